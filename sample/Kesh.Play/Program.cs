@@ -1,0 +1,7 @@
+namespace Kesh.Play;
+
+internal static class Program
+{
+    // TODO: nothing is started yet.
+    private static int Main() => 0;
+}

@@ -1,0 +1,7 @@
+namespace Kesh.Desktop;
+
+internal static class Program
+{
+    // TODO: nothing is started yet.
+    private static int Main() => 0;
+}

@@ -1,0 +1,145 @@
+namespace Kesh.Engine;
+
+/// <summary>An object's place in the tree and in the world. Enumerating it gives its children.</summary>
+/// <remarks>A zero scale cannot be undone, so whatever is mapped back through one is zero on that axis.</remarks>
+public sealed partial class Transform : Component
+{
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 localToWorld;
+    private Quaternion rotation;
+    private int version;
+    private bool stale = true;
+
+    internal Transform() { }
+
+    public Vector3 LocalPosition { get => localPosition; set => SetLocal(value, localRotation, localScale); }
+
+    public Quaternion LocalRotation { get => localRotation; set => SetLocal(localPosition, value, localScale); }
+
+    public Vector3 LocalScale { get => localScale; set => SetLocal(localPosition, localRotation, value); }
+
+    public Vector3 LocalEulerAngles { get => localRotation.EulerAngles; set => LocalRotation = Quaternion.Euler(value); }
+
+    public Vector3 Position
+    {
+        get => LocalToWorld.Translation;
+        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Fresh().rotation;
+        set => LocalRotation = (Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value).Normalized;
+    }
+
+    public Vector3 EulerAngles { get => Rotation.EulerAngles; set => Rotation = Quaternion.Euler(value); }
+
+    /// <summary>The product of the scales down to here; exact unless a rotated child is scaled unevenly.</summary>
+    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+
+    public Vector3 Forward { get => Rotation * Vector3.Forward; set => Rotation = Quaternion.LookRotation(value); }
+
+    public Vector3 Right => Rotation * Vector3.Right;
+
+    public Vector3 Up => Rotation * Vector3.Up;
+
+    public ref readonly Matrix4x4 LocalToWorld => ref Fresh().localToWorld;
+
+    public Matrix4x4 WorldToLocal
+    {
+        get
+        {
+            var undo = Matrix4x4.CreateTranslation(-localPosition)
+                * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(localRotation))
+                * Matrix4x4.CreateScale(Reciprocal(localScale));
+            return Parent is null ? undo : Parent.WorldToLocal * undo;
+        }
+    }
+
+    /// <summary>Changes whenever this transform or one above it moved or changed its parent.</summary>
+    public int Version => Fresh().version;
+
+    public void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        if (position == localPosition && rotation == localRotation && scale == localScale)
+            return;
+        (localPosition, localRotation, localScale) = (position, rotation, scale);
+        Invalidate();
+    }
+
+    public Vector3 TransformPoint(Vector3 point) => Vector3.Transform(point, LocalToWorld);
+
+    public Vector3 TransformVector(Vector3 vector) => Vector3.TransformNormal(vector, LocalToWorld);
+
+    public Vector3 TransformDirection(Vector3 direction) => Rotation * direction;
+
+    public Vector3 InverseTransformPoint(Vector3 point) =>
+        Undo((Parent?.InverseTransformPoint(point) ?? point) - localPosition);
+
+    public Vector3 InverseTransformVector(Vector3 vector) => Undo(Parent?.InverseTransformVector(vector) ?? vector);
+
+    public Vector3 InverseTransformDirection(Vector3 direction) => Quaternion.Conjugate(Rotation) * direction;
+
+    public void Translate(Vector3 offset, Space space = Space.Self) =>
+        Position += space == Space.Self ? Rotation * offset : offset;
+
+    public void Rotate(Vector3 eulerAngles, Space space = Space.Self) => Rotate(Quaternion.Euler(eulerAngles), space);
+
+    public void Rotate(Vector3 axis, float degrees, Space space = Space.Self) =>
+        Rotate(Quaternion.AngleAxis(degrees, axis), space);
+
+    public void RotateAround(Vector3 pivot, Vector3 axis, float degrees)
+    {
+        var turn = Quaternion.AngleAxis(degrees, axis);
+        Position = pivot + turn * (Position - pivot);
+        Rotate(turn, Space.World);
+    }
+
+    /// <summary>Faces a point in the world. Standing on that very point changes nothing.</summary>
+    public void LookAt(Vector3 point, Vector3? up = null)
+    {
+        if (!point.Approximately(Position))
+            Rotation = Quaternion.LookRotation(point - Position, up ?? Vector3.Up);
+    }
+
+    private static Vector3 Reciprocal(Vector3 scale) =>
+        new(Reciprocal(scale.X), Reciprocal(scale.Y), Reciprocal(scale.Z));
+
+    private static float Reciprocal(float scale) => Math.Abs(scale) < 1e-12f ? 0 : 1 / scale;
+
+    private Vector3 Undo(Vector3 inParent) => Quaternion.Conjugate(localRotation) * inParent * Reciprocal(localScale);
+
+    private void Rotate(Quaternion turn, Space space) =>
+        Rotation = space == Space.Self ? Rotation * turn : turn * Rotation;
+
+    private void Invalidate()
+    {
+        // Nothing below a stale transform can be fresh.
+        if (stale)
+            return;
+        stale = true;
+        foreach (var child in children)
+            child.Invalidate();
+    }
+
+    private Transform Fresh()
+    {
+        if (!stale)
+            return this;
+        var local = Matrix4x4.Compose(localPosition, localRotation, localScale);
+        localToWorld = Parent is null ? local : local * Parent.Fresh().localToWorld;
+        rotation = Parent is null ? localRotation : Parent.rotation * localRotation;
+        version++;
+        stale = false;
+        return this;
+    }
+}
+
+/// <summary>Whose axes a movement is given in.</summary>
+public enum Space
+{
+    Self,
+    World,
+}
