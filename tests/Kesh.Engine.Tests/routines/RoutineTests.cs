@@ -1,0 +1,118 @@
+using System.Collections;
+
+namespace Kesh.Engine.Tests;
+
+public sealed class RoutineTests : EngineTest
+{
+    private readonly Worker worker;
+
+    public RoutineTests() => worker = new SceneObject().AddComponent(new Worker { Enabled = false });
+
+    public static TheoryData<string, int> Waits => new()
+    {
+        { "a frame", 1 }, { "frame end", 1 }, { "fixed step", 1 }, { "a second", 50 },
+        { "a routine", 50 }, { "an enumerator", 50 }, { "a condition", 7 },
+    };
+
+    [Theory, MemberData(nameof(Waits))]
+    public void ARoutineResumesWhenItsWaitIsOver(string what, int frames)
+    {
+        var routine = worker.StartRoutine(WaitFor(what switch
+        {
+            "frame end" => Wait.FrameEnd,
+            "fixed step" => Wait.FixedStep,
+            "a second" => Wait.Seconds(1),
+            "a routine" => worker.StartRoutine(WaitFor(Wait.Seconds(1))),
+            "an enumerator" => WaitFor(Wait.Seconds(1)),
+            "a condition" => Wait.Until(() => Clock.FrameCount == 7),
+            _ => null,
+        }));
+
+        Until(() => routine.IsDone, "the routine ends");
+
+        Assert.Equal(frames, Clock.FrameCount);
+    }
+
+    [Fact]
+    public void OnlyRealTimePassesWhileTheGameIsStopped()
+    {
+        var forever = worker.StartRoutine(WaitFor(Wait.RealSeconds(int.MaxValue + 1.0)));
+        var (scaled, real) = (worker.StartRoutine(WaitFor(Wait.Seconds(1))), worker.StartRoutine(WaitFor(Wait.RealSeconds(1))));
+        Clock.Scale = 0;
+        Run(2);
+        Assert.Equal((false, false, true), (forever.IsDone, scaled.IsDone, real.IsDone));
+    }
+
+    [Theory]
+    [InlineData("handle"), InlineData("name"), InlineData("inside"), InlineData("deactivation"), InlineData("destruction")]
+    public void ARoutineCanBeEnded(string by)
+    {
+        var routine = worker.StartRoutine("Count");
+        Assert.Equal(1, worker.Ticks);
+        Action end = by switch
+        {
+            "handle" => routine.Stop,
+            "name" => () => worker.StopRoutine("Count"),
+            "inside" => () => worker.StopsItself = true,
+            "deactivation" => () => worker.SceneObject.SetActive(false),
+            _ => worker.DestroyNow,
+        };
+
+        end();
+        worker.SceneObject.SetActive(true);
+        Step(5);
+
+        Assert.Equal((1, true), (worker.Ticks, routine.IsDone));
+    }
+
+    [Fact]
+    public void ARoutineThatThrowsReleasesItsWaiter()
+    {
+        ExpectError("boom");
+        var thrower = worker.StartRoutine(WaitFor(Wait.Until(() => throw new InvalidOperationException("boom"))));
+        var waiter = worker.StartRoutine(WaitFor(thrower));
+        Step();
+        Assert.True(waiter.IsDone);
+    }
+
+    [Fact]
+    public void TimedCallsOutlastDeactivationButNotCancelling()
+    {
+        worker.CallRepeating("Tick", 0.1f, 0.5f);
+        worker.CallLater("Tick", 0.2f);
+        worker.StopAllRoutines();
+        worker.SceneObject.SetActive(false);
+        Run(1.2);
+        Assert.Equal((4, true), (worker.Ticks, worker.IsCallPending("Tick")));
+
+        worker.CancelCalls("Tick");
+        Run(1);
+        Assert.Equal((4, false), (worker.Ticks, worker.IsCallPending()));
+    }
+
+    private static IEnumerator WaitFor(object? wait)
+    {
+        yield return wait;
+    }
+
+    private sealed class Worker : Component
+    {
+        public int Ticks { get; private set; }
+
+        public bool StopsItself { get; set; }
+
+        private void Tick() => Ticks++;
+
+        private IEnumerator Count()
+        {
+            while (true)
+            {
+                if (StopsItself)
+                    StopAllRoutines();
+                else
+                    Tick();
+                yield return null;
+            }
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using System.Reflection;
+using Xunit.Abstractions;
+using Xunit.Sdk;
+
+namespace Kesh.Testing;
+
+/// <summary>Stands in for a test, and runs its twin from a fresh <see cref="ClientContext"/>.</summary>
+#pragma warning disable xUnit3001 // Made just before it runs, so never serialised.
+internal sealed class IsolatedTestCase(IXunitTestCase original, IMessageSink diagnostics)
+    : XunitTestCase(diagnostics, Display, TestMethodDisplayOptions.None, original.TestMethod, original.TestMethodArguments)
+#pragma warning restore xUnit3001
+{
+    private const TestMethodDisplay Display = TestMethodDisplay.ClassAndMethod;
+
+    public override async Task<RunSummary> RunAsync(
+        IMessageSink sink, IMessageBus bus, object[] fixtures, ExceptionAggregator errors, CancellationTokenSource cancel)
+    {
+        var context = new ClientContext();
+        try
+        {
+            using var twin = TwinIn(context, sink);
+            return await twin.RunAsync(sink, bus, fixtures, errors, cancel);
+        }
+        finally
+        {
+            context.Unload();
+        }
+    }
+
+    private XunitTestCase TwinIn(ClientContext context, IMessageSink sink)
+    {
+        var type = context.Twin(TestMethod.TestClass.Class.ToRuntimeType());
+        var method = type.GetMethod(Method.Name, BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static)!;
+        var test = new TestMethod(new TestClass(TestMethod.TestClass.TestCollection, Reflector.Wrap(type)), Reflector.Wrap(method));
+        var arguments = TestMethodArguments?.Select(context.Twin).ToArray();
+
+        // Rows that cannot be listed at discovery are made by the twin, and share its context.
+        return original is XunitTheoryTestCase
+            ? new XunitTheoryTestCase(sink, Display, TestMethodDisplayOptions.None, test)
+            : new XunitTestCase(sink, Display, TestMethodDisplayOptions.None, test, arguments);
+    }
+}
