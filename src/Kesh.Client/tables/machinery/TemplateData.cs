@@ -1,0 +1,30 @@
+namespace trv.core;
+
+/// <summary>A configuration table, seen without its key and record types.</summary>
+public abstract class TemplateData : Component
+{
+    public abstract Type RecordType { get; }
+
+    public override void OnCreate()
+    {
+        if (Single())
+            Init();
+    }
+
+    /// <summary>Whether the table loads itself when created, instead of waiting for <see cref="TemplateDataAssets"/>.</summary>
+    public virtual bool Single() => false;
+
+    public virtual void Init() { }
+
+    /// <summary>Runs once every table is loaded: the place for links between tables.</summary>
+    public virtual void OnAllDataInit() { }
+
+    public virtual IEnumerable<object>? GetData() => [];
+
+    public virtual bool IsEmpty() => true;
+
+    public virtual int Size() => 0;
+
+    /// <summary>Empties the table's own indexes before the next load.</summary>
+    public virtual void Clear() { }
+}
