@@ -15,6 +15,7 @@ public abstract class EngineTest : IDisposable
     protected EngineTest()
     {
         Runtime = new Runtime(clock);
+        Runtime.Provide(new HostFolders(Temporary["package"], Temporary["user"]));
         Runtime.Log.KeepOn = true;
         Runtime.Log.Written += log.Enqueue;
         Dice.Seed(1);
@@ -22,11 +23,17 @@ public abstract class EngineTest : IDisposable
 
     protected Runtime Runtime { get; }
 
+    /// <summary>Holds the package and user folders, and whatever else the test writes.</summary>
+    protected TemporaryFolder Temporary { get; } = new();
+
+    protected static InputFeed Feed => InputFeed.Current;
+
     protected IEnumerable<LogEntry> Logged => log;
 
     public virtual void Dispose()
     {
         Runtime.Dispose();
+        Temporary.Dispose();
         var errors = log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Text).ToList();
         if (errors.Find(error => !expectedErrors.Exists(error.Contains)) is { } unexpected)
             Assert.Fail($"An error was logged: {unexpected}");

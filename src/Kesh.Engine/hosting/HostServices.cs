@@ -1,0 +1,34 @@
+using System.Net.NetworkInformation;
+
+namespace Kesh.Engine;
+
+/// <summary>What a game gets from the machine it runs on. As it stands it serves a host with no window.</summary>
+public class HostServices
+{
+    private const int BytesPerMegabyte = 1 << 20;
+
+    /// <summary>Raised for each link that the game opens.</summary>
+    public event Action<Uri>? UrlOpened;
+
+    public static HostServices Current => Runtime.Current.Service<HostServices>();
+
+    public virtual string Clipboard { get; set; } = "";
+
+    public virtual ScreenMode ScreenMode { get; set; } = ScreenMode.Default;
+
+    public float Dpi { get; set; } = Screen.StandardDpi;
+
+    public int MemoryMegabytes { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte);
+
+    /// <summary>Loopback counts, since a realm can run on this very machine.</summary>
+    public Func<bool> IsNetworkReachable { get; set; } = () =>
+        NetworkInterface.GetAllNetworkInterfaces().Any(link => link.OperationalStatus != OperationalStatus.Down);
+
+    public int TargetFrameRate { get; set; } = Application.DefaultFrameRate;
+
+    public bool RunInBackground { get; set; }
+
+    public virtual bool KeepScreenAwake { get; set; }
+
+    internal void OpenUrl(Uri url) => UrlOpened?.Invoke(url);
+}
