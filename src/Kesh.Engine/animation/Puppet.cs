@@ -1,0 +1,71 @@
+using System.Buffers;
+
+namespace Kesh.Engine;
+
+/// <summary>The transforms of one object that a <see cref="PoseLayout"/> moves. Those it lacks are skipped.</summary>
+internal sealed class Puppet
+{
+    private readonly PoseLayout layout;
+    private readonly Transform?[] targets;
+    private readonly Placement[] rest;
+    private Placement[]? held;
+
+    public Puppet(PoseLayout layout, Transform root)
+    {
+        this.layout = layout;
+        targets = [.. layout.Slots.Select(slot => root.Find(slot.Path))];
+        rest = new Placement[targets.Length];
+        Capture(rest);
+    }
+
+    /// <summary>Stands for the pose that <see cref="Hold"/> took, in place of a clip's number.</summary>
+    public static int HeldPose => -1;
+
+    public void Hold() => Capture(held ??= new Placement[targets.Length]);
+
+    public void ShowRest() => Apply(rest);
+
+    public void Show(int clip, float time) => Show(clip, time, clip, time, 0);
+
+    /// <summary>Shows a blend of two clips, in which the second has the given weight.</summary>
+    public void Show(int from, float fromTime, int to, float toTime, float weight)
+    {
+        var buffer = ArrayPool<Placement>.Shared.Rent(2 * targets.Length);
+        var pose = Sample(from, fromTime, buffer.AsSpan(0, targets.Length));
+        if (weight > 0)
+        {
+            var other = Sample(to, toTime, buffer.AsSpan(targets.Length, targets.Length));
+            for (var i = 0; i < pose.Length; i++)
+                pose[i] = Placement.Blend(pose[i], other[i], weight);
+        }
+        Apply(pose);
+        ArrayPool<Placement>.Shared.Return(buffer);
+    }
+
+    private Span<Placement> Sample(int clip, float time, Span<Placement> pose)
+    {
+        (clip == HeldPose ? held : rest).CopyTo(pose);
+        if (clip != HeldPose)
+            layout.Sample(clip, time, pose);
+        return pose;
+    }
+
+    private void Capture(Placement[] pose)
+    {
+        for (var i = 0; i < targets.Length; i++)
+            pose[i] = targets[i] is { } target ? Placement.Of(target) : default;
+    }
+
+    private void Apply(ReadOnlySpan<Placement> pose)
+    {
+        for (var i = 0; i < targets.Length; i++)
+        {
+            // What no clip animates stays in the hands of whoever else moves it.
+            var animated = layout.Slots[i].Animated;
+            targets[i]?.SetLocal(
+                animated.HasFlag(TrackProperty.Position) ? pose[i].Position : targets[i]!.LocalPosition,
+                animated.HasFlag(TrackProperty.Rotation) ? pose[i].Rotation : targets[i]!.LocalRotation,
+                animated.HasFlag(TrackProperty.Scale) ? pose[i].Scale : targets[i]!.LocalScale);
+        }
+    }
+}
