@@ -1,0 +1,83 @@
+using System.ComponentModel;
+using ProtoBuf;
+
+namespace com.proto;
+
+public enum Protos_Mail
+{
+    ResMailResult = 801101,
+    ResModifyMail = 801102,
+    ResMailList = 801103,
+    ReqMailList = 801201,
+    ReqSendMail = 801202,
+    ReqModifyMail = 801203,
+}
+
+[ProtoContract]
+public class MailItem : ProtoRecord
+{
+    [ProtoMember(1)] public long mailID { get; set => Set(ref field, value); }
+    [ProtoMember(2)] public long delTime { get; set => Set(ref field, value); }
+    [ProtoMember(3)] public int state { get; set => Set(ref field, value); }
+    [ProtoMember(4)] public long sendID { get; set => Set(ref field, value); }
+    [ProtoMember(5)] public int titleID { get; set => Set(ref field, value); }
+    [ProtoMember(6), DefaultValue("")] public string titleStr { get; set => Set(ref field, value); } = "";
+    [ProtoMember(7), DefaultValue("")] public string sendName { get; set => Set(ref field, value); } = "";
+    [ProtoMember(8)] public int contentID { get; set => Set(ref field, value); }
+    [ProtoMember(9), DefaultValue("")] public string content { get; set => Set(ref field, value); } = "";
+    [ProtoMember(10)] public List<MailGoods> goodsList { get; } = [];
+    [ProtoMember(11)] public List<string> titlePrams { get; } = [];
+    [ProtoMember(12)] public List<string> contentPrams { get; } = [];
+}
+
+[ProtoContract]
+public class MailGoods : ProtoRecord
+{
+    [ProtoMember(1)] public long id { get; set => Set(ref field, value); }
+    [ProtoMember(2)] public long goodsnum { get; set => Set(ref field, value); }
+    [ProtoMember(3)] public ItemAttribute? itemAttr { get; set => Set(ref field, value); }
+}
+
+[ProtoContract]
+public class ResMailResultMessage() : ProtoMessage<Protos_Mail>(Protos_Mail.ResMailResult)
+{
+    [ProtoMember(2)] public int result { get; set => Set(ref field, value); }
+}
+
+[ProtoContract]
+public class ReqMailListMessage() : ProtoMessage<Protos_Mail>(Protos_Mail.ReqMailList)
+{
+    [ProtoMember(2)] public List<long> cacheIDs { get; } = [];
+}
+
+[ProtoContract]
+public class ResMailListMessage() : ProtoMessage<Protos_Mail>(Protos_Mail.ResMailList)
+{
+    [ProtoMember(2)] public List<MailItem> mails { get; } = [];
+}
+
+[ProtoContract]
+public class ReqModifyMailMessage() : ProtoMessage<Protos_Mail>(Protos_Mail.ReqModifyMail)
+{
+    [ProtoMember(2)] public int type { get; set => Set(ref field, value); }
+    [ProtoMember(3)] public List<long> targetIDs { get; } = [];
+    [ProtoMember(4)] public List<long> leftIDs { get; } = [];
+}
+
+[ProtoContract]
+public class ResModifyMailMessage() : ProtoMessage<Protos_Mail>(Protos_Mail.ResModifyMail)
+{
+    [ProtoMember(2)] public int type { get; set => Set(ref field, value); }
+    [ProtoMember(3)] public List<long> mailIDs { get; } = [];
+}
+
+[ProtoContract]
+public class ReqSendMailMessage() : ProtoMessage<Protos_Mail>(Protos_Mail.ReqSendMail)
+{
+    [ProtoMember(2)] public long receiveID { get; set => Set(ref field, value); }
+    [ProtoMember(3), DefaultValue("")] public string targetName { get; set => Set(ref field, value); } = "";
+    [ProtoMember(4), DefaultValue("")] public string title { get; set => Set(ref field, value); } = "";
+    [ProtoMember(5), DefaultValue("")] public string content { get; set => Set(ref field, value); } = "";
+    [ProtoMember(6)] public List<MailGoods> goods { get; } = [];
+    [ProtoMember(7)] public int targetServer { get; set => Set(ref field, value); }
+}

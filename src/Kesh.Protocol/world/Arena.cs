@@ -1,0 +1,99 @@
+using System.ComponentModel;
+using ProtoBuf;
+
+namespace com.proto;
+
+public enum Protos_Arena
+{
+    ResArenaPK = 606101,
+    ResAreanInfo = 606102,
+    ResAreanEnd = 606103,
+    ResBuyAreanTimes = 606104,
+    ReqArenaPK = 606201,
+    ReqArenaInfo = 606202,
+    ReqAreanGoOn = 606203,
+    ReqAreanOut = 606204,
+    ReqBuyAreanTimes = 606205,
+}
+
+[ProtoContract]
+public class ArenaPlayerInfo : ProtoRecord
+{
+    [ProtoMember(1)] public long playerID { get; set => Set(ref field, value); }
+    [ProtoMember(2)] public int RankNum { get; set => Set(ref field, value); }
+    [ProtoMember(3), DefaultValue("")] public string PlayerName { get; set => Set(ref field, value); } = "";
+    [ProtoMember(4)] public int PlayerAttackValue { get; set => Set(ref field, value); }
+    [ProtoMember(5)] public int PlayerModelID { get; set => Set(ref field, value); }
+    [ProtoMember(6)] public int PlayerWpenIndex { get; set => Set(ref field, value); }
+    [ProtoMember(7)] public int PlayerOCc { get; set => Set(ref field, value); }
+}
+
+[ProtoContract]
+public class ArenaHistoryInfo : ProtoRecord
+{
+    [ProtoMember(1), DefaultValue("")] public string PlayerName { get; set => Set(ref field, value); } = "";
+    [ProtoMember(2)] public int ResultType { get; set => Set(ref field, value); }
+    [ProtoMember(3)] public int RankNum { get; set => Set(ref field, value); }
+}
+
+[ProtoContract]
+public class RewardGoods100 : ProtoRecord
+{
+    [ProtoMember(1)] public long goodsModelId { get; set => Set(ref field, value); }
+    [ProtoMember(2)] public int goodsNum { get; set => Set(ref field, value); }
+}
+
+[ProtoContract]
+public class ReqArenaPKMessage() : ProtoMessage<Protos_Arena>(Protos_Arena.ReqArenaPK)
+{
+    [ProtoMember(4)] public int arenaLevel { get; set => Set(ref field, value); }
+    [ProtoMember(5)] public long playerID { get; set => Set(ref field, value); }
+}
+
+[ProtoContract]
+public class ResArenaPKMessage() : ProtoMessage<Protos_Arena>(Protos_Arena.ResArenaPK)
+{
+    [ProtoMember(4), DefaultValue("")] public string msg { get; set => Set(ref field, value); } = "";
+}
+
+[ProtoContract]
+public class ResArenaInfoMessage() : ProtoMessage<Protos_Arena>(Protos_Arena.ResAreanInfo)
+{
+    [ProtoMember(4)] public int CurRank { get; set => Set(ref field, value); }
+    [ProtoMember(5)] public int MaxRank { get; set => Set(ref field, value); }
+    [ProtoMember(6)] public int WinNum { get; set => Set(ref field, value); }
+    [ProtoMember(7)] public long LastTimeOfReward { get; set => Set(ref field, value); }
+    [ProtoMember(8)] public int LastFightNum { get; set => Set(ref field, value); }
+    [ProtoMember(9)] public int FightMaxNum { get; set => Set(ref field, value); }
+    [ProtoMember(10)] public int vipFightNum { get; set => Set(ref field, value); }
+    [ProtoMember(11)] public int vipFightMaxNum { get; set => Set(ref field, value); }
+    [ProtoMember(12)] public int vipBuyFightNum { get; set => Set(ref field, value); }
+    [ProtoMember(13)] public List<ArenaPlayerInfo> PlayerList { get; } = [];
+    [ProtoMember(14)] public List<ArenaHistoryInfo> HistoryInfo { get; } = [];
+    [ProtoMember(15)] public int exploit { get; set => Set(ref field, value); }
+    [ProtoMember(16), DefaultValue("")] public string designation { get; set => Set(ref field, value); } = "";
+}
+
+[ProtoContract]
+public class ReqArenaInfoMessage() : ProtoMessage<Protos_Arena>(Protos_Arena.ReqArenaInfo);
+
+[ProtoContract]
+public class ResAreanEndMessage() : ProtoMessage<Protos_Arena>(Protos_Arena.ResAreanEnd)
+{
+    [ProtoMember(4)] public int ResultType { get; set => Set(ref field, value); }
+    [ProtoMember(5)] public int CurRank { get; set => Set(ref field, value); }
+    [ProtoMember(6)] public List<RewardGoods100> Reward { get; } = [];
+}
+
+[ProtoContract]
+public class ReqBuyAreanTimesMessage() : ProtoMessage<Protos_Arena>(Protos_Arena.ReqBuyAreanTimes);
+
+[ProtoContract]
+public class ResBuyAreanTimesMessage() : ProtoMessage<Protos_Arena>(Protos_Arena.ResBuyAreanTimes)
+{
+    [ProtoMember(4)] public int LastFightNum { get; set => Set(ref field, value); }
+    [ProtoMember(5)] public int buyCount { get; set => Set(ref field, value); }
+}
+
+[ProtoContract]
+public class ReqAreanOutMessage() : ProtoMessage<Protos_Arena>(Protos_Arena.ReqAreanOut);
