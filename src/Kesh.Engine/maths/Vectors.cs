@@ -27,6 +27,11 @@ public static class Vectors
         public Vector3 ProjectOnPlane(Vector3 normal) =>
             vector - normal.Normalized * Vector3.Dot(vector, normal.Normalized);
 
+        public Vector3 ClosestOnSegment(Vector3 start, Vector3 end) =>
+            (end - start).LengthSquared() is > 0 and var squared
+                ? start + (end - start) * Maths.Clamp01(Vector3.Dot(vector - start, end - start) / squared)
+                : start;
+
         /// <summary>The vector as "(1.0, 2.0, 3.0)".</summary>
         public string ToText() => FormattableString.Invariant($"({vector.X:F1}, {vector.Y:F1}, {vector.Z:F1})");
 

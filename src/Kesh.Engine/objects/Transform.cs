@@ -14,6 +14,9 @@ public sealed partial class Transform : Component
 
     internal Transform() { }
 
+    /// <summary>Raised by the first move since the world placement was last read. A handler must not read it.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition { get => localPosition; set => SetLocal(value, localRotation, localScale); }
 
     public Quaternion LocalRotation { get => localRotation; set => SetLocal(localPosition, value, localScale); }
@@ -120,6 +123,7 @@ public sealed partial class Transform : Component
         if (stale)
             return;
         stale = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.Invalidate();
     }

@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+
+namespace Kesh.Engine;
+
+/// <summary>Knows where the enabled colliders are.</summary>
+internal sealed class PhysicsWorld
+{
+    // A collider is filed under a box this much larger than itself, so that most of its moves change nothing.
+    private const float Slack = 0.5f;
+
+    private readonly BoundsTree<Collider> tree = new();
+    private readonly Roster<Collider> marked = [];
+    private readonly Roster<Collider> triggers = [];
+    private readonly List<Collider> found = [];
+
+    public PhysicsWorld() => Runtime.Current.Schedule(FramePhase.Physics, new TriggerWatch(this, triggers).Step);
+
+    public void Mark(Collider collider) => marked.Add(collider);
+
+    public void SetTrigger(Collider collider, bool isTrigger)
+    {
+        if (isTrigger)
+            triggers.Add(collider);
+        else
+            triggers.Remove(collider);
+    }
+
+    public void Remove(Collider collider)
+    {
+        marked.Remove(collider);
+        triggers.Remove(collider);
+        Unfile(collider);
+    }
+
+    /// <summary>The colliders that may touch a box. The result lasts until the next query.</summary>
+    public ReadOnlySpan<Collider> Near(Bounds bounds, int mask)
+    {
+        BeginQuery();
+        tree.Collect(bounds, found);
+        return FoundOn(mask);
+    }
+
+    /// <summary>The colliders that a ray may meet. The result lasts until the next query.</summary>
+    public ReadOnlySpan<Collider> Along(Ray ray, float length, int mask)
+    {
+        BeginQuery();
+        if (ray.Direction != Vector3.Zero)
+            tree.Collect(ray, length, found);
+        return FoundOn(mask);
+    }
+
+    private Span<Collider> FoundOn(int mask)
+    {
+        var colliders = CollectionsMarshal.AsSpan(found);
+        var count = 0;
+        foreach (var collider in colliders)
+        {
+            if (Layers.Contains(mask, collider.SceneObject.Layer))
+                colliders[count++] = collider;
+        }
+        return colliders[..count];
+    }
+
+    private void BeginQuery()
+    {
+        found.Clear();
+        if (marked.Count == 0)
+            return;
+        foreach (var collider in marked)
+        {
+            marked.Remove(collider);
+            File(collider);
+        }
+    }
+
+    private void File(Collider collider)
+    {
+        // Reading the bounds also makes the transform report its next move.
+        var bounds = collider.Bounds;
+        var isSolid = !collider.IsEmpty && float.IsFinite(Vector3.Sum(bounds.Max));
+        if (isSolid && collider.Leaf != BoundsTree<Collider>.None && tree.Encloses(collider.Leaf, bounds))
+            return;
+        Unfile(collider);
+        if (isSolid)
+            collider.Leaf = tree.Add(collider, bounds with { Size = bounds.Size * (1 + Slack) });
+    }
+
+    private void Unfile(Collider collider)
+    {
+        if (collider.Leaf != BoundsTree<Collider>.None)
+            tree.Remove(collider.Leaf);
+        collider.Leaf = BoundsTree<Collider>.None;
+    }
+}
