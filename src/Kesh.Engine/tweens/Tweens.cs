@@ -1,0 +1,68 @@
+namespace Kesh.Engine;
+
+/// <summary>Starts and ends tweens. Unless told otherwise they ease out, as <see cref="Ease.OutQuad"/>.</summary>
+public static class Tweens
+{
+    public static int RunningCount => Running.Count;
+
+    private static Roster<Tween> Running => Runtime.Current.Service<TweenRunner>().Running;
+
+    public static Tween To(Func<float> get, Action<float> set, float end, float seconds) =>
+        new ValueTween<float>(get, set, end, seconds, float.Lerp);
+
+    public static Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 end, float seconds) =>
+        new ValueTween<Vector2>(get, set, end, seconds, Vector2.Lerp);
+
+    public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
+        new ValueTween<Vector3>(get, set, end, seconds, Vector3.Lerp);
+
+    public static Tween To(Func<Color> get, Action<Color> set, Color end, float seconds) =>
+        new ValueTween<Color>(get, set, end, seconds, static (from, to, t) => from * (1 - t) + to * t);
+
+    /// <summary>Turns along the shortest arc.</summary>
+    public static Tween To(Func<Quaternion> get, Action<Quaternion> set, Quaternion end, float seconds) =>
+        new ValueTween<Quaternion>(get, set, end, seconds, static (from, to, t) => Quaternion.Slerp(from, to, t).Normalized);
+
+    /// <summary>Changes a colour's opacity and leaves the rest to whoever else writes it.</summary>
+    public static Tween Fade(Func<Color> get, Action<Color> set, float alpha, float seconds) =>
+        To(() => get().A, value => set(get() with { A = value }), alpha, seconds);
+
+    /// <summary>Throws a value out by <paramref name="offset"/> and lets it swing back to where it was.</summary>
+    /// <param name="vibrato">Swings a second; there are always at least two, out and back.</param>
+    /// <param name="elasticity">How far it swings to the other side: 0 not at all, 1 as far as the decay allows.</param>
+    public static Tween Punch(
+        Func<Vector3> get, Action<Vector3> set, Vector3 offset, float seconds, int vibrato = 10, float elasticity = 1)
+    {
+        var swings = Math.Max(2, (int)(vibrato * seconds));
+        return new ValueTween<Vector3>(get, set, offset, seconds, (rest, _, t) => rest + offset * Swing(t * swings));
+
+        float Swing(float at) => Maths.SmoothStep(Peak((int)at), Peak((int)at + 1), at - (int)at);
+
+        float Peak(int swing) => swing <= 0 || swing >= swings
+            ? 0
+            : (1 - (swing - 1f) / (swings - 1)) * (swing % 2 == 1 ? 1 : -Maths.Clamp01(elasticity));
+    }
+
+    /// <summary>A tween that changes nothing, for its callbacks.</summary>
+    public static Tween Wait(float seconds) => To(static () => 0f, static _ => { }, 0, seconds);
+
+    public static TweenSequence Sequence() => new();
+
+    public static bool IsTweening(object target) => Running.Any(tween => Equals(tween.Target, target));
+
+    /// <summary>Ends every tween of the target, as <see cref="Tween.Kill"/> does. Those its callbacks start run on.</summary>
+    public static void Kill(object target, bool complete = false)
+    {
+        foreach (var tween in Running)
+        {
+            if (Equals(tween.Target, target))
+                tween.Kill(complete);
+        }
+    }
+
+    public static void KillAll(bool complete = false)
+    {
+        foreach (var tween in Running)
+            tween.Kill(complete);
+    }
+}

@@ -1,0 +1,141 @@
+namespace Kesh.Engine.Tests;
+
+public class TweenTests : EngineTest
+{
+    private readonly Transform body;
+    private readonly List<string> calls = [];
+    private float value;
+
+    public TweenTests() => body = new SceneObject("body").Transform;
+
+    [Fact]
+    public void EveryEaseRunsFromZeroToOneWithoutJumps()
+    {
+        foreach (var ease in Enum.GetValues<Ease>())
+        {
+            Assert.Equal((0, 1), (ease.Evaluate(0), ease.Evaluate(1)));
+            for (var i = 0; i < 1000; i++)
+                Assert.True(Math.Abs(ease.Evaluate((i + 1) / 1000f) - ease.Evaluate(i / 1000f)) < 0.05f, $"{ease} at {i}");
+        }
+    }
+
+    [Theory]
+    [InlineData(Ease.OutCubic, 0.5f, 0.875f)]
+    [InlineData(Ease.InCirc, 0.6f, 0.2f)]
+    [InlineData(Ease.InOutQuad, 0.75f, 0.875f)]
+    [InlineData(Ease.OutBack, 0.58f, 1.1f)]
+    [InlineData(Ease.OutBounce, 1.5f / 2.75f, 0.75f)]
+    public void EasesHaveTheirUsualShapes(Ease ease, float t, float expected) => Near.Equal(expected, ease.Evaluate(t));
+
+    [Fact]
+    public void ADelayedTweenStartsFromTheValueItFindsAndEndsExactlyAndOnTime()
+    {
+        var tween = TweenValue(0.7f, 1).Delayed(0.5f).OnStart(Note("start")).OnComplete(Note("end"));
+        Run(0.4);
+        value = 0.3f;
+        Assert.Empty(calls);
+        Run(0.6);
+        Near.Equal(0.5f, value);
+        Run(0.5);
+        Assert.Equal(0.7f, value);
+        Assert.Equal(["start", "end"], calls);
+        Assert.True(tween.IsDone);
+        Assert.Equal(0, Tweens.RunningCount);
+    }
+
+    [Theory]
+    [InlineData(LoopKind.Restart, 2, 10)]
+    [InlineData(LoopKind.ThereAndBack, 8, 0)]
+    public void LoopsRestartOrTurnBack(LoopKind kind, float early, float end)
+    {
+        TweenValue(10, 1).Looped(2, kind).OnComplete(Note("end"));
+        Run(1.2);
+        Near.Equal(early, value);
+        Run(1);
+        Assert.Equal(end, value);
+        Assert.Equal(["end"], calls);
+    }
+
+    [Fact]
+    public void CompletingByTargetCallsBackAtOnceAndSparesWhatTheCallbackStarts()
+    {
+        body.MoveLocalTo(Vector3.One, 1).Delayed(5).OnComplete(() => body.ScaleTo(Vector3.Zero, 1));
+        var endless = body.RotateTo(new Vector3(0, 90, 0), 1).Looped(Tween.Forever).OnComplete(Note("never"));
+        var stranger = TweenValue(1, 1);
+
+        body.KillTweens(complete: true);
+        Assert.Equal(Vector3.One, body.LocalPosition);
+        Assert.Equal((true, false, true), (endless.IsDone, stranger.IsDone, Tweens.IsTweening(body)));
+
+        body.KillTweens();
+        Run(1);
+        Assert.Equal(Vector3.One, body.LocalScale);
+        Assert.Empty(calls);
+    }
+
+    [Fact]
+    public void ADestroyedTargetOrAThrowingSetterEndsOnlyThatTween()
+    {
+        ExpectError("broken");
+        body.MoveTo(Vector3.One, 0.1f).OnComplete(Note("moved"));
+        Tweens.To(() => 0f, _ => throw new InvalidOperationException("broken"), 1, 1);
+        TweenValue(1, 0.1f);
+        body.SceneObject.DestroyNow();
+        Run(0.1);
+        Assert.Empty(calls);
+        Assert.Equal((1, 0), (value, Tweens.RunningCount));
+    }
+
+    [Fact]
+    public void ALoopingSequenceReplaysItsPartsInOrder()
+    {
+        Tweens.Sequence()
+            .ThenCall(Note("a"))
+            .Then(TweenValue(10, 1)).Alongside(body.ScaleTo(Vector3.Zero, 0.5f))
+            .ThenWait(1)
+            .Then(TweenValue(30, 1))
+            .ThenCall(Note("b"))
+            .Looped(2).OnComplete(Note("end"));
+        Run(0.5);
+        Assert.Equal(Vector3.Zero, body.LocalScale);
+        Run(2);
+        Near.Equal(20, value);
+        Run(1);
+        Near.Equal(5, value);
+        Run(2.5);
+        Assert.Equal(30, value);
+        Assert.Equal(["a", "b", "a", "b", "end"], calls);
+    }
+
+    [Fact]
+    public void RotationTakesTheShortWayAndAPunchComesHome()
+    {
+        body.LocalEulerAngles = new Vector3(0, 350, 0);
+        body.RotateLocalTo(new Vector3(0, 30, 0), 1).Eased(Curve.Linear(0, 0, 2, 1));
+        body.PunchPosition(new Vector3(400, 0, 0), 1, vibrato: 1).Eased(Ease.Linear);
+        Run(0.5);
+        Near.Equal(10, body.LocalEulerAngles.Y, 0.01f);
+        Near.Equal(400, body.LocalPosition.X, 0.1f);
+        Run(0.5);
+        Assert.Equal(Vector3.Zero, body.LocalPosition);
+    }
+
+    [Fact]
+    public void OnlyRealTimeTweensRunWhileTimeStandsAndTheyMakeNoGarbage()
+    {
+        Clock.Scale = 0;
+        body.MoveTo(Vector3.One, 1);
+        Tweens.Sequence().Then(TweenValue(1, 0.3f)).Looped(Tween.Forever, LoopKind.ThereAndBack).InRealTime();
+        Run(0.8);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(0.7);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Near.Equal(1, value);
+        Assert.Equal(Vector3.Zero, body.Position);
+    }
+
+    private Tween TweenValue(float end, float seconds) =>
+        Tweens.To(() => value, next => value = next, end, seconds).Eased(Ease.Linear);
+
+    private Action Note(string call) => () => calls.Add(call);
+}
