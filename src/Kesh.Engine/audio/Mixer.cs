@@ -1,0 +1,86 @@
+namespace Kesh.Engine;
+
+/// <summary>Adds up every playing source into stereo frames, X the left channel and Y the right.</summary>
+/// <remarks>A sound card pulls the mix at its own pace. Without one, the mixer keeps time by the frame clock.</remarks>
+public sealed class Mixer
+{
+    public const int SampleRate = 48_000;
+
+    private readonly FrameTime time = Runtime.Current.Time;
+    private readonly Lock gate = new();
+    private readonly Roster<AudioSource> sources = [];
+    private readonly List<Voice> voices = [];
+    private readonly Vector2[] block = new Vector2[1024];
+    private double framesOwed;
+
+    public Mixer() => Runtime.Current.Schedule(FramePhase.Audio, Step);
+
+    /// <summary>Shows each stretch of the mix as it is made, on the thread that makes it.</summary>
+    public event Action<ReadOnlySpan<Vector2>>? Mixed;
+
+    public static Mixer Current => Runtime.Current.Service<Mixer>();
+
+    /// <summary>Set by a host that calls <see cref="Fill"/> itself.</summary>
+    public bool IsPulled { get; set; }
+
+    internal Roster<AudioListener> Listeners { get; } = [];
+
+    /// <summary>Makes the next frames of the mix. Any thread may call it.</summary>
+    public void Fill(Span<Vector2> mix)
+    {
+        mix.Clear();
+        lock (gate)
+        {
+            foreach (var voice in voices)
+                voice.MixInto(mix);
+        }
+        foreach (ref var frame in mix)
+            frame = Vector2.Clamp(frame, -Vector2.One, Vector2.One);
+        Mixed?.Invoke(mix);
+    }
+
+    internal void Add(AudioSource source, Voice voice)
+    {
+        sources.Add(source);
+        lock (gate)
+            voices.Add(voice);
+    }
+
+    private void Step()
+    {
+        lock (gate)
+        {
+            voices.RemoveAll(static voice => voice.IsSpent);
+            var listener = FirstListener();
+            foreach (var source in sources)
+            {
+                if (!source.Steer(listener, time.UnscaledDelta))
+                    sources.Remove(source);
+            }
+        }
+        if (!IsPulled)
+            KeepTime();
+    }
+
+    private AudioListener? FirstListener()
+    {
+        foreach (var listener in Listeners)
+            return listener;
+        return null;
+    }
+
+    private void KeepTime()
+    {
+        framesOwed += (double)time.UnscaledDelta * SampleRate;
+        var frames = (int)Math.Round(framesOwed);
+        framesOwed -= frames;
+        if (Mixed is null)
+        {
+            foreach (var voice in voices)
+                voice.Skip(frames);
+            return;
+        }
+        for (; frames > 0; frames -= block.Length)
+            Fill(block.AsSpan(0, Math.Min(frames, block.Length)));
+    }
+}
