@@ -98,6 +98,7 @@ public abstract partial class Component : EngineObject
             return;
 
         live = !live;
+        OnLiveChanged(live);
         if (live)
         {
             Runtime.LifeCycle.Add(this);
@@ -130,6 +131,9 @@ public abstract partial class Component : EngineObject
             Log.Exception(exception, ToString());
         }
     }
+
+    /// <summary>Runs just before the enabling and disabling hooks. Unlike them it is out of reach of messages.</summary>
+    private protected virtual void OnLiveChanged(bool live) { }
 
     private protected override void TearDown()
     {

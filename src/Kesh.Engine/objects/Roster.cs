@@ -29,6 +29,15 @@ public sealed class Roster<T> : IReadOnlyCollection<T> where T : class
             slots[place] = null;
     }
 
+    /// <summary>Adds or removes the member.</summary>
+    public void Set(T member, bool present)
+    {
+        if (present)
+            Add(member);
+        else
+            Remove(member);
+    }
+
     public Enumerator GetEnumerator() => new(this);
 
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();

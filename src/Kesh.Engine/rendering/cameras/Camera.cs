@@ -1,0 +1,87 @@
+namespace Kesh.Engine;
+
+/// <summary>What a camera does to its target before it draws.</summary>
+public enum ClearMode
+{
+    /// <summary>Draws the atmosphere's sky, or the background colour if there is none.</summary>
+    Sky,
+    Color,
+
+    /// <summary>Keeps the picture of earlier cameras and draws over all of it.</summary>
+    Depth,
+    Nothing,
+}
+
+/// <summary>Draws what it sees, once a frame, to the screen or into a texture.</summary>
+public sealed partial class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+
+    /// <summary>The first enabled camera whose object has the tag <see cref="MainTag"/>.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            foreach (var camera in All)
+            {
+                if (camera.SceneObject.Tag == MainTag)
+                    return camera;
+            }
+            return null;
+        }
+    }
+
+    /// <summary>The enabled cameras, in the order they were enabled.</summary>
+    public static Roster<Camera> All => Runtime.Current.Service<RenderScene>().Cameras;
+
+    [Stored]
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height that an orthographic camera sees.</summary>
+    [Stored]
+    public float OrthographicSize { get; set; } = 5;
+
+    /// <summary>The vertical angle that a perspective camera sees.</summary>
+    [Stored]
+    public float FieldOfView { get; set; } = 60;
+
+    [Stored]
+    public float NearPlane { get; set; } = 0.3f;
+
+    [Stored]
+    public float FarPlane { get; set; } = 1000;
+
+    /// <summary>A camera of greater depth draws later.</summary>
+    [Stored]
+    public float Depth { get; set; }
+
+    /// <summary>The mask of the layers it draws.</summary>
+    [Stored]
+    public int CullingMask { get; set; } = Layers.Everything;
+
+    [Stored]
+    public ClearMode ClearMode { get; set; }
+
+    [Stored]
+    public Color BackgroundColor { get; set; } = Color.Black;
+
+    /// <summary>Where the finished picture goes; null for the screen.</summary>
+    [Stored]
+    public RenderTexture? TargetTexture { get => field.OrNull(); set; }
+
+    /// <summary>A shader that draws everything in place of the materials' own, with their values.</summary>
+    [Stored]
+    public Shader? ReplacementShader { get; set; }
+
+    /// <summary>Lists that run once the opaque geometry and the sky are drawn.</summary>
+    public List<CommandList> AfterOpaque { get; } = [];
+
+    internal RenderTexture? ColorBuffer { get => field.OrNull(); private set; }
+
+    internal RenderTexture? DepthBuffer { get => field.OrNull(); private set; }
+
+    /// <summary>Draws the scene into these buffers. The image effects then take it from there to the target.</summary>
+    public void SetTargetBuffers(RenderTexture? color, RenderTexture? depth) => (ColorBuffer, DepthBuffer) = (color, depth);
+
+    private protected override void OnLiveChanged(bool live) => Runtime.Service<RenderScene>().Cameras.Set(this, live);
+}

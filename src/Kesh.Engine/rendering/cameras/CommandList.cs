@@ -1,0 +1,15 @@
+namespace Kesh.Engine;
+
+/// <summary>Blits that are recorded once and run whenever a camera reaches them.</summary>
+public sealed class CommandList(string name)
+{
+    private readonly List<(Texture Source, RenderTexture? Destination, Material? Material, int Pass)> blits = [];
+
+    public string Name => name;
+
+    /// <summary>Records a blit. A depth texture as the source gives its depths, 0 at the near plane to 1 at the far.</summary>
+    public void Blit(Texture source, RenderTexture? destination, Material? material = null, int pass = -1) =>
+        blits.Add((source, destination, material, pass));
+
+    public void Clear() => blits.Clear();
+}
