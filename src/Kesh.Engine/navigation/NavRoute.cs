@@ -1,0 +1,41 @@
+namespace Kesh.Engine;
+
+public enum RouteStatus
+{
+    /// <summary>There is no route, and there are no corners.</summary>
+    None,
+
+    /// <summary>The goal is cut off; the route ends as near to it as one can get.</summary>
+    Partial,
+    Complete,
+}
+
+/// <summary>A way over the nav mesh. One route can be filled again and again.</summary>
+public sealed class NavRoute
+{
+    private readonly List<Vector3> corners = new(16);
+
+    public RouteStatus Status { get; internal set; }
+
+    /// <summary>The start, each point at which the way turns, and the end.</summary>
+    public IReadOnlyList<Vector3> Corners => corners;
+
+    /// <summary>The length as seen from above.</summary>
+    public float Length => LengthFrom(0);
+
+    public void Clear()
+    {
+        corners.Clear();
+        Status = RouteStatus.None;
+    }
+
+    internal void Add(Vector3 corner) => corners.Add(corner);
+
+    internal float LengthFrom(int corner)
+    {
+        var length = 0f;
+        for (var i = corner + 1; i < corners.Count; i++)
+            length += (corners[i] - corners[i - 1]).Flat.Length();
+        return length;
+    }
+}
