@@ -61,7 +61,7 @@ public abstract class Renderer : Component
     /// <summary>Runs for each camera that sees this, headless too, before that camera sorts what it will draw.</summary>
     protected internal virtual void OnWillRender(Camera camera) { }
 
-    private protected sealed override void OnLiveChanged(bool live) =>
+    private protected override void OnLiveChanged(bool live) =>
         Runtime.Service<RenderScene>().Renderers.Set(this, live);
 
     private Material? Own(int slot)

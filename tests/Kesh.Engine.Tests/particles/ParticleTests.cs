@@ -1,0 +1,107 @@
+namespace Kesh.Engine.Tests;
+
+public class ParticleTests : EngineTest
+{
+    private readonly Transform parent;
+
+    public ParticleTests() => parent = new SceneObject("effect").Transform;
+
+    [Fact]
+    public void AOneShotWaitsEmitsStopsWithItsLastParticleAndRestartsWhenReactivated()
+    {
+        var system = Add(new ParticleSystem { StartDelay = 0.5f, Duration = 1, Lifetime = 2, Bursts = [new(0, 5)] });
+        Run(0.4);
+        Assert.Equal((0, false), (system.ParticleCount, system.IsStopped));
+        Run(1.2);
+        Assert.Equal(15, system.ParticleCount);
+        Run(1.7);
+        Assert.False(system.IsStopped);
+        Run(0.2);
+        Assert.True(system.IsStopped);
+
+        system.SceneObject.SendMessage(nameof(Component.OnEnable));
+        Assert.True(system.IsStopped);
+        parent.SceneObject.SetActive(false);
+        parent.SceneObject.SetActive(true);
+        Run(0.54);
+        Assert.Equal(6, system.ParticleCount);
+    }
+
+    [Fact]
+    public void ALoopBurstsEveryCycleUpToItsLimitAndPausesWithItsChildren()
+    {
+        var outer = parent.SceneObject.AddComponent<ParticleSystem>();
+        var system = Add(new ParticleSystem { Loop = true, EmissionRate = 0, Lifetime = 9, Bursts = [new(0, 4)], MaxParticles = 14 });
+        Run(0.5);
+        outer.Pause();
+        var frozen = system.Bounds;
+        Run(5);
+        Assert.Equal((frozen, 4, false), (system.Bounds, system.ParticleCount, system.IsStopped));
+        outer.Play();
+        Run(2);
+        Assert.Equal(12, system.ParticleCount);
+        Run(3);
+        Assert.Equal(14, system.ParticleCount);
+        outer.Stop();
+        Run(9);
+        Assert.True(system.IsStopped);
+    }
+
+    [Theory]
+    [InlineData(ParticleScaling.Local, false, 10, 3)]
+    [InlineData(ParticleScaling.Hierarchy, false, 10, 6)]
+    [InlineData(ParticleScaling.Hierarchy, true, 0, 6)]
+    public void ParticlesFlyByTheirScalingAndSpace(ParticleScaling scaling, bool worldSpace, float x, float y)
+    {
+        parent.LocalScale = new Vector3(2);
+        var system = Add(new ParticleSystem
+        {
+            Scaling = scaling,
+            WorldSpace = worldSpace,
+            EmissionRate = 0,
+            Bursts = [new(0, 1)],
+            Shape = { Kind = EmitterKind.Cone, Angle = 0 },
+            Lifetime = 2,
+            Speed = 5,
+            Gravity = 4,
+        });
+        Step();
+        parent.Position = new Vector3(10, 0, 0);
+        Run(0.98);
+        Near.Equal(new Vector3(x, y, 0), system.Bounds.Center);
+    }
+
+    [Fact]
+    public void ATrailCoversTheRecentWayShrinksAtRestAndLeavesNoStreakAfterAReset()
+    {
+        var trail = Add(new TrailRenderer { Time = 0.5f, Width = 0 });
+        parent.MoveTo(new Vector3(10, 0, 0), 1).Eased(Ease.Linear);
+        Run(1);
+        Near.Equal(5, trail.Bounds.Size.X);
+        Run(0.3);
+        Near.Equal(2, trail.Bounds.Size.X);
+
+        trail.Time = 0;
+        Step();
+        parent.Position = new Vector3(50, 0, 0);
+        trail.Time = 0.5f;
+        Run(1);
+        Assert.Equal(new Bounds(parent.Position, Vector3.Zero), trail.Bounds);
+        Assert.InRange(trail.PointCount, 1, 2);
+    }
+
+    [Fact]
+    public void SteadyEffectsMakeNoGarbage()
+    {
+        new SceneObject("camera").AddComponent<Camera>().Transform.Position = new Vector3(0, 0, -10);
+        Add(new ParticleSystem { Loop = true, EmissionRate = 100, Orbit = 90, Facing = ParticleFacing.Velocity });
+        Add(new TrailRenderer());
+        parent.MoveTo(Vector3.One * 3, 0.5f).Looped(Tween.Forever, LoopKind.ThereAndBack);
+        Run(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(1);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private T Add<T>(T effect) where T : Component => new SceneObject("part", parent).AddComponent(effect);
+}
