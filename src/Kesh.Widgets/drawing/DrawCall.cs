@@ -1,0 +1,119 @@
+namespace Kesh.Widgets;
+
+/// <summary>Widgets of one panel that follow each other in depth and share a texture, drawn as one mesh.</summary>
+public sealed class DrawCall
+{
+    public const string ShaderName = "Kesh/Widget";
+
+    private static readonly ShaderProperty clipRect = "_ClipRect";
+    private static readonly ShaderProperty clipSoftness = "_ClipSoftness";
+    private static readonly ClipRegion unclipped = new(new Vector2(-1e6f), new Vector2(1e6f), default, default);
+
+    private readonly List<Widget> widgets = [];
+    private readonly BatchRenderer renderer;
+    private Texture? texture;
+    private int assignedQueue = -1;
+
+    internal DrawCall(Panel panel, Transform holder)
+    {
+        Panel = panel;
+        renderer = new SceneObject("Batch", holder).AddComponent(new BatchRenderer(this));
+    }
+
+    public Panel Panel { get; }
+
+    public Material Material { get; } = new() { Name = "Widgets", RenderQueue = Panel.DefaultStartingQueue };
+
+    /// <summary>The quads, in the panel's space.</summary>
+    public Mesh Mesh { get; } = new() { Name = "Widgets" };
+
+    public IReadOnlyList<Widget> Widgets => widgets;
+
+    /// <summary>The panel numbers its draw calls. A value written here holds until the panel has another to give.</summary>
+    public int RenderQueue { get => Material.RenderQueue; set => Material.RenderQueue = value; }
+
+    public int SortingOrder => renderer.SortingOrder;
+
+    internal bool IsStale { get; set; }
+
+    internal int LastDepth => widgets[^1].Depth;
+
+    /// <summary>Whether a widget with this texture can stay. Text has none, and fits in every draw call.</summary>
+    internal bool Draws(Texture? other) => other is null || other == texture;
+
+    internal bool Accepts(Texture? other) => texture is null || Draws(other);
+
+    internal void Clear()
+    {
+        widgets.Clear();
+        (texture, IsStale) = (null, true);
+    }
+
+    internal void Add(Widget widget)
+    {
+        widgets.Add(widget);
+        widget.DrawCall = this;
+        texture ??= widget.MainTexture;
+    }
+
+    internal void AssignQueue(int queue)
+    {
+        if (assignedQueue != queue)
+            RenderQueue = assignedQueue = queue;
+    }
+
+    internal void Update(ClipRegion? region)
+    {
+        renderer.Enabled = true;
+        renderer.SceneObject.Layer = Panel.SceneObject.Layer;
+        renderer.SortingOrder = Panel.UseSortingOrder ? Panel.SortingOrder : 0;
+        Material.Shader = Material.Shader.OrNull() ?? Shader.Find(ShaderName);
+
+        var (min, max, minSoftness, maxSoftness) = region ?? unclipped;
+        Material.SetVector(clipRect, new Vector4(min, max.X, max.Y));
+        Material.SetVector(clipSoftness, new Vector4(minSoftness, maxSoftness.X, maxSoftness.Y));
+        if (IsStale)
+            Rebuild();
+    }
+
+    internal void Retire()
+    {
+        Clear();
+        (renderer.Enabled, Material.MainTexture, assignedQueue) = (false, null, -1);
+    }
+
+    internal void Destroy()
+    {
+        renderer.SceneObject.DestroyNow();
+        Mesh.DestroyNow();
+        Material.DestroyNow();
+    }
+
+    private void Rebuild()
+    {
+        IsStale = false;
+        Material.MainTexture = texture;
+        Geometry.Join(widgets, Mesh);
+    }
+
+    /// <summary>Lies outside the panel's tree, where it would be counted among the children and copied with them.</summary>
+    private sealed class BatchRenderer(DrawCall call) : Renderer
+    {
+        private bool seen = true;
+
+        public override Bounds Bounds => call.Mesh.Bounds.Transformed(GeometryToWorld);
+
+        protected override Mesh? Geometry => seen ? call.Mesh : null;
+
+        protected override Matrix4x4 GeometryToWorld => call.Panel.Transform.LocalToWorld;
+
+        public override void OnCreate() => (SharedMaterial, CastsShadows) = (call.Material, false);
+
+        protected override void OnWillRender(Camera camera)
+        {
+            seen = call.Panel.Root is not { } root || camera.Transform.IsWithin(root.Transform);
+            for (var i = 0; seen && i < call.widgets.Count; i++)
+                call.widgets[i].Rendering?.Invoke(call.Material);
+        }
+    }
+}

@@ -1,0 +1,118 @@
+namespace Kesh.Widgets;
+
+public sealed partial class Panel
+{
+    private readonly List<Widget> widgets = [];
+    private readonly List<DrawCall> drawCalls = [];
+    private readonly Stack<DrawCall> spareCalls = new();
+    private bool regroup;
+    private ClipRegion? lastRegion;
+    private Element? lastParent;
+
+    /// <summary>The batches of the last frame, from back to front.</summary>
+    public IReadOnlyList<DrawCall> DrawCalls => drawCalls;
+
+    public override void OnDestroy()
+    {
+        base.OnDestroy();
+        while (spareCalls.TryPop(out var call))
+            call.Destroy();
+    }
+
+    internal void Add(Widget widget)
+    {
+        widgets.Add(widget);
+        Regroup();
+    }
+
+    internal void Remove(Widget widget)
+    {
+        widgets.Remove(widget);
+        Regroup();
+    }
+
+    /// <summary>Has the widgets sorted and dealt out to draw calls anew.</summary>
+    internal void Regroup() => regroup = true;
+
+    /// <summary>Brings the draw calls up to date, and touches only those in which a widget changed.</summary>
+    internal void Batch()
+    {
+        var region = Region;
+        var cullRect = CullWhileDragging || region == lastRegion ? region?.Rect : null;
+        var pixelsPerUnit = Root?.PixelsPerUnit ?? 0;
+        lastRegion = region;
+        if (lastParent != ParentElement)
+            (lastParent, WidgetSystem.QueuesAreStale) = (ParentElement, true);
+
+        foreach (var widget in widgets)
+        {
+            if (!widget.Refill(pixelsPerUnit, cullRect))
+                continue;
+            if (widget.DrawCall is { } call && !widget.Geometry.IsEmpty && call.Draws(widget.MainTexture))
+                call.IsStale = true;
+            else
+                regroup |= widget.DrawCall is not null || !widget.Geometry.IsEmpty;
+        }
+        if (regroup)
+            Deal();
+        foreach (var call in drawCalls)
+            call.Update(region);
+    }
+
+    private void Deal()
+    {
+        regroup = false;
+        widgets.Sort(static (a, b) => (a.Depth, a.InstanceId).CompareTo((b.Depth, b.InstanceId)));
+        using var watchedDepths = ScratchList<int>.Borrow();
+        foreach (var widget in widgets)
+        {
+            widget.DrawCall = null;
+            if (widget.Rendering is not null)
+                watchedDepths.Items.Add(widget.Depth);
+        }
+
+        var used = 0;
+        foreach (var widget in widgets)
+        {
+            if (widget.Geometry.IsEmpty)
+                continue;
+            if (used == 0 || !Continues(drawCalls[used - 1], widget, watchedDepths.Items))
+                Reuse(used++);
+            drawCalls[used - 1].Add(widget);
+        }
+        Retire(used);
+    }
+
+    private static bool Continues(DrawCall call, Widget widget, List<int> watchedDepths) =>
+        call.Accepts(widget.MainTexture)
+        && (call.LastDepth == widget.Depth || !(watchedDepths.Contains(call.LastDepth) || watchedDepths.Contains(widget.Depth)));
+
+    private void Reuse(int index)
+    {
+        if (index == drawCalls.Count)
+        {
+            drawCalls.Add(spareCalls.TryPop(out var spare) ? spare : new DrawCall(this, WidgetSystem.Batches));
+            WidgetSystem.QueuesAreStale = true;
+        }
+        drawCalls[index].Clear();
+    }
+
+    private void Retire(int keep)
+    {
+        for (var i = drawCalls.Count - 1; i >= keep; i--)
+        {
+            drawCalls[i].Retire();
+            spareCalls.Push(drawCalls[i]);
+            drawCalls.RemoveAt(i);
+            WidgetSystem.QueuesAreStale = true;
+        }
+    }
+
+    private void DropDrawCalls()
+    {
+        foreach (var widget in widgets)
+            widget.DrawCall = null;
+        Retire(0);
+        Regroup();
+    }
+}

@@ -1,0 +1,140 @@
+namespace Kesh.Widgets;
+
+/// <summary>Lets a listener rework the quads that a widget has just appended from <paramref name="firstVertex"/> on.</summary>
+public delegate void PostFill(Widget widget, int firstVertex, List<Vector3> vertices, List<Vector2> uvs, List<Color> colors);
+
+public partial class Widget
+{
+    private const float FaintestAlpha = 0.002f;
+
+    private (Panel? Panel, int Version) mapped;
+    private Matrix4x4 toPanel;
+    private Fill filled;
+    private bool changed = true;
+
+    /// <summary>Raised with the draw call's material each time that it renders.</summary>
+    /// <remarks>A widget that is listened to shares its draw call only with its own depth, so effects fit on both sides.</remarks>
+    public Action<Material>? Rendering
+    {
+        get;
+        set
+        {
+            field = value;
+            Member?.Regroup();
+        }
+    }
+
+    /// <summary>Called by <see cref="OnFill"/> when it has appended its quads.</summary>
+    public PostFill? OnPostFill { get; set => SetLook(ref field, value); }
+
+    /// <summary>The batch that drew this widget in the last frame, if it was drawn.</summary>
+    public DrawCall? DrawCall { get; internal set; }
+
+    /// <summary>The picture that the texture coordinates refer to.</summary>
+    public virtual Texture? MainTexture => null;
+
+    /// <summary>The colour with all inherited opacity applied.</summary>
+    public Color DrawingColor => Color with { A = FinalAlpha };
+
+    /// <summary>The quads as they were last filled, in the panel's space.</summary>
+    internal Geometry Geometry => field ??= new Geometry();
+
+    /// <summary>The panel that has this widget on its list. It catches up with <see cref="Panel"/> once a frame.</summary>
+    internal Panel? Member { get; private set; }
+
+    /// <summary>How many pixels of the screen a unit of this widget covers; 0 in the world, where that is unknown.</summary>
+    private protected float PixelsPerUnit => filled.PixelsPerUnit * toPanel.Y.Length();
+
+    /// <summary>Whether the widget is neither turned nor scaled on a screen panel, and so can lie on whole pixels.</summary>
+    private protected bool IsOnPixelGrid =>
+        filled.PixelsPerUnit > 0 && Maths.Approximately(toPanel.M11, 1) && Maths.Approximately(toPanel.M22, 1);
+
+    /// <summary>Changes when what the widget draws has changed for a reason outside the widget.</summary>
+    private protected virtual int ContentVersion => 0;
+
+    private bool IsShown =>
+        IsActiveAndEnabled && !IsCollapsed && Panel is { IsActiveAndEnabled: true } && FinalAlpha > FaintestAlpha;
+
+    private Matrix4x4 ToPanel
+    {
+        get
+        {
+            var now = (Panel, Transform.Version);
+            if (mapped != now)
+                (mapped, toPanel) = (now, Transform.MatrixInto(now.Panel?.Transform));
+            return toPanel;
+        }
+    }
+
+    /// <summary>Has the widget filled anew before the next frame is drawn.</summary>
+    public void MarkChanged() => changed = true;
+
+    /// <summary>Appends quads in the widget's own space: four vertices each, in order round the edge.</summary>
+    public virtual void OnFill(List<Vector3> vertices, List<Vector2> uvs, List<Color> colors) { }
+
+    /// <summary>Moves to the list of the panel that the widget now lies under.</summary>
+    internal void JoinPanel()
+    {
+        var panel = IsActiveAndEnabled ? Panel : null;
+        if (panel == Member)
+            return;
+        Member?.Remove(this);
+        (Member = panel)?.Add(this);
+        DrawCall = null;
+    }
+
+    /// <summary>Fills the widget again if anything that shows has changed, and says whether it did.</summary>
+    internal bool Refill(float pixelsPerUnit, Rect? cullRect)
+    {
+        var alpha = IsCollapsed ? 0 : FinalAlpha;
+        var drawn = alpha > FaintestAlpha && cullRect?.Overlaps(LocalRect.Transformed(ToPanel)) != false;
+        var now = drawn ? new Fill(ToPanel, alpha, pixelsPerUnit, ContentVersion, MainTexture) : default;
+        if (now == filled && !(changed && drawn))
+            return false;
+
+        (filled, changed) = (now, false);
+        Geometry.Clear();
+        if (drawn)
+            FillGeometry();
+        return true;
+    }
+
+    /// <summary>Sets a field that shows in the quads, and says whether that changed it.</summary>
+    protected bool SetLook<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return false;
+        field = value;
+        return changed = true;
+    }
+
+    private protected sealed override void SyncMembership()
+    {
+        if (IsActiveAndEnabled)
+        {
+            WidgetSystem.Widgets.Add(this);
+            return;
+        }
+        WidgetSystem.Widgets.Remove(this);
+        JoinPanel();
+    }
+
+    private protected sealed override void OnDepthChanged() => Member?.Regroup();
+
+    private void FillGeometry()
+    {
+        try
+        {
+            OnFill(Geometry.Vertices, Geometry.Uvs, Geometry.Colors);
+            Geometry.Place(toPanel, IsOnPixelGrid ? filled.PixelsPerUnit : 0);
+        }
+        catch (Exception exception)
+        {
+            Geometry.Clear();
+            Log.Exception(exception, ToString());
+        }
+    }
+
+    /// <summary>Everything outside the widget's own fields that its quads were made from.</summary>
+    private readonly record struct Fill(Matrix4x4 ToPanel, float Alpha, float PixelsPerUnit, int Content, Texture? Texture);
+}

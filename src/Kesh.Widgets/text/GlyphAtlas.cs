@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Kesh.Widgets;
+
+/// <summary>A glyph in the atlas: its box in texels from the pen on the baseline, and its texture coordinates.</summary>
+internal readonly record struct GlyphImage(Rect Box, Rect Uv);
+
+/// <summary>One texture with every glyph in use, each drawn at the very size that it has on the screen.</summary>
+/// <remarks>
+/// The widget shader reads it beside the batch's own texture, so text never splits a draw call. Its coordinates are
+/// whole texels, which outlast the atlas's growth, moved by <see cref="UvMark"/> to tell them from a picture's.
+/// </remarks>
+internal sealed class GlyphAtlas
+{
+    public const float UvMark = -8192;
+
+    private const int Width = 1024;
+    private const int FirstHeight = 256;
+    private const int MostHeight = 4096;
+    private const int Padding = 1;
+
+    // Letters are spaced evenly only if each can start on a fraction of a pixel.
+    private const int PenSteps = 3;
+    private const int SizeSteps = 4;
+
+    private static readonly ShaderProperty glyphTexture = "_GlyphTex";
+
+    private readonly Dictionary<(Face Face, ushort Id, int Size, int Step), GlyphImage?> images = [];
+    private (int X, int Y, int Height) shelf;
+    private Texture? texture;
+
+    /// <summary>Changes when the atlas was full and started afresh, which spoils all coordinates given out before.</summary>
+    public int Generation { get; private set; }
+
+    /// <summary>The glyph at a size in texels, for a pen at a place in texels; null if it has no ink.</summary>
+    public GlyphImage? Find(Glyph glyph, float size, float pen)
+    {
+        if (glyph.Face is not { } face)
+            return null;
+        var key = (face, glyph.Id, Size: (int)MathF.Round(size * SizeSteps), Step: (int)(Maths.Repeat(pen, 1) * PenSteps));
+        if (images.TryGetValue(key, out var image))
+            return image;
+        return images[key] = Draw(face.AtSize((float)key.Size / SizeSteps), glyph.Id, (float)key.Step / PenSteps);
+    }
+
+    private GlyphImage? Draw(SKFont font, ushort id, float shift)
+    {
+        using var builder = new SKTextBlobBuilder();
+        builder.AddRun([id], font);
+        using var blob = builder.Build();
+        Span<SKRect> ink = stackalloc SKRect[1];
+        font.GetGlyphWidths([id], [], ink);
+        if (ink[0].IsEmpty)
+            return null;
+
+        var box = SKRectI.Ceiling(ink[0] with { Right = ink[0].Right + shift }, outwards: true);
+        box.Inflate(Padding, Padding);
+        if (box.Width > Width)
+            return null;
+        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.Clear();
+        canvas.DrawText(blob, shift - box.Left, -box.Top, paint);
+
+        var (x, y) = Reserve(box.Width, box.Height);
+        texture!.SetBytes(x, y, box.Width, box.Height, bitmap.GetPixelSpan(), topRowFirst: true);
+        return new GlyphImage(
+            new Rect(box.Left, -box.Bottom, box.Width, box.Height), new Rect(x + UvMark, y, box.Width, box.Height));
+    }
+
+    private (int X, int Y) Reserve(int width, int height)
+    {
+        if (shelf.X + width > Width)
+            shelf = (0, shelf.Y + shelf.Height, 0);
+        if (shelf.Y + height > MostHeight)
+            StartAfresh();
+        while (texture is null || shelf.Y + height > texture.Height)
+            Grow();
+        var place = (shelf.X, shelf.Y);
+        shelf = (shelf.X + width + Padding, shelf.Y, Math.Max(shelf.Height, height + Padding));
+        return place;
+    }
+
+    private void Grow()
+    {
+        var larger = new Texture(Width, texture?.Height * 2 ?? FirstHeight, TextureFormat.Alpha)
+        {
+            Name = "Glyphs",
+            Wrap = TextureWrap.Clamp,
+        };
+        if (texture is not null)
+            larger.SetBytes(0, 0, Width, texture.Height, texture.Bytes);
+        texture?.DestroyNow();
+        Shader.Globals.SetTexture(glyphTexture, texture = larger);
+    }
+
+    private void StartAfresh()
+    {
+        images.Clear();
+        texture?.DestroyNow();
+        (texture, shelf) = (null, default);
+        Generation++;
+    }
+}
