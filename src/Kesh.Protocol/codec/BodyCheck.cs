@@ -17,7 +17,7 @@ internal ref struct BodyCheck(ReadOnlySpan<byte> body)
     public static bool IsSound(ReadOnlySpan<byte> body, RecordShape shape) =>
         new BodyCheck(body).Fields(shape, depth: 0, NoGroup);
 
-    /// <summary>Reads fields to the end of the bytes or, inside a group, to the end mark with the group's tag.</summary>
+    /// <summary>Reads fields to the end of the bytes or, inside a group, to that group's end mark.</summary>
     private bool Fields(RecordShape shape, int depth, int group)
     {
         if (depth > MaxDepth)

@@ -1,5 +1,4 @@
 using System.Buffers;
-using ProtoBuf;
 
 namespace com.proto;
 
@@ -46,10 +45,9 @@ public static class ProtoCodec
         {
             return (ProtoRecord)Schema.Model.Deserialize(type, body);
         }
-        catch (Exception error) when (error is ProtoException or IOException or OverflowException
-                                          or InvalidOperationException)
+        catch (Exception)
         {
-            // A value that does not fit its field: the wrong wire type, or a number too wide for it.
+            // A value that does not fit its field. The serializer reports those with many kinds of exception.
             return null;
         }
     }

@@ -30,6 +30,9 @@ internal static class Schema
     {
         var model = RuntimeTypeModel.Create();
 
+        // On a busy machine, a thread that waits behind the warm-up must not give up and lose its message.
+        model.MetadataTimeoutMilliseconds = int.MaxValue;
+
         // The serializer overlooks inherited properties, and no attribute could give each message its own default.
         model.AfterApplyDefaultBehaviour += (_, added) =>
         {

@@ -3,6 +3,7 @@ using ProtoBuf;
 
 namespace com.proto;
 
+/// <summary>Ids of the auction-house messages.</summary>
 public enum Protos_Auction
 {
     ResPubAuction = 904101,
@@ -21,6 +22,7 @@ public enum Protos_Auction
     ReqAuctionType = 904207,
 }
 
+/// <summary>The current and the newly rolled attributes of an item on auction.</summary>
 [ProtoContract]
 public class AddonData : ProtoRecord
 {
@@ -28,15 +30,19 @@ public class AddonData : ProtoRecord
     [ProtoMember(2)] public UpAddonData? newAddonData { get; set => Set(ref field, value); }
 }
 
+/// <summary>One category of the auction house.</summary>
 [ProtoContract]
 public class AuctionType : ProtoRecord
 {
     [ProtoMember(1)] public int id { get; set => Set(ref field, value); }
     [ProtoMember(2)] public int parentId { get; set => Set(ref field, value); }
     [ProtoMember(3)] public int selfId { get; set => Set(ref field, value); }
+
+    /// <summary>The name, as a text id.</summary>
     [ProtoMember(4)] public int typeNameId { get; set => Set(ref field, value); }
 }
 
+/// <summary>One offer in the auction house.</summary>
 [ProtoContract]
 public class AuctionEntry : ProtoRecord
 {
@@ -52,6 +58,7 @@ public class AuctionEntry : ProtoRecord
     [ProtoMember(11)] public AddonData? addonData { get; set => Set(ref field, value); }
 }
 
+/// <summary>The auction house's limits and fees.</summary>
 [ProtoContract]
 public class AuctionAttr : ProtoRecord
 {
@@ -62,6 +69,7 @@ public class AuctionAttr : ProtoRecord
     [ProtoMember(7)] public int moneyType { get; set => Set(ref field, value); }
 }
 
+/// <summary>The price bounds of one item.</summary>
 [ProtoContract]
 public class GoodsAttr : ProtoRecord
 {
@@ -70,6 +78,7 @@ public class GoodsAttr : ProtoRecord
     [ProtoMember(3)] public long maxPrice { get; set => Set(ref field, value); }
 }
 
+/// <summary>One line of the player's auction history.</summary>
 [ProtoContract]
 public class AuctionLog : ProtoRecord
 {
@@ -84,6 +93,7 @@ public class AuctionLog : ProtoRecord
     [ProtoMember(9)] public long buyTime { get; set => Set(ref field, value); }
 }
 
+/// <summary>Puts an item up for auction.</summary>
 [ProtoContract]
 public class ReqPubAuctionMessage() : ProtoMessage<Protos_Auction>(Protos_Auction.ReqPubAuction)
 {
@@ -93,6 +103,7 @@ public class ReqPubAuctionMessage() : ProtoMessage<Protos_Auction>(Protos_Auctio
     [ProtoMember(7)] public int goodsModelId { get; set => Set(ref field, value); }
 }
 
+/// <summary>The result of putting up an item, with the player's offers.</summary>
 [ProtoContract]
 public class ResPubAuctionMessage() : ProtoMessage<Protos_Auction>(Protos_Auction.ResPubAuction)
 {
@@ -101,12 +112,14 @@ public class ResPubAuctionMessage() : ProtoMessage<Protos_Auction>(Protos_Auctio
     [ProtoMember(6)] public AuctionAttr? auctionAttr { get; set => Set(ref field, value); }
 }
 
+/// <summary>Withdraws an offer.</summary>
 [ProtoContract]
 public class ReqCancelAuctionMessage() : ProtoMessage<Protos_Auction>(Protos_Auction.ReqCancelAuction)
 {
     [ProtoMember(4)] public long auctionEntryId { get; set => Set(ref field, value); }
 }
 
+/// <summary>The result of withdrawing an offer, with those that remain.</summary>
 [ProtoContract]
 public class ResCancelAuctionMessage() : ProtoMessage<Protos_Auction>(Protos_Auction.ResCancelAuction)
 {
@@ -115,29 +128,39 @@ public class ResCancelAuctionMessage() : ProtoMessage<Protos_Auction>(Protos_Auc
     [ProtoMember(5)] public int result { get; set => Set(ref field, value); }
 }
 
+/// <summary>Asks for a page of the offers in one category.</summary>
 [ProtoContract]
 public class ReqAuctionsMessage() : ProtoMessage<Protos_Auction>(Protos_Auction.ReqAuctions)
 {
     [ProtoMember(4)] public int auctionTypeId { get; set => Set(ref field, value); }
     [ProtoMember(6)] public int sortType { get; set => Set(ref field, value); }
     [ProtoMember(7)] public int page { get; set => Set(ref field, value); }
+
+    /// <summary>Offers per page.</summary>
     [ProtoMember(8)] public int pageShow { get; set => Set(ref field, value); }
+
     [ProtoMember(9)] public bool orderby { get; set => Set(ref field, value); }
     [ProtoMember(10), DefaultValue("")] public string keyword { get; set => Set(ref field, value); } = "";
 }
 
+/// <summary>A page of offers.</summary>
 [ProtoContract]
 public class ResAuctionsMessage() : ProtoMessage<Protos_Auction>(Protos_Auction.ResAuctions)
 {
     [ProtoMember(4)] public int page { get; set => Set(ref field, value); }
     [ProtoMember(5)] public int pageTotal { get; set => Set(ref field, value); }
+
+    /// <summary>Offers per page.</summary>
     [ProtoMember(6)] public int pageShow { get; set => Set(ref field, value); }
+
     [ProtoMember(7)] public List<AuctionEntry> entrys { get; } = [];
 }
 
+/// <summary>Asks for the player's own offers.</summary>
 [ProtoContract]
 public class ReqMyAuctionsMessage() : ProtoMessage<Protos_Auction>(Protos_Auction.ReqMyAuctions);
 
+/// <summary>The player's own offers.</summary>
 [ProtoContract]
 public class ResMyAuctionsMessage() : ProtoMessage<Protos_Auction>(Protos_Auction.ResMyAuctions)
 {
@@ -145,15 +168,18 @@ public class ResMyAuctionsMessage() : ProtoMessage<Protos_Auction>(Protos_Auctio
     [ProtoMember(5)] public AuctionAttr? auctionAttr { get; set => Set(ref field, value); }
 }
 
+/// <summary>Asks for the player's auction history.</summary>
 [ProtoContract]
 public class ReqMyAuctionHistorysMessage() : ProtoMessage<Protos_Auction>(Protos_Auction.ReqMyAuctionHistorys);
 
+/// <summary>The player's auction history.</summary>
 [ProtoContract]
 public class ResMyAuctionHistorysMessage() : ProtoMessage<Protos_Auction>(Protos_Auction.ResMyAuctionHistorys)
 {
     [ProtoMember(4)] public List<AuctionLog> logs { get; } = [];
 }
 
+/// <summary>Buys from an offer.</summary>
 [ProtoContract]
 public class ReqBuyAuctionMessage() : ProtoMessage<Protos_Auction>(Protos_Auction.ReqBuyAuction)
 {
@@ -161,6 +187,7 @@ public class ReqBuyAuctionMessage() : ProtoMessage<Protos_Auction>(Protos_Auctio
     [ProtoMember(5)] public long buyCount { get; set => Set(ref field, value); }
 }
 
+/// <summary>The result of buying from an offer.</summary>
 [ProtoContract]
 public class ResBuyAuctionMessage() : ProtoMessage<Protos_Auction>(Protos_Auction.ResBuyAuction)
 {
@@ -168,9 +195,11 @@ public class ResBuyAuctionMessage() : ProtoMessage<Protos_Auction>(Protos_Auctio
     [ProtoMember(6)] public long auctionEntryCount { get; set => Set(ref field, value); }
 }
 
+/// <summary>Asks for the tree of categories.</summary>
 [ProtoContract]
 public class ReqAuctionTypeMessage() : ProtoMessage<Protos_Auction>(Protos_Auction.ReqAuctionType);
 
+/// <summary>The tree of categories, as a flat list.</summary>
 [ProtoContract]
 public class ResAuctionTypeMessage() : ProtoMessage<Protos_Auction>(Protos_Auction.ResAuctionType)
 {

@@ -3,6 +3,7 @@ using ProtoBuf;
 
 namespace com.proto;
 
+/// <summary>Ids of the game masters' messages.</summary>
 public enum Protos_GM
 {
     ResExecuteGM = 154101,
@@ -14,6 +15,7 @@ public enum Protos_GM
     ReqGetDatas = 154204,
 }
 
+/// <summary>One key and its value.</summary>
 [ProtoContract]
 public class Data : ProtoRecord
 {
@@ -21,6 +23,7 @@ public class Data : ProtoRecord
     [ProtoMember(2), DefaultValue("")] public string value { get; set => Set(ref field, value); } = "";
 }
 
+/// <summary>Runs a game master's command.</summary>
 [ProtoContract]
 public class ReqExecuteGMMessage() : ProtoMessage<Protos_GM>(Protos_GM.ReqExecuteGM)
 {
@@ -31,6 +34,7 @@ public class ReqExecuteGMMessage() : ProtoMessage<Protos_GM>(Protos_GM.ReqExecut
     [ProtoMember(6)] public long id { get; set => Set(ref field, value); }
 }
 
+/// <summary>The result of a game master's command.</summary>
 [ProtoContract]
 public class ResExecuteGMMessage() : ProtoMessage<Protos_GM>(Protos_GM.ResExecuteGM)
 {
@@ -39,14 +43,19 @@ public class ResExecuteGMMessage() : ProtoMessage<Protos_GM>(Protos_GM.ResExecut
     [ProtoMember(4), DefaultValue("")] public string changeValue { get; set => Set(ref field, value); } = "";
 }
 
+/// <summary>Asks for data about a subject.</summary>
 [ProtoContract]
 public class ReqGetDatasMessage() : ProtoMessage<Protos_GM>(Protos_GM.ReqGetDatas)
 {
     [ProtoMember(2)] public int type { get; set => Set(ref field, value); }
+
+    /// <summary>What kind of id <see cref="id"/> is.</summary>
     [ProtoMember(3)] public int paramType { get; set => Set(ref field, value); }
+
     [ProtoMember(4)] public long id { get; set => Set(ref field, value); }
 }
 
+/// <summary>Data about a subject, as keys and values.</summary>
 [ProtoContract]
 public class ResGetDatasMessage() : ProtoMessage<Protos_GM>(Protos_GM.ResGetDatas)
 {
@@ -55,18 +64,21 @@ public class ResGetDatasMessage() : ProtoMessage<Protos_GM>(Protos_GM.ResGetData
     [ProtoMember(4)] public long id { get; set => Set(ref field, value); }
 }
 
+/// <summary>Asks for the mail sent to the game masters.</summary>
 [ProtoContract]
 public class ReqGetGMMailsMessage() : ProtoMessage<Protos_GM>(Protos_GM.ReqGetGMMails)
 {
     [ProtoMember(2)] public int num { get; set => Set(ref field, value); }
 }
 
+/// <summary>The mail sent to the game masters.</summary>
 [ProtoContract]
 public class ResGetGMMailsMessage() : ProtoMessage<Protos_GM>(Protos_GM.ResGetGMMails)
 {
     [ProtoMember(2)] public List<string> mails { get; } = [];
 }
 
+/// <summary>Answers a mail as a game master.</summary>
 [ProtoContract]
 public class ReqReplyMailMessage() : ProtoMessage<Protos_GM>(Protos_GM.ReqReplyMail)
 {

@@ -3,6 +3,7 @@ using ProtoBuf;
 
 namespace com.proto;
 
+/// <summary>Ids of the messages that servers exchange among themselves.</summary>
 public enum Protos_Inner
 {
     InnerPubCrossMsg = 150100,
@@ -24,6 +25,7 @@ public enum Protos_Inner
     ForwardMsg = 998998,
 }
 
+/// <summary>One server, as the other servers know it.</summary>
 [ProtoContract]
 public class InnerServerInfo : ProtoRecord
 {
@@ -53,15 +55,23 @@ public class InnerServerInfo : ProtoRecord
     [ProtoMember(25)] public int onlyID { get; set => Set(ref field, value); }
 }
 
+/// <summary>Publishes a payload to other servers.</summary>
 [ProtoContract]
 public class InnerPubCrossMsgMessage() : ProtoMessage<Protos_Inner>(Protos_Inner.InnerPubCrossMsg)
 {
     [ProtoMember(2), DefaultValue("")] public string json { get; set => Set(ref field, value); } = "";
+
+    /// <summary>Servers to leave out.</summary>
     [ProtoMember(3)] public List<int> excludeSid { get; } = [];
+
+    /// <summary>Kinds of server to include.</summary>
     [ProtoMember(4)] public List<int> includeSType { get; } = [];
+
+    /// <summary>Servers to reach.</summary>
     [ProtoMember(5)] public List<int> targetSid { get; } = [];
 }
 
+/// <summary>Subscribes a kind of server to message ids.</summary>
 [ProtoContract]
 public class InnerReqSubServerMsgMessage() : ProtoMessage<Protos_Inner>(Protos_Inner.InnerReqSubServerMsg)
 {
@@ -69,24 +79,28 @@ public class InnerReqSubServerMsgMessage() : ProtoMessage<Protos_Inner>(Protos_I
     [ProtoMember(3)] public List<uint> msgIds { get; } = [];
 }
 
+/// <summary>Registers a server, or updates its entry.</summary>
 [ProtoContract]
 public class InnerReqRegisterUpdateMessage() : ProtoMessage<Protos_Inner>(Protos_Inner.InnerReqRegisterUpdate)
 {
     [ProtoMember(2)] public InnerServerInfo? serverInfo { get; set => Set(ref field, value); }
 }
 
+/// <summary>Asks for the servers of one kind.</summary>
 [ProtoContract]
 public class InnerReqServerListMessage() : ProtoMessage<Protos_Inner>(Protos_Inner.InnerReqServerList)
 {
     [ProtoMember(2)] public int type { get; set => Set(ref field, value); }
 }
 
+/// <summary>The servers of one kind.</summary>
 [ProtoContract]
 public class InnerResServerListMessage() : ProtoMessage<Protos_Inner>(Protos_Inner.InnerResServerList)
 {
     [ProtoMember(2)] public List<InnerServerInfo> serverlist { get; } = [];
 }
 
+/// <summary>Moves a character to another server.</summary>
 [ProtoContract]
 public class InnerChangeServerMessage() : ProtoMessage<Protos_Inner>(Protos_Inner.InnerChangeServer)
 {
@@ -95,6 +109,7 @@ public class InnerChangeServerMessage() : ProtoMessage<Protos_Inner>(Protos_Inne
     [ProtoMember(4)] public long playerid { get; set => Set(ref field, value); }
 }
 
+/// <summary>Logs a character out of a game server.</summary>
 [ProtoContract]
 public class InnerReqLoginOutMessage() : ProtoMessage<Protos_Inner>(Protos_Inner.InnerReqLoginOut)
 {
@@ -104,6 +119,7 @@ public class InnerReqLoginOutMessage() : ProtoMessage<Protos_Inner>(Protos_Inner
     [ProtoMember(5)] public int gServerID { get; set => Set(ref field, value); }
 }
 
+/// <summary>A character was loaded on a server.</summary>
 [ProtoContract]
 public class InnerRoleLoadedMessage() : ProtoMessage<Protos_Inner>(Protos_Inner.InnerRoleLoaded)
 {
@@ -113,6 +129,7 @@ public class InnerRoleLoadedMessage() : ProtoMessage<Protos_Inner>(Protos_Inner.
     [ProtoMember(5)] public bool cossServer { get; set => Set(ref field, value); }
 }
 
+/// <summary>Logs a character in through a gateway.</summary>
 [ProtoContract]
 public class InnerReqLoginMessage() : ProtoMessage<Protos_Inner>(Protos_Inner.InnerReqLogin)
 {
@@ -122,24 +139,28 @@ public class InnerReqLoginMessage() : ProtoMessage<Protos_Inner>(Protos_Inner.In
     [ProtoMember(5)] public int type { get; set => Set(ref field, value); }
 }
 
+/// <summary>Log data to be saved.</summary>
 [ProtoContract]
 public class InnerResSaveLogMessage() : ProtoMessage<Protos_Inner>(Protos_Inner.InnerResLogMsg)
 {
     [ProtoMember(2), DefaultValue("")] public string logData { get; set => Set(ref field, value); } = "";
 }
 
+/// <summary>Passes on a recharge order.</summary>
 [ProtoContract]
 public class InnerReqOrderMessage() : ProtoMessage<Protos_Inner>(Protos_Inner.InnerReqOrder)
 {
     [ProtoMember(2), DefaultValue("")] public string billingJson { get; set => Set(ref field, value); } = "";
 }
 
+/// <summary>The answer to a recharge order that was passed on.</summary>
 [ProtoContract]
 public class InnerResOrderMessage() : ProtoMessage<Protos_Inner>(Protos_Inner.InnerResOrder)
 {
     [ProtoMember(2), DefaultValue("")] public string billingJson { get; set => Set(ref field, value); } = "";
 }
 
+/// <summary>Passes on a character's paid orders.</summary>
 [ProtoContract]
 public class InnerReqSuccessOrdersMessage() : ProtoMessage<Protos_Inner>(Protos_Inner.InnerReqSuccessOrders)
 {
@@ -148,32 +169,47 @@ public class InnerReqSuccessOrdersMessage() : ProtoMessage<Protos_Inner>(Protos_
     [ProtoMember(4)] public ulong pid { get; set => Set(ref field, value); }
 }
 
+/// <summary>The answer to paid orders that were passed on.</summary>
 [ProtoContract]
 public class InnerResSuccessOrdersMessage() : ProtoMessage<Protos_Inner>(Protos_Inner.InnerResSuccessOrders)
 {
     [ProtoMember(2)] public List<string> billingJsons { get; } = [];
 }
 
+/// <summary>Passes on a payment.</summary>
 [ProtoContract]
 public class InnerReqBillingMessage() : ProtoMessage<Protos_Inner>(Protos_Inner.InnerReqBilling)
 {
     [ProtoMember(2), DefaultValue("")] public string billingJson { get; set => Set(ref field, value); } = "";
 }
 
+/// <summary>An error that one server reports to another.</summary>
 [ProtoContract]
 public class InnerResErrorMessage() : ProtoMessage<Protos_Inner>(Protos_Inner.InnerResError)
 {
     [ProtoMember(2)] public int state { get; set => Set(ref field, value); }
+
+    /// <summary>A text id.</summary>
     [ProtoMember(3)] public int contentId { get; set => Set(ref field, value); }
+
     [ProtoMember(4), DefaultValue("")] public string content { get; set => Set(ref field, value); } = "";
 }
 
+/// <summary>Wraps a message to be forwarded to players.</summary>
 [ProtoContract]
 public class ForwardMsgMessage() : ProtoMessage<Protos_Inner>(Protos_Inner.ForwardMsg)
 {
+    /// <summary>The wrapped message's id.</summary>
     [ProtoMember(2)] public int fmsgId { get; set => Set(ref field, value); }
+
+    /// <summary>The wrapped message's body.</summary>
     [ProtoMember(3, OverwriteList = true)] public byte[]? fmsgContents { get; set => Set(ref field, value); }
+
+    /// <summary>The recipients, as numbers.</summary>
     [ProtoMember(4)] public List<int> pidInt { get; } = [];
+
+    /// <summary>The recipients, as text.</summary>
     [ProtoMember(5)] public List<string> pidString { get; } = [];
+
     [ProtoMember(6)] public int msgType { get; set => Set(ref field, value); }
 }

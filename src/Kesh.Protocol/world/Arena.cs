@@ -3,6 +3,7 @@ using ProtoBuf;
 
 namespace com.proto;
 
+/// <summary>Ids of the arena messages.</summary>
 public enum Protos_Arena
 {
     ResArenaPK = 606101,
@@ -16,6 +17,7 @@ public enum Protos_Arena
     ReqBuyAreanTimes = 606205,
 }
 
+/// <summary>One opponent in the arena.</summary>
 [ProtoContract]
 public class ArenaPlayerInfo : ProtoRecord
 {
@@ -28,6 +30,7 @@ public class ArenaPlayerInfo : ProtoRecord
     [ProtoMember(7)] public int PlayerOCc { get; set => Set(ref field, value); }
 }
 
+/// <summary>One past arena fight.</summary>
 [ProtoContract]
 public class ArenaHistoryInfo : ProtoRecord
 {
@@ -36,6 +39,7 @@ public class ArenaHistoryInfo : ProtoRecord
     [ProtoMember(3)] public int RankNum { get; set => Set(ref field, value); }
 }
 
+/// <summary>One reward for an arena fight.</summary>
 [ProtoContract]
 public class RewardGoods100 : ProtoRecord
 {
@@ -43,6 +47,7 @@ public class RewardGoods100 : ProtoRecord
     [ProtoMember(2)] public int goodsNum { get; set => Set(ref field, value); }
 }
 
+/// <summary>Challenges a player in the arena.</summary>
 [ProtoContract]
 public class ReqArenaPKMessage() : ProtoMessage<Protos_Arena>(Protos_Arena.ReqArenaPK)
 {
@@ -50,12 +55,14 @@ public class ReqArenaPKMessage() : ProtoMessage<Protos_Arena>(Protos_Arena.ReqAr
     [ProtoMember(5)] public long playerID { get; set => Set(ref field, value); }
 }
 
+/// <summary>The answer to an arena challenge.</summary>
 [ProtoContract]
 public class ResArenaPKMessage() : ProtoMessage<Protos_Arena>(Protos_Arena.ResArenaPK)
 {
     [ProtoMember(4), DefaultValue("")] public string msg { get; set => Set(ref field, value); } = "";
 }
 
+/// <summary>The player's arena standing, opponents and history.</summary>
 [ProtoContract]
 public class ResArenaInfoMessage() : ProtoMessage<Protos_Arena>(Protos_Arena.ResAreanInfo)
 {
@@ -74,9 +81,11 @@ public class ResArenaInfoMessage() : ProtoMessage<Protos_Arena>(Protos_Arena.Res
     [ProtoMember(16), DefaultValue("")] public string designation { get; set => Set(ref field, value); } = "";
 }
 
+/// <summary>Asks for the player's arena standing.</summary>
 [ProtoContract]
 public class ReqArenaInfoMessage() : ProtoMessage<Protos_Arena>(Protos_Arena.ReqArenaInfo);
 
+/// <summary>The result of an arena fight.</summary>
 [ProtoContract]
 public class ResAreanEndMessage() : ProtoMessage<Protos_Arena>(Protos_Arena.ResAreanEnd)
 {
@@ -85,9 +94,11 @@ public class ResAreanEndMessage() : ProtoMessage<Protos_Arena>(Protos_Arena.ResA
     [ProtoMember(6)] public List<RewardGoods100> Reward { get; } = [];
 }
 
+/// <summary>Buys more arena fights.</summary>
 [ProtoContract]
 public class ReqBuyAreanTimesMessage() : ProtoMessage<Protos_Arena>(Protos_Arena.ReqBuyAreanTimes);
 
+/// <summary>The arena fights left after a purchase.</summary>
 [ProtoContract]
 public class ResBuyAreanTimesMessage() : ProtoMessage<Protos_Arena>(Protos_Arena.ResBuyAreanTimes)
 {
@@ -95,5 +106,6 @@ public class ResBuyAreanTimesMessage() : ProtoMessage<Protos_Arena>(Protos_Arena
     [ProtoMember(5)] public int buyCount { get; set => Set(ref field, value); }
 }
 
+/// <summary>Leaves the arena.</summary>
 [ProtoContract]
 public class ReqAreanOutMessage() : ProtoMessage<Protos_Arena>(Protos_Arena.ReqAreanOut);

@@ -3,6 +3,7 @@ using ProtoBuf;
 
 namespace com.proto;
 
+/// <summary>Ids of the messages about instances, battlegrounds, and faction and guild battles.</summary>
 public enum Protos_Battle
 {
     ResInstanceListByType = 304101,
@@ -85,6 +86,7 @@ public enum Protos_Battle
     ReqWorldBossUpRanking = 306212,
 }
 
+/// <summary>One instance, with its rules and the player's progress in it.</summary>
 [ProtoContract]
 public class InstanceInfo : ProtoRecord
 {
@@ -93,7 +95,10 @@ public class InstanceInfo : ProtoRecord
     [ProtoMember(3), DefaultValue("")] public string icon { get; set => Set(ref field, value); } = "";
     [ProtoMember(4), DefaultValue("")] public string banner { get; set => Set(ref field, value); } = "";
     [ProtoMember(5), DefaultValue("")] public string timeLimit { get; set => Set(ref field, value); } = "";
+
+    /// <summary>The kind of dungeon.</summary>
     [ProtoMember(6)] public int type { get; set => Set(ref field, value); }
+
     [ProtoMember(7)] public int level { get; set => Set(ref field, value); }
     [ProtoMember(8)] public int costPower { get; set => Set(ref field, value); }
     [ProtoMember(9)] public int maxCount { get; set => Set(ref field, value); }
@@ -116,8 +121,13 @@ public class InstanceInfo : ProtoRecord
     [ProtoMember(26)] public bool update { get; set => Set(ref field, value); }
     [ProtoMember(27)] public int info { get; set => Set(ref field, value); }
     [ProtoMember(28)] public int tab { get; set => Set(ref field, value); }
+
+    /// <summary>When the cool-down ends, in milliseconds on the server clock.</summary>
     [ProtoMember(29)] public long cdEndTime { get; set => Set(ref field, value); }
+
+    /// <summary>The record holder.</summary>
     [ProtoMember(30)] public InstanceOneTop? iot { get; set => Set(ref field, value); }
+
     [ProtoMember(31)] public int bestTime { get; set => Set(ref field, value); }
     [ProtoMember(32)] public int challengeBuyToalConut { get; set => Set(ref field, value); }
     [ProtoMember(33)] public int moneyId { get; set => Set(ref field, value); }
@@ -126,6 +136,7 @@ public class InstanceInfo : ProtoRecord
     [ProtoMember(36)] public int isDouble { get; set => Set(ref field, value); }
 }
 
+/// <summary>The player with the best time in an instance.</summary>
 [ProtoContract]
 public class InstanceOneTop : ProtoRecord
 {
@@ -136,6 +147,7 @@ public class InstanceOneTop : ProtoRecord
     [ProtoMember(5)] public int bestTime { get; set => Set(ref field, value); }
 }
 
+/// <summary>One reward for finishing an instance.</summary>
 [ProtoContract]
 public class RewardRecord : ProtoRecord
 {
@@ -143,6 +155,7 @@ public class RewardRecord : ProtoRecord
     [ProtoMember(2)] public long num { get; set => Set(ref field, value); }
 }
 
+/// <summary>One player's points in a world-boss fight or a guild contest.</summary>
 [ProtoContract]
 public class GrPointInfo : ProtoRecord
 {
@@ -151,6 +164,7 @@ public class GrPointInfo : ProtoRecord
     [ProtoMember(4)] public long allPoint { get; set => Set(ref field, value); }
 }
 
+/// <summary>One past allotment of a guild contest's prize.</summary>
 [ProtoContract]
 public class GrFPjilv : ProtoRecord
 {
@@ -159,23 +173,31 @@ public class GrFPjilv : ProtoRecord
     [ProtoMember(4)] public long fptime { get; set => Set(ref field, value); }
 }
 
+/// <summary>A stronghold of the guild contest and the guild that holds it.</summary>
 [ProtoContract]
 public class UnionZBJudianInfo : ProtoRecord
 {
+    /// <summary>The stronghold's template.</summary>
     [ProtoMember(1)] public int judianMId { get; set => Set(ref field, value); }
+
     [ProtoMember(2)] public long unionId { get; set => Set(ref field, value); }
     [ProtoMember(3), DefaultValue("")] public string unionName { get; set => Set(ref field, value); } = "";
 }
 
+/// <summary>One guild's standing in the guild contest.</summary>
 [ProtoContract]
 public class UnionZBInfo : ProtoRecord
 {
     [ProtoMember(1)] public long unionId { get; set => Set(ref field, value); }
     [ProtoMember(2), DefaultValue("")] public string unionName { get; set => Set(ref field, value); } = "";
+
+    /// <summary>Crystals.</summary>
     [ProtoMember(3)] public int shuijing { get; set => Set(ref field, value); }
+
     [ProtoMember(4)] public int point { get; set => Set(ref field, value); }
 }
 
+/// <summary>One tower of a guild battle and the experience it adds.</summary>
 [ProtoContract]
 public class TowerAddExp : ProtoRecord
 {
@@ -185,6 +207,7 @@ public class TowerAddExp : ProtoRecord
     [ProtoMember(4)] public long id { get; set => Set(ref field, value); }
 }
 
+/// <summary>One player's damage in a guild battle.</summary>
 [ProtoContract]
 public class UnionBattleRankInfo : ProtoRecord
 {
@@ -193,6 +216,7 @@ public class UnionBattleRankInfo : ProtoRecord
     [ProtoMember(3)] public long playerId { get; set => Set(ref field, value); }
 }
 
+/// <summary>One player's damage in a battle's ranking.</summary>
 [ProtoContract]
 public class LDPointInfo : ProtoRecord
 {
@@ -201,6 +225,7 @@ public class LDPointInfo : ProtoRecord
     [ProtoMember(3)] public long playerId { get; set => Set(ref field, value); }
 }
 
+/// <summary>One player's result in a faction battle.</summary>
 [ProtoContract]
 public class FactionBattleOverInfo : ProtoRecord
 {
@@ -208,9 +233,12 @@ public class FactionBattleOverInfo : ProtoRecord
     [ProtoMember(2)] public int rank { get; set => Set(ref field, value); }
     [ProtoMember(3), DefaultValue("")] public string pname { get; set => Set(ref field, value); } = "";
     [ProtoMember(4)] public int goodsid { get; set => Set(ref field, value); }
+
+    /// <summary>The score.</summary>
     [ProtoMember(5)] public long integral { get; set => Set(ref field, value); }
 }
 
+/// <summary>The player's standing in one battleground.</summary>
 [ProtoContract]
 public class BattleGround : ProtoRecord
 {
@@ -221,7 +249,10 @@ public class BattleGround : ProtoRecord
     [ProtoMember(6)] public int toDayGetGxploit { get; set => Set(ref field, value); }
     [ProtoMember(7)] public int mappingIcon { get; set => Set(ref field, value); }
     [ProtoMember(8), DefaultValue("")] public string startTime { get; set => Set(ref field, value); } = "";
+
+    /// <summary>The rewards of its sessions.</summary>
     [ProtoMember(9)] public List<BattleGroundRewards> br { get; } = [];
+
     [ProtoMember(10)] public int exploitLimit { get; set => Set(ref field, value); }
     [ProtoMember(11)] public int integralMaxLimit { get; set => Set(ref field, value); }
     [ProtoMember(12)] public int integralMinLimit { get; set => Set(ref field, value); }
@@ -233,6 +264,7 @@ public class BattleGround : ProtoRecord
     [ProtoMember(18)] public int challengeLeftCount { get; set => Set(ref field, value); }
 }
 
+/// <summary>The reward state of one battleground session.</summary>
 [ProtoContract]
 public class BattleGroundRewards : ProtoRecord
 {
@@ -241,12 +273,16 @@ public class BattleGroundRewards : ProtoRecord
     [ProtoMember(3)] public bool isGet { get; set => Set(ref field, value); }
 }
 
+/// <summary>One player's line in a match result.</summary>
 [ProtoContract]
 public class BattleGroundPlayerInfo : ProtoRecord
 {
     [ProtoMember(1)] public int bgKillCount { get; set => Set(ref field, value); }
     [ProtoMember(2)] public int bgDieCount { get; set => Set(ref field, value); }
+
+    /// <summary>The score.</summary>
     [ProtoMember(3)] public int bgIntegral { get; set => Set(ref field, value); }
+
     [ProtoMember(4)] public int level { get; set => Set(ref field, value); }
     [ProtoMember(5), DefaultValue("")] public string name { get; set => Set(ref field, value); } = "";
     [ProtoMember(6)] public int server { get; set => Set(ref field, value); }
@@ -256,6 +292,7 @@ public class BattleGroundPlayerInfo : ProtoRecord
     [ProtoMember(10)] public long playerId { get; set => Set(ref field, value); }
 }
 
+/// <summary>A player on the ladder.</summary>
 [ProtoContract]
 public class PlayerSnapInfo : ProtoRecord
 {
@@ -263,29 +300,38 @@ public class PlayerSnapInfo : ProtoRecord
     [ProtoMember(2)] public int rankNum { get; set => Set(ref field, value); }
 }
 
+/// <summary>One row of the rune-tower ranking.</summary>
 [ProtoContract]
 public class RankInfo : ProtoRecord
 {
     [ProtoMember(1)] public int rankNum { get; set => Set(ref field, value); }
     [ProtoMember(2)] public int vipLevel { get; set => Set(ref field, value); }
     [ProtoMember(3), DefaultValue("")] public string name { get; set => Set(ref field, value); } = "";
+
+    /// <summary>The floor reached.</summary>
     [ProtoMember(4)] public int plies { get; set => Set(ref field, value); }
+
+    /// <summary>Combat power.</summary>
     [ProtoMember(5)] public long fight { get; set => Set(ref field, value); }
+
     [ProtoMember(6)] public SDKInfo? sdkinfos { get; set => Set(ref field, value); }
 }
 
+/// <summary>Asks for the instances of one type.</summary>
 [ProtoContract]
 public class ReqInstanceListByTypeMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqInstanceListByType)
 {
     [ProtoMember(2)] public int type { get; set => Set(ref field, value); }
 }
 
+/// <summary>The instances of one type.</summary>
 [ProtoContract]
 public class ResInstanceListByTypeMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResInstanceListByType)
 {
     [ProtoMember(2)] public List<InstanceInfo> InstanceInfos { get; } = [];
 }
 
+/// <summary>Describes the instance that the player is in.</summary>
 [ProtoContract]
 public class ResInstanceInfoMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResInstanceInfo)
 {
@@ -297,14 +343,21 @@ public class ResInstanceInfoMessage() : ProtoMessage<Protos_Battle>(Protos_Battl
     [ProtoMember(7)] public long endTime { get; set => Set(ref field, value); }
     [ProtoMember(8)] public long startTime { get; set => Set(ref field, value); }
     [ProtoMember(9)] public long challengeEndTime { get; set => Set(ref field, value); }
+
+    /// <summary>The kind of dungeon.</summary>
     [ProtoMember(10)] public int type { get; set => Set(ref field, value); }
+
     [ProtoMember(11)] public long battleGroundCountDownTime { get; set => Set(ref field, value); }
+
+    /// <summary>The record holder.</summary>
     [ProtoMember(12)] public InstanceOneTop? iot { get; set => Set(ref field, value); }
+
     [ProtoMember(18)] public int isDouble { get; set => Set(ref field, value); }
     [ProtoMember(19)] public float value1 { get; set => Set(ref field, value); }
     [ProtoMember(20)] public float value2 { get; set => Set(ref field, value); }
 }
 
+/// <summary>Enters an instance.</summary>
 [ProtoContract]
 public class ReqEnterInstanceMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqEnterInstance)
 {
@@ -312,6 +365,7 @@ public class ReqEnterInstanceMessage() : ProtoMessage<Protos_Battle>(Protos_Batt
     [ProtoMember(3)] public int fightType { get; set => Set(ref field, value); }
 }
 
+/// <summary>Progress in the instance that the player is in.</summary>
 [ProtoContract]
 public class ResInstanceInfoChangeMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResInstanceInfoChange)
 {
@@ -324,20 +378,27 @@ public class ResInstanceInfoChangeMessage() : ProtoMessage<Protos_Battle>(Protos
     [ProtoMember(8)] public bool victory { get; set => Set(ref field, value); }
     [ProtoMember(9)] public long challengeEndTime { get; set => Set(ref field, value); }
     [ProtoMember(10)] public int lessChallengeTime { get; set => Set(ref field, value); }
+
+    /// <summary>The record holder.</summary>
     [ProtoMember(11)] public InstanceOneTop? iot { get; set => Set(ref field, value); }
+
     [ProtoMember(18)] public int isDouble { get; set => Set(ref field, value); }
     [ProtoMember(19)] public float value1 { get; set => Set(ref field, value); }
     [ProtoMember(20)] public float value2 { get; set => Set(ref field, value); }
 }
 
+/// <summary>Reports that an instance's map has loaded.</summary>
 [ProtoContract]
 public class ReqLoadedInstanceMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqLoadedInstance)
 {
+    /// <summary>The instance id that came with the map.</summary>
     [ProtoMember(2)] public long id { get; set => Set(ref field, value); }
+
     [ProtoMember(3)] public int step { get; set => Set(ref field, value); }
     [ProtoMember(4)] public bool stopAllAI { get; set => Set(ref field, value); }
 }
 
+/// <summary>The result of an instance.</summary>
 [ProtoContract]
 public class ResInstanceFinishMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResInstanceFinish)
 {
@@ -350,9 +411,15 @@ public class ResInstanceFinishMessage() : ProtoMessage<Protos_Battle>(Protos_Bat
     [ProtoMember(8)] public long cardID { get; set => Set(ref field, value); }
     [ProtoMember(9)] public long showEndTime { get; set => Set(ref field, value); }
     [ProtoMember(10)] public long score { get; set => Set(ref field, value); }
+
+    /// <summary>The floor reached.</summary>
     [ProtoMember(11)] public int plies { get; set => Set(ref field, value); }
+
     [ProtoMember(13)] public int instanceType { get; set => Set(ref field, value); }
+
+    /// <summary>The record holder.</summary>
     [ProtoMember(14)] public InstanceOneTop? iot { get; set => Set(ref field, value); }
+
     [ProtoMember(15)] public int tianTiRankNum { get; set => Set(ref field, value); }
     [ProtoMember(16)] public int tianTiHistoryRankNum { get; set => Set(ref field, value); }
     [ProtoMember(17)] public int fightType { get; set => Set(ref field, value); }
@@ -360,12 +427,15 @@ public class ResInstanceFinishMessage() : ProtoMessage<Protos_Battle>(Protos_Bat
     [ProtoMember(19)] public int winningStreakCount { get; set => Set(ref field, value); }
 }
 
+/// <summary>Leaves the current instance.</summary>
 [ProtoContract]
 public class ReqQuitInstanceMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqQuitInstance)
 {
+    /// <summary>The instance id that came with the map.</summary>
     [ProtoMember(2)] public long id { get; set => Set(ref field, value); }
 }
 
+/// <summary>Presents an instance to the player.</summary>
 [ProtoContract]
 public class ResInstanceShowMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResInstanceShow)
 {
@@ -373,23 +443,34 @@ public class ResInstanceShowMessage() : ProtoMessage<Protos_Battle>(Protos_Battl
     [ProtoMember(3)] public int instanceType { get; set => Set(ref field, value); }
 }
 
+/// <summary>Asks the server to act on behalf of a cut-scene.</summary>
 [ProtoContract]
 public class ReqContrlRoleMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqContrlRole)
 {
     [ProtoMember(2)] public int type { get; set => Set(ref field, value); }
+
+    /// <summary>The player, or -1.</summary>
     [ProtoMember(3)] public long id { get; set => Set(ref field, value); }
+
+    /// <summary>A monster, a hero or an amount of energy, according to <see cref="type"/>.</summary>
     [ProtoMember(4)] public int modelID { get; set => Set(ref field, value); }
+
     [ProtoMember(5)] public Vector3? position { get; set => Set(ref field, value); }
+
+    /// <summary>Yaw, in degrees.</summary>
     [ProtoMember(6)] public float direction { get; set => Set(ref field, value); }
+
     [ProtoMember(7)] public PlayerAbilityAttribute? attribute { get; set => Set(ref field, value); }
 }
 
+/// <summary>Asks for the reward cards to draw from.</summary>
 [ProtoContract]
 public class ReqCardsListMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqCardsList)
 {
     [ProtoMember(2)] public long id { get; set => Set(ref field, value); }
 }
 
+/// <summary>The reward cards to draw from.</summary>
 [ProtoContract]
 public class ResCardsListMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResCardsList)
 {
@@ -399,6 +480,7 @@ public class ResCardsListMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.R
     [ProtoMember(5), DefaultValue("")] public string cost { get; set => Set(ref field, value); } = "";
 }
 
+/// <summary>The reward under a drawn card.</summary>
 [ProtoContract]
 public class ResShowCardsMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResShowCards)
 {
@@ -408,6 +490,7 @@ public class ResShowCardsMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.R
     [ProtoMember(5)] public bool highQuality { get; set => Set(ref field, value); }
 }
 
+/// <summary>Draws a reward card.</summary>
 [ProtoContract]
 public class ReqClickCardMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqClickCard)
 {
@@ -415,6 +498,7 @@ public class ReqClickCardMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.R
     [ProtoMember(3)] public long id { get; set => Set(ref field, value); }
 }
 
+/// <summary>Goes on to an instance's next stage.</summary>
 [ProtoContract]
 public class ReqNextStageMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqNextStage)
 {
@@ -422,24 +506,36 @@ public class ReqNextStageMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.R
     [ProtoMember(3)] public int instanceType { get; set => Set(ref field, value); }
 }
 
+/// <summary>Starts or stops looking for a battleground match.</summary>
 [ProtoContract]
 public class ReqBattleGroundMappingMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqBattleGroundMapping)
 {
     [ProtoMember(2)] public int battleGroundModelId { get; set => Set(ref field, value); }
+
+    /// <summary>1 starts looking.</summary>
     [ProtoMember(3)] public int mappingState { get; set => Set(ref field, value); }
 }
 
+/// <summary>A battleground match was found.</summary>
 [ProtoContract]
 public class ResBattleGroundMappingMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResBattleGroundMapping)
 {
+    /// <summary>The match.</summary>
     [ProtoMember(2)] public long battleGroundId { get; set => Set(ref field, value); }
+
     [ProtoMember(3)] public int battleGroundModelId { get; set => Set(ref field, value); }
+
+    /// <summary>The blue side.</summary>
     [ProtoMember(4)] public List<PlayerAttribute> aBaseInfo { get; } = [];
+
+    /// <summary>The red side.</summary>
     [ProtoMember(5)] public List<PlayerAttribute> bBaseInfo { get; } = [];
+
     [ProtoMember(6)] public long cancelReadyTime { get; set => Set(ref field, value); }
     [ProtoMember(7)] public long punishmentTime { get; set => Set(ref field, value); }
 }
 
+/// <summary>Declares the player ready for a match, or takes that back.</summary>
 [ProtoContract]
 public class ReqBattleGroundPrepareAndCancelMessage()
     : ProtoMessage<Protos_Battle>(Protos_Battle.ReqBattleGroundPrepareAndCancel)
@@ -448,6 +544,7 @@ public class ReqBattleGroundPrepareAndCancelMessage()
     [ProtoMember(3)] public long battleGroundId { get; set => Set(ref field, value); }
 }
 
+/// <summary>A player became ready for the match, or took that back.</summary>
 [ProtoContract]
 public class ResBattleGroundPrepareAndCancelMessage()
     : ProtoMessage<Protos_Battle>(Protos_Battle.ResBattleGroundPrepareAndCancel)
@@ -456,9 +553,11 @@ public class ResBattleGroundPrepareAndCancelMessage()
     [ProtoMember(3)] public int prepareAndCancel { get; set => Set(ref field, value); }
 }
 
+/// <summary>Asks for the battleground overview.</summary>
 [ProtoContract]
 public class ReqBattleGroundInfoMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqBattleGroundInfo);
 
+/// <summary>The player's standing in every battleground.</summary>
 [ProtoContract]
 public class ResBattleGroundInfoMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResBattleGroundInfo)
 {
@@ -466,14 +565,18 @@ public class ResBattleGroundInfoMessage() : ProtoMessage<Protos_Battle>(Protos_B
     [ProtoMember(3)] public long exploit { get; set => Set(ref field, value); }
 }
 
+/// <summary>Whether the server is looking for a match.</summary>
 [ProtoContract]
 public class ResBattleGroundMappingHintMessage()
     : ProtoMessage<Protos_Battle>(Protos_Battle.ResBattleGroundMappingHint)
 {
     [ProtoMember(2)] public bool state { get; set => Set(ref field, value); }
+
+    /// <summary>Why the search ended.</summary>
     [ProtoMember(3)] public int cancelType { get; set => Set(ref field, value); }
 }
 
+/// <summary>Claims the reward of a battleground session.</summary>
 [ProtoContract]
 public class ReqBattleGroundGetRewardsMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqBattleGroundGetRewards)
 {
@@ -481,12 +584,14 @@ public class ReqBattleGroundGetRewardsMessage() : ProtoMessage<Protos_Battle>(Pr
     [ProtoMember(3)] public int battleGroundModelId { get; set => Set(ref field, value); }
 }
 
+/// <summary>A battleground session's reward state after a claim.</summary>
 [ProtoContract]
 public class ResBattleGroundGetRewardsMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResBattleGroundGetRewards)
 {
     [ProtoMember(2)] public BattleGroundRewards? br { get; set => Set(ref field, value); }
 }
 
+/// <summary>A kill during a match, with both sides' scores.</summary>
 [ProtoContract]
 public class ResBattleGroundIntegralHintMessage()
     : ProtoMessage<Protos_Battle>(Protos_Battle.ResBattleGroundIntegralHint)
@@ -497,6 +602,7 @@ public class ResBattleGroundIntegralHintMessage()
     [ProtoMember(5)] public long attackerId { get; set => Set(ref field, value); }
 }
 
+/// <summary>Announces that one player beat another.</summary>
 [ProtoContract]
 public class ResBattleGroundBeatHintMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResBattleGroundBeatHint)
 {
@@ -505,6 +611,7 @@ public class ResBattleGroundBeatHintMessage() : ProtoMessage<Protos_Battle>(Prot
     [ProtoMember(4)] public int languageId { get; set => Set(ref field, value); }
 }
 
+/// <summary>The result of a match.</summary>
 [ProtoContract]
 public class ResBattleGroundOverInfoHintMessage()
     : ProtoMessage<Protos_Battle>(Protos_Battle.ResBattleGroundOverInfoHint)
@@ -515,6 +622,7 @@ public class ResBattleGroundOverInfoHintMessage()
     [ProtoMember(5)] public int bSideNum { get; set => Set(ref field, value); }
 }
 
+/// <summary>A player's matching state and penalty time.</summary>
 [ProtoContract]
 public class ResBattleGroundMappingTimeHintMessage()
     : ProtoMessage<Protos_Battle>(Protos_Battle.ResBattleGroundMappingTimeHint)
@@ -525,12 +633,14 @@ public class ResBattleGroundMappingTimeHintMessage()
     [ProtoMember(5)] public int type { get; set => Set(ref field, value); }
 }
 
+/// <summary>Asks for a player's standing in their faction.</summary>
 [ProtoContract]
 public class ReqFactionInfoMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqFactionInfo)
 {
     [ProtoMember(2)] public long playerId { get; set => Set(ref field, value); }
 }
 
+/// <summary>A player's standing in their faction.</summary>
 [ProtoContract]
 public class ResFactionInfoMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResFactionInfo)
 {
@@ -544,15 +654,18 @@ public class ResFactionInfoMessage() : ProtoMessage<Protos_Battle>(Protos_Battle
     [ProtoMember(9)] public bool changeFaction { get; set => Set(ref field, value); }
 }
 
+/// <summary>Claims the faction reward.</summary>
 [ProtoContract]
 public class ReqFactionRewardMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqFactionReward)
 {
     [ProtoMember(2)] public long playerId { get; set => Set(ref field, value); }
 }
 
+/// <summary>Asks for the state of the faction battle.</summary>
 [ProtoContract]
 public class ReqFactionBattleInfoMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqFactionBattleInfo);
 
+/// <summary>The scores and end time of the faction battle.</summary>
 [ProtoContract]
 public class ResFactionBattleInfoMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResFactionBattleInfo)
 {
@@ -562,6 +675,7 @@ public class ResFactionBattleInfoMessage() : ProtoMessage<Protos_Battle>(Protos_
     [ProtoMember(5)] public long meIntegral { get; set => Set(ref field, value); }
 }
 
+/// <summary>Both sides' scores in the faction battle.</summary>
 [ProtoContract]
 public class ResFactionBattleIntegralMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResFactionBattleIntegral)
 {
@@ -569,6 +683,7 @@ public class ResFactionBattleIntegralMessage() : ProtoMessage<Protos_Battle>(Pro
     [ProtoMember(3)] public long bIntegral { get; set => Set(ref field, value); }
 }
 
+/// <summary>The player's own score in the faction battle.</summary>
 [ProtoContract]
 public class ResFactionBattleMeIntegralMessage()
     : ProtoMessage<Protos_Battle>(Protos_Battle.ResFactionBattleMeIntegral)
@@ -576,6 +691,7 @@ public class ResFactionBattleMeIntegralMessage()
     [ProtoMember(2)] public long integral { get; set => Set(ref field, value); }
 }
 
+/// <summary>The result of the faction battle.</summary>
 [ProtoContract]
 public class ResFactionBattleOverMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResFactionBattleOver)
 {
@@ -584,15 +700,18 @@ public class ResFactionBattleOverMessage() : ProtoMessage<Protos_Battle>(Protos_
     [ProtoMember(6)] public List<FactionBattleOverInfo> infos { get; } = [];
 }
 
+/// <summary>Buys another entry to an instance.</summary>
 [ProtoContract]
 public class ReqBuyInstanceCountMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqBuyInstanceCount)
 {
     [ProtoMember(2)] public int modelID { get; set => Set(ref field, value); }
 }
 
+/// <summary>Asks for the player's opponents on the ladder.</summary>
 [ProtoContract]
 public class ReqTiamTiPlayerInfoMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqTiamTiInfo);
 
+/// <summary>The player's place and opponents on the ladder.</summary>
 [ProtoContract]
 public class ResTianTiPlayerInfoMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResTianTiPlayerInfo)
 {
@@ -602,6 +721,7 @@ public class ResTianTiPlayerInfoMessage() : ProtoMessage<Protos_Battle>(Protos_B
     [ProtoMember(5)] public long fight { get; set => Set(ref field, value); }
 }
 
+/// <summary>Challenges a player on the ladder.</summary>
 [ProtoContract]
 public class ReqChallengeTianTiMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqChallengeTianTi)
 {
@@ -611,33 +731,41 @@ public class ReqChallengeTianTiMessage() : ProtoMessage<Protos_Battle>(Protos_Ba
     [ProtoMember(5)] public int rankNum { get; set => Set(ref field, value); }
 }
 
+/// <summary>Claims the reward for the player's place on the ladder.</summary>
 [ProtoContract]
 public class ReqTianTiRankRewardMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqTianTiRankReward);
 
+/// <summary>The state of the ladder reward after a claim.</summary>
 [ProtoContract]
 public class ResTianTiRankRewardMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResTianTiRankReward)
 {
     [ProtoMember(2)] public bool isReward { get; set => Set(ref field, value); }
 }
 
+/// <summary>Challenges the rune tower.</summary>
 [ProtoContract]
 public class ReqChallengeRuneTowerMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqChallengeRuneTower);
 
+/// <summary>Asks who first cleared a floor of the rune tower.</summary>
 [ProtoContract]
 public class ReqFristFinishedRuneMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqFristFinishedRune)
 {
+    /// <summary>The floor.</summary>
     [ProtoMember(2)] public int plies { get; set => Set(ref field, value); }
 }
 
+/// <summary>The player who first cleared a floor of the rune tower.</summary>
 [ProtoContract]
 public class ResFristFinishedRuneMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResFristFinishedRune)
 {
     [ProtoMember(2), DefaultValue("")] public string name { get; set => Set(ref field, value); } = "";
 }
 
+/// <summary>Asks for the rune-tower ranking.</summary>
 [ProtoContract]
 public class ReqRuneTowerRankInfoMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqRuneTowerRankInfo);
 
+/// <summary>The rune-tower ranking.</summary>
 [ProtoContract]
 public class ResRuneTowerRankInfoMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResRuneTowerRankInfo)
 {
@@ -645,6 +773,7 @@ public class ResRuneTowerRankInfoMessage() : ProtoMessage<Protos_Battle>(Protos_
     [ProtoMember(3)] public int myRankNum { get; set => Set(ref field, value); }
 }
 
+/// <summary>Clears an instance without playing it.</summary>
 [ProtoContract]
 public class ReqSweepInstanceMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqSweepInstance)
 {
@@ -652,21 +781,25 @@ public class ReqSweepInstanceMessage() : ProtoMessage<Protos_Battle>(Protos_Batt
     [ProtoMember(3)] public int fightType { get; set => Set(ref field, value); }
 }
 
+/// <summary>The cards on offer in the XianYuan instance.</summary>
 [ProtoContract]
 public class ResXianYuanCardListMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResXianYuanCardList)
 {
     [ProtoMember(2)] public List<int> iconIds { get; } = [];
 }
 
+/// <summary>Picks a card in the XianYuan instance.</summary>
 [ProtoContract]
 public class ReqChooseXianYuanCardMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqChooseXianYuanCard)
 {
     [ProtoMember(2)] public int iconId { get; set => Set(ref field, value); }
 }
 
+/// <summary>Joins the peak fight.</summary>
 [ProtoContract]
 public class ReqPeakFightMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqPeakFight);
 
+/// <summary>Enters a battle.</summary>
 [ProtoContract]
 public class ReqEnterBattleMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqEnterBattle)
 {
@@ -676,6 +809,7 @@ public class ReqEnterBattleMessage() : ProtoMessage<Protos_Battle>(Protos_Battle
     [ProtoMember(5)] public int mappingState { get; set => Set(ref field, value); }
 }
 
+/// <summary>The state of a battle that was entered; it carries the request's id.</summary>
 [ProtoContract]
 public class ResEnterBattleMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqEnterBattle)
 {
@@ -684,12 +818,14 @@ public class ResEnterBattleMessage() : ProtoMessage<Protos_Battle>(Protos_Battle
     [ProtoMember(4)] public int battleStatus { get; set => Set(ref field, value); }
 }
 
+/// <summary>Buys a morale boost in an instance.</summary>
 [ProtoContract]
 public class ReqInstanceInspireMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqInstanceInspire)
 {
     [ProtoMember(2)] public int costType { get; set => Set(ref field, value); }
 }
 
+/// <summary>The morale boosts bought so far.</summary>
 [ProtoContract]
 public class ResInstanceInspireMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResInstanceInspire)
 {
@@ -697,6 +833,7 @@ public class ResInstanceInspireMessage() : ProtoMessage<Protos_Battle>(Protos_Ba
     [ProtoMember(3)] public int coinInspire { get; set => Set(ref field, value); }
 }
 
+/// <summary>The player's points and the time left in a battle.</summary>
 [ProtoContract]
 public class ResBattleTyPointMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResBattleTyPoint)
 {
@@ -705,6 +842,7 @@ public class ResBattleTyPointMessage() : ProtoMessage<Protos_Battle>(Protos_Batt
     [ProtoMember(4)] public bool playerDie { get; set => Set(ref field, value); }
 }
 
+/// <summary>The damage ranking of a battle against a boss.</summary>
 [ProtoContract]
 public class ResBattleLDPointMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResBattleLDPoint)
 {
@@ -715,6 +853,7 @@ public class ResBattleLDPointMessage() : ProtoMessage<Protos_Battle>(Protos_Batt
     [ProtoMember(6)] public long mePoint { get; set => Set(ref field, value); }
 }
 
+/// <summary>The progress and ranking of a guild battle.</summary>
 [ProtoContract]
 public class ResBattleUnionMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResBattleUnion)
 {
@@ -730,16 +869,23 @@ public class ResBattleUnionMessage() : ProtoMessage<Protos_Battle>(Protos_Battle
     [ProtoMember(11)] public long endtime { get; set => Set(ref field, value); }
 }
 
+/// <summary>The state of the guild contest.</summary>
 [ProtoContract]
 public class ResBattleUnionZBMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResBattleUnionZB)
 {
     [ProtoMember(2)] public long countDown { get; set => Set(ref field, value); }
+
+    /// <summary>The crystal countdown.</summary>
     [ProtoMember(3)] public long sjCountDown { get; set => Set(ref field, value); }
+
+    /// <summary>The strongholds.</summary>
     [ProtoMember(4)] public List<UnionZBJudianInfo> judian { get; } = [];
+
     [ProtoMember(5)] public List<UnionZBInfo> uinfos { get; } = [];
     [ProtoMember(6)] public bool over { get; set => Set(ref field, value); }
 }
 
+/// <summary>The player's own points in the guild contest.</summary>
 [ProtoContract]
 public class ResBattleUnionZBGrMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResBattleUnionZBGr)
 {
@@ -748,17 +894,22 @@ public class ResBattleUnionZBGrMessage() : ProtoMessage<Protos_Battle>(Protos_Ba
     [ProtoMember(4)] public long allPoint { get; set => Set(ref field, value); }
 }
 
+/// <summary>Asks for the guild contest's prizes and who may get them.</summary>
 [ProtoContract]
 public class ReqBattleUnionZBfpMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqBattleUnionZBfp);
 
+/// <summary>The guild contest's prizes, the members' points and past allotments.</summary>
 [ProtoContract]
 public class ResBattleUnionZBfpMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResBattleUnionZBfp)
 {
     [ProtoMember(2)] public List<int> goodsModelId { get; } = [];
     [ProtoMember(3)] public List<GrPointInfo> infos { get; } = [];
+
+    /// <summary>The allotments made so far.</summary>
     [ProtoMember(4)] public List<GrFPjilv> jilvInfos { get; } = [];
 }
 
+/// <summary>Allots prizes of the guild contest to a member.</summary>
 [ProtoContract]
 public class ReqBattleUnionZBqqfpMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqBattleUnionZBqqfp)
 {
@@ -766,15 +917,18 @@ public class ReqBattleUnionZBqqfpMessage() : ProtoMessage<Protos_Battle>(Protos_
     [ProtoMember(3)] public List<int> goodsIndex { get; } = [];
 }
 
+/// <summary>Asks for the guild contest's ranking.</summary>
 [ProtoContract]
 public class ReqBattleUnionZBpmMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqBattleUnionZBpm);
 
+/// <summary>The guild contest's ranking.</summary>
 [ProtoContract]
 public class ResBattleUnionZBpmMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResBattleUnionZBpm)
 {
     [ProtoMember(2)] public List<UnionZBInfo> uinfos { get; } = [];
 }
 
+/// <summary>The ranking of a world-boss fight.</summary>
 [ProtoContract]
 public class ResWorldBossRankingMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResWorldBossRanking)
 {
@@ -782,9 +936,11 @@ public class ResWorldBossRankingMessage() : ProtoMessage<Protos_Battle>(Protos_B
     [ProtoMember(3)] public List<GrPointInfo> infos { get; } = [];
 }
 
+/// <summary>Asks for an update of the world-boss ranking.</summary>
 [ProtoContract]
 public class ReqWorldBossUpRankingMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ReqWorldBossUpRanking);
 
+/// <summary>An update of the world-boss ranking.</summary>
 [ProtoContract]
 public class ResWorldBossUpRankingMessage() : ProtoMessage<Protos_Battle>(Protos_Battle.ResWorldBossUpRanking)
 {

@@ -3,6 +3,7 @@ using ProtoBuf;
 
 namespace com.proto;
 
+/// <summary>Ids of the ranking messages.</summary>
 public enum Protos_Rank
 {
     ResRankInfo = 750101,
@@ -13,6 +14,7 @@ public enum Protos_Rank
     ReqRankInfoKorea = 750302,
 }
 
+/// <summary>A ranking, named by its scope, what it measures and the profession it covers.</summary>
 public enum RankType
 {
     ALL_EQUIP_ALL = 1,
@@ -51,6 +53,7 @@ public enum RankType
     LOCAL_UNION_ALL = 58,
 }
 
+/// <summary>One row of the tower ranking.</summary>
 [ProtoContract]
 public class RankData : ProtoRecord
 {
@@ -60,6 +63,7 @@ public class RankData : ProtoRecord
     [ProtoMember(4)] public long score { get; set => Set(ref field, value); }
 }
 
+/// <summary>One player in a row of the tower ranking.</summary>
 [ProtoContract]
 public class PlayerData : ProtoRecord
 {
@@ -71,6 +75,7 @@ public class PlayerData : ProtoRecord
     [ProtoMember(6)] public int sex { get; set => Set(ref field, value); }
 }
 
+/// <summary>Asks for a general ranking.</summary>
 [ProtoContract]
 public class ReqRankInfoMessage() : ProtoMessage<Protos_Rank>(Protos_Rank.ReqRankInfo)
 {
@@ -78,6 +83,7 @@ public class ReqRankInfoMessage() : ProtoMessage<Protos_Rank>(Protos_Rank.ReqRan
     [ProtoMember(5)] public int jobType { get; set => Set(ref field, value); }
 }
 
+/// <summary>A general ranking, with each row as text.</summary>
 [ProtoContract]
 public class ResRankInfoMessage() : ProtoMessage<Protos_Rank>(Protos_Rank.ResRankInfo)
 {
@@ -86,6 +92,7 @@ public class ResRankInfoMessage() : ProtoMessage<Protos_Rank>(Protos_Rank.ResRan
     [ProtoMember(4)] public int myRank { get; set => Set(ref field, value); }
 }
 
+/// <summary>Asks for a ranking of the second set.</summary>
 [ProtoContract]
 public class ReqRankInfoKoreaMessage() : ProtoMessage<Protos_Rank>(Protos_Rank.ReqRankInfoKorea)
 {
@@ -93,6 +100,7 @@ public class ReqRankInfoKoreaMessage() : ProtoMessage<Protos_Rank>(Protos_Rank.R
     public RankType rankType { get; set => Set(ref field, value); } = RankType.ALL_EQUIP_ALL;
 }
 
+/// <summary>A ranking of the second set.</summary>
 [ProtoContract]
 public class ResRankInfoKoreaMessage() : ProtoMessage<Protos_Rank>(Protos_Rank.ResRankInfoKorea)
 {
@@ -103,12 +111,14 @@ public class ResRankInfoKoreaMessage() : ProtoMessage<Protos_Rank>(Protos_Rank.R
     public RankType rankType { get; set => Set(ref field, value); } = RankType.ALL_EQUIP_ALL;
 }
 
+/// <summary>Asks for the tower ranking.</summary>
 [ProtoContract]
 public class ReqsLDTRankInfoMessage() : ProtoMessage<Protos_Rank>(Protos_Rank.ReqLDTRankInfo)
 {
     [ProtoMember(2)] public int RankType { get; set => Set(ref field, value); }
 }
 
+/// <summary>The tower ranking.</summary>
 [ProtoContract]
 public class ResLDTRankInfoMessage() : ProtoMessage<Protos_Rank>(Protos_Rank.ResLDTRankInfo)
 {
