@@ -28,6 +28,8 @@ public abstract class EngineTest : IDisposable
 
     protected static InputFeed Feed => InputFeed.Current;
 
+    protected InlineContent Content => field ??= new InlineContent(GetType().Assembly);
+
     protected IEnumerable<LogEntry> Logged => log;
 
     public virtual void Dispose()

@@ -37,6 +37,15 @@ public sealed partial class SceneObject
         affected.ForEach(component => component.Refresh());
     }
 
+    /// <summary>Copies this object and all below it into a template, or else as the root of a new one.</summary>
+    internal SceneObject CopyAsTemplate(Transform? parent)
+    {
+        var copier = new StoredCopier();
+        var copy = CopyShape(parent, copier, asTemplate: true);
+        copier.FillComponents();
+        return copy;
+    }
+
     private SceneObject CopyDormant(Transform? parent)
     {
         if (IsDestroyed)
@@ -48,9 +57,9 @@ public sealed partial class SceneObject
         return copy;
     }
 
-    private SceneObject CopyShape(Transform? parent, StoredCopier copier)
+    private SceneObject CopyShape(Transform? parent, StoredCopier copier, bool asTemplate = false)
     {
-        var copy = new SceneObject(Name, parent, parent?.SceneObject.IsTemplate ?? false)
+        var copy = new SceneObject(Name, parent, parent?.SceneObject.IsTemplate ?? asTemplate)
         {
             Tag = Tag,
             Layer = Layer,

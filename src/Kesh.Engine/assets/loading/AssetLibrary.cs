@@ -1,0 +1,165 @@
+namespace Kesh.Engine;
+
+/// <summary>Knows the loaded bundles, finds assets in them by name, and builds each asset once.</summary>
+internal sealed class AssetLibrary
+{
+    private readonly List<Bundle> loaded = [];
+    private readonly Dictionary<string, BundleHash> lastVersions = new(StringComparer.OrdinalIgnoreCase);
+
+    // An asset outlives its bundle. While it is in use, loading the same bundle again yields it and not a twin.
+    private readonly Dictionary<(BundleHash, string File), WeakReference<BuiltAsset>> built = [];
+    private readonly HashSet<(BundleHash, string File)> underway = [];
+    private readonly HashSet<BuiltAsset> recent = [];
+    private readonly Queue<Deferred> deferred = new();
+    private Package? package;
+    private int faults;
+
+    public AssetLibrary() => Runtime.Current.Schedule(FramePhase.Loading, RunDeferred);
+
+    public static AssetLibrary Current => Runtime.Current.Service<AssetLibrary>();
+
+    public ContentTypes Types { get; } = new();
+
+    public Bundle Resources { get; private set; } = new([], default);
+
+    /// <summary>Tells the packer of each object that was filled, and from where.</summary>
+    public Action<object, Place>? Filled { get; set; }
+
+    /// <summary>Tells the packer that the first file needs the second.</summary>
+    public Action<BundleEntry, BundleEntry>? Depended { get; set; }
+
+    public bool OpenPackage(string folder)
+    {
+        var candidate = new Package(folder);
+        if (candidate.ReadResources() is not { } resources)
+            return false;
+        package = candidate;
+        UseResources(resources);
+        return true;
+    }
+
+    public void UseResources(Bundle resources)
+    {
+        Resources = resources;
+        resources.Load<LayerList>(LayerList.ResourceName)?.Define();
+    }
+
+    public void Add(Bundle bundle)
+    {
+        loaded.Add(bundle);
+        foreach (var name in bundle.AssetNames.Where(name => name != BundleManifest.AssetName))
+            NoteVersion(name, bundle);
+    }
+
+    public void Remove(Bundle bundle) => loaded.Remove(bundle);
+
+    /// <summary>The loaded bundle, or else the resources, that hold this name.</summary>
+    public Bundle? OpenHolderOf(string name) =>
+        loaded.FindLast(bundle => bundle.Contains(name)) ?? (Resources.Contains(name) ? Resources : null);
+
+    public Bundle? HolderOf(string name)
+    {
+        var holder = OpenHolderOf(name) ?? package?.ReadBundleOf(name);
+        if (holder is not null)
+            lastVersions.TryAdd(name, holder.Hash);
+        return holder;
+    }
+
+    public EngineObject? Find(string reference, Type type, BundleEntry? asker = null)
+    {
+        var name = AssetName.Parse(reference);
+        return HolderOf(name.Name) is { } holder ? Take(holder, name, type, asker) : null;
+    }
+
+    public EngineObject? Take(Bundle bundle, AssetName name, Type type, BundleEntry? asker = null)
+    {
+        var candidates = bundle.EntriesNamed(name.Name)
+            .Where(entry => entry.FileName != asker?.FileName && (name.Extension ?? entry.Extension) == entry.Extension)
+            .Select(entry => (Entry: entry, Fits: name.Part is null && entry.Makes(type, Types)))
+            .Where(each => each.Fits || each.Entry.Document is null)
+            .OrderBy(each => !each.Fits);
+        foreach (var (entry, _) in candidates)
+        {
+            if (Build(bundle, entry)?.Pick(name.Part, type) is not { } asset)
+                continue;
+            if (asker is not null)
+                Depended?.Invoke(asker, entry);
+            return asset;
+        }
+        return null;
+    }
+
+    public BuiltAsset? Build(Bundle bundle, BundleEntry entry)
+    {
+        var key = (bundle.Hash, entry.FileName);
+        if (built.TryGetValue(key, out var known) && known.TryGetTarget(out var asset) && asset.IsIntact)
+        {
+            recent.Add(asset);
+            return asset;
+        }
+        if (!underway.Add(key))
+            throw new ContentException(entry.Place, "This file needs itself, by way of the files that it refers to.");
+
+        var faultsBefore = faults;
+        asset = new AssetSource(this, entry).Build();
+        underway.Remove(key);
+
+        // What lacked a dependency is built afresh next time, when that may have arrived.
+        if (asset is not null && faults == faultsBefore)
+        {
+            built[key] = new WeakReference<BuiltAsset>(asset);
+            recent.Add(asset);
+        }
+        return asset;
+    }
+
+    public void Report(ContentException fault)
+    {
+        faults++;
+        Log.Error(fault.Message);
+    }
+
+    /// <summary>Does the work at the start of the next frame.</summary>
+    public IPending Defer(Action work)
+    {
+        var job = new Deferred(work);
+        deferred.Enqueue(job);
+        return job;
+    }
+
+    public void ReleaseUnused()
+    {
+        recent.Clear();
+        GC.Collect();
+        foreach (var (key, asset) in built)
+        {
+            if (!asset.TryGetTarget(out _))
+                built.Remove(key);
+        }
+    }
+
+    /// <summary>After an update, any asset built so far may hold the older version of this one.</summary>
+    private void NoteVersion(string name, Bundle bundle)
+    {
+        if (lastVersions.TryGetValue(name, out var last) && last != bundle.Hash)
+            built.Clear();
+        lastVersions[name] = bundle.Hash;
+    }
+
+    private void RunDeferred()
+    {
+        for (var due = deferred.Count; due > 0; due--)
+            deferred.Dequeue().Run();
+    }
+
+    private sealed class Deferred(Action work) : IPending
+    {
+        public bool IsDone { get; private set; }
+
+        public void Run()
+        {
+            IsDone = true;
+            work();
+        }
+    }
+}

@@ -1,0 +1,53 @@
+namespace Kesh.Engine;
+
+/// <summary>A runtime's HTTP connections.</summary>
+internal sealed class Downloader : IDisposable
+{
+    /// <summary>A download may take any time, but not stand still for longer than this.</summary>
+    private static readonly TimeSpan longestSilence = TimeSpan.FromSeconds(30);
+
+    private readonly CancellationTokenSource shutdown = new();
+
+    private readonly HttpClient client = new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(5) })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
+
+    public async Task<byte[]> Get(string url, Action<float> report, CancellationToken cancellation)
+    {
+        using var watchdog = CancellationTokenSource.CreateLinkedTokenSource(cancellation, shutdown.Token);
+        watchdog.CancelAfter(longestSilence);
+        try
+        {
+            using var response = await client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, watchdog.Token);
+            if (!response.IsSuccessStatusCode)
+                throw new HttpRequestException($"{(int)response.StatusCode} {response.ReasonPhrase}");
+            return await ReadBody(response.Content, report, watchdog);
+        }
+        catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)
+        {
+            throw new TimeoutException("The server did not answer in time.");
+        }
+    }
+
+    public void Dispose()
+    {
+        shutdown.Cancel();
+        client.Dispose();
+    }
+
+    private static async Task<byte[]> ReadBody(HttpContent content, Action<float> report, CancellationTokenSource watchdog)
+    {
+        await using var body = await content.ReadAsStreamAsync(watchdog.Token);
+        var received = new MemoryStream();
+        var chunk = new byte[64 * 1024];
+        while (await body.ReadAsync(chunk, watchdog.Token) is > 0 and var count)
+        {
+            watchdog.CancelAfter(longestSilence);
+            received.Write(chunk, 0, count);
+            if (content.Headers.ContentLength is > 0 and var length)
+                report((float)received.Length / length);
+        }
+        return received.ToArray();
+    }
+}
