@@ -30,6 +30,7 @@ public sealed class ContentItem
             : steps[..^1].Contains(DownloadFolder) ? Shipping.Download
             : Shipping.Bundle;
         var name = resourceRoot >= 0 ? string.Join('/', steps[(resourceRoot + 1)..]) : steps[^1];
+        name = AssetReaders.For(extension)?.DeclaredName?.Invoke(TextAsset.Decode(bytes)) ?? name;
         Entry = new BundleEntry(name, extension, place) { Document = document, Bytes = bytes };
     }
 

@@ -6,15 +6,26 @@ internal static class AssetReaders
 {
     private static readonly Dictionary<string, Reader> byExtension = new()
     {
+        [".glsl"] = Reader.Of(ReadShader) with { DeclaredName = ShaderParser.NameIn },
+        [".png"] = Reader.Of(source => Texture.Decode(source.Bytes)),
+        [".wav"] = Reader.Of(source => Wav.Read(source.Bytes)),
         [".txt"] = Reader.Of(source => new TextAsset(source.Bytes)),
         [".xml"] = Reader.Of(source => new TextAsset(source.Bytes)),
     };
 
     public static Reader? For(string extension) => byExtension.GetValueOrDefault(extension);
 
+    /// <summary>A file that names no shader is one for shaders to include.</summary>
+    private static Asset ReadShader(AssetSource source) => ShaderParser.NameIn(source.Text) is null
+        ? new TextAsset(source.Bytes)
+        : Shader.Parse(source.Text, file => source.Require<TextAsset>(file).Text);
+
     /// <param name="Makes">Known beforehand, so that files of one name can be told apart without reading them.</param>
     internal sealed record Reader(Type Makes, Func<AssetSource, EngineObject> Read)
     {
+        /// <summary>For text files that can say what they are called, in place of their file name.</summary>
+        public Func<string, string?>? DeclaredName { get; init; }
+
         public static Reader Of<T>(Func<AssetSource, T> read) where T : EngineObject => new(typeof(T), read);
     }
 }

@@ -74,7 +74,13 @@ internal sealed class MemberFiller(AssetSource source, PathScope? scope = null)
 
     private IList ReadList(ContentNode node, Type type, Type element)
     {
-        var items = node is { Kind: NodeKind.Nothing, Tag: "" } ? [] : node.AsList();
+        var items = node switch
+        {
+            { Kind: NodeKind.Nothing, Tag: "" } => [],
+            { Kind: NodeKind.Map, Tag: "" } when StoredMember.Of(element) is [{ Name: "Name" }, ..] members
+                && !node.Items.Any(item => item.Key is "Name" or "name") => [.. node.Items.Select(item => NameByKey(item, members))],
+            _ => node.AsList(),
+        };
         var array = Array.CreateInstance(element, items.Count);
         for (var i = 0; i < items.Count; i++)
             array.SetValue(Read(items[i], element), i);
@@ -127,6 +133,16 @@ internal sealed class MemberFiller(AssetSource source, PathScope? scope = null)
         var named = values.Select((value, i) =>
             value with { Key = members[i].Name, Tag = ReferenceEquals(value, node) ? "" : value.Tag });
         return ContentNode.OfMap(named, node.Place);
+    }
+
+    /// <summary>Reads "key: value" as a thing of that name. A value that is no map goes to the member after the name.</summary>
+    private static ContentNode NameByKey(ContentNode node, IReadOnlyList<StoredMember> members)
+    {
+        var name = ContentNode.OfText(node.Key, node.Place) with { Key = members[0].Name };
+        var isMembers = node.Kind is NodeKind.Map or NodeKind.Nothing && members is not [_, { Name: "Value" }];
+        return isMembers || members.Count < 2
+            ? ContentNode.OfMap([name, .. node.AsMap()], node.Place) with { Tag = node.Tag }
+            : ContentNode.OfMap([name, node with { Key = members[1].Name }], node.Place);
     }
 
     private Type ClassOf(ContentNode node, Type declared) =>

@@ -11,6 +11,13 @@ internal sealed class AssetLibrary
     private readonly HashSet<(BundleHash, string File)> underway = [];
     private readonly HashSet<BuiltAsset> recent = [];
     private readonly Queue<Deferred> deferred = new();
+
+    private readonly Dictionary<string, Lazy<Mesh>> shapes = new(StringComparer.OrdinalIgnoreCase)
+    {
+        [nameof(Mesh.Quad)] = new(Mesh.Quad),
+        [nameof(Mesh.Cube)] = new(Mesh.Cube),
+    };
+
     private Package? package;
     private int faults;
 
@@ -68,7 +75,8 @@ internal sealed class AssetLibrary
     public EngineObject? Find(string reference, Type type, BundleEntry? asker = null)
     {
         var name = AssetName.Parse(reference);
-        return HolderOf(name.Name) is { } holder ? Take(holder, name, type, asker) : null;
+        return (HolderOf(name.Name) is { } holder ? Take(holder, name, type, asker) : null)
+            ?? (type == typeof(Mesh) ? shapes.GetValueOrDefault(reference)?.Value : null);
     }
 
     public EngineObject? Take(Bundle bundle, AssetName name, Type type, BundleEntry? asker = null)

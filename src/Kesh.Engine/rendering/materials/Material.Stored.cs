@@ -1,6 +1,6 @@
 namespace Kesh.Engine;
 
-// How a template lists a material's values: "Floats: [{ Name: _Cutoff, Value: 0.5 }]".
+// How a template lists a material's values: "Floats: { _Cutoff: 0.5 }".
 public sealed partial class Material
 {
     [Stored]

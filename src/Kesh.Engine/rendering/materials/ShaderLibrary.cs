@@ -35,7 +35,7 @@ public sealed class ShaderLibrary
                 foreach (var shader in source)
                     shaders[shader.Name] = shader;
             }
-            return shaders.GetValueOrDefault(name).OrNull();
+            return shaders.GetValueOrDefault(name).OrNull() ?? Resources.Load<Shader>(name);
         }
     }
 }

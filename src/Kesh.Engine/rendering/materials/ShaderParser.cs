@@ -25,7 +25,10 @@ internal sealed partial class ShaderParser(Func<string, string>? include)
     private int Pass => states.Count - 1;
 
     /// <summary>Whether the text is a shader rather than a file for shaders to include.</summary>
-    public static bool NamesAShader(string source) => source.Split('\n').Any(line => line.StartsWith("#shader "));
+    public static bool NamesAShader(string source) => NameIn(source) is not null;
+
+    public static string? NameIn(string source) => source.Split('\n')
+        .FirstOrDefault(line => line.StartsWith("#shader "))?["#shader ".Length..].Split("//")[0].Trim();
 
     public Shader Parse(string source)
     {

@@ -1,0 +1,71 @@
+using System.Reflection;
+using Kesh.Art;
+using Kesh.Engine;
+using Kesh.Packer;
+using Kesh.Packing;
+
+namespace Kesh.Play;
+
+/// <summary>The repository's own content, with the generated art, as bundles.</summary>
+public static class SampleContent
+{
+    private static readonly Lazy<PackOptions> shared = new(() => Pack(Path.Combine(Repository, ".build", "content")));
+
+    public static string Repository => typeof(SampleContent).Assembly
+        .GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == nameof(Repository)).Value!;
+
+    /// <summary>The copy that tests and benchmarks share, brought up to date on first use. They must only read it.</summary>
+    public static PackOptions Shared => shared.Value;
+
+    /// <summary>Makes <see cref="Shared"/> the package of the current runtime, for one that no host has set up.</summary>
+    public static void Open()
+    {
+        var user = Runtime.Current.Provided<HostFolders>() is null ? Path.Combine(Shared.Output, "user") : Folders.User;
+        Runtime.Current.Provide(new HostFolders(Shared.PackageFolder, user));
+        Assets.AddTypes(GameContent.Types);
+        Assets.OpenPackage();
+    }
+
+    /// <summary>Generates and packs what has changed. Of several processes, one does the work while the others wait.</summary>
+    /// <exception cref="InvalidDataException">The content has faults; the message lists them.</exception>
+    public static PackOptions Pack(string output)
+    {
+        using var turn = WaitForTurn(Directory.CreateDirectory(output).FullName);
+        var art = Path.Combine(output, "art");
+        GenerateArt(art, Path.Combine(output, "art.stamp"));
+
+        var options = GamePacker.Options([Path.Combine(Repository, "content"), art], output);
+        var faults = Pipeline.Pack(options).Faults;
+        return faults.Count == 0 ? options : throw new InvalidDataException(string.Join(Environment.NewLine, faults));
+    }
+
+    private static void GenerateArt(string folder, string stampFile)
+    {
+        if (Directory.Exists(folder) && Current().IsFresh)
+            return;
+
+        // What an earlier version generated would otherwise be packed for ever.
+        Directory.CreateDirectory(folder).Delete(recursive: true);
+        ArtStudio.WriteAll(Directory.CreateDirectory(folder).FullName);
+        Current().Renew();
+
+        Stamp Current() =>
+            new(stampFile, [.. Stamp.OfCode(typeof(ArtStudio).Assembly, typeof(Asset).Assembly), .. Stamp.OfFolder(folder)]);
+    }
+
+    private static FileStream WaitForTurn(string folder)
+    {
+        var path = Path.Combine(folder, "pack.lock");
+        while (true)
+        {
+            try
+            {
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            }
+            catch (IOException) when (File.Exists(path))
+            {
+                Thread.Sleep(20);
+            }
+        }
+    }
+}
