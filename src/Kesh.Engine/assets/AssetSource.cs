@@ -48,18 +48,21 @@ public sealed class AssetSource
 
     internal void NoteFilled(object target, Place place) => library.Filled?.Invoke(target, place);
 
-    internal void Attempt(ContentNode node, Action work) => Attempt(node.Place, work);
+    /// <summary>Reports what the work throws as a fault of this node, and says whether it went well.</summary>
+    internal bool Attempt(ContentNode node, Action work) => Attempt(node.Place, work);
 
-    private void Attempt(Place place, Action work)
+    private bool Attempt(Place place, Action work)
     {
         try
         {
             work();
+            return true;
         }
         catch (Exception exception)
         {
             var cause = exception is TargetInvocationException { InnerException: { } inner } ? inner : exception;
             library.Report(cause as ContentException ?? new ContentException(place, cause.Message));
+            return false;
         }
     }
 

@@ -17,9 +17,11 @@ internal sealed class MemberFiller(AssetSource source, PathScope? scope = null)
     /// <summary>A faulty member is reported and keeps its value; the others are still filled.</summary>
     public void Fill(object target, ContentNode members)
     {
+        var complete = true;
         foreach (var node in members.AsMap())
-            source.Attempt(node, () => FillMember(target, node));
-        source.NoteFilled(target, members.Place);
+            complete &= source.Attempt(node, () => FillMember(target, node));
+        if (complete)
+            source.NoteFilled(target, members.Place);
     }
 
     /// <summary>Makes an asset of the tagged class or else the given one, starting from the asset that it includes.</summary>
