@@ -1,7 +1,51 @@
+using System.Runtime.InteropServices;
+
 namespace Kesh.Desktop;
 
-internal static class Program
+/// <summary>The client's executable.</summary>
+public static class Program
 {
-    // TODO: nothing is started yet.
-    private static int Main() => 0;
+    public static int Main(string[] args)
+    {
+        if (args.Contains("--help"))
+        {
+            Console.WriteLine($"Opens the game.\n\n{LaunchOptions.Usage}");
+            return 0;
+        }
+
+        try
+        {
+            Play(LaunchOptions.Parse(args));
+            return 0;
+        }
+        catch (Exception exception) when (exception is HostException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Kesh cannot run. {exception.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        using var host = new DesktopHost(options);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, host.Runtime);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, host.Runtime);
+        host.Runtime.Log.Written += ShowIfTrouble;
+        host.Start();
+        host.Run();
+    }
+
+    // The first signal ends the game in good order, with its preferences saved; a second one ends it at once.
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Runtime runtime) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = !runtime.QuitRequested;
+            runtime.RequestQuit();
+        });
+
+    private static void ShowIfTrouble(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Info)
+            Console.Error.WriteLine(entry);
+    }
 }

@@ -13,6 +13,9 @@ public static class Application
 
     public static bool KeepScreenAwake { get => Host.KeepScreenAwake; set => Host.KeepScreenAwake = value; }
 
+    /// <summary>The NAME=VALUE arguments that the game was started with.</summary>
+    public static IReadOnlyList<string> Settings => Runtime.Current.Provided<LaunchOptions>()?.Settings ?? [];
+
     private static HostServices Host => HostServices.Current;
 
     /// <summary>Ends the game after this frame.</summary>

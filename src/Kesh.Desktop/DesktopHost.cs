@@ -1,0 +1,95 @@
+using SDL;
+
+namespace Kesh.Desktop;
+
+/// <summary>Runs a game in a window, in real time, with the mouse, the keyboard and the sound card.</summary>
+public sealed class DesktopHost : GameHost
+{
+    private const Key ScreenshotKey = Key.F12;
+    private const float UsualFrameRate = 60;
+    private const double NanosecondsPerSecond = 1e9;
+
+    private readonly SystemClock clock;
+    private readonly GameWindow window;
+    private readonly DesktopServices services;
+    private readonly WindowEvents events;
+    private readonly SoundOutput sound;
+    private readonly FrameLimiter limiter = new();
+    private bool paused;
+
+    /// <exception cref="HostException">There is no display, or no OpenGL.</exception>
+    public DesktopHost(LaunchOptions options) : this(options, new SystemClock()) { }
+
+    private DesktopHost(LaunchOptions options, SystemClock clock) : base(options, clock)
+    {
+        this.clock = clock;
+
+        // The runtime disposes these in reverse, so the context outlives all that draws with it.
+        window = Runtime.Provide(new GameWindow(options.ScreenMode));
+        services = new DesktopServices(window);
+        Runtime.Provide<HostServices>(services);
+        sound = Runtime.Provide(new SoundOutput());
+        events = new WindowEvents(window, Runtime);
+        //RENDERER
+    }
+
+    private float FrameRate =>
+        services.TargetFrameRate > 0 ? services.TargetFrameRate
+        : window.RefreshRate is > 0 and var refreshRate ? refreshRate
+        : UsualFrameRate;
+
+    public override void Step()
+    {
+        Runtime.MakeCurrent();
+        events.Pump();
+        services.Measure();
+        SetPaused(window.IsMinimised && !services.RunInBackground);
+        if (!paused)
+            RunFrame();
+        SDL3.SDL_DelayNS((ulong)(limiter.WaitAfterFrame(clock.Seconds, FrameRate) * NanosecondsPerSecond));
+    }
+
+    public override void Run()
+    {
+        base.Run();
+        if (Options.Screenshot is not { } path)
+            return;
+
+        // A frame that has been presented can no longer be read.
+        Runtime.Step();
+        Screenshot.Save(window.Gl, path);
+    }
+
+    private void RunFrame()
+    {
+        Runtime.Step();
+        if (Input.WentDown(ScreenshotKey))
+            SaveScreenshot();
+        window.TextEntry = Input.TextEntry;
+        //VSYNC
+        window.Present();
+    }
+
+    private void SetPaused(bool value)
+    {
+        if (paused == value)
+            return;
+        paused = value;
+        sound.SetPaused(paused);
+        Runtime.NotifyPause(paused);
+    }
+
+    private void SaveScreenshot()
+    {
+        try
+        {
+            var path = Path.Combine(Folders.User, "screenshots", $"{Clock.Now:yyyy-MM-dd HH.mm.ss.fff}.png");
+            Screenshot.Save(window.Gl, path);
+            Log.Info($"Saved {path}");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The screenshot could not be saved: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Kesh.Engine;
+
+/// <summary>Gives a game its runtime, its folders and its log, and runs it a frame at a time.</summary>
+public abstract class GameHost : IDisposable
+{
+    protected GameHost(LaunchOptions options, IHostClock clock)
+    {
+        Options = options;
+        Runtime = new Runtime(clock);
+        Runtime.Provide(new HostFolders(options.PackageFolder, options.UserFolder));
+        Runtime.Provide(options);
+        if (options.LogFile is { } path)
+            Runtime.Provide(new LogFile(path));
+    }
+
+    public LaunchOptions Options { get; }
+
+    public Runtime Runtime { get; }
+
+    /// <summary>Opens the package's start scene.</summary>
+    /// <exception cref="HostException">The package is missing, or lacks the scene.</exception>
+    public void Start()
+    {
+        Runtime.MakeCurrent();
+        //BOOT
+    }
+
+    /// <summary>Runs one frame.</summary>
+    public abstract void Step();
+
+    /// <summary>Runs frames until the game asks to end.</summary>
+    public virtual void Run()
+    {
+        var end = Clock.RealTime + Options.QuitAfter;
+        do
+            Step();
+        while (!Runtime.QuitRequested && Clock.RealTime < end);
+    }
+
+    public virtual void Dispose()
+    {
+        Runtime.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Kesh.Engine;
+
+/// <summary>Runs a game with no window and no sound card, on a stepped clock. Its input is the <see cref="InputFeed"/>.</summary>
+public sealed class HeadlessHost : GameHost
+{
+    public const float FrameLength = Clock.FixedStep;
+
+    private readonly SteppedClock clock;
+
+    public HeadlessHost(LaunchOptions options) : this(options, new SteppedClock()) { }
+
+    public HeadlessHost(LaunchOptions options, SteppedClock clock) : base(options, clock)
+    {
+        this.clock = clock;
+        HostServices.Current.ScreenMode = options.ScreenMode;
+    }
+
+    public override void Step()
+    {
+        clock.Advance(FrameLength);
+        Runtime.Step();
+    }
+}
