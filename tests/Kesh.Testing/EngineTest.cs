@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Kesh.Testing;
@@ -6,22 +5,19 @@ namespace Kesh.Testing;
 /// <summary>Gives each test a runtime of its own on a stepped clock, and fails it on an error it did not expect.</summary>
 public abstract class EngineTest : IDisposable
 {
-    protected const float FrameLength = 0.02f;
+    protected const float FrameLength = HeadlessHost.FrameLength;
 
-    private readonly SteppedClock clock = new();
-    private readonly ConcurrentQueue<LogEntry> log = new();
-    private readonly List<string> expectedErrors = [];
+    private readonly HeadlessHost host;
+    private readonly LogWatch log;
 
     protected EngineTest()
     {
-        Runtime = new Runtime(clock);
-        Runtime.Provide(new HostFolders(Temporary["package"], Temporary["user"]));
-        Runtime.Log.KeepOn = true;
-        Runtime.Log.Written += log.Enqueue;
+        host = new HeadlessHost(new LaunchOptions { PackageFolder = Temporary["package"], UserFolder = Temporary["user"] });
+        log = new LogWatch(Runtime);
         Dice.Seed(1);
     }
 
-    protected Runtime Runtime { get; }
+    protected Runtime Runtime => host.Runtime;
 
     /// <summary>Holds the package and user folders, and whatever else the test writes.</summary>
     protected TemporaryFolder Temporary { get; } = new();
@@ -30,30 +26,23 @@ public abstract class EngineTest : IDisposable
 
     protected InlineContent Content => field ??= new InlineContent(GetType().Assembly);
 
-    protected IEnumerable<LogEntry> Logged => log;
+    protected IEnumerable<LogEntry> Logged => log.Entries;
 
     public virtual void Dispose()
     {
-        Runtime.Dispose();
+        host.Dispose();
         Temporary.Dispose();
-        var errors = log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Text).ToList();
-        if (errors.Find(error => !expectedErrors.Exists(error.Contains)) is { } unexpected)
-            Assert.Fail($"An error was logged: {unexpected}");
-        if (expectedErrors.Find(expected => !errors.Exists(error => error.Contains(expected))) is { } missing)
-            Assert.Fail($"No error with \"{missing}\" was logged.");
+        log.Verify();
         GC.SuppressFinalize(this);
     }
 
     /// <summary>Declares that the test logs at least one error that contains this text.</summary>
-    protected void ExpectError(string text) => expectedErrors.Add(text);
+    protected void ExpectError(string text) => log.ExpectError(text);
 
     protected void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-        {
-            clock.Advance(FrameLength);
-            Runtime.Step();
-        }
+            host.Step();
     }
 
     protected void Run(double seconds) => Step((int)Math.Round(seconds / FrameLength));

@@ -1,0 +1,97 @@
+using System.Runtime.CompilerServices;
+using SDL;
+
+namespace Kesh.Desktop.Tests;
+
+/// <summary>A game in a real window on a display of its own, played through the X server.</summary>
+/// <remarks>Its log and pictures are kept in artifacts/, in a folder named after the test.</remarks>
+public sealed class WindowGame : GameDriver
+{
+    private const int WheelAway = 4;
+    private const int WheelTowards = 5;
+
+    private readonly TemporaryFolder user;
+    private readonly string artifacts;
+
+    private WindowGame(DesktopHost host, VirtualDisplay display, TemporaryFolder user, string artifacts) : base(host) =>
+        (Display, this.user, this.artifacts) = (display, user, artifacts);
+
+    public VirtualDisplay Display { get; }
+
+    /// <summary>Opens the window. The scene is empty until the host is started or the test fills it.</summary>
+    public static WindowGame Open(LaunchOptions options, [CallerMemberName] string test = "")
+    {
+        var artifacts = Repository.Artifacts(test);
+        var display = new VirtualDisplay(options.ScreenMode);
+        var user = new TemporaryFolder();
+        try
+        {
+            AimSdlAt(display);
+            var host = new DesktopHost(options with { UserFolder = user.Path, LogFile = Path.Combine(artifacts, "log.txt") });
+            return new WindowGame(host, display, user, artifacts);
+        }
+        catch
+        {
+            display.Dispose();
+            user.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>What the display shows of the game as it stands now, saved under this name.</summary>
+    public Picture Look(string name)
+    {
+        // The second frame cannot be presented before the server has the first.
+        Step(2);
+        var picture = Display.Look();
+        picture.Save(Path.Combine(artifacts, $"{name}.png"));
+        return picture;
+    }
+
+    protected override void SendMove(Vector2 pixel) => Display.Do("mousemove", pixel.X, Screen.Height - 1 - pixel.Y);
+
+    protected override void Send(MouseButton button, bool down) =>
+        Display.Do(down ? "mousedown" : "mouseup", button switch { MouseButton.Left => 1, MouseButton.Middle => 2, _ => 3 });
+
+    protected override void Send(Key key, bool down) => Display.Do(down ? "keydown" : "keyup", Keysym(key));
+
+    protected override void SendTap(Key key) => Display.Do("key", "--delay", 0, Keysym(key));
+
+    protected override void SendScroll(int notches) =>
+        Display.Do("click", "--delay", 2, "--repeat", Math.Abs(notches), notches > 0 ? WheelAway : WheelTowards);
+
+    protected override void SendText(string text)
+    {
+        // For any other character xdotool borrows a key, and has given it back before the game looks it up.
+        Assert.True(System.Text.Ascii.IsValid(text), $"The virtual keyboard has no keys for '{text}'.");
+        Display.Do("type", "--", text);
+    }
+
+    protected override void KeepEvidence() => Display.Look().Save(Path.Combine(artifacts, "failure.png"));
+
+    protected override void CleanUp()
+    {
+        Display.Dispose();
+        user.Dispose();
+    }
+
+    private static void AimSdlAt(VirtualDisplay display)
+    {
+        // Xlib reads the native environment, which Environment.SetEnvironmentVariable leaves alone.
+        SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
+        SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
+    }
+
+    private static string Keysym(Key key) => key switch
+    {
+        >= Key.A and <= Key.Z or Key.Space => $"{key}".ToLowerInvariant(),
+        >= Key.Digit0 and <= Key.Digit9 => $"{key - Key.Digit0}",
+        >= Key.LeftShift and <= Key.RightAlt when $"{key}" is var name =>
+            name.StartsWith("Left") ? $"{name["Left".Length..]}_L" : $"{name["Right".Length..]}_R",
+        Key.PageUp => "Prior",
+        Key.PageDown => "Next",
+        Key.Backspace => "BackSpace",
+        _ => $"{key}",
+    };
+}

@@ -1,0 +1,84 @@
+namespace Kesh.Engine.Tests;
+
+public sealed class HostingTests : EngineTest
+{
+    [Fact]
+    public void PreferencesAndTheDeviceIdOutlastTheRunAndBelongToTheUserFolder()
+    {
+        string id;
+        using (Launch("ada"))
+        {
+            id = Device.Id;
+            Preferences.SetString("name", "艾达\n\"");
+            Preferences.SetFloat("volume", float.NaN);
+            Preferences.SetInt("gone", 1);
+            Preferences.Save();
+            Preferences.Delete("gone");
+            Preferences.SetInt("unsaved", 7);
+        }
+
+        using (Launch("ada"))
+        {
+            Assert.Equal((id, "艾达\n\"", 7), (Device.Id, Preferences.GetString("name"), Preferences.GetInt("unsaved")));
+            Assert.Equal(float.NaN, Preferences.GetFloat("volume"));
+            Assert.Equal(-1, Preferences.GetInt("name", -1));
+            Assert.False(Preferences.Has("gone"));
+        }
+
+        using (Launch("bob"))
+            Assert.False(Device.Id == id || Preferences.Has("name"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{ "name": { "text": "ad""")]
+    [InlineData("""{ "name": 3 }""")]
+    public void DamagedPreferencesAreSetAsideAndReported(string content)
+    {
+        ExpectError("damaged");
+        var path = Path.Combine(Folders.User, "preferences.json");
+        File.WriteAllText(path, content);
+
+        Assert.False(Preferences.Has("name"));
+        Assert.Equal(content, File.ReadAllText(path + ".damaged"));
+    }
+
+    [Fact]
+    public void OnlyWebLinksAreOpened()
+    {
+        var opened = new List<string>();
+        HostServices.Current.UrlOpened += link => opened.Add(link.AbsoluteUri);
+
+        foreach (var url in new[] { "file:///bin/sh", "/bin/sh", "calc.exe", "", "https://example.org/help?id=1" })
+            Application.OpenUrl(url);
+
+        Assert.Equal(["https://example.org/help?id=1"], opened);
+    }
+
+    [Fact]
+    public void ALaunchKeepsTheLogOnHandsOverSettingsAndEndsOnTime()
+    {
+        using (var host = Launch("ada", "--log", Temporary["logs/kesh.log"], "--size", "800x600", "--quit-after", "1", "a=b"))
+        {
+            Log.Enabled = false;
+            Log.Warning("still heard");
+            host.Run();
+            Near.Equal(1, Clock.Time, tolerance: 0.03f);
+            Assert.Equal((new Vector2(800, 600), "a=b"), (Screen.Size, Assert.Single(Application.Settings)));
+        }
+
+        Assert.Contains("[Warning] still heard", File.ReadAllText(Temporary["logs/kesh.log"]));
+    }
+
+    [Theory]
+    [InlineData("--sceen Start", "--sceen")]
+    [InlineData("--scene", "--scene needs a value")]
+    [InlineData("--log --fullscreen", "--log needs a value")]
+    [InlineData("--size 0x600", "0x600")]
+    [InlineData("--quit-after soon", "soon")]
+    public void ABadCommandLineIsRefusedByName(string line, string complaint) =>
+        Assert.Contains(complaint, Assert.Throws<HostException>(() => LaunchOptions.Parse(line.Split(' '))).Message);
+
+    private HeadlessHost Launch(string user, params string[] arguments) =>
+        new(LaunchOptions.Parse(["--user-folder", Temporary[user], .. arguments]));
+}

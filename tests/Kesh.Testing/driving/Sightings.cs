@@ -1,0 +1,34 @@
+namespace Kesh.Testing;
+
+/// <summary>Works out where objects show on the screen.</summary>
+internal static class Sightings
+{
+    /// <summary>The first object in view whose ancestors and self have these names in order, gaps allowed.</summary>
+    public static Vector2? OfPath(string path) => path.Split('/')
+        .Aggregate(
+            (IEnumerable<Transform>)[.. Scenes.Roots],
+            (places, name) => places.SelectMany(place => place.GetComponentsInChildren<Transform>())
+                .Where(place => place.Name == name && place.SceneObject.ActiveInHierarchy))
+        .Select(Of)
+        .FirstOrDefault(sighting => sighting is not null);
+
+    private static Vector2? Of(Transform place)
+    {
+        // The interface hides things by scaling them to nothing.
+        if (place.WorldScale is { X: 0 } or { Y: 0 })
+            return null;
+
+        var middle = MiddleOf(place);
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        return Camera.All
+            .Where(camera => camera.TargetTexture is null && (camera.CullingMask & 1 << place.SceneObject.Layer) != 0)
+            .OrderByDescending(camera => camera.Depth)
+            .Select(camera => (Camera: camera, Point: camera.WorldToScreenPoint(middle)))
+            .Where(seen => seen.Point.Z >= seen.Camera.NearPlane && screen.Contains(seen.Point.AsVector2()))
+            .Select(seen => (Vector2?)seen.Point.AsVector2())
+            .FirstOrDefault();
+    }
+
+    private static Vector3 MiddleOf(Transform place) =>
+        place.GetComponent<Collider>()?.Bounds.Center ?? place.GetComponent<Renderer>()?.Bounds.Center ?? place.Position;
+}
