@@ -30,7 +30,7 @@ public sealed class DesktopHost : GameHost
         Runtime.Provide<HostServices>(services);
         sound = Runtime.Provide(new SoundOutput());
         events = new WindowEvents(window, Runtime);
-        //RENDERER
+        // TODO: make the renderer from window.Gl.
     }
 
     private float FrameRate =>
@@ -66,7 +66,7 @@ public sealed class DesktopHost : GameHost
         if (Input.WentDown(ScreenshotKey))
             SaveScreenshot();
         window.TextEntry = Input.TextEntry;
-        //VSYNC
+        window.VerticalSync = services.VerticalSync;
         window.Present();
     }
 

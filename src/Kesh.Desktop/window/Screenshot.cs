@@ -13,7 +13,7 @@ internal static class Screenshot
         gl.ReadPixels(0, 0, (uint)Screen.Width, (uint)Screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, bound);
 
-        var picture = new Texture(Screen.Width, Screen.Height);
+        var picture = new Engine.Texture(Screen.Width, Screen.Height);
         picture.SetPixels([.. pixels.Select(pixel => pixel with { A = byte.MaxValue })]);
         AtomicFile.Write(path, picture.EncodePng());
         picture.DestroyNow();

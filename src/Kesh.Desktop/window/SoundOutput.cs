@@ -16,14 +16,18 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput()
     {
+        var handle = GCHandle<Mixer>.ToIntPtr(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle<Mixer>.ToIntPtr(mixer));
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && !IsAlsaWithoutCard)
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, handle);
         if (stream == null)
-            Log.Info($"There is no sound: {SDL_GetError()}");
+            Log.Info("No sound card could be opened, so the game is silent.");
         mixer.Target.IsPulled = stream != null;
         SetPaused(false);
     }
+
+    // Asked for a card that is not there, ALSA fills the terminal with complaints.
+    private static bool IsAlsaWithoutCard => SDL_GetCurrentAudioDriver() == "alsa" && !Directory.Exists("/dev/snd");
 
     public void SetPaused(bool paused)
     {

@@ -22,7 +22,7 @@ public abstract class GameHost : IDisposable
     public void Start()
     {
         Runtime.MakeCurrent();
-        //BOOT
+        // TODO: mount the package and open Options.Scene.
     }
 
     /// <summary>Runs one frame.</summary>

@@ -26,6 +26,8 @@ public class HostServices
 
     public int TargetFrameRate { get; set; } = Application.DefaultFrameRate;
 
+    public bool VerticalSync { get; set; } = true;
+
     public bool RunInBackground { get; set; }
 
     public virtual bool KeepScreenAwake { get; set; }

@@ -23,6 +23,13 @@ public static class Screen
 
     public static float Dpi => HostServices.Current.Dpi;
 
+    /// <summary>Whether a frame waits for the display before it is shown.</summary>
+    public static bool VerticalSync
+    {
+        get => HostServices.Current.VerticalSync;
+        set => HostServices.Current.VerticalSync = value;
+    }
+
     private static ScreenMode Mode => HostServices.Current.ScreenMode;
 
     /// <summary>Asks for a size. A window follows some frames later, as nearly as its display allows.</summary>

@@ -38,6 +38,7 @@ public sealed class GestureTests
     {
         using var game = WindowGame.Open(Small);
 
+        game.Click(new Vector2(639, 359));
         game.Display.Do("search", "--name", "Kesh", "windowsize", 500, 300);
         game.Until(() => Screen.Size == new Vector2(500, 300), "the screen shrinks");
         game.Click(new Vector2(499, 0));
