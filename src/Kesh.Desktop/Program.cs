@@ -31,7 +31,7 @@ public static class Program
         using var interrupt = QuitOn(PosixSignal.SIGINT, host.Runtime);
         using var terminate = QuitOn(PosixSignal.SIGTERM, host.Runtime);
         host.Runtime.Log.Written += ShowIfTrouble;
-        host.Start();
+        host.Start(GameContent.Types);
         host.Run();
     }
 

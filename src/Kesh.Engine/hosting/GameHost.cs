@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Kesh.Engine;
 
 /// <summary>Gives a game its runtime, its folders and its log, and runs it a frame at a time.</summary>
@@ -18,11 +20,16 @@ public abstract class GameHost : IDisposable
     public Runtime Runtime { get; }
 
     /// <summary>Opens the package's start scene.</summary>
+    /// <param name="contentTypes">The assemblies, besides the engine, whose classes the content names.</param>
     /// <exception cref="HostException">The package is missing, or lacks the scene.</exception>
-    public void Start()
+    public void Start(params IEnumerable<Assembly> contentTypes)
     {
         Runtime.MakeCurrent();
-        // TODO: mount the package and open Options.Scene.
+        Assets.AddTypes(contentTypes);
+        if (!Assets.OpenPackage())
+            throw new HostException($"There is no packed content in {Folders.Package}; ./play packs it.");
+        if (!Scenes.Load(Options.Scene))
+            throw new HostException($"The scene '{Options.Scene}' could not be opened.");
     }
 
     /// <summary>Runs one frame.</summary>
