@@ -22,7 +22,4 @@ public sealed class NavMesh
     /// <summary>Three of <see cref="GroundVertices"/> for each triangle that gives height.</summary>
     [Stored]
     public int[] GroundIndices { get; set; } = [];
-
-    internal IEnumerable<Triangle> Ground => GroundIndices.Chunk(3)
-        .Select(face => new Triangle(GroundVertices[face[0]], GroundVertices[face[1]], GroundVertices[face[2]]));
 }

@@ -42,7 +42,10 @@ internal sealed class NavWorld
             return null;
         Footprint[] footprints = [.. obstacles.Select(each => each.Cover(surface.AgentRadius)).OfType<Footprint>()];
         if (old?.Mesh != mesh)
-            return new NavMap(mesh, new GroundHeights(mesh.Ground), footprints);
+        {
+            var heights = new GroundHeights(Triangle.AllOf(mesh.GroundVertices, mesh.GroundIndices));
+            return new NavMap(mesh, heights, footprints);
+        }
         return footprints.SequenceEqual(old.Footprints) ? old : new NavMap(mesh, old.Heights, footprints);
     }
 

@@ -17,13 +17,9 @@ public sealed class BoxCollider : Collider
     internal OrientedBox Shape =>
         new(Transform.TransformPoint(Center), Vector3.Abs(Size * Transform.WorldScale) / 2, Transform.Rotation);
 
-    /// <summary>The eight corners, in the world.</summary>
-    public Vector3[] GetCorners()
-    {
-        var corners = new Vector3[8];
-        Shape.GetCorners(corners);
-        return corners;
-    }
+    /// <summary>The twelve triangles of its faces, in the world.</summary>
+    public List<Triangle> GetTriangles() =>
+        Triangle.AllOf(Mesh.Cube(), Matrix4x4.Compose(Shape.Center, Shape.Rotation, 2 * Shape.Extents));
 
     internal override void CollectContacts(in Capsule capsule, List<Contact> contacts)
     {

@@ -48,34 +48,28 @@ public sealed class CharacterController : RoundCollider
 
     private Vector3 PushClear(in Capsule shape, Vector3 moved, List<Collider> blockers)
     {
-        var flattestWall = MathF.Cos(SlopeLimit * Maths.DegreesToRadians);
+        using var contacts = ScratchList<Contact>.Borrow();
         IsGrounded = false;
         for (var push = 0; push < PushesPerStride; push++)
         {
-            if (DeepestContact(shape.Moved(moved), blockers) is not var (normal, depth))
-                break;
-            var isGround = normal.Y >= Math.Max(flattestWall, Maths.Tolerance);
-            IsGrounded |= isGround;
-            if (depth <= 2 * Skin)
+            contacts.Items.Clear();
+            foreach (var blocker in blockers)
+                blocker.CollectContacts(shape.Moved(moved), contacts.Items);
+            Contact deepest = default;
+            foreach (var contact in contacts.Items)
+            {
+                IsGrounded |= IsGround(contact);
+                deepest = contact.Depth > deepest.Depth ? contact : deepest;
+            }
+            if (deepest.Depth <= 2 * Skin)
                 break;
 
             // Ground pushes straight up, or a body that stands still would creep down every slope.
-            moved += (isGround ? Vector3.Up / normal.Y : normal) * (depth - Skin);
+            moved += (IsGround(deepest) ? Vector3.Up / deepest.Normal.Y : deepest.Normal) * (deepest.Depth - Skin);
         }
         return moved;
     }
 
-    private static Contact? DeepestContact(in Capsule shape, List<Collider> blockers)
-    {
-        using var contacts = ScratchList<Contact>.Borrow();
-        foreach (var blocker in blockers)
-            blocker.CollectContacts(shape, contacts.Items);
-        Contact? deepest = null;
-        foreach (var contact in contacts.Items)
-        {
-            if (deepest is null || contact.Depth > deepest.Value.Depth)
-                deepest = contact;
-        }
-        return deepest;
-    }
+    private bool IsGround(Contact contact) =>
+        contact.Normal.Y >= Math.Max(MathF.Cos(SlopeLimit * Maths.DegreesToRadians), Maths.Tolerance);
 }

@@ -50,7 +50,11 @@ internal readonly record struct OrientedBox(Vector3 Center, Vector3 Extents, Qua
     {
         ReadOnlySpan<Vector3> axes = [other.Axis(0), other.Axis(1), other.Axis(2)];
         Span<Vector3> corners = stackalloc Vector3[8];
-        other.GetCorners(corners);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var signs = new Vector3((i & 1) * 2 - 1, (i & 2) - 1, (i & 4) / 2 - 1);
+            corners[i] = other.Center + other.Rotation * (other.Extents * signs);
+        }
         return Touches(corners, axes, axes);
     }
 
@@ -58,13 +62,6 @@ internal readonly record struct OrientedBox(Vector3 Center, Vector3 Extents, Qua
     {
         var (a, b, c) = triangle;
         return Touches([a, b, c], [triangle.Normal], [b - a, c - b, a - c]);
-    }
-
-    /// <summary>Fills in the eight corners.</summary>
-    public void GetCorners(Span<Vector3> corners)
-    {
-        for (var i = 0; i < 8; i++)
-            corners[i] = Center + Rotation * (Extents * new Vector3((i & 1) * 2 - 1, (i & 2) - 1, (i & 4) / 2 - 1));
     }
 
     // Two solids are apart exactly if a gap shows along the normal of a face, or across an edge of each.

@@ -14,8 +14,17 @@ public readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : IConve
     public Vector3 Normal =>
         Vector3.Cross(B - A, C - A) is var normal && normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : default;
 
-    public Triangle Transformed(in Matrix4x4 matrix) =>
-        new(Vector3.Transform(A, matrix), Vector3.Transform(B, matrix), Vector3.Transform(C, matrix));
+    /// <summary>The triangles of all a mesh's sub-meshes, placed by a matrix.</summary>
+    public static List<Triangle> AllOf(Mesh mesh, Matrix4x4 placement)
+    {
+        var points = Array.ConvertAll(mesh.Positions.ToArray(), point => Vector3.Transform(point, placement));
+        return [.. Enumerable.Range(0, mesh.SubMeshCount).SelectMany(i => AllOf(points, mesh.GetTriangles(i).ToArray()))];
+    }
+
+    /// <summary>A triangle for every three indices.</summary>
+    public static IEnumerable<Triangle> AllOf(Vector3[] points, int[] indices) => indices.Chunk(3)
+        .Where(face => face.Length == 3)
+        .Select(face => new Triangle(points[face[0]], points[face[1]], points[face[2]]));
 
     public Vector3 ClosestPoint(Vector3 point)
     {

@@ -1,0 +1,89 @@
+namespace Kesh.Engine.Tests;
+
+public sealed class RouteTests : NavTest
+{
+    private readonly NavRoute route = new();
+
+    [Fact]
+    public void SamplingFindsTheNearestWalkablePointWithinReach()
+    {
+        Block(0, 0, 4, 4);
+
+        Assert.True(Navigation.Sample(new Vector3(7, 100, 3), 1000, out var point));
+        Near.Equal(At(7, 3), point);
+        Assert.True(Navigation.Sample(At(1, 0), 2, out point));
+        Near.Equal(At(2, 0), point);
+        Assert.True(Navigation.Sample(new Vector3(500, 0, 900), float.PositiveInfinity, out point));
+        Near.Equal(At(20, 20), point);
+        Assert.False(Navigation.Sample(At(1, 0), 0.9f, out _));
+        Assert.False(Navigation.Sample(At(7, 3) + Vector3.Up, 0.2f, out _));
+        Assert.False(Navigation.Sample(new Vector3(float.NaN), 1000, out _));
+    }
+
+    [Theory]
+    [InlineData(-10, 5, 10, 5)]
+    [InlineData(-10, 2, 10, 2)]
+    [InlineData(-2, 2, 2, 2)]
+    [InlineData(3, 3, 3, 3)]
+    [InlineData(-10, 1, -2, 2, 2, 2, 10, 1)]
+    [InlineData(-2, -1, -2, -2, 2, -2, 2, 0)]
+    [InlineData(-20, -20, -2, 2, 19, 20)]
+    public void ARouteTurnsOnlyWhereItMust(params int[] corners)
+    {
+        Block(0, 0, 4, 4);
+        var expected = corners.Chunk(2).Select(pair => At(pair[0], pair[1])).ToList();
+
+        Assert.True(Navigation.FindRoute(expected[0], expected[^1], route));
+
+        Assert.Equal(RouteStatus.Complete, route.Status);
+        Assert.Equal(expected, route.Corners, (first, second) => Vector3.Distance(first, second) < 1e-3f);
+    }
+
+    [Fact]
+    public void AGateCutsARouteShortUntilItOpens()
+    {
+        var gate = Block(0, 0, 2, 50);
+        Assert.True(Navigation.FindRoute(At(-10, 0), At(10, 5), route));
+        Assert.Equal(RouteStatus.Partial, route.Status);
+        Near.Equal(At(-1, 5), route.Corners[^1]);
+
+        (Action Change, int Corners)[] changes =
+        [
+            (() => gate.Transform.Position = Vector3.Back * 10, 4),
+            (() => gate.Transform.LocalScale = Vector3.Zero, 2),
+            (() => gate.Transform.LocalScale = Vector3.One, 4),
+            (gate.DestroyNow, 2),
+        ];
+        Assert.All(changes, step =>
+        {
+            step.Change();
+            Navigation.FindRoute(At(-10, 0), At(10, 5), route);
+            Assert.Equal((RouteStatus.Complete, step.Corners), (route.Status, route.Corners.Count));
+        });
+    }
+
+    // Boxes on a grid line up their corners and sides with each other and with the ends of the routes.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void RoutesThroughClutterStayOnTheMeshAndAreAsLongBothWays(bool onGrid)
+    {
+        for (var i = 0; i < 60; i++)
+            Block(Coordinate(), Coordinate(), 2 * Dice.Range(1, 4), 2, onGrid ? 90 * i : Dice.Range(0f, 180f));
+        var back = new NavRoute();
+        for (var i = 0; i < 300; i++)
+        {
+            Assert.True(Navigation.FindRoute(At(Coordinate(), Coordinate()), At(Coordinate(), Coordinate()), route));
+            Assert.True(Navigation.FindRoute(route.Corners[^1], route.Corners[0], back));
+            Near.Equal(route.Length, back.Length, 0.01f);
+            foreach (var (from, to) in route.Corners.Zip(route.Corners.Skip(1)))
+            {
+                var point = Vector3.Lerp(from, to, Dice.Value);
+                Navigation.Sample(point, 10, out var nearest);
+                Near.Equal(point.Flat, nearest.Flat);
+            }
+        }
+
+        float Coordinate() => onGrid ? Dice.Range(-20, 21) : Dice.Range(-20f, 20f);
+    }
+}
