@@ -1,8 +1,15 @@
+using lumo.core;
+
 namespace trv.core;
 
 /// <summary>A configuration table, seen without its key and record types.</summary>
 public abstract class TemplateData : Component
 {
+    /// <summary>Every table class, by name.</summary>
+    public static IEnumerable<Type> Classes => typeof(TemplateData).Assembly.GetExportedTypes()
+        .Where(type => type.IsSubclassOf(typeof(TemplateData)) && !type.IsAbstract)
+        .OrderBy(type => type.Name, StringComparer.Ordinal);
+
     public abstract Type RecordType { get; }
 
     public override void OnCreate()
@@ -18,6 +25,9 @@ public abstract class TemplateData : Component
 
     /// <summary>Runs once every table is loaded: the place for links between tables.</summary>
     public virtual void OnAllDataInit() { }
+
+    /// <summary>Takes the table's rows from CSV files that were read.</summary>
+    public virtual void Build(TemplateDataSet loaded) { }
 
     public virtual IEnumerable<object>? GetData() => [];
 

@@ -1,3 +1,5 @@
+using lumo.core;
+
 namespace trv.core;
 
 /// <summary>A table of records by key. Its look-ups are static, and answer nothing until the table is loaded.</summary>
@@ -16,6 +18,9 @@ public abstract class TemplateDict<K, T> : TemplateData where K : notnull where 
 
     /// <summary>The accepted records in row order; none before the load.</summary>
     public static IEnumerable<T> Records => Instance?.dataMap.Values ?? Enumerable.Empty<T>();
+
+    /// <summary>Every row, skipped or not; none before the load.</summary>
+    public static T[] Rows => GetAll() ?? [];
 
     public OrderedDictionary<K, T> DataMap => dataMap;
 
@@ -59,6 +64,8 @@ public abstract class TemplateDict<K, T> : TemplateData where K : notnull where 
             InitInternal();
     }
 
+    public override void Build(TemplateDataSet loaded) => data = loaded.GetData<T>()?.ToArray();
+
     /// <summary>Drops the rows that the load skipped.</summary>
     public void Build() => data = [.. dataMap.Values];
 
@@ -67,6 +74,16 @@ public abstract class TemplateDict<K, T> : TemplateData where K : notnull where 
     public override bool IsEmpty() => Size() == 0;
 
     public override int Size() => data?.Length ?? 0;
+
+    /// <summary>Writes the rows to the record class's file in a folder.</summary>
+    public void SaveCSV(string folder)
+    {
+        if (data is not null)
+            CVSExtension.Write(data, folder);
+    }
+
+    /// <summary>Like <see cref="Query"/>, but among all <see cref="Rows"/>.</summary>
+    protected static T? FirstRow(Func<T, bool> predicate) => Rows.FirstOrDefault(predicate);
 
     protected virtual void OnRowFinished(T record) { }
 

@@ -1,0 +1,34 @@
+using System.Collections;
+
+/// <summary>Fills the lists and nested maps that others hold on to, and which therefore are never replaced.</summary>
+public static class Indexes
+{
+    /// <summary>Replaces the list's contents.</summary>
+    public static List<T> Refill<T>(this List<T> list, IEnumerable<T> items)
+    {
+        list.Clear();
+        list.AddRange(items);
+        return list;
+    }
+
+    /// <summary>Replaces the map's contents by the items, grouped by key and otherwise in their order.</summary>
+    public static OrderedDictionary<K, List<T>> Regroup<K, T>(
+        this OrderedDictionary<K, List<T>> groups, IEnumerable<T> items, Func<T, K> keyOf) where K : notnull
+    {
+        groups.Clear();
+        foreach (var item in items)
+            groups.Branch(keyOf(item)).Add(item);
+        return groups;
+    }
+
+    /// <summary>The value under a key, added empty if there is none.</summary>
+    public static V Branch<K, V>(this IDictionary<K, V> map, K key) where V : new() =>
+        map.TryGetValue(key, out var branch) ? branch : map[key] = new V();
+
+    /// <summary>Removes the collection under a key if it is empty.</summary>
+    public static void Prune<K, V>(this IDictionary<K, V> map, K key) where V : ICollection
+    {
+        if (map.TryGetValue(key, out var branch) && branch.Count == 0)
+            map.Remove(key);
+    }
+}

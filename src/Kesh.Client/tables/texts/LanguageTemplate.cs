@@ -1,0 +1,99 @@
+using System.Text.RegularExpressions;
+
+/// <summary>A text that the player may see.</summary>
+[ConfigStructAttr]
+public class LanguageTemplate : ITemplate<string>
+{
+    public string value = ""; // Whatever follows an "@" is a note to translators.
+    public string id = ""; // For most texts, a number in decimal.
+
+    public string GetKey() => id;
+
+    public override string ToString() => value;
+}
+
+/// <summary>Every user-visible text, with the filling of its placeholders.</summary>
+public sealed partial class LanguageTemplateData : TemplateDict<string, LanguageTemplate>
+{
+    /// <summary>Answers "%p0" to "%p4": the player's name, guild, title, occupation and realm.</summary>
+    public static GetPlayerInfo? _GetPlayerInfo;
+
+    public delegate string GetPlayerInfo(int infoType);
+
+    [GeneratedRegex(@"(%s|%d|%p[0-9]{1,2}|%l|%r\(([0-9]{1,11})\)|%g|\\n)")]
+    private static partial Regex regexAll { get; }
+
+    /// <summary>The text of an id. Id 0 means no text.</summary>
+    public static string GetString(int id) => id == 0 ? "" : GetString(id.ToString());
+
+    public static string GetString(string? key)
+    {
+        if (!string.IsNullOrEmpty(key) && Find(key) is { } text)
+            return Clean(text.value, lineBreak: "\n");
+        Log.Error($"警告：找不到语言包，ID={key}");
+        return "";
+    }
+
+    public static string GetString(int id, string arguments) =>
+        id == 0 ? arguments : GetString(id.ToString(), arguments);
+
+    /// <summary>
+    /// The text of a key. Arguments separated by spaces fill it in order; a single one fills every place.
+    /// </summary>
+    public static string GetString(string key, string? arguments) =>
+        string.IsNullOrEmpty(arguments) ? GetString(key)
+        : arguments.Contains(' ') ? GetString(GetString(key), arguments.Split(' '))
+        : GetRegexString(GetString(key), arguments);
+
+    public static string GetString(int id, IReadOnlyList<string> arguments) => GetString(GetString(id), arguments);
+
+    /// <summary>Fills the placeholders of a text, not of a key, in order.</summary>
+    public static string GetString(string? text, IReadOnlyList<string> arguments)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            Log.Warning("空字符串提示");
+            return "";
+        }
+        foreach (var argument in arguments)
+        {
+            if (regexAll.Match(text) is { Success: true } placeholder)
+                text = ReplaceString(text, placeholder, argument);
+        }
+        return text;
+    }
+
+    /// <summary>What stands between the first and the last "@" of a text.</summary>
+    public static string GetTaskName(int id)
+    {
+        if (Find(id.ToString()) is { } text)
+            return text.value.Split('@') is [_, .. var inner, _] ? string.Concat(inner) : "";
+        Log.Warning($"Not find this id string {id}");
+        return "";
+    }
+
+    private static string GetRegexString(string text, string argument) =>
+        regexAll.Matches(text).Aggregate(text, (filled, placeholder) => ReplaceString(filled, placeholder, argument));
+
+    // The placeholder decides what is inserted, but it is always the first one left in the text that gives way.
+    private static string ReplaceString(string text, Match placeholder, string argument)
+    {
+        if (Filling(placeholder, argument) is { } filling)
+            text = regexAll.Replace(text, _ => filling, count: 1);
+        return Clean(text, lineBreak: "\r\n");
+    }
+
+    private static string? Filling(Match placeholder, string argument) => placeholder.Value[1] switch
+    {
+        's' or 'd' => argument,
+        'l' => GetString(argument.ToIntOrZero()),
+        'g' => GoodsTemplateData.Find(argument.ToIntOrZero())?.DisplayName,
+        'p' => _GetPlayerInfo?.Invoke(int.Parse(placeholder.ValueSpan[2..])),
+        'r' => GetString(placeholder.Groups[2].Value.ToIntOrZero()),
+        _ => null,
+    };
+
+    private static string Clean(string text, string lineBreak) => text.Split('@', 2)[0].Replace(@"\n", lineBreak);
+}
+
+public sealed class LanguageClientTemplate : LanguageTemplate;
