@@ -71,6 +71,7 @@ public sealed class ForceTemplateData : TemplateDict<int, ForceTemplate>
 
     protected override void OnFinished()
     {
+        Clear();
         if (Rows is [.., var last])
             SetGoodFightForce(last);
     }

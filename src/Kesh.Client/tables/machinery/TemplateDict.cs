@@ -64,7 +64,7 @@ public abstract class TemplateDict<K, T> : TemplateData where K : notnull where 
             InitInternal();
     }
 
-    public override void Build(TemplateDataSet loaded) => data = loaded.GetData<T>()?.ToArray();
+    public override void Build(TemplateDataSet loaded) => data = [.. loaded.GetData<T>() ?? []];
 
     /// <summary>Drops the rows that the load skipped.</summary>
     public void Build() => data = [.. dataMap.Values];
