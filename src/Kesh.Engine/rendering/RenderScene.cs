@@ -5,6 +5,10 @@ internal sealed class RenderScene
 {
     private readonly Atmosphere plainAtmosphere = new();
 
+    public RenderScene() => Frames = new FrameRenderer(this);
+
+    public FrameRenderer Frames { get; }
+
     public Roster<Renderer> Renderers { get; } = [];
     public Roster<Camera> Cameras { get; } = [];
     public Roster<Light> Lights { get; } = [];

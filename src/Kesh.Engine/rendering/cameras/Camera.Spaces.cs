@@ -16,6 +16,8 @@ public sealed partial class Camera
         ? Lenses.Orthographic(OrthographicSize, Aspect, NearPlane, FarPlane)
         : Lenses.Perspective(FieldOfView, Aspect, NearPlane, FarPlane);
 
+    public Matrix4x4 WorldToClip => WorldToView * Projection;
+
     private Vector3 PixelSize => new(Math.Max(PixelWidth, 1), Math.Max(PixelHeight, 1), 1);
 
     public Vector3 WorldToViewportPoint(Vector3 point)

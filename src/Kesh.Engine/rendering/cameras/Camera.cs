@@ -76,6 +76,8 @@ public sealed partial class Camera : Component
     /// <summary>Lists that run once the opaque geometry and the sky are drawn.</summary>
     public List<CommandList> AfterOpaque { get; } = [];
 
+    internal bool ClearsColor => ClearMode is ClearMode.Sky or ClearMode.Color;
+
     internal RenderTexture? ColorBuffer { get => field.OrNull(); private set; }
 
     internal RenderTexture? DepthBuffer { get => field.OrNull(); private set; }

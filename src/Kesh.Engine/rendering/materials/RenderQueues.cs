@@ -7,7 +7,7 @@ public static class RenderQueues
     public const int Opaque = 2000;
     public const int Cutout = 2450;
 
-    /// <summary>Up to here things are drawn before the sky, nearest first; beyond it, farthest first.</summary>
+    /// <summary>Up to here things are drawn before the sky and in any order; beyond it, farthest first.</summary>
     public const int LastOpaque = 2500;
     public const int Transparent = 3000;
     public const int Overlay = 4000;

@@ -1,0 +1,5 @@
+#shader "Kesh/Lit Transparent"
+#queue transparent
+
+#pass blend=alpha depth=test
+#include "include/lit.glsl"

@@ -1,0 +1,4 @@
+#shader "Kesh/Lit"
+
+#pass
+#include "include/lit.glsl"

@@ -1,0 +1,153 @@
+using Silk.NET.OpenGL;
+using Shader = Kesh.Engine.Shader;
+using Texture = Kesh.Engine.Texture;
+
+namespace Kesh.Desktop;
+
+/// <summary>Draws the current runtime with OpenGL 3.3. It expects to be the only one to change the context's state.</summary>
+public sealed class GlDevice : IRenderDevice
+{
+    private readonly GL gl;
+    private readonly GlState state;
+    private readonly ShaderValues globals = Shader.Globals;
+    private readonly RenderQuality quality = RenderQuality.Current;
+    private readonly Dictionary<Color, Texture> plainTextures = [];
+    private GlRenderTexture? target;
+    private GlRenderTexture? targetDepth;
+    private (int Width, int Height) targetSize;
+
+    public GlDevice(GL gl)
+    {
+        this.gl = gl;
+        state = new GlState(gl);
+        GlMesh.SetAbsentChannels(gl);
+    }
+
+    private uint Canvas => target?.Canvas ?? 0;
+
+    public void SetTarget(RenderTexture? color, RenderTexture? depth = null)
+    {
+        var (next, nextDepth) = (TargetOf(color), TargetOf(depth));
+        if (next != target || nextDepth != targetDepth)
+        {
+            target?.EndDrawing();
+            (target, targetDepth) = (next, nextDepth);
+            if (next is null)
+                gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            else
+                next.BeginDrawing(nextDepth);
+        }
+        if (SizeOf(next) is var size && size != targetSize)
+            gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        targetSize = size;
+    }
+
+    public void Clear(Color? color)
+    {
+        // Even a clear obeys the depth mask.
+        state.SetDepth(DepthMode.Write);
+        var buffers = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        if (color is var (red, green, blue, alpha))
+        {
+            gl.ClearColor(red, green, blue, alpha);
+            buffers |= ClearBufferMask.ColorBufferBit;
+        }
+        gl.Clear(buffers);
+    }
+
+    public void Draw(in DrawCall call)
+    {
+        var shader = Known<GlShader>(call.Shader) ?? Keep(call.Shader, new GlShader(state, call.Shader));
+        if (shader.ProgramFor(call) is not { } program)
+            return;
+        state.UseProgram(program.Handle);
+        program.Load(call, globals);
+        BindTextures(program, call);
+        state.Apply(call.State, IsMirrored(call.ObjectToWorld));
+        (Known<GlMesh>(call.Mesh) ?? Keep(call.Mesh, new GlMesh(state))).Draw(call.Mesh, call.SubMesh);
+    }
+
+    public void Copy(RenderTexture? source, RenderTexture? destination)
+    {
+        var from = TargetOf(source);
+        SetTarget(destination);
+        var (width, height) = SizeOf(from);
+        var filter = (width, height) == targetSize ? GLEnum.Nearest : GLEnum.Linear;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from?.Framebuffer ?? 0);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, targetSize.Width, targetSize.Height, ClearBufferMask.ColorBufferBit, filter);
+        RebindCanvas();
+    }
+
+    public void CopyDepthTo(RenderTexture destination)
+    {
+        var (width, height) = targetSize;
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, TargetOf(destination)?.Framebuffer ?? 0);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
+        RebindCanvas();
+    }
+
+    public void Read(RenderTexture? source, int width, int height, Span<Rgba> pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, width * height);
+
+        // Leaving a target resolves its samples.
+        SetTarget(null);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, TargetOf(source)?.Framebuffer ?? 0);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        RebindCanvas();
+        if (source is not null)
+            return;
+
+        // Asking for a window without alpha does not always get one.
+        foreach (ref var pixel in pixels)
+            pixel = pixel with { A = byte.MaxValue };
+    }
+
+    public void EndFrame() => state.DeleteAbandoned();
+
+    private static (int Width, int Height) SizeOf(GlRenderTexture? texture) =>
+        texture is null ? (Screen.Width, Screen.Height) : (texture.Width, texture.Height);
+
+    private static bool IsMirrored(in Matrix4x4 matrix) =>
+        Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3()) < 0;
+
+    private static T Keep<T>(DeviceAsset asset, T copy) where T : GlResource
+    {
+        asset.DeviceCopy = copy;
+        return copy;
+    }
+
+    private T? Known<T>(DeviceAsset asset) where T : GlResource =>
+        asset.DeviceCopy is T copy && copy.State == state ? copy : null;
+
+    private void RebindCanvas() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, Canvas);
+
+    private GlRenderTexture? TargetOf(RenderTexture? texture) =>
+        texture is null ? null : (GlRenderTexture)CopyOf(texture, unit: 0);
+
+    private GlTexture CopyOf(Texture texture, int unit)
+    {
+        if (Known<GlTexture>(texture) is { } known)
+            return known;
+        if (texture is not RenderTexture renderTexture)
+            return Keep(texture, new GlTexture(state, texture, unit));
+        var copy = Keep(texture, new GlRenderTexture(state, renderTexture, unit));
+        RebindCanvas();
+        return copy;
+    }
+
+    private void BindTextures(GlProgram program, in DrawCall call)
+    {
+        for (var unit = 0; unit < program.Samplers.Count; unit++)
+        {
+            var (property, comparesDepth) = program.Samplers[unit];
+            var texture = call.Material.GetTexture(property) ?? globals.GetTexture(property)
+                ?? PlainTexture(call.Shader.Defaults.GetColor(property));
+            CopyOf(texture, unit).Bind(texture, unit, quality, comparesDepth);
+        }
+    }
+
+    private Texture PlainTexture(Color color) =>
+        plainTextures.TryGetValue(color, out var texture) ? texture : plainTextures[color] = Texture.Solid(color);
+}

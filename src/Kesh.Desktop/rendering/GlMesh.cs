@@ -1,0 +1,143 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Kesh.Desktop;
+
+/// <summary>A mesh's buffers: one holds the channels end to end, the other the sub-meshes' indices.</summary>
+internal sealed unsafe class GlMesh(GlState state) : GlResource(state)
+{
+    /// <summary>The inputs of every vertex stage, at the locations of <see cref="Channel"/>.</summary>
+    public const string Inputs = """
+        layout(location = 0) in vec3 inPosition;
+        layout(location = 1) in vec3 inNormal;
+        layout(location = 2) in vec2 inUV;
+        layout(location = 3) in vec4 inColor;
+        layout(location = 4) in vec4 inBones;
+        layout(location = 5) in vec4 inWeights;
+        """;
+
+    private readonly uint vertexArray = state.Gl.GenVertexArray();
+    private readonly uint vertexBuffer = state.Gl.GenBuffer();
+    private readonly uint indexBuffer = state.Gl.GenBuffer();
+    private readonly List<(int Offset, int Count)> subMeshes = [];
+    private int? version;
+
+    private enum Channel : uint
+    {
+        Position,
+        Normal,
+        UV,
+        Color,
+        Bones,
+        Weights,
+    }
+
+    private BufferUsageARB Usage => version is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+
+    /// <summary>Sets what a vertex stage reads from a channel that a mesh lacks.</summary>
+    public static void SetAbsentChannels(GL gl)
+    {
+        gl.VertexAttrib3((uint)Channel.Normal, 0f, 1f, 0f);
+        gl.VertexAttrib4((uint)Channel.Color, 1f, 1f, 1f, 1f);
+    }
+
+    public void Draw(Mesh mesh, int subMesh)
+    {
+        State.BindVertexArray(vertexArray);
+        if (version != mesh.Version)
+        {
+            UploadVertices(mesh);
+            UploadIndices(mesh);
+            version = mesh.Version;
+        }
+        var (offset, count) = subMeshes[subMesh];
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)offset);
+    }
+
+    public override void Delete()
+    {
+        Gl.DeleteVertexArray(vertexArray);
+        Gl.DeleteBuffer(vertexBuffer);
+        Gl.DeleteBuffer(indexBuffer);
+    }
+
+    private static ReadOnlySpan<byte> Bytes<T>(ReadOnlySpan<T> channel, Mesh mesh) where T : struct =>
+        channel.Length < mesh.VertexCount ? [] : MemoryMarshal.AsBytes(channel[..mesh.VertexCount]);
+
+    private void UploadVertices(Mesh mesh)
+    {
+        var positions = Bytes(mesh.Positions, mesh);
+        var normals = Bytes(mesh.Normals, mesh);
+        var uvs = Bytes(mesh.UVs, mesh);
+        var colors = Bytes(mesh.Colors, mesh);
+        var weights = Bytes(mesh.BoneWeights, mesh);
+        var size = positions.Length + normals.Length + uvs.Length + colors.Length + weights.Length;
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        Gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)size, null, Usage);
+
+        var end = 0;
+        Point(Channel.Position, Append(positions, ref end), components: 3);
+        Point(Channel.Normal, Append(normals, ref end), components: 3);
+        Point(Channel.UV, Append(uvs, ref end), components: 2);
+        Point(Channel.Color, Append(colors, ref end), components: 4, VertexAttribPointerType.UnsignedByte);
+        var skin = Append(weights, ref end);
+        Point(Channel.Bones, skin, components: 4, stride: sizeof(BoneWeights));
+        Point(Channel.Weights, skin + sizeof(Vector4), components: 4, stride: sizeof(BoneWeights));
+    }
+
+    /// <returns>Where the channel starts, or null if it is empty.</returns>
+    private int? Append(ReadOnlySpan<byte> channel, ref int end)
+    {
+        if (channel.IsEmpty)
+            return null;
+        Gl.BufferSubData(BufferTargetARB.ArrayBuffer, end, channel);
+        end += channel.Length;
+        return end - channel.Length;
+    }
+
+    private void Point(
+        Channel channel, int? start, int components,
+        VertexAttribPointerType type = VertexAttribPointerType.Float, int stride = 0)
+    {
+        if (start is not { } offset)
+        {
+            Gl.DisableVertexAttribArray((uint)channel);
+            return;
+        }
+        Gl.EnableVertexAttribArray((uint)channel);
+        var normalised = type != VertexAttribPointerType.Float;
+        Gl.VertexAttribPointer((uint)channel, components, type, normalised, (uint)stride, (void*)offset);
+    }
+
+    private void UploadIndices(Mesh mesh)
+    {
+        subMeshes.Clear();
+        var size = 0;
+        for (var i = 0; i < mesh.SubMeshCount; i++)
+        {
+            subMeshes.Add((size, UsableIndices(mesh, i)));
+            size += subMeshes[i].Count * sizeof(int);
+        }
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)size, null, Usage);
+        for (var i = 0; i < mesh.SubMeshCount; i++)
+        {
+            if (subMeshes[i].Count > 0)
+                Gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, subMeshes[i].Offset, mesh.GetTriangles(i));
+        }
+    }
+
+    // A driver need not survive an index beyond the buffer.
+    private static int UsableIndices(Mesh mesh, int subMesh)
+    {
+        var indices = mesh.GetTriangles(subMesh);
+        foreach (var index in indices)
+        {
+            if ((uint)index < mesh.VertexCount)
+                continue;
+            Log.Error($"Sub-mesh {subMesh} of {mesh} names vertex {index}, but there are only {mesh.VertexCount}.");
+            return 0;
+        }
+        return indices.Length;
+    }
+}

@@ -1,0 +1,103 @@
+using Silk.NET.OpenGL;
+
+namespace Kesh.Desktop;
+
+/// <summary>A render texture's image and framebuffer. With anti-aliasing, a second framebuffer is drawn into.</summary>
+internal sealed class GlRenderTexture : GlTexture
+{
+    private readonly List<uint> renderbuffers = [];
+    private readonly uint sampledFramebuffer;
+    private readonly uint ownDepth;
+    private bool hasBorrowedDepth;
+
+    /// <remarks>Leaves one of its framebuffers bound.</remarks>
+    public GlRenderTexture(GlState state, RenderTexture texture, int unit) : base(state, texture, unit)
+    {
+        (Width, Height) = (texture.Width, texture.Height);
+        var depthOnly = texture.Format == TextureFormat.Depth;
+        var samples = depthOnly ? 1 : Math.Min(texture.Samples, state.MostSamples);
+
+        Framebuffer = NewFramebuffer();
+        Attach(depthOnly ? GLEnum.DepthStencilAttachment : GLEnum.ColorAttachment0, Handle);
+        if (depthOnly)
+        {
+            Gl.DrawBuffer(DrawBufferMode.None);
+            Gl.ReadBuffer(ReadBufferMode.None);
+        }
+        else if (samples > 1)
+        {
+            WipeColor();
+            sampledFramebuffer = NewFramebuffer();
+            AddRenderbuffer(GLEnum.ColorAttachment0, texture.Format, samples);
+        }
+        if (texture.HasDepth && !depthOnly)
+            ownDepth = AddRenderbuffer(GLEnum.DepthStencilAttachment, TextureFormat.Depth, samples);
+        if (Gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) is not GLEnum.FramebufferComplete and var status)
+            Log.Error($"{texture} cannot be drawn into: {status}.");
+        else if (!depthOnly)
+            WipeColor();
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The framebuffer that holds the image itself.</summary>
+    public uint Framebuffer { get; }
+
+    /// <summary>The framebuffer that was last bound for drawing.</summary>
+    public uint Canvas { get; private set; }
+
+    /// <summary>Directs drawing here. Another texture's depth has one sample a pixel, so it rules anti-aliasing out.</summary>
+    public void BeginDrawing(GlRenderTexture? depth)
+    {
+        Canvas = sampledFramebuffer != 0 && depth is null ? sampledFramebuffer : Framebuffer;
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Canvas);
+        if (depth is not null)
+            Attach(GLEnum.DepthStencilAttachment, depth.Handle);
+        else if (hasBorrowedDepth && Canvas == Framebuffer)
+            Gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthStencilAttachment, GLEnum.Renderbuffer, ownDepth);
+        hasBorrowedDepth = depth is not null;
+    }
+
+    /// <summary>Brings the image up to date with the samples that were drawn.</summary>
+    public void EndDrawing()
+    {
+        if (Canvas == Framebuffer)
+            return;
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Canvas);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Framebuffer);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+    }
+
+    public override void Delete()
+    {
+        Gl.DeleteFramebuffer(Framebuffer);
+        Gl.DeleteFramebuffer(sampledFramebuffer);
+        renderbuffers.ForEach(Gl.DeleteRenderbuffer);
+        base.Delete();
+    }
+
+    private uint NewFramebuffer()
+    {
+        var framebuffer = Gl.GenFramebuffer();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        return framebuffer;
+    }
+
+    private void Attach(GLEnum place, uint texture) =>
+        Gl.FramebufferTexture2D(GLEnum.Framebuffer, place, GLEnum.Texture2D, texture, 0);
+
+    private void WipeColor() => Gl.ClearBuffer(GLEnum.Color, 0, (ReadOnlySpan<float>)[0, 0, 0, 0]);
+
+    private uint AddRenderbuffer(GLEnum place, TextureFormat format, int samples)
+    {
+        var buffer = Gl.GenRenderbuffer();
+        renderbuffers.Add(buffer);
+        Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        Gl.RenderbufferStorageMultisample(
+            GLEnum.Renderbuffer, (uint)(samples > 1 ? samples : 0), Describe(format).Stored, (uint)Width, (uint)Height);
+        Gl.FramebufferRenderbuffer(GLEnum.Framebuffer, place, GLEnum.Renderbuffer, buffer);
+        return buffer;
+    }
+}

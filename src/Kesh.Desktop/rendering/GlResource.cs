@@ -1,0 +1,22 @@
+using Silk.NET.OpenGL;
+
+namespace Kesh.Desktop;
+
+/// <summary>A device's copy of an asset. Once disposed or collected it waits for the device to delete it.</summary>
+internal abstract class GlResource(GlState state) : IDisposable
+{
+    // OpenGL may be called only on the window's thread, and a finaliser runs on another.
+    ~GlResource() => state.Abandon(this);
+
+    public GlState State => state;
+
+    protected GL Gl => state.Gl;
+
+    public void Dispose()
+    {
+        state.Abandon(this);
+        GC.SuppressFinalize(this);
+    }
+
+    public abstract void Delete();
+}

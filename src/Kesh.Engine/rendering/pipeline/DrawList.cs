@@ -1,0 +1,109 @@
+using System.Runtime.InteropServices;
+
+namespace Kesh.Engine;
+
+/// <summary>Everything that one view draws, in order: meshes, particles, widgets and projections alike.</summary>
+internal sealed class DrawList
+{
+    private readonly List<(Renderer Renderer, Bounds Bounds)> seen = [];
+    private readonly List<DrawItem> items = [];
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+
+    public ReadOnlySpan<DrawItem> Opaque => Items[..OpaqueCount];
+
+    public ReadOnlySpan<DrawItem> Transparent => Items[OpaqueCount..];
+
+    private int OpaqueCount => items.FindLastIndex(static item => item.IsOpaque) + 1;
+
+    /// <summary>Lets go of everything, so that a list keeps nothing alive between frames.</summary>
+    public void Clear()
+    {
+        seen.Clear();
+        items.Clear();
+    }
+
+    public void Cull(Roster<Renderer> renderers, in Matrix4x4 worldToClip, int layers)
+    {
+        Clear();
+        var frustum = new Frustum(worldToClip);
+        foreach (var renderer in renderers)
+        {
+            if (Layers.Contains(layers, renderer.SceneObject.Layer)
+                && renderer.Bounds is var bounds && frustum.Touches(bounds))
+                seen.Add((renderer, bounds));
+        }
+    }
+
+    /// <summary>Tells the renderers in view. One may change another's queue, so all hear before any is listed.</summary>
+    public void Announce(Camera camera)
+    {
+        foreach (var (renderer, _) in seen)
+        {
+            try
+            {
+                if (renderer.IsActiveAndEnabled)
+                    renderer.OnWillRender(camera);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, renderer.ToString());
+            }
+        }
+    }
+
+    public void AddSeen(Camera camera)
+    {
+        var (eye, forward) = (camera.Transform.Position, camera.Transform.Forward);
+        foreach (var (renderer, bounds) in seen)
+        {
+            var offset = bounds.Center - eye;
+            Add(renderer, camera.Orthographic ? Vector3.Dot(offset, forward) : offset.Length(), camera.ReplacementShader);
+        }
+    }
+
+    public void AddShadowCasters()
+    {
+        foreach (var (renderer, _) in seen)
+        {
+            if (renderer.CastsShadows)
+                Add(renderer, distance: 0, replacement: null);
+        }
+        items.RemoveAll(static item => !item.IsOpaque);
+    }
+
+    /// <summary>Lists the opaque items in a projector's box once more, with its material.</summary>
+    public void AddProjection(Projector projector)
+    {
+        if (projector.Material.OrNull() is not { Shader: { } shader } material)
+            return;
+        var frustum = new Frustum(projector.WorldToClip);
+        for (int i = 0, count = items.Count; i < count; i++)
+        {
+            if (items[i] is { IsOpaque: true, Projector: null, Renderer: var receiver } item
+                && !Layers.Contains(projector.IgnoredLayers, receiver.SceneObject.Layer)
+                && frustum.Touches(receiver.Bounds))
+                items.Add(new DrawItem(receiver, item.Mesh, item.SubMesh, material, shader, projector) { Rank = items.Count });
+        }
+    }
+
+    public void Sort() => CollectionsMarshal.AsSpan(items).Sort();
+
+    private void Add(Renderer renderer, float distance, Shader? replacement)
+    {
+        if (!renderer.IsActiveAndEnabled || renderer.Geometry.OrNull() is not { } mesh)
+            return;
+        var materials = renderer.SharedMaterials;
+        for (var slot = 0; slot < materials.Length; slot++)
+        {
+            var subMesh = Math.Min(slot, mesh.SubMeshCount - 1);
+            if (materials[slot].OrNull() is not { Shader: { } shader } material || mesh.GetTriangles(subMesh).IsEmpty)
+                continue;
+            items.Add(new DrawItem(renderer, mesh, subMesh, material, replacement ?? shader, Projector: null)
+            {
+                Distance = distance,
+                Rank = items.Count,
+            });
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Kesh.Engine;
+
+/// <summary>What a host that can draw provides. Wherever a render texture is null, the screen is meant.</summary>
+public interface IRenderDevice
+{
+    /// <summary>Directs what follows to a texture, with its own depth buffer unless another is given.</summary>
+    void SetTarget(RenderTexture? color, RenderTexture? depth = null);
+
+    /// <summary>Clears the target's depth, and its colour too if one is given.</summary>
+    void Clear(Color? color);
+
+    void Draw(in DrawCall call);
+
+    /// <summary>Stretches the colours of one target over another, which is the target from then on.</summary>
+    void Copy(RenderTexture? source, RenderTexture? destination);
+
+    /// <summary>Copies the target's depth into a depth texture of the same size.</summary>
+    void CopyDepthTo(RenderTexture destination);
+
+    /// <summary>Reads the lower left corner of a target. The screen is the target from then on.</summary>
+    void Read(RenderTexture? source, int width, int height, Span<Rgba> pixels);
+
+    /// <summary>Frees the copies of assets that are gone.</summary>
+    void EndFrame();
+}
+
+/// <summary>One pass over one sub-mesh.</summary>
+public readonly ref struct DrawCall
+{
+    public required Mesh Mesh { get; init; }
+    public int SubMesh { get; init; }
+    public required Material Material { get; init; }
+
+    /// <summary>The material's shader, or its replacement.</summary>
+    public required Shader Shader { get; init; }
+    public int Pass { get; init; }
+    public required RenderState State { get; init; }
+    public ShaderFeatures Features { get; init; }
+    public required Matrix4x4 ObjectToWorld { get; init; }
+
+    /// <summary>For each bone, the matrix from the mesh to the world; empty for a rigid mesh.</summary>
+    public ReadOnlySpan<Matrix4x4> Skin { get; init; }
+}
+
+/// <summary>What a draw needs of its shader. Each is a name defined for it, such as <c>SUN_SHADOWS</c>.</summary>
+[Flags]
+public enum ShaderFeatures
+{
+    None = 0,
+
+    /// <summary>The material has a main texture.</summary>
+    Textured = 1,
+    SunShadows = 2,
+
+    /// <summary>The colour will be thrown away.</summary>
+    DepthOnly = 4,
+
+    /// <summary>The depth of the opaque geometry can be sampled.</summary>
+    SoftParticles = 8,
+}
