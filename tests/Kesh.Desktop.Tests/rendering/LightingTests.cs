@@ -1,0 +1,78 @@
+namespace Kesh.Desktop.Tests;
+
+public sealed class LightingTests : PictureTest
+{
+    private const string Lit = "Kesh/Lit";
+    private const int GroundLayer = 10;
+
+    private static readonly Vector3 openGround = new(-4, 0, -2);
+
+    private readonly Camera camera;
+    private readonly Light sun;
+    private readonly MeshRenderer ground;
+    private readonly MeshRenderer block;
+
+    public LightingTests() : base(640, 360)
+    {
+        camera = AddCamera(new Vector3(0, 6, -12), lookAt: new Vector3(0, 2, 0));
+        sun = new SceneObject("Sun").AddComponent(new Light { Intensity = 0.6f });
+        ground = AddShape(Mesh.Quad(), MaterialOf(Lit, new Color(0.5f, 0.65f, 0.35f)), scale: 400);
+        block = AddShape(Mesh.Cube(), MaterialOf(Lit, new Color(0.8f, 0.5f, 0.4f)), Vector3.Up, 2);
+        ground.Transform.EulerAngles = new Vector3(90, 0, 0);
+        ground.SceneObject.Layer = GroundLayer;
+        sun.Transform.Forward = new Vector3(1, -0.8f, 0.1f);
+    }
+
+    [Fact]
+    public void TheSunCastsShadowsThatFollowTheirCasters()
+    {
+        new SceneObject("Air").AddComponent(
+            new Atmosphere { Sky = MaterialOf("Kesh/Sky"), Fog = true, FogColor = new Color(0.87f, 0.88f, 0.84f) });
+        RenderQuality.Current.AntiAliasing = 4;
+        sun.ShadowStrength = 1;
+        var (beside, open) = (camera.PlaceOf(new Vector3(2.2f, 0, 0)), camera.PlaceOf(openGround));
+        var picture = Snap("sunlight");
+        picture.IsDarker(beside, open);
+        picture.IsDarker(camera.PlaceOf(new Vector3(0, 1, -1)), camera.PlaceOf(new Vector3(0, 2, 0)));
+        picture.Shows(Atmosphere.Current.FogColor, camera, new Vector3(0, 0, 180));
+        Assert.True(picture.Around(new Vector2(Middle.X, Screen.Height)) is var sky && sky.B > sky.R + 0.1f);
+
+        block.Transform.Translate(openGround + 2 * Vector3.Left);
+        Snap().IsDarker(open, beside);
+
+        RenderQuality.Current.Level = 0;
+        Snap().Shows(picture.Around(open), open);
+    }
+
+    [Fact]
+    public void APointLightBrightensWhatIsInItsRange()
+    {
+        var front = camera.PlaceOf(new Vector3(0, 1, -1));
+        var unlit = Snap().Around(front);
+        var lamp = new SceneObject("Lamp").AddComponent(new Light { Kind = LightKind.Point, Range = 20 });
+        lamp.Transform.Position = new Vector3(0, 1, -4);
+        Assert.True(Snap().Around(front).Brightness > unlit.Brightness + 0.2f);
+
+        lamp.Range = 2;
+        Snap().Shows(unlit, front);
+    }
+
+    [Fact]
+    public void AProjectorPaintsTheReceiversInItsBox()
+    {
+        var projector = new SceneObject("Projector").AddComponent(
+            new Projector { Material = MaterialOf("Kesh/Projector", Color.Blue), OrthographicSize = 3, NearPlane = -5 });
+        projector.Transform.Forward = Vector3.Down;
+        var (inside, top) = (new Vector3(2, 0, -2), new Vector3(0, 2, 0));
+        var picture = Snap("projector");
+        picture.Shows(Color.Blue, camera, inside);
+        picture.Shows(Color.Blue, camera, top);
+        var plainGround = picture.Around(camera.PlaceOf(openGround));
+        Assert.False(plainGround.Resembles(Color.Blue));
+
+        projector.IgnoredLayers = 1 << GroundLayer;
+        picture = Snap();
+        picture.Shows(plainGround, camera, inside);
+        picture.Shows(Color.Blue, camera, top);
+    }
+}

@@ -1,0 +1,156 @@
+namespace Kesh.Desktop.Tests;
+
+public sealed class SceneDrawingTests : PictureTest
+{
+    private const string Unlit = "Kesh/Unlit";
+    private const string Blended = "Kesh/Particles/Alpha";
+
+    private readonly Camera camera;
+
+    public SceneDrawingTests() => camera = AddCamera(new Vector3(0, 0, -5));
+
+    [Fact]
+    public void EveryShaderInTheContentCompilesRigidAndSkinned()
+    {
+        var shaders = ShaderLibrary.ReadFolder(Path.Combine(Repository.Root, "content", "shaders"));
+        Material[] materials = [.. shaders.Select(shader => new Material(shader) { MainTexture = Texture.Solid(Color.Red) })];
+        AddShape(Mesh.Quad(), materials[0]).SharedMaterials = materials;
+        AddSkinnedQuad(out _).SharedMaterials = materials;
+        Snap();
+    }
+
+    [Fact]
+    public void ABrokenShaderIsReportedOnceAndDrawsNothing()
+    {
+        ExpectError("'Broken' does not compile");
+        AddShape(Mesh.Quad(), new Material(Shader.Parse("#shader \"Broken\"\n#pass\nnonsense")));
+        Snap();
+        Snap().Shows(Color.Black, Middle);
+        Assert.Single(Logged);
+    }
+
+    [Fact]
+    public void TransparentThingsGoByOrderThenQueueThenDistance()
+    {
+        var near = AddShape(Mesh.Quad(), MaterialOf(Blended, Color.Red), new Vector3(0, 0, -1));
+        var far = AddShape(Mesh.Quad(), MaterialOf(Blended, Color.Green));
+        Snap().Shows(Color.Red, Middle);
+
+        far.Material!.RenderQueue++;
+        Snap().Shows(Color.Green, Middle);
+
+        near.SortingOrder = 1;
+        Snap().Shows(Color.Red, Middle);
+
+        AddShape(Mesh.Quad(), MaterialOf(Unlit, Color.Blue), new Vector3(0, 0, -2)).SortingOrder = -1;
+        Snap().Shows(Color.Blue, Middle);
+    }
+
+    [Fact]
+    public void OnlyFrontFacesShowEvenWhenMirrored()
+    {
+        var quad = AddShape(Mesh.Quad(), MaterialOf(Unlit)).Transform;
+        quad.LocalScale = new Vector3(-1, 1, 1);
+        Snap().Shows(Color.White, Middle);
+
+        quad.LocalEulerAngles = new Vector3(0, 180, 0);
+        Snap().Shows(Color.Black, Middle);
+    }
+
+    [Fact]
+    public void BonesMoveTheSkinEvenFromOutOfView()
+    {
+        var skin = AddSkinnedQuad(out var bone);
+        skin.SharedMaterial = MaterialOf(Unlit);
+        skin.Transform.Position = new Vector3(100, 0, 0);
+        Snap().Shows(Color.Black, camera, new Vector3(1.5f, 0, 0));
+
+        bone.Position = new Vector3(1.5f, 0, 0);
+        var stretched = Snap();
+        stretched.Shows(Color.White, camera, new Vector3(1.5f, 0, 0));
+        stretched.Shows(Color.White, camera, new Vector3(-0.3f, 0, 0));
+        stretched.Shows(Color.Black, camera, new Vector3(-1, 0, 0));
+    }
+
+    [Fact]
+    public void ChangesToMeshesTexturesAndMaterialsShowInTheNextFrame()
+    {
+        var texture = new Texture(2, 2) { Filter = TextureFilter.Point };
+        texture.SetPixels([Color.Red, Color.Green, Color.Blue, Color.Clear]);
+        var shape = AddShape(Mesh.Quad(), MaterialOf(Unlit), scale: 4);
+        var (lowerLeft, upperLeft) = (new Vector3(-1, -1, 0), new Vector3(-1, 1, 0));
+        shape.Material!.MainTexture = texture;
+        Snap().Shows(Color.Blue, camera, upperLeft);
+
+        texture.SetPixel(0, 1, Color.Yellow);
+        Snap().Shows(Color.Yellow, camera, upperLeft);
+
+        shape.Material.MainTextureOffset = new Vector2(0.5f, 0);
+        shape.Material.SetKeyword("CUTOUT", true);
+        camera.BackgroundColor = Color.White;
+        Snap().Shows(Color.White, camera, upperLeft);
+
+        shape.Mesh!.Colors = [Color.Gray, Color.Gray, Color.Gray, Color.Gray];
+        Snap().Shows(new Color(0, 0.5f, 0), camera, lowerLeft);
+    }
+
+    [Fact]
+    public void TheTextureLimitCoarsensMipmappedTextures()
+    {
+        var stripes = new Texture(2, 1) { Filter = TextureFilter.Point, Mipmaps = true };
+        stripes.SetPixels([Color.White, Color.Black]);
+        AddShape(Mesh.Quad(), MaterialOf(Unlit), scale: 4).Material!.MainTexture = stripes;
+        Snap().Shows(Color.White, camera, Vector3.Left);
+
+        RenderQuality.Current.TextureLimit = 2;
+        Snap().Shows(Color.Gray, camera, Vector3.Left);
+    }
+
+    [Fact]
+    public void SoftParticlesFadeWhereTheyMeetAWall()
+    {
+        AddShape(Mesh.Quad(), MaterialOf(Unlit, Color.Black), scale: 4);
+        AddShape(Mesh.Quad(), MaterialOf(Blended), new Vector3(0, 0, -0.125f));
+        Snap().Shows(Color.White, Middle);
+
+        RenderQuality.Current.SoftParticles = true;
+        Snap().Shows(Color.Gray, Middle);
+
+        RenderQuality.Current.AntiAliasing = 4;
+        Snap().Shows(Color.Gray, Middle);
+    }
+
+    [Fact]
+    public void TheDeviceFreesWhatIsDestroyedOrCollected()
+    {
+        var shape = AddShape(Mesh.Quad(), MaterialOf(Unlit));
+        void ShowNewTexture()
+        {
+            shape.Material!.MainTexture = Texture.Solid(Color.Red);
+            Step();
+        }
+        int CountTextures() => Enumerable.Range(1, 50).Count(name => Gl.IsTexture((uint)name));
+
+        for (var i = 0; i < 10; i++)
+            ShowNewTexture();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Step();
+        Assert.Equal((1, 1), (CountTextures(), DeviceAsset.CountLive<Texture>()));
+
+        shape.Material!.MainTexture!.DestroyNow();
+        Snap().Shows(Color.White, Middle);
+        Assert.Equal((0, 0), (CountTextures(), DeviceAsset.CountLive<Texture>()));
+    }
+
+    /// <summary>A quad whose left edge stays at rest while its right edge follows a bone.</summary>
+    private static SkinnedMeshRenderer AddSkinnedQuad(out Transform bone)
+    {
+        var mesh = Mesh.Quad();
+        mesh.BoneWeights = [BoneWeights.Rigid(0), BoneWeights.Rigid(0), BoneWeights.Rigid(1), BoneWeights.Rigid(1)];
+        mesh.BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity];
+        bone = new SceneObject("Bone").Transform;
+        return new SceneObject("Skin")
+            .AddComponent(new SkinnedMeshRenderer { Mesh = mesh, Bones = [new SceneObject("Root").Transform, bone] });
+    }
+}
