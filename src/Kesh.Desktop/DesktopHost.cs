@@ -30,7 +30,7 @@ public sealed class DesktopHost : GameHost
         Runtime.Provide<HostServices>(services);
         sound = Runtime.Provide(new SoundOutput());
         events = new WindowEvents(window, Runtime);
-        // TODO: make the renderer from window.Gl.
+        Drawing.Attach(new GlDevice(window.Gl));
     }
 
     private float FrameRate =>
@@ -57,8 +57,10 @@ public sealed class DesktopHost : GameHost
 
         // A frame that has been presented can no longer be read.
         Runtime.Step();
-        Screenshot.Save(window.Gl, path);
+        SaveScreen(path);
     }
+
+    private static void SaveScreen(string path) => AtomicFile.Write(path, Drawing.CaptureScreen().EncodePng());
 
     private void RunFrame()
     {
@@ -84,7 +86,7 @@ public sealed class DesktopHost : GameHost
         try
         {
             var path = Path.Combine(Folders.User, "screenshots", $"{Clock.Now:yyyy-MM-dd HH.mm.ss.fff}.png");
-            Screenshot.Save(window.Gl, path);
+            SaveScreen(path);
             Log.Info($"Saved {path}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -55,7 +55,7 @@ public sealed class GlDevice : IRenderDevice
         gl.Clear(buffers);
     }
 
-    public void Draw(in DrawCall call)
+    public void Draw(in DrawCommand call)
     {
         var shader = Known<GlShader>(call.Shader) ?? Keep(call.Shader, new GlShader(state, call.Shader));
         if (shader.ProgramFor(call) is not { } program)
@@ -137,7 +137,7 @@ public sealed class GlDevice : IRenderDevice
         return copy;
     }
 
-    private void BindTextures(GlProgram program, in DrawCall call)
+    private void BindTextures(GlProgram program, in DrawCommand call)
     {
         for (var unit = 0; unit < program.Samplers.Count; unit++)
         {

@@ -40,7 +40,7 @@ internal sealed unsafe class GlProgram
     public List<(ShaderProperty Property, bool ComparesDepth)> Samplers { get; } = [];
 
     /// <summary>Sends a draw's values. The program must be in use.</summary>
-    public void Load(in DrawCall call, ShaderValues globals)
+    public void Load(in DrawCommand call, ShaderValues globals)
     {
         var wanted = (call.Material.InstanceId, VersionOf(call.Material), VersionOf(globals));
         if (loaded != wanted)

@@ -31,7 +31,7 @@ internal sealed class GlShader : GlResource
     }
 
     /// <summary>The program for a draw; null if it does not compile, which is logged once.</summary>
-    public GlProgram? ProgramFor(in DrawCall call)
+    public GlProgram? ProgramFor(in DrawCommand call)
     {
         var bones = call.Skin.IsEmpty ? 0 : call.Skin.Length <= FewBones ? FewBones : MostBones;
         var wanted = new Variant(call.Pass, call.Features & featuresUsed, bones, call.Material.KeywordText);

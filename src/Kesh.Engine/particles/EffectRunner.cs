@@ -3,7 +3,7 @@ namespace Kesh.Engine;
 /// <summary>Advances the particle systems and trails, and holds what they share.</summary>
 internal sealed class EffectRunner
 {
-    private const string PlainShader = "Particles/Additive";
+    private const string PlainShader = "Kesh/Particles/Additive";
     private const int SpotSize = 64;
 
     private readonly FrameTime time = Runtime.Current.Time;

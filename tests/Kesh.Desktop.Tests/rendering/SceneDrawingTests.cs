@@ -139,8 +139,9 @@ public sealed class SceneDrawingTests : PictureTest
         Assert.Equal((1, 1), (CountTextures(), DeviceAsset.CountLive<Texture>()));
 
         shape.Material!.MainTexture!.DestroyNow();
-        Snap().Shows(Color.White, Middle);
+        Step();
         Assert.Equal((0, 0), (CountTextures(), DeviceAsset.CountLive<Texture>()));
+        Snap().Shows(Color.White, Middle);
     }
 
     /// <summary>A quad whose left edge stays at rest while its right edge follows a bone.</summary>

@@ -71,7 +71,7 @@ public sealed partial class Mesh : DeviceAsset
         var indices = subMeshes[0];
         indices.Clear();
         for (var first = 0; first + 3 < VertexCount; first += 4)
-            indices.AddRange([first, first + 1, first + 2, first + 2, first + 3, first]);
+            indices.AddRange(first, first + 1, first + 2, first + 2, first + 3, first);
         Version++;
     }
 

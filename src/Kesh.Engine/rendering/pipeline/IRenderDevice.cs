@@ -9,7 +9,7 @@ public interface IRenderDevice
     /// <summary>Clears the target's depth, and its colour too if one is given.</summary>
     void Clear(Color? color);
 
-    void Draw(in DrawCall call);
+    void Draw(in DrawCommand call);
 
     /// <summary>Stretches the colours of one target over another, which is the target from then on.</summary>
     void Copy(RenderTexture? source, RenderTexture? destination);
@@ -25,7 +25,7 @@ public interface IRenderDevice
 }
 
 /// <summary>One pass over one sub-mesh.</summary>
-public readonly ref struct DrawCall
+public readonly ref struct DrawCommand
 {
     public required Mesh Mesh { get; init; }
     public int SubMesh { get; init; }

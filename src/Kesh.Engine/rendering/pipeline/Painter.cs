@@ -48,7 +48,7 @@ internal sealed class Painter(IRenderDevice device)
         var skin = item.Renderer.PoseSkin();
         for (var pass = 0; pass < item.Shader.Passes.Count; pass++)
         {
-            device.Draw(new DrawCall
+            device.Draw(new DrawCommand
             {
                 Mesh = item.Mesh,
                 SubMesh = item.SubMesh,
@@ -69,7 +69,7 @@ internal sealed class Painter(IRenderDevice device)
         {
             if (onlyPass >= 0 && pass != onlyPass)
                 continue;
-            device.Draw(new DrawCall
+            device.Draw(new DrawCommand
             {
                 Mesh = quad,
                 Material = material,
