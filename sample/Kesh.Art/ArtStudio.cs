@@ -8,5 +8,6 @@ public static class ArtStudio
 
     private static IEnumerable<Artwork> Works() =>
     [
+        .. Theme.Works(),
     ];
 }

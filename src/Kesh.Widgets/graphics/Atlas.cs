@@ -13,8 +13,17 @@ public record struct Border(
 }
 
 /// <summary>A named picture in an atlas, in texels counted from the top left corner.</summary>
-public sealed record AtlasSprite(string Name, int X, int Y, int Width, int Height, Border Border = default)
+[Stored]
+public sealed record AtlasSprite(
+    [property: Stored] string Name,
+    [property: Stored] int X,
+    [property: Stored] int Y,
+    [property: Stored] int Width,
+    [property: Stored] int Height,
+    [property: Stored] Border Border = default)
 {
+    private AtlasSprite() : this("", 0, 0, 0, 0) { }
+
     public Rect Outer => new(X, Y, Width, Height);
 
     /// <summary>What the border encloses.</summary>
@@ -23,16 +32,19 @@ public sealed record AtlasSprite(string Name, int X, int Y, int Width, int Heigh
 }
 
 /// <summary>Many pictures on one texture, so that one draw call can show them all.</summary>
-/// <param name="pixelSize">How many units a texel covers: 0.5 for art painted at twice the design size.</param>
-public sealed class Atlas(Texture texture, IEnumerable<AtlasSprite> sprites, float pixelSize = 1) : Asset
+public sealed class Atlas : Asset
 {
-    private readonly Dictionary<string, AtlasSprite> byName = sprites.ToDictionary(sprite => sprite.Name);
+    private Dictionary<string, AtlasSprite> byName = [];
 
-    public Texture Texture => texture;
+    [Stored]
+    public Texture? Texture { get; set; }
 
-    public float PixelSize => pixelSize;
+    /// <summary>How many units a texel covers: 0.5 for art painted at twice the design size.</summary>
+    [Stored]
+    public float PixelSize { get; set; } = 1;
 
-    public IEnumerable<AtlasSprite> Sprites => byName.Values;
+    [Stored]
+    public AtlasSprite[] Sprites { get => [.. byName.Values]; set => byName = value.ToDictionary(sprite => sprite.Name); }
 
     public AtlasSprite? Find(string? name) => name is null ? null : byName.GetValueOrDefault(name);
 
@@ -42,6 +54,4 @@ public sealed class Atlas(Texture texture, IEnumerable<AtlasSprite> sprites, flo
         1 - (texels.Y + texels.Height) / texture.Height,
         texels.Width / texture.Width,
         texels.Height / texture.Height);
-
-    protected override void OnDestroy() => texture.DestroyNow();
 }

@@ -1,7 +1,7 @@
 namespace Kesh.Widgets;
 
 /// <summary>Shows a picture of an atlas. A name that the atlas lacks draws nothing.</summary>
-public class Sprite : Graphic
+public class Sprite : Graphic, IChecked
 {
     [Stored]
     public Atlas? Atlas { get; set => SetLook(ref field, value); }
@@ -26,5 +26,11 @@ public class Sprite : Graphic
             return;
         (OuterUv, InnerUv) = (Atlas.ToUv(record.Outer, texture), Atlas.ToUv(record.Inner, texture));
         FillPicture(vertices, uvs, colors);
+    }
+
+    void IChecked.Check(IContentCheck check)
+    {
+        if (SpriteName is not (null or "") && Record is null)
+            check.Fail(Atlas is null ? $"The sprite '{SpriteName}' names no Atlas." : $"{Atlas} has no sprite '{SpriteName}'.");
     }
 }

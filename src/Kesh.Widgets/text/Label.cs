@@ -29,7 +29,7 @@ public enum Alignment
 
 /// <summary>Shows a text in a system font. Its size is right as soon as the text is set.</summary>
 /// <remarks>The text lies at the top, in the middle or at the bottom of the rectangle, as the pivot does.</remarks>
-public partial class Label : Widget
+public partial class Label : Widget, IChecked
 {
     private const float LineHeightPerSize = 1.25f;
     private const int SmallestFontSize = 6;
@@ -148,6 +148,12 @@ public partial class Label : Widget
         Overflow = Overflow.ResizeFreely;
         Resize(Width, Height);
         Overflow = overflow;
+    }
+
+    void IChecked.Check(IContentCheck check)
+    {
+        if (languageKey is not "")
+            check.RequireKnown("text id", languageKey);
     }
 
     private protected override (int Width, int Height) Measure() => Overflow switch
