@@ -1,0 +1,163 @@
+namespace Kesh.Widgets.Tests;
+
+public sealed class BatchingTests : WidgetTest
+{
+    [Fact]
+    public void OnlyAnotherTextureSplitsADrawCall()
+    {
+        Widget[] first = [Add(new Label { Text = "a", Depth = 0 }), AddSprite(depth: 1), Add(new Label { Text = "b", Depth = 2 })];
+        var last = AddSprite(depth: 4);
+        var photo = Add(new TextureWidget { Texture = new Texture(2, 2), Depth = 3 });
+        Step();
+        Assert.Equal([first, [photo], [last]], Panel.DrawCalls.Select(call => call.Widgets));
+        Assert.Equal([2800, 2803, 2806], Panel.DrawCalls.Select(call => call.RenderQueue));
+
+        photo.Depth = 9;
+        Step();
+        Assert.Equal([[.. first, last], [photo]], Panel.DrawCalls.Select(call => call.Widgets));
+
+        last.Atlas = MakeAtlas();
+        photo.Texture!.DestroyNow();
+        Step();
+        Assert.Equal([first, [last]], Panel.DrawCalls.Select(call => call.Widgets));
+    }
+
+    [Fact]
+    public void AWatchedWidgetLeavesRoomOnBothSides()
+    {
+        var sprites = Enumerable.Range(0, 5).Select(depth => AddSprite(depth: depth)).ToArray();
+        Step();
+        sprites[2].Rendering += _ => { };
+        Step();
+
+        Assert.Equal([2800, 2800, 2803, 2806, 2806], sprites.Select(sprite => sprite.DrawCall!.RenderQueue));
+    }
+
+    [Fact]
+    public void PanelsAreNumberedByDepthAndNeverInterleave()
+    {
+        var after = AddSprite(Add(new Panel { Depth = 3 }));
+        var crowded = AddSprite(Add(new Panel { Depth = 2, QueueMode = QueueMode.StartAt, StartingQueue = 3002 }));
+        var window = Add(new Panel { Depth = 1, QueueMode = QueueMode.StartAt, StartingQueue = 3000 });
+        (window.UseSortingOrder, window.SortingOrder) = (true, 20);
+        var (back, front) = (AddSprite(window), AddSprite(window));
+        front.Atlas = MakeAtlas();
+        var plate = AddSprite(new SceneObject().AddComponent(new Panel { Depth = 9 }));
+        Step();
+
+        Assert.Equal([3000, 3003, 3006, 3009, 2800], new[] { back, front, crowded, after, plate }.Select(Queue));
+        Assert.Equal((3009, 20), (after.Panel!.StartingQueue, back.DrawCall!.SortingOrder));
+
+        back.DrawCall.RenderQueue = 2999;
+        (back.Alpha, after.Panel.Depth) = (0.5f, 0);
+        Step();
+        Assert.Equal([2999, 2800], new[] { back, after }.Select(Queue));
+
+        static int Queue(Widget widget) => widget.DrawCall!.RenderQueue;
+    }
+
+    [Fact]
+    public void AWidgetFindsItsPanelAgainAndInheritsOpacity()
+    {
+        var group = Add(new Widget { Alpha = 0.5f });
+        var sprite = AddSprite(group);
+        var other = Add(new Panel { Alpha = 0.5f });
+        Step();
+
+        group.Transform.SetParent(other.Transform);
+        Assert.Same(other, sprite.Panel);
+        Step();
+        Assert.Empty(Panel.DrawCalls);
+        Assert.Equal(0.25f, sprite.DrawCall!.Mesh.Colors[0].ToColor().A, 0.01);
+
+        var own = group.SceneObject.AddComponent<Panel>();
+        Step();
+        Assert.Equal((own, 0.25f), (sprite.DrawCall.Panel, sprite.FinalAlpha));
+
+        own.DestroyNow();
+        Step();
+        Assert.Same(other, sprite.DrawCall.Panel);
+    }
+
+    [Fact]
+    public void HidingByScaleOrByMessageLeavesNoTrace()
+    {
+        var window = Add(new Panel());
+        var sprite = AddSprite(window);
+        foreach (var hook in new[] { "OnEnable", "OnEnable", "OnDisable", "OnDisable", "OnDisable" })
+            Root.SceneObject.BroadcastMessage(hook);
+        Step();
+        Assert.Equal(4, sprite.DrawCall!.Mesh.VertexCount);
+
+        window.Transform.LocalScale = Vector3.Zero;
+        Step();
+        Assert.Equal((false, null), (sprite.IsVisible, sprite.DrawCall));
+
+        window.Transform.LocalScale = Vector3.One;
+        window.SceneObject.SetActive(false);
+        window.SceneObject.SetActive(true);
+        Step();
+        Assert.Equal((true, 4), (sprite.IsVisible, sprite.DrawCall!.Mesh.VertexCount));
+
+        var mesh = sprite.DrawCall.Mesh;
+        window.SceneObject.DestroyNow();
+        Assert.False(mesh.Exists());
+        Assert.Empty(SceneObject.FindComponents<Renderer>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NestedClipRegionsDecideWhatIsVisible(bool cullWhileDragging)
+    {
+        var outer = Add(new Panel { Clipping = Clipping.Soft, ClipSize = new(200, 200) });
+        var list = Add(new Panel { Clipping = Clipping.Hard, ClipSize = new(900, 100) }, outer, x: 50);
+        list.CullWhileDragging = cullWhileDragging;
+        var (inside, beside, below) = (AddSprite(list), AddSprite(list, x: 150), AddSprite(list, y: -200));
+        Step(2);
+        Assert.Equal([inside], list.DrawCalls[0].Widgets);
+
+        list.Transform.LocalPosition += new Vector3(0, 200, 0);
+        list.ClipOffset -= new Vector2(0, 200);
+        Assert.Equal((false, false, true), (inside.IsVisible, beside.IsVisible, below.IsVisible));
+        Assert.Equal((false, true), (list.Reveals(inside.Transform.Position), list.Reveals(below.Transform.Position)));
+        Step();
+        Assert.Equal(cullWhileDragging ? 1 : 3, list.DrawCalls[0].Widgets.Count);
+    }
+
+    [Fact]
+    public void AFaultyFillSpoilsOnlyItsOwnWidget()
+    {
+        ExpectError("four vertices");
+        AddSprite().OnPostFill = (_, _, vertices, _, _) => vertices.Add(default);
+        var sound = AddSprite();
+        Step();
+
+        Assert.Equal([sound], Panel.DrawCalls[0].Widgets);
+    }
+
+    [Fact]
+    public void AFrameInWhichOnlyPanelsMoveRebuildsAndAllocatesNothing()
+    {
+        var window = Add(new Panel { Clipping = Clipping.Soft });
+        var plate = new SceneObject().AddComponent<Panel>();
+        var back = AddSprite(window);
+        back.SceneObject.AddComponent<BoxCollider>();
+        var caption = Add(new Label { Text = "[FF0000]Ada[-] 艾达", Effect = LabelEffect.Outline }, back);
+        caption.SetAnchors(null);
+        Widget[] widgets = [back, caption, Add(new Label { Text = "Wolf" }, plate)];
+        Step(5);
+        var versions = widgets.Select(widget => widget.DrawCall!.Mesh.Version).ToArray();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            plate.Transform.Translate(Vector3.One);
+            plate.Transform.Rotate(Vector3.One);
+            Step();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(versions, widgets.Select(widget => widget.DrawCall!.Mesh.Version));
+    }
+}

@@ -1,0 +1,62 @@
+namespace Kesh.Widgets.Tests;
+
+public sealed class GraphicTests : WidgetTest
+{
+    [Theory]
+    [InlineData(100, new[] { -50, -40, 40, 50f })]
+    [InlineData(10, new[] { -5, 0, 5f })]
+    public void ASlicedSpriteKeepsItsEdgesAsFarAsTheyFit(int width, float[] stops)
+    {
+        var (vertices, uvs, _) = Fill(
+            Add(new Sprite { Atlas = Atlas, SpriteName = "framed", Type = GraphicType.Sliced, Width = width }));
+
+        Assert.Equal(stops, vertices.Select(vertex => vertex.X).Distinct().Order());
+        Assert.Equal([0, 10, 40, 50], uvs.Select(uv => MathF.Round(uv.Y * 100)).Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData(FillDirection.Horizontal, false, 0.3f, -50, -50, 30, 100)]
+    [InlineData(FillDirection.Vertical, true, 0.05f, -50, 45, 100, 5)]
+    [InlineData(FillDirection.Radial, false, 0.25f, 0, 0, 50, 50)]
+    [InlineData(FillDirection.Radial, true, 0.5f, -50, -50, 50, 100)]
+    [InlineData(FillDirection.Radial, false, float.NaN, 0, 0, 0, 0)]
+    public void AFilledSpriteShowsItsShare(FillDirection direction, bool invert, float amount, int x, int y, int w, int h)
+    {
+        var sprite = Add(new Sprite { Atlas = Atlas, SpriteName = "framed", Type = GraphicType.Filled });
+        (sprite.FillDirection, sprite.InvertFill, sprite.FillAmount) = (direction, invert, amount);
+
+        var bounds = Bounds.Around([.. Fill(sprite).Vertices.Select(vertex => Vector3.Round(vertex))]);
+        Assert.Equal(new Rect(x, y, w, h), new Rect(bounds.Min.X, bounds.Min.Y, bounds.Size.X, bounds.Size.Y));
+    }
+
+    [Fact]
+    public void AGradientRunsOverTheWholeHeightAndAnUnknownNameDrawsNothing()
+    {
+        var sprite = Add(new Sprite { Atlas = Atlas, SpriteName = "framed", Type = GraphicType.Sliced, Gradient = true });
+        sprite.GradientBottom = Color.Black;
+        var (vertices, _, colors) = Fill(sprite);
+        Assert.All(vertices.Zip(colors), corner => Assert.Equal(corner.First.Y / 100 + 0.5f, corner.Second.R, 0.001));
+
+        sprite.SpriteName = "missing";
+        sprite.OnPostFill = (_, _, _, _, _) => Assert.Fail("Nothing was filled.");
+        Assert.Empty(Fill(sprite).Vertices);
+    }
+
+    [Fact]
+    public void AFlipBookLeafsInNumericOrderAndStopsOnItsLastPage()
+    {
+        var sprite = AddSprite();
+        var book = sprite.SceneObject.AddComponent(
+            new FlipBook { NamePrefix = "page_", FramesPerSecond = 2, Loop = false, PixelPerfect = true });
+        Step();
+        Assert.Equal(("page_9", 10), (sprite.SpriteName, sprite.Width));
+
+        Run(2);
+        Assert.Equal(("page_10", 20, false), (sprite.SpriteName, sprite.Width, book.IsPlaying));
+
+        book.Loop = true;
+        book.Restart();
+        Run(1.2);
+        Assert.Equal(("page_9", true), (sprite.SpriteName, book.IsPlaying));
+    }
+}

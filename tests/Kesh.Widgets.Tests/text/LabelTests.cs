@@ -1,0 +1,127 @@
+namespace Kesh.Widgets.Tests;
+
+public sealed class LabelTests : WidgetTest
+{
+    [Fact]
+    public void TheSizeIsRightAsSoonAsTheTextIsSetEvenWhileInactive()
+    {
+        var label = Add(new Label { Overflow = Overflow.ResizeFreely, FontSize = 20 });
+        label.SceneObject.SetActive(false);
+
+        label.Text = "[FF0000]你好[-]\n世界啊";
+        Assert.Equal((60, 50), (label.Width, label.Height));
+
+        (label.Overflow, label.Width, label.LineSpacing) = (Overflow.ResizeHeight, 45, 5);
+        Assert.Equal((45, 85), (label.Width, label.Height));
+    }
+
+    [Theory]
+    [InlineData("one two three", "one two", "one two |three")]
+    [InlineData("mmmmm", "mm", "mm|mm|m")]
+    [InlineData("一二三，四", "一二三", "一二|三，四")]
+    [InlineData("a\n\nb\n", "ab", "a\n|\n|b\n|")]
+    public void LinesBreakWhereAReaderExpects(string text, string room, string lines)
+    {
+        var label = Add(new Label { Text = text, Overflow = Overflow.ResizeHeight });
+        label.Width = (int)label.MeasureWidth(room) + 1;
+
+        var rows = Enumerable.Range(0, text.Length + 1).GroupBy(index => label.CaretRect(index).Y);
+        Assert.Equal(lines, string.Join('|', rows.Select(row => text[row.First()..Math.Min(row.Last() + 1, text.Length)])));
+    }
+
+    [Fact]
+    public void TextThatDoesNotFitShrinksOrIsCutOff()
+    {
+        var label = Add(new Label { Text = "一二三四五六", FontSize = 20, Width = 90, Height = 26 });
+        Assert.Equal((15, 6), (label.PrintedFontSize, Fill(label).Vertices.Count / 4));
+
+        label.Overflow = Overflow.Clamp;
+        Assert.Equal((20, 4), (label.PrintedFontSize, Fill(label).Vertices.Count / 4));
+
+        label.MakePixelPerfect();
+        Assert.Equal((120, 25), (label.Width, label.Height));
+    }
+
+    [Theory]
+    [InlineData("a[FF0000]b[00FF0080]c[-]d[-]e[-]f", "#FFFFFFFF #FF0000FF #00FF0080 #FF0000FF #FFFFFFFF #FFFFFFFF")]
+    [InlineData("[b]a[/b][x][", "#FFFFFFFF #FFFFFFFF #FFFFFFFF #FFFFFFFF #FFFFFFFF")]
+    public void ColourTagsNestAndOtherBracketsAreText(string text, string colours) => Assert.Equal(
+        colours, string.Join(' ', Fill(Add(new Label { Text = text })).Colors.Chunk(4).Select(quad => quad[0])));
+
+    [Theory]
+    [InlineData(LabelEffect.Shadow, 1)]
+    [InlineData(LabelEffect.Outline, 4)]
+    [InlineData(LabelEffect.Outline8, 8)]
+    public void AnEffectLiesBehindTheLetters(LabelEffect effect, int copies)
+    {
+        var (vertices, _, colors) = Fill(Add(new Label { Text = "H", Effect = effect }));
+
+        Assert.Equal([.. Enumerable.Repeat(Color.Black, copies * 4), .. Enumerable.Repeat(Color.White, 4)], colors);
+        Assert.Equal(copies + 1, vertices.Chunk(4).DistinctBy(quad => quad[0]).Count());
+    }
+
+    [Theory]
+    [InlineData(Alignment.Automatic)]
+    [InlineData(Alignment.Right)]
+    public void CaretsPointsAndSelectionsAgree(Alignment alignment)
+    {
+        var label = Add(new Label { Text = "ab [b]\n😀c", UsesMarkup = false, Alignment = alignment });
+        foreach (var index in new[] { 0, 1, 3, 6, 7, 9, 10 })
+            Assert.Equal(index, label.IndexAt(label.CaretRect(index).Center));
+        Assert.Equal((6, 7), (label.IndexAt(new(999, 999)), label.IndexAt(new(-999, -999))));
+
+        List<Rect> selection = [];
+        label.CollectSelection(9, 1, selection);
+        Assert.Equal(2, selection.Count);
+        Assert.Equal(label.CaretRect(1).Min, selection[0].Min);
+        Assert.Equal(label.CaretRect(9).X, selection[1].Max.X, 0.001);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1366, 768)]
+    public void EachTexelOfAGlyphCoversExactlyOnePixel(int width, int height)
+    {
+        var label = Add(new Label { Text = "Crisp 字", Width = 101 }, x: 0.3f, y: 7.5f);
+        Step();
+        Screen.SetResolution(width, height);
+        Step();
+
+        var mesh = label.DrawCall!.Mesh;
+        for (var corner = 0; corner < mesh.VertexCount; corner += 4)
+        {
+            var pixels = (mesh.Positions[corner + 2] - mesh.Positions[corner]).AsVector2() * Root.PixelsPerUnit;
+            Assert.True(Vector2.Distance(mesh.UVs[corner + 2] - mesh.UVs[corner], pixels) < 0.01f);
+        }
+    }
+
+    [Fact]
+    public void AFullGlyphAtlasStartsAfreshWithoutSpoilingOtherLabels()
+    {
+        var steady = Add(new Label { Text = "l" });
+        var flood = Add(new Label { FontSize = 190, Overflow = Overflow.ResizeFreely });
+        for (var page = 0; page < 4; page++)
+        {
+            flood.Text = string.Concat(Enumerable.Range(0x4E60 + 50 * page, 50).Select(char.ConvertFromUtf32));
+            Step();
+
+            Assert.Equal(Fill(steady).Uvs, steady.DrawCall!.Mesh.UVs[..4].ToArray());
+            Assert.Equal(Fill(flood).Uvs, flood.DrawCall!.Mesh.UVs[4..].ToArray());
+        }
+    }
+
+    [Fact]
+    public void ACaptionFollowsItsKeyUntilCodeSetsTheText()
+    {
+        var template = SceneObject.CreateTemplate("caption").AddComponent(new Label { languageKey = "7", Text = "?" });
+        var (kept, changed) = (template.Instantiate(Root.Transform), template.Instantiate(Root.Transform));
+        Assert.Equal("?", kept.Text);
+
+        changed.Text = "mine";
+        Captions.Use(key => $"text {key}");
+        Step();
+
+        Assert.Equal(("text 7", "mine"), (kept.Text, changed.Text));
+    }
+}
