@@ -22,7 +22,7 @@ public sealed class DrawCall
 
     public Panel Panel { get; }
 
-    public Material Material { get; } = new() { Name = "Widgets", RenderQueue = Panel.DefaultStartingQueue };
+    public Material Material { get; } = new(Shader.Find(ShaderName)) { RenderQueue = Panel.DefaultStartingQueue };
 
     /// <summary>The quads, in the panel's space.</summary>
     public Mesh Mesh { get; } = new() { Name = "Widgets" };
@@ -67,7 +67,6 @@ public sealed class DrawCall
         renderer.Enabled = true;
         renderer.SceneObject.Layer = Panel.SceneObject.Layer;
         renderer.SortingOrder = Panel.UseSortingOrder ? Panel.SortingOrder : 0;
-        Material.Shader = Material.Shader.OrNull() ?? Shader.Find(ShaderName);
 
         var (min, max, minSoftness, maxSoftness) = region ?? unclipped;
         Material.SetVector(clipRect, new Vector4(min, max.X, max.Y));
@@ -105,7 +104,7 @@ public sealed class DrawCall
 
         protected override Mesh? Geometry => seen ? call.Mesh : null;
 
-        protected override Matrix4x4 GeometryToWorld => call.Panel.Transform.LocalToWorld;
+        protected override Matrix4x4 GeometryToWorld => call.Panel.BatchesToWorld;
 
         public override void OnCreate() => (SharedMaterial, CastsShadows) = (call.Material, false);
 

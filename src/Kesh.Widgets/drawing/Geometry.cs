@@ -51,8 +51,8 @@ internal sealed class Geometry
             vertex = origin + Snap(Vector3.TransformNormal(vertex, matrix), grid);
     }
 
-    // Halves are common, and rounding noise must not send two of them different ways.
-    private static Vector3 Snap(Vector3 point, float grid) =>
+    /// <summary>The nearest point on a grid of pixels. Halves all go the same way, whatever rounding noise they carry.</summary>
+    public static Vector3 Snap(Vector3 point, float grid) =>
         grid > 0 ? new Vector3(Vector2.Round(point.AsVector2() * grid + new Vector2(0.01f)) / grid, point.Z) : point;
 }
 

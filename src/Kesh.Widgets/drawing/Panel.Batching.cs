@@ -12,6 +12,9 @@ public sealed partial class Panel
     /// <summary>The batches of the last frame, from back to front.</summary>
     public IReadOnlyList<DrawCall> DrawCalls => drawCalls;
 
+    /// <summary>Where the batches are drawn. On a screen that is the nearest whole pixel, so scrolling text stays sharp.</summary>
+    internal Matrix4x4 BatchesToWorld { get; private set; }
+
     public override void OnDestroy()
     {
         base.OnDestroy();
@@ -55,8 +58,18 @@ public sealed partial class Panel
         }
         if (regroup)
             Deal();
+        if (drawCalls.Count > 0)
+            BatchesToWorld = Root is { } root ? SnappedToPixels(root) : Transform.LocalToWorld;
         foreach (var call in drawCalls)
             call.Update(region);
+    }
+
+    private Matrix4x4 SnappedToPixels(Root root)
+    {
+        var matrix = Transform.MatrixInto(root.Transform);
+        var corner = new Vector3(root.ScreenRect.Min, 0);
+        matrix.Translation = corner + Geometry.Snap(matrix.Translation - corner, root.PixelsPerUnit);
+        return matrix * root.Transform.LocalToWorld;
     }
 
     private void Deal()
