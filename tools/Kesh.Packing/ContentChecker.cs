@@ -13,7 +13,7 @@ internal sealed class ContentChecker(ContentSet content) : IContentCheck
             place = origin;
             target.Check(this);
         }
-        foreach (var namesakes in content.Items.GroupBy(item => item.BundleName))
+        foreach (var namesakes in content.Items.GroupBy(item => (item.BundleName, item.Shipping == Shipping.Resource)))
         {
             foreach (var item in namesakes)
                 CheckShipping(item, namesakes.First(), suffix);

@@ -32,8 +32,8 @@ public sealed class AssetSource
     /// <summary>Another asset that this one needs. The packer records the dependency.</summary>
     public T Require<T>(string name) where T : EngineObject => (T)Require(name, typeof(T), entry.Place);
 
-    internal EngineObject Require(string reference, Type type, Place place) =>
-        library.Find(reference, type, asker: entry)
+    internal EngineObject Require(string reference, Type type, Place place, bool own = false) =>
+        library.Find(AssetQuery.Parse(reference, type) with { Asker = entry, WantsOwn = own })
         ?? throw new ContentException(place, $"There is no {(type == typeof(SceneObject) ? "template" : type.Name)} '{reference}'.");
 
     /// <summary>Null if the file cannot be read at all; the log says why.</summary>
@@ -72,11 +72,20 @@ public sealed class AssetSource
         {
             return document.Tag is ""
                 ? new TemplateBuilder(this).Build(document)
-                : new MemberFiller(this).MakeAsset(document, typeof(Asset));
+                : ReadDataAsset(document);
         }
         var reader = AssetReaders.For(entry.Extension) ?? throw new NotSupportedException("Nothing reads such files.");
         var asset = reader.Read(this);
         NoteFilled(asset, entry.Place);
+        return asset;
+    }
+
+    private Asset ReadDataAsset(ContentNode document)
+    {
+        var asset = new MemberFiller(this).MakeAsset(document, typeof(Asset));
+
+        // One that began as an included asset still bears the name of that.
+        asset.Name = Name;
         return asset;
     }
 }

@@ -19,7 +19,7 @@ public static class Assets
     public static bool OpenPackage() => Library.OpenPackage(Folders.Package);
 
     /// <summary>An asset by "name", "name.extension" or "name#part", from a loaded bundle or else from the package.</summary>
-    public static T? Find<T>(string name) where T : EngineObject => (T?)Library.Find(name, typeof(T));
+    public static T? Find<T>(string name) where T : EngineObject => (T?)Library.Find(AssetQuery.Parse(name, typeof(T)));
 
     /// <summary>Lets go, within a frame, of the assets and templates that nothing refers to any more.</summary>
     public static IPending ReleaseUnused() => Library.Defer(Library.ReleaseUnused);

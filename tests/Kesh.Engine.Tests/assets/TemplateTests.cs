@@ -97,6 +97,7 @@ public sealed class TemplateTests : EngineTest
             .Add("shaders/flat.glsl", "#shader World/Flat Lit\n#include \"common.glsl\"\n#pass\n")
             .Add("stone.png", new Texture(2, 2).EncodePng())
             .Add("stone.yaml", "!Material\nShader: World/Flat Lit\nTextures: { _MainTex: stone }\nColors: { _Color: ff0000 }")
+            .Add("far.yaml", "!Texture { include: stone, Mipmaps: true }")
             .Add("moss.yaml", "!Material\ninclude: STONE\nColors: { _Color: [0, 1, 0] }");
 
         var (stone, moss) = (Content.Load<Material>("stone"), Content.Load<Material>("moss"));
@@ -104,6 +105,8 @@ public sealed class TemplateTests : EngineTest
         Assert.Same(Shader.Find("World/Flat Lit"), moss.Shader);
         Assert.Same(Content.Load<Texture>("stone"), moss.GetTexture("_MainTex"));
         Assert.Equal((Color.Red, Color.Green), (stone.GetColor("_Color"), moss.GetColor("_Color")));
+        Assert.True(Content.Load<Texture>("far") is { Name: "far", Width: 2, Mipmaps: true });
+        Assert.False(Content.Load<Texture>("stone").Mipmaps);
         Assert.Same(stone, Content.Template("Gadget: { material: stone }").Instantiate().RequireComponent<Gadget>().material);
     }
 

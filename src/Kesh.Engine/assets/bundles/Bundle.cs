@@ -29,7 +29,7 @@ public sealed class Bundle
     /// <summary>Asked for a component, it answers with that of the template's root.</summary>
     public EngineObject? Load(string name, Type type) => type.IsAssignableTo(typeof(Component))
         ? Load<SceneObject>(name)?.GetComponent(type)
-        : AssetLibrary.Current.Take(this, AssetName.Parse(name), type);
+        : AssetLibrary.Current.Take(this, AssetQuery.Parse(name, type));
 
     /// <summary>Every asset, each followed by its parts.</summary>
     public EngineObject[] LoadAll() => LoadAll(_ => true);

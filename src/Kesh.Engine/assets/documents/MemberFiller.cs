@@ -27,13 +27,10 @@ internal sealed class MemberFiller(AssetSource source, PathScope? scope = null)
     /// <summary>Makes an asset of the tagged class or else the given one, starting from the asset that it includes.</summary>
     public Asset MakeAsset(ContentNode node, Type wanted)
     {
-        var asset = (Asset)Make(ClassOf(node, wanted), node);
-        if (node.Find(IncludeKey) is { } include)
-        {
-            var original = source.Require(include.AsText(), asset.GetType(), include.Place);
-            foreach (var member in StoredMember.Of(asset.GetType()))
-                member.Set(asset, member.Get(original));
-        }
+        var type = ClassOf(node, wanted);
+        var asset = node.Find(IncludeKey) is { } include
+            ? (Asset)source.Require(include.AsText(), type, include.Place, own: true)
+            : (Asset)Make(type, node);
         Fill(asset, node with { Items = [.. node.AsMap().Where(item => item.Key != IncludeKey)] });
         return asset;
     }

@@ -60,38 +60,33 @@ internal sealed class AssetLibrary
 
     public void Remove(Bundle bundle) => loaded.Remove(bundle);
 
-    /// <summary>The loaded bundle, or else the resources, that hold this name.</summary>
-    public Bundle? OpenHolderOf(string name) =>
-        loaded.FindLast(bundle => bundle.Contains(name)) ?? (Resources.Contains(name) ? Resources : null);
+    /// <summary>The loaded bundles that hold this name, the newest first, and then the resources if they do.</summary>
+    public IEnumerable<Bundle> OpenHoldersOf(string name) =>
+        loaded.Where(bundle => bundle.Contains(name)).Reverse().Concat(Resources.Contains(name) ? [Resources] : []);
 
-    public Bundle? HolderOf(string name)
+    public IEnumerable<Bundle> HoldersOf(string name)
     {
-        var holder = OpenHolderOf(name) ?? package?.ReadBundleOf(name);
-        if (holder is not null)
-            lastVersions.TryAdd(name, holder.Hash);
-        return holder;
+        foreach (var holder in OpenHoldersOf(name))
+            yield return holder;
+        if (package?.ReadBundleOf(name) is not { } packaged)
+            yield break;
+        lastVersions.TryAdd(name, packaged.Hash);
+        yield return packaged;
     }
 
-    public EngineObject? Find(string reference, Type type, BundleEntry? asker = null)
-    {
-        var name = AssetName.Parse(reference);
-        return (HolderOf(name.Name) is { } holder ? Take(holder, name, type, asker) : null)
-            ?? (type == typeof(Mesh) ? shapes.GetValueOrDefault(reference)?.Value : null);
-    }
+    public EngineObject? Find(AssetQuery query) =>
+        HoldersOf(query.Name).Select(holder => Take(holder, query)).FirstOrDefault(asset => asset is not null)
+        ?? (query.Type == typeof(Mesh) ? shapes.GetValueOrDefault(query.Name)?.Value : null);
 
-    public EngineObject? Take(Bundle bundle, AssetName name, Type type, BundleEntry? asker = null)
+    public EngineObject? Take(Bundle bundle, AssetQuery query)
     {
-        var candidates = bundle.EntriesNamed(name.Name)
-            .Where(entry => entry.FileName != asker?.FileName && (name.Extension ?? entry.Extension) == entry.Extension)
-            .Select(entry => (Entry: entry, Fits: name.Part is null && entry.Makes(type, Types)))
-            .Where(each => each.Fits || each.Entry.Document is null)
-            .OrderBy(each => !each.Fits);
-        foreach (var (entry, _) in candidates)
+        foreach (var entry in query.Candidates(bundle, Types))
         {
-            if (Build(bundle, entry)?.Pick(name.Part, type) is not { } asset)
+            var file = query.WantsOwn ? BuildAfresh(bundle, entry) : Build(bundle, entry);
+            if (file?.Pick(query.Part, query.Type) is not { } asset)
                 continue;
-            if (asker is not null)
-                Depended?.Invoke(asker, entry);
+            if (query.Asker is not null)
+                Depended?.Invoke(query.Asker, entry);
             return asset;
         }
         return null;
@@ -100,24 +95,16 @@ internal sealed class AssetLibrary
     public BuiltAsset? Build(Bundle bundle, BundleEntry entry)
     {
         var key = (bundle.Hash, entry.FileName);
-        if (built.TryGetValue(key, out var known) && known.TryGetTarget(out var asset) && asset.IsIntact)
+        if (!built.TryGetValue(key, out var known) || !known.TryGetTarget(out var asset) || !asset.IsIntact)
         {
-            recent.Add(asset);
-            return asset;
-        }
-        if (!underway.Add(key))
-            throw new ContentException(entry.Place, "This file needs itself, by way of the files that it refers to.");
-
-        var faultsBefore = faults;
-        asset = new AssetSource(this, entry).Build();
-        underway.Remove(key);
-
-        // What lacked a dependency is built afresh next time, when that may have arrived.
-        if (asset is not null && faults == faultsBefore)
-        {
+            // What lacked a dependency is not remembered: next time that may have arrived.
+            var faultsBefore = faults;
+            asset = BuildAfresh(bundle, entry);
+            if (asset is null || faults > faultsBefore)
+                return asset;
             built[key] = new WeakReference<BuiltAsset>(asset);
-            recent.Add(asset);
         }
+        recent.Add(asset);
         return asset;
     }
 
@@ -144,6 +131,16 @@ internal sealed class AssetLibrary
             if (!asset.TryGetTarget(out _))
                 built.Remove(key);
         }
+    }
+
+    private BuiltAsset? BuildAfresh(Bundle bundle, BundleEntry entry)
+    {
+        var key = (bundle.Hash, entry.FileName);
+        if (!underway.Add(key))
+            throw new ContentException(entry.Place, "This file needs itself, by way of the files that it refers to.");
+        var asset = new AssetSource(this, entry).Build();
+        underway.Remove(key);
+        return asset;
     }
 
     /// <summary>After an update, any asset built so far may hold the older version of this one.</summary>

@@ -5,7 +5,7 @@ public static partial class Scenes
     public const string FileExtension = ".scene.yaml";
 
     /// <summary>Whether the scene is a resource or lies in a loaded bundle.</summary>
-    public static bool CanLoad(string name) => Builder(AssetLibrary.Current.OpenHolderOf(name), name) is not null;
+    public static bool CanLoad(string name) => Builder(AssetLibrary.Current.OpenHoldersOf(name), name) is not null;
 
     /// <summary>Opens a scene of a loaded bundle or of the package before returning.</summary>
     /// <returns>False, with an error in the log, if there is none or it cannot be read.</returns>
@@ -32,14 +32,14 @@ public static partial class Scenes
 
     private static Func<SceneObject?>? RequireBuilder(string name)
     {
-        var builder = Builder(AssetLibrary.Current.HolderOf(name), name);
+        var builder = Builder(AssetLibrary.Current.HoldersOf(name), name);
         if (builder is null)
             Log.Error($"The scene '{name}' is neither in the package nor in a loaded bundle.");
         return builder;
     }
 
-    private static Func<SceneObject?>? Builder(Bundle? holder, string name) =>
-        holder?.EntriesNamed(name).FirstOrDefault(entry => entry.IsScene) is { } scene
-            ? () => AssetLibrary.Current.Build(holder, scene)?.Main as SceneObject
+    private static Func<SceneObject?>? Builder(IEnumerable<Bundle> holders, string name) =>
+        holders.FirstOrDefault(bundle => bundle.EntriesNamed(name).Any(entry => entry.IsScene)) is { } holder
+            ? () => holder.Load<SceneObject>(name + FileExtension)
             : null;
 }

@@ -52,11 +52,14 @@ public partial class Texture : DeviceAsset
 
     public TextureFormat Format { get; }
 
+    [Stored]
     public TextureFilter Filter { get; set; }
 
+    [Stored]
     public TextureWrap Wrap { get; set; }
 
     /// <summary>Whether smaller copies are sampled from afar. Only such textures obey the texture limit.</summary>
+    [Stored]
     public bool Mipmaps { get; init; }
 
     public int BytesPerPixel => Format == TextureFormat.Alpha ? 1 : 4;
