@@ -13,6 +13,7 @@ public sealed class SampleContentTests : EngineTest
         Assets.AddTypes(GameContent.Types);
         Assert.True(Assets.OpenPackage());
         Assert.Equal(0x700, Layers.Mask("Monster", "Player", "Walk"));
+        Assert.All(Resources.LoadAll("").OfType<Shader>(), shader => Assert.Same(shader, Shader.Find(shader.Name)));
 
         var manifest = Load(Device.PlatformFolder).Load<BundleManifest>(BundleManifest.AssetName)!;
         foreach (var name in manifest.BundleNames)

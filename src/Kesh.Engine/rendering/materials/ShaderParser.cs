@@ -28,7 +28,7 @@ internal sealed partial class ShaderParser(Func<string, string>? include)
     public static bool NamesAShader(string source) => NameIn(source) is not null;
 
     public static string? NameIn(string source) => source.Split('\n')
-        .FirstOrDefault(line => line.StartsWith("#shader "))?["#shader ".Length..].Split("//")[0].Trim();
+        .FirstOrDefault(line => line.StartsWith("#shader "))?["#shader ".Length..].Split("//")[0].Trim().Trim('"');
 
     public Shader Parse(string source)
     {
