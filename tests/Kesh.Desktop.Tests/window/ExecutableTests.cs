@@ -1,0 +1,68 @@
+using System.Diagnostics;
+
+namespace Kesh.Desktop.Tests;
+
+/// <summary>Starts the client as a player does, in a process of its own.</summary>
+public sealed class ExecutableTests(TinyPackage package) : IClassFixture<TinyPackage>, IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    private readonly TemporaryFolder folder = new();
+    private readonly VirtualDisplay display = new(new ScreenMode(320, 240));
+    private Process? client;
+
+    public void Dispose()
+    {
+        client?.Kill();
+        client?.Dispose();
+        display.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public async Task ItShowsTheStartSceneAndEndsInGoodOrderWhenAskedTo()
+    {
+        var running = Start([], "--screenshot", folder["last.png"]);
+        var middle = new Vector2(160, 120);
+        bool IsBlue() => display.Look().Around(middle).Resembles(Color.Blue);
+        Assert.True(SpinWait.SpinUntil(() => running.HasExited || IsBlue(), Patience), "The scene never showed.");
+
+        using var signal = Process.Start("sh", ["-c", $"kill -TERM {running.Id}"]);
+
+        Assert.Equal((0, ""), await End(running));
+        Picture.Load(folder["last.png"]).Shows(Color.Blue, middle);
+    }
+
+    [Theory]
+    [InlineData("DISPLAY=", "", "There is no display")]
+    [InlineData("SDL_OPENGL_LIBRARY=missing.so", "", "OpenGL 3.3 is not available")]
+    [InlineData("", "--package nowhere", "There is no packed content")]
+    [InlineData("", "--log /dev/null/log", "/dev/null")]
+    [InlineData("", "--sceen", "There is no option '--sceen'")]
+    public async Task WhatKeepsItFromRunningIsSaidInOneLine(string environment, string arguments, string complaint)
+    {
+        var (status, said) = await End(Start(Words(environment), Words(arguments)));
+
+        Assert.Equal(1, status);
+        Assert.Contains(complaint, Assert.Single(said.Split('\n')));
+    }
+
+    private static string[] Words(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    private static async Task<(int Status, string Said)> End(Process process)
+    {
+        var said = await process.StandardError.ReadToEndAsync().WaitAsync(Patience);
+        await process.WaitForExitAsync();
+        return (process.ExitCode, said.Trim());
+    }
+
+    private Process Start(string[] environment, params string[] arguments) => client = Process.Start(
+        new ProcessStartInfo(
+            "env",
+            [
+                $"DISPLAY={display.Name}", "WAYLAND_DISPLAY=none", $"XDG_RUNTIME_DIR={folder.Path}", "SDL_AUDIO_DRIVER=dummy",
+                .. environment, "dotnet", typeof(Program).Assembly.Location,
+                "--package", package.Folder, "--user-folder", folder["user"], "--size", "320x240", .. arguments,
+            ])
+        { RedirectStandardError = true })!;
+}
