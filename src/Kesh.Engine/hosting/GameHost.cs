@@ -26,7 +26,7 @@ public abstract class GameHost : IDisposable
     {
         Runtime.MakeCurrent();
         Assets.AddTypes(contentTypes);
-        if (!Assets.OpenPackage())
+        if (!Directory.Exists(Folders.Package) || !Assets.OpenPackage())
             throw new HostException($"There is no packed content in {Folders.Package}; ./play packs it.");
         if (!Scenes.Load(Options.Scene))
             throw new HostException($"The scene '{Options.Scene}' could not be opened.");

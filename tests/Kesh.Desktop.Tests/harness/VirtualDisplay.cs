@@ -7,8 +7,12 @@ namespace Kesh.Desktop.Tests;
 public sealed class VirtualDisplay : IDisposable
 {
     // The shell ends the server when its input closes, which happens even if the test process is killed.
-    private const string Script =
-        """Xvfb -displayfd 1 -screen 0 "$1" -fbdir "$2" -nolisten tcp -noreset 2>/dev/null & exec >&-; read _; kill $!; wait""";
+    private const string Script = """
+        Xvfb -displayfd 1 -screen 0 "$1" -fbdir "$2" -nolisten tcp -noreset -nocursor 2>/dev/null &
+        exec >&-
+        read _
+        kill $! && wait
+        """;
 
     private readonly TemporaryFolder folder = new();
     private readonly Process keeper;
