@@ -1,6 +1,6 @@
 namespace Kesh.Play;
 
-/// <summary>Packs what changed and opens the client on it. All that it writes stays in the clone's .play folder.</summary>
+/// <summary>Packs what changed and opens the client on it. All that it writes stays in .play/.</summary>
 internal static class Program
 {
     private static int Main(string[] arguments)
@@ -14,11 +14,13 @@ internal static class Program
         {
             package = SampleContent.Pack(folder).PackageFolder;
         }
-        catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"The content could not be packed.{Environment.NewLine}{exception.Message}");
             return 1;
         }
-        return Desktop.Program.Main(["--package", package, "--user-folder", Path.Combine(folder, "user"), .. arguments]);
+        var user = Path.Combine(folder, "user");
+        return Desktop.Program.Main(["--package", package, "--user-folder", user, .. arguments]);
     }
 }

@@ -14,10 +14,10 @@ public static class SampleContent
     public static string Repository => typeof(SampleContent).Assembly
         .GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == nameof(Repository)).Value!;
 
-    /// <summary>The copy that tests and benchmarks share, brought up to date on first use. They must only read it.</summary>
+    /// <summary>The read-only copy that tests and benchmarks share, brought up to date on first use.</summary>
     public static PackOptions Shared => shared.Value;
 
-    /// <summary>Makes <see cref="Shared"/> the package of the current runtime, for one that no host has set up.</summary>
+    /// <summary>Makes <see cref="Shared"/> the package of a runtime that no host has set up.</summary>
     public static void Open()
     {
         var user = Runtime.Current.Provided<HostFolders>() is null ? Path.Combine(Shared.Output, "user") : Folders.User;
@@ -26,7 +26,7 @@ public static class SampleContent
         Assets.OpenPackage();
     }
 
-    /// <summary>Generates and packs what has changed. Of several processes, one does the work while the others wait.</summary>
+    /// <summary>Generates and packs what has changed. Processes that call it at once take turns.</summary>
     /// <exception cref="InvalidDataException">The content has faults; the message lists them.</exception>
     public static PackOptions Pack(string output)
     {
@@ -49,8 +49,9 @@ public static class SampleContent
         ArtStudio.WriteAll(Directory.CreateDirectory(folder).FullName);
         Current().Renew();
 
-        Stamp Current() =>
-            new(stampFile, [.. Stamp.OfCode(typeof(ArtStudio).Assembly, typeof(Asset).Assembly), .. Stamp.OfFolder(folder)]);
+        Stamp Current() => new(
+            stampFile,
+            [.. Stamp.OfCode(typeof(ArtStudio).Assembly, typeof(Asset).Assembly), .. Stamp.OfFolder(folder)]);
     }
 
     private static FileStream WaitForTurn(string folder)

@@ -15,7 +15,8 @@ public sealed class BundleTests : PackTest
     [Fact]
     public void AssetsOutliveTheirBundleAndAreNotLoadedTwice()
     {
-        var (words, post) = (Bundle.LoadFromFile(Packaged("hello.kbundle"))!, Bundle.LoadFromFile(Packaged("post.kbundle"))!);
+        var words = Bundle.LoadFromFile(Packaged("hello.kbundle"))!;
+        var post = Bundle.LoadFromFile(Packaged("post.kbundle"))!;
         var request = post.LoadAsync("POST", typeof(EngineObject));
         Assert.False(request.IsDone);
         Step();
@@ -135,7 +136,8 @@ public sealed class BundleTests : PackTest
         Assert.NotNull(WebRequest.ForBundle(url, version: 7).Finish().Bundle);
         Assert.Equal(5, server.Requests);
 
-        string Fetch(BundleHash wanted) => WebRequest.ForBundle(url, wanted).Finish().Bundle!.Load<TextAsset>("hello")!.Text;
+        string Fetch(BundleHash wanted) =>
+            WebRequest.ForBundle(url, wanted).Finish().Bundle!.Load<TextAsset>("hello")!.Text;
 
         static string[] CachedFiles() => Directory.GetFiles(Folders.User, "*", SearchOption.AllDirectories);
     }

@@ -9,7 +9,8 @@ public sealed class SampleContentTests : EngineTest
     {
         // Of the package only the resources are at hand, so that no packaged bundle can stand in for a forgotten one.
         Directory.CreateDirectory(Folders.Package);
-        File.Copy(Path.Combine(SampleContent.Shared.PackageFolder, "resources"), Path.Combine(Folders.Package, "resources"));
+        File.Copy(Path.Combine(SampleContent.Shared.PackageFolder, "resources"),
+            Path.Combine(Folders.Package, "resources"));
         Assets.AddTypes(GameContent.Types);
         Assert.True(Assets.OpenPackage());
         Assert.Equal(0x700, Layers.Mask("Monster", "Player", "Walk"));
@@ -23,7 +24,8 @@ public sealed class SampleContentTests : EngineTest
             bundles.ForEach(bundle => bundle.Unload());
         }
 
-        IEnumerable<string> WithDependencies(string name) => [name, .. manifest.DependenciesOf(name).SelectMany(WithDependencies)];
+        IEnumerable<string> WithDependencies(string name) =>
+            [name, .. manifest.DependenciesOf(name).SelectMany(WithDependencies)];
 
         static Bundle Load(string file) =>
             Bundle.LoadFromFile(Path.Combine(SampleContent.Shared.ServedFolder, Device.PlatformFolder, file))!;

@@ -5,17 +5,18 @@ using Kesh.Packing;
 
 namespace Kesh.Testing;
 
-/// <summary>Content that a test writes out itself. All of it counts as resources, and a fault in it is a logged error.</summary>
+/// <summary>Content that a test writes out itself. It all counts as resources; a fault is a logged error.</summary>
 public sealed class InlineContent
 {
     private readonly ContentSet content = new();
     private int templates;
 
-    /// <summary>The content may name the classes of the tests, and of the widgets and the client if they use those.</summary>
+    /// <summary>It may name the tests' classes, and the widgets' and the client's if the tests use them.</summary>
     public InlineContent(Assembly tests) => Assets.AddTypes(
     [
         .. tests.GetReferencedAssemblies().Where(name => name.Name is "Kesh.Widgets" or "Kesh.Client")
-            .OrderByDescending(name => name.Name).Select(AssemblyLoadContext.GetLoadContext(tests)!.LoadFromAssemblyName),
+            .OrderByDescending(name => name.Name)
+            .Select(AssemblyLoadContext.GetLoadContext(tests)!.LoadFromAssemblyName),
         tests,
     ]);
 

@@ -2,7 +2,7 @@ using Kesh.Packing;
 
 namespace Kesh.Packer;
 
-/// <summary>How this game's content is packed: the classes that it may name and the steps that it goes through.</summary>
+/// <summary>How this game's content is packed: the classes it may name and the steps it goes through.</summary>
 public static class GamePacker
 {
     public static PackOptions Options(IReadOnlyList<string> sources, string output) => new(sources, output)

@@ -20,7 +20,8 @@ internal static class Program
             Console.Error.WriteLine(Usage);
             return 2;
         }
-        var result = Pipeline.Pack(GamePacker.Options(folders[1..], output) with { KeepPackage = arguments.Contains(KeepPackage) });
+        var options = GamePacker.Options(folders[1..], output) with { KeepPackage = arguments.Contains(KeepPackage) };
+        var result = Pipeline.Pack(options);
         foreach (var fault in result.Faults)
             Console.Error.WriteLine(fault);
         if (result.Faults.Count > 0)

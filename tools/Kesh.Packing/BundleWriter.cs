@@ -59,7 +59,8 @@ internal sealed class BundleWriter(PackOptions options)
 
     private static byte[] Manifest(List<Packed> bundles)
     {
-        var manifest = new BundleManifest { Bundles = bundles.ToDictionary(bundle => bundle.File, bundle => bundle.Line) };
+        var manifest =
+            new BundleManifest { Bundles = bundles.ToDictionary(bundle => bundle.File, bundle => bundle.Line) };
         var entry = new BundleEntry(BundleManifest.AssetName, BundleEntry.DocumentExtension, default);
         return BundleFile.Write([entry with { Document = NodeWriter.Write(manifest, default) }]);
     }

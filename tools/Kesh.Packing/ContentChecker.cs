@@ -62,9 +62,11 @@ internal sealed class ContentChecker(ContentSet content) : IContentCheck
             Fail($"Files of one name are shipped together, but {namesake.Place} is shipped another way.");
 
         // The game's loader takes a name that holds either of these for a file name.
-        if (item.Shipping != Shipping.Resource && (item.BundleName.Contains(suffix) || item.BundleName.Contains(".dll")))
+        if (item.Shipping != Shipping.Resource
+            && (item.BundleName.Contains(suffix) || item.BundleName.Contains(".dll")))
             Fail($"A name must contain neither '{suffix}' nor '.dll'.");
-        if (item.Shipping != Shipping.Download && item.Needs.FirstOrDefault(each => each.Shipping == Shipping.Download) is { } absent)
+        if (item.Shipping != Shipping.Download
+            && item.Needs.FirstOrDefault(each => each.Shipping == Shipping.Download) is { } absent)
             Fail($"This file is in the package, but needs {absent.Place}, which is only served.");
     }
 }

@@ -22,7 +22,8 @@ public sealed class ContentItem
 
     internal ContentItem(string path, Place place, ContentNode? document, byte[] bytes)
     {
-        var extension = BundleEntry.KnownExtensionOf(path) ?? throw new ContentException(place, "Nothing reads such files.");
+        var extension = BundleEntry.KnownExtensionOf(path)
+            ?? throw new ContentException(place, "Nothing reads such files.");
         var steps = path[..^extension.Length].Split('/');
         var resourceRoot = Array.FindIndex(steps[..^1], resourceFolders.Contains);
         Path = path;

@@ -6,7 +6,7 @@ public interface IPackStep
     /// <summary>Whether a source file is this step's input, and so not to be shipped as it is.</summary>
     bool Takes(string path) => false;
 
-    /// <summary>Runs in the packer's runtime. It reports faults by <see cref="ContentSet.Fail"/> or by throwing.</summary>
+    /// <summary>Runs in the packer's runtime, and reports faults by <see cref="ContentSet.Fail"/>.</summary>
     void Run(ContentSet content, IReadOnlyList<SourceFile> taken);
 }
 
@@ -37,7 +37,7 @@ public sealed class ContentSet
         return template;
     }
 
-    /// <summary>Ships a computed value as a member of a component, which comes from <see cref="LoadTemplate"/>.</summary>
+    /// <summary>Ships a computed value as a member of a component from <see cref="LoadTemplate"/>.</summary>
     public void Store(Component component, string member, object? value)
     {
         var root = component.Transform.Root;
@@ -47,8 +47,10 @@ public sealed class ContentSet
             throw new ContentException(item.Place, $"{component} needs a path of its own in a YAML file.");
 
         var descriptions = component.SceneObject.Components.Where(each => each.GetType() == component.GetType())
-            .Select(each => ContentNode.OfMap(each == component ? [NodeWriter.Pair(member, value, item.Place)] : [], item.Place));
-        var components = ContentNode.OfList(descriptions, item.Place) with { Key = ContentTypes.FullName(component.GetType()) };
+            .Select(each =>
+                ContentNode.OfMap(each == component ? [NodeWriter.Pair(member, value, item.Place)] : [], item.Place));
+        var components =
+            ContentNode.OfList(descriptions, item.Place) with { Key = ContentTypes.FullName(component.GetType()) };
         var change = ContentNode.OfMap([components], item.Place) with { Key = $"/{path}" };
         item.Entry = item.Entry with { Document = ContentNode.OfMap([.. document.Items, change], document.Place) };
     }
@@ -58,7 +60,8 @@ public sealed class ContentSet
         knownNames[kind] = [.. knownNames.GetValueOrDefault(kind) ?? [], .. names];
 
     /// <summary>Makes the content, as it now stands, the current runtime's resources.</summary>
-    public void Mount() => AssetLibrary.Current.UseResources(new Bundle(Items.Select(item => item.Entry), new(edition)));
+    public void Mount() =>
+        AssetLibrary.Current.UseResources(new Bundle(Items.Select(item => item.Entry), new(edition)));
 
     /// <summary>Mounts the content so that every asset is built anew.</summary>
     internal void Remount()

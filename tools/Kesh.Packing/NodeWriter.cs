@@ -15,7 +15,8 @@ public static class NodeWriter
         Vector4 v => Write(new[] { v.X, v.Y, v.Z, v.W }, place),
         Quaternion turn => Write(turn.AsVector4(), place),
         Matrix4x4 matrix => Write(Enumerable.Range(0, 16).Select(cell => matrix[cell / 4, cell % 4]).ToArray(), place),
-        IDictionary pairs => ContentNode.OfMap(pairs.Keys.Cast<object>().Select(key => Pair($"{key}", pairs[key], place)), place),
+        IDictionary pairs =>
+            ContentNode.OfMap(pairs.Keys.Cast<object>().Select(key => Pair($"{key}", pairs[key], place)), place),
         IList items => ContentNode.OfList(items.Cast<object?>().Select(item => Write(item, place)), place),
         SceneObject or Component => throw new ContentException(place, $"A reference to {value} cannot be written."),
         _ => WriteMembers(value, place),

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Kesh.Packing;
 
-/// <summary>Packs content: reads the sources, runs the steps, checks everything and writes the bundles that changed.</summary>
+/// <summary>Packs content: reads the sources, runs the steps, checks it all and writes what changed.</summary>
 public static class Pipeline
 {
     /// <summary>Returns at once if neither the sources, the code nor the output changed since the last time.</summary>
@@ -50,7 +50,8 @@ public static class Pipeline
         }
         return (content, Faults());
 
-        List<string> Faults() => [.. log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Text).Distinct()];
+        List<string> Faults() =>
+            [.. log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Text).Distinct()];
     }
 
     private static IEnumerable<string> Inputs(PackOptions options) =>

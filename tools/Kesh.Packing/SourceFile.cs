@@ -7,7 +7,7 @@ public sealed record SourceFile(string Path, Place Place, byte[] Bytes)
 {
     public string Text => TextAsset.Decode(Bytes);
 
-    /// <summary>Every file below a folder but the hidden ones and notes, in an order that is the same everywhere.</summary>
+    /// <summary>Every file below a folder but the hidden ones and notes, in a fixed order.</summary>
     public static IEnumerable<string> List(string folder) => Directory
         .EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true })
         .Select(file => System.IO.Path.GetRelativePath(folder, file).Replace('\\', '/'))

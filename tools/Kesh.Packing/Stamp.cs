@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Kesh.Packing;
 
-/// <summary>Remembers in a file what some work was last done from, so that it can be skipped while that stays the same.</summary>
+/// <summary>Remembers in a file what some work was last done from, so that it need not be done again.</summary>
 public sealed class Stamp(string file, IEnumerable<string> inputs)
 {
     private readonly string digest = $"{BundleHash.Of(Encoding.UTF8.GetBytes(string.Join('\n', inputs)))}";

@@ -1,7 +1,7 @@
 namespace Kesh.Engine;
 
 /// <summary>How the bytes of a content file become an asset, by the file's extension.</summary>
-/// <remarks>Bundles hold these files as they are, so a reader runs in the packer, as a check, and again in the game.</remarks>
+/// <remarks>Bundles hold these files as they are, so a reader runs in the packer and again in the game.</remarks>
 internal static class AssetReaders
 {
     private static readonly Dictionary<string, Reader> byExtension = new()

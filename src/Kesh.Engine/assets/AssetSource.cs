@@ -34,7 +34,7 @@ public sealed class AssetSource
 
     internal EngineObject Require(string reference, Type type, Place place, bool own = false) =>
         library.Find(AssetQuery.Parse(reference, type) with { Asker = entry, WantsOwn = own })
-        ?? throw new ContentException(place, $"There is no {(type == typeof(SceneObject) ? "template" : type.Name)} '{reference}'.");
+        ?? throw new ContentException(place, $"There is no {KindOf(type)} '{reference}'.");
 
     /// <summary>Null if the file cannot be read at all; the log says why.</summary>
     internal BuiltAsset? Build()
@@ -50,6 +50,8 @@ public sealed class AssetSource
 
     /// <summary>Reports what the work throws as a fault of this node, and says whether it went well.</summary>
     internal bool Attempt(ContentNode node, Action work) => Attempt(node.Place, work);
+
+    private static string KindOf(Type type) => type == typeof(SceneObject) ? "template" : type.Name;
 
     private bool Attempt(Place place, Action work)
     {

@@ -14,11 +14,11 @@ public static class Assets
             Library.Types.Add(assembly);
     }
 
-    /// <summary>Opens the resources in <see cref="Folders.Package"/> and names the layers. A host does this once.</summary>
+    /// <summary>Opens the resources in <see cref="Folders.Package"/> and names the layers.</summary>
     /// <returns>False if the folder holds no readable package.</returns>
     public static bool OpenPackage() => Library.OpenPackage(Folders.Package);
 
-    /// <summary>An asset by "name", "name.extension" or "name#part", from a loaded bundle or else from the package.</summary>
+    /// <summary>An asset by "name", "name.extension" or "name#part", from a loaded bundle or the package.</summary>
     public static T? Find<T>(string name) where T : EngineObject => (T?)Library.Find(AssetQuery.Parse(name, typeof(T)));
 
     /// <summary>Lets go, within a frame, of the assets and templates that nothing refers to any more.</summary>

@@ -1,7 +1,7 @@
 namespace Kesh.Engine;
 
 /// <summary>A component, asset or stored class that looks itself over when content is packed.</summary>
-/// <remarks>It is asked once all its members are filled. A component is then part of a template: no hook has run.</remarks>
+/// <remarks>It is asked once its members are filled. A component is then in a template: no hook has run.</remarks>
 public interface IChecked
 {
     void Check(IContentCheck check);
@@ -15,7 +15,7 @@ public interface IContentCheck
     /// <summary>Fails unless there is such an asset: for one that code will load by its name.</summary>
     void RequireAsset<T>(string name) where T : EngineObject;
 
-    /// <summary>Fails unless the name is among those of its kind, such as "text id", that a pack step has listed.</summary>
+    /// <summary>Fails unless a pack step has listed the name under this kind, such as "text id".</summary>
     /// <remarks>A kind that no step has listed is not checked.</remarks>
     void RequireKnown(string kind, string name);
 }

@@ -2,11 +2,12 @@ using System.Text;
 
 namespace Kesh.Engine;
 
-/// <summary>The place of one version of one bundle in the disk cache, which keeps the newest version of each address.</summary>
+/// <summary>The place of one version of a bundle in the disk cache, which keeps one version of each address.</summary>
 /// <param name="expected">Not valid if any intact bundle will do.</param>
 internal sealed class CacheSlot(string url, string version, BundleHash expected)
 {
-    private readonly string folder = Path.Combine(Folders.User, "cache", $"{BundleHash.Of(Encoding.UTF8.GetBytes(url))}");
+    private readonly string folder =
+        Path.Combine(Folders.User, "cache", $"{BundleHash.Of(Encoding.UTF8.GetBytes(url))}");
 
     private string FilePath => Path.Combine(folder, version);
 
@@ -34,7 +35,8 @@ internal sealed class CacheSlot(string url, string version, BundleHash expected)
             AtomicFile.Write(FilePath, bytes);
 
             // A name with an extension is a file that another request is still writing.
-            foreach (var older in Directory.GetFiles(folder).Where(file => file != FilePath && !Path.HasExtension(file)))
+            var versions = Directory.GetFiles(folder).Where(file => !Path.HasExtension(file));
+            foreach (var older in versions.Except([FilePath]))
                 File.Delete(older);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -7,11 +7,7 @@ internal sealed class Downloader : IDisposable
     private static readonly TimeSpan longestSilence = TimeSpan.FromSeconds(30);
 
     private readonly CancellationTokenSource shutdown = new();
-
-    private readonly HttpClient client = new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(5) })
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-    };
+    private readonly HttpClient client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
     public async Task<byte[]> Get(string url, Action<float> report, CancellationToken cancellation)
     {
@@ -36,7 +32,8 @@ internal sealed class Downloader : IDisposable
         client.Dispose();
     }
 
-    private static async Task<byte[]> ReadBody(HttpContent content, Action<float> report, CancellationTokenSource watchdog)
+    private static async Task<byte[]> ReadBody(
+        HttpContent content, Action<float> report, CancellationTokenSource watchdog)
     {
         await using var body = await content.ReadAsStreamAsync(watchdog.Token);
         var received = new MemoryStream();

@@ -1,6 +1,6 @@
 namespace Kesh.Engine;
 
-/// <summary>The fetching of an http(s) address, a file:// address or a bare path. It is polled, or waited for.</summary>
+/// <summary>The fetching of an http(s) address, a file:// address or a bare path. It can be polled.</summary>
 /// <remarks>It runs on other threads and so finishes whether or not frames are running. It never throws.</remarks>
 public sealed class WebRequest : IPending, IDisposable
 {
@@ -36,7 +36,7 @@ public sealed class WebRequest : IPending, IDisposable
 
     public string Text => TextAsset.Decode(Bytes);
 
-    /// <summary>The bytes as a bundle, loaded when first asked for; null if they are none. For the main thread only.</summary>
+    /// <summary>The bytes as a bundle, loaded when first asked for; null if they are none. Main thread only.</summary>
     public Bundle? Bundle => bundle ??= Bundle.LoadFromBytes(Bytes);
 
     /// <summary>Fetches a bundle unless the disk cache has it. One with another hash is a failure.</summary>
@@ -55,11 +55,11 @@ public sealed class WebRequest : IPending, IDisposable
     /// <summary>Ends a request under way with an error. A bundle that was taken stays loaded.</summary>
     public void Dispose() => cancellation.Cancel();
 
-    /// <summary>The file that an address names, or null if it is remote. Nothing is unescaped: callers join plain paths.</summary>
+    /// <summary>The file that an address names, or null if it is remote. Nothing is unescaped.</summary>
     internal static string? LocalPath(string url) =>
-        url.StartsWith(FileScheme, StringComparison.OrdinalIgnoreCase) ? WithoutSlashBeforeDrive(url[FileScheme.Length..])
-        : url.Contains("://") ? null
-        : url;
+        url.StartsWith(FileScheme, StringComparison.OrdinalIgnoreCase)
+            ? WithoutSlashBeforeDrive(url[FileScheme.Length..])
+            : url.Contains("://") ? null : url;
 
     private static string WithoutSlashBeforeDrive(string path) => path is ['/', _, ':', ..] ? path[1..] : path;
 
@@ -82,7 +82,8 @@ public sealed class WebRequest : IPending, IDisposable
         }
         catch (Exception exception)
         {
-            return new Outcome([], cancellation.IsCancellationRequested ? "The request was cancelled." : exception.Message);
+            var cancelled = cancellation.IsCancellationRequested;
+            return new Outcome([], cancelled ? "The request was cancelled." : exception.Message);
         }
     }
 

@@ -35,7 +35,8 @@ public sealed class TemplateTests : EngineTest
               shapes: { ball: !Ball { Radius: 2 }, box: }
             """).Instantiate().RequireComponent<Gadget>();
 
-        Assert.Equal((new Vector3(1, 2, 0), new Vector3(2, 3, 1)), (gadget.Transform.Position, gadget.Transform.LocalScale));
+        Assert.Equal((new Vector3(1, 2, 0), new Vector3(2, 3, 1)),
+            (gadget.Transform.Position, gadget.Transform.LocalScale));
         Assert.Equal(1, gadget.Transform.Forward.X, 1e-5);
         Assert.Equal((false, 513, "007"), (gadget.Enabled, gadget.number, gadget.text));
         Assert.Equal((Color.FromBytes(255, 0, 0, 128), Sides.Left | Sides.Top), (gadget.color, gadget.sides));
@@ -66,7 +67,8 @@ public sealed class TemplateTests : EngineTest
         Assert.Equal((2, "plain"), (ok.number, ok.text));
         Assert.Same(window.Require("ok/label").SceneObject, ok.target);
         Assert.Equal(["first", "label"], ok.Transform.Select(child => child.Name));
-        Assert.Equal(("Buy", "OK"), (window.Require<Gadget>("ok/label").text, window.Require<Gadget>("cancel/label").text));
+        Assert.Equal(("Buy", "OK"),
+            (window.Require<Gadget>("ok/label").text, window.Require<Gadget>("cancel/label").text));
         Assert.False(window.Require("ok/label/badge").SceneObject.ActiveInHierarchy);
         Assert.Equal([1, 2], window.GetChild(3).GetComponents<Gadget>().Select(gadget => gadget.number));
         Assert.All(window.GetComponentsInChildren<Transform>(true), each => Assert.Equal(5, each.SceneObject.Layer));
@@ -83,9 +85,9 @@ public sealed class TemplateTests : EngineTest
             +b: { Gadget: }
             """).Instantiate().Transform;
 
-        var gadget = root.Require<Gadget>("a");
+        var (gadget, deep) = (root.Require<Gadget>("a"), root.Require("a/deep"));
         Component[] expected =
-            [gadget.Transform, root.Require("a/deep"), root.Require<Gadget>("b"), root.Require("a/deep"), root.Require("b")];
+            [gadget.Transform, deep, root.Require<Gadget>("b"), deep, root.Require("b")];
         Assert.Equal(expected.Select(part => part.InstanceId), gadget.parts.Select(part => part.InstanceId));
         Assert.Same(Content.Load<SceneObject>("button"), gadget.target);
     }
@@ -96,7 +98,8 @@ public sealed class TemplateTests : EngineTest
         Content.Add("shaders/common.glsl", "uniform vec4 _Color;")
             .Add("shaders/flat.glsl", "#shader World/Flat Lit\n#include \"common.glsl\"\n#pass\n")
             .Add("stone.png", new Texture(2, 2).EncodePng())
-            .Add("stone.yaml", "!Material\nShader: World/Flat Lit\nTextures: { _MainTex: stone }\nColors: { _Color: ff0000 }")
+            .Add("stone.yaml",
+                "!Material\nShader: World/Flat Lit\nTextures: { _MainTex: stone }\nColors: { _Color: ff0000 }")
             .Add("far.yaml", "!Texture { include: stone, Mipmaps: true }")
             .Add("moss.yaml", "!Material\ninclude: STONE\nColors: { _Color: [0, 1, 0] }");
 
@@ -107,7 +110,8 @@ public sealed class TemplateTests : EngineTest
         Assert.Equal((Color.Red, Color.Green), (stone.GetColor("_Color"), moss.GetColor("_Color")));
         Assert.True(Content.Load<Texture>("far") is { Name: "far", Width: 2, Mipmaps: true });
         Assert.False(Content.Load<Texture>("stone").Mipmaps);
-        Assert.Same(stone, Content.Template("Gadget: { material: stone }").Instantiate().RequireComponent<Gadget>().material);
+        Assert.Same(stone,
+            Content.Template("Gadget: { material: stone }").Instantiate().RequireComponent<Gadget>().material);
     }
 
     [Theory]

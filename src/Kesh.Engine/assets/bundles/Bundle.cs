@@ -1,13 +1,14 @@
 namespace Kesh.Engine;
 
-/// <summary>Content files that are shipped together. While it is loaded, other assets can refer to what it holds.</summary>
+/// <summary>Content files that are shipped together. While it is loaded, others can refer to them.</summary>
 public sealed class Bundle
 {
     private readonly ILookup<string, BundleEntry> entries;
 
     // Of the files that share a name, a document comes first: it is what dresses the model or the picture.
     internal Bundle(IEnumerable<BundleEntry> entries, BundleHash hash) => (this.entries, Hash) = (
-        entries.OrderBy(entry => entry.Document is null).ToLookup(entry => entry.Name, StringComparer.OrdinalIgnoreCase),
+        entries.OrderBy(entry => entry.Document is null)
+            .ToLookup(entry => entry.Name, StringComparer.OrdinalIgnoreCase),
         hash);
 
     public BundleHash Hash { get; }
@@ -57,7 +58,10 @@ public sealed class Bundle
     internal IEnumerable<BundleEntry> EntriesNamed(string name) => entries[name];
 
     internal EngineObject[] LoadAll(Func<BundleEntry, bool> wanted) =>
-        [.. entries.SelectMany(group => group).Where(wanted).SelectMany(entry => AssetLibrary.Current.Build(this, entry)?.Pieces ?? [])];
+    [
+        .. entries.SelectMany(group => group).Where(wanted)
+            .SelectMany(entry => AssetLibrary.Current.Build(this, entry)?.Pieces ?? []),
+    ];
 
     private Bundle Register()
     {

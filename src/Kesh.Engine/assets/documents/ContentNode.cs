@@ -17,7 +17,7 @@ public readonly record struct Place(string File, int Line = 0)
 /// <summary>A fault in content. Its message starts with the place.</summary>
 public sealed class ContentException(Place place, string problem) : Exception($"{place}: {problem}");
 
-/// <summary>A parsed document, or a piece of one. It has no types: the member that it fills decides how it reads.</summary>
+/// <summary>A parsed document, or a piece of one. The member that it fills decides how it reads.</summary>
 public sealed record ContentNode(NodeKind Kind, Place Place)
 {
     /// <summary>Its name within the map that holds it.</summary>
@@ -49,5 +49,6 @@ public sealed record ContentNode(NodeKind Kind, Place Place)
     internal IReadOnlyList<ContentNode> AsMap() =>
         Kind is NodeKind.Map or NodeKind.Nothing ? Items : throw Fault("Expected names with values here.");
 
-    internal string AsText() => Kind is NodeKind.Text or NodeKind.Nothing ? Text : throw Fault("Expected one value here.");
+    internal string AsText() =>
+        Kind is NodeKind.Text or NodeKind.Nothing ? Text : throw Fault("Expected one value here.");
 }

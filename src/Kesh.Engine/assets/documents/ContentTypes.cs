@@ -21,7 +21,8 @@ internal sealed class ContentTypes
     {
         [var only] => only,
         [] => throw new ContentException(place, $"There is no {wanted.Name} class named '{name}'."),
-        [var first, ..] => throw new ContentException(place, $"'{name}' is ambiguous: write it like '{FullName(first)}'."),
+        [var first, ..] =>
+            throw new ContentException(place, $"'{name}' is ambiguous: write it like '{FullName(first)}'."),
     };
 
     public Type[] Matches(string name, Type wanted) => assemblies

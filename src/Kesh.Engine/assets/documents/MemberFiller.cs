@@ -24,7 +24,7 @@ internal sealed class MemberFiller(AssetSource source, PathScope? scope = null)
             source.NoteFilled(target, members.Place);
     }
 
-    /// <summary>Makes an asset of the tagged class or else the given one, starting from the asset that it includes.</summary>
+    /// <summary>Makes an asset of the tagged class or else the given one, starting from what it includes.</summary>
     public Asset MakeAsset(ContentNode node, Type wanted)
     {
         var type = ClassOf(node, wanted);
@@ -77,7 +77,8 @@ internal sealed class MemberFiller(AssetSource source, PathScope? scope = null)
         {
             { Kind: NodeKind.Nothing, Tag: "" } => [],
             { Kind: NodeKind.Map, Tag: "" } when StoredMember.Of(element) is [{ Name: "Name" }, ..] members
-                && !node.Items.Any(item => item.Key is "Name" or "name") => [.. node.Items.Select(item => NameByKey(item, members))],
+                && !node.Items.Any(item => item.Key is "Name" or "name") =>
+                    [.. node.Items.Select(item => NameByKey(item, members))],
             _ => node.AsList(),
         };
         var array = Array.CreateInstance(element, items.Count);
@@ -112,7 +113,8 @@ internal sealed class MemberFiller(AssetSource source, PathScope? scope = null)
 
     private object ReadStored(ContentNode node, Type type, object? current)
     {
-        if (node is { Kind: NodeKind.Text, Tag: "" } && type.GetMethod("Parse", [typeof(string)]) is { IsStatic: true } parse)
+        if (node is { Kind: NodeKind.Text, Tag: "" }
+            && type.GetMethod("Parse", [typeof(string)]) is { IsStatic: true } parse)
             return parse.Invoke(null, [node.Text])!;
 
         var amends = node.Tag is "" && current is not null;
@@ -134,7 +136,7 @@ internal sealed class MemberFiller(AssetSource source, PathScope? scope = null)
         return ContentNode.OfMap(named, node.Place);
     }
 
-    /// <summary>Reads "key: value" as a thing of that name. A value that is no map goes to the member after the name.</summary>
+    /// <summary>Reads "key: value" as a thing of that name. A plain value goes to the second member.</summary>
     private static ContentNode NameByKey(ContentNode node, IReadOnlyList<StoredMember> members)
     {
         var name = ContentNode.OfText(node.Key, node.Place) with { Key = members[0].Name };

@@ -38,7 +38,7 @@ internal static class NodeCodec
         return items;
     }
 
-    /// <summary>Refuses a count that the rest of the data could not hold, before anything is allocated for it.</summary>
+    /// <summary>Refuses a count that the rest of the data could not hold, before allocating for it.</summary>
     public static int ReadCount(this BinaryReader reader)
     {
         var count = reader.Read7BitEncodedInt();

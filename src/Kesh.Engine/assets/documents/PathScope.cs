@@ -35,7 +35,7 @@ internal sealed record PathScope(Transform Root, Transform Owner, ContentTypes T
         var matches = Root.GetComponentsInChildren<Transform>(includeInactive: true)
             .Select(start => start.Find(path)).OfType<Transform>().ToList();
         return matches.Count > 1
-            ? throw node.Fault($"'{path}' may be {string.Join(" or ", matches.Select(match => match.SceneObject.Path))}.")
+            ? throw node.Fault($"'{path}' may be {string.Join(" or ", matches.Select(match => match.SceneObject))}.")
             : matches.FirstOrDefault();
     }
 }

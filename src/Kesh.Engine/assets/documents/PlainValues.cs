@@ -14,7 +14,8 @@ internal static class PlainValues
         _ when type == typeof(string) => node.AsText(),
         _ when type.IsEnum => ReadEnum(node, type),
         { Tag: LayerTag } when type == typeof(int) => ReadLayer(node),
-        { Tag: LayersTag } when type == typeof(int) => node.AsList().Aggregate(0, (mask, name) => mask | 1 << ReadLayer(name)),
+        { Tag: LayersTag } when type == typeof(int) =>
+            node.AsList().Aggregate(0, (mask, name) => mask | 1 << ReadLayer(name)),
         _ when type.IsPrimitive => ReadPrimitive(node, type),
         _ when type == typeof(Vector2) => ReadVector(node, 2, 2).AsVector2(),
         _ when type == typeof(Vector3) => ReadVector(node, 2, 3).AsVector3(),

@@ -106,7 +106,7 @@ internal sealed class TemplateBuilder(AssetSource source)
             Describe(target, node.AsMap());
     }
 
-    /// <summary>The n-th description goes to the n-th component of the class, which is added if it is not there.</summary>
+    /// <summary>The n-th description goes to the n-th component of the class, which is added if missing.</summary>
     private void DescribeComponents(SceneObject target, ContentNode node)
     {
         var type = source.Types.Require(node.Key, typeof(Component), node.Place);

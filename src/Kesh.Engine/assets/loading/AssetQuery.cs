@@ -1,9 +1,9 @@
 namespace Kesh.Engine;
 
-/// <summary>The search for an asset of a type, written "name" with perhaps a file's ".extension" and a "#part".</summary>
+/// <summary>The search for an asset of a type, written "name" with perhaps an ".extension" and a "#part".</summary>
 internal sealed record AssetQuery(string Name, string? Extension, string? Part, Type Type)
 {
-    /// <summary>The file that refers to the asset, if one does. It never finds itself, but may find a namesake.</summary>
+    /// <summary>The file that refers to the asset, if one does. It finds its namesakes but not itself.</summary>
     public BundleEntry? Asker { get; init; }
 
     /// <summary>Whether the asker will change the asset, and so cannot use the one that everybody shares.</summary>

@@ -25,5 +25,6 @@ internal sealed class BuiltAsset
     /// <summary>The named part; without a name, the first piece of the type.</summary>
     public EngineObject? Pick(string? part, Type type) => part is null
         ? Pieces.FirstOrDefault(type.IsInstanceOfType)
-        : Parts.FirstOrDefault(each => type.IsInstanceOfType(each) && each.Name.Equals(part, StringComparison.OrdinalIgnoreCase));
+        : Parts.FirstOrDefault(each =>
+            type.IsInstanceOfType(each) && each.Name.Equals(part, StringComparison.OrdinalIgnoreCase));
 }

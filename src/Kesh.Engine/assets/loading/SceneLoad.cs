@@ -9,7 +9,7 @@ public enum SceneMode
     Additive,
 }
 
-/// <summary>The loading of a scene: it is built in one frame and opened in a later one. A routine can wait for it.</summary>
+/// <summary>The loading of a scene: it is built in one frame and opened in a later one.</summary>
 public sealed class SceneLoad : IPending
 {
     /// <summary>Where <see cref="Progress"/> stays for as long as activation is held back.</summary>
