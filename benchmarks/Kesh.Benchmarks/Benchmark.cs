@@ -20,7 +20,9 @@ internal abstract class Benchmark(string name, double budget, string summary)
     /// <summary>Prints a detail that helps to read the figure.</summary>
     protected static void Note(string detail) => Console.WriteLine($"  {detail}");
 
-    /// <summary>The median milliseconds of each piece of work. They take turns, so a busy machine slows all alike.</summary>
+    /// <summary>
+    /// The median milliseconds of each piece of work. They take turns, so a busy machine slows all alike.
+    /// </summary>
     protected static double[] MedianMilliseconds(int rounds, params Action[] works)
     {
         var times = works.Select(_ => new List<double>()).ToArray();

@@ -31,7 +31,8 @@ internal sealed class PathBenchmark()
             searching.Stop();
             ratios.Add(route.Status == RouteStatus.Complete ? route.Length / shortest : double.PositiveInfinity);
         }
-        Note($"best {ratios.Min():F4}, worst {ratios.Max():F4}, {searching.Elapsed.TotalMicroseconds / Routes:F0} µs a route");
+        Note($"best {ratios.Min():F4}, worst {ratios.Max():F4}");
+        Note($"{searching.Elapsed.TotalMicroseconds / Routes:F0} µs a route");
         return ratios.Average();
     }
 

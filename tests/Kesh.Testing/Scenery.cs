@@ -12,17 +12,17 @@ public static class Scenery
         return body.AddComponent(component);
     }
 
-    /// <summary>Ground of unit squares that reaches from the origin to <paramref name="reach"/> on every side.</summary>
+    /// <summary>
+    /// Ground of unit squares that reaches from the origin to <paramref name="reach"/> on every side.
+    /// </summary>
     public static Mesh Terrain(int reach, Func<float, float, float> height)
     {
         var steps = Enumerable.Range(-reach, 2 * reach).ToList();
-        var mesh = new Mesh
-        {
-            Positions = steps.SelectMany(x => steps.SelectMany(z => new[] { At(x, z), At(x, z + 1), At(x + 1, z + 1), At(x + 1, z) }))
-                .ToArray(),
-        };
+        var mesh = new Mesh { Positions = steps.SelectMany(x => steps.SelectMany(z => Square(x, z))).ToArray() };
         mesh.SetQuads();
         return mesh;
+
+        Vector3[] Square(int x, int z) => [At(x, z), At(x, z + 1), At(x + 1, z + 1), At(x + 1, z)];
 
         Vector3 At(int x, int z) => new(x, height(x, z), z);
     }

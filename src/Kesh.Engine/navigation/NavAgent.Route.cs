@@ -22,7 +22,9 @@ public sealed partial class NavAgent
 
     public bool HasRoute => Route.Status != RouteStatus.None;
 
-    /// <summary>The very corner of <see cref="Route"/> that it is heading for; without a route, its own position.</summary>
+    /// <summary>
+    /// The very corner of <see cref="Route"/> that it is heading for; without a route, its own position.
+    /// </summary>
     public Vector3 SteeringTarget => HasRoute ? route.Corners[nextCorner] : Transform.Position;
 
     /// <summary>Where the route ends; without a route, its own position.</summary>

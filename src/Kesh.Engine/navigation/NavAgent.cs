@@ -32,7 +32,9 @@ public sealed partial class NavAgent : Component
     /// <summary>False while it is disabled, far from the mesh, or in a scene without one.</summary>
     public bool IsOnNavMesh => Footing is not null;
 
-    /// <summary>The point of the mesh on which it stands, once teleports and changes of the mesh are allowed for.</summary>
+    /// <summary>
+    /// The point of the mesh on which it stands, once teleports and changes of the mesh are allowed for.
+    /// </summary>
     private Vector3? Footing
     {
         get

@@ -1,6 +1,8 @@
 namespace Kesh.Engine;
 
-/// <summary>A nav mesh with one arrangement of obstacles cut out of it, ready for questions. It never changes.</summary>
+/// <summary>
+/// A nav mesh with one arrangement of obstacles cut out of it, ready for questions. It never changes.
+/// </summary>
 internal sealed class NavMap
 {
     /// <summary>How far from the mesh a body may be and still count as on it.</summary>
@@ -60,7 +62,8 @@ internal sealed class NavMap
     public Vector3 Slide(Vector3 from, Vector3 offset)
     {
         var strides = Math.Clamp((int)MathF.Ceiling(offset.Flat.Length() / Stride), 1, MostStrides);
-        var (point, stride) = (PlanPoint.Of(from), PlanPoint.Of(offset.Flat.ClampLength(MostStrides * Stride) / strides));
+        var stride = PlanPoint.Of(offset.Flat.ClampLength(MostStrides * Stride) / strides);
+        var point = PlanPoint.Of(from);
         for (var i = 0; i < strides; i++)
             point = area.Nearest(point + stride, 2 * Stride)?.Point ?? point;
         return Lift(point, from);

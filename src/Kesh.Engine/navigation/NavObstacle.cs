@@ -1,7 +1,9 @@
 namespace Kesh.Engine;
 
 /// <summary>A box that blocks the ground above and below it for as long as it is enabled.</summary>
-/// <remarks>Each change cuts the nav mesh afresh, so it suits gates and barricades rather than things that roam.</remarks>
+/// <remarks>
+/// Each change cuts the nav mesh afresh, so it suits gates and barricades rather than things that roam.
+/// </remarks>
 public sealed class NavObstacle : Component
 {
     [Stored]

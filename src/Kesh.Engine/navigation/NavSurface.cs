@@ -2,8 +2,8 @@ namespace Kesh.Engine;
 
 /// <summary>Gives a scene its nav mesh, which the packer bakes from the scene's colliders.</summary>
 /// <remarks>
-/// Mesh and box colliders on the <see cref="GroundLayers"/> are the ground. Every other solid collider that stands in an
-/// agent's way is an obstacle, unless it belongs to a <see cref="NavAgent"/> or a <see cref="NavObstacle"/>.
+/// Mesh and box colliders on the <see cref="GroundLayers"/> are the ground. Every other solid collider in an agent's
+/// way is an obstacle, unless it belongs to a <see cref="NavAgent"/> or a <see cref="NavObstacle"/>.
 /// </remarks>
 public sealed class NavSurface : Component
 {
@@ -30,7 +30,9 @@ public sealed class NavSurface : Component
     [Stored]
     public float MaxSlope { get; set; } = 45;
 
-    /// <summary>The baked result. It is taken up when the surface is enabled; of several surfaces the latest holds.</summary>
+    /// <summary>
+    /// The baked result. It is taken up when the surface is enabled; of several surfaces the latest holds.
+    /// </summary>
     [Stored]
     public NavMesh? Baked { get; set; }
 

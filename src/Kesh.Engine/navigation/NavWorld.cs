@@ -1,6 +1,8 @@
 namespace Kesh.Engine;
 
-/// <summary>Keeps the map in step with the surfaces and obstacles, and walks the agents that have somewhere to go.</summary>
+/// <summary>
+/// Keeps the map in step with the surfaces and obstacles, and walks the agents that have somewhere to go.
+/// </summary>
 internal sealed class NavWorld
 {
     private readonly Roster<NavSurface> surfaces = [];
@@ -12,7 +14,9 @@ internal sealed class NavWorld
 
     public Roster<NavAgent> Walkers { get; } = [];
 
-    /// <summary>A new map after every change, so that whoever holds the old one can tell. Null without a mesh.</summary>
+    /// <summary>
+    /// A new map after every change, so that whoever holds the old one can tell. Null without a mesh.
+    /// </summary>
     public NavMap? Map
     {
         get

@@ -1,6 +1,8 @@
 namespace Kesh.Engine;
 
-/// <summary>A point or a step as seen from above, precise enough that "left or right?" always gets the same answer.</summary>
+/// <summary>
+/// A point or a step as seen from above, precise enough that "left or right?" always gets the same answer.
+/// </summary>
 internal readonly record struct PlanPoint(double X, double Z)
 {
     public double Length => Math.Sqrt(Dot(this));
@@ -13,7 +15,9 @@ internal readonly record struct PlanPoint(double X, double Z)
 
     public static PlanPoint Of(Vector3 point) => new(point.X, point.Z);
 
-    /// <summary>Positive if <paramref name="point"/> lies left of the line, negative if right: twice the area between.</summary>
+    /// <summary>
+    /// Positive if <paramref name="point"/> lies left of the line, negative if right: twice the area between.
+    /// </summary>
     public static double Side(PlanPoint from, PlanPoint to, PlanPoint point) =>
         (to.X - from.X) * (point.Z - from.Z) - (to.Z - from.Z) * (point.X - from.X);
 

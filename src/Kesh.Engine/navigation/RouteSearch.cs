@@ -43,7 +43,8 @@ internal sealed class RouteSearch(WalkArea area)
         return false;
     }
 
-    private PlanPoint PointOf(int node) => node == startNode ? start : node == goalNode ? goal.Point : area.Points[node];
+    private PlanPoint PointOf(int node) =>
+        node == startNode ? start : node == goalNode ? goal.Point : area.Points[node];
 
     private double Estimate(int node) => nodes[node].Cost + (goal.Point - PointOf(node)).Length;
 

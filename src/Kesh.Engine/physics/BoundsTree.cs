@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kesh.Engine;
 
-/// <summary>A balanced tree of nested boxes, which finds the items near a box or a ray without visiting the rest.</summary>
+/// <summary>
+/// A balanced tree of nested boxes, which finds the items near a box or a ray without visiting the rest.
+/// </summary>
 internal sealed class BoundsTree<T>
 {
     public const int None = -1;

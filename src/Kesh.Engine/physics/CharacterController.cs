@@ -24,7 +24,9 @@ public sealed class CharacterController : RoundCollider
 
     internal override Capsule Shape => Stretched(Axis.Y, Height);
 
-    /// <summary>Moves the object as far as it can go. Gravity is the caller's to add. Does nothing while disabled.</summary>
+    /// <summary>
+    /// Moves the object as far as it can go. Gravity is the caller's to add. Does nothing while disabled.
+    /// </summary>
     public void Move(Vector3 offset)
     {
         if (!IsActiveAndEnabled || IsEmpty)

@@ -9,7 +9,9 @@ public abstract class Collider : Component
 
     private protected Collider() => markChanged = MarkChanged;
 
-    /// <summary>A trigger blocks nobody, and reports the other colliders that enter it, stay in it and leave it.</summary>
+    /// <summary>
+    /// A trigger blocks nobody, and reports the other colliders that enter it, stay in it and leave it.
+    /// </summary>
     [Stored]
     public bool IsTrigger
     {

@@ -1,7 +1,9 @@
 namespace Kesh.Engine;
 
 /// <summary>The triangles of a mesh, solid from both sides and hollow within.</summary>
-/// <remarks>It is meant for scenery: moving it files every triangle afresh, and triggers take no notice of it.</remarks>
+/// <remarks>
+/// It is meant for scenery: moving it files every triangle afresh, and triggers take no notice of it.
+/// </remarks>
 public sealed class MeshCollider : Collider
 {
     private (Mesh? Mesh, int MeshVersion, int Placement) filed;

@@ -18,7 +18,9 @@ public static class Physics
         return hit.Collider is not null;
     }
 
-    /// <summary>Replaces the contents of <paramref name="hits"/> with every collider along a ray, nearest first.</summary>
+    /// <summary>
+    /// Replaces the contents of <paramref name="hits"/> with every collider along a ray, nearest first.
+    /// </summary>
     public static void RaycastAll(
         Ray ray, List<RayHit> hits, float maxDistance = float.PositiveInfinity, int mask = Layers.Everything)
     {

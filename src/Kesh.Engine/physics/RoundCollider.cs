@@ -39,13 +39,16 @@ public abstract class RoundCollider : Collider
 
     private protected override Impact? Intersect(Ray ray, float maxDistance) => Shape.Intersect(ray);
 
-    /// <summary>The capsule that measures <paramref name="height"/> from tip to tip along one of the object's axes.</summary>
+    /// <summary>
+    /// The capsule that measures <paramref name="height"/> from tip to tip along one of the object's axes.
+    /// </summary>
     private protected Capsule Stretched(Axis axis, float height)
     {
         var scale = Vector3.Abs(Transform.WorldScale);
         var along = (int)axis;
         var radius = Radius * Math.Max(scale[(along + 1) % 3], scale[(along + 2) % 3]);
-        var half = Transform.Rotation * Vector3.Zero.WithElement(along, Math.Max(0, height * scale[along] / 2 - radius));
+        var reach = Math.Max(0, height * scale[along] / 2 - radius);
+        var half = Transform.Rotation * Vector3.Zero.WithElement(along, reach);
         var center = Transform.TransformPoint(Center);
         return new Capsule(center - half, center + half, radius);
     }

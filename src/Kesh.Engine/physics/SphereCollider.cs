@@ -8,7 +8,8 @@ public sealed class SphereCollider : RoundCollider
         get
         {
             var scale = Vector3.Abs(Transform.WorldScale);
-            return Capsule.Sphere(Transform.TransformPoint(Center), Radius * Math.Max(scale.X, Math.Max(scale.Y, scale.Z)));
+            var largest = Math.Max(scale.X, Math.Max(scale.Y, scale.Z));
+            return Capsule.Sphere(Transform.TransformPoint(Center), Radius * largest);
         }
     }
 }

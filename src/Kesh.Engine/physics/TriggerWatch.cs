@@ -12,7 +12,9 @@ public abstract partial class Component
     public virtual void OnTriggerExit(Collider other) { }
 }
 
-/// <summary>Finds, after each fixed step, which colliders are in which triggers, and tells the objects of both.</summary>
+/// <summary>
+/// Finds, after each fixed step, which colliders are in which triggers, and tells the objects of both.
+/// </summary>
 internal sealed class TriggerWatch(PhysicsWorld world, Roster<Collider> triggers)
 {
     private HashSet<Visit> before = [];

@@ -16,7 +16,8 @@ public sealed class TriggerTests : EngineTest
     [Fact]
     public void BothObjectsHearOfEnteringStayingAndLeaving()
     {
-        var (atDoor, atVisitor) = (door.SceneObject.AddComponent<Listener>(), visitor.SceneObject.AddComponent<Listener>());
+        var atDoor = door.SceneObject.AddComponent<Listener>();
+        var atVisitor = visitor.SceneObject.AddComponent<Listener>();
         Place(new MeshCollider { Mesh = Mesh.Cube() });
         Place(new SphereCollider { IsTrigger = true }, Vector3.Left * 0.8f);
 

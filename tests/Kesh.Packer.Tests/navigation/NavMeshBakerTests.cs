@@ -24,7 +24,8 @@ public sealed class NavMeshBakerTests : EngineTest
 
         for (var i = 0; i < 100; i++)
         {
-            Assert.True(Physics.Raycast(new Ray((Dice.InsideUnitSphere * 49) with { Y = 500 }, Vector3.Down), out var hit));
+            var above = (Dice.InsideUnitSphere * 49) with { Y = 500 };
+            Assert.True(Physics.Raycast(new Ray(above, Vector3.Down), out var hit));
             Assert.True(Navigation.Sample(hit.Point, 0.001f, out _));
         }
         Navigation.Sample(new Vector3(60, 0, 0), 100, out var edge);
@@ -65,7 +66,8 @@ public sealed class NavMeshBakerTests : EngineTest
         Assert.True(Navigation.FindRoute(new Vector3(-10, 0, 0.1f), new Vector3(10, 0, 0.1f), route));
 
         Assert.Equal((RouteStatus.Complete, corners), (route.Status, route.Corners.Count));
-        Assert.Equal(corners == 2 || thing == "cliff", Navigation.Sample(Vector3.Zero, 2.1f, out var middle) && middle.Flat == default);
+        Navigation.Sample(Vector3.Zero, 10, out var middle);
+        Assert.Equal(corners == 2 || thing == "cliff", middle.Flat == Vector3.Zero);
         Near.Equal(corners == 2 ? 0.1f : 2.5f, route.Corners[1].Z, 0.02f);
     }
 
@@ -82,14 +84,32 @@ public sealed class NavMeshBakerTests : EngineTest
         Near.Equal(new Vector3(-0.5f, 0, 2), route.Corners[1], 0.02f);
     }
 
-    // Rows of boxes are the hard case for a triangulation, and cutting at run time is an independent way to the same area.
+    [Fact]
+    public void APlatformIsReachedByItsRampOnly()
+    {
+        AddGround(new BoxCollider { Size = new Vector3(40, 0, 40) });
+        AddGround(new BoxCollider { Size = new Vector3(10, 4, 10) });
+        var ramp = new Mesh { Positions = [new(-2, 2, 5), new(-2, 0, 11), new(2, 0, 11), new(2, 2, 5)] };
+        ramp.SetQuads();
+        AddGround(new MeshCollider { Mesh = ramp });
+        Bake();
+
+        Assert.True(Navigation.FindRoute(new Vector3(10, 0, 7), new Vector3(0, 2, 0), route));
+
+        Assert.Equal(RouteStatus.Complete, route.Status);
+        Assert.Contains(route.Corners, corner => corner.Z > 9.5f);
+        Near.Equal(new Vector3(0, 2, 0), route.Corners[^1]);
+    }
+
+    // Rows of boxes are the hard case for a triangulation; cutting at run time reaches the same area another way.
     [Fact]
     public void BakedBoxesGiveTheSameRoutesAsObstaclesCutAtRunTime()
     {
         AddGround(new BoxCollider { Size = new Vector3(50, 0, 50) });
         var bare = NavMeshBaker.Bake(surface, scene);
         var boxes = Enumerable.Range(0, 49)
-            .Select(i => Place(new BoxCollider { Size = new Vector3(3) }, new Vector3(i / 7 - 3, 0, i % 7 - 3) * 6, parent: scene))
+            .Select(i => new Vector3(i / 7 - 3, 0, i % 7 - 3) * 6)
+            .Select(place => Place(new BoxCollider { Size = new Vector3(3) }, place, parent: scene))
             .ToList();
         var ends = Enumerable.Range(0, 200).Select(_ => (Dice.OnUnitSphere * 24).Flat).ToList();
         Bake();
@@ -100,7 +120,8 @@ public sealed class NavMeshBakerTests : EngineTest
 
         Assert.Equal(baked, Lengths(), (first, second) => Math.Abs(first - second) < 0.01f);
 
-        List<float> Lengths() => ends.ConvertAll(end => Navigation.FindRoute(end, ends[0], route) ? route.Length : float.NaN);
+        List<float> Lengths() =>
+            ends.ConvertAll(end => Navigation.FindRoute(end, ends[0], route) ? route.Length : float.NaN);
     }
 
     [Theory]

@@ -36,6 +36,7 @@ public sealed class NavMeshStepTests : PackTest
     public void ASceneWithoutGroundFailsByName()
     {
         Write("yard.scene.yaml", Yard.Replace("layer: Walk, ", ""));
-        Assert.StartsWith("content/yard.scene.yaml: Nothing can be walked on", Assert.Single(Pipeline.Pack(Options).Faults));
+        var fault = Assert.Single(Pipeline.Pack(Options).Faults);
+        Assert.StartsWith("content/yard.scene.yaml: Nothing can be walked on", fault);
     }
 }

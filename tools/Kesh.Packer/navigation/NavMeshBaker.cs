@@ -15,24 +15,28 @@ public static class NavMeshBaker
     private static readonly PrecisionModel grid = new(4096);
 
     /// <summary>Bakes the colliders under <paramref name="scene"/> by the surface's settings.</summary>
-    /// <exception cref="InvalidDataException">The surface names an unknown layer, or nothing can be walked on.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The surface names an unknown layer, or nothing can be walked on.
+    /// </exception>
     public static NavMesh Bake(NavSurface surface, SceneObject scene)
     {
         var (groundMask, ignoredMask) = (MaskOf(surface.GroundLayers), MaskOf(surface.IgnoredLayers));
         var isGround = scene.GetComponentsInChildren<Collider>()
             .Where(collider => IsScenery(collider) && !Layers.Contains(ignoredMask, collider.SceneObject.Layer))
-            .ToLookup(collider => collider is not RoundCollider && Layers.Contains(groundMask, collider.SceneObject.Layer));
+            .ToLookup(each => each is not RoundCollider && Layers.Contains(groundMask, each.SceneObject.Layer));
 
         var steepest = MathF.Cos(surface.MaxSlope * Maths.DegreesToRadians) - Maths.Tolerance;
         var isLevel = isGround[true].SelectMany(TrianglesOf).ToLookup(face => Math.Abs(face.Normal.Y) >= steepest);
         var outliner = new ObstacleOutliner(surface, new GroundHeights(isLevel[true]));
-        var obstacles = isGround[false].Select(outliner.Of).Append(outliner.OfFaces(isLevel[false]));
+        var obstacles = isGround[false].Select(outliner.Of)
+            .Append(outliner.OfFaces(isLevel[false]))
+            .Append(outliner.OfLedges(isLevel[true]));
 
         var islands = Walkable(isLevel[true], obstacles, surface.AgentRadius);
         if (islands.Count == 0)
-            throw new InvalidDataException("Nothing can be walked on: the ground layers need a level mesh or box collider.");
+            throw new InvalidDataException("Nothing can be walked on: no level mesh or box is on a ground layer.");
         var (vertices, indices) = Weld(islands.SelectMany(Triangulate));
-        var (groundVertices, groundIndices) = Weld(isLevel[true].SelectMany(face => new[] { face.A, face.B, face.C }));
+        var (groundVertices, groundIndices) = Weld(isLevel[true].SelectMany(face => face.Corners));
         return new NavMesh
         {
             Vertices = vertices,
@@ -57,9 +61,10 @@ public static class NavMeshBaker
     private static List<Polygon> Walkable(IEnumerable<Triangle> ground, IEnumerable<Geometry> obstacles, double radius)
     {
         // Growing first closes the seams between tiles.
-        var floor = Outlines.Union(ground.Select(Outlines.Of)).Grown(Outlines.Hair).Tidied().Grown(-radius - Outlines.Hair);
+        var floor = Outlines.Of(ground).Grown(Outlines.Hair).Tidied().Grown(-radius - Outlines.Hair);
         var blocked = Outlines.Union(obstacles.Select(obstacle => obstacle.Grown(Math.Max(radius, Outlines.Hair))));
-        return [.. GeometryPrecisionReducer.Reduce(floor.Without(blocked), grid).Polygons.Where(island => island.Area >= SmallestIsland)];
+        var free = GeometryPrecisionReducer.Reduce(floor.Without(blocked), grid);
+        return [.. free.Polygons.Where(island => island.Area >= SmallestIsland)];
     }
 
     private static IEnumerable<Vector2> Triangulate(Polygon island) =>
@@ -71,7 +76,12 @@ public static class NavMeshBaker
     private static (T[] Vertices, int[] Indices) Weld<T>(IEnumerable<T> corners) where T : notnull
     {
         var vertices = new OrderedDictionary<T, int>();
-        int[] indices = [.. corners.Select(corner => vertices.TryAdd(corner, vertices.Count) ? vertices.Count - 1 : vertices[corner])];
-        return ([.. vertices.Keys], indices);
+        List<int> indices = [];
+        foreach (var corner in corners)
+        {
+            vertices.TryAdd(corner, vertices.Count);
+            indices.Add(vertices[corner]);
+        }
+        return ([.. vertices.Keys], [.. indices]);
     }
 }

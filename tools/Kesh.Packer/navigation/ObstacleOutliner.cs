@@ -14,13 +14,37 @@ internal sealed class ObstacleOutliner(NavSurface surface, GroundHeights ground)
     public Geometry Of(Collider collider) => collider switch
     {
         MeshCollider mesh => OfMesh(mesh.GetTriangles()),
-        BoxCollider box => OfSolid([.. box.GetTriangles().SelectMany(face => new[] { face.A, face.B, face.C })], box.Bounds),
+        BoxCollider box => OfSolid([.. box.GetTriangles().SelectMany(face => face.Corners)], box.Bounds),
         RoundCollider round => OfSolid([.. RingsRound(round)], round.Bounds),
         _ => Polygon.Empty,
     };
 
     public Geometry OfFaces(IEnumerable<Triangle> faces) =>
-        Outlines.Union(faces.SelectMany(BlockingPieces).Select(piece => Outlines.Of(piece).Grown(Outlines.Hair))).Tidied();
+        Outlines.Union(faces.SelectMany(BlockingPieces).Select(piece => Outlines.Of(piece).Grown(Outlines.Hair)))
+            .Tidied();
+
+    /// <summary>Where level ground ends more than a step above other ground, as the side of a ramp does.</summary>
+    public Geometry OfLedges(IEnumerable<Triangle> levelGround)
+    {
+        var edges = levelGround.Select(face => face.Normal.Y > 0 ? face : face with { B = face.C, C = face.B })
+            .SelectMany(face => face.Corners.Zip([face.B, face.C, face.A]))
+            .ToHashSet();
+        var ledges = edges.Where(edge => !edges.Contains((edge.Second, edge.First))).SelectMany(LedgesAlong);
+        return Outlines.Union(ledges.Select(ledge => Outlines.Hull(ledge).Grown(Outlines.Hair))).Tidied();
+    }
+
+    private IEnumerable<Vector3[]> LedgesAlong((Vector3 Start, Vector3 End) edge)
+    {
+        var (start, span) = (edge.Start, edge.End - edge.Start);
+        var outwards = Vector3.Cross(span, Vector3.Up).Normalized * ProbeDistance;
+        var pieces = (int)MathF.Ceiling(span.Flat.Length() / PieceLength);
+        for (var i = 0; i < pieces; i++)
+        {
+            var middle = start + span * (i + 0.5f) / pieces;
+            if (middle.Y - ground.At(middle + outwards) > surface.StepHeight)
+                yield return [middle - span / pieces / 2, middle + span / pieces / 2];
+        }
+    }
 
     private static IEnumerable<Vector3> RingsRound(RoundCollider collider)
     {
@@ -48,7 +72,7 @@ internal sealed class ObstacleOutliner(NavSurface surface, GroundHeights ground)
         var roof = new GroundHeights(faces);
         var rooms = walls.Polygons.SelectMany(wall => wall.Holes)
             .Select(hole => walls.Factory.CreatePolygon(hole))
-            .Where(room => roof.At(new Vector3((float)room.InteriorPoint.X, 0, (float)room.InteriorPoint.Y)) is not null);
+            .Where(room => room.InteriorPoint is var at && roof.At(new((float)at.X, 0, (float)at.Y)) is not null);
         return Outlines.Union([walls, .. rooms]);
     }
 

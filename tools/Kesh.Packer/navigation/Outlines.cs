@@ -2,6 +2,7 @@ using NetTopologySuite.Algorithm;
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Geometries.Utilities;
 using NetTopologySuite.Operation.Buffer;
+using NetTopologySuite.Operation.Overlay;
 using NetTopologySuite.Operation.OverlayNG;
 using NetTopologySuite.Simplify;
 using Triangle = Kesh.Engine.Triangle;
@@ -33,14 +34,36 @@ internal static class Outlines
         return new ConvexHull([.. corners], factory).GetConvexHull();
     }
 
-    public static Geometry Of(Triangle triangle) => Hull([triangle.A, triangle.B, triangle.C]);
+    public static Geometry Of(Triangle triangle) => Hull(triangle.Corners);
+
+    /// <summary>All that the triangles cover.</summary>
+    public static Geometry Of(IEnumerable<Triangle> triangles)
+    {
+        var tiles = factory.CreateMultiPolygon([.. triangles.Select(Of).OfType<Polygon>()]);
+        return Mosaic(tiles) ?? Union(tiles);
+    }
 
     public static Geometry Union(IEnumerable<Geometry> parts) =>
         parts.ToList() is { Count: > 0 } all ? OverlayNGRobust.Union(all) : factory.CreatePolygon();
 
+    /// <summary>The union of tiles that meet edge to edge, as terrain does, which is far quicker; else null.</summary>
+    private static Geometry? Mosaic(MultiPolygon tiles)
+    {
+        try
+        {
+            var union = CoverageUnion.Union(tiles);
+            return union.IsValid && Math.Abs(union.Area - tiles.Area) < Hair * Hair ? union : null;
+        }
+        catch (TopologyException)
+        {
+            return null;
+        }
+    }
+
     extension(Geometry shape)
     {
-        public IEnumerable<Polygon> Polygons => PolygonExtracter.GetPolygons(shape).Cast<Polygon>().Where(each => !each.IsEmpty);
+        public IEnumerable<Polygon> Polygons =>
+            PolygonExtracter.GetPolygons(shape).Cast<Polygon>().Where(each => !each.IsEmpty);
 
         /// <summary>The shape widened all round, or narrowed by a negative distance.</summary>
         public Geometry Grown(double distance) => shape.Buffer(distance, mitred);
@@ -48,7 +71,6 @@ internal static class Outlines
         /// <summary>The shape without the vertices that lie in a straight line.</summary>
         public Geometry Tidied() => TopologyPreservingSimplifier.Simplify(shape, Hair);
 
-        public Geometry Without(Geometry other) => OverlayNGRobust.Overlay(
-            shape, other, NetTopologySuite.Operation.Overlay.SpatialFunction.Difference);
+        public Geometry Without(Geometry other) => OverlayNGRobust.Overlay(shape, other, SpatialFunction.Difference);
     }
 }

@@ -3,7 +3,8 @@ namespace Kesh.Engine;
 /// <summary>A box that may be turned, and may be as thin as a sheet.</summary>
 internal readonly record struct OrientedBox(Vector3 Center, Vector3 Extents, Quaternion Rotation) : IConvex
 {
-    public Bounds Bounds => new Bounds(default, Vector3.One).Transformed(Matrix4x4.Compose(Center, Rotation, 2 * Extents));
+    public Bounds Bounds =>
+        new Bounds(default, Vector3.One).Transformed(Matrix4x4.Compose(Center, Rotation, 2 * Extents));
 
     /// <summary>Whether a ray from the origin meets an upright box, how far along, and across which axis.</summary>
     /// <remarks>The distance is negative for a ray that starts inside.</remarks>

@@ -8,6 +8,8 @@ public readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : IConve
 
     public Bounds Bounds => Bounds.Around([A, B, C]);
 
+    public Vector3[] Corners => [A, B, C];
+
     public Vector3 Center => (A + B + C) / 3;
 
     /// <summary>Points to the side from which the corners run clockwise; zero if they lie on a line.</summary>
@@ -18,7 +20,8 @@ public readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : IConve
     public static List<Triangle> AllOf(Mesh mesh, Matrix4x4 placement)
     {
         var points = Array.ConvertAll(mesh.Positions.ToArray(), point => Vector3.Transform(point, placement));
-        return [.. Enumerable.Range(0, mesh.SubMeshCount).SelectMany(i => AllOf(points, mesh.GetTriangles(i).ToArray()))];
+        var subMeshes = Enumerable.Range(0, mesh.SubMeshCount).Select(subMesh => mesh.GetTriangles(subMesh).ToArray());
+        return [.. subMeshes.SelectMany(indices => AllOf(points, indices))];
     }
 
     /// <summary>A triangle for every three indices.</summary>
