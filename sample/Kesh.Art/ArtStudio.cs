@@ -9,5 +9,23 @@ public static class ArtStudio
     private static IEnumerable<Artwork> Works() =>
     [
         .. Theme.Works(),
+        Model("meadow", Meadow.Make),
+        Model("sails", Buildings.Sails),
+        Model("humanoid_motions", HumanoidMotions.Make),
+        Model("knight", Heroes.Knight),
+        Model("mage", Heroes.Mage),
+        Model("ranger", Heroes.Ranger),
+        Model("sword", Weapons.Sword),
+        Model("staff", Weapons.Staff),
+        Model("spear", Weapons.Spear),
+        Model("shield", Weapons.Shield),
+        Sound("footsteps", WorldSounds.Footsteps),
+        Sound("chime", WorldSounds.Chime),
+        Sound("crackle", WorldSounds.Fire),
+        Sound("birdsong", WorldSounds.Meadow),
     ];
+
+    private static Artwork Model(string name, Func<Sculpture> make) => new($"models/{name}.glb", () => make().ToGlb());
+
+    private static Artwork Sound(string name, Func<Synth> make) => new($"sounds/{name}.wav", () => make().ToWav());
 }

@@ -21,6 +21,6 @@ internal static class Program
             return 1;
         }
         var user = Path.Combine(folder, "user");
-        return Desktop.Program.Main(["--package", package, "--user-folder", user, .. arguments]);
+        return Desktop.Program.Main(["--package", package, "--user-folder", user, "--scene", "show", .. arguments]);
     }
 }

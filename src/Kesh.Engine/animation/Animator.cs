@@ -46,7 +46,7 @@ public sealed class Animator : AnimatedComponent
         return hash == 0 ? 1 : (int)hash;
     }
 
-    public bool HasState(string name) => Controller?.Graph.Find(Hash(name)) is not null;
+    public bool HasState(string name) => Controller?.Graph.Find(name) is not null;
 
     /// <summary>Goes to a state at once. Without a start time, a state that is already playing carries on.</summary>
     public void Play(string state, float? normalizedTime = null) => CrossFade(state, 0, normalizedTime);

@@ -23,7 +23,7 @@ public sealed class AnimatorState
 
 /// <summary>States and the transitions between them, which any number of animators can share.</summary>
 /// <remarks>It must not change once an animator has used it.</remarks>
-public sealed class AnimatorController : Asset
+public sealed class AnimatorController : Asset, IChecked
 {
     /// <summary>An animator starts in the first.</summary>
     [Stored]
@@ -37,4 +37,11 @@ public sealed class AnimatorController : Asset
     public IReadOnlyList<AnimationClip> Clips => field ??= [.. States.Select(state => state.Clip).OfType<AnimationClip>().Distinct()];
 
     internal StateGraph Graph => field ??= new StateGraph(this);
+
+    void IChecked.Check(IContentCheck check)
+    {
+        var named = Transitions.SelectMany(transition => transition.From.Append(transition.To));
+        foreach (var unknown in named.Except(States.Select(state => state.Name)))
+            check.Fail($"A transition names the unknown state '{unknown}'.");
+    }
 }

@@ -21,7 +21,7 @@ public enum Interpolation
 
 /// <summary>The keys of one property of one transform.</summary>
 [Stored]
-public sealed class ClipTrack
+public sealed class ClipTrack : IChecked
 {
     /// <summary>Leads from the animated object to the transform; empty for the object itself.</summary>
     [Stored]
@@ -45,9 +45,12 @@ public sealed class ClipTrack
     [Stored]
     public Quaternion[] Rotations { get; set; } = [];
 
-    internal bool IsPlayable =>
-        Times.Length > 0 && (Property == TrackProperty.Rotation ? Rotations.Length : Vectors.Length)
-            == Times.Length * (Interpolation == Interpolation.Cubic ? 3 : 1);
+    void IChecked.Check(IContentCheck check)
+    {
+        var values = Property == TrackProperty.Rotation ? Rotations.Length : Vectors.Length;
+        if (values == 0 || values != Times.Length * (Interpolation == Interpolation.Cubic ? 3 : 1))
+            check.Fail($"The {Property} track of '{Path}' has {Times.Length} times but {values} values.");
+    }
 
     internal void Sample(float time, ref Placement placement)
     {

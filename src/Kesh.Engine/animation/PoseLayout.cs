@@ -18,7 +18,7 @@ internal sealed class PoseLayout
     private readonly (ClipTrack Track, int Slot)[][] clips;
 
     public PoseLayout(IEnumerable<AnimationClip?> clips) =>
-        this.clips = [.. clips.Select(clip => (clip?.Tracks ?? []).Where(IsPlayable).Select(Place).ToArray())];
+        this.clips = [.. clips.Select(clip => (clip?.Tracks ?? []).Select(Place).ToArray())];
 
     /// <summary>For each slot of a pose, its transform's path and what any of the clips changes there.</summary>
     public List<(string Path, TrackProperty Animated)> Slots { get; } = [];
@@ -28,13 +28,6 @@ internal sealed class PoseLayout
     {
         foreach (var (track, slot) in clips[clip])
             track.Sample(time, ref pose[slot]);
-    }
-
-    private static bool IsPlayable(ClipTrack track)
-    {
-        if (!track.IsPlayable)
-            Log.Error($"The {track.Property} track of '{track.Path}' needs a value for each of its times.");
-        return track.IsPlayable;
     }
 
     private (ClipTrack, int) Place(ClipTrack track)

@@ -60,12 +60,15 @@ internal sealed class Puppet
     {
         for (var i = 0; i < targets.Length; i++)
         {
+            if (targets[i] is not { } target)
+                continue;
+
             // What no clip animates stays in the hands of whoever else moves it.
             var animated = layout.Slots[i].Animated;
-            targets[i]?.SetLocal(
-                animated.HasFlag(TrackProperty.Position) ? pose[i].Position : targets[i]!.LocalPosition,
-                animated.HasFlag(TrackProperty.Rotation) ? pose[i].Rotation : targets[i]!.LocalRotation,
-                animated.HasFlag(TrackProperty.Scale) ? pose[i].Scale : targets[i]!.LocalScale);
+            target.SetLocal(
+                (animated & TrackProperty.Position) != 0 ? pose[i].Position : target.LocalPosition,
+                (animated & TrackProperty.Rotation) != 0 ? pose[i].Rotation : target.LocalRotation,
+                (animated & TrackProperty.Scale) != 0 ? pose[i].Scale : target.LocalScale);
         }
     }
 }

@@ -14,19 +14,11 @@ internal sealed class StateGraph
             byHash.TryAdd(node.Hash, node);
         foreach (var transition in controller.Transitions)
         {
-            if (Require(transition.To) is not { } target)
+            if (Find(transition.To) is not { } target)
                 continue;
-            var sources = transition.From.Length > 0 ? transition.From.Select(Require) : nodes.Except([target]);
+            var sources = transition.From.Length > 0 ? transition.From.Select(Find) : nodes.Except([target]);
             foreach (var source in sources)
                 source?.Exits.Add((transition, target));
-        }
-
-        StateNode? Require(string name)
-        {
-            var node = Find(Animator.Hash(name));
-            if (node is null)
-                Log.Error($"A transition of {controller} names the unknown state '{name}'.");
-            return node;
         }
     }
 
@@ -34,6 +26,8 @@ internal sealed class StateGraph
     public PoseLayout Layout { get; }
 
     public StateNode? Start { get; }
+
+    public StateNode? Find(string name) => Find(Animator.Hash(name));
 
     public StateNode? Find(int hash) => byHash.GetValueOrDefault(hash);
 }

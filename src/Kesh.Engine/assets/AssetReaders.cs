@@ -7,6 +7,7 @@ internal static class AssetReaders
     private static readonly Dictionary<string, Reader> byExtension = new()
     {
         [".glsl"] = Reader.Of(ReadShader) with { DeclaredName = ShaderParser.NameIn },
+        [".glb"] = Reader.Of(ReadModel),
         [".png"] = Reader.Of(source => Texture.Decode(source.Bytes)),
         [".wav"] = Reader.Of(source => Wav.Read(source.Bytes)),
         [".txt"] = Reader.Of(source => new TextAsset(source.Bytes)),
@@ -14,6 +15,14 @@ internal static class AssetReaders
     };
 
     public static Reader? For(string extension) => byExtension.GetValueOrDefault(extension);
+
+    private static SceneObject ReadModel(AssetSource source)
+    {
+        var model = ModelFile.Read(source.ShortName, source.Bytes);
+        foreach (var part in model.Assets)
+            source.AddPart(part);
+        return model.Template;
+    }
 
     /// <summary>A file that names no shader is one for shaders to include.</summary>
     private static Asset ReadShader(AssetSource source) => ShaderParser.NameIn(source.Text) is null

@@ -1,0 +1,73 @@
+using Kesh.Play;
+
+namespace Kesh.Benchmarks;
+
+/// <summary>Lets crowds of knights run about the sample meadow, each crowd in a runtime of its own.</summary>
+internal sealed class ScaleBenchmark()
+    : Benchmark("scale", 11, "a headless frame with 1,000 animated, walking figures, over one with 100")
+{
+    private const int WarmUpFrames = 100;
+    private const int FramesPerRound = 10;
+    private const int Rounds = 60;
+
+    public override double Measure()
+    {
+        using Crowd empty = new(0), small = new(100), large = new(1000);
+        var times = MedianMilliseconds(Rounds, empty.RunRound, small.RunRound, large.RunRound)
+            .Select(round => round / FramesPerRound).ToArray();
+        Note($"a frame takes {times[0]:F3} ms with nobody, {times[1]:F3} ms with 100 and {times[2]:F3} ms with 1,000");
+        Note($"{large.Walking} of the 1,000 were walking in the last frame");
+        return (times[2] - times[0]) / (times[1] - times[0]);
+    }
+
+    private sealed class Crowd : IDisposable
+    {
+        private const float Range = 20;
+
+        private readonly HeadlessHost host = new(new LaunchOptions
+        {
+            PackageFolder = SampleContent.Shared.PackageFolder,
+            UserFolder = Path.Combine(SampleContent.Shared.Output, "user"),
+            Scene = "show",
+        });
+
+        private readonly List<NavAgent> agents;
+
+        public Crowd(int size)
+        {
+            host.Start(GameContent.Types);
+            Dice.Seed(1);
+            foreach (var resident in SceneObject.FindComponents<NavAgent>().ToList())
+                resident.SceneObject.DestroyNow();
+            agents = [.. Enumerable.Range(0, size).Select(_ => AddFigure())];
+            Run(WarmUpFrames);
+        }
+
+        public int Walking => agents.Count(agent => agent.Velocity != Vector3.Zero);
+
+        public void RunRound() => Run(FramesPerRound);
+
+        public void Dispose()
+        {
+            host.Runtime.MakeCurrent();
+            host.Dispose();
+        }
+
+        private static NavAgent AddFigure()
+        {
+            var figure = new SceneObject("figure");
+            Navigation.Sample((Dice.InsideUnitSphere * Range).Flat, Range, out var start);
+            figure.Transform.Position = start;
+            Assets.Find<SceneObject>("knight")!.Instantiate(figure.Transform);
+            figure.AddComponent<Locomotion>();
+            figure.AddComponent(new Wanderer { Range = Range, Rest = 0 });
+            return figure.AddComponent<NavAgent>();
+        }
+
+        private void Run(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+                host.Step();
+        }
+    }
+}

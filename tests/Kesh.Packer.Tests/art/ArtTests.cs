@@ -1,0 +1,86 @@
+using Kesh.Art;
+using Kesh.Play;
+
+namespace Kesh.Packer.Tests;
+
+public sealed class ArtTests : EngineTest
+{
+    private const string Chest = "BipBonePoint/Bip001/Bip001_Pelvis/Bip001_Spine/Bip001_Spine1/";
+
+    [Fact]
+    public void Another_run_writes_the_same_bytes()
+    {
+        using var again = new TemporaryFolder();
+        ArtStudio.WriteAll(again.Path);
+        var first = Path.Combine(SampleContent.Shared.Output, "art");
+        Assert.All(Directory.GetFiles(again.Path, "*", SearchOption.AllDirectories), file => Assert.True(
+            File.ReadAllBytes(file).SequenceEqual(File.ReadAllBytes(file.Replace(again.Path, first)))));
+    }
+
+    [Fact]
+    public void Solids_face_outwards()
+    {
+        Shape[] solids =
+        [
+            Shape.Box(Color.Red, 1, 2, 3),
+            Shape.Ball(Color.Red, 1, round: true).Mirrored(),
+            Shape.Rod(Color.Red, -Vector3.One, Vector3.One, 0.3f, 0),
+            Shape.Plate(Color.Red, 1, new(-1, -1), new(0, 1), new(1, -1)).Stained(point => point.X - 0.2f, Color.Blue),
+        ];
+        Assert.All(solids.SelectMany(solid => solid.Faces), face => Assert.True(Vector3.Dot(face.Normal, face.Center) > 0));
+    }
+
+    [Theory]
+    [InlineData("knight")]
+    [InlineData("mage")]
+    [InlineData("ranger")]
+    public void A_hero_has_the_bind_points_that_the_client_looks_for(string name)
+    {
+        var hero = Load(name).Transform;
+        var tree = hero.GetComponentsInChildren<Transform>();
+        Assert.All(["Up", "Medium", "Down"], point => Assert.Same(hero.Find(point), First(point)));
+        Assert.All(["wings", "Bip001_Spine2/Bip001_Neck", "Bip001_Neck/Bip001_Head"], path => hero.Require(Chest + path));
+        hero.Require("BipBonePoint/cape");
+        Assert.True(hero.Require("BipBonePoint/Bip001/Bip001_Prop1").Position.X > 0);
+        Assert.True(First("Bip001_Prop2").Position.X < 0);
+        Assert.True(First("Up").Position.Y > First("01_Head").Position.Y);
+
+        Transform First(string part) => tree.First(each => each.Name.Contains(part));
+    }
+
+    [Fact]
+    public void In_every_state_the_weapon_stays_in_the_hand_and_the_body_near_the_ground()
+    {
+        var animator = Load("knight");
+        var grip = animator.Transform.Require("BipBonePoint/Bip001/Bip001_Prop1");
+        var hand = animator.GetComponentsInChildren<Transform>().Single(each => each.Name == Bones.Hand(Side.Right));
+        var skin = animator.GetComponentInChildren<SkinnedMeshRenderer>()!;
+        Assert.All(animator.Controller!.States, state =>
+        {
+            animator.Play(state.Name, normalizedTime: 0.4f);
+            animator.Evaluate(0);
+            Near.Equal(hand.Position, grip.Position, 0.15f);
+            Assert.InRange(skin.Bounds.Min.Y, -0.45f, 1);
+        });
+    }
+
+    [Theory]
+    [InlineData("attack01", 60, "stand")]
+    [InlineData("attack21", 61, "fstand")]
+    [InlineData("chuangjiao1", 0, "stand")]
+    [InlineData("death", 61, "death")]
+    public void A_hero_returns_to_his_stance_unless_he_is_dead(string action, int fightStatus, string expected)
+    {
+        var animator = Load("knight");
+        animator.SetInteger("iaction", fightStatus);
+        animator.CrossFade(action, 0.05f);
+        Run(3);
+        Assert.Equal(expected, animator.Current.Name);
+    }
+
+    private static Animator Load(string name)
+    {
+        SampleContent.Open();
+        return Assets.Find<SceneObject>(name)!.Instantiate().RequireComponent<Animator>();
+    }
+}
