@@ -10,6 +10,7 @@ public static class GamePacker
         Types = GameContent.Types,
         Steps =
         [
+            new TableStep(),
             new NavMeshStep(),
         ],
     };

@@ -3,6 +3,8 @@ namespace trv.core;
 /// <summary>The root of the configuration-table asset. Creating it replaces the loaded tables by its own.</summary>
 public sealed class TemplateDataAssets : Component
 {
+    public const string AssetName = "TemplateDataSet";
+
     private static TemplateDataAssets? instance;
 
     /// <summary>The objects that carry one table each, in loading order.</summary>
