@@ -4,7 +4,9 @@ using static Kesh.Art.Brush;
 namespace Kesh.Art;
 
 /// <summary>The pictures that all windows are made of: dark translucent slate, and gold as the one accent.</summary>
-/// <remarks>White pictures are meant to be tinted. Controls are painted at their brightest, as under the pointer.</remarks>
+/// <remarks>
+/// White pictures are meant to be tinted. Controls are painted at their brightest, as under the pointer.
+/// </remarks>
 public static partial class Theme
 {
     private const uint White = 0xFFFFFFFF;
@@ -53,6 +55,7 @@ public static partial class Theme
         new("button_primary", 40, 40, c => Key(c, Down(0xFFFFE09A, 0xFFEFBE62, 0xFFD0993E), Down(0xFFFFF4D0, DeepGold)), Border: 10),
         new("button_round", 64, 64, RoundKey),
         new("tab", 32, 36, c => Surface(c, 6, Down(0x30B8C8E8, 0x1CB8C8E8), 0x1CFFFFFF), Border: 10),
+        new("hover", 32, 36, c => Surface(c, 6, Down(0x44C8D0E0, 0x30C8D0E0), 0x70E8BE6A), Border: 10),
         new("tab_selected", 32, 36, SelectedTab, Border: 10),
         new("field", 24, 24, c => Surface(c, 5, 0xD0080A0F, Steel), Border: 8),
         new("field_focus", 24, 24, c => c.Rim(0, 5, Gold), Border: 8),

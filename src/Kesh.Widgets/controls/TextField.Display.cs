@@ -21,6 +21,9 @@ public partial class TextField
 
     [Stored] public Color SelectionColor { get; set; } = new(1, 0.82f, 0.4f, 0.35f);
 
+    /// <summary>Opaque while the field is being edited, and clear otherwise.</summary>
+    [Stored] public Widget? FocusMark { get; set; }
+
     public override void OnFrame()
     {
         if (marks.Exists() && !editor.HasSelection)
@@ -32,6 +35,7 @@ public partial class TextField
     {
         if (!created || !Label.Exists())
             return;
+        FocusMark.OrNull()?.Alpha = editing ? 1 : 0;
         var resting = Value is "" && !editing;
         Label.Color = resting ? PlaceholderColor : TextColor;
         Label.Text = resting ? Placeholder : Excerpt(Label, IsPassword ? new string(Mask, Value.Length) : Value);

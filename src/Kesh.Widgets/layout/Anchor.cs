@@ -39,6 +39,10 @@ public sealed class Anchor(float relative, int offset = 0, Transform? target = n
         var rect = screen?.ScreenRect ?? element?.LocalRect ?? default;
         var point = rect.Center;
         point[axis] = rect.Min[axis] + rect.Size[axis] * Relative;
+
+        // What is anchored to the list that it lies in scrolls with the list.
+        if (element is Panel { Clips: true } list && owner.Transform.IsWithin(target))
+            point -= list.ClipOffset;
         return Vector2.Transform(point, Matrix(screen?.Transform ?? target, owner.Transform.Parent))[axis] + Offset;
     }
 

@@ -25,7 +25,9 @@ public abstract partial class Element
 
     public bool IsAnchored => (LeftAnchor ?? BottomAnchor ?? RightAnchor ?? TopAnchor) is not null;
 
-    /// <summary>The point of the rectangle that stays put when it cannot take the size that its anchors ask for.</summary>
+    /// <summary>
+    /// The point of the rectangle that stays put when it cannot take the size that its anchors ask for.
+    /// </summary>
     private protected virtual Vector2 RestingPoint => new(0.5f);
 
     /// <summary>Ties each side to the same side of a target, at an offset to the right or upwards.</summary>
@@ -62,6 +64,17 @@ public abstract partial class Element
     private Vector2 Origin => Transform.LocalPosition.AsVector2();
 
     private void SetAnchor(ref Anchor? side, Anchor? anchor) => (side, anchorsDue) = (anchor, true);
+
+    /// <summary>Gives code that measures a new element its true size, ahead of the frame's own pass.</summary>
+    private void FollowAnchorsEarly()
+    {
+        if (!anchorsDue || !IsAnchored || Root is null)
+            return;
+        UpdateAnchors();
+
+        // Whoever made the element may yet move it.
+        anchorsDue = true;
+    }
 
     private void Follow()
     {

@@ -69,7 +69,10 @@ public abstract partial class Element : Component
     {
         anchorsDue |= AnchorUpdate == AnchorUpdate.OnEnable;
         SyncMembership();
+        FollowAnchorsEarly();
     }
+
+    public override void OnFirstFrame() => FollowAnchorsEarly();
 
     public override void OnDisable() => SyncMembership();
 
