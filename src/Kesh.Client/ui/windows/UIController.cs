@@ -1,0 +1,5 @@
+/// <summary>A piece of interface that a script controller can drive.</summary>
+public class UIController : Component
+{
+    // TODO: the controller's state and its link to the scripts.
+}
