@@ -1,6 +1,6 @@
 namespace Kesh.Engine;
 
-/// <summary>Gives the camera on its object the pose and lens of the live virtual camera, cutting between them.</summary>
+/// <summary>Gives the camera on its object the pose and lens of the live virtual camera, without blending.</summary>
 public sealed class CameraDriver : Component
 {
     /// <summary>A virtual camera to show whatever the priorities say, as a film does.</summary>

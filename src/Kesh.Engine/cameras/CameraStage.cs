@@ -18,7 +18,7 @@ public abstract class CameraStage : Component
 
     protected internal abstract CameraPose Apply(VirtualCamera camera, CameraPose pose, float delta);
 
-    /// <summary>The share of a lag that is left after a frame, if it takes <paramref name="damping"/> to vanish.</summary>
+    /// <summary>The share of a lag left after a frame, if it takes <paramref name="damping"/> to vanish.</summary>
     protected static float Remaining(float damping, float delta) =>
         damping > 0 ? MathF.Pow(Negligible, delta / damping) : 0;
 }

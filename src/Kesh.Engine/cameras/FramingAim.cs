@@ -1,6 +1,6 @@
 namespace Kesh.Engine;
 
-/// <summary>Turns the camera, without tilting it, so that its look-at target appears at a place on the screen.</summary>
+/// <summary>Keeps the camera upright and turns it so that its look-at target is at a place on the screen.</summary>
 /// <remarks>Places and zones are shares of the screen's width and height, from its lower left corner.</remarks>
 public sealed class FramingAim : CameraStage
 {
@@ -39,7 +39,7 @@ public sealed class FramingAim : CameraStage
 
     private Vector2 Frame(VirtualCamera camera, Vector3 sight, Vector2? last, float delta)
     {
-        var screen = new Vector2(camera.Aspect, 1) * 2 * MathF.Tan(camera.Lens.FieldOfView / 2 * Maths.DegreesToRadians);
+        var screen = new Vector2(camera.Aspect, 1) * 2 * Lenses.HalfHeightAtUnitDistance(camera.Lens.FieldOfView);
         var toTarget = new Vector2(MathF.Atan2(sight.X, sight.Z), MathF.Atan2(-sight.Y, sight.Flat.Length()));
         var place = AnglesOf((ScreenPosition - new Vector2(0.5f)) * screen);
         var ideal = toTarget * Maths.RadiansToDegrees + new Vector2(-place.X, place.Y);

@@ -8,7 +8,7 @@ public sealed class HeadingAxis
     private float idleTime;
     private float recentringSpeed;
 
-    /// <summary>The angle. It wraps into 0..360 only when it moves by itself, so it can be tweened through a full turn.</summary>
+    /// <summary>It wraps into 0..360 only when it moves by itself, so it can be tweened through a full turn.</summary>
     [Stored] public float Value { get; set; }
 
     /// <summary>How hard the axis is pushed; 1 or more means at <see cref="MaxSpeed"/>.</summary>
@@ -25,7 +25,7 @@ public sealed class HeadingAxis
     /// <summary>Seconds from full speed to rest.</summary>
     [Stored] public float DecelerationTime { get; set; }
 
-    /// <summary>Whether the angle swings round behind the target after <see cref="RecentringWait"/> without input.</summary>
+    /// <summary>Whether it swings round behind the target after <see cref="RecentringWait"/> without input.</summary>
     [Stored] public bool Recentres { get; set; }
 
     [Stored] public float RecentringWait { get; set; } = 1;

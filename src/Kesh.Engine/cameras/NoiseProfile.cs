@@ -4,7 +4,7 @@ namespace Kesh.Engine;
 [Stored]
 public record struct NoiseChannel([property: Stored] Vector3 Amplitude, [property: Stored] Vector3 Frequency);
 
-/// <summary>The layers of a camera shake, which all play at once. An edit shows in every stage that shares it.</summary>
+/// <summary>The layers of a shake, which all play at once. An edit shows in every stage that uses it.</summary>
 public sealed class NoiseProfile : Asset
 {
     [Stored] public List<NoiseChannel> Position { get; set; } = [];

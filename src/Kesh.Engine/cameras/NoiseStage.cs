@@ -29,7 +29,10 @@ public sealed class NoiseStage : CameraStage
     {
         var sum = Vector3.Zero;
         foreach (var (amplitude, frequency) in channels)
-            sum += amplitude * new Vector3(Wave(frequency.X, seed++), Wave(frequency.Y, seed++), Wave(frequency.Z, seed++));
+        {
+            for (var axis = 0; axis < 3; axis++)
+                sum[axis] += amplitude[axis] * Wave(frequency[axis], seed++);
+        }
         return sum * AmplitudeGain;
     }
 

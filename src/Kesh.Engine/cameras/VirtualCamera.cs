@@ -18,7 +18,7 @@ public sealed class Lens
 /// <summary>Where a camera stands and where it looks, in the world.</summary>
 public record struct CameraPose(Vector3 Position, Quaternion Rotation);
 
-/// <summary>A point of view that a <see cref="CameraDriver"/> can take, worked out by the stages on its object.</summary>
+/// <summary>A point of view for a <see cref="CameraDriver"/>, worked out by the stages on its object.</summary>
 /// <remarks>Without stages it is simply its transform.</remarks>
 public class VirtualCamera : Component
 {

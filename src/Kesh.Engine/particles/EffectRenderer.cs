@@ -1,6 +1,6 @@
 namespace Kesh.Engine;
 
-/// <summary>A renderer that runs a simulation once a frame, and turns it into quads for each camera that sees it.</summary>
+/// <summary>Runs a simulation once a frame, and turns it into quads for each camera that sees it.</summary>
 /// <remarks>Without a material it glows, and a material without a texture is given a soft round one.</remarks>
 public abstract class EffectRenderer : Renderer
 {

@@ -66,7 +66,9 @@ public sealed partial class ParticleSystem
 
     private MotionStep Forces(in Placement placement, float delta)
     {
-        var down = WorldSpace ? Vector3.Down * placement.MeanScale : Quaternion.Conjugate(placement.Rotation) * Vector3.Down;
+        var down = WorldSpace
+            ? Vector3.Down * placement.MeanScale
+            : Quaternion.Conjugate(placement.Rotation) * Vector3.Down;
         var turn = Quaternion.AngleAxis(Orbit * delta, WorldSpace ? placement.Rotation * Vector3.Up : Vector3.Up);
         var pivot = WorldSpace ? placement.Origin : Vector3.Zero;
         return new MotionStep(delta, down * Gravity * delta, MathF.Exp(-Drag * delta), Drift(placement), turn, pivot);

@@ -38,7 +38,8 @@ public sealed partial class ParticleSystem
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
             var position = PositionOf(particle, placement);
-            var reach = new Vector3(SizeOf(particle, placement) * HalfDiagonal + StreakOf(particle, placement).Length() / 2);
+            var streak = StreakOf(particle, placement).Length();
+            var reach = new Vector3(SizeOf(particle, placement) * HalfDiagonal + streak / 2);
             (min, max) = (Vector3.Min(min, position - reach), Vector3.Max(max, position + reach));
         }
         return particles.Count > 0 ? Bounds.FromMinMax(min, max) : null;

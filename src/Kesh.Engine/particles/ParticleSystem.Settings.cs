@@ -73,7 +73,7 @@ public sealed partial class ParticleSystem
     /// <summary>The acceleration down the world's vertical; negative makes particles rise.</summary>
     [Stored] public float Gravity { get; set; }
 
-    /// <summary>How fast a particle's own motion dies away: after one over this many seconds, about a third is left.</summary>
+    /// <summary>How fast a particle's own motion dies away: with 1, about a third is left after a second.</summary>
     [Stored] public float Drag { get; set; }
 
     /// <summary>Degrees a second that the particles circle the system's vertical axis.</summary>
@@ -92,11 +92,11 @@ public sealed partial class ParticleSystem
 
     /// <summary>Multiplies <see cref="Color"/>. Unless changed, it fades in quickly and out slowly.</summary>
     [Stored]
-    public ColorRamp ColorOverLife { get; set; } =
-        new(new(0, new Color(1, 1, 1, 0)), new(0.1f, Color.White), new(0.5f, Color.White), new(1, new Color(1, 1, 1, 0)));
+    public ColorRamp ColorOverLife { get; set; } = new(
+        new(0, new Color(1, 1, 1, 0)), new(0.1f, Color.White), new(0.5f, Color.White), new(1, new Color(1, 1, 1, 0)));
 
     [Stored] public ParticleFacing Facing { get; set; }
 
-    /// <summary>For <see cref="ParticleFacing.Velocity"/>: the seconds of travel that a quad is lengthened by.</summary>
+    /// <summary>For <see cref="ParticleFacing.Velocity"/>: the seconds of travel added to a quad.</summary>
     [Stored] public float Stretch { get; set; } = 0.05f;
 }

@@ -32,7 +32,8 @@ public sealed partial class ParticleSystem : EffectRenderer
     });
 
     /// <summary>Freezes the particles where they are.</summary>
-    public void Pause(bool withChildren = true) => ForEach(withChildren, static system => system.IsPaused = !system.IsStopped);
+    public void Pause(bool withChildren = true) =>
+        ForEach(withChildren, static system => system.IsPaused = !system.IsStopped);
 
     /// <summary>Ends the emission and lets the particles live out their lives.</summary>
     public void Stop(bool withChildren = true) =>

@@ -1,6 +1,6 @@
 namespace Kesh.Engine;
 
-/// <summary>Draws a ribbon, turned to the camera, along the way its object came. Deactivating it removes the ribbon.</summary>
+/// <summary>Draws a ribbon, turned to the camera, along the way its object came. Deactivating it clears that.</summary>
 /// <remarks>Its curves run from 0 at the object to 1 where the way is <see cref="Time"/> old.</remarks>
 public sealed class TrailRenderer : EffectRenderer
 {
@@ -60,14 +60,24 @@ public sealed class TrailRenderer : EffectRenderer
         {
             var rib = RibAt(i, camera, band);
             if (last is { } previous)
-            {
-                quads.Add(previous.Center - previous.Side, new Vector2(previous.U, 0), previous.Color);
-                quads.Add(previous.Center + previous.Side, new Vector2(previous.U, 1), previous.Color);
-                quads.Add(rib.Center + rib.Side, new Vector2(rib.U, 1), rib.Color);
-                quads.Add(rib.Center - rib.Side, new Vector2(rib.U, 0), rib.Color);
-            }
+                Join(previous, rib, quads);
             last = rib;
         }
+
+        // The spot's right half rounds the head off.
+        if (band && last is { } head && points is [.., var neck, _])
+        {
+            var tip = head.Center + (head.Center - neck.Position).Normalized * head.Side.Length();
+            Join(head, head with { Center = tip, U = 1 }, quads);
+        }
+    }
+
+    private static void Join(Rib from, Rib to, QuadBuffer quads)
+    {
+        quads.Add(from.Center - from.Side, new Vector2(from.U, 0), from.Color);
+        quads.Add(from.Center + from.Side, new Vector2(from.U, 1), from.Color);
+        quads.Add(to.Center + to.Side, new Vector2(to.U, 1), to.Color);
+        quads.Add(to.Center - to.Side, new Vector2(to.U, 0), to.Color);
     }
 
     private void Record(Vector3 position, double now)

@@ -13,7 +13,7 @@ public static class TransformTweens
 
         /// <summary>Moves up or down only, leaving the other axes free.</summary>
         public Tween MoveLocalYTo(float y, float seconds) => Tweens
-            .To(() => body.LocalPosition.Y, value => body.LocalPosition = body.LocalPosition with { Y = value }, y, seconds)
+            .To(() => body.LocalPosition.Y, to => body.LocalPosition = body.LocalPosition with { Y = to }, y, seconds)
             .For(body);
 
         /// <summary>Turns to the Euler angles by the shortest way.</summary>

@@ -10,7 +10,7 @@ public enum LoopKind
 }
 
 /// <summary>A change spread over time. It runs from the moment it is made; its settings can be chained.</summary>
-/// <remarks>A tween ends without its completion callback once its target is destroyed. A routine can yield it.</remarks>
+/// <remarks>It ends without its completion callback once its target is destroyed. A routine can yield it.</remarks>
 public abstract class Tween : IPending
 {
     /// <summary>The loop count of a tween that never ends by itself.</summary>
@@ -88,7 +88,7 @@ public abstract class Tween : IPending
 
     public Tween OnComplete(Action? callback) => With(out completed, callback);
 
-    /// <summary>Ends the tween where it is or, with <paramref name="complete"/>, at its end and with its callbacks.</summary>
+    /// <summary>Ends it where it is or, with <paramref name="complete"/>, at its end and with its callbacks.</summary>
     /// <remarks>An endless tween has no end to jump to, and just stops.</remarks>
     public void Kill(bool complete = false)
     {
@@ -138,7 +138,7 @@ public abstract class Tween : IPending
     /// <summary>Shows an eased moment of one loop: 0 is its start and 1 its end.</summary>
     private protected abstract void Show(float progress);
 
-    /// <summary>Runs between two loops, with the progress that the old one ends on and the new one starts from.</summary>
+    /// <summary>Runs between two loops, with the progress that the old ends on and the new starts from.</summary>
     private protected virtual void TurnOver(float end, float start) { }
 
     private void MoveTo(double time)

@@ -21,7 +21,7 @@ public static class Tweens
 
     /// <summary>Turns along the shortest arc.</summary>
     public static Tween To(Func<Quaternion> get, Action<Quaternion> set, Quaternion end, float seconds) =>
-        new ValueTween<Quaternion>(get, set, end, seconds, static (from, to, t) => Quaternion.Slerp(from, to, t).Normalized);
+        new ValueTween<Quaternion>(get, set, end, seconds, static (a, b, t) => Quaternion.Slerp(a, b, t).Normalized);
 
     /// <summary>Changes a colour's opacity and leaves the rest to whoever else writes it.</summary>
     public static Tween Fade(Func<Color> get, Action<Color> set, float alpha, float seconds) =>
@@ -29,7 +29,7 @@ public static class Tweens
 
     /// <summary>Throws a value out by <paramref name="offset"/> and lets it swing back to where it was.</summary>
     /// <param name="vibrato">Swings a second; there are always at least two, out and back.</param>
-    /// <param name="elasticity">How far it swings to the other side: 0 not at all, 1 as far as the decay allows.</param>
+    /// <param name="elasticity">How far it swings to the other side: from 0, not at all, to 1.</param>
     public static Tween Punch(
         Func<Vector3> get, Action<Vector3> set, Vector3 offset, float seconds, int vibrato = 10, float elasticity = 1)
     {
@@ -50,7 +50,8 @@ public static class Tweens
 
     public static bool IsTweening(object target) => Running.Any(tween => Equals(tween.Target, target));
 
-    /// <summary>Ends every tween of the target, as <see cref="Tween.Kill"/> does. Those its callbacks start run on.</summary>
+    /// <summary>Ends every tween of the target, as <see cref="Tween.Kill"/> does.</summary>
+    /// <remarks>Tweens that the callbacks start run on.</remarks>
     public static void Kill(object target, bool complete = false)
     {
         foreach (var tween in Running)

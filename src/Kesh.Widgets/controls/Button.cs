@@ -9,7 +9,7 @@ public enum ButtonState
 }
 
 /// <summary>Tints a widget, and may swap its sprite, as the pointer comes and presses; reports clicks.</summary>
-/// <remarks>A tint multiplies whatever colour the widget is given, before or after, and leaves its opacity alone.</remarks>
+/// <remarks>A tint multiplies whatever colour the widget is given, and leaves its opacity alone.</remarks>
 public class Button : Component
 {
     private bool isEnabled = true;
@@ -57,7 +57,10 @@ public class Button : Component
     }
 
     public ButtonState State =>
-        !IsEnabled ? ButtonState.Disabled : pressed ? ButtonState.Pressed : hovered ? ButtonState.Hover : ButtonState.Normal;
+        !IsEnabled ? ButtonState.Disabled
+        : pressed ? ButtonState.Pressed
+        : hovered ? ButtonState.Hover
+        : ButtonState.Normal;
 
     protected bool IsInitialized { get; private set; }
 

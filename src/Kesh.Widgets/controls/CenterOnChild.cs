@@ -15,7 +15,8 @@ public sealed class CenterOnChild : Component
 
     private ScrollView? View => GetComponentInParent<ScrollView>();
 
-    private List<Transform> Cells => GetComponent<ChildLayout>()?.GetCells() ?? ChildLayout.ShownChildren(Transform).ToList();
+    private List<Transform> Cells =>
+        GetComponent<ChildLayout>()?.GetCells() ?? ChildLayout.ShownChildren(Transform).ToList();
 
     public override void OnEnable() => View?.Centering = this;
 
@@ -25,7 +26,7 @@ public sealed class CenterOnChild : Component
             Recenter();
     }
 
-    /// <summary>Centres on the child nearest to the middle, once the content has moved on by <paramref name="lead"/>.</summary>
+    /// <summary>Centres on the child that would be nearest after a further move by <paramref name="lead"/>.</summary>
     public void Recenter(Vector2 lead = default)
     {
         GetComponent<ChildLayout>()?.RepositionIfDue();
@@ -48,8 +49,10 @@ public sealed class CenterOnChild : Component
     /// <summary>Centres on a child so many places further on, as far as there is one.</summary>
     public void Step(int places)
     {
-        if (Cells is [_, ..] cells)
-            CenterOn(cells[Math.Clamp(cells.FindIndex(cell => cell.SceneObject == CenteredObject) + places, 0, cells.Count - 1)]);
+        if (Cells is not [_, ..] cells)
+            return;
+        var current = cells.FindIndex(cell => cell.SceneObject == CenteredObject);
+        CenterOn(cells[Math.Clamp(current + places, 0, cells.Count - 1)]);
     }
 
     private static Vector2 WayToMiddle(Transform child, ScrollView view) =>

@@ -68,7 +68,8 @@ public partial class PopupList
         var (own, screen) = (Transform.WidgetBounds(root.Transform), root.ScreenRect);
         if (Label.Exists() && Label.Transform.WidgetBounds(root.Transform) is var shown)
             own = Rect.FromMinMax(Vector2.Min(own.Min, shown.Min), Vector2.Max(own.Max, shown.Max));
-        var size = new Vector2(Math.Max(own.Width, NarrowestMenu), Math.Min(Items.Count, MaxRows) * RowHeight + 2 * Margin);
+        var rows = Math.Min(Items.Count, MaxRows);
+        var size = new Vector2(Math.Max(own.Width, NarrowestMenu), rows * RowHeight + 2 * Margin);
         var corner = own.Y - size.Y >= screen.Y ? new Vector2(own.X, own.Y - size.Y) : new Vector2(own.X, own.Max.Y);
         corner = Vector2.Round(Vector2.Max(screen.Min, Vector2.Min(corner, screen.Max - size)));
         return Rect.FromMinMax(corner, corner + size);
@@ -120,8 +121,8 @@ public partial class PopupList
     private Panel AddPanel(SceneObject holder, int depth)
     {
         var own = GetComponentInParent<Panel>();
-        return holder.AddComponent(
-            new Panel { Depth = depth, UseSortingOrder = own?.UseSortingOrder ?? false, SortingOrder = own?.SortingOrder ?? 0 });
+        var order = own is { UseSortingOrder: true } ? own.SortingOrder : 0;
+        return holder.AddComponent(new Panel { Depth = depth, UseSortingOrder = order != 0, SortingOrder = order });
     }
 
     private bool HasSprite(string name) => Atlas.OrNull()?.Find(name) is not null;

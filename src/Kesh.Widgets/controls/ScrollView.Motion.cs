@@ -93,7 +93,8 @@ public sealed partial class ScrollView
         }
         var pending = wheelWay;
         StopMoving();
-        wheelWay = pending + (Movement == ScrollMovement.Horizontal ? Vector2.UnitX : -Vector2.UnitY) * notches * WheelStep;
+        var towardsStart = Movement == ScrollMovement.Horizontal ? Vector2.UnitX : -Vector2.UnitY;
+        wheelWay = pending + towardsStart * notches * WheelStep;
     }
 
     /// <summary>Ends coasting, wheel scrolling and the panel's spring.</summary>

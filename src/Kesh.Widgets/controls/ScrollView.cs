@@ -15,7 +15,7 @@ public sealed partial class ScrollView : Component
 
     [Stored] public ScrollMovement Movement { get; set; }
 
-    /// <summary>Whether the content stops at its ends. A list that recycles its cells turns this off in between.</summary>
+    /// <summary>Whether the content stops at its ends. A list that recycles its cells turns this off.</summary>
     [Stored] public bool RestrictWithinPanel { get; set; } = true;
 
     /// <summary>Where the content lies at the start, and always if it is smaller than the panel.</summary>
@@ -27,7 +27,8 @@ public sealed partial class ScrollView : Component
     public Rect ContentBounds => Transform.WidgetBounds();
 
     /// <summary>1 on each axis that scrolls.</summary>
-    internal Vector2 Axes => new(Movement == ScrollMovement.Vertical ? 0 : 1, Movement == ScrollMovement.Horizontal ? 0 : 1);
+    internal Vector2 Axes =>
+        new(Movement == ScrollMovement.Vertical ? 0 : 1, Movement == ScrollMovement.Horizontal ? 0 : 1);
 
     /// <summary>What the panel shows clearly, inside its soft edges.</summary>
     private Rect View
@@ -49,7 +50,7 @@ public sealed partial class ScrollView : Component
     /// <summary>Goes back to the start of the content, after any layout that is waiting.</summary>
     public void ResetPosition() => SetDragAmount(ContentPivot.Offset.X, 1 - ContentPivot.Offset.Y);
 
-    /// <summary>Jumps to a share of the way: 0 shows the content's left or top end, 1 its right or bottom end.</summary>
+    /// <summary>Jumps to a share of the way: 0 shows the left or top end, 1 the right or bottom end.</summary>
     public void SetDragAmount(float x, float y)
     {
         StopMoving();

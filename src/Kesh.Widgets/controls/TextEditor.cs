@@ -31,13 +31,13 @@ internal sealed class TextEditor
             Mark = Caret;
     }
 
-    /// <summary>Replaces the selection with as much of a text as a limit on the length, if not 0, leaves room for.</summary>
+    /// <summary>Replaces the selection with as much of a text as fits the limit on the length; 0 is none.</summary>
     public void Insert(string text, int limit = 0)
     {
         var room = limit > 0 ? limit - (Text.Length - (End - Start)) : text.Length;
         var length = 0;
-        while (length < text.Length && length + StringInfo.GetNextTextElementLength(text, length) is var next && next <= room)
-            length = next;
+        while (StringInfo.GetNextTextElementLength(text, length) is > 0 and var step && length + step <= room)
+            length += step;
         var caret = Start + length;
         Text = string.Concat(Text.AsSpan(0, Start), text.AsSpan(0, length), Text.AsSpan(End));
         Caret = Mark = caret;

@@ -83,7 +83,8 @@ public partial class TextField
         if (!backwards && Next is { CanTakeFocus: true })
             return Next;
         var scope = GetComponentInParent<Panel>()?.Transform ?? Transform.Root;
-        var fields = Array.FindAll(scope.GetComponentsInChildren<TextField>(), other => other == this || other.CanTakeFocus);
+        var fields = Array.FindAll(
+            scope.GetComponentsInChildren<TextField>(), other => other == this || other.CanTakeFocus);
         return fields[(Array.IndexOf(fields, this) + (backwards ? fields.Length - 1 : 1)) % fields.Length];
     }
 }

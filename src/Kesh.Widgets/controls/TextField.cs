@@ -57,7 +57,7 @@ public partial class TextField : Component
     /// <summary>If not, the return key starts a new line where there can be several.</summary>
     [Stored] public bool SubmitsOnReturn { get; set; } = true;
 
-    /// <summary>Where the tab key leads; if absent or hidden, to the next field that is shown under the same panel.</summary>
+    /// <summary>Where the tab key leads; if absent or hidden, to the next field shown in the same panel.</summary>
     [Stored] public TextField? Next { get; set; }
 
     /// <summary>With the new text.</summary>

@@ -1,11 +1,13 @@
 namespace Kesh.Widgets;
 
-/// <summary>Lets a listener rework the quads that a widget has just appended from <paramref name="firstVertex"/> on.</summary>
+/// <summary>
+/// Lets a listener rework the quads that a widget has just appended from <paramref name="firstVertex"/> on.
+/// </summary>
 public delegate void PostFill(Widget widget, int firstVertex, List<Vector3> vertices, List<Vector2> uvs, List<Color> colors);
 
 public partial class Widget
 {
-    private const float FaintestAlpha = 0.002f;
+    internal const float FaintestAlpha = 0.002f;
 
     private (Panel? Panel, int Version) mapped;
     private Matrix4x4 toPanel;
@@ -13,7 +15,9 @@ public partial class Widget
     private bool changed = true;
 
     /// <summary>Raised with the draw call's material each time that it renders.</summary>
-    /// <remarks>A widget that is listened to shares its draw call only with its own depth, so effects fit on both sides.</remarks>
+    /// <remarks>
+    /// A widget that is listened to shares its draw call only with its own depth, so effects fit on both sides.
+    /// </remarks>
     public Action<Material>? Rendering
     {
         get;
@@ -39,13 +43,19 @@ public partial class Widget
     /// <summary>The quads as they were last filled, in the panel's space.</summary>
     internal Geometry Geometry => field ??= new Geometry();
 
-    /// <summary>The panel that has this widget on its list. It catches up with <see cref="Panel"/> once a frame.</summary>
+    /// <summary>
+    /// The panel that has this widget on its list. It catches up with <see cref="Panel"/> once a frame.
+    /// </summary>
     internal Panel? Member { get; private set; }
 
-    /// <summary>How many pixels of the screen a unit of this widget covers; 0 in the world, where that is unknown.</summary>
+    /// <summary>
+    /// How many pixels of the screen a unit of this widget covers; 0 in the world, where that is unknown.
+    /// </summary>
     private protected float PixelsPerUnit => filled.PixelsPerUnit * toPanel.Y.Length();
 
-    /// <summary>Whether the widget is neither turned nor scaled on a screen panel, and so can lie on whole pixels.</summary>
+    /// <summary>
+    /// Whether the widget is neither turned nor scaled on a screen panel, and so can lie on whole pixels.
+    /// </summary>
     private protected bool IsOnPixelGrid =>
         filled.PixelsPerUnit > 0 && Maths.Approximately(toPanel.M11, 1) && Maths.Approximately(toPanel.M22, 1);
 

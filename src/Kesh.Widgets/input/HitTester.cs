@@ -3,8 +3,6 @@ namespace Kesh.Widgets;
 /// <summary>Finds the collider that is drawn in front at a point of the screen.</summary>
 internal static class HitTester
 {
-    private const float FaintestAlpha = 0.002f;
-
     public static SceneObject? FrontMost(Camera camera, Vector2 screenPoint)
     {
         using var hits = ScratchList<RayHit>.Borrow();
@@ -28,12 +26,13 @@ internal static class HitTester
         if (panel is not { Enabled: true } || (panel.Root is { } root && root.Camera != camera))
             return null;
         var alpha = hit.Collider.GetComponentInParent<Element>()!.FinalAlpha;
-        if (widget is { Enabled: false } || alpha <= FaintestAlpha || hit.Transform.IsCollapsed || !panel.Reveals(hit.Point))
+        var hidden = widget is { Enabled: false } || alpha <= Widget.FaintestAlpha || hit.Transform.IsCollapsed;
+        if (hidden || !panel.Reveals(hit.Point))
             return null;
 
         // A bare collider stands for the widgets below it, and must not cover the buttons among them.
-        widget ??= HindmostBelow(hit.Transform);
-        return (panel.Depth, panel.InstanceId, widget?.Depth ?? 0, hit.Collider.GetComponent<Widget>()?.InstanceId ?? 0);
+        var depth = (widget ?? HindmostBelow(hit.Transform))?.Depth ?? 0;
+        return (panel.Depth, panel.InstanceId, depth, widget?.InstanceId ?? 0);
     }
 
     private static Widget? HindmostBelow(Transform transform)

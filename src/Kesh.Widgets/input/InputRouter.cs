@@ -83,7 +83,9 @@ internal sealed class InputRouter
 
     private void Track(Touch touch, SceneObject? under, Camera? camera)
     {
-        Current = touch.Phase == TouchPhase.Began ? new Pointer(touch.Button, touch.Position, under, camera) : Held(touch.Button);
+        Current = touch.Phase == TouchPhase.Began
+            ? new Pointer(touch.Button, touch.Position, under, camera)
+            : Held(touch.Button);
         if (Current is not { } pointer)
             return;
         if (touch.Phase == TouchPhase.Began)

@@ -48,7 +48,8 @@ public sealed class Pointer
         if (Camera is null)
             return default;
         var ray = Camera.ScreenPointToRay(Position);
-        var (origin, direction) = (space.InverseTransformPoint(ray.Origin), space.InverseTransformVector(ray.Direction));
+        var origin = space.InverseTransformPoint(ray.Origin);
+        var direction = space.InverseTransformVector(ray.Direction);
         return (direction.Z == 0 ? origin : origin - direction * (origin.Z / direction.Z)).AsVector2();
     }
 

@@ -14,7 +14,7 @@ public sealed class WidgetInput : Component
         remove => Router.Clicked -= value;
     }
 
-    /// <summary>Raised for every press (true) and release (false) of an object, before that object hears of it.</summary>
+    /// <summary>Raised for every press (true) and release (false) of an object, before it hears of that.</summary>
     public static event Action<SceneObject, bool> Pressed
     {
         add => Router.Pressed += value;

@@ -71,6 +71,6 @@ public abstract class ChildLayout : Component
             cell.LocalPosition = target;
     }
 
-    /// <summary>The shift that puts the pivot on the transform, for an arrangement that hangs from its top left.</summary>
+    /// <summary>The shift that puts the pivot on the transform, for cells that hang from their top left.</summary>
     protected Vector2 PivotShift(Vector2 size) => size * (Vector2.UnitY - Pivot.Offset);
 }

@@ -28,7 +28,7 @@ public class Grid : ChildLayout
     {
         if (Arrangement == GridArrangement.CellSnap)
         {
-            cells.ForEach(cell => Place(cell, new(Snap(cell.LocalPosition.X, CellWidth), Snap(cell.LocalPosition.Y, CellHeight))));
+            cells.ForEach(cell => Place(cell, Snap(cell.LocalPosition)));
             return;
         }
         var perLine = MaxPerLine > 0 ? Math.Min(MaxPerLine, cells.Count) : cells.Count;
@@ -42,6 +42,8 @@ public class Grid : ChildLayout
 
     private Vector2 EvenPosition(int inLine, int line) => new Vector2(CellWidth, -CellHeight)
         * (Arrangement == GridArrangement.Horizontal ? new Vector2(inLine, line) : new Vector2(line, inLine));
+
+    private Vector2 Snap(Vector3 point) => new(Snap(point.X, CellWidth), Snap(point.Y, CellHeight));
 
     private static float Snap(float value, float step) => step > 0 ? MathF.Round(value / step) * step : value;
 }

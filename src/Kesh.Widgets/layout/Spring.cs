@@ -1,6 +1,6 @@
 namespace Kesh.Widgets;
 
-/// <summary>Glides its object to a local position, ever more slowly. It starts when enabled, and disables itself.</summary>
+/// <summary>Glides its object to a local position. It starts when enabled, and disables itself on arrival.</summary>
 public abstract class Spring : Component
 {
     private const float CloseEnough = 0.1f;

@@ -1,6 +1,6 @@
 namespace Kesh.Widgets;
 
-/// <summary>Scales its object. If that is hidden by a zero scale meanwhile, it stays hidden until the next start.</summary>
+/// <summary>Scales its object. One that is scaled to zero meanwhile stays hidden until the next start.</summary>
 public sealed class ScaleTween() : WidgetTween<Vector3>(Vector3.One)
 {
     private Vector3 written;

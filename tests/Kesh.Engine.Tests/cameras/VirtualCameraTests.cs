@@ -39,7 +39,8 @@ public class VirtualCameraTests : EngineTest
     [Fact]
     public void TheDriverCutsToTheHighestPriorityAndTakesItsLens()
     {
-        var still = new SceneObject("still").AddComponent(new VirtualCamera { Priority = 100, Lens = { FieldOfView = 45 } });
+        var still = new SceneObject("still").AddComponent(
+            new VirtualCamera { Priority = 100, Lens = { FieldOfView = 45 } });
         still.Transform.Position = Vector3.One;
         Step();
         Assert.Equal((Vector3.One, 45), (View.Position, camera.FieldOfView));
@@ -103,8 +104,8 @@ public class VirtualCameraTests : EngineTest
     {
         var monster = new SceneObject("monster").Transform;
         monster.Position = new Vector3(8, 0, 0);
-        var group = new SceneObject("group", hero).AddComponent(
-            new TargetGroup { Members = [new() { Target = hero, Weight = 3 }, new() { Target = monster, Radius = 3 }] });
+        var group = new SceneObject("group", hero).AddComponent<TargetGroup>();
+        group.Members = [new() { Target = hero, Weight = 3 }, new() { Target = monster, Radius = 3 }];
         follower.Follow = group.Transform;
         Step();
         Near.Equal(2, View.Position.X);
@@ -118,7 +119,7 @@ public class VirtualCameraTests : EngineTest
     public void EditingTheSharedProfileStartsAndEndsAShakeThatLeavesNoDrift()
     {
         var profile = follower.Stage<NoiseStage>().Profile = new NoiseProfile();
-        Assert.Equal([CameraStageKind.Body, CameraStageKind.Aim, CameraStageKind.Noise], follower.Stages.Select(s => s.Kind));
+        Assert.Equal(Enum.GetValues<CameraStageKind>(), follower.Stages.Select(stage => stage.Kind));
         profile.Position.Add(new NoiseChannel(new Vector3(0.5f, 0, 0), new Vector3(1 / FrameLength)));
         var furthest = 0f;
         for (var i = 0; i < 100; i++)

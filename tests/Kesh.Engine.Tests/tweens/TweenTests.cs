@@ -15,7 +15,7 @@ public class TweenTests : EngineTest
         {
             Assert.Equal((0, 1), (ease.Evaluate(0), ease.Evaluate(1)));
             for (var i = 0; i < 1000; i++)
-                Assert.True(Math.Abs(ease.Evaluate((i + 1) / 1000f) - ease.Evaluate(i / 1000f)) < 0.05f, $"{ease} at {i}");
+                Assert.True(Math.Abs(ease.Evaluate((i + 1) / 1e3f) - ease.Evaluate(i / 1e3f)) < 0.05f, $"{ease}, {i}");
         }
     }
 
