@@ -117,7 +117,8 @@ public sealed unsafe class GameWindow : IDisposable
             throw new HostException($"There is no display to open a window on ({SDL_GetError()}).");
 
         // Left to itself SDL falls back on a driver that shows nothing, and the game would seem to hang.
-        if (SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+        var showsNothing = SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev";
+        if (showsNothing && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
             throw new HostException("There is no display to open a window on.");
     }
 
@@ -147,7 +148,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         var (width, height) = ScaledToDisplay(mode);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (mode.FullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (mode.FullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
         window = SDL_CreateWindow(Title, width, height, flags);
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)

@@ -73,6 +73,8 @@ public sealed partial class AudioSource
     {
         var receding = lastDistance is { } last && delta > 0 ? (distance - last) / delta : 0;
         lastDistance = distance;
-        return Math.Abs(receding) > FastestMotion ? 1 : MathF.Exp(-receding * DopplerLevel * SpatialBlend / SpeedOfSound);
+        if (Math.Abs(receding) > FastestMotion)
+            return 1;
+        return MathF.Exp(-receding * DopplerLevel * SpatialBlend / SpeedOfSound);
     }
 }

@@ -34,10 +34,8 @@ public static class Wav
         var reader = ReaderFor(EncodingOf(format), bits);
         var data = Chunk(file, "data"u8);
         var width = bits / 8;
-        return new AudioClip(() => Decode(data.Span, width, reader), data.Length / width / channels, sampleRate, channels)
-        {
-            Name = name,
-        };
+        var frames = data.Length / width / channels;
+        return new AudioClip(() => Decode(data.Span, width, reader), frames, sampleRate, channels) { Name = name };
     }
 
     /// <summary>The clip as a file of 16-bit samples.</summary>

@@ -1,6 +1,6 @@
 namespace Kesh.Engine;
 
-/// <summary>Runs a game with no window and no sound card, on a stepped clock. Its input is the <see cref="InputFeed"/>.</summary>
+/// <summary>Runs a game with no window and no sound card, on a stepped clock and scripted input.</summary>
 public sealed class HeadlessHost : GameHost
 {
     public const float FrameLength = Clock.FixedStep;

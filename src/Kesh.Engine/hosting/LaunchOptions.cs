@@ -18,7 +18,8 @@ public sealed record LaunchOptions
     public string PackageFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "package");
 
     public string UserFolder { get; init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Kesh");
 
     public string Scene { get; init; } = "Start";

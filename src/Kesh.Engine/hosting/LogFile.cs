@@ -9,7 +9,7 @@ internal sealed class LogFile : IDisposable
     public LogFile(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+        writer = new StreamWriter(path) { AutoFlush = true };
         runtime.Log.KeepOn = true;
         runtime.Log.Written += Write;
     }

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Kesh.Engine;
 
-/// <summary>Where a host, or a script in its place, puts what the player does. The coming frames take it in order.</summary>
+/// <summary>Where a host, or a script in its place, puts what the player does. Frames take it in order.</summary>
 public sealed class InputFeed
 {
     private readonly ConcurrentQueue<InputEvent> events = new();

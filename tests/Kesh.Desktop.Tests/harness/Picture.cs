@@ -13,7 +13,8 @@ public sealed class Picture(SKBitmap bitmap)
 
     public static Picture FromBgrx(ReadOnlySpan<byte> pixels, int width, int height, int stride)
     {
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque), pixels, stride);
+        var layout = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(layout, pixels, stride);
         return new Picture(SKBitmap.FromImage(image));
     }
 

@@ -19,7 +19,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(ScreenMode size)
     {
-        keeper = Process.Start(new ProcessStartInfo("sh", ["-c", Script, "sh", $"{size.Width}x{size.Height}x24", folder.Path])
+        var screen = $"{size.Width}x{size.Height}x24";
+        keeper = Process.Start(new ProcessStartInfo("sh", ["-c", Script, "sh", screen, folder.Path])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

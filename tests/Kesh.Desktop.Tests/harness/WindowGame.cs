@@ -27,7 +27,8 @@ public sealed class WindowGame : GameDriver
         try
         {
             AimSdlAt(display);
-            var host = new DesktopHost(options with { UserFolder = user.Path, LogFile = Path.Combine(artifacts, "log.txt") });
+            var log = Path.Combine(artifacts, "log.txt");
+            var host = new DesktopHost(options with { UserFolder = user.Path, LogFile = log });
             return new WindowGame(host, display, user, artifacts);
         }
         catch
@@ -50,8 +51,9 @@ public sealed class WindowGame : GameDriver
 
     protected override void SendMove(Vector2 pixel) => Display.Do("mousemove", pixel.X, Screen.Height - 1 - pixel.Y);
 
-    protected override void Send(MouseButton button, bool down) =>
-        Display.Do(down ? "mousedown" : "mouseup", button switch { MouseButton.Left => 1, MouseButton.Middle => 2, _ => 3 });
+    protected override void Send(MouseButton button, bool down) => Display.Do(
+        down ? "mousedown" : "mouseup",
+        button switch { MouseButton.Left => 1, MouseButton.Middle => 2, _ => 3 });
 
     protected override void Send(Key key, bool down) => Display.Do(down ? "keydown" : "keyup", Keysym(key));
 

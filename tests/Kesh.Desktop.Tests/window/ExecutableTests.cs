@@ -60,8 +60,8 @@ public sealed class ExecutableTests(TinyPackage package) : IClassFixture<TinyPac
         new ProcessStartInfo(
             "env",
             [
-                $"DISPLAY={display.Name}", "WAYLAND_DISPLAY=none", $"XDG_RUNTIME_DIR={folder.Path}", "SDL_AUDIO_DRIVER=dummy",
-                .. environment, "dotnet", typeof(Program).Assembly.Location,
+                $"DISPLAY={display.Name}", "WAYLAND_DISPLAY=none", $"XDG_RUNTIME_DIR={folder.Path}",
+                "SDL_AUDIO_DRIVER=dummy", .. environment, "dotnet", typeof(Program).Assembly.Location,
                 "--package", package.Folder, "--user-folder", folder["user"], "--size", "320x240", .. arguments,
             ])
         { RedirectStandardError = true })!;

@@ -16,7 +16,8 @@ public sealed class GestureTests
         game.Click(new Vector2(10, 20));
         game.Drag(new(100, 300), new(639, 0), MouseButton.Right);
         game.Scroll(-2);
-        Assert.Equal(["Left Began 10,20", "Left Ended 10,20", "Right Began 100,300", "Right Ended 639,0"], witness.Touches);
+        Assert.Equal(
+            ["Left Began 10,20", "Left Ended 10,20", "Right Began 100,300", "Right Ended 639,0"], witness.Touches);
         Assert.Equal(-2, witness.Wheel);
 
         game.Press(Key.D);

@@ -2,7 +2,7 @@ using Kesh.Packing;
 
 namespace Kesh.Desktop.Tests;
 
-/// <summary>Packs the real shaders with two small scenes: an empty blue one, and one with a crate to push about.</summary>
+/// <summary>Packs the real shaders with two scenes: an empty blue one, and one with a crate to push about.</summary>
 public sealed class TinyPackage : IDisposable
 {
     private const string Empty = """
@@ -32,7 +32,10 @@ public sealed class TinyPackage : IDisposable
         File.WriteAllText(Path.Combine(source, "Yard.scene.yaml"), Yard);
         var shaders = Path.Combine(Repository.Root, "content", "shaders");
         foreach (var file in Directory.EnumerateFiles(shaders, "*", SearchOption.AllDirectories))
-            AtomicFile.Write(Path.Combine(source, "shaders", Path.GetRelativePath(shaders, file)), File.ReadAllBytes(file));
+        {
+            var copy = Path.Combine(source, "shaders", Path.GetRelativePath(shaders, file));
+            AtomicFile.Write(copy, File.ReadAllBytes(file));
+        }
 
         var options = new PackOptions([source], folder.Path) { Types = [typeof(Crate).Assembly] };
         Assert.Empty(Pipeline.Pack(options).Faults);
@@ -49,7 +52,8 @@ public sealed class Crate : Component
 {
     public override void OnFrame()
     {
-        if (Input.WentDown(MouseButton.Left) && Physics.Raycast(Camera.Main!.ScreenPointToRay(Input.MousePosition), out _))
+        var ray = Camera.Main!.ScreenPointToRay(Input.MousePosition);
+        if (Input.WentDown(MouseButton.Left) && Physics.Raycast(ray, out _))
             RequireComponent<Renderer>().Material!.Color = Color.Green;
         if (Input.WentDown(Key.D))
             Transform.Position += Vector3.UnitX * Input.Axis("Horizontal");

@@ -23,14 +23,16 @@ public sealed class MixerTests : EngineTest
         var recording = new Recording();
         Clock.Scale = 0;
         source.Pitch = pitch;
-        source.PlayOneShot(new AudioClip([.. Enumerable.Range(0, Rate).Select(i => MathF.Sin(i * MathF.Tau * Hertz / Rate))], Rate));
+        var tone = Enumerable.Range(0, Rate).Select(i => MathF.Sin(i * MathF.Tau * Hertz / Rate));
+        source.PlayOneShot(new AudioClip([.. tone], Rate));
 
         Run(seconds - 0.04);
         Assert.True(source.IsPlaying);
         Run(0.08);
         Assert.False(source.IsPlaying);
         var mix = recording.Take();
-        Assert.InRange(mix.Zip(mix.Skip(1)).Count(pair => pair.First.X > 0 && pair.Second.X <= 0), Hertz - 1, Hertz + 1);
+        var waves = mix.Zip(mix.Skip(1)).Count(pair => pair.First.X > 0 && pair.Second.X <= 0);
+        Assert.InRange(waves, Hertz - 1, Hertz + 1);
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public sealed class HostingTests : EngineTest
 
         using (Launch("ada"))
         {
-            Assert.Equal((id, "艾达\n\"", 7), (Device.Id, Preferences.GetString("name"), Preferences.GetInt("unsaved")));
+            Assert.Equal(id, Device.Id);
+            Assert.Equal(("艾达\n\"", 7), (Preferences.GetString("name"), Preferences.GetInt("unsaved")));
             Assert.Equal(float.NaN, Preferences.GetFloat("volume"));
             Assert.Equal(-1, Preferences.GetInt("name", -1));
             Assert.False(Preferences.Has("gone"));
@@ -58,7 +59,8 @@ public sealed class HostingTests : EngineTest
     [Fact]
     public void ALaunchKeepsTheLogOnHandsOverSettingsAndEndsOnTime()
     {
-        using (var host = Launch("ada", "--log", Temporary["logs/kesh.log"], "--size", "800x600", "--quit-after", "1", "a=b"))
+        var log = Temporary["logs/kesh.log"];
+        using (var host = Launch("ada", "--log", log, "--size", "800x600", "--quit-after", "1", "a=b"))
         {
             Log.Enabled = false;
             Log.Warning("still heard");
@@ -67,7 +69,7 @@ public sealed class HostingTests : EngineTest
             Assert.Equal((new Vector2(800, 600), "a=b"), (Screen.Size, Assert.Single(Application.Settings)));
         }
 
-        Assert.Contains("[Warning] still heard", File.ReadAllText(Temporary["logs/kesh.log"]));
+        Assert.Contains("[Warning] still heard", File.ReadAllText(log));
     }
 
     [Theory]

@@ -72,7 +72,8 @@ public sealed class InputTests : EngineTest
         while (!Feed.IsEmpty)
         {
             Step();
-            frames.Add(string.Join(' ', Input.Keystrokes.Select(stroke => stroke.Text is "" ? $"{stroke.Key}" : stroke.Text)));
+            var strokes = Input.Keystrokes.Select(stroke => stroke.Text is "" ? $"{stroke.Key}" : stroke.Text);
+            frames.Add(string.Join(' ', strokes));
         }
 
         Assert.Equal(["ab Backspace Tab", "c", "", "d"], frames);

@@ -94,7 +94,9 @@ public abstract partial class GameDriver
         Step();
         SendText(text);
         var typed = "";
-        Until(() => (typed += string.Concat(Input.Keystrokes.Select(stroke => stroke.Text))) == text, $"'{text}' is typed");
+        Until(
+            () => (typed += string.Concat(Input.Keystrokes.Select(stroke => stroke.Text))) == text,
+            $"'{text}' is typed");
     }
 
     protected abstract void SendMove(Vector2 pixel);

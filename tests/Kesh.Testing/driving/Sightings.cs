@@ -15,7 +15,7 @@ internal static class Sightings
     private static Vector2? Of(Transform place)
     {
         // The interface hides things by scaling them to nothing.
-        if (place.WorldScale is { X: 0 } or { Y: 0 })
+        if (place.IsCollapsed)
             return null;
 
         var middle = MiddleOf(place);
@@ -30,5 +30,7 @@ internal static class Sightings
     }
 
     private static Vector3 MiddleOf(Transform place) =>
-        place.GetComponent<Collider>()?.Bounds.Center ?? place.GetComponent<Renderer>()?.Bounds.Center ?? place.Position;
+        place.GetComponent<Collider>()?.Bounds.Center
+        ?? place.GetComponent<Renderer>()?.Bounds.Center
+        ?? place.Position;
 }
