@@ -2,7 +2,7 @@ using Kesh.Packing;
 
 namespace Kesh.Desktop.Tests;
 
-/// <summary>Packs the real shaders with two scenes: an empty blue one, and one with a crate to push about.</summary>
+/// <summary>Packs the real shaders with three scenes: an empty blue one, a crate to push about, and a form.</summary>
 public sealed class TinyPackage : IDisposable
 {
     private const string Empty = """
@@ -23,6 +23,26 @@ public sealed class TinyPackage : IDisposable
             Crate:
         """;
 
+    private const string Form = """
+        +interface:
+          Root:
+          +camera:
+            Camera: { Orthographic: true, OrthographicSize: 1, NearPlane: -10, FarPlane: 10 }
+            WidgetInput:
+          +login:
+            Panel:
+            +account:
+              position: [-200, 100]
+              Label: { Width: 300, Height: 40 }
+              BoxCollider: { Size: [300, 40, 0] }
+              TextField: { Value: somebody }
+            +password:
+              position: [-200, 40]
+              Label: { Width: 300, Height: 40 }
+              BoxCollider: { Size: [300, 40, 0] }
+              TextField:
+        """;
+
     private readonly TemporaryFolder folder = new();
 
     public TinyPackage()
@@ -30,6 +50,7 @@ public sealed class TinyPackage : IDisposable
         var source = Directory.CreateDirectory(folder["content"]).FullName;
         File.WriteAllText(Path.Combine(source, "Start.scene.yaml"), Empty);
         File.WriteAllText(Path.Combine(source, "Yard.scene.yaml"), Yard);
+        File.WriteAllText(Path.Combine(source, "Form.scene.yaml"), Form);
         var shaders = Path.Combine(Repository.Root, "content", "shaders");
         foreach (var file in Directory.EnumerateFiles(shaders, "*", SearchOption.AllDirectories))
         {
@@ -37,8 +58,9 @@ public sealed class TinyPackage : IDisposable
             AtomicFile.Write(copy, File.ReadAllBytes(file));
         }
 
-        var options = new PackOptions([source], folder.Path) { Types = [typeof(Crate).Assembly] };
-        Assert.Empty(Pipeline.Pack(options).Faults);
+        var options = new PackOptions([source], folder.Path) { Types = [.. GameContent.Types, typeof(Crate).Assembly] };
+        var faults = Pipeline.Pack(options).Faults;
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
         Folder = options.PackageFolder;
     }
 

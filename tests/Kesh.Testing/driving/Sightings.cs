@@ -1,3 +1,5 @@
+using Kesh.Widgets;
+
 namespace Kesh.Testing;
 
 /// <summary>Works out where objects show on the screen.</summary>
@@ -14,13 +16,14 @@ internal static class Sightings
 
     private static Vector2? Of(Transform place)
     {
-        // The interface hides things by scaling them to nothing.
-        if (place.IsCollapsed)
+        if (place.IsCollapsed || place.GetComponentInParent<Element>() is { FinalAlpha: 0 })
             return null;
 
         var middle = MiddleOf(place);
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var ownCamera = place.GetComponentInParent<Root>()?.Camera;
         return Camera.All
+            .Where(camera => ownCamera is null || camera == ownCamera)
             .Where(camera => camera.TargetTexture is null && (camera.CullingMask & 1 << place.SceneObject.Layer) != 0)
             .OrderByDescending(camera => camera.Depth)
             .Select(camera => (Camera: camera, Point: camera.WorldToScreenPoint(middle)))
@@ -32,5 +35,5 @@ internal static class Sightings
     private static Vector3 MiddleOf(Transform place) =>
         place.GetComponent<Collider>()?.Bounds.Center
         ?? place.GetComponent<Renderer>()?.Bounds.Center
-        ?? place.Position;
+        ?? place.TransformPoint(new Vector3(place.GetComponent<Widget>()?.LocalRect.Center ?? default, 0));
 }
