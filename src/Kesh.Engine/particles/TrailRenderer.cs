@@ -65,9 +65,9 @@ public sealed class TrailRenderer : EffectRenderer
         }
 
         // The spot's right half rounds the head off.
-        if (band && last is { } head && points is [.., var neck, _])
+        if (band && last is { } head)
         {
-            var tip = head.Center + (head.Center - neck.Position).Normalized * head.Side.Length();
+            var tip = head.Center + WayAt(points.Count - 1) * head.Side.Length();
             Join(head, head with { Center = tip, U = 1 }, quads);
         }
     }
@@ -104,10 +104,19 @@ public sealed class TrailRenderer : EffectRenderer
     {
         var (center, born) = points[index];
         var age = (float)(Runtime.Time.Scaled - born) / Time;
-        var along = points[Math.Min(index + 1, points.Count - 1)].Position - points[Math.Max(index - 1, 0)].Position;
         var sight = camera.Orthographic ? camera.Transform.Forward : center - camera.Transform.Position;
-        var side = Vector3.Cross(sight.Normalized, along).Normalized * Width * WidthOverLife.Evaluate(age) / 2;
+        var side = Vector3.Cross(sight.Normalized, WayAt(index)).Normalized * Width * WidthOverLife.Evaluate(age) / 2;
         return new Rib(center, side, band ? 0.5f : age, Color * ColorOverLife.Evaluate(age));
+    }
+
+    /// <summary>The direction of travel at a point. Where the object rested, it is the one it arrived in.</summary>
+    private Vector3 WayAt(int index)
+    {
+        var ahead = points[Math.Min(index + 1, points.Count - 1)].Position;
+        var behind = Math.Max(index - 1, 0);
+        while (behind > 0 && points[behind].Position.Approximately(ahead))
+            behind--;
+        return (ahead - points[behind].Position).Normalized;
     }
 
     /// <summary>A cut across the ribbon.</summary>

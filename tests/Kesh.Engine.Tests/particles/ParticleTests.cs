@@ -31,8 +31,8 @@ public class ParticleTests : EngineTest
     public void ALoopBurstsEveryCycleUpToItsLimitAndPausesWithItsChildren()
     {
         var outer = parent.SceneObject.AddComponent<ParticleSystem>();
-        var system = Add(
-            new ParticleSystem { Loop = true, EmissionRate = 0, Lifetime = 9, Bursts = [new(0, 4)], MaxParticles = 14 });
+        var system = Add(new ParticleSystem { Loop = true, EmissionRate = 0, Lifetime = 9, Bursts = [new(0, 4)] });
+        system.MaxParticles = 14;
         Run(0.5);
         outer.Pause();
         var frozen = system.Bounds;
