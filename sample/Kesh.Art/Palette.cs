@@ -1,6 +1,6 @@
 namespace Kesh.Art;
 
-/// <summary>The colours of the world. Keeping to them is what makes its things look as if they belong together.</summary>
+/// <summary>The colours of the world. Keeping to them makes its things belong together.</summary>
 public static class Palette
 {
     public static readonly Color Grass = Color.Parse("86b04f");
@@ -9,13 +9,13 @@ public static class Palette
     public static readonly Color Pine = Color.Parse("3a7a54");
     public static readonly Color Amber = Color.Parse("e8963a");
     public static readonly Color Sand = Color.Parse("e2c48a");
-    public static readonly Color Water = Color.Parse("5cb4c8");
+    public static readonly Color Water = Color.Parse("4fa8bc");
 
     public static readonly Color Bark = Color.Parse("7a5238");
     public static readonly Color Timber = Color.Parse("a8764a");
     public static readonly Color Leather = Color.Parse("5e3f30");
     public static readonly Color Stone = Color.Parse("a39e96");
-    public static readonly Color Cream = Color.Parse("f6e9cc");
+    public static readonly Color Cream = Color.Parse("fcecc8");
     public static readonly Color Tile = Color.Parse("c85a3e");
     public static readonly Color Slate = Color.Parse("55708f");
 

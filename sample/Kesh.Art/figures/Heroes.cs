@@ -19,10 +19,11 @@ public static class Heroes
 
     public static Sculpture Mage() => Humanoid
         .Make("mage", new(Tunic: Plum, Sleeves: Plum, Trousers: Plum.Shade(0.6f), Trim: Gold))
-        .Put(Bones.Head, Hair(Cream), PointedHat(Plum), Beard(Cream))
+        .Put(Bones.Head, Hair(Steel), PointedHat(Plum), Beard(Color.White))
         .Put(Bones.Pelvis,
             Loft(Gold, 8, new(-0.34f, 0.31f, 0.28f), new(-0.29f, 0.3f, 0.265f, Color: Plum), new(0.03f, 0.21f, 0.165f)))
-        .PutOnBoth(Bones.Forearm, Loft(Gold, 6, new(-0.19f, 0.115f), new(-0.15f, 0.108f, Color: Plum), new(0.02f, 0.066f)));
+        .PutOnBoth(Bones.Forearm,
+            Loft(Gold, 6, new(-0.19f, 0.115f), new(-0.15f, 0.108f, Color: Plum), new(0.02f, 0.066f)));
 
     public static Sculpture Ranger() => Humanoid
         .Make("ranger", new(Tunic: Pine, Sleeves: Cream, Trousers: Timber, Trim: Sand))
@@ -34,38 +35,47 @@ public static class Heroes
     /// <summary>A full head of hair with a fringe, to go on <see cref="Bones.Head"/>.</summary>
     public static Shape Hair(Color color) =>
         Loft(color, 8, new(0.33f, 0.29f, 0.265f), new(0.42f, 0.27f, 0.25f), new(0.52f, 0.15f))
-        + Loft(color, 8, new(0.05f, 0.22f, 0.16f, -0.1f), new(0.16f, 0.285f, 0.18f, -0.1f), new(0.34f, 0.29f, 0.2f, -0.07f))
-        + Many(5, i => Plate(color, 0.03f, new(-0.075f, 0.34f), new(0.075f, 0.34f), new(0.02f, i % 4 == 0 ? 0.17f : 0.275f))
-            .At(0, 0, 0.26f).Turned(yaw: 30 * (i - 2)));
+        + Loft(color, 8, new(0.05f, 0.22f, 0.16f, -0.1f), new(0.16f, 0.285f, 0.18f, -0.1f),
+            new(0.34f, 0.29f, 0.2f, -0.07f))
+        + Many(5, i => Lock(color, tip: i is 0 or 4 ? 0.17f : 0.275f).Turned(yaw: 30 * (i - 2)));
 
     /// <summary>A short cloak to go on <see cref="Bones.Cloak"/>, which the motions swing.</summary>
     public static Shape Cloak(Color color, float length) =>
         Loft(color, 6, new(-length, 0.27f, 0.03f, -0.15f), new(-0.12f, 0.2f, 0.035f, -0.06f), new(0.03f, 0.14f, 0.03f))
             .Bent(point => point with { Z = point.Z + 0.7f * point.X * point.X });
 
+    private static Shape Lock(Color color, float tip) =>
+        Plate(color, 0.03f, new(-0.075f, 0.34f), new(0.075f, 0.34f), new(0.02f, tip)).At(0, 0, 0.26f);
+
     private static Shape Helmet() =>
-        Loft(Gold, 8, new(0.3f, 0.3f, 0.275f), new(0.36f, 0.3f, 0.275f, Color: Steel), new(0.47f, 0.25f, 0.235f), new(0.56f, 0.11f))
+        Loft(Gold, 8, new(0.3f, 0.3f, 0.275f), new(0.36f, 0.3f, 0.275f, Color: Steel),
+            new(0.47f, 0.25f, 0.235f), new(0.56f, 0.11f))
         + Loft(Steel, 8, new(0.03f, 0.31f, 0.2f, -0.1f), new(0.31f, 0.295f, 0.21f, -0.06f))
         + Plate(Gold, 0.03f, new(0, 0.47f), new(0.055f, 0.35f), new(0, 0.24f), new(-0.055f, 0.35f)).At(0, 0, 0.275f);
 
     private static Shape Plume() =>
         Cone(Gold, 6, 0.06f, 0.14f).At(0, 0.54f, 0)
-        + Many(4, i => Ball(Crimson, 0.115f - 0.012f * i).Scaled(0.7f, 1, 1.3f).At(0, 0.4f, 0).Turned(pitch: -4 - 24 * i).At(0, 0.3f, 0));
+        + Many(4, i => Ball(Crimson, 0.115f - 0.012f * i).Scaled(0.7f, 1, 1.3f)
+            .At(0, 0.4f, 0).Turned(pitch: -4 - 24 * i).At(0, 0.3f, 0));
 
     private static Shape PointedHat(Color color) =>
-        Loft(color, 9, new(0, 0.44f), new(0.03f, 0.44f), new(0.07f, 0.26f, Color: Gold), new(0.14f, 0.235f, Z: -0.01f, Color: color),
+        Loft(color, 9, new(0, 0.44f), new(0.03f, 0.44f), new(0.07f, 0.26f, Color: Gold),
+                new(0.14f, 0.235f, Z: -0.01f, Color: color),
                 new(0.36f, 0.12f, Z: -0.05f), new(0.49f, 0.06f, Z: -0.15f), new(0.5f, 0, Z: -0.34f))
-            .Turned(pitch: -12).At(0, 0.38f, 0);
+            .Turned(pitch: -9).At(0, 0.4f, 0);
 
     private static Shape Beard(Color color) =>
         Loft(color, 6, new(-0.2f, 0, Z: 0.26f), new(-0.02f, 0.14f, 0.08f, 0.2f), new(0.12f, 0.19f, 0.1f, 0.16f));
 
     private static Shape Ponytail(Color color) =>
-        Loft(color, 5, new(-0.2f, 0, Z: -0.37f), new(0.04f, 0.09f, Z: -0.39f), new(0.22f, 0.07f, Z: -0.34f), new(0.3f, 0.04f, Z: -0.26f));
+        Loft(color, 5, new(-0.2f, 0, Z: -0.37f), new(0.04f, 0.09f, Z: -0.39f),
+            new(0.22f, 0.07f, Z: -0.34f), new(0.3f, 0.04f, Z: -0.26f));
 
     private static Shape FeatheredCap(Color color) =>
-        (Loft(color.Shade(1.25f), 7, new(0, 0.27f, 0.29f), new(0.08f, 0.31f, 0.34f, 0.02f), new(0.07f, 0.25f, 0.27f, Color: color), new(0.27f, 0.04f, 0.08f, -0.12f))
-            + Plate(Cream, 0.015f, new(0, 0), new(-0.05f, 0.24f), new(0, 0.42f), new(0.055f, 0.22f)).Turned(yaw: 70).Turned(pitch: -35, roll: -12).At(0.25f, 0.05f, 0))
+        (Loft(color.Shade(1.25f), 7, new(0, 0.27f, 0.29f), new(0.08f, 0.31f, 0.34f, 0.02f),
+            new(0.07f, 0.25f, 0.27f, Color: color), new(0.27f, 0.04f, 0.08f, -0.12f))
+            + Plate(Cream, 0.015f, new(0, 0), new(-0.05f, 0.24f), new(0, 0.42f), new(0.055f, 0.22f))
+                .Turned(yaw: 45).Turned(pitch: -35, roll: -12).At(0.25f, 0.05f, 0))
         .Turned(pitch: -8).At(0, 0.4f, 0);
 
     private static Shape Quiver() =>

@@ -10,15 +10,13 @@ public sealed record Outfit(Color Tunic, Color Sleeves, Color Trousers, Color Tr
     public Color Boots { get; init; } = Palette.Leather;
 }
 
-/// <summary>The skeleton and plain body that all two-legged figures share, so that one set of motions fits them all.</summary>
+/// <summary>The skeleton and plain body of all two-legged figures, which thus share their motions.</summary>
 public static class Humanoid
 {
     /// <summary>Makes a bald, clothed body that stands 1.8 tall, faces +Z and lets its arms hang.</summary>
     public static Sculpture Make(string name, Outfit outfit)
     {
-        var figure = new Sculpture(name);
-        figure.AddBodyPoints(height: 2.05f);
-        AddSkeleton(figure);
+        var figure = Skeleton(name);
         AddTrunk(figure, outfit);
         AddHead(figure, outfit.Skin);
         AddArms(figure, outfit);
@@ -26,7 +24,7 @@ public static class Humanoid
         return figure;
     }
 
-    /// <summary>Marks a figure's top, middle and feet. Call it first: a search for "Up" would also take an upper arm.</summary>
+    /// <summary>Marks top, middle and feet. Call it first: a search for "Up" would also take an upper arm.</summary>
     public static void AddBodyPoints(this Sculpture figure, float height)
     {
         figure.Root.Add("Up", y: height);
@@ -38,8 +36,11 @@ public static class Humanoid
     public static Sculpture PutOnBoth(this Sculpture figure, Func<Side, string> bone, params Shape[] shapes) =>
         figure.Put(bone(Side.Right), shapes).Put(bone(Side.Left), Join(shapes).Mirrored());
 
-    private static void AddSkeleton(Sculpture figure)
+    /// <summary>The bare joints. A cape is built on these too, since it plays its wearer's states.</summary>
+    public static Sculpture Skeleton(string name)
     {
+        var figure = new Sculpture(name);
+        figure.AddBodyPoints(height: 2.1f);
         var mount = figure.Root.Add("BipBonePoint");
         var hips = figure.Hips = mount.Add(Bones.Hips, y: 0.72f);
         var pelvis = hips.Add(Bones.Pelvis, y: 0.72f);
@@ -54,6 +55,7 @@ public static class Humanoid
         mount.Add("cape");
         AddLimbs(Side.Right, Bones.MainGrip);
         AddLimbs(Side.Left, Bones.OffGrip);
+        return figure;
 
         void AddLimbs(Side side, string grip)
         {
@@ -63,13 +65,15 @@ public static class Humanoid
             hand.Add(Bones.Finger(side, 0), arm, 0.68f, 0.05f);
             hand.Add(Bones.Finger(side, 1), arm, 0.62f);
             hips.Add(grip, arm, 0.67f).Follows = hand;
-            pelvis.Add(Bones.Thigh(side), leg, 0.68f).Add(Bones.Calf(side), leg, 0.39f).Add(Bones.Foot(side), leg, 0.11f);
+            pelvis.Add(Bones.Thigh(side), leg, 0.68f).Add(Bones.Calf(side), leg, 0.39f)
+                .Add(Bones.Foot(side), leg, 0.11f);
         }
     }
 
     private static void AddTrunk(Sculpture figure, Outfit outfit) => figure
         .Put(Bones.Pelvis,
-            Loft(outfit.Trim, 8, new(-0.16f, 0.255f, 0.2f), new(-0.12f, 0.245f, 0.19f, Color: outfit.Tunic), new(0.07f, 0.19f, 0.14f)),
+            Loft(outfit.Trim, 8, new(-0.16f, 0.255f, 0.2f),
+                new(-0.12f, 0.245f, 0.19f, Color: outfit.Tunic), new(0.07f, 0.19f, 0.14f)),
             Loft(Palette.Leather, 8, new(0.04f, 0.21f, 0.16f), new(0.12f, 0.205f, 0.155f)),
             Box(Palette.Gold, 0.1f, 0.1f, 0.03f).At(0, 0.08f, 0.16f))
         .Put(Bones.Waist, Loft(outfit.Tunic, 8, new(0, 0.18f, 0.135f), new(0.2f, 0.205f, 0.15f)))
@@ -78,8 +82,10 @@ public static class Humanoid
             Loft(outfit.Trim, 8, new(0.24f, 0.16f, 0.14f), new(0.31f, 0.13f, 0.12f)));
 
     private static void AddHead(Sculpture figure, Color skin) => figure.Put(Bones.Head,
-        Loft(skin, 8, new(-0.01f, 0.13f), new(0.04f, 0.22f, 0.2f), new(0.12f, 0.265f, 0.24f), new(0.36f, 0.265f, 0.24f), new(0.48f, 0.17f)),
-        Plate(Palette.Ink, 0.03f, new(-0.026f, -0.04f), new(-0.026f, 0.04f), new(0, 0.055f), new(0.026f, 0.04f), new(0.026f, -0.04f), new(0, -0.055f))
+        Loft(skin, 8, new(-0.01f, 0.13f), new(0.04f, 0.22f, 0.2f), new(0.12f, 0.265f, 0.24f),
+            new(0.36f, 0.265f, 0.24f), new(0.48f, 0.17f)),
+        Plate(Palette.Ink, 0.03f, new(-0.026f, -0.04f), new(-0.026f, 0.04f), new(0, 0.055f),
+            new(0.026f, 0.04f), new(0.026f, -0.04f), new(0, -0.055f))
             .At(0.088f, 0.215f, 0.232f).Paired(),
         Box(Color.White, 0.018f, 0.024f, 0.01f).At(0.094f, 0.238f, 0.246f).Paired(),
         Box(Palette.Blush, 0.07f, 0.04f, 0.012f).Turned(yaw: 42).At(0.165f, 0.145f, 0.192f).Paired(),
@@ -89,14 +95,17 @@ public static class Humanoid
     private static void AddArms(Sculpture figure, Outfit outfit) => figure
         .PutOnBoth(Bones.UpperArm, Loft(outfit.Sleeves, 6, new(-0.24f, 0.062f), new(0.01f, 0.08f), new(0.06f, 0.045f)))
         .PutOnBoth(Bones.Forearm,
-            Loft(outfit.Boots, 6, new(-0.2f, 0.062f), new(-0.09f, 0.078f), new(-0.09f, 0.06f, Color: outfit.Sleeves), new(0.03f, 0.06f)))
+            Loft(outfit.Boots, 6, new(-0.2f, 0.062f), new(-0.09f, 0.078f),
+                new(-0.09f, 0.06f, Color: outfit.Sleeves), new(0.03f, 0.06f)))
         .PutOnBoth(Bones.Hand, Ball(outfit.Skin, 0.088f).At(0, -0.055f, 0));
 
     private static void AddLegs(Sculpture figure, Outfit outfit) => figure
         .PutOnBoth(Bones.Thigh, Loft(outfit.Trousers, 6, new(-0.32f, 0.075f), new(0.02f, 0.098f)))
         .PutOnBoth(Bones.Calf,
-            Loft(outfit.Boots, 6, new(-0.3f, 0.07f), new(-0.12f, 0.08f, Color: outfit.Boots.Shade(1.35f)), new(-0.12f, 0.092f),
+            Loft(outfit.Boots, 6, new(-0.3f, 0.07f),
+                new(-0.12f, 0.08f, Color: outfit.Boots.Shade(1.35f)), new(-0.12f, 0.092f),
                 new(-0.05f, 0.098f), new(-0.05f, 0.072f, Color: outfit.Trousers), new(0.03f, 0.072f)))
         .PutOnBoth(Bones.Foot,
-            Loft(outfit.Boots, 8, new(-0.11f, 0.088f, 0.145f, 0.045f), new(-0.04f, 0.088f, 0.14f, 0.045f), new(0.03f, 0.068f, 0.075f)));
+            Loft(outfit.Boots, 8, new(-0.11f, 0.088f, 0.145f, 0.045f),
+                new(-0.04f, 0.088f, 0.14f, 0.045f), new(0.03f, 0.068f, 0.075f)));
 }

@@ -21,7 +21,8 @@ public static class HumanoidPoses
         /// <param name="wrist">At 0 a weapon stands square to the forearm; at 90 it continues it.</param>
         /// <param name="spread">Away from the body.</param>
         /// <param name="sweep">Outward about the upright, once the arm is raised.</param>
-        public Pose Arm(Side side, float swing, float elbow, float wrist = 0, float spread = 10, float sweep = 0) => pose
+        public Pose Arm(
+            Side side, float swing, float elbow, float wrist = 0, float spread = 10, float sweep = 0) => pose
             .Turn(Bones.UpperArm(side), -swing, sweep * (int)side, spread * (int)side)
             .Turn(Bones.Forearm(side), -elbow)
             .Turn(Bones.Hand(side), wrist);

@@ -25,6 +25,7 @@ public static class Weapons
     /// <summary>For the left hand, whose back it covers.</summary>
     public static Sculpture Shield() => new("shield",
         (Loft(Gold, 10, new(0, 0.25f), new(0.04f, 0.25f), new(0.04f, 0.21f, Color: Azure), new(0.075f, 0.07f))
+            + Cone(Timber, 10, 0.21f, 0.01f).Turned(pitch: 180)
             + Ball(Steel, 0.075f).At(0, 0.06f, 0))
         .Turned(roll: 90).At(-0.08f, 0.06f, 0));
 

@@ -26,16 +26,18 @@ public sealed class Landscape(string name, Terrain terrain)
             return;
         taken.Add(new Patch(new(x, z), prop.Footprint.Length() / 2));
         if (foot.Flat.Length() < terrain.Radius + prop.Footprint.Length())
-            blockers.Add(Shape.Box(Palette.Stone, prop.Footprint.X, 2 * BlockerHeight, prop.Footprint.Y).Turned(yaw: yaw).At(foot));
+            blockers.Add(Shape.Box(Palette.Stone, prop.Footprint.X, 2 * BlockerHeight, prop.Footprint.Y)
+                .Turned(yaw: yaw).At(foot));
     }
 
-    /// <summary>Adds an empty node above the ground, on which a scene can hang a light, an effect or a moving part.</summary>
+    /// <summary>Adds an empty node, on which a scene can hang a light, an effect or a moving part.</summary>
     public void Mark(string marker, float x, float z, float height = 0) =>
         model.Root.Add(marker, x, terrain.PointAt(new(x, z)).Y + height, z);
 
     /// <summary>Strews specimens of differing size over the free grass between two distances from a centre.</summary>
     /// <param name="room">How far each keeps from trails, water and other obstacles.</param>
-    public void Scatter(int count, Func<int, Prop> specimen, float room, float from = 0, float? to = null, Vector2 center = default)
+    public void Scatter(
+        int count, Func<int, Prop> specimen, float room, float from = 0, float? to = null, Vector2 center = default)
     {
         var outer = to ?? terrain.Radius;
         for (var tries = count * TriesPerProp; count > 0 && tries > 0; tries--)
@@ -63,7 +65,12 @@ public sealed class Landscape(string name, Terrain terrain)
     private static int Square(float coordinate) => (int)MathF.Floor(coordinate / SquareSize);
 
     private Shape Water(Patch pond) => Shape
-        .Loft(Palette.Water.Shade(1.15f), 12, new(0, pond.Radius + 0.6f), new(0.01f, pond.Radius * 0.75f, Color: Palette.Water), new(0.02f, 0))
+        .Loft(Color.Lerp(Palette.Water, Palette.Cream, 0.4f), 12,
+            new(0, pond.Radius + 0.6f),
+            new(0.01f, pond.Radius * 0.86f, Color: Color.Lerp(Palette.Water, Palette.Cream, 0.15f)),
+            new(0.02f, pond.Radius * 0.6f, Color: Palette.Water),
+            new(0.03f, 0))
+        .Bent(point => point + Noise.Offset(point).Flat * 0.2f).Mottled(0.025f)
         .At(pond.Center.X, terrain.WaterLevel(pond), pond.Center.Y);
 
     private Shape Bank(Patch pond) => Shape

@@ -9,6 +9,7 @@ public static class Meadow
     private const float Radius = 26;
 
     private static readonly Patch pond = new(new(9.5f, -5), 3.2f);
+    private static readonly Color[] blooms = [Palette.Cream, Palette.Gold, Palette.Blush, Palette.Crimson];
 
     public static Sculpture Make()
     {
@@ -45,11 +46,10 @@ public static class Meadow
         land.Place(Barrel(), -3.4f, 8.4f);
         land.Place(Barrel().Scaled(0.8f), -3.5f, 9.3f);
         land.Place(Barrel(), 10, 6);
-        land.Place(Lantern(), 2.6f, -1);
-        land.Place(Lantern(), -4.2f, 4.6f);
+        land.Place(Lantern(), 3.2f, 0.4f);
+        land.Place(Lantern(), -3.2f, 0.2f);
         land.Place(Fence(5), 6.5f, 1.2f, yaw: 6);
         land.Place(Fence(4), -4, -11, yaw: 85);
-        land.Mark("start", 0, -3);
     }
 
     private static void Plant(Landscape land)
@@ -61,10 +61,10 @@ public static class Meadow
         land.Scatter(150, Tree, room: 1.3f, from: Radius - 1, to: Radius + 14);
         land.Scatter(150, seed => Fir(seed).Scaled(1.35f), room: 1.4f, from: Radius + 12, to: Radius + 31);
         land.Scatter(14, Boulder, room: 1.8f, from: 9, to: Radius + 2);
-        land.Scatter(46, seed => Bush(seed, seed % 2 == 0 ? Palette.Crimson : Palette.Cream), room: 0.9f, from: 6, to: Radius + 4);
+        land.Scatter(46, seed => Bush(seed, blooms[seed % blooms.Length]), room: 0.9f, from: 6, to: Radius + 4);
         land.Scatter(9, Reeds, room: -0.9f, from: pond.Radius - 0.2f, to: pond.Radius + 0.3f, pond.Center);
-        land.Scatter(110, seed => Flowers(seed, (seed % 3) switch { 0 => Palette.Cream, 1 => Palette.Gold, _ => Palette.Blush }), room: 0.5f);
-        land.Scatter(420, Tuft, room: 0.2f);
+        land.Scatter(150, seed => Flowers(seed, blooms[seed % blooms.Length]), room: 0.5f);
+        land.Scatter(520, Tuft, room: 0.2f);
         land.Scatter(70, Pebble, room: -0.4f);
         land.Scatter(16, Toadstools, room: 0.5f, from: 8);
     }

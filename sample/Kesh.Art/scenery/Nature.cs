@@ -21,11 +21,13 @@ public static class Nature
         new(0.9f));
 
     public static Prop Bush(int seed, Color berries) => new(
-        Sunlit(Ball(Leaf, 0.6f).At(0, 0.3f, 0) + Ball(Leaf, 0.42f).At(0.55f, 0.18f, 0.1f)).Rough(0.06f, seed)
-        + Many(5, i => Cone(berries, 4, 0.06f, 0.09f).At(0, 0.52f, 0).Turned(30 + 9 * i, 137 * i).At(0, 0.3f, 0)));
+        Sunlit(Ball(Leaf, 0.58f, round: true).At(0, 0.3f, 0) + Ball(Leaf, 0.42f).At(0.55f, 0.18f, 0.1f))
+            .Rough(0.06f, seed)
+        + Many(5, i => Cone(berries, 4, 0.055f, 0.08f).At(0, 0.56f, 0).Turned(30 + 9 * i, 137 * i).At(0, 0.3f, 0)));
 
     public static Prop Boulder(int seed) => new(
-        (Ball(Stone, 0.95f).Scaled(1, 0.85f, 0.9f).Turned(20, 0, 12).At(0, 0.3f, 0) + Ball(Stone.Shade(0.92f), 0.42f).At(0.8f, 0.1f, 0.4f))
+        (Ball(Stone, 0.95f).Scaled(1, 0.85f, 0.9f).Turned(20, 0, 12).At(0, 0.3f, 0)
+            + Ball(Stone.Shade(0.92f), 0.42f).At(0.8f, 0.1f, 0.4f))
             .Rough(0.13f, seed).Mottled(0.05f),
         new(1.6f, 1.4f));
 
@@ -35,11 +37,13 @@ public static class Nature
         new(Many(3, i => Cone(Leaf.Shade(1.08f), 3, 0.03f, 0.24f + 0.07f * i).Turned(20, 120 * i).Rough(0.012f, seed)));
 
     public static Prop Flowers(int seed, Color petals) => new(Many(3, i =>
-        (Cone(Leaf, 3, 0.016f, 0.3f) + Loft(petals, 5, new(0.22f, 0), new(0.28f, 0.075f)) + Cone(Gold, 3, 0.022f, 0.03f).At(0, 0.28f, 0))
+        (Cone(Leaf, 3, 0.016f, 0.3f) + Loft(petals, 5, new(0.22f, 0), new(0.28f, 0.075f))
+            + Cone(Gold, 3, 0.022f, 0.03f).At(0, 0.28f, 0))
             .Turned(12, 120 * i).At(Noise.Offset(Vector3.One * i, seed).Flat * 0.35f)));
 
     public static Prop Toadstools(int seed) => new(Many(2, i =>
-        Loft(Cream, 5, new(0, 0.05f), new(0.16f, 0.04f), new(0.16f, 0.15f, Color: Crimson), new(0.24f, 0.1f), new(0.27f, 0))
+        Loft(Cream, 5, new(0, 0.05f), new(0.16f, 0.04f), new(0.16f, 0.15f, Color: Crimson),
+            new(0.24f, 0.1f), new(0.27f, 0))
             .Rough(0.008f, seed).Scaled(1.2f - 0.5f * i).At(0.27f * i, 0, 0)));
 
     public static Prop Reeds(int seed) => new(Many(4, i =>

@@ -19,7 +19,8 @@ public sealed class Trail(float width, params Vector2[] places)
         for (var i = 1; i < line.Length; i++)
         {
             var (offset, leg) = (place - line[i - 1], line[i] - line[i - 1]);
-            nearest = Math.Min(nearest, (offset - leg * Maths.Clamp01(Vector2.Dot(offset, leg) / leg.LengthSquared())).Length());
+            var along = Maths.Clamp01(Vector2.Dot(offset, leg) / leg.LengthSquared());
+            nearest = Math.Min(nearest, Vector2.Distance(offset, leg * along));
         }
         return width / 2 - nearest;
     }
@@ -33,7 +34,7 @@ public sealed class Trail(float width, params Vector2[] places)
     ];
 }
 
-/// <summary>Rolling ground round the origin: a round valley to walk in, and hills that hide where the world ends.</summary>
+/// <summary>Rolling ground round the origin: a valley to walk in, and hills that hide where the world ends.</summary>
 public sealed class Terrain(float radius, int seed)
 {
     private const float Cell = 1.5f;
@@ -47,7 +48,7 @@ public sealed class Terrain(float radius, int seed)
     public float Reach => radius + HillsWidth;
 
     /// <summary>How high the valley's swells rise.</summary>
-    public float Swell { get; init; } = 1.5f;
+    public float Swell { get; init; } = 1.6f;
 
     public Color Turf { get; init; } = Palette.Grass;
 
@@ -69,7 +70,7 @@ public sealed class Terrain(float radius, int seed)
     {
         var height = WildHeight(place);
         foreach (var level in Terraces.Concat(Ponds))
-            height = Maths.SmoothStep(WildHeight(level.Center), height, -(level.Depth(place) + 1) / 6);
+            height = Maths.SmoothStep(WildHeight(level.Center), height, -(level.Depth(place) + 1) / 8);
         foreach (var pond in Ponds)
             height -= Maths.SmoothStep(0, PondDepth, (pond.Depth(place) + 1.2f) / 2.8f);
         return new Vector3(place.X, height, place.Y);
@@ -78,10 +79,10 @@ public sealed class Terrain(float radius, int seed)
     public float WaterLevel(Patch pond) => WildHeight(pond.Center) - PondDepth * 0.4f;
 
     /// <summary>How far inside a trail, a yard or a shore a place lies; negative on the grass.</summary>
-    public float Bareness(Vector2 place) => 0.25f * Noise.Rolling(place, 2.5f, seed) + Trails.Select(trail => trail.Depth(place))
+    public float Bareness(Vector2 place) => Trails.Select(trail => trail.Depth(place))
         .Concat(Yards.Select(yard => yard.Depth(place)))
         .Concat(Ponds.Select(pond => pond.Depth(place) + 0.7f))
-        .DefaultIfEmpty(-Reach).Max();
+        .DefaultIfEmpty(-Reach).Max() + 0.25f * Noise.Rolling(place, 2.5f, seed);
 
     /// <summary>The bare facets, all of the turf's colour.</summary>
     public Shape Facets()
@@ -93,7 +94,8 @@ public sealed class Terrain(float radius, int seed)
         return new Shape(cells.SelectMany<(int X, int Y), Face>(cell =>
         {
             var (right, above) = (Corner(cell.X + 1, cell.Y), Corner(cell.X, cell.Y + 1));
-            return [new(Corner(cell.X, cell.Y), above, right, Turf), new(right, above, Corner(cell.X + 1, cell.Y + 1), Turf)];
+            return [new(Corner(cell.X, cell.Y), above, right, Turf),
+                new(right, above, Corner(cell.X + 1, cell.Y + 1), Turf)];
         }));
 
         Vector3 Corner(int x, int y) => PointAt(LatticePlace(x, y));

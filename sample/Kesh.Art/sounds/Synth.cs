@@ -11,7 +11,8 @@ public sealed class Synth(float seconds)
 
     /// <summary>A pure tone, which may glide to another pitch.</summary>
     /// <param name="attack">The share of its length in which it swells; it dies away in the rest.</param>
-    public Synth Tone(float start, float length, float volume, float hertz, float? endHertz = null, float attack = 0.03f)
+    public Synth Tone(
+        float start, float length, float volume, float hertz, float? endHertz = null, float attack = 0.03f)
     {
         var phase = 0f;
         return Mix(start, length, volume, attack, t =>

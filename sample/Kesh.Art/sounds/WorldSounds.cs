@@ -26,10 +26,11 @@ public static class WorldSounds
         var air = new Synth(16);
         for (var gust = 0; gust < 5; gust++)
             air.Rush(gust * 3.2f, 9, 0.07f, 380 + 90 * (gust % 3), attack: 0.5f);
-        foreach (var (start, notes, hertz) in ((float, int, float)[])[(1, 3, 2900), (4.5f, 5, 3500), (8, 2, 2300), (12.2f, 4, 3100)])
+        (float, int, float)[] songs = [(1, 3, 2900), (4.5f, 5, 3500), (8, 2, 2300), (12.2f, 4, 3100)];
+        foreach (var (start, notes, hertz) in songs)
         {
-            for (var note = 0; note < notes; note++)
-                air.Tone(start + 0.15f * note, 0.11f, 0.05f, hertz, hertz * (note == notes - 1 ? 0.8f : 1.25f), attack: 0.3f);
+            for (var note = 1; note <= notes; note++)
+                air.Tone(start + 0.15f * note, 0.11f, 0.05f, hertz, hertz * (note < notes ? 1.25f : 0.8f), 0.3f);
         }
         return air;
     }

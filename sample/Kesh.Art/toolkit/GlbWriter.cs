@@ -54,8 +54,10 @@ internal sealed class GlbWriter(Sculpture sculpture)
         primitive.SetVertexAccessor("WEIGHTS_0", Store(owners.Select(_ => Vector4.UnitX), AttributeFormat.Float4));
 
         var skin = file.CreateSkin();
-        skin.BindJoints([.. bones.Select(bone => (nodes[bone], Matrix4x4.CreateTranslation(GltfSpace.Flip(-bone.Position))))]);
+        skin.BindJoints([.. bones.Select(bone => (nodes[bone], BindPose(bone)))]);
         node.Skin = skin;
+
+        static Matrix4x4 BindPose(Joint bone) => Matrix4x4.CreateTranslation(GltfSpace.Flip(-bone.Position));
     }
 
     private Gltf.Mesh MakeMesh(string name, Shape shape)
@@ -66,10 +68,12 @@ internal sealed class GlbWriter(Sculpture sculpture)
         primitive.Material = Paint;
         primitive.SetVertexAccessor("POSITION", Store(mirrored.Corners, AttributeFormat.Float3));
         primitive.SetVertexAccessor("NORMAL", Store(PerCorner(face => face.Normal), AttributeFormat.Float3));
-        primitive.SetVertexAccessor("COLOR_0", Store(PerCorner(face => GltfSpace.ToLinear(face.Color)), AttributeFormat.Float4));
+        var colors = PerCorner(face => GltfSpace.ToLinear(face.Color));
+        primitive.SetVertexAccessor("COLOR_0", Store(colors, AttributeFormat.Float4));
         return mesh;
 
-        IEnumerable<T> PerCorner<T>(Func<Face, T> read) => mirrored.Faces.SelectMany(face => Enumerable.Repeat(read(face), 3));
+        IEnumerable<T> PerCorner<T>(Func<Face, T> read) =>
+            mirrored.Faces.SelectMany(face => Enumerable.Repeat(read(face), 3));
     }
 
     private Gltf.Material MakePaint()
@@ -87,7 +91,7 @@ internal sealed class GlbWriter(Sculpture sculpture)
         {
             var places = Keys(local => GltfSpace.Flip(local.Translation));
             var turns = Keys(local => GltfSpace.Flip(Quaternion.CreateFromRotationMatrix(local).Normalized));
-            if (joint == sculpture.Hips || places.Values.Any(place => !place.Approximately(GltfSpace.Flip(joint.LocalPosition))))
+            if (joint == sculpture.Hips || joint.Follows is not null)
                 animation.CreateTranslationChannel(node, places);
             if (turns.Values.Any(turn => !turn.IsIdentity))
                 animation.CreateRotationChannel(node, turns);
@@ -100,7 +104,8 @@ internal sealed class GlbWriter(Sculpture sculpture)
     private Accessor Store<T>(IEnumerable<T> items, AttributeFormat format) where T : struct
     {
         var values = items.ToArray();
-        var view = file.UseBufferView(MemoryMarshal.AsBytes(values.AsSpan()).ToArray(), target: BufferMode.ARRAY_BUFFER);
+        var bytes = MemoryMarshal.AsBytes(values.AsSpan()).ToArray();
+        var view = file.UseBufferView(bytes, target: BufferMode.ARRAY_BUFFER);
         var accessor = file.CreateAccessor();
         accessor.SetVertexData(view, 0, values.Length, format);
         return accessor;

@@ -1,7 +1,7 @@
 namespace Kesh.Art;
 
-/// <summary>A node of a <see cref="Sculpture"/>: a bone, a point to hang things on, or a part with a mesh of its own.</summary>
-/// <remarks>At rest no joint is turned, and its place and shape are given in the space of the whole sculpture.</remarks>
+/// <summary>A node of a sculpture: a bone, a point to hang things on, or a part with a mesh of its own.</summary>
+/// <remarks>At rest no joint is turned, and its place and shape are given in the sculpture's space.</remarks>
 public sealed class Joint(string name, Vector3 position, Joint? parent = null)
 {
     private readonly List<Joint> children = [];
@@ -19,7 +19,7 @@ public sealed class Joint(string name, Vector3 position, Joint? parent = null)
     /// <summary>What moves with this joint.</summary>
     public Shape Shape { get; set; } = Shape.Empty;
 
-    /// <summary>A joint elsewhere in the tree that this one moves with, as a weapon's grip does with the hand.</summary>
+    /// <summary>A joint elsewhere in the tree that this one moves with, as a grip does with the hand.</summary>
     public Joint? Follows { get; set; }
 
     /// <summary>This joint and all below it, depth first.</summary>

@@ -15,7 +15,10 @@ public sealed class Motion
         shift = Curves(pose => pose.Shift);
 
         Curve[] Curves(Func<Pose, Vector3> read) =>
-            [.. Enumerable.Range(0, 3).Select(axis => Smooth([.. keys.Select(key => new CurveKey(key.Time, read(key.Pose)[axis]))], loops))];
+            [Along(pose => read(pose).X), Along(pose => read(pose).Y), Along(pose => read(pose).Z)];
+
+        Curve Along(Func<Pose, float> read) =>
+            Smooth([.. keys.Select(key => new CurveKey(key.Time, read(key.Pose)))], loops);
     }
 
     public string Name { get; }
@@ -39,8 +42,7 @@ public sealed class Motion
     public static Motion Spin(string name, string joint, Vector3 angles, float seconds) =>
         new(name, [(0, Pose.Rest), (seconds, Pose.Rest.Turn(joint, angles.X, angles.Y, angles.Z))], loops: true);
 
-    public Quaternion RotationAt(string joint, float time) =>
-        angles.TryGetValue(joint, out var curves) ? Quaternion.Euler(Evaluate(curves, time)) : Quaternion.Identity;
+    public Quaternion RotationAt(string joint, float time) => Quaternion.Euler(Evaluate(angles[joint], time));
 
     public Vector3 ShiftAt(float time) => Evaluate(shift, time);
 
@@ -53,8 +55,7 @@ public sealed class Motion
         return new Curve([.. keys.Select((key, i) => key with { InSlope = Slope(i), OutSlope = Slope(i) })]);
 
         // The harmonic mean is flat where the movement turns round, so no key is overshot.
-        float Slope(int i) =>
-            (Rise(i - 1), Rise(i)) is var (before, after) && before * after > 0 ? 2 * before * after / (before + after) : 0;
+        float Slope(int i) => Rise(i - 1) * Rise(i) > 0 ? 2 / (1 / Rise(i - 1) + 1 / Rise(i)) : 0;
 
         float Rise(int span)
         {

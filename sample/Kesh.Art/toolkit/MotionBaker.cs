@@ -11,23 +11,24 @@ internal sealed class MotionBaker(Sculpture sculpture)
     /// <summary>Each frame's second, and every joint's place relative to its parent.</summary>
     public (float Time, Dictionary<Joint, Matrix4x4> Locals)[] Bake(Motion motion)
     {
-        foreach (var joint in motion.Joints)
-            _ = sculpture[joint];
+        var moved = motion.Joints.Select(name => sculpture[name]).ToHashSet();
         var last = Math.Max(1, (int)MathF.Round(motion.Length * FramesPerSecond));
-        return [.. Enumerable.Range(0, last + 1).Select(i => motion.Length * i / last).Select(time => (time, Frame(motion, time)))];
+        var times = Enumerable.Range(0, last + 1).Select(frame => motion.Length * frame / last);
+        return [.. times.Select(time => (time, Frame(motion, moved, time)))];
     }
 
-    private Dictionary<Joint, Matrix4x4> Frame(Motion motion, float time)
+    private Dictionary<Joint, Matrix4x4> Frame(Motion motion, HashSet<Joint> moved, float time)
     {
         var locals = corners.Keys.ToDictionary(joint => joint, joint => Matrix4x4.Compose(
             joint.LocalPosition,
-            joint.Shape.Faces.Count + joint.Children.Count > 0 ? motion.RotationAt(joint.Name, time) : Quaternion.Identity,
+            moved.Contains(joint) ? motion.RotationAt(joint.Name, time) : Quaternion.Identity,
             Vector3.One));
 
         foreach (var joint in corners.Keys)
         {
             if (joint.Follows is { } leader && Matrix4x4.Invert(World(joint.Parent!), out var intoParent))
-                locals[joint] = Matrix4x4.CreateTranslation(joint.Position - leader.Position) * World(leader) * intoParent;
+                locals[joint] =
+                    Matrix4x4.CreateTranslation(joint.Position - leader.Position) * World(leader) * intoParent;
         }
         if (sculpture.Hips is { } hips)
         {

@@ -26,6 +26,7 @@ public static class Noise
         var cell = new Vector3(MathF.Floor(point.X), MathF.Floor(point.Y), 0);
         return Maths.SmoothStep(Row(cell), Row(cell + Vector3.UnitY), point.Y - cell.Y);
 
-        float Row(Vector3 start) => Maths.SmoothStep(At(start, seed), At(start + Vector3.UnitX, seed), point.X - cell.X);
+        float Row(Vector3 start) =>
+            Maths.SmoothStep(At(start, seed), At(start + Vector3.UnitX, seed), point.X - cell.X);
     }
 }

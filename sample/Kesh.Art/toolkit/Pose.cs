@@ -14,7 +14,8 @@ public sealed record Pose(ImmutableDictionary<string, Vector3> Angles, Vector3 S
         this with { Angles = Angles.SetItem(joint, new Vector3(pitch, yaw, roll)) };
 
     /// <summary>Moves the whole body. It rests on the ground with its lowest point unless it is lifted.</summary>
-    public Pose Move(float forward = 0, float lift = 0, float right = 0) => this with { Shift = new(right, lift, forward) };
+    public Pose Move(float forward = 0, float lift = 0, float right = 0) =>
+        this with { Shift = new(right, lift, forward) };
 
     /// <summary>The mirror image; joints with "_L_" and "_R_" in their names swap.</summary>
     public Pose Mirrored() => new(

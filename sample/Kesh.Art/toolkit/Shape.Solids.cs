@@ -39,18 +39,20 @@ public sealed partial class Shape
         return new Shape([.. faces, .. Fan(below, color)]);
     }
 
-    /// <summary>A plate with a convex outline, given clockwise with X to the right and Y up; its depth is along Z.</summary>
+    /// <summary>A plate across Z with a convex outline, given clockwise with X to the right and Y up.</summary>
     public static Shape Plate(Color color, float depth, params Vector2[] outline)
     {
         var near = Array.ConvertAll(outline, point => new Vector3(point, -depth / 2));
         var far = Array.ConvertAll(outline, point => new Vector3(point, depth / 2));
-        return new Shape([.. Fan(near, color), .. Wall(far, near, color), .. Fan(far, color).Select(face => face.Flipped)]);
+        var back = Fan(far, color).Select(face => face.Flipped);
+        return new Shape([.. Fan(near, color), .. Wall(far, near, color), .. back]);
     }
 
     /// <summary>A ball of 20 faces, or of 80 if it is to be round, whose middle is the origin.</summary>
     public static Shape Ball(Color color, float radius, bool round = false)
     {
-        var upper = Array.ConvertAll(Outline(new Ring(0, 1), 5), point => (point.Normalized * 2 + Vector3.Up).Normalized);
+        var upper = Array.ConvertAll(Outline(new Ring(0, 1), 5),
+            point => (point.Normalized * 2 + Vector3.Up).Normalized);
         var lower = Array.ConvertAll(upper, point => -point);
         var faces = Enumerable.Range(0, 5).SelectMany<int, Face>(i =>
         [
@@ -65,7 +67,8 @@ public sealed partial class Shape
     private static IEnumerable<Face> Quarters(Face face)
     {
         var (ab, bc, ca) = ((face.A + face.B) / 2, (face.B + face.C) / 2, (face.C + face.A) / 2);
-        return [face with { B = ab, C = ca }, face with { A = ab, C = bc }, face with { A = ca, B = bc }, new(ab, bc, ca, face.Color)];
+        return [face with { B = ab, C = ca }, face with { A = ab, C = bc },
+            face with { A = ca, B = bc }, new(ab, bc, ca, face.Color)];
     }
 
     private static Vector3[] Outline(Ring ring, int sides) =>

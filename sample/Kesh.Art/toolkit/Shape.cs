@@ -91,5 +91,6 @@ public sealed partial class Shape(IEnumerable<Face> faces)
     }
 
     private static IEnumerable<Face> Fan(IReadOnlyList<Vector3> corners, Color color) =>
-        Enumerable.Range(2, Math.Max(corners.Count - 2, 0)).Select(i => new Face(corners[0], corners[i - 1], corners[i], color));
+        Enumerable.Range(2, Math.Max(corners.Count - 2, 0))
+            .Select(i => new Face(corners[0], corners[i - 1], corners[i], color));
 }

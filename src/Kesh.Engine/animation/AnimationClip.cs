@@ -60,7 +60,7 @@ public sealed class AnimationClip : Asset
         _ => Maths.Clamp01(laps),
     };
 
-    /// <summary>How many runs through the clip these seconds make. A single pose counts as lasting one second.</summary>
+    /// <summary>How many runs through the clip these seconds make. A single pose lasts one second.</summary>
     internal float Laps(float seconds) => Length > 0 ? seconds / Length : seconds;
 
     /// <summary>Adds the events met from one number of laps up to, but not including, another.</summary>

@@ -1,7 +1,7 @@
 namespace Kesh.Engine;
 
 /// <summary>Plays the states of a controller on the transforms below its object, and fades between them.</summary>
-/// <remarks>It has one layer. Deactivating the object forgets state and parameters, so a pooled figure starts afresh.</remarks>
+/// <remarks>It has one layer. Deactivation forgets state and parameters, so a pooled figure starts afresh.</remarks>
 public sealed class Animator : AnimatedComponent
 {
     private readonly Dictionary<string, double> parameters = [];

@@ -29,12 +29,13 @@ public sealed class AnimatorController : Asset, IChecked
     [Stored]
     public AnimatorState[] States { get; set; } = [];
 
-    /// <summary>Of those that could be taken, the first is.</summary>
+    /// <summary>When several are open at once, the first is taken.</summary>
     [Stored]
     public AnimatorTransition[] Transitions { get; set; } = [];
 
     /// <summary>The states' clips in order, each once.</summary>
-    public IReadOnlyList<AnimationClip> Clips => field ??= [.. States.Select(state => state.Clip).OfType<AnimationClip>().Distinct()];
+    public IReadOnlyList<AnimationClip> Clips =>
+        field ??= [.. States.Select(state => state.Clip).OfType<AnimationClip>().Distinct()];
 
     internal StateGraph Graph => field ??= new StateGraph(this);
 

@@ -19,8 +19,9 @@ public readonly record struct AnimatorStateInfo
     // A figure may stand for hours, by when a float would count its frames unevenly.
     internal double Laps { get; init; }
 
-    internal float ClipTime =>
-        Node?.State is { Clip: { } clip } state ? clip.TimeAt((float)(state.Loop ? Laps % 1 : Laps), state.WrapMode) : 0;
+    internal float ClipTime => Node?.State is { Clip: { } clip } state
+        ? clip.TimeAt((float)(state.Loop ? Laps % 1 : Laps), state.WrapMode)
+        : 0;
 
     public bool IsName(string name) => Node?.State.Name == name;
 

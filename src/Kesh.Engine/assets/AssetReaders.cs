@@ -8,6 +8,7 @@ internal static class AssetReaders
     {
         [".glsl"] = Reader.Of(ReadShader) with { DeclaredName = ShaderParser.NameIn },
         [".glb"] = Reader.Of(ReadModel),
+        [".gltf"] = Reader.Of(ReadModel),
         [".png"] = Reader.Of(source => Texture.Decode(source.Bytes)),
         [".wav"] = Reader.Of(source => Wav.Read(source.Bytes)),
         [".txt"] = Reader.Of(source => new TextAsset(source.Bytes)),

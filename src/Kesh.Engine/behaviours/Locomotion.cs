@@ -21,7 +21,8 @@ public sealed class Locomotion : Component
     [Stored]
     public ParticleSystem? Dust { get; set; }
 
-    public override void OnFirstFrame() => (agent, animator) = (RequireComponent<NavAgent>(), GetComponentInChildren<Animator>());
+    public override void OnFirstFrame() =>
+        (agent, animator) = (RequireComponent<NavAgent>(), GetComponentInChildren<Animator>());
 
     public override void OnFrame()
     {

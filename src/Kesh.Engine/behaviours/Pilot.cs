@@ -24,14 +24,15 @@ public sealed class Pilot : Component
         if (Camera.Main is not { } camera)
             return;
         Steer(camera.Transform);
-        if (Input.WentDown(MouseButton.Left)
-            && Physics.Raycast(camera.ScreenPointToRay(Input.MousePosition), out var hit, mask: Layers.Mask(GroundLayers)))
+        var sight = camera.ScreenPointToRay(Input.MousePosition);
+        if (Input.WentDown(MouseButton.Left) && Physics.Raycast(sight, out var hit, mask: Layers.Mask(GroundLayers)))
             GoTo(hit.Point);
     }
 
     private void Steer(Transform view)
     {
-        var wish = view.Right.Flat.Normalized * Input.Axis("Horizontal") + view.Forward.Flat.Normalized * Input.Axis("Vertical");
+        var wish = view.Right.Flat.Normalized * Input.Axis("Horizontal")
+            + view.Forward.Flat.Normalized * Input.Axis("Vertical");
         if (wish != Vector3.Zero)
             agent.SetDestination(Transform.Position + wish.Normalized * agent.Speed * LookAhead);
         else if (steering)

@@ -25,7 +25,8 @@ public sealed class Wanderer : Component
 
     public override void OnFirstFrame()
     {
-        (agent, animator, home) = (RequireComponent<NavAgent>(), GetComponentInChildren<Animator>(), Transform.Position);
+        (agent, animator) = (RequireComponent<NavAgent>(), GetComponentInChildren<Animator>());
+        home = Transform.Position;
         restLength = Dice.Range(0, Rest);
     }
 

@@ -44,7 +44,8 @@ internal sealed partial class GltfReader
         }
         var keys = sampler.GetLinearKeys().ToList();
         var steps = sampler.InterpolationMode == Gltf.AnimationInterpolationMode.STEP;
-        (track.Interpolation, track.Times) = (steps ? Interpolation.Step : Interpolation.Linear, [.. keys.Select(key => key.Key)]);
+        track.Interpolation = steps ? Interpolation.Step : Interpolation.Linear;
+        track.Times = [.. keys.Select(key => key.Key)];
         return keys.Select(key => key.Value);
     }
 }

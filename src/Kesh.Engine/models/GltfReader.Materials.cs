@@ -14,7 +14,9 @@ internal sealed partial class GltfReader
 
     private Material ReadMaterial(Gltf.Material source)
     {
-        var shader = source.Alpha == Gltf.AlphaMode.BLEND ? TransparentShader : source.Unlit ? UnlitShader : SolidShader;
+        var shader = source.Alpha == Gltf.AlphaMode.BLEND
+            ? TransparentShader
+            : source.Unlit ? UnlitShader : SolidShader;
         var material = new Material(Shader.Find(shader)) { Name = NameOf(source, "material") };
         if (source.Alpha == Gltf.AlphaMode.MASK)
         {
@@ -36,7 +38,9 @@ internal sealed partial class GltfReader
     {
         var texture = Texture.Decode(source.PrimaryImage.Content.Content.Span, mipmaps: true);
         texture.Name = NameOf(source, "texture");
-        texture.Wrap = source.Sampler?.WrapS == Gltf.TextureWrapMode.CLAMP_TO_EDGE ? TextureWrap.Clamp : TextureWrap.Repeat;
+        texture.Wrap = source.Sampler?.WrapS == Gltf.TextureWrapMode.CLAMP_TO_EDGE
+            ? TextureWrap.Clamp
+            : TextureWrap.Repeat;
         if (source.Sampler?.MagFilter == Gltf.TextureInterpolationFilter.NEAREST)
             texture.Filter = TextureFilter.Point;
         return texture;

@@ -20,7 +20,7 @@ internal sealed partial class GltfReader
         if (skin is not null)
         {
             mesh.BoneWeights = [.. parts.SelectMany(part => part.Weights)];
-            mesh.BindPoses = [.. Enumerable.Range(0, skin.JointsCount).Select(i => GltfSpace.Flip(skin.GetJoint(i).InverseBindMatrix))];
+            mesh.BindPoses = [.. skin.Joints.Select((_, i) => GltfSpace.Flip(skin.GetJoint(i).InverseBindMatrix))];
         }
         return mesh;
     }
@@ -67,8 +67,10 @@ internal sealed partial class GltfReader
         public IEnumerable<BoneWeights> Weights =>
             Read("JOINTS_0", accessor => accessor.AsVector4Array()) is { } bones
             && Read("WEIGHTS_0", accessor => accessor.AsVector4Array()) is { } shares
-                ? bones.Zip(shares, (bone, share) => new BoneWeights(bone, share / Math.Max(Vector4.Sum(share), Maths.Tolerance)))
+                ? bones.Zip(shares, (bone, share) => new BoneWeights(bone, AddingUpToOne(share)))
                 : Everywhere(BoneWeights.Rigid(0));
+
+        private static Vector4 AddingUpToOne(Vector4 shares) => shares / Math.Max(Vector4.Sum(shares), Maths.Tolerance);
 
         private static Vector3 FaceNormal(Vector3[] face) =>
             Vector3.Cross((face[1] - face[0]).Normalized, (face[2] - face[0]).Normalized).Normalized;

@@ -36,8 +36,9 @@ internal sealed partial class GltfReader(string name)
         // Only now do all the bones exist.
         foreach (var node in nodes.Keys.Where(node => node.Mesh is not null))
             AddRenderer(node);
-        if (file.LogicalAnimations.Count > 0)
-            root.AddComponent<ClipPlayer>().Clips = [.. file.LogicalAnimations.Select(each => Shared(each, () => ReadClip(each)))];
+        AnimationClip[] clips = [.. file.LogicalAnimations.Select(each => Shared(each, () => ReadClip(each)))];
+        if (clips.Length > 0)
+            root.AddComponent<ClipPlayer>().Clips = clips;
         return new ModelFile(root, [.. assets.Values]);
     }
 

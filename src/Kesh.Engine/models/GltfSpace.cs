@@ -1,6 +1,6 @@
 namespace Kesh.Engine;
 
-/// <summary>Converts between the engine's conventions and those of glTF, which is right-handed and keeps linear colours.</summary>
+/// <summary>Converts to and from the conventions of glTF, which is right-handed and keeps linear colours.</summary>
 /// <remarks>X is what is flipped, so a model faces +Z in both. A flip is its own inverse.</remarks>
 public static class GltfSpace
 {

@@ -5,7 +5,8 @@ namespace Kesh.Desktop.Tests;
 /// <summary>Plays the hamlet scene, in which content, drawing, navigation, animation and sound all meet.</summary>
 public sealed class ShowTests
 {
-    private static LaunchOptions Options => new() { PackageFolder = SampleContent.Shared.PackageFolder, Scene = "show" };
+    private static LaunchOptions Options =>
+        new() { PackageFolder = SampleContent.Shared.PackageFolder, Scene = "show" };
 
     [Fact]
     public void The_window_shows_the_hamlet_and_the_hero_obeys_mouse_and_keys()
@@ -14,14 +15,18 @@ public sealed class ShowTests
         var (hero, animator) = Start(game);
         var camera = Camera.Main!;
 
+        // The camera trails the hero, who has just been set on the ground; a click must not aim at a moving picture.
+        game.Run(1.5f);
+
         var picture = game.Look("start");
         var whole = new Rect(0, 0, picture.Width, picture.Height);
-        Assert.InRange(picture.Share(whole, color => color.G > color.R + 0.05f && color.G > color.B + 0.15f), 0.3f, 0.9f);
+        var greenery = picture.Share(whole, color => color.G > color.R + 0.05f && color.G > color.B + 0.15f);
+        Assert.InRange(greenery, 0.3f, 0.9f);
         var heroPlace = camera.PlaceOf(hero.Transform.Position + Vector3.Up);
         var roundHero = new Rect(heroPlace.X - 40, heroPlace.Y - 60, 80, 120);
         Assert.True(picture.Share(roundHero, color => color.B > color.R + 0.15f) > 0.02f, "His blue tunic shows.");
 
-        Assert.True(Navigation.Sample(new Vector3(-2.5f, 0, 2), 3, out var goal));
+        Assert.True(Navigation.Sample(new Vector3(5, 0, -2), 3, out var goal));
         game.Click(camera.PlaceOf(goal));
         game.Until(() => animator.Current.IsName("run"), "the hero runs");
         game.Look("running");
@@ -51,7 +56,8 @@ public sealed class ShowTests
             game.Step();
             var place = hero.Transform.Position;
             Assert.True(Vector3.Distance(place.Flat, new Vector3(0, 0, 3.5f)) > 1.1f, "He keeps clear of the well.");
-            Assert.True(Physics.Raycast(new Ray(place + Vector3.Up, Vector3.Down), out var ground, mask: Layers.Mask("Walk")));
+            var plumbLine = new Ray(place + Vector3.Up, Vector3.Down);
+            Assert.True(Physics.Raycast(plumbLine, out var ground, mask: Layers.Mask("Walk")));
             Near.Equal(ground.Point, place, 0.05f);
         }
         Near.Equal(new Vector3(0, 0, 13), hero.Transform.Position.Flat, 0.1f);
@@ -64,7 +70,8 @@ public sealed class ShowTests
     {
         using var game = new HeadlessGame(Options);
         Start(game);
-        var homes = SceneObject.FindComponents<Wanderer>().ToDictionary(each => each.Transform, each => each.Transform.Position);
+        var homes = SceneObject.FindComponents<Wanderer>()
+            .ToDictionary(each => each.Transform, each => each.Transform.Position);
         Assert.NotEmpty(homes);
         foreach (var (resident, home) in homes)
             game.Until(() => Vector3.Distance(resident.Position, home) > 2, $"{resident.Name} leaves home");

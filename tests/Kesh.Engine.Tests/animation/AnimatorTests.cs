@@ -150,6 +150,24 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void A_template_can_hold_a_whole_controller_with_clips_and_events()
+    {
+        var door = Content.Template("""
+            EventEar:
+            Animator:
+              Controller:
+                States:
+                  open:
+                    Clip:
+                      Tracks: { Property: Rotation, Times: [0, 1], Rotations: [[0, 0, 0], [0, 90, 0]] }
+                      Events: { Time: 0.2, Method: Hear, Argument: creak }
+            """).Instantiate();
+        Run(0.5);
+        Near.Equal(45, door.Transform.EulerAngles.Y, 0.1f);
+        Assert.Equal(["creak"], door.RequireComponent<EventEar>().Heard);
+    }
+
+    [Fact]
     public void Playing_and_fading_make_no_garbage()
     {
         ear.DestroyNow();
@@ -166,18 +184,23 @@ public sealed class AnimatorTests : EngineTest
         }
     }
 
+    private static AnimatorCondition Fighting => new() { Parameter = "stance", Value = 61 };
+
+    private static AnimationClip Breathing =>
+        Clips.Slide("", Vector3.UnitX, (0, "start"), (0.5f, "middle"), (1, "end"));
+
     private static AnimatorController MakeController() => new()
     {
         States =
         [
-            new() { Name = "stand", Loop = true, Clip = Clips.Slide("", Vector3.UnitX, (0, "start"), (0.5f, "middle"), (1, "end")) },
+            new() { Name = "stand", Loop = true, Clip = Breathing },
             new() { Name = "guard", Loop = true },
             new() { Name = "attack", Clip = Clips.Slide("", Vector3.UnitY) },
             new() { Name = "death", Clip = Clips.Slide("", Vector3.UnitZ) },
         ],
         Transitions =
         [
-            new() { From = ["attack"], To = "guard", ExitTime = 0.9f, When = [new() { Parameter = "stance", Value = 61 }] },
+            new() { From = ["attack"], To = "guard", ExitTime = 0.9f, When = [Fighting] },
             new() { From = ["attack"], To = "stand", ExitTime = 0.9f },
             new() { To = "death", When = [new() { Parameter = "hurt", Is = Comparison.Greater, Value = 0.5f }] },
         ],

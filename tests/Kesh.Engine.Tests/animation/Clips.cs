@@ -8,8 +8,11 @@ internal static class Clips
     {
         Name = name,
         Tracks = [new() { Path = "limb", Times = [0, 1], Vectors = [Vector3.Zero, to] }],
-        Events = [.. calls.Select(call => new AnimationEvent { Time = call.Time, Method = "Hear", Argument = call.Word })],
+        Events = [.. calls.Select(call => Saying(call.Word, call.Time))],
     };
+
+    private static AnimationEvent Saying(string word, float time) =>
+        new() { Time = time, Method = nameof(EventEar.Hear), Argument = word };
 }
 
 internal sealed class EventEar : Component

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Kesh.Engine.Tests;
 
-/// <summary>The files are written out by hand, so that the reader is held to the format and not to our own writer.</summary>
+/// <summary>The files are written by hand, to hold the reader to the format and not to our own writer.</summary>
 public sealed class ModelFileTests : EngineTest
 {
     private const float Half = 0.70710678f;
@@ -73,14 +73,18 @@ public sealed class ModelFileTests : EngineTest
     [InlineData("glTF\u0002\0\0\0ÿÿÿ")]
     [InlineData("""{ "asset": { "version": "2.0" }, "nodes": [{ "mesh": 7 }] }""")]
     public void A_damaged_file_is_refused_by_name(string text) => Assert.Contains(
-        "'wreck'", Assert.Throws<InvalidDataException>(() => ModelFile.Read("wreck", Encoding.Latin1.GetBytes(text))).Message);
+        "'wreck'",
+            Assert.Throws<InvalidDataException>(() => ModelFile.Read("wreck", Encoding.Latin1.GetBytes(text))).Message);
 
-    private static byte[] Bytes<T>(params T[] values) where T : struct => MemoryMarshal.AsBytes(values.AsSpan()).ToArray();
+    private static byte[] Bytes<T>(params T[] values) where T : struct =>
+        MemoryMarshal.AsBytes(values.AsSpan()).ToArray();
 
     private static SceneObject Load()
     {
         var image = new Texture(1, 2);
         image.SetPixel(0, 1, Color.Red);
+        var views = buffers.Values.Select((data, i) => $$"""{ "buffer": {{i}}, "byteLength": {{data.Length}} }""");
+        var files = buffers.Select(each => $$"""{ "uri": "{{each.Key}}", "byteLength": {{each.Value.Length}} }""");
         var text = $$"""
             {
               "asset": { "version": "2.0" },
@@ -107,7 +111,8 @@ public sealed class ModelFileTests : EngineTest
                     { "sampler": 0, "target": { "node": 3, "path": "rotation" } },
                     { "sampler": 1, "target": { "node": 3, "path": "translation" } }] }],
               "accessors": [
-                { "bufferView": 0, "componentType": 5126, "type": "VEC3", "count": 3, "min": [0, 0, 0], "max": [1, 1, 0] },
+                { "bufferView": 0, "componentType": 5126, "type": "VEC3", "count": 3,
+                  "min": [0, 0, 0], "max": [1, 1, 0] },
                 { "bufferView": 1, "componentType": 5126, "type": "VEC2", "count": 3 },
                 { "bufferView": 2, "componentType": 5123, "type": "SCALAR", "count": 3 },
                 { "bufferView": 3, "componentType": 5121, "type": "VEC4", "count": 3 },
@@ -116,8 +121,8 @@ public sealed class ModelFileTests : EngineTest
                 { "bufferView": 6, "componentType": 5126, "type": "SCALAR", "count": 2, "min": [0], "max": [2] },
                 { "bufferView": 7, "componentType": 5126, "type": "VEC4", "count": 2 },
                 { "bufferView": 8, "componentType": 5126, "type": "VEC3", "count": 6 }],
-              "bufferViews": [{{string.Join(',', buffers.Values.Select((data, i) => $$"""{ "buffer": {{i}}, "byteLength": {{data.Length}} }"""))}}],
-              "buffers": [{{string.Join(',', buffers.Select(each => $$"""{ "uri": "{{each.Key}}", "byteLength": {{each.Value.Length}} }"""))}}]
+              "bufferViews": [{{string.Join(',', views)}}],
+              "buffers": [{{string.Join(',', files)}}]
             }
             """;
         return ModelFile.Read("puppet", Encoding.UTF8.GetBytes(text), file => buffers[file]).Template.Instantiate();

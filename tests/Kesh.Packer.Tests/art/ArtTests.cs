@@ -27,7 +27,8 @@ public sealed class ArtTests : EngineTest
             Shape.Rod(Color.Red, -Vector3.One, Vector3.One, 0.3f, 0),
             Shape.Plate(Color.Red, 1, new(-1, -1), new(0, 1), new(1, -1)).Stained(point => point.X - 0.2f, Color.Blue),
         ];
-        Assert.All(solids.SelectMany(solid => solid.Faces), face => Assert.True(Vector3.Dot(face.Normal, face.Center) > 0));
+        Assert.All(solids.SelectMany(solid => solid.Faces),
+            face => Assert.True(Vector3.Dot(face.Normal, face.Center) > 0));
     }
 
     [Theory]
@@ -39,7 +40,8 @@ public sealed class ArtTests : EngineTest
         var hero = Load(name).Transform;
         var tree = hero.GetComponentsInChildren<Transform>();
         Assert.All(["Up", "Medium", "Down"], point => Assert.Same(hero.Find(point), First(point)));
-        Assert.All(["wings", "Bip001_Spine2/Bip001_Neck", "Bip001_Neck/Bip001_Head"], path => hero.Require(Chest + path));
+        Assert.All(["wings", "Bip001_Spine2/Bip001_Neck", "Bip001_Neck/Bip001_Head"],
+            path => hero.Require(Chest + path));
         hero.Require("BipBonePoint/cape");
         Assert.True(hero.Require("BipBonePoint/Bip001/Bip001_Prop1").Position.X > 0);
         Assert.True(First("Bip001_Prop2").Position.X < 0);
