@@ -26,13 +26,15 @@ public sealed class AtlasSheet
             var (cellWidth, cellHeight) = (art.Width * Density + 2 * Gutter, art.Height * Density + 2 * Gutter);
             if (x + cellWidth > Width)
                 (x, shelfTop) = (0, height);
-            sprites.Add((art, SKRectI.Create(x + Gutter, shelfTop + Gutter, art.Width * Density, art.Height * Density)));
+            sprites.Add((art, SKRectI.Inflate(SKRectI.Create(x, shelfTop, cellWidth, cellHeight), -Gutter, -Gutter)));
             x += cellWidth;
             height = Math.Max(height, shelfTop + cellHeight);
         }
     }
 
-    /// <summary>The two files of an atlas, at a path such as "atlases/icons". Templates name it by the last step.</summary>
+    /// <summary>
+    /// The two files of an atlas, at a path such as "atlases/icons". Templates name it by the last step.
+    /// </summary>
     public static Artwork[] Works(string path, IEnumerable<SpriteArt> pictures)
     {
         var sheet = new AtlasSheet(pictures);
@@ -86,7 +88,7 @@ public sealed class AtlasSheet
         SKColor At(int x, int y) =>
             picture[Math.Clamp(y, 0, place.Height - 1) * place.Width + Math.Clamp(x, 0, place.Width - 1)];
 
-        SKColor Fringe(int x, int y) =>
-            Enumerable.Range(0, 9).Select(i => At(x + i % 3 - 1, y + i / 3 - 1)).MaxBy(color => color.Alpha).WithAlpha(0);
+        SKColor Fringe(int x, int y) => Enumerable.Range(0, 9)
+            .Select(i => At(x + i % 3 - 1, y + i / 3 - 1)).MaxBy(color => color.Alpha).WithAlpha(0);
     }
 }

@@ -24,7 +24,8 @@ public static partial class Theme
         Outlined("bag", "M9 4h6l-1.5 4h-3zM10.5 8C3 12 2 20 9 20h6c7 0 6-8-1.5-12"),
         new("icon_star", IconSize, IconSize, c => c.Shape(
             "M12 2.5l2.9 6.3l6.8.8l-5 4.7l1.3 6.8l-6-3.4l-6 3.4l1.3-6.8l-5-4.7l6.8-.8z", White)),
-        .. Enumerable.Range(0, SpinnerFrames).Select(frame => new SpriteArt($"spinner_{frame}", 32, 32, c => Spinner(c, frame))),
+        .. Enumerable.Range(0, SpinnerFrames)
+            .Select(frame => new SpriteArt($"spinner_{frame}", 32, 32, c => Spinner(c, frame))),
     ];
 
     private static SpriteArt Outlined(string name, string path) =>

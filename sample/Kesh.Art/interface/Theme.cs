@@ -40,11 +40,13 @@ public static partial class Theme
     [
         new("window", 96, 96, WindowFrame, Border: 30),
         new("window_header", 32, 48, c => c.Box(0, 6, Down(0x48C9A45C, 0x14C9A45C, 0x00C9A45C)), Border: 8),
-        new("plate", 32, 32, c => Surface(c, 7, Down(0xD81C222E, 0xD8121620), Down(0x70C9A45C, 0x38C9A45C)), Border: 10),
+        new("plate", 32, 32,
+            c => Surface(c, 7, Down(0xD81C222E, 0xD8121620), Down(0x70C9A45C, 0x38C9A45C)), Border: 10),
         new("popup", 32, 32, c => Surface(c, 6, 0xFF171C27, 0xB0B8934E), Border: 10),
         new("inset", 24, 24, c => Surface(c, 6, 0x70050709, Down(0x0CFFFFFF, 0x20FFFFFF)), Border: 8),
         new("row", 24, 24, c => Surface(c, 5, 0x26B8C8E8, 0x14FFFFFF), Border: 8),
-        new("row_selected", 64, 24, c => Surface(c, 5, Across(0x58E8BE6A, 0x14E8BE6A), Across(Gold, 0x50E8BE6A)), Border: 8),
+        new("row_selected", 64, 24,
+            c => Surface(c, 5, Across(0x58E8BE6A, 0x14E8BE6A), Across(Gold, 0x50E8BE6A)), Border: 8),
         new("slot", 64, 64, Slot, Border: 12),
         new("badge", 16, 16, c => Surface(c, 8, Down(0xFFFF7A66, 0xFFC8322A), 0xFFFFD9C8)),
     ];
@@ -52,7 +54,8 @@ public static partial class Theme
     private static SpriteArt[] Controls() =>
     [
         new("button", 40, 40, c => Key(c, Down(0xFF47536A, 0xFF2A3242), Down(0xFFC4A568, 0xFF6E5A36)), Border: 10),
-        new("button_primary", 40, 40, c => Key(c, Down(0xFFFFE09A, 0xFFEFBE62, 0xFFD0993E), Down(0xFFFFF4D0, DeepGold)), Border: 10),
+        new("button_primary", 40, 40,
+            c => Key(c, Down(0xFFFFE09A, 0xFFEFBE62, 0xFFD0993E), Down(0xFFFFF4D0, DeepGold)), Border: 10),
         new("button_round", 64, 64, RoundKey),
         new("tab", 32, 36, c => Surface(c, 6, Down(0x30B8C8E8, 0x1CB8C8E8), 0x1CFFFFFF), Border: 10),
         new("hover", 32, 36, c => Surface(c, 6, Down(0x44C8D0E0, 0x30C8D0E0), 0x70E8BE6A), Border: 10),
@@ -64,7 +67,8 @@ public static partial class Theme
         new("radio_box", 22, 22, c => Surface(c, 11, 0xD0080A0F, 0xFF8C7A52)),
         new("radio_mark", 22, 22, c => c.Box(6, 5, gilding)),
         new("track", 16, 16, c => Surface(c, 5, 0xE0080A0F, Down(0xFF2A3140, Steel)), Border: 6),
-        new("bar", 16, 16, c => Surface(c, 3.5f, Down(White, 0xFFE4E4E4, 0xFFA8A8A8), Down(White, 0x00FFFFFF)), Border: 4),
+        new("bar", 16, 16,
+            c => Surface(c, 3.5f, Down(White, 0xFFE4E4E4, 0xFFA8A8A8), Down(White, 0x00FFFFFF)), Border: 4),
         new("knob", 24, 24, Knob),
     ];
 

@@ -29,7 +29,9 @@ public sealed class DrawCall
 
     public IReadOnlyList<Widget> Widgets => widgets;
 
-    /// <summary>The panel numbers its draw calls. A value written here holds until the panel has another to give.</summary>
+    /// <summary>
+    /// The panel numbers its draw calls. A value written here holds until the panel has another to give.
+    /// </summary>
     public int RenderQueue { get => Material.RenderQueue; set => Material.RenderQueue = value; }
 
     public int SortingOrder => renderer.SortingOrder;
@@ -95,7 +97,9 @@ public sealed class DrawCall
         Geometry.Join(widgets, Mesh);
     }
 
-    /// <summary>Lies outside the panel's tree, where it would be counted among the children and copied with them.</summary>
+    /// <summary>
+    /// Lies outside the panel's tree, where it would be counted among the children and copied with them.
+    /// </summary>
     private sealed class BatchRenderer(DrawCall call) : Renderer
     {
         private bool seen = true;

@@ -39,7 +39,9 @@ internal sealed class Geometry
         Colors.Clear();
     }
 
-    /// <summary>Moves the quads into the panel's space, onto whole pixels unless <paramref name="grid"/> is 0.</summary>
+    /// <summary>
+    /// Moves the quads into the panel's space, onto whole pixels unless <paramref name="grid"/> is 0.
+    /// </summary>
     public void Place(Matrix4x4 matrix, float grid)
     {
         if (Vertices.Count % 4 != 0 || Uvs.Count != Vertices.Count || Colors.Count != Vertices.Count)
@@ -51,7 +53,9 @@ internal sealed class Geometry
             vertex = origin + Snap(Vector3.TransformNormal(vertex, matrix), grid);
     }
 
-    /// <summary>The nearest point on a grid of pixels. Halves all go the same way, whatever rounding noise they carry.</summary>
+    /// <summary>
+    /// The nearest point on a grid of pixels. Halves all go the same way, whatever rounding noise they carry.
+    /// </summary>
     public static Vector3 Snap(Vector3 point, float grid) =>
         grid > 0 ? new Vector3(Vector2.Round(point.AsVector2() * grid + new Vector2(0.01f)) / grid, point.Z) : point;
 }

@@ -12,7 +12,9 @@ public sealed partial class Panel
     /// <summary>The batches of the last frame, from back to front.</summary>
     public IReadOnlyList<DrawCall> DrawCalls => drawCalls;
 
-    /// <summary>Where the batches are drawn. On a screen that is the nearest whole pixel, so scrolling text stays sharp.</summary>
+    /// <summary>
+    /// Where the batches are drawn. On a screen that is the nearest whole pixel, so scrolling text stays sharp.
+    /// </summary>
     internal Matrix4x4 BatchesToWorld { get; private set; }
 
     public override void OnDestroy()
@@ -96,9 +98,9 @@ public sealed partial class Panel
         Retire(used);
     }
 
-    private static bool Continues(DrawCall call, Widget widget, List<int> watchedDepths) =>
+    private static bool Continues(DrawCall call, Widget widget, List<int> watched) =>
         call.Accepts(widget.MainTexture)
-        && (call.LastDepth == widget.Depth || !(watchedDepths.Contains(call.LastDepth) || watchedDepths.Contains(widget.Depth)));
+        && (call.LastDepth == widget.Depth || !(watched.Contains(call.LastDepth) || watched.Contains(widget.Depth)));
 
     private void Reuse(int index)
     {

@@ -28,7 +28,9 @@ public sealed partial class Panel
     [Stored]
     public Vector2 ClipSoftness { get; set; } = new(4, 4);
 
-    /// <summary>Whether clipped-off widgets leave the batches while the region moves, and not only once it rests.</summary>
+    /// <summary>
+    /// Whether clipped-off widgets leave the batches while the region moves, and not only once it rests.
+    /// </summary>
     [Stored]
     public bool CullWhileDragging { get; set; }
 
@@ -43,7 +45,9 @@ public sealed partial class Panel
 
     public float Height => LocalRect.Height;
 
-    /// <summary>What this panel and all those above it leave visible, in this panel's space; null if none clips.</summary>
+    /// <summary>
+    /// What this panel and all those above it leave visible, in this panel's space; null if none clips.
+    /// </summary>
     internal ClipRegion? Region
     {
         get
@@ -62,7 +66,8 @@ public sealed partial class Panel
         Region?.Rect.Contains(Transform.InverseTransformPoint(worldPoint).AsVector2()) ?? true;
 
     /// <summary>Whether any of a rectangle in this panel's space lies within those regions.</summary>
-    public bool Reveals(Rect localRect) => Region is not { } region || (!region.IsEmpty && region.Rect.Overlaps(localRect));
+    public bool Reveals(Rect localRect) =>
+        Region is not { } region || (!region.IsEmpty && region.Rect.Overlaps(localRect));
 
     // Anchors place the region as it lies when the list is not scrolled: the offset and the panel's move cancel out.
     private protected override void Stretch(float? width, float? height) =>

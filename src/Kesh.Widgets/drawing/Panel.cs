@@ -27,7 +27,9 @@ public sealed partial class Panel : Element
     [Stored]
     public QueueMode QueueMode { get; set => SetOrder(ref field, value); }
 
-    /// <summary>The queue of the first draw call. In the automatic mode it reads as what the panel was last given.</summary>
+    /// <summary>
+    /// The queue of the first draw call. In the automatic mode it reads as what the panel was last given.
+    /// </summary>
     [Stored]
     public int StartingQueue
     {
@@ -38,7 +40,9 @@ public sealed partial class Panel : Element
     [Stored]
     public bool UseSortingOrder { get; set; }
 
-    /// <summary>With <see cref="UseSortingOrder"/>, orders the draw calls among renderers ahead of their queues.</summary>
+    /// <summary>
+    /// With <see cref="UseSortingOrder"/>, orders the draw calls among renderers ahead of their queues.
+    /// </summary>
     [Stored]
     public int SortingOrder { get; set; }
 
@@ -50,7 +54,9 @@ public sealed partial class Panel : Element
     /// <summary>Orders panels from back to front; of two at one depth, the older is behind.</summary>
     public static int CompareDepth(Panel a, Panel b) => (a.Depth, a.InstanceId).CompareTo((b.Depth, b.InstanceId));
 
-    /// <summary>Numbers the draw calls, given where the panel behind started and ended; returns the same for this one.</summary>
+    /// <summary>
+    /// Numbers the draw calls, given where the panel behind started and ended; returns the same for this one.
+    /// </summary>
     internal (int Start, int Next) NumberQueues((int Start, int Next) behind)
     {
         var start = QueueMode == QueueMode.StartAt ? startingQueue : Math.Max(behind.Start, DefaultStartingQueue);

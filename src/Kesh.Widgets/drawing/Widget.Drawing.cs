@@ -3,7 +3,8 @@ namespace Kesh.Widgets;
 /// <summary>
 /// Lets a listener rework the quads that a widget has just appended from <paramref name="firstVertex"/> on.
 /// </summary>
-public delegate void PostFill(Widget widget, int firstVertex, List<Vector3> vertices, List<Vector2> uvs, List<Color> colors);
+public delegate void PostFill(
+    Widget widget, int firstVertex, List<Vector3> vertices, List<Vector2> uvs, List<Color> colors);
 
 public partial class Widget
 {
@@ -146,5 +147,6 @@ public partial class Widget
     }
 
     /// <summary>Everything outside the widget's own fields that its quads were made from.</summary>
-    private readonly record struct Fill(Matrix4x4 ToPanel, float Alpha, float PixelsPerUnit, int Content, Texture? Texture);
+    private readonly record struct Fill(
+        Matrix4x4 ToPanel, float Alpha, float PixelsPerUnit, int Content, Texture? Texture);
 }

@@ -1,6 +1,8 @@
 namespace Kesh.Widgets;
 
-/// <summary>Once a frame: fits the roots, follows the anchors, batches the panels and numbers their draw calls.</summary>
+/// <summary>
+/// Once a frame: fits the roots, follows the anchors, batches the panels and numbers their draw calls.
+/// </summary>
 internal sealed class WidgetSystem
 {
     private readonly List<Panel> ordered = [];
@@ -91,7 +93,9 @@ internal sealed class WidgetSystem
             panel.Batch();
     }
 
-    /// <summary>Numbers each root's panels from back to front, and each tree of panels in the world by itself.</summary>
+    /// <summary>
+    /// Numbers each root's panels from back to front, and each tree of panels in the world by itself.
+    /// </summary>
     private void NumberQueues()
     {
         QueuesAreStale = false;

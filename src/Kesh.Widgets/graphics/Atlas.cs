@@ -44,11 +44,17 @@ public sealed class Atlas : Asset
     public float PixelSize { get; set; } = 1;
 
     [Stored]
-    public AtlasSprite[] Sprites { get => [.. byName.Values]; set => byName = value.ToDictionary(sprite => sprite.Name); }
+    public AtlasSprite[] Sprites
+    {
+        get => [.. byName.Values];
+        set => byName = value.ToDictionary(sprite => sprite.Name);
+    }
 
     public AtlasSprite? Find(string? name) => name is null ? null : byName.GetValueOrDefault(name);
 
-    /// <summary>Turns a rectangle of texels, counted from the top, into texture coordinates, counted from the bottom.</summary>
+    /// <summary>
+    /// Turns a rectangle of texels, counted from the top, into texture coordinates, counted from the bottom.
+    /// </summary>
     public static Rect ToUv(Rect texels, Texture texture) => new(
         texels.X / texture.Width,
         1 - (texels.Y + texels.Height) / texture.Height,

@@ -4,7 +4,9 @@ public abstract partial class Graphic
 {
     private const int Octants = 8;
 
-    /// <summary>Up to nine quads. A straight fill cuts the sliced picture, so that a bar keeps its rounded start.</summary>
+    /// <summary>
+    /// Up to nine quads. A straight fill cuts the sliced picture, so that a bar keeps its rounded start.
+    /// </summary>
     private void FillGrid(QuadWriter quads)
     {
         var (rect, color) = (LocalRect, DrawingColor);

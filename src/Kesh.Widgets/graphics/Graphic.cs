@@ -41,7 +41,9 @@ public abstract partial class Graphic : Widget
     [Stored]
     public bool InvertFill { get; set => SetLook(ref field, value); }
 
-    /// <summary>Whether the colour is multiplied by a blend from <see cref="GradientTop"/> to <see cref="GradientBottom"/>.</summary>
+    /// <summary>
+    /// Whether the colour is multiplied by a blend from <see cref="GradientTop"/> to <see cref="GradientBottom"/>.
+    /// </summary>
     [Stored]
     public bool Gradient { get; set => SetLook(ref field, value); }
 

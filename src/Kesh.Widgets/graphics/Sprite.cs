@@ -31,6 +31,6 @@ public class Sprite : Graphic, IChecked
     void IChecked.Check(IContentCheck check)
     {
         if (SpriteName is not (null or "") && Record is null)
-            check.Fail(Atlas is null ? $"The sprite '{SpriteName}' names no Atlas." : $"{Atlas} has no sprite '{SpriteName}'.");
+            check.Fail(Atlas is null ? $"'{SpriteName}' needs an Atlas." : $"{Atlas} has no sprite '{SpriteName}'.");
     }
 }

@@ -90,12 +90,19 @@ public abstract partial class Element : Component
         if (placed == now && parentElement is not { IsDestroyed: true })
             return this;
         placed = now;
-        parentElement = (this is Widget ? GetComponent<Panel>() : null) ?? Transform.Parent?.GetComponentInParent<Element>();
-        if (parentElement is Panel && parentElement.SceneObject != SceneObject)
-            parentElement = parentElement.GetComponent<Widget>() ?? parentElement;
+        parentElement = FindParent();
         parentPanel = parentElement as Panel ?? parentElement?.EnclosingPanel;
         root = parentElement?.Root ?? GetComponentInParent<Root>();
         collapsed = Transform.IsCollapsed;
         return this;
+    }
+
+    /// <summary>On an object that has both, the widget counts as lying inside the panel.</summary>
+    private Element? FindParent()
+    {
+        if (this is Widget && GetComponent<Panel>() is { } own)
+            return own;
+        var above = Transform.Parent?.GetComponentInParent<Element>();
+        return above?.GetComponent<Widget>() ?? above;
     }
 }

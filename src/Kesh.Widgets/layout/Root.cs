@@ -21,8 +21,11 @@ public sealed class Root : Component
         }
     } = DesignHeight;
 
-    /// <summary>How many units make two world units. A narrow window gets more, so that the design's width still fits.</summary>
-    public int ActiveHeight => (int)MathF.Round(ManualHeight * Math.Max(1, DesignWidth / (Screen.Aspect * DesignHeight)));
+    /// <summary>
+    /// How many units make two world units. A narrow window gets more, so that the design's width still fits.
+    /// </summary>
+    public int ActiveHeight =>
+        (int)MathF.Round(ManualHeight * Math.Max(1, DesignWidth / (Screen.Aspect * DesignHeight)));
 
     /// <summary>The camera below this root. No other camera draws the root's widgets.</summary>
     public Camera? Camera => camera = camera.OrNull() ?? GetComponentInChildren<Camera>(includeInactive: true);

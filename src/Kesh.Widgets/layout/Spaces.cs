@@ -9,7 +9,9 @@ public static class Spaces
 {
     extension(Transform transform)
     {
-        /// <summary>Whether this or an ancestor is scaled to nothing, which is how the interface hides things.</summary>
+        /// <summary>
+        /// Whether this or an ancestor is scaled to nothing, which is how the interface hides things.
+        /// </summary>
         public bool IsCollapsed => transform.WorldScale is { X: 0 } or { Y: 0 };
 
         /// <summary>The matrix from this transform's space into another's; null stands for the world.</summary>

@@ -28,7 +28,9 @@ public partial class Widget : Element
     [Stored]
     public Color Color { get; set => SetLook(ref field, value); } = Color.White;
 
-    /// <summary>Width over height. Unless it is set, it is taken from the size when the aspect stops being free.</summary>
+    /// <summary>
+    /// Width over height. Unless it is set, it is taken from the size when the aspect stops being free.
+    /// </summary>
     [Stored]
     public float AspectRatio
     {
@@ -66,7 +68,9 @@ public partial class Widget : Element
         }
     }
 
-    /// <summary>The panel that draws this: the nearest on the same object or above. Without one it is not drawn.</summary>
+    /// <summary>
+    /// The panel that draws this: the nearest on the same object or above. Without one it is not drawn.
+    /// </summary>
     public Panel? Panel => EnclosingPanel;
 
     /// <summary>Whether the widget is switched on, not faded or scaled away, and not wholly clipped off.</summary>
@@ -91,7 +95,9 @@ public partial class Widget : Element
         SetLayout(ref height, Math.Max(0, newHeight));
     }
 
-    /// <summary>Puts the widget on whole units at scale one; a widget with content also takes the content's size.</summary>
+    /// <summary>
+    /// Puts the widget on whole units at scale one; a widget with content also takes the content's size.
+    /// </summary>
     public virtual void MakePixelPerfect()
     {
         Transform.LocalPosition = Vector3.Round(Transform.LocalPosition);
@@ -122,7 +128,8 @@ public partial class Widget : Element
     private protected sealed override void Stretch(float? newWidth, float? newHeight) =>
         Resize((int)MathF.Round(newWidth ?? width), (int)MathF.Round(newHeight ?? height));
 
-    private protected sealed override void Shift(Vector2 distance) => Transform.LocalPosition += new Vector3(distance, 0);
+    private protected sealed override void Shift(Vector2 distance) =>
+        Transform.LocalPosition += new Vector3(distance, 0);
 
     /// <summary>Sets a field that changes the size or the arrangement of the content.</summary>
     private protected void SetLayout<T>(ref T field, T value)

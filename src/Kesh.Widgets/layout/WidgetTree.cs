@@ -7,7 +7,7 @@ public static class WidgetTree
     {
         /// <summary>The rectangle round the enabled widgets here and below; an empty one if there are none.</summary>
         /// <param name="space">Whose space the result is in; by default this transform's own.</param>
-        /// <param name="includeInactive">Whether inactive and disabled widgets count. Those scaled to zero never do.</param>
+        /// <param name="includeInactive">Whether switched-off widgets count. Those scaled to zero never do.</param>
         public Rect WidgetBounds(Transform? space = null, bool includeInactive = false)
         {
             Rect? bounds = null;
@@ -29,7 +29,8 @@ public static class WidgetTree
 
         /// <summary>Adds a widget on a new child, in front of all the others below this transform.</summary>
         public T AddWidget<T>(string? name = null) where T : Widget, new() =>
-            new SceneObject(name ?? typeof(T).Name, transform).AddComponent(new T { Depth = transform.NextFreeDepth() });
+            new SceneObject(name ?? typeof(T).Name, transform)
+                .AddComponent(new T { Depth = transform.NextFreeDepth() });
     }
 
     private static bool IsFlattened(Transform transform) => transform.LocalScale is { X: 0 } or { Y: 0 };

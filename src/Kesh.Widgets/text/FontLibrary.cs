@@ -33,7 +33,8 @@ internal sealed class FontLibrary : IDisposable
     }
 
     /// <summary>The installed family of this name, if there is one.</summary>
-    internal Face? Named(string family, bool bold) => Open(SKFontManager.Default.MatchFamily(family, Style(bold)), bold);
+    internal Face? Named(string family, bool bold) =>
+        Open(SKFontManager.Default.MatchFamily(family, Style(bold)), bold);
 
     /// <summary>Whichever installed family has the character.</summary>
     internal Face? Having(Rune rune, bool bold) =>
@@ -68,8 +69,8 @@ internal sealed class Font(FontLibrary library, string families, bool bold)
     public Glyph this[Rune rune] => glyphs.TryGetValue(rune, out var glyph) ? glyph : glyphs[rune] = Find(rune);
 
     private Glyph Find(Rune rune) =>
-        (Array.Find(faces, face => face.Has(rune)) ?? library.Having(rune, bold) ?? faces.FirstOrDefault())?.GlyphOf(rune)
-        ?? default;
+        (Array.Find(faces, face => face.Has(rune)) ?? library.Having(rune, bold) ?? faces.FirstOrDefault())
+        ?.GlyphOf(rune) ?? default;
 }
 
 /// <summary>One typeface in one weight.</summary>
@@ -80,12 +81,17 @@ internal sealed class Face(SKTypeface typeface, bool bold) : IDisposable
     // Advances are unhinted, so a text has the same width in units at every window size.
     private readonly SKFont font = new(typeface)
     {
-        Embolden = bold && !typeface.IsBold,
         Edging = SKFontEdging.Antialias,
         Hinting = SKFontHinting.Slight,
         Subpixel = true,
         LinearMetrics = true,
     };
+
+    /// <summary>
+    /// For bold in a family that has none: how far each glyph is smeared sideways, at a font size of 1.
+    /// </summary>
+    /// <remarks>Thickening the outline instead would undo the hinting, and blur small text.</remarks>
+    public float Smear { get; } = bold && !typeface.IsBold ? 0.04f : 0;
 
     public bool Has(Rune rune) => font.ContainsGlyph(rune.Value);
 
@@ -94,9 +100,7 @@ internal sealed class Face(SKTypeface typeface, bool bold) : IDisposable
         var id = font.GetGlyph(rune.Value);
         Span<float> width = stackalloc float[1];
         AtSize(MeasuringSize).GetGlyphWidths([id], width, []);
-
-        // Thickened strokes need a little more room than the face gives them.
-        return new Glyph(this, id, width[0] / MeasuringSize + (font.Embolden ? 0.03f : 0));
+        return new Glyph(this, id, width[0] / MeasuringSize + Smear);
     }
 
     public SKFont AtSize(float size)

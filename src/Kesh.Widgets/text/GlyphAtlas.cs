@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Kesh.Widgets;
 
-/// <summary>A glyph in the atlas: its box in texels from the pen on the baseline, and its texture coordinates.</summary>
+/// <summary>
+/// A glyph in the atlas: its box in texels from the pen on the baseline, and its texture coordinates.
+/// </summary>
 internal readonly record struct GlyphImage(Rect Box, Rect Uv);
 
 /// <summary>One texture with every glyph in use, each drawn at the very size that it has on the screen.</summary>
@@ -29,7 +31,9 @@ internal sealed class GlyphAtlas
     private (int X, int Y, int Height) shelf;
     private Texture? texture;
 
-    /// <summary>Changes when the atlas was full and started afresh, which spoils all coordinates given out before.</summary>
+    /// <summary>
+    /// Changes when the atlas was full and started afresh, which spoils all coordinates given out before.
+    /// </summary>
     public int Generation { get; private set; }
 
     /// <summary>The glyph at a size in texels, for a pen at a place in texels; null if it has no ink.</summary>
@@ -37,14 +41,16 @@ internal sealed class GlyphAtlas
     {
         if (glyph.Face is not { } face)
             return null;
-        var key = (face, glyph.Id, Size: (int)MathF.Round(size * SizeSteps), Step: (int)(Maths.Repeat(pen, 1) * PenSteps));
+        var step = (int)(Maths.Repeat(pen, 1) * PenSteps);
+        var key = (face, glyph.Id, Size: (int)MathF.Round(size * SizeSteps), step);
         if (images.TryGetValue(key, out var image))
             return image;
-        return images[key] = Draw(face.AtSize((float)key.Size / SizeSteps), glyph.Id, (float)key.Step / PenSteps);
+        return images[key] = Draw(face, glyph.Id, (float)key.Size / SizeSteps, (float)step / PenSteps);
     }
 
-    private GlyphImage? Draw(SKFont font, ushort id, float shift)
+    private GlyphImage? Draw(Face face, ushort id, float size, float shift)
     {
+        var (font, smear) = (face.AtSize(size), face.Smear * size);
         using var builder = new SKTextBlobBuilder();
         builder.AddRun([id], font);
         using var blob = builder.Build();
@@ -53,7 +59,7 @@ internal sealed class GlyphAtlas
         if (ink[0].IsEmpty)
             return null;
 
-        var box = SKRectI.Ceiling(ink[0] with { Right = ink[0].Right + shift }, outwards: true);
+        var box = SKRectI.Ceiling(ink[0] with { Right = ink[0].Right + shift + smear }, outwards: true);
         box.Inflate(Padding, Padding);
         if (box.Width > Width)
             return null;
@@ -62,6 +68,8 @@ internal sealed class GlyphAtlas
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear();
         canvas.DrawText(blob, shift - box.Left, -box.Top, paint);
+        for (var step = 1f; step < smear + 1; step++)
+            canvas.DrawText(blob, shift + Math.Min(step, smear) - box.Left, -box.Top, paint);
 
         var (x, y) = Reserve(box.Width, box.Height);
         texture!.SetBytes(x, y, box.Width, box.Height, bitmap.GetPixelSpan(), topRowFirst: true);

@@ -32,7 +32,9 @@ public partial class Label
     [Stored]
     public Vector2 EffectDistance { get; set => SetLook(ref field, value); } = Vector2.One;
 
-    /// <summary>Whether each line is multiplied by a blend from <see cref="GradientTop"/> to <see cref="GradientBottom"/>.</summary>
+    /// <summary>
+    /// Whether each line is multiplied by a blend from <see cref="GradientTop"/> to <see cref="GradientBottom"/>.
+    /// </summary>
     [Stored]
     public bool Gradient { get; set => SetLook(ref field, value); }
 
@@ -84,7 +86,7 @@ public partial class Label
 
     private void Print(QuadWriter quads, float density, Vector2 shift, bool isEffect)
     {
-        var color = DrawingColor;
+        var (color, atlas) = (DrawingColor, WidgetSystem.Glyphs);
         for (var row = 0; row < layout.Lines.Count; row++)
         {
             var (line, origin) = (layout.Lines[row], LineOrigin(row));
@@ -92,7 +94,7 @@ public partial class Label
             foreach (var letter in layout.Letters[line.Start..line.End])
             {
                 var pen = (origin.X + letter.X * printedFontSize) * density;
-                if (letter.IsSpace || WidgetSystem.Glyphs.Find(letter.Glyph, printedFontSize * density, pen) is not { } image)
+                if (letter.IsSpace || atlas.Find(letter.Glyph, printedFontSize * density, pen) is not { } image)
                     continue;
                 var tint = letter.Color is { } tagged ? tagged with { A = tagged.A * color.A } : color;
                 var (bottom, top) = isEffect

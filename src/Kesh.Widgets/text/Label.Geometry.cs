@@ -13,7 +13,9 @@ public partial class Label
         return width * FontSize;
     }
 
-    /// <summary>Where a caret stands before the character at an index: a rectangle one line high and of no width.</summary>
+    /// <summary>
+    /// Where a caret stands before the character at an index: a rectangle one line high and of no width.
+    /// </summary>
     public Rect CaretRect(int index)
     {
         var letter = LetterAt(index);
@@ -39,7 +41,9 @@ public partial class Label
         return nearest < letters.Length ? letters[nearest].Index : text.Length;
     }
 
-    /// <summary>Appends a rectangle for each line that has characters between two indices, given in either order.</summary>
+    /// <summary>
+    /// Appends a rectangle for each line that has characters between two indices, given in either order.
+    /// </summary>
     public void CollectSelection(int from, int to, List<Rect> rects)
     {
         var (first, last) = (LetterAt(Math.Min(from, to)), LetterAt(Math.Max(from, to)));

@@ -57,7 +57,9 @@ public partial class Label : Widget, IChecked
         }
     }
 
-    /// <summary>Names a fixed caption, which the label shows until <see cref="Text"/> is set. See <see cref="Captions"/>.</summary>
+    /// <summary>
+    /// Names a fixed caption, which the label shows until <see cref="Text"/> is set. See <see cref="Captions"/>.
+    /// </summary>
     [Stored]
     public string languageKey
     {
@@ -79,7 +81,9 @@ public partial class Label : Widget, IChecked
     [Stored]
     public bool Bold { get; set => SetLayout(ref field, value); }
 
-    /// <summary>Whether [RRGGBB], [RRGGBBAA], [-], [b] and [/b] are read as tags. A text field turns this off.</summary>
+    /// <summary>
+    /// Whether [RRGGBB], [RRGGBBAA], [-], [b] and [/b] are read as tags. A text field turns this off.
+    /// </summary>
     [Stored]
     public bool UsesMarkup { get; set => SetLayout(ref field, value); } = true;
 

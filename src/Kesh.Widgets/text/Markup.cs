@@ -1,6 +1,8 @@
 namespace Kesh.Widgets;
 
-/// <summary>Reads the tags of a label: [RRGGBB] and [RRGGBBAA] begin a colour, [-] ends it, [b] and [/b] enclose bold.</summary>
+/// <summary>
+/// Reads the tags of a label: [RRGGBB] and [RRGGBBAA] begin a colour, [-] ends it, [b] and [/b] enclose bold.
+/// </summary>
 /// <remarks>Colours nest. Anything else in brackets is plain text.</remarks>
 internal sealed class Markup
 {
@@ -18,7 +20,9 @@ internal sealed class Markup
         Bold = false;
     }
 
-    /// <summary>Applies the tag that the text starts with and returns its length, or 0 if it starts with none.</summary>
+    /// <summary>
+    /// Applies the tag that the text starts with and returns its length, or 0 if it starts with none.
+    /// </summary>
     public int Read(ReadOnlySpan<char> text)
     {
         if (!text.StartsWith('[') || text[..Math.Min(text.Length, LongestTag)].IndexOf(']') is not (> 0 and var close))

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Kesh.Widgets;
 
-/// <summary>A character that is shown, with its place in the source text and on its line, at a font size of 1.</summary>
+/// <summary>
+/// A character that is shown, with its place in the source text and on its line, at a font size of 1.
+/// </summary>
 internal record struct Letter(int Index, Rune Rune, Glyph Glyph, Color? Color)
 {
     public float X { get; set; }
@@ -13,10 +15,14 @@ internal record struct Letter(int Index, Rune Rune, Glyph Glyph, Color? Color)
     public readonly bool IsSpace => Rune.Value is ' ' or '\n' or '\t' or '\u3000';
 }
 
-/// <summary>A run of letters up to, but not including, <c>End</c>. Spaces at a wrap do not count in its width.</summary>
+/// <summary>
+/// A run of letters up to, but not including, <c>End</c>. Spaces at a wrap do not count in its width.
+/// </summary>
 internal readonly record struct TextLine(int Start, int End, float Width);
 
-/// <summary>Turns a text into letters and breaks them into lines. All lengths are in multiples of the font size.</summary>
+/// <summary>
+/// Turns a text into letters and breaks them into lines. All lengths are in multiples of the font size.
+/// </summary>
 internal sealed class TextLayout
 {
     private const string NeverStartALine = "，。、；：！？）】》」』”’…,.;:!?)%";
@@ -53,7 +59,9 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>Breaks the letters into lines no wider than the limit, and says whether every word stayed whole.</summary>
+    /// <summary>
+    /// Breaks the letters into lines no wider than the limit, and says whether every word stayed whole.
+    /// </summary>
     public bool Wrap(float limit)
     {
         Lines.Clear();

@@ -22,7 +22,8 @@ public sealed class WidgetPictureTests : PictureTest
     public void NestedPanelsClipHardAndSoftAndScroll()
     {
         var outer = Add(root, new Panel { Clipping = Clipping.Hard, ClipSize = new(800, 2000) });
-        var list = Add(outer, new Panel { Clipping = Clipping.Soft, ClipSize = new(2000, 480), ClipSoftness = new(0, 80) });
+        var list = Add(
+            outer, new Panel { Clipping = Clipping.Soft, ClipSize = new(2000, 480), ClipSoftness = new(0, 80) });
         AddBlock(list, Color.White, size: 3000);
         AddBlock(list, Color.Red, size: 100).Transform.LocalPosition = new Vector3(0, -300, 0);
 
@@ -65,7 +66,7 @@ public sealed class WidgetPictureTests : PictureTest
         plate.Transform.SetLocal(new Vector3(1000, 1000, -2), Quaternion.Euler(0, 20, 0), new Vector3(0.02f));
         AddBlock(plate, Color.Blue, size: 160);
         Add(plate, new Label { Text = "Ada 艾达", FontSize = 30, Depth = 1, Overflow = Overflow.ResizeFreely });
-        var rock = AddShape(Mesh.Cube(), MaterialOf("Kesh/Unlit", Color.Green), new Vector3(1000, 999, -3), scale: 0.4f);
+        var rock = AddShape(Mesh.Cube(), MaterialOf("Kesh/Unlit", Color.Green), new(1000, 999, -3), scale: 0.4f);
 
         var picture = Snap("widget-plate");
         picture.Shows(Color.Blue, eye, plate.Transform.TransformPoint(new Vector3(0, 60, 0)));

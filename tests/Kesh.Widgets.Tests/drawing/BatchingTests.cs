@@ -5,7 +5,8 @@ public sealed class BatchingTests : WidgetTest
     [Fact]
     public void OnlyAnotherTextureSplitsADrawCall()
     {
-        Widget[] first = [Add(new Label { Text = "a", Depth = 0 }), AddSprite(depth: 1), Add(new Label { Text = "b", Depth = 2 })];
+        Widget[] first =
+            [Add(new Label { Text = "a", Depth = 0 }), AddSprite(depth: 1), Add(new Label { Text = "b", Depth = 2 })];
         var last = AddSprite(depth: 4);
         var photo = Add(new TextureWidget { Texture = new Texture(2, 2), Depth = 3 });
         Step();
@@ -27,9 +28,11 @@ public sealed class BatchingTests : WidgetTest
     {
         var sprites = Enumerable.Range(0, 5).Select(depth => AddSprite(depth: depth)).ToArray();
         Step();
-        sprites[2].Rendering += _ => { };
-        Step();
+        List<int> heard = [];
+        sprites[2].Rendering += material => heard.Add(material.RenderQueue);
+        Step(2);
 
+        Assert.Equal([2803, 2803], heard);
         Assert.Equal([2800, 2800, 2803, 2806, 2806], sprites.Select(sprite => sprite.DrawCall!.RenderQueue));
     }
 

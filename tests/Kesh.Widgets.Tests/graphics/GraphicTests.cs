@@ -20,7 +20,8 @@ public sealed class GraphicTests : WidgetTest
     [InlineData(FillDirection.Radial, false, 0.25f, 0, 0, 50, 50)]
     [InlineData(FillDirection.Radial, true, 0.5f, -50, -50, 50, 100)]
     [InlineData(FillDirection.Radial, false, float.NaN, 0, 0, 0, 0)]
-    public void AFilledSpriteShowsItsShare(FillDirection direction, bool invert, float amount, int x, int y, int w, int h)
+    public void AFilledSpriteShowsItsShare(
+        FillDirection direction, bool invert, float amount, int x, int y, int w, int h)
     {
         var sprite = Add(new Sprite { Atlas = Atlas, SpriteName = "framed", Type = GraphicType.Filled });
         (sprite.FillDirection, sprite.InvertFill, sprite.FillAmount) = (direction, invert, amount);
@@ -32,8 +33,8 @@ public sealed class GraphicTests : WidgetTest
     [Fact]
     public void AGradientRunsOverTheWholeHeightAndAnUnknownNameDrawsNothing()
     {
-        var sprite = Add(new Sprite { Atlas = Atlas, SpriteName = "framed", Type = GraphicType.Sliced, Gradient = true });
-        sprite.GradientBottom = Color.Black;
+        var sprite = Add(new Sprite { Atlas = Atlas, SpriteName = "framed", Type = GraphicType.Sliced });
+        (sprite.Gradient, sprite.GradientBottom) = (true, Color.Black);
         var (vertices, _, colors) = Fill(sprite);
         Assert.All(vertices.Zip(colors), corner => Assert.Equal(corner.First.Y / 100 + 0.5f, corner.Second.R, 0.001));
 

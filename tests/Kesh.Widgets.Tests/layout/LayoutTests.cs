@@ -59,15 +59,19 @@ public sealed class LayoutTests : WidgetTest
     }
 
     [Fact]
-    public void AnAnchoredPanelKeepsItsWindowWhileItScrolls()
+    public void AnAnchoredPanelKeepsItsWindowWhileWhatIsAnchoredInItScrolls()
     {
         var list = Add(new Panel { Clipping = Clipping.Hard }, Add(new Widget { Width = 200, Height = 300 }));
         list.SetAnchors(null, left: 10, top: -40);
+        var header = Add(new Widget { LeftAnchor = new(0), RightAnchor = new(1), TopAnchor = new(1) }, list);
+        Assert.Equal(new Rect(-90, 10, 190, 100), Placed(header));
+
         list.Transform.LocalPosition += new Vector3(0, 75, 0);
         list.ClipOffset -= new Vector2(0, 75);
         Step();
 
         Assert.Equal(new Rect(-90, -150, 190, 260), Placed(list));
+        Assert.Equal(new Rect(-90, 85, 190, 100), Placed(header));
         Assert.Equal(75, list.Transform.LocalPosition.Y);
     }
 

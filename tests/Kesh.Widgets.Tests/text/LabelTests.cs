@@ -26,7 +26,8 @@ public sealed class LabelTests : WidgetTest
         label.Width = (int)label.MeasureWidth(room) + 1;
 
         var rows = Enumerable.Range(0, text.Length + 1).GroupBy(index => label.CaretRect(index).Y);
-        Assert.Equal(lines, string.Join('|', rows.Select(row => text[row.First()..Math.Min(row.Last() + 1, text.Length)])));
+        var shown = rows.Select(row => text[row.First()..Math.Min(row.Last() + 1, text.Length)]);
+        Assert.Equal(lines, string.Join('|', shown));
     }
 
     [Fact]
