@@ -36,6 +36,7 @@ public partial class TextField
         if (!created || !Label.Exists())
             return;
         FocusMark.OrNull()?.Alpha = editing ? 1 : 0;
+        (Label.Overflow, Label.MaxLines) = IsMultiline ? (Overflow.Shrink, 0) : (Overflow.Clamp, 1);
         var resting = Value is "" && !editing;
         Label.Color = resting ? PlaceholderColor : TextColor;
         Label.Text = resting ? Placeholder : Excerpt(Label, IsPassword ? new string(Mask, Value.Length) : Value);
@@ -53,8 +54,7 @@ public partial class TextField
         Placeholder ??= label.Text;
         if (TextColor == Color.Clear)
             TextColor = label.Color;
-        (label.UsesMarkup, label.Overflow) = (false, IsMultiline ? Overflow.Shrink : Overflow.Clamp);
-        label.MaxLines = IsMultiline ? 0 : 1;
+        label.UsesMarkup = false;
     }
 
     /// <summary>The piece of a line that fits the label: round the caret while editing, else from its start.</summary>

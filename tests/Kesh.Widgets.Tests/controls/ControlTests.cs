@@ -88,6 +88,23 @@ public class ControlTests : InputTest
     }
 
     [Fact]
+    public void ALongPopupListNearTheBottomOpensUpwardsAtItsChoiceAndScrolls()
+    {
+        var list = AddSurface(y: -300).SceneObject.AddComponent<PopupList>();
+        list.Items = [.. Enumerable.Range(0, 20).Select(number => $"{number}")];
+        list.Select(19);
+        Click(0, -300);
+        MoveTo(0, -230);
+        Play(() => Feed.Scroll(-5));
+        Run(1);
+        Assert.Equal("item19", WidgetInput.Hovered?.Name);
+        Play(() => Feed.Scroll(50));
+        Run(1);
+        Click(0, -230);
+        Assert.Equal("7", list.Value);
+    }
+
+    [Fact]
     public void ADragTurnsTheModel()
     {
         var model = new SceneObject("model").Transform;

@@ -68,6 +68,20 @@ public class ScrollViewTests : InputTest
     }
 
     [Fact]
+    public void AHorizontalListScrollsAlongItsOwnAxis()
+    {
+        view.Movement = ScrollMovement.Horizontal;
+        (grid.Arrangement, grid.CellWidth) = (GridArrangement.Horizontal, 100);
+        grid.RepositionLater();
+        view.SetDragAmount(1, 1);
+        Near.Equal(new Vector3(-900, 0, 0), view.Transform.LocalPosition, 0.1f);
+        MoveTo(0, 100);
+        Play(() => Feed.Scroll(1));
+        Run(1);
+        Near.Equal(new Vector3(-840, 0, 0), view.Transform.LocalPosition, 0.1f);
+    }
+
+    [Fact]
     public void ADragEndsEvenIfThePressedCellIsDestroyed()
     {
         PressAt(0, 100);

@@ -68,6 +68,19 @@ public class TextFieldTests : InputTest
         Assert.Equal("[b]x", password.Label.Text);
     }
 
+    [Fact]
+    public void AMultilineFieldTakesLineFeedsAndAFilterOnlyItsCharacters()
+    {
+        (name.IsMultiline, name.SubmitsOnReturn, name.Label!.Height) = (true, false, 100);
+        Type("ab");
+        Tap(Key.Return);
+        Type("ab");
+        Tap(Key.Up);
+        name.Filter = TextFilter.Digits;
+        Type("x1");
+        Assert.Equal(("ab1\nab", 2), (name.Value, name.Label.LineCount));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
