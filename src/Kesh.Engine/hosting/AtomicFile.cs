@@ -4,13 +4,17 @@ namespace Kesh.Engine;
 public static class AtomicFile
 {
     /// <summary>Makes the folder if it is missing.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> content)
+    /// <param name="ownerOnly">Keeps other users out. On Windows the folder's own rights decide.</param>
+    public static void Write(string path, ReadOnlySpan<byte> content, bool ownerOnly = false)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = $"{path}.{Guid.NewGuid():N}.tmp";
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         try
         {
-            using (var stream = File.Create(draft))
+            using (var stream = new FileStream(draft, options))
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);

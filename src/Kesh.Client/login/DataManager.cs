@@ -1,0 +1,7 @@
+/// <summary>Keeps what the session learns at log-in.</summary>
+public partial class DataManager : MonoSingleton<DataManager>
+{
+    // TODO: the server lists, the log-in replies and the feature-unlock checks.
+
+    public LoginServerInfo? ChoseServerInfo { get; set; }
+}

@@ -1,0 +1,7 @@
+/// <summary>A world object that the server has a record of.</summary>
+public partial class MapObject : GameBaseObject
+{
+    // TODO: the server's record, the status, movement and the head plate.
+
+    public virtual string DisName { get; set; } = "";
+}
