@@ -4,7 +4,9 @@ using Texture = Kesh.Engine.Texture;
 
 namespace Kesh.Desktop;
 
-/// <summary>Draws the current runtime with OpenGL 3.3. It expects to be the only one to change the context's state.</summary>
+/// <summary>
+/// Draws the current runtime with OpenGL 3.3. It expects to be the only one to change the context's state.
+/// </summary>
 public sealed class GlDevice : IRenderDevice
 {
     private readonly GL gl;
@@ -55,16 +57,16 @@ public sealed class GlDevice : IRenderDevice
         gl.Clear(buffers);
     }
 
-    public void Draw(in DrawCommand call)
+    public void Draw(in DrawCommand command)
     {
-        var shader = Known<GlShader>(call.Shader) ?? Keep(call.Shader, new GlShader(state, call.Shader));
-        if (shader.ProgramFor(call) is not { } program)
+        var shader = Known<GlShader>(command.Shader) ?? Keep(command.Shader, new GlShader(state, command.Shader));
+        if (shader.ProgramFor(command) is not { } program)
             return;
         state.UseProgram(program.Handle);
-        program.Load(call, globals);
-        BindTextures(program, call);
-        state.Apply(call.State, IsMirrored(call.ObjectToWorld));
-        (Known<GlMesh>(call.Mesh) ?? Keep(call.Mesh, new GlMesh(state))).Draw(call.Mesh, call.SubMesh);
+        program.Load(command, globals);
+        BindTextures(program, command);
+        state.Apply(command.State, IsMirrored(command.ObjectToWorld));
+        (Known<GlMesh>(command.Mesh) ?? Keep(command.Mesh, new GlMesh(state))).Draw(command.Mesh, command.SubMesh);
     }
 
     public void Copy(RenderTexture? source, RenderTexture? destination)
@@ -137,13 +139,13 @@ public sealed class GlDevice : IRenderDevice
         return copy;
     }
 
-    private void BindTextures(GlProgram program, in DrawCommand call)
+    private void BindTextures(GlProgram program, in DrawCommand command)
     {
         for (var unit = 0; unit < program.Samplers.Count; unit++)
         {
             var (property, comparesDepth) = program.Samplers[unit];
-            var texture = call.Material.GetTexture(property) ?? globals.GetTexture(property)
-                ?? PlainTexture(call.Shader.Defaults.GetColor(property));
+            var texture = command.Material.GetTexture(property) ?? globals.GetTexture(property)
+                ?? PlainTexture(command.Shader.Defaults.GetColor(property));
             CopyOf(texture, unit).Bind(texture, unit, quality, comparesDepth);
         }
     }

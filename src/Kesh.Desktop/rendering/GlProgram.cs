@@ -40,18 +40,18 @@ internal sealed unsafe class GlProgram
     public List<(ShaderProperty Property, bool ComparesDepth)> Samplers { get; } = [];
 
     /// <summary>Sends a draw's values. The program must be in use.</summary>
-    public void Load(in DrawCommand call, ShaderValues globals)
+    public void Load(in DrawCommand command, ShaderValues globals)
     {
-        var wanted = (call.Material.InstanceId, VersionOf(call.Material), VersionOf(globals));
+        var wanted = (command.Material.InstanceId, VersionOf(command.Material), VersionOf(globals));
         if (loaded != wanted)
-            LoadProperties(call.Material, globals, call.Shader.Defaults);
+            LoadProperties(command.Material, globals, command.Shader.Defaults);
         loaded = wanted;
         if (placement is not null)
-            Send(placement, call.ObjectToWorld);
+            Send(placement, command.ObjectToWorld);
         if (bonesLocation >= 0)
         {
-            var skin = call.Skin[..Math.Min(call.Skin.Length, boneCapacity)];
-            gl.UniformMatrix4(bonesLocation, (uint)skin.Length, transpose: false, MemoryMarshal.Cast<Matrix4x4, float>(skin));
+            var skin = command.Skin[..Math.Min(command.Skin.Length, boneCapacity)];
+            gl.UniformMatrix4(bonesLocation, transpose: false, MemoryMarshal.Cast<Matrix4x4, float>(skin));
         }
     }
 
@@ -120,7 +120,8 @@ internal sealed unsafe class GlProgram
         }
     }
 
-    private sealed record Uniform<T>(ShaderProperty Property, int Location, UniformType Type) where T : struct, IEquatable<T>
+    private sealed record Uniform<T>(ShaderProperty Property, int Location, UniformType Type)
+        where T : struct, IEquatable<T>
     {
         // A freshly linked program holds zeros.
         private T held;

@@ -48,7 +48,9 @@ internal sealed class GlRenderTexture : GlTexture
     /// <summary>The framebuffer that was last bound for drawing.</summary>
     public uint Canvas { get; private set; }
 
-    /// <summary>Directs drawing here. Another texture's depth has one sample a pixel, so it rules anti-aliasing out.</summary>
+    /// <summary>
+    /// Directs drawing here. Another texture's depth has one sample a pixel, so it rules anti-aliasing out.
+    /// </summary>
     public void BeginDrawing(GlRenderTexture? depth)
     {
         Canvas = sampledFramebuffer != 0 && depth is null ? sampledFramebuffer : Framebuffer;
@@ -56,7 +58,7 @@ internal sealed class GlRenderTexture : GlTexture
         if (depth is not null)
             Attach(GLEnum.DepthStencilAttachment, depth.Handle);
         else if (hasBorrowedDepth && Canvas == Framebuffer)
-            Gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthStencilAttachment, GLEnum.Renderbuffer, ownDepth);
+            AttachRenderbuffer(GLEnum.DepthStencilAttachment, ownDepth);
         hasBorrowedDepth = depth is not null;
     }
 
@@ -88,6 +90,9 @@ internal sealed class GlRenderTexture : GlTexture
     private void Attach(GLEnum place, uint texture) =>
         Gl.FramebufferTexture2D(GLEnum.Framebuffer, place, GLEnum.Texture2D, texture, 0);
 
+    private void AttachRenderbuffer(GLEnum place, uint buffer) =>
+        Gl.FramebufferRenderbuffer(GLEnum.Framebuffer, place, GLEnum.Renderbuffer, buffer);
+
     private void WipeColor() => Gl.ClearBuffer(GLEnum.Color, 0, (ReadOnlySpan<float>)[0, 0, 0, 0]);
 
     private uint AddRenderbuffer(GLEnum place, TextureFormat format, int samples)
@@ -97,7 +102,7 @@ internal sealed class GlRenderTexture : GlTexture
         Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         Gl.RenderbufferStorageMultisample(
             GLEnum.Renderbuffer, (uint)(samples > 1 ? samples : 0), Describe(format).Stored, (uint)Width, (uint)Height);
-        Gl.FramebufferRenderbuffer(GLEnum.Framebuffer, place, GLEnum.Renderbuffer, buffer);
+        AttachRenderbuffer(place, buffer);
         return buffer;
     }
 }

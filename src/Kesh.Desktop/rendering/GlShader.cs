@@ -31,16 +31,16 @@ internal sealed class GlShader : GlResource
     }
 
     /// <summary>The program for a draw; null if it does not compile, which is logged once.</summary>
-    public GlProgram? ProgramFor(in DrawCommand call)
+    public GlProgram? ProgramFor(in DrawCommand command)
     {
-        var bones = call.Skin.IsEmpty ? 0 : call.Skin.Length <= FewBones ? FewBones : MostBones;
-        var wanted = new Variant(call.Pass, call.Features & featuresUsed, bones, call.Material.KeywordText);
+        var bones = command.Skin.IsEmpty ? 0 : command.Skin.Length <= FewBones ? FewBones : MostBones;
+        var wanted = new Variant(command.Pass, command.Features & featuresUsed, bones, command.Material.KeywordText);
         foreach (var (variant, program) in programs)
         {
             if (variant == wanted)
                 return program;
         }
-        programs.Add((wanted, Compile(call.Shader, wanted)));
+        programs.Add((wanted, Compile(command.Shader, wanted)));
         return programs[^1].Program;
     }
 

@@ -15,7 +15,7 @@ internal unsafe class GlTexture : GlResource
         Handle = Gl.GenTexture();
         state.EditTexture(unit, Handle);
         var (stored, layout, type) = Describe(texture.Format);
-        Gl.TexImage2D(TextureTarget.Texture2D, 0, stored, (uint)texture.Width, (uint)texture.Height, 0, layout, type, null);
+        Gl.TexImage2D(GLEnum.Texture2D, 0, stored, (uint)texture.Width, (uint)texture.Height, 0, layout, type, null);
         if (texture.Format == TextureFormat.Alpha)
         {
             ReadOnlySpan<int> white = [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red];
@@ -65,7 +65,7 @@ internal unsafe class GlTexture : GlResource
         var (_, layout, type) = Describe(texture.Format);
         var rows = texture.Bytes[(startRow * texture.Width * texture.BytesPerPixel)..];
         Gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, 0, startRow, (uint)texture.Width, (uint)(endRow - startRow), layout, type, rows);
+            GLEnum.Texture2D, 0, 0, startRow, (uint)texture.Width, (uint)(endRow - startRow), layout, type, rows);
         if (!texture.Mipmaps)
             return;
 
@@ -91,11 +91,13 @@ internal unsafe class GlTexture : GlResource
         var smallest = int.Log2(Math.Max(texture.Width, texture.Height));
         Set(TextureParameterName.TextureMinFilter, smooth ? GLEnum.LinearMipmapNearest : GLEnum.NearestMipmapNearest);
         Set(TextureParameterName.TextureBaseLevel, (GLEnum)Math.Clamp(wanted.Limit, 0, smallest));
+        var anisotropy = wanted.Anisotropic && smooth ? Anisotropy : 1;
         if (State.HasAnisotropy)
-            Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, wanted.Anisotropic && smooth ? Anisotropy : 1);
+            Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, anisotropy);
     }
 
-    private void Set(TextureParameterName name, GLEnum value) => Gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    private void Set(TextureParameterName name, GLEnum value) =>
+        Gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 
     private readonly record struct Sampling(
         TextureFilter Filter, TextureWrap Wrap, bool ComparesDepth, int Limit, bool Anisotropic);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kesh.Engine;
 
-/// <summary>Drawing outside of cameras. Headless none of it does anything. A null render texture is the screen.</summary>
+/// <summary>
+/// Drawing outside of cameras. Headless none of it does anything. A null render texture is the screen.
+/// </summary>
 public static class Drawing
 {
     public const int AllPasses = -1;
@@ -15,11 +17,16 @@ public static class Drawing
     /// <summary>For the host: from now on every frame is drawn with this device, which the runtime then owns.</summary>
     public static void Attach(IRenderDevice device) => Frames.Attach(Runtime.Current.Provide(device));
 
-    /// <summary>Stretches a texture over a target, through a material if one is given, whose main texture it becomes.</summary>
-    public static void Blit(Texture? source, RenderTexture? destination, Material? material = null, int pass = AllPasses) =>
+    /// <summary>
+    /// Stretches a texture over a target, through a material if one is given, whose main texture it becomes.
+    /// </summary>
+    public static void Blit(
+        Texture? source, RenderTexture? destination, Material? material = null, int pass = AllPasses) =>
         Frames.Painter?.Blit(source, destination, material, pass);
 
-    /// <summary>Fills a texture from the lower left corner of a target. The screen is whole at the end of a frame.</summary>
+    /// <summary>
+    /// Fills a texture from the lower left corner of a target. The screen is whole at the end of a frame.
+    /// </summary>
     public static void ReadPixels(RenderTexture? source, Texture destination)
     {
         if (Frames.Painter is not { Device: var device })

@@ -10,6 +10,7 @@ internal sealed class RenderScene
     public FrameRenderer Frames { get; }
 
     public Roster<Renderer> Renderers { get; } = [];
+    public Roster<DetailGroup> DetailGroups { get; } = [];
     public Roster<Camera> Cameras { get; } = [];
     public Roster<Light> Lights { get; } = [];
     public Roster<Projector> Projectors { get; } = [];

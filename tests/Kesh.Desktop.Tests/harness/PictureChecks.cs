@@ -26,7 +26,7 @@ public static class PictureChecks
 
         public void IsDarker(Vector2 place, Vector2 than, float by = 0.1f) => Assert.True(
             picture.Around(place).Brightness <= picture.Around(than).Brightness - by,
-            $"{picture.Around(place)} at {place.ToText()} is not darker than {picture.Around(than)} at {than.ToText()}.");
+            $"{picture.Around(place)} at {place} is not darker than {picture.Around(than)} at {than}.");
 
         /// <summary>The part of a region, from 0 to 1, whose pixels pass a test.</summary>
         public float Share(Rect region, Func<Color, bool> test) => (

@@ -12,10 +12,12 @@ public abstract class PictureTest : EngineTest
         Screen.SetResolution(width, height);
         Gl = Runtime.Provide(new GameWindow(new ScreenMode(width, height), offscreen: true)).Gl;
         Drawing.Attach(new GlDevice(Gl));
-        Runtime.Service<ShaderLibrary>().Add(ShaderLibrary.ReadFolder(Path.Combine(Repository.Root, "content", "shaders")));
+        Runtime.Service<ShaderLibrary>().Add(ShaderLibrary.ReadFolder(ShaderFolder));
     }
 
     protected GL Gl { get; }
+
+    protected static string ShaderFolder => Path.Combine(Repository.Root, "content", "shaders");
 
     protected static Vector2 Middle => Screen.Size / 2;
 
@@ -35,7 +37,8 @@ public abstract class PictureTest : EngineTest
 
     protected static MeshRenderer AddShape(Mesh mesh, Material material, Vector3 position = default, float scale = 1)
     {
-        var shape = new SceneObject(mesh.Name).AddComponent(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
+        var shape = new SceneObject(mesh.Name).AddComponent<MeshRenderer>();
+        (shape.Mesh, shape.SharedMaterial) = (mesh, material);
         shape.Transform.SetLocal(position, Quaternion.Identity, new Vector3(scale));
         return shape;
     }

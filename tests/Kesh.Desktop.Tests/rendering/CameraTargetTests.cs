@@ -5,7 +5,7 @@ public sealed class CameraTargetTests : PictureTest
     private const string Unlit = "Kesh/Unlit";
     private const string Filters = """
         #shader "Filters"
-        #include "image"
+        #include "include/image.glsl"
         uniform vec4 _Added;
         #pass
         #fragment
@@ -26,7 +26,7 @@ public sealed class CameraTargetTests : PictureTest
         camera = AddCamera(new Vector3(0, 0, -5));
         square = AddShape(Mesh.Quad(), MaterialOf(Unlit, Color.Red), Vector3.Up, scale: 3);
         filters = new(Shader.Parse(
-            Filters, _ => File.ReadAllText(Path.Combine(Repository.Root, "content/shaders/include/image.glsl"))));
+            Filters, file => File.ReadAllText(Path.Combine(ShaderFolder, file))));
     }
 
     [Fact]
@@ -97,7 +97,8 @@ public sealed class CameraTargetTests : PictureTest
         (camera.Orthographic, camera.NearPlane, camera.FarPlane) = (true, 0, 10);
         camera.AfterOpaque.Add(commands);
         camera.SetTargetBuffers(new RenderTexture(width, height), depth);
-        AddShape(Mesh.Quad(), MaterialOf(Unlit, Color.Green), Vector3.Back).Material!.RenderQueue = RenderQueues.Transparent;
+        var glass = AddShape(Mesh.Quad(), MaterialOf(Unlit, Color.Green), Vector3.Back);
+        glass.Material!.RenderQueue = RenderQueues.Transparent;
         Snap().Shows(Color.Green, Middle);
 
         AddEffect(camera, (_, destination) => Drawing.Blit(depthCopy, destination));
@@ -110,7 +111,8 @@ public sealed class CameraTargetTests : PictureTest
     public void ASteadyFrameMakesNoGarbage()
     {
         new SceneObject("Sun").AddComponent(new Light { ShadowStrength = 1 });
-        new SceneObject("Projector").AddComponent(new Projector { Material = MaterialOf("Kesh/Projector"), NearPlane = -5 });
+        new SceneObject("Projector").AddComponent(
+            new Projector { Material = MaterialOf("Kesh/Projector"), NearPlane = -5 });
         AddEffect(camera, (source, destination) => Drawing.Blit(source, destination, filters));
         var spark = AddShape(Mesh.Quad(), MaterialOf("Kesh/Particles/Additive"));
         RenderQuality.Current.SoftParticles = true;

@@ -61,7 +61,8 @@ public sealed class LightingTests : PictureTest
     public void AProjectorPaintsTheReceiversInItsBox()
     {
         var projector = new SceneObject("Projector").AddComponent(
-            new Projector { Material = MaterialOf("Kesh/Projector", Color.Blue), OrthographicSize = 3, NearPlane = -5 });
+            new Projector { OrthographicSize = 3, NearPlane = -5 });
+        projector.Material = MaterialOf("Kesh/Projector", Color.Blue);
         projector.Transform.Forward = Vector3.Down;
         var (inside, top) = (new Vector3(2, 0, -2), new Vector3(0, 2, 0));
         var picture = Snap("projector");

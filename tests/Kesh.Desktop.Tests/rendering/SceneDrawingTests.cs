@@ -12,8 +12,9 @@ public sealed class SceneDrawingTests : PictureTest
     [Fact]
     public void EveryShaderInTheContentCompilesRigidAndSkinned()
     {
-        var shaders = ShaderLibrary.ReadFolder(Path.Combine(Repository.Root, "content", "shaders"));
-        Material[] materials = [.. shaders.Select(shader => new Material(shader) { MainTexture = Texture.Solid(Color.Red) })];
+        var shaders = ShaderLibrary.ReadFolder(ShaderFolder);
+        var red = Texture.Solid(Color.Red);
+        Material[] materials = [.. shaders.Select(shader => new Material(shader) { MainTexture = red })];
         AddShape(Mesh.Quad(), materials[0]).SharedMaterials = materials;
         AddSkinnedQuad(out _).SharedMaterials = materials;
         Snap();

@@ -83,7 +83,8 @@ public sealed partial class Camera : Component
     internal RenderTexture? DepthBuffer { get => field.OrNull(); private set; }
 
     /// <summary>Draws the scene into these buffers. The image effects then take it from there to the target.</summary>
-    public void SetTargetBuffers(RenderTexture? color, RenderTexture? depth) => (ColorBuffer, DepthBuffer) = (color, depth);
+    public void SetTargetBuffers(RenderTexture? color, RenderTexture? depth) =>
+        (ColorBuffer, DepthBuffer) = (color, depth);
 
     private protected override void OnLiveChanged(bool live) => Runtime.Service<RenderScene>().Cameras.Set(this, live);
 }

@@ -6,7 +6,9 @@ public interface IBeforeRender
     void OnBeforeRender();
 }
 
-/// <summary>A component beside a camera that reworks its picture. Enabled ones are chained in component order.</summary>
+/// <summary>
+/// A component beside a camera that reworks its picture. Enabled ones are chained in component order.
+/// </summary>
 public interface IImageEffect
 {
     /// <summary>Must fill <paramref name="destination"/>, which is null for the screen.</summary>

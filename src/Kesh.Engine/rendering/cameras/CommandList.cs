@@ -7,8 +7,11 @@ public sealed class CommandList(string name)
 
     public string Name => name;
 
-    /// <summary>Records a blit. A depth texture as the source gives its depths, 0 at the near plane to 1 at the far.</summary>
-    public void Blit(Texture source, RenderTexture? destination, Material? material = null, int pass = Drawing.AllPasses) =>
+    /// <summary>
+    /// Records a blit. A depth texture as the source gives its depths, 0 at the near plane to 1 at the far.
+    /// </summary>
+    public void Blit(
+        Texture source, RenderTexture? destination, Material? material = null, int pass = Drawing.AllPasses) =>
         blits.Add((source, destination, material, pass));
 
     public void Clear() => blits.Clear();

@@ -23,5 +23,6 @@ internal static class Lenses
             0, 0, -2 * far * near / (far - near), 0);
     }
 
-    public static float HalfHeightAtUnitDistance(float fieldOfView) => MathF.Tan(fieldOfView * Maths.DegreesToRadians / 2);
+    public static float HalfHeightAtUnitDistance(float fieldOfView) =>
+        MathF.Tan(fieldOfView * Maths.DegreesToRadians / 2);
 }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kesh.Engine;
 
-/// <summary>Vertices, and triangles between them in sub-meshes that each take a material. Front faces are clockwise.</summary>
+/// <summary>
+/// Vertices, and triangles between them in sub-meshes that each take a material. Front faces are clockwise.
+/// </summary>
 /// <remarks>
 /// Setters copy into storage that is kept, so a mesh can be rewritten every frame without garbage. A channel with
 /// fewer entries than there are positions counts as absent: normals then point up, and colours are white.

@@ -32,5 +32,6 @@ public sealed class Atmosphere : Component
     [Stored]
     public Material? Sky { get; set; }
 
-    private protected override void OnLiveChanged(bool live) => Runtime.Service<RenderScene>().Atmospheres.Set(this, live);
+    private protected override void OnLiveChanged(bool live) =>
+        Runtime.Service<RenderScene>().Atmospheres.Set(this, live);
 }

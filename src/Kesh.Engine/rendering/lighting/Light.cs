@@ -23,7 +23,9 @@ public sealed class Light : Component
     [Stored]
     public float Range { get; set; } = 10;
 
-    /// <summary>The layers it is meant for. Of several suns a camera takes the one that fits its own mask best.</summary>
+    /// <summary>
+    /// The layers it is meant for. Of several suns a camera takes the one that fits its own mask best.
+    /// </summary>
     [Stored]
     public int CullingMask { get; set; } = Layers.Everything;
 

@@ -1,6 +1,8 @@
 namespace Kesh.Engine;
 
-/// <summary>The depth map of what the sun sees in front of a camera. It is redrawn only when something in it changed.</summary>
+/// <summary>
+/// The depth map of what the sun sees in front of a camera. It is redrawn only when something in it changed.
+/// </summary>
 internal sealed class SunShadows(RenderScene scene, Painter painter)
 {
     private const int CoarseSize = 1024;

@@ -15,14 +15,18 @@ public sealed class Shader : DeviceAsset
 
     public IReadOnlyList<ShaderPass> Passes { get; }
 
-    /// <summary>What a property holds if neither the material nor the globals set it. A texture's is a colour.</summary>
+    /// <summary>
+    /// What a property holds if neither the material nor the globals set it. A texture's is a colour.
+    /// </summary>
     public ShaderValues Defaults { get; }
 
     /// <summary>The shader of this name, or null.</summary>
     public static Shader? Find(string name) => Runtime.Current.Service<ShaderLibrary>().Find(name);
 
     /// <summary>Reads a shader's source. <paramref name="include"/> gives the text of a file it includes.</summary>
-    /// <exception cref="InvalidDataException">A directive is wrong. The GLSL itself is checked by the device.</exception>
+    /// <exception cref="InvalidDataException">
+    /// A directive is wrong. The GLSL itself is checked by the device.
+    /// </exception>
     public static Shader Parse(string source, Func<string, string>? include = null) =>
         new ShaderParser(include).Parse(source);
 

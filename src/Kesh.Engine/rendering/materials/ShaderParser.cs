@@ -87,7 +87,8 @@ internal sealed partial class ShaderParser(Func<string, string>? include)
     }
 
     private string SourceOf(int pass, Stage stage) => string.Join('\n', lines
-        .Where(line => (line.Pass == EveryPass || line.Pass == pass) && (line.Stage == Stage.Both || line.Stage == stage))
+        .Where(line => line.Pass == EveryPass || line.Pass == pass)
+        .Where(line => line.Stage == Stage.Both || line.Stage == stage)
         .Select(line => line.Text));
 
     private string Declare(Match uniform)

@@ -29,13 +29,15 @@ internal sealed class DrawList
         var frustum = new Frustum(worldToClip);
         foreach (var renderer in renderers)
         {
-            if (Layers.Contains(layers, renderer.SceneObject.Layer)
+            if (Layers.Contains(layers, renderer.SceneObject.Layer) && !renderer.IsOtherDetail
                 && renderer.Bounds is var bounds && frustum.Touches(bounds))
                 seen.Add((renderer, bounds));
         }
     }
 
-    /// <summary>Tells the renderers in view. One may change another's queue, so all hear before any is listed.</summary>
+    /// <summary>
+    /// Tells the renderers in view. One may change another's queue, so all hear before any is listed.
+    /// </summary>
     public void Announce(Camera camera)
     {
         foreach (var (renderer, _) in seen)
@@ -58,7 +60,8 @@ internal sealed class DrawList
         foreach (var (renderer, bounds) in seen)
         {
             var offset = bounds.Center - eye;
-            Add(renderer, camera.Orthographic ? Vector3.Dot(offset, forward) : offset.Length(), camera.ReplacementShader);
+            var distance = camera.Orthographic ? Vector3.Dot(offset, forward) : offset.Length();
+            Add(renderer, distance, camera.ReplacementShader);
         }
     }
 
@@ -83,7 +86,7 @@ internal sealed class DrawList
             if (items[i] is { IsOpaque: true, Projector: null, Renderer: var receiver } item
                 && !Layers.Contains(projector.IgnoredLayers, receiver.SceneObject.Layer)
                 && frustum.Touches(receiver.Bounds))
-                items.Add(new DrawItem(receiver, item.Mesh, item.SubMesh, material, shader, projector) { Rank = items.Count });
+                items.Add(new(receiver, item.Mesh, item.SubMesh, material, shader, projector) { Rank = items.Count });
         }
     }
 

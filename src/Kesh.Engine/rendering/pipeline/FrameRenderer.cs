@@ -1,6 +1,8 @@
 namespace Kesh.Engine;
 
-/// <summary>Runs the cameras once a frame. With no device they still cull and call their hooks, but draw nothing.</summary>
+/// <summary>
+/// Runs the cameras once a frame. With no device they still cull and call their hooks, but draw nothing.
+/// </summary>
 internal sealed class FrameRenderer
 {
     private readonly RenderScene scene;
@@ -69,6 +71,8 @@ internal sealed class FrameRenderer
         RunBeforeRender(camera);
         if (!camera.IsActiveAndEnabled)
             return;
+        foreach (var group in scene.DetailGroups)
+            group.ChooseFor(camera);
         list.Cull(scene.Renderers, camera.WorldToClip, camera.CullingMask);
         list.Announce(camera);
         cameraRenderer?.Render(camera, list);

@@ -9,7 +9,7 @@ public interface IRenderDevice
     /// <summary>Clears the target's depth, and its colour too if one is given.</summary>
     void Clear(Color? color);
 
-    void Draw(in DrawCommand call);
+    void Draw(in DrawCommand command);
 
     /// <summary>Stretches the colours of one target over another, which is the target from then on.</summary>
     void Copy(RenderTexture? source, RenderTexture? destination);

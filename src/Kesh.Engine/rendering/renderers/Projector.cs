@@ -28,5 +28,6 @@ public sealed class Projector : Component
     internal Matrix4x4 WorldToClip =>
         Lenses.View(Transform) * Lenses.Orthographic(OrthographicSize, AspectRatio, NearPlane, FarPlane);
 
-    private protected override void OnLiveChanged(bool live) => Runtime.Service<RenderScene>().Projectors.Set(this, live);
+    private protected override void OnLiveChanged(bool live) =>
+        Runtime.Service<RenderScene>().Projectors.Set(this, live);
 }

@@ -6,7 +6,9 @@ public abstract class Renderer : Component
 {
     private Material?[] materials = [];
 
-    /// <summary>The materials as they are, perhaps shared with others. The array is the renderer's: do not keep it.</summary>
+    /// <summary>
+    /// The materials as they are, perhaps shared with others. The array is the renderer's: do not keep it.
+    /// </summary>
     [Stored]
     public Material?[] SharedMaterials { get => materials; set => materials = [.. value]; }
 
@@ -55,10 +57,15 @@ public abstract class Renderer : Component
     /// <summary>Where the geometry stands: the identity if it is built in world space.</summary>
     protected internal virtual Matrix4x4 GeometryToWorld => Transform.LocalToWorld;
 
+    /// <summary>Whether it belongs to a level of detail that the present camera does not show.</summary>
+    internal bool IsOtherDetail { get; set; }
+
     /// <summary>For each bind pose, the matrix from the mesh to the world; empty unless skinned.</summary>
     internal virtual ReadOnlySpan<Matrix4x4> PoseSkin() => [];
 
-    /// <summary>Runs for each camera that sees this, headless too, before that camera sorts what it will draw.</summary>
+    /// <summary>
+    /// Runs for each camera that sees this, headless too, before that camera sorts what it will draw.
+    /// </summary>
     protected internal virtual void OnWillRender(Camera camera) { }
 
     private protected override void OnLiveChanged(bool live) =>

@@ -1,6 +1,8 @@
 namespace Kesh.Engine;
 
-/// <summary>Draws a mesh that bones bend. The bones alone place it; one that is missing leaves its part at rest.</summary>
+/// <summary>
+/// Draws a mesh that bones bend. The bones alone place it; one that is missing leaves its part at rest.
+/// </summary>
 public sealed class SkinnedMeshRenderer : Renderer
 {
     private Matrix4x4[] skin = [];

@@ -1,6 +1,8 @@
 namespace Kesh.Engine;
 
-/// <summary>A texture that cameras and blits draw into. Its pixels live on the device until they are read back.</summary>
+/// <summary>
+/// A texture that cameras and blits draw into. Its pixels live on the device until they are read back.
+/// </summary>
 public sealed class RenderTexture : Texture
 {
     public RenderTexture(
@@ -17,7 +19,9 @@ public sealed class RenderTexture : Texture
     /// <summary>Samples per pixel, for anti-aliasing. A device that offers fewer uses as many as it has.</summary>
     public int Samples { get; }
 
-    /// <summary>Borrows a texture with undefined content, to be given back with <see cref="ReleaseTemporary"/>.</summary>
+    /// <summary>
+    /// Borrows a texture with undefined content, to be given back with <see cref="ReleaseTemporary"/>.
+    /// </summary>
     public static RenderTexture GetTemporary(
         int width, int height, bool hasDepth = false, TextureFormat format = TextureFormat.Rgba, int samples = 1) =>
         Runtime.Current.Service<TemporaryTextures>().Take(new(width, height, hasDepth, format, samples));

@@ -1,0 +1,128 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Kesh.Benchmarks;
+
+/// <summary>
+/// The bare GL calls that repeat a frame, worked out by asking the context what each draw left in it.
+/// </summary>
+/// <remarks>It holds no call that repeats a state or a uniform, and it uploads no geometry.</remarks>
+internal sealed class GlTape(GL gl)
+{
+    private const int TextureUnits = 4;
+
+    private readonly List<Action> calls = [];
+    private readonly Dictionary<object, object> known = [];
+
+    public int Draws { get; private set; }
+
+    public void Play() => calls.ForEach(static call => call());
+
+    public void AddClear(bool color)
+    {
+        AddState();
+        var buffers = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        calls.Add(() => gl.Clear(color ? buffers | ClearBufferMask.ColorBufferBit : buffers));
+    }
+
+    public unsafe void AddDraw(in DrawCommand command)
+    {
+        AddState();
+        AddTextures();
+        AddUniforms(MemoryMarshal.Cast<Matrix4x4, float>(command.Skin).ToArray());
+        var (count, offset) = ((uint)command.Mesh.GetTriangles(command.SubMesh).Length, 0);
+        for (var earlier = 0; earlier < command.SubMesh; earlier++)
+            offset += command.Mesh.GetTriangles(earlier).Length * sizeof(int);
+        calls.Add(() => gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void*)offset));
+        Draws++;
+    }
+
+    private int Ask(GLEnum name) => gl.GetInteger(name);
+
+    private void Set<T>(object key, T value, Action<T> call) where T : notnull
+    {
+        if (!value.Equals(known.GetValueOrDefault(key)))
+            calls.Add(() => call(value));
+        known[key] = value;
+    }
+
+    private void Set(GLEnum name, Action<uint> call) => Set(name, (uint)Ask(name), call);
+
+    private void AddState()
+    {
+        Span<int> viewport = stackalloc int[4];
+        gl.GetInteger(GLEnum.Viewport, viewport);
+        var size = (Width: (uint)viewport[2], Height: (uint)viewport[3]);
+        Set(GLEnum.Viewport, size, to => gl.Viewport(0, 0, to.Width, to.Height));
+        Set(GLEnum.DrawFramebufferBinding, name => gl.BindFramebuffer(GLEnum.Framebuffer, name));
+        Set(GLEnum.CurrentProgram, gl.UseProgram);
+        Set(GLEnum.VertexArrayBinding, gl.BindVertexArray);
+        Set(GLEnum.DepthWritemask, on => gl.DepthMask(on != 0));
+        foreach (var capability in (GLEnum[])[GLEnum.Blend, GLEnum.CullFace, GLEnum.DepthTest])
+            Set(capability, gl.IsEnabled(capability), on => Switch(capability, on));
+        Set(GLEnum.BlendSrc, (Source: (GLEnum)Ask(GLEnum.BlendSrcRgb), Destination: (GLEnum)Ask(GLEnum.BlendDstRgb)),
+            blend => gl.BlendFuncSeparate(blend.Source, blend.Destination, GLEnum.One, GLEnum.OneMinusSrcAlpha));
+    }
+
+    private void Switch(GLEnum capability, bool on)
+    {
+        if (on)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+
+    private void AddTextures()
+    {
+        var active = (GLEnum)Ask(GLEnum.ActiveTexture);
+        foreach (var unit in Enumerable.Range(0, TextureUnits).Select(index => GLEnum.Texture0 + index))
+        {
+            gl.ActiveTexture(unit);
+            Set(unit, (uint)Ask(GLEnum.TextureBinding2D), name =>
+            {
+                gl.ActiveTexture(unit);
+                gl.BindTexture(GLEnum.Texture2D, name);
+            });
+        }
+        gl.ActiveTexture(active);
+        Set(GLEnum.ActiveTexture, active, gl.ActiveTexture);
+    }
+
+    private void AddUniforms(float[] skin)
+    {
+        var program = (uint)Ask(GLEnum.CurrentProgram);
+        for (var i = 0u; i < gl.GetProgram(program, ProgramPropertyARB.ActiveUniforms); i++)
+        {
+            var name = gl.GetActiveUniform(program, i, out var length, out var type);
+            var location = gl.GetUniformLocation(program, name);
+            var numbers = new float[16];
+            gl.GetUniform(program, location, numbers.AsSpan());
+            if (length > 1)
+                calls.Add(() => gl.UniformMatrix4(location, transpose: false, skin));
+            else
+                Set((program, location), string.Join(' ', numbers), _ => Send(location, type, numbers));
+        }
+    }
+
+    private void Send(int location, UniformType type, ReadOnlySpan<float> numbers)
+    {
+        switch (type)
+        {
+            case UniformType.Float:
+                gl.Uniform1(location, 1, numbers);
+                break;
+            case UniformType.FloatVec2:
+                gl.Uniform2(location, 1, numbers);
+                break;
+            case UniformType.FloatVec3:
+                gl.Uniform3(location, 1, numbers);
+                break;
+            case UniformType.FloatVec4:
+                gl.Uniform4(location, 1, numbers);
+                break;
+            case UniformType.FloatMat4:
+                gl.UniformMatrix4(location, 1, transpose: false, numbers);
+                break;
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Kesh.Engine.Tests;
+
+public sealed class MaterialTests : EngineTest
+{
+    private const string Glow = """
+        #shader "Glow"
+        #queue transparent
+        uniform vec4 _Color = vec4(1.0, 0.5, 0.0, 1.0);
+        #include "shared"
+        #pass blend=additive depth=test
+        #include "shared"
+        #vertex
+        first vertex
+        #pass
+        #fragment
+        second fragment
+        """;
+
+    private static Shader ParseGlow() => Shader.Parse(Glow, _ => "uniform float _Power = 2.0;\n#vertex\nshared vertex");
+
+    [Fact]
+    public void AShaderSplitsIntoPassesAndStagesAndIncludesAFileOnce()
+    {
+        static string[] Lines(string source) => [.. source.Split('\n').Where(line => !line.StartsWith("uniform"))];
+        var passes = ParseGlow().Passes;
+
+        Assert.Equal(new RenderState(BlendMode.Additive, CullMode.Back, DepthMode.Test, 0), passes[0].State);
+        Assert.Equal(["shared vertex", "first vertex"], Lines(passes[0].VertexSource));
+        Assert.Equal(["shared vertex"], Lines(passes[1].VertexSource));
+        Assert.Equal(["second fragment"], Lines(passes[1].FragmentSource));
+    }
+
+    [Theory]
+    [InlineData("", "at least one #pass")]
+    [InlineData("#pass blend=soft", "'soft' is no BlendMode")]
+    [InlineData("#pass sparkle", "no setting 'sparkle'")]
+    [InlineData("#include \"gone\"", "no 'gone'")]
+    [InlineData("uniform float _Size = big;", "'big' is not a number")]
+    public void AWrongShaderSaysWhatIsWrong(string line, string complaint) => Assert.Contains(
+        complaint, Assert.Throws<InvalidDataException>(() => Shader.Parse($"#shader \"Bad\"\n{line}")).Message);
+
+    [Fact]
+    public void ValuesFallBackOnTheShaderAndSurviveItsSwap()
+    {
+        var material = new Material(Shader.Parse("#shader \"Plain\"\n#pass")) { MainTextureOffset = new(0.25f, 0.5f) };
+        material.SetFloat("_Power", 7);
+        Assert.False(material.HasProperty("_Power"));
+
+        material.Shader = ParseGlow();
+        Assert.Equal(7, material.GetFloat("_Power"));
+        Assert.Equal(new Color(1, 0.5f, 0), material.Color);
+        Assert.Equal((Vector2.One, new Vector2(0.25f, 0.5f)), (material.MainTextureScale, material.MainTextureOffset));
+        Assert.Equal(RenderQueues.Transparent, material.RenderQueue);
+        Assert.Null(Shader.Find("Nowhere"));
+    }
+
+    [Fact]
+    public void ARendererCopiesAMaterialOnceAndItsCopyDoesSoAgain()
+    {
+        var shared = new Material(ParseGlow()) { Keywords = ["RIM"] };
+        var first = new SceneObject().AddComponent(new MeshRenderer { SharedMaterials = [shared, shared] });
+        first.Material!.Color = Color.Blue;
+        var second = first.Instantiate();
+        second.Material!.Color = Color.Green;
+
+        Assert.Same(first.Material, first.Material);
+        Assert.Same(shared, first.SharedMaterials[1]);
+        Assert.Equal([Color.Blue, shared.Color], first.Materials.Select(material => material!.Color));
+        Assert.DoesNotContain(shared, first.SharedMaterials);
+        Assert.True(second.Material.HasKeyword("RIM"));
+    }
+}

@@ -1,0 +1,57 @@
+namespace Kesh.Engine.Tests;
+
+public sealed class MeshAndTextureTests
+{
+    [Fact]
+    public void ClockwiseTrianglesFaceTheWayACubesNormalsPoint()
+    {
+        var cube = Mesh.Cube();
+        var normals = cube.Normals.ToArray();
+        cube.RecalculateNormals();
+        Assert.All(normals, (normal, i) => Near.Equal(normal, cube.Normals[i]));
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void CombiningRenumbersVerticesAndBonesAndFillsAbsentChannels(bool merge, int subMeshes)
+    {
+        Mesh[] parts = [Mesh.Quad(), Mesh.Quad()];
+        foreach (var part in parts)
+        {
+            part.BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity];
+            part.BoneWeights = [.. Enumerable.Repeat(BoneWeights.Rigid(1), 4)];
+        }
+        parts[1].Colors = [Color.Red, Color.Red, Color.Red, Color.Red];
+        var whole = Mesh.Combine(parts, merge);
+
+        Assert.Equal(subMeshes, whole.SubMeshCount);
+        Assert.Equal([4, 5, 6, 6, 7, 4], whole.GetTriangles(subMeshes - 1)[^6..].ToArray());
+        Assert.Equal((1, 3), (whole.BoneWeights[0].Bones.X, whole.BoneWeights[4].Bones.X));
+        Assert.Equal((Color.White, Color.Red), (whole.Colors[0].ToColor(), whole.Colors[4].ToColor()));
+    }
+
+    [Fact]
+    public void APngKeepsItsWayUpAndItsStraightAlphaAndADamagedOneIsRefused()
+    {
+        var texture = new Texture(1, 2);
+        texture.SetPixels([new Rgba(200, 100, 50, 10), Color.Blue]);
+        var file = texture.EncodePng();
+
+        Assert.Equal(texture.Bytes, Texture.Decode(file).Bytes);
+        Assert.Throws<InvalidDataException>(() => Texture.Decode(file.AsSpan(0, file.Length / 2)));
+    }
+
+    [Fact]
+    public void PackedTexturesAreFoundAtTheirRectangles()
+    {
+        Color[] colors = [Color.Red, Color.Green, Color.Blue];
+        var large = new Texture(32, 32);
+        large.SetPixels([.. Enumerable.Repeat<Rgba>(Color.Blue, 32 * 32)]);
+        var atlas = new Texture(16, 16);
+        var places = atlas.Pack([Texture.Solid(Color.Red), Texture.Solid(Color.Green), large]);
+
+        var centers = places.Select(place => place.Center * 16);
+        Assert.Equal(colors, centers.Select(center => atlas.GetPixel((int)center.X, (int)center.Y)));
+    }
+}
