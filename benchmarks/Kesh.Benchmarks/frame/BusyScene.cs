@@ -54,9 +54,12 @@ internal sealed class BusyScene : IDisposable
     // Smoke takes seconds to fill its buffers, and that needs no drawing; the last frames compile the shaders.
     private void Settle()
     {
+        var level = RenderQuality.Current.Level;
         for (var left = SettlingFrames; left > 0; left--)
         {
+            // Shadows stay off meanwhile, or the engine would keep a map that was never drawn.
             Device.IsMuted = left > WarmUpFrames;
+            RenderQuality.Current.Level = Device.IsMuted ? 0 : level;
             Step();
         }
     }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Kesh.Desktop;
 using Silk.NET.OpenGL;
 
 namespace Kesh.Benchmarks;
@@ -16,13 +17,25 @@ internal sealed class GlTape(GL gl)
 
     public int Draws { get; private set; }
 
+    public uint BoundFramebuffer => (uint)Ask(GLEnum.DrawFramebufferBinding);
+
     public void Play() => calls.ForEach(static call => call());
 
     public void AddClear(bool color)
     {
         AddState();
-        var buffers = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
-        calls.Add(() => gl.Clear(color ? buffers | ClearBufferMask.ColorBufferBit : buffers));
+        var buffers = GlDevice.DepthAndStencil | (color ? ClearBufferMask.ColorBufferBit : 0);
+        calls.Add(() => gl.Clear(buffers));
+    }
+
+    public void AddDepthCopy(uint source, int width, int height)
+    {
+        AddState();
+        calls.Add(() =>
+        {
+            gl.BindFramebuffer(GLEnum.ReadFramebuffer, source);
+            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlDevice.DepthAndStencil, GLEnum.Nearest);
+        });
     }
 
     public unsafe void AddDraw(in DrawCommand command)

@@ -9,6 +9,9 @@ namespace Kesh.Desktop;
 /// </summary>
 public sealed class GlDevice : IRenderDevice
 {
+    // The two share their pixels, and a driver clears or copies whole pixels far faster than parts of them.
+    public const ClearBufferMask DepthAndStencil = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+
     private readonly GL gl;
     private readonly GlState state;
     private readonly ShaderValues globals = Shader.Globals;
@@ -48,7 +51,7 @@ public sealed class GlDevice : IRenderDevice
     {
         // Even a clear obeys the depth mask.
         state.SetDepth(DepthMode.Write);
-        var buffers = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        var buffers = DepthAndStencil;
         if (color is var (red, green, blue, alpha))
         {
             gl.ClearColor(red, green, blue, alpha);
@@ -85,7 +88,7 @@ public sealed class GlDevice : IRenderDevice
     {
         var (width, height) = targetSize;
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, TargetOf(destination)?.Framebuffer ?? 0);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, DepthAndStencil, GLEnum.Nearest);
         RebindCanvas();
     }
 

@@ -37,7 +37,13 @@ public sealed class LightingTests : PictureTest
         picture.Shows(Atmosphere.Current.FogColor, camera, new Vector3(0, 0, 180));
         Assert.True(picture.Around(new Vector2(Middle.X, Screen.Height)) is var sky && sky.B > sky.R + 0.1f);
 
-        block.Transform.Translate(openGround + 2 * Vector3.Left);
+        var mover = block.Instantiate();
+        Step();
+        mover.Transform.Translate(openGround + 2 * Vector3.Left);
+        Snap().Shows(picture.Around(beside), beside);
+        Snap().Shows(picture.Around(beside), open);
+
+        block.Enabled = false;
         Snap().IsDarker(open, beside);
 
         RenderQuality.Current.Level = 0;

@@ -1,8 +1,9 @@
+using System.Runtime.InteropServices;
+
 namespace Kesh.Engine;
 
-/// <summary>
-/// The depth map of what the sun sees in front of a camera. It is redrawn only when something in it changed.
-/// </summary>
+/// <summary>The depth map of what the sun sees in front of a camera.</summary>
+/// <remarks>What stands still is drawn once and kept. Each frame, what moves is drawn over a copy of that.</remarks>
 internal sealed class SunShadows(RenderScene scene, Painter painter)
 {
     private const int CoarseSize = 1024;
@@ -17,8 +18,9 @@ internal sealed class SunShadows(RenderScene scene, Painter painter)
 
     private readonly RenderQuality quality = RenderQuality.Current;
     private readonly DrawList casters = new();
-    private RenderTexture? map;
-    private int? drawnContent;
+    private RenderTexture? stillMap;
+    private RenderTexture? fullMap;
+    private int? stillContent;
 
     /// <returns>Whether the camera has shadows to sample.</returns>
     public bool Prepare(Camera camera, Light? sun)
@@ -27,17 +29,16 @@ internal sealed class SunShadows(RenderScene scene, Painter painter)
             || camera.Orthographic || camera.ReplacementShader is not null)
             return false;
 
-        var target = MapOfSize(quality.Level >= FineFromLevel ? FineSize : CoarseSize);
         var radius = sun.ShadowDistance * 0.75f;
         var focus = camera.Transform.Position + camera.Transform.Forward * (sun.ShadowDistance - radius);
         var worldToShadow = Lens(sun.Transform.Rotation, focus, radius);
         casters.Cull(scene.Renderers, worldToShadow, sun.ShadowCasters & camera.CullingMask);
         casters.AddShadowCasters();
-        DrawIfChanged(target, worldToShadow);
+        var map = DrawMap(quality.Level >= FineFromLevel ? FineSize : CoarseSize, worldToShadow);
         casters.Clear();
 
-        var texel = 1f / target.Width;
-        painter.Globals.SetTexture(EngineProperties.ShadowMap, target);
+        var texel = 1f / map.Width;
+        painter.Globals.SetTexture(EngineProperties.ShadowMap, map);
         painter.Globals.SetMatrix(EngineProperties.WorldToShadow, worldToShadow);
         painter.Globals.SetVector(EngineProperties.ShadowShape, new(sun.ShadowStrength, texel, 2 * radius * texel, 0));
         return true;
@@ -50,39 +51,67 @@ internal sealed class SunShadows(RenderScene scene, Painter painter)
         return Lenses.View(snapped, sunRotation) * Lenses.Orthographic(radius, 1, -Reach * radius, Reach * radius);
     }
 
-    private RenderTexture MapOfSize(int size)
+    private static RenderTexture Sized(ref RenderTexture? map, int size)
     {
         if (map?.Width == size)
             return map;
         map?.DestroyNow();
-        drawnContent = null;
         return map = new RenderTexture(size, size, format: TextureFormat.Depth) { Name = "Sun shadows" };
     }
 
-    private void DrawIfChanged(RenderTexture target, in Matrix4x4 worldToShadow)
+    private RenderTexture DrawMap(int size, in Matrix4x4 worldToShadow)
     {
-        var content = Fingerprint(worldToShadow);
-        if (content is not null && content == drawnContent)
-            return;
-        drawnContent = content;
+        using var still = ScratchList<DrawItem>.Borrow();
+        using var moving = ScratchList<DrawItem>.Borrow();
+        var frame = Clock.FrameCount;
+        foreach (ref readonly var item in casters.Items)
+            (item.Renderer.Stillness.Holds(item, frame) ? still.Items : moving.Items).Add(item);
+
         painter.Globals.SetMatrix(EngineProperties.WorldToClip, worldToShadow);
-        painter.Device.SetTarget(target);
-        painter.Device.Clear(color: null);
-        painter.Draw(casters.Items, ShaderFeatures.DepthOnly);
+        var map = Sized(ref stillMap, size);
+        DrawIfChanged(map, still.Items, worldToShadow);
+        if (moving.Items.Count == 0)
+            return map;
+
+        var copy = Sized(ref fullMap, size);
+        painter.Device.SetTarget(map);
+        painter.Device.CopyDepthTo(copy);
+        painter.Device.SetTarget(copy);
+        painter.Draw(CollectionsMarshal.AsSpan(moving.Items), ShaderFeatures.DepthOnly);
+        return copy;
     }
 
-    /// <summary>A number that changes when the map would; null if a caster is skinned and so may always.</summary>
-    private int? Fingerprint(in Matrix4x4 worldToShadow)
+    private void DrawIfChanged(RenderTexture map, List<DrawItem> items, in Matrix4x4 worldToShadow)
     {
-        var hash = new HashCode();
-        hash.Add(worldToShadow);
-        foreach (ref readonly var item in casters.Items)
-        {
-            if (item.Renderer is SkinnedMeshRenderer)
-                return null;
-            var (renderer, mesh) = (item.Renderer, item.Mesh);
-            hash.Add((renderer.InstanceId, renderer.Transform.Version, mesh.InstanceId, mesh.Version, item.SubMesh));
-        }
-        return hash.ToHashCode();
+        var content = new HashCode();
+        content.Add((map.InstanceId, worldToShadow));
+        foreach (var item in items)
+            content.Add((item.Renderer.InstanceId, item.SubMesh, Stillness.PoseOf(item)));
+        if (content.ToHashCode() == stillContent)
+            return;
+        stillContent = content.ToHashCode();
+        painter.Device.SetTarget(map);
+        painter.Device.Clear(color: null);
+        painter.Draw(CollectionsMarshal.AsSpan(items), ShaderFeatures.DepthOnly);
+    }
+}
+
+/// <summary>Watches whether a renderer has lately kept its place and its shape.</summary>
+internal struct Stillness
+{
+    private const int FramesToSettle = 60;
+
+    private (int Place, int Mesh, int Shape)? pose;
+    private int stillFromFrame;
+
+    public static (int Place, int Mesh, int Shape) PoseOf(in DrawItem item) =>
+        (item.Renderer.Transform.Version, item.Mesh.InstanceId, item.Mesh.Version);
+
+    public bool Holds(in DrawItem item, int frame)
+    {
+        if (pose is { } known && known != PoseOf(item))
+            stillFromFrame = frame + FramesToSettle;
+        pose = PoseOf(item);
+        return item.Renderer is not SkinnedMeshRenderer && frame >= stillFromFrame;
     }
 }

@@ -5,6 +5,7 @@ namespace Kesh.Engine;
 public abstract class Renderer : Component
 {
     private Material?[] materials = [];
+    private Stillness stillness;
 
     /// <summary>
     /// The materials as they are, perhaps shared with others. The array is the renderer's: do not keep it.
@@ -59,6 +60,8 @@ public abstract class Renderer : Component
 
     /// <summary>Whether it belongs to a level of detail that the present camera does not show.</summary>
     internal bool IsOtherDetail { get; set; }
+
+    internal ref Stillness Stillness => ref stillness;
 
     /// <summary>For each bind pose, the matrix from the mesh to the world; empty unless skinned.</summary>
     internal virtual ReadOnlySpan<Matrix4x4> PoseSkin() => [];
