@@ -32,9 +32,7 @@ public static partial class Theme
         new("glow", 64, 64, c => c.Box(17, 15, White, blur: 7)),
         new("shadow", 96, 96, c => c.Box(24, 12, 0xB0000000, blur: 9), Border: 46),
         new("fade", 64, 4, c => c.Box(0, 0, Across(0x00FFFFFF, White, White, 0x00FFFFFF))),
-
-        // With clear rows round it, since a quad of one unit can fall between the pixels of a small window.
-        new("rule", 128, 3, c => c.Box(1, 0, Across(0x00E8BE6A, Gold, Gold, Gold, 0x00E8BE6A))),
+        new("rule", 128, 1, c => c.Box(0, 0, Across(0x00E8BE6A, Gold, Gold, Gold, 0x00E8BE6A))),
         new("jewel", 36, 12, Jewel),
     ];
 

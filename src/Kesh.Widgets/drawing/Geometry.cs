@@ -47,6 +47,10 @@ internal sealed class Geometry
         if (Vertices.Count % 4 != 0 || Uvs.Count != Vertices.Count || Colors.Count != Vertices.Count)
             throw new InvalidOperationException("A fill must give each quad four vertices, coordinates and colours.");
 
+        // A hairline in a small window would be snapped to nothing.
+        if (grid > 0 && Vertices.Count == 4)
+            matrix = Thickening(Vector3.Abs(Vertices[2] - Vertices[0]) * grid) * matrix;
+
         // The origin is snapped by itself, so that a moving widget keeps its size and a glyph its place in the word.
         var origin = Snap(matrix.Translation, grid);
         foreach (ref var vertex in CollectionsMarshal.AsSpan(Vertices))
@@ -58,6 +62,9 @@ internal sealed class Geometry
     /// </summary>
     public static Vector3 Snap(Vector3 point, float grid) =>
         grid > 0 ? new Vector3(Vector2.Round(point.AsVector2() * grid + new Vector2(0.01f)) / grid, point.Z) : point;
+
+    private static Matrix4x4 Thickening(Vector3 pixels) => Matrix4x4.CreateScale(
+        pixels.X is > 0 and < 1 ? 1 / pixels.X : 1, pixels.Y is > 0 and < 1 ? 1 / pixels.Y : 1, 1);
 }
 
 /// <summary>Appends quads to the three lists of a fill.</summary>
