@@ -19,4 +19,23 @@ public partial class GameApp : MonoSingleton<GameApp>
 
     // In UTC, so that a change to summer time does not move the server's clock.
     private static long LocalMilliseconds => Helper.CurrentTimeMillis(Clock.UtcNow);
+
+    /// <summary>The last heartbeat's round trip, in milliseconds.</summary>
+    public static long TimePing { get; set; }
+
+    public static string mProvice { get; set; } = "";
+
+    public static int Channel { get; set; }
+
+    public void ReturnLogin(bool selectRole, bool sendLoginOutMsg)
+    {
+        // TODO: clear the managers and go back to the log-in scene.
+    }
+
+    public void OnBeKickout() => ReturnLogin(selectRole: false, sendLoginOutMsg: true);
+
+    public void CreateGateConnect(Action<bool>? ConnectCallBack, bool forceConnect)
+    {
+        // TODO: connect to the test gateway or to the first of the list.
+    }
 }

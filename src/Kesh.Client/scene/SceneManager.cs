@@ -5,4 +5,18 @@ public partial class SceneManager : MonoSingleton<SceneManager>
     {
         // TODO: turn the shadows of the scene's main light off or on.
     }
+
+    /// <summary>Whether the heartbeat runs.</summary>
+    public bool isSendPING { get; set; }
+
+    public string CurrentScene { get; set; } = "";
+
+    public bool IsLoginScene => CurrentScene is "LoginScene" or "New_Login";
+
+    public bool IsGamestartScene => CurrentScene is "GameStartScene";
+
+    public void CheckSceneModelEnter()
+    {
+        // TODO: create the scene models near the player and release the far ones.
+    }
 }

@@ -33,4 +33,12 @@ public sealed partial class BuildSettings
 
     [Required, Url]
     public string SurveyHost { get; set; } = "http://localhost:8080";
+
+    /// <summary>Mixed into the log-in's digest. It must equal the game server's; this is the sample realm's.</summary>
+    [Required, RegularExpression("[0-9a-f]{32}")]
+    public string LoginConstant { get; set; } = "11111111111111111111111111111111";
+
+    /// <summary>The same for the digest of a reconnect.</summary>
+    [Required, RegularExpression("[0-9a-f]{32}")]
+    public string ReconnectConstant { get; set; } = "22222222222222222222222222222222";
 }

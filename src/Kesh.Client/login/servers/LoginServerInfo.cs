@@ -4,4 +4,6 @@ public class LoginServerInfo
     // TODO: the zone, the name, the state and the account's character there.
 
     public int Id { get; set; }
+
+    public string Name { get; set; } = "";
 }

@@ -2,4 +2,6 @@
 public partial class GameBaseObject : Component
 {
     // TODO: the model, the body and the picking collider.
+
+    public long ID { get; set; }
 }

@@ -1,0 +1,8 @@
+/// <summary>Keeps the chat channels' lines.</summary>
+public partial class ChatManagerNew : Singleton<ChatManagerNew>
+{
+    public void SetBroadcast(string text)
+    {
+        // TODO: write a system line.
+    }
+}

@@ -1,0 +1,8 @@
+/// <summary>The overlay that shows notices over the HUD.</summary>
+public partial class WindowEffectCenter : WindowSingleton<WindowEffectCenter>
+{
+    public void SetServerMaintainNotice(string text, long time)
+    {
+        // TODO: show the marquee and count down.
+    }
+}

@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using com.proto;
+
+namespace trv.core;
+
+/// <summary>Turns a body into a message of the given class, or gives null. It runs on the decoder thread.</summary>
+public delegate object? PBDecoder(MemoryStream stream, Type type);
+
+/// <summary>A decoded message on its way to the main thread.</summary>
+public readonly record struct PBMessage(int msgID, object pb);
+
+public sealed partial class NetManager
+{
+    private static readonly TimeSpan DecoderRest = TimeSpan.FromMilliseconds(10);
+
+    private readonly ConcurrentQueue<PBMessage> PBMsgQueue = new();
+    private readonly ManualResetEventSlim stopDecoding = new(initialState: false, spinCount: 0);
+    private Thread? decoderThread;
+
+    public PBDecoder? decoder { get; set; }
+
+    private void StartDecoder()
+    {
+        var connection = GetNet();
+        decoderThread = new Thread(() => DecodeUntilStopped(connection)) { IsBackground = true, Name = "Decoder" };
+        decoderThread.Start();
+
+        // A class's first use takes most of a frame, and requests are encoded on the main thread.
+        var classes = ProtoCodec.Classes.TakeWhile(_ => !stopDecoding.IsSet);
+        Task.Factory.StartNew(() => ProtoCodec.WarmUp(classes), TaskCreationOptions.LongRunning);
+    }
+
+    private void StopDecoder()
+    {
+        stopDecoding.Set();
+        decoderThread?.Join();
+        PBMsgQueue.Clear();
+    }
+
+    private void DecodeUntilStopped(BaseNet connection)
+    {
+        do
+        {
+            while (!stopDecoding.IsSet && connection.TryTakeFrame(out var frame))
+            {
+                if (Decode(frame) is { } message)
+                    PBMsgQueue.Enqueue(new PBMessage(frame.msgID, message));
+                connection.Recycle(frame.stream);
+            }
+        }
+        while (!stopDecoding.Wait(DecoderRest));
+    }
+
+    // The server sends much that this client has no use for, so a dropped frame is not worth a line in the log.
+    private object? Decode(MemoryStreamMsg frame)
+    {
+        try
+        {
+            return TypeDic.TryGetValue(frame.msgID, out var type) ? decoder?.Invoke(frame.stream, type) : null;
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    private void ConsumeDecoded()
+    {
+        // Counted first, so that a flood cannot keep the frame from ending.
+        for (var left = PBMsgQueue.Count; left > 0 && PBMsgQueue.TryDequeue(out var message); left--)
+            ConsumeMsg(message);
+    }
+}

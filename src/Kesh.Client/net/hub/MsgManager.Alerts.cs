@@ -1,0 +1,35 @@
+using com.proto;
+
+public sealed partial class MsgManager
+{
+    private const int DefaultShopType = 2;
+    private const int GuildShopType = 6;
+
+    /// <summary>The alert that started the last quick purchase, for the shop's scripts.</summary>
+    public static ResAlertMessage? AlertMsg { get; set; }
+
+    /// <summary>The player is short of something: offers to buy it, or else lists where it can be found.</summary>
+    [HubHandler]
+    public void ResAlertMessage(ResAlertMessage msg)
+    {
+        var ways = CommonGotoTemplateData.GetCommonGotos(msg.key) ?? [];
+        if (!ways.Exists(way => way.q_way_id == UI_ID_ENUM.UI_Mall && TryQuickPurchase(msg, way)))
+            UIManager.OpenWindow(UI_ID_ENUM.UICommonGoto, false, [msg]);
+    }
+
+    private static bool TryQuickPurchase(ResAlertMessage alert, CommonGotoTemplate way)
+    {
+        UIManager.shopGoodsID = alert.key;
+        if (!ShopTemplateData.GetShopListByGoodsID(alert.key).Exists(offer => Helper.IsTiming(offer.q_time2)))
+            return false;
+        UIManager.Instance.shopGoodsNeedNum = alert.needValue;
+        AlertMsg = alert;
+
+        var shopType = way.q_way_type.Split(':') is [_, _, var third, ..] ? third.ToIntOrZero() : DefaultShopType;
+        if (shopType == GuildShopType && Player.MainPlayer.GuildID == 0)
+            return false;
+        UIManager.Instance.shortCutBuy = true;
+        ProtobufExtension.Send(new ReqShopDataMessage { shopType = (ShopType)shopType });
+        return true;
+    }
+}

@@ -1,0 +1,102 @@
+using com.proto;
+
+public sealed partial class MsgManager
+{
+    private const string GatewayUnreachableText = "gateway_unreachable";
+
+    /// <summary>Sends the token log-in, connecting to the gateway first if need be.</summary>
+    public void SendReqTokenLoginMessage(Login_ReqTokenLoginMessage loginMsg)
+    {
+        try
+        {
+            if (NetManager.IsConnect)
+                SendLoginMessage(loginMsg, isConnected: true);
+            else
+                ConnectAndLogIn(loginMsg);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception.Message);
+        }
+    }
+
+    public void SendLoginMessage(Login_ReqTokenLoginMessage loginMsg, bool isConnected)
+    {
+        if (!isConnected)
+        {
+            WindowWaitServer.HideWaitUI();
+            UINormalTips.ShowNormalTip(LanguageTemplateData.GetString(GatewayUnreachableText));
+            return;
+        }
+        ProtobufExtension.Send(Signed(loginMsg, BuildSettings.Current.LoginConstant));
+        Log.Info($"发送登录请求:username={loginMsg.username}");
+    }
+
+    /// <summary>Enters the game with the selected character.</summary>
+    public void SendLoginServer()
+    {
+        if (!NetManager.IsConnect)
+        {
+            ShowConnectionLost(() => GameApp.Instance.ReturnLogin(selectRole: false, sendLoginOutMsg: false));
+            return;
+        }
+        var account = GameApp.Account;
+        ProtobufExtension.Send(new ReqSelectPlayerMessage
+        {
+            userid = account.userId,
+            playerid = account.SelectPlayerID,
+            location = GameApp.mProvice,
+        });
+        Log.Info($"选定角色后发送进入游戏的消息:userid={account.userId},playerid={account.SelectPlayerID}");
+    }
+
+    /// <summary>Asks the server to resume the character's session on a new connection.</summary>
+    public void SendReconnectServerMsg()
+    {
+        var account = GameApp.Account;
+        ProtobufExtension.Send(new ReqReconnectMessage
+        {
+            userid = account.userId,
+            playerid = account.SelectPlayerID,
+            login = Signed(LastLoginOf(account), BuildSettings.Current.ReconnectConstant),
+            loginToken = account.loginToken,
+        });
+        Log.Info($"重连发送的消息:userid={account.userId},playerid={account.SelectPlayerID}");
+    }
+
+    private void ConnectAndLogIn(Login_ReqTokenLoginMessage loginMsg)
+    {
+        var answered = false;
+        GameApp.Instance.CreateGateConnect(OnOutcome, forceConnect: false);
+
+        // With no gateway, or one whose name does not resolve, no attempt starts and nothing would call back.
+        if (!answered && !NetManager.IsOutcomePending)
+            OnOutcome(NetManager.IsConnect);
+
+        void OnOutcome(bool connected)
+        {
+            answered = true;
+            SendLoginMessage(loginMsg, connected);
+        }
+    }
+
+    private static Login_ReqTokenLoginMessage LastLoginOf(AccountInfo account) => new()
+    {
+        username = account.account,
+        token = account.token,
+        nickname = account.nickname,
+        os = account.os,
+        screen = account.screen,
+        version = account.version,
+        channel = account.channel,
+        info = account.info,
+        imei = account.imei,
+        servertime = account.servertime,
+    };
+
+    private static Login_ReqTokenLoginMessage Signed(Login_ReqTokenLoginMessage login, string constant)
+    {
+        login.stoken = Helper.GameServerMD5($"{login.channel},{login.servertime},{login.imei},{constant}");
+        return login;
+    }
+}

@@ -1,0 +1,88 @@
+using System.Collections;
+
+public sealed partial class MsgManager
+{
+    private const int MaxReconnectCount = 10;
+    private const float ReconnectViewSeconds = 60;
+    private const int ConnectionLostText = 711082;
+
+    private bool hasGivenUp;
+
+    /// <summary>One more than the times the connection was found down since it was last up.</summary>
+    public uint reconnectCount { get; set; } = 1;
+
+    /// <summary>Starts reconnecting and stops the heartbeat, if there ever was a connection to lose.</summary>
+    public void Offline()
+    {
+        if (!NetManager.IsInit)
+            return;
+        OnOffline();
+        EndShowDelay();
+    }
+
+    public void OnOffline()
+    {
+        // The log-in screens deal with their own failures.
+        if (SceneManager.Instance.IsLoginScene || SceneManager.Instance.IsGamestartScene)
+            return;
+        if (reconnectCount > MaxReconnectCount)
+        {
+            GiveUp();
+            return;
+        }
+        WindowWaitServer.Instance.OrNull()?.ShowReconnectUI(ReconnectViewSeconds);
+        StopHubRoutines();
+        StartRoutine(ReConnect());
+    }
+
+    public IEnumerator ReConnect()
+    {
+        reconnectCount++;
+        yield return NetManager.ReConnect(OnReconnectAttempt);
+    }
+
+    public void ReConnetSocket() => StartRoutine(AnnounceReconnect("开始重新链接服务器"));
+
+    public void _ConnetPublicSocket() => StartRoutine(AnnounceReconnect("开始重新链接跨服服务器"));
+
+    private static IEnumerator AnnounceReconnect(string warning)
+    {
+        Log.Warning(warning);
+        yield return Wait.Seconds(1);
+    }
+
+    private void OnReconnectAttempt(bool connected)
+    {
+        if (!connected)
+            return;
+        if (GameApp.Account is { userId: not 0, SelectPlayerID: not 0 })
+            SendReconnectServerMsg();
+        ResetOfflineCount();
+        WindowWaitServer._Close(true, true);
+        StopAwaitingEcho();
+        StartShowDelayTime();
+    }
+
+    private void GiveUp()
+    {
+        WindowWaitServer._Close(true, true);
+
+        // The heartbeat goes on finding the connection down, and one box is enough.
+        if (hasGivenUp || !WindowMessageTips.Instance.Exists())
+            return;
+        hasGivenUp = true;
+        NetManager.Instance.Clear();
+        ShowConnectionLost(() =>
+        {
+            ResetOfflineCount();
+            GameApp.Instance.ReturnLogin(selectRole: false, sendLoginOutMsg: true);
+        });
+    }
+
+    private void ResetOfflineCount() => (reconnectCount, hasGivenUp) = (1, false);
+
+    /// <summary>Tells the player that the connection is gone, in a box with one button.</summary>
+    public static void ShowConnectionLost(Action onConfirm) =>
+        WindowMessageTips.Instance.OrNull()?.ShowMessageTip(
+            LanguageTemplateData.GetString(ConnectionLostText), EMessageBtnType.BTN_OK, _ => onConfirm());
+}

@@ -1,0 +1,5 @@
+/// <summary>Creates, finds and removes the objects of the world.</summary>
+public partial class GameObjectManager : MonoSingleton<GameObjectManager>
+{
+    // TODO: the registry and its handlers, each marked [HubHandler].
+}
