@@ -15,6 +15,7 @@ public static class SingletonManager
     /// <summary>Enters a manager, and clears the one of the same class that it replaces.</summary>
     public static void Regist(ISingleton singleton)
     {
+        singleton = GameApp.AppDomain?.Adapt(singleton) ?? singleton;
         var key = KeyOf(singleton);
         if (ALLSINGLETON.GetValueOrDefault(key) is { } older && older != singleton)
             older.Clear();
@@ -52,7 +53,9 @@ public static class SingletonManager
         BroadcastScriptSingleton(methodName, parameter);
     }
 
-    /// <summary>Sends a message to each component manager's object: managers that share one hear it once for each.</summary>
+    /// <summary>
+    /// Sends a message to each component manager's object: managers that share one hear it once for each.
+    /// </summary>
     public static void BroadcastComponentSingleton(string methodName, object? parameter = null, bool requireReceiver = false)
     {
         CheckNull();
@@ -68,5 +71,6 @@ public static class SingletonManager
         onBroadcastScriptSingleton?.Invoke(methodName, parameter);
     }
 
-    private static string KeyOf(ISingleton singleton) => singleton.GetType().FullName!;
+    private static string KeyOf(ISingleton singleton) =>
+        ((singleton as IScriptWrapper)?.Instance ?? singleton).GetType().FullName!;
 }

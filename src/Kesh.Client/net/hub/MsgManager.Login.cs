@@ -45,7 +45,7 @@ public sealed partial class MsgManager
         {
             userid = account.userId,
             playerid = account.SelectPlayerID,
-            location = GameApp.mProvice,
+            location = GameApp.Instance.UserProvice,
         });
         Log.Info($"选定角色后发送进入游戏的消息:userid={account.userId},playerid={account.SelectPlayerID}");
     }

@@ -83,7 +83,7 @@ public sealed partial class MsgManager
 
     /// <summary>Asks for the notice board: always all of it, whatever the time.</summary>
     public void ReqNoticeMessage(long time) =>
-        ProtobufExtension.Send(new ReqNoticeMessage { time = 1, channel = GameApp.Channel.ToString() });
+        ProtobufExtension.Send(new ReqNoticeMessage { time = 1, channel = GameApp.Instance.Channel.ToString() });
 
     [HubHandler]
     public void ResNoticeMessage(ResNoticeMessage msg) => DelegateManager.ResNoticeMessage?.Invoke(msg);
