@@ -16,6 +16,7 @@ internal record struct Placement(Vector3 Position, Quaternion Rotation, Vector3 
 internal sealed class PoseLayout
 {
     private readonly (ClipTrack Track, int Slot)[][] clips;
+    private Placement[] lastRest = [];
 
     public PoseLayout(IEnumerable<AnimationClip?> clips) =>
         this.clips = [.. clips.Select(clip => (clip?.Tracks ?? []).Select(Place).ToArray())];
@@ -29,6 +30,9 @@ internal sealed class PoseLayout
         foreach (var (track, slot) in clips[clip])
             track.Sample(time, ref pose[slot]);
     }
+
+    /// <summary>Lets a crowd of like figures read one rest pose, which then stays in the processor's cache.</summary>
+    public Placement[] ShareRest(Placement[] rest) => lastRest.SequenceEqual(rest) ? lastRest : lastRest = rest;
 
     private (ClipTrack, int) Place(ClipTrack track)
     {

@@ -14,8 +14,7 @@ internal sealed class Puppet
     {
         this.layout = layout;
         targets = [.. layout.Slots.Select(slot => root.Find(slot.Path))];
-        rest = new Placement[targets.Length];
-        Capture(rest);
+        rest = layout.ShareRest(Capture(new Placement[targets.Length]));
     }
 
     /// <summary>Stands for the pose that <see cref="Hold"/> took, in place of a clip's number.</summary>
@@ -50,10 +49,11 @@ internal sealed class Puppet
         return pose;
     }
 
-    private void Capture(Placement[] pose)
+    private Placement[] Capture(Placement[] pose)
     {
         for (var i = 0; i < targets.Length; i++)
             pose[i] = targets[i] is { } target ? Placement.Of(target) : default;
+        return pose;
     }
 
     private void Apply(ReadOnlySpan<Placement> pose)

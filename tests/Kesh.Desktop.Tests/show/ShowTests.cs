@@ -15,9 +15,6 @@ public sealed class ShowTests
         var (hero, animator) = Start(game);
         var camera = Camera.Main!;
 
-        // The camera trails the hero, who has just been set on the ground; a click must not aim at a moving picture.
-        game.Run(1.5f);
-
         var picture = game.Look("start");
         var whole = new Rect(0, 0, picture.Width, picture.Height);
         var greenery = picture.Share(whole, color => color.G > color.R + 0.05f && color.G > color.B + 0.15f);
@@ -26,6 +23,8 @@ public sealed class ShowTests
         var roundHero = new Rect(heroPlace.X - 40, heroPlace.Y - 60, 80, 120);
         Assert.True(picture.Share(roundHero, color => color.B > color.R + 0.15f) > 0.02f, "His blue tunic shows.");
 
+        // The camera trails the hero, who has just been set on the ground; a click must not aim at a moving picture.
+        game.Run(1.5f);
         Assert.True(Navigation.Sample(new Vector3(5, 0, -2), 3, out var goal));
         game.Click(camera.PlaceOf(goal));
         game.Until(() => animator.Current.IsName("run"), "the hero runs");
