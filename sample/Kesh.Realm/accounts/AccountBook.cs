@@ -1,0 +1,65 @@
+using System.Text.Json;
+
+namespace Kesh.Realm;
+
+/// <summary>All accounts and their characters, kept in one JSON file.</summary>
+public sealed class AccountBook
+{
+    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
+
+    private readonly string path;
+    private readonly int passwordRounds;
+    private readonly Contents contents;
+
+    public AccountBook(string folder, int passwordRounds)
+    {
+        Directory.CreateDirectory(folder);
+        (path, this.passwordRounds) = (Path.Combine(folder, "accounts.json"), passwordRounds);
+        contents = File.Exists(path) ? Read(path) : new Contents();
+    }
+
+    public IReadOnlyList<Account> All => contents.Accounts;
+
+    /// <summary>An id that no account, character or item has had.</summary>
+    public long NewId() => ++contents.LastId;
+
+    public Account? Find(long id) => contents.Accounts.Find(account => account.Id == id);
+
+    public Account? Find(string name) =>
+        contents.Accounts.Find(account => account.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+
+    public Account Register(string name, string password)
+    {
+        var account = new Account { Id = NewId(), Name = name, Password = HashedSecret.Of(password, passwordRounds) };
+        contents.Accounts.Add(account);
+        return account;
+    }
+
+    /// <summary>Writes beside the file and then replaces it, so that a crash leaves the old one whole.</summary>
+    public void Save()
+    {
+        var draft = path + ".new";
+        File.WriteAllBytes(draft, JsonSerializer.SerializeToUtf8Bytes(contents, Json));
+        File.Move(draft, path, overwrite: true);
+    }
+
+    // Starting afresh instead would overwrite a file that someone may still be able to mend.
+    private static Contents Read(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Contents>(File.ReadAllBytes(path), Json) ?? new Contents();
+        }
+        catch (JsonException exception)
+        {
+            throw new InvalidDataException($"{path} is damaged: {exception.Message}", exception);
+        }
+    }
+
+    private sealed class Contents
+    {
+        public long LastId { get; set; } = 1000;
+
+        public List<Account> Accounts { get; init; } = [];
+    }
+}

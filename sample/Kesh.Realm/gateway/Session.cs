@@ -1,0 +1,63 @@
+namespace Kesh.Realm;
+
+/// <summary>How far a session has come. Each stage includes those before it.</summary>
+public enum Stage
+{
+    Connected,
+    LoggedIn,
+    OnServer,
+    Playing,
+}
+
+/// <summary>The errors that the client has a text for.</summary>
+public enum SystemError
+{
+    BadDigest = 1,
+    WrongPassword = 2,
+    BadAccountName = 3,
+    ServerClosed = 4,
+    NotLoggedIn = 5,
+    NoSuchCharacter = 100,
+    NameTaken = 400,
+    NameNotAllowed = 401,
+    NameLength = 402,
+    TooManyCharacters = 403,
+    CannotCreateCharacter = 404,
+}
+
+/// <summary>One client's connection, and who it has proved to be.</summary>
+public sealed class Session(FrameLink link, Action<Session> onEnd)
+{
+    public Account? Account { get; set; }
+
+    /// <summary>The chosen game server; 0 before the choice.</summary>
+    public int ServerId { get; set; }
+
+    /// <summary>The character that is being played.</summary>
+    public Character? Character { get; set; }
+
+    public Stage Stage =>
+        Account is null ? Stage.Connected
+        : ServerId == 0 ? Stage.LoggedIn
+        : Character is null ? Stage.OnServer
+        : Stage.Playing;
+
+    public void Send(ProtoMessage message) => link.Send(message);
+
+    public void Refuse(SystemError error) => Send(new ResSysErrorMsgMessage { errorCode = (int)error });
+
+    /// <summary>Sends the client back to its log-in screen with the text of that id, and ends the session.</summary>
+    public void Kick(int reasonTextId)
+    {
+        Send(new ResKickoutPlayerMessage { reasonID = reasonTextId });
+        link.Close();
+        onEnd(this);
+    }
+
+    /// <summary>Cuts the connection without a word, as a failing network would.</summary>
+    public void Drop()
+    {
+        link.Abort();
+        onEnd(this);
+    }
+}

@@ -1,0 +1,100 @@
+namespace Kesh.Realm.Tests;
+
+public sealed class LoginTests : IDisposable
+{
+    private readonly TestRealm realm = new();
+
+    public void Dispose() => realm.Dispose();
+
+    [Fact]
+    public void AccountsAndCharactersOutliveARestartButSecretsAreNotSaved()
+    {
+        using var first = new BareClient(realm);
+        var registered = first.LogIn("ada");
+        AddCharacter("ada");
+        realm.Stop();
+        realm.Start();
+
+        using var second = new BareClient(realm);
+        var again = second.LogIn("Ada");
+        var server = Assert.Single(again.recommends);
+        var list = second.Ask<ResPlayerListMessage>(new ReqSelectServerMessage { serverID = (int)server.id });
+
+        Assert.Equal(registered.userID, again.userID);
+        Assert.Equal(7003, Assert.Single(again.roleinfos).leveljob);
+        Assert.Equal("Lark", Assert.Single(list.playerlist).name);
+        Assert.Empty(second.Ask<ResPlayerListMessage>(new ReqSelectServerMessage { serverID = 2 }).playerlist);
+        var refresh = second.Ask<Login_ResGameListMessage>(new Login_ReqGameListMessage { ids = { 2 } });
+        Assert.Equal(2u, Assert.Single(refresh.serverlist).id);
+        var saved = File.ReadAllText(Assert.Single(Directory.GetFiles(realm.Server.Options.DataFolder)));
+        Assert.DoesNotContain(BareClient.Password, saved);
+        Assert.DoesNotContain(again.loginToken, saved);
+    }
+
+    [Fact]
+    public void UnsoundRequestsAreRefused()
+    {
+        using var owner = new BareClient(realm);
+        using var stranger = new BareClient(realm);
+        var ada = owner.LogIn("ada");
+
+        (BareClient From, ProtoMessage Request, SystemError Error)[] cases =
+        [
+            (stranger, stranger.LoginRequest("ada", "a guess"), SystemError.WrongPassword),
+            (stranger, stranger.LoginRequest("bob", ""), SystemError.WrongPassword),
+            (stranger, stranger.LoginRequest("ada", constant: "another"), SystemError.BadDigest),
+            (stranger, stranger.LoginRequest(" "), SystemError.BadAccountName),
+            (stranger, new ReqSelectServerMessage { serverID = 1, userid = ada.userID }, SystemError.NotLoggedIn),
+            (owner, new ReqSelectServerMessage { serverID = 3 }, SystemError.ServerClosed),
+        ];
+        foreach (var (from, request, error) in cases)
+            Assert.Equal(error, (SystemError)from.Ask<ResSysErrorMsgMessage>(request).errorCode);
+        Assert.Single(realm.Server.Accounts.All);
+    }
+
+    [Fact]
+    public void ASecondLoginEndsTheFirstSessionAndItsToken()
+    {
+        using BareClient first = new(realm), second = new(realm), resuming = new(realm);
+        var old = first.LogIn("ada");
+        var character = AddCharacter("ada");
+        second.LogIn("ada");
+
+        first.Receive<ResKickoutPlayerMessage>();
+        first.WaitUntilClosed();
+        resuming.Ask<ResKickoutPlayerMessage>(resuming.ReconnectRequest(old, character.Id));
+        second.Settle();
+    }
+
+    [Fact]
+    public void AReconnectTakesOverOnlyWithItsOwnDigestAndCharacter()
+    {
+        using BareClient first = new(realm), other = new(realm), second = new(realm);
+        var session = first.LogIn("ada");
+        other.LogIn("bob");
+        var (own, foreign) = (AddCharacter("ada"), AddCharacter("bob"));
+        List<Character?> resumed = [];
+        realm.Server.Login.Resumed += each => resumed.Add(each.Character);
+
+        var wrongDigest = first.ReconnectRequest(session, own.Id);
+        wrongDigest.login = first.LoginRequest("ada");
+        foreach (var forged in new[] { wrongDigest, first.ReconnectRequest(session, foreign.Id) })
+        {
+            using var forger = new BareClient(realm);
+            forger.Ask<ResKickoutPlayerMessage>(forged);
+        }
+        second.Send(second.ReconnectRequest(session, own.Id));
+        second.Settle();
+
+        first.WaitUntilClosed();
+        Assert.Equal([own], resumed);
+    }
+
+    private Character AddCharacter(string account) => realm.Server.Loop.Run(() =>
+    {
+        var book = realm.Server.Accounts;
+        var character = new Character { Id = book.NewId(), ServerId = 1, Name = "Lark", Job = 3, Level = 7 };
+        book.Find(account)!.Characters.Add(character);
+        return character;
+    });
+}

@@ -1,0 +1,75 @@
+using System.Collections.Concurrent;
+using com.proto;
+using Kesh.Realm;
+
+namespace Kesh.Testing;
+
+/// <summary>A realm on free ports with a data folder of its own. A failure inside it fails the test.</summary>
+public sealed class TestRealm : IDisposable
+{
+    private readonly TemporaryFolder data = new();
+    private readonly ConcurrentQueue<ProtoMessage> received = new();
+    private readonly ConcurrentQueue<Exception> faults = new();
+    private RealmOptions options;
+    private RealmServer? server;
+
+    /// <param name="utcNow">The realm's clock, which any thread may read. By default it is the real one.</param>
+    /// <param name="adjust">Changes the options.</param>
+    public TestRealm(Func<DateTime>? utcNow = null, Func<RealmOptions, RealmOptions>? adjust = null)
+    {
+        options = new RealmOptions
+        {
+            DataFolder = data.Path,
+            GatewayPort = 0,
+            PasswordRounds = 1,
+            Clock = utcNow is null ? TimeProvider.System : new GivenClock(utcNow),
+            OnFault = faults.Enqueue,
+        };
+        options = adjust?.Invoke(options) ?? options;
+        Start();
+    }
+
+    public RealmServer Server => server ?? throw new InvalidOperationException("The realm is stopped.");
+
+    public int Port => options.GatewayPort;
+
+    public int SessionCount => Server.Gateway.Sessions.Count;
+
+    /// <summary>The requests of a class that have arrived so far, from any client.</summary>
+    public IReadOnlyList<T> Received<T>() where T : ProtoMessage => [.. received.OfType<T>()];
+
+    /// <summary>Sends a message to every client.</summary>
+    public void Push(ProtoMessage message) => ForEachSession(session => session.Send(message));
+
+    public void DropConnections() => ForEachSession(session => session.Drop());
+
+    /// <summary>Starts a stopped realm again, with the ports and the data that it had.</summary>
+    public void Start()
+    {
+        server = new RealmServer(options);
+        server.Gateway.Received += (_, request) => received.Enqueue(request);
+        options = options with { GatewayPort = server.Gateway.Port };
+    }
+
+    public void Stop()
+    {
+        server?.Dispose();
+        server = null;
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        data.Dispose();
+        if (faults.TryPeek(out var fault))
+            Assert.Fail($"The realm failed: {fault}");
+    }
+
+    private void ForEachSession(Action<Session> act) =>
+        Server.Loop.Run(() => Server.Gateway.Sessions.ToList().ForEach(act));
+
+    private sealed class GivenClock(Func<DateTime> utcNow) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => DateTime.SpecifyKind(utcNow(), DateTimeKind.Utc);
+    }
+}
