@@ -40,7 +40,8 @@ public static class CRC
     /// <summary>One linear congruential step: from a packet key to the next.</summary>
     public static uint Get_dval(uint v) => v * 214013 + 2531011;
 
-    private static uint[] Table(uint polynomial) => [.. Enumerable.Range(0, 256).Select(each => Remainder((uint)each, polynomial))];
+    private static uint[] Table(uint polynomial) =>
+        [.. Enumerable.Range(0, 256).Select(each => Remainder((uint)each, polynomial))];
 
     private static uint Remainder(uint value, uint polynomial)
     {

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 
-/// <summary>A packet cipher with a keyed header and a masked body. It is not the DES standard, and hides little.</summary>
+/// <summary>
+/// A packet cipher with a keyed header and a masked body. It is not the DES standard, and hides little.
+/// </summary>
 /// <remarks>The header is the body's checksum XOR the packet key, then that key, enciphered as one block.</remarks>
 public static class DES
 {

@@ -46,7 +46,8 @@ public sealed class LZW
     public bool empty() => emptySlot == FirstFreeCode;
 
     /// <summary>Loads the compressed input.</summary>
-    public void SetEncoderData(byte[] bytes, int size) => (cur_addr, cur_addr_index, cur_bits) = (Words.Pack(bytes, size), 0, 0);
+    public void SetEncoderData(byte[] bytes, int size) =>
+        (cur_addr, cur_addr_index, cur_bits) = (Words.Pack(bytes, size), 0, 0);
 
     /// <summary>The next so many bits, the least significant first. Beyond the input they are zero.</summary>
     public uint Get(int bits)

@@ -23,7 +23,9 @@ public static partial class MyJson
     private static int lastErrorIndex = NoError;
     private static string? lastDecode = "";
 
-    /// <summary>The first value in a text; null if it is malformed, which <see cref="lastDecodeSuccessful"/> tells.</summary>
+    /// <summary>
+    /// The first value in a text; null if it is malformed, which <see cref="lastDecodeSuccessful"/> tells.
+    /// </summary>
     /// <exception cref="FormatException">A number is malformed.</exception>
     public static object? jsonDecode(string? json)
     {

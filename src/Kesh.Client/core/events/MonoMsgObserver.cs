@@ -7,7 +7,9 @@ public sealed class MonoMsgObserver
 
     public void Clear() => listeners.Clear();
 
-    /// <summary>Sends the message to each listener's object, the last registered first, and forgets the destroyed.</summary>
+    /// <summary>
+    /// Sends the message to each listener's object, the last registered first, and forgets the destroyed.
+    /// </summary>
     public void Emit(string methodName, object? parameter = null)
     {
         if (!listeners.TryGetValue(methodName, out var registered))

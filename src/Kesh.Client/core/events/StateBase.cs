@@ -14,7 +14,8 @@ public class StateBase
 
     public void AddListener(StateEventHandler handler, int state) => StateEvents.Branch(state).Add(handler);
 
-    public void DelListener(StateEventHandler handler, int state) => StateEvents.GetValueOrDefault(state)?.Remove(handler);
+    public void DelListener(StateEventHandler handler, int state) =>
+        StateEvents.GetValueOrDefault(state)?.Remove(handler);
 
     /// <summary>Adds progress towards a state, and enters it if that completes it.</summary>
     public void SetState(int state, int value, object?[]? info)

@@ -25,10 +25,8 @@ public static partial class GameObjectEx
         target.Exists() && target.ActiveInHierarchy && target.Transform.WorldScale.IsView();
 
     /// <summary>Has the grid or table that holds the object lay itself out again.</summary>
-    public static void UpdateReposition(this SceneObject target)
-    {
-        // TODO: ask the parent's grid or table to reposition its children.
-    }
+    public static void UpdateReposition(this SceneObject target) =>
+        target.Transform.Parent?.GetComponent<ChildLayout>()?.RepositionLater();
 
     /// <summary>The first depth in front of every widget and panel in a subtree.</summary>
     public static int CalculateMaxUIDepth(this SceneObject? root) =>
