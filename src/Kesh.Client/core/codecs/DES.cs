@@ -25,7 +25,8 @@ public static class DES
 
     /// <summary>Substitutes each byte of a word.</summary>
     public static uint lookup(uint word) =>
-        Keys[(byte)word] | (uint)Keys[(byte)(word >> 8)] << 8 | (uint)Keys[(byte)(word >> 16)] << 16 | (uint)Keys[word >> 24] << 24;
+        Keys[(byte)word] | (uint)Keys[(byte)(word >> 8)] << 8
+        | (uint)Keys[(byte)(word >> 16)] << 16 | (uint)Keys[word >> 24] << 24;
 
     /// <summary>Enciphers the first block in place.</summary>
     public static void mydes(byte[] buffer, uint[] schedule) => Encipher(buffer, 0, schedule);

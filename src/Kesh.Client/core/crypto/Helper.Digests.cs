@@ -36,7 +36,8 @@ public sealed partial class Helper
     /// <summary>The hashes of the first 32 characters and of the next 32; a short text has only the low half.</summary>
     public static ulong GetHash64(string text) => text.Length <= HashedRun
         ? GetHash32(text)
-        : ((ulong)GetHash32(text[..HashedRun]) << 32) | GetHash32(text[HashedRun..Math.Min(text.Length, 2 * HashedRun)]);
+        : ((ulong)GetHash32(text[..HashedRun]) << 32)
+            | GetHash32(text[HashedRun..Math.Min(text.Length, 2 * HashedRun)]);
 
     /// <summary>Jenkins's one-at-a-time hash.</summary>
     public static uint GetHash32(string text)

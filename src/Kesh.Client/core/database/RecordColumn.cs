@@ -3,7 +3,8 @@ using System.Reflection;
 using Microsoft.Data.Sqlite;
 
 /// <summary>A member of a record class as a column of its table.</summary>
-internal sealed record RecordColumn(MemberInfo Member, Type Type, Func<object, object?> Get, Action<object, object?> Set)
+internal sealed record RecordColumn(
+    MemberInfo Member, Type Type, Func<object, object?> Get, Action<object, object?> Set)
 {
     private const BindingFlags Mapped = BindingFlags.Instance | BindingFlags.Public;
 
@@ -27,7 +28,8 @@ internal sealed record RecordColumn(MemberInfo Member, Type Type, Func<object, o
     {
         RecordColumn[] columns =
         [
-            .. record.GetFields(Mapped).Select(each => new RecordColumn(each, each.FieldType, each.GetValue, each.SetValue)),
+            .. record.GetFields(Mapped)
+                .Select(each => new RecordColumn(each, each.FieldType, each.GetValue, each.SetValue)),
             .. record.GetProperties(Mapped)
                 .Where(each => each is { CanRead: true, CanWrite: true } && each.GetIndexParameters() is [])
                 .Select(each => new RecordColumn(each, each.PropertyType, each.GetValue, each.SetValue)),

@@ -9,7 +9,7 @@ internal sealed class RecordTable(SqliteConnection connection, Type record)
     private string ColumnNames => string.Join(", ", columns.Select(column => column.Name));
 
     public void Create() =>
-        Execute($"CREATE TABLE IF NOT EXISTS {name} ({string.Join(", ", columns.Select(column => column.Definition))})");
+        Execute($"CREATE TABLE IF NOT EXISTS {name} ({string.Join(", ", columns.Select(each => each.Definition))})");
 
     public void Drop() => Execute($"DROP TABLE IF EXISTS {name}");
 

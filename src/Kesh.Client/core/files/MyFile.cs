@@ -6,7 +6,8 @@ public static class MyFile
     {
         try
         {
-            return (path.Contains("://") ? Download(path) : Read(path)) is { } bytes ? LoadFile(bytes, isEncryption) : null;
+            var bytes = path.Contains("://") ? Download(path) : Read(path);
+            return bytes is null ? null : LoadFile(bytes, isEncryption);
         }
         catch (Exception)
         {

@@ -21,7 +21,7 @@ public struct ConfigTimeInfo
         (this.year, this.month, this.day) = (year, month, day);
         (this.hour, this.minute, this.second) = (hour, minute, second);
         dateTime = new DateTime(year, month, day, hour, minute, second);
-        DateStr = $"{month}{LanguageTemplateData.GetString(MonthTextId)}{day}{LanguageTemplateData.GetString(DayTextId)}";
+        DateStr = month + LanguageTemplateData.GetString(MonthTextId) + day + LanguageTemplateData.GetString(DayTextId);
         TimeStr = $"{hour:00}:{minute:00}";
         DateTimeStr = DateStr + TimeStr;
     }

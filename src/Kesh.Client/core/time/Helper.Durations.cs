@@ -70,7 +70,9 @@ public sealed partial class Helper
 
     /// <summary>The clock of what is left until a time on the server's clock; "0" once that has come.</summary>
     public string ShowCoolTime(long ti, bool notshowhour = false) =>
-        ti - GameApp.ServerTime is > 0 and var left ? CheckCoolTime((int)(left / MillisecondsPerSecond), notshowhour) : "0";
+        ti - GameApp.ServerTime is > 0 and var left
+            ? CheckCoolTime((int)(left / MillisecondsPerSecond), notshowhour)
+            : "0";
 
     /// <summary>So many minutes, not seconds, in words.</summary>
     public string SecondToStrTime(int minutes) => Math.DivRem(minutes, (int)MinutesPerHour) switch

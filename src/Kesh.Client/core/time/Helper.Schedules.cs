@@ -12,7 +12,8 @@ public sealed partial class Helper
     /// <param name="endTime">With <paramref name="startTime"/>, the range of seconds that matched; else 0.</param>
     /// <param name="informCheck">Whether ranges open five minutes early, for their announcement.</param>
     /// <exception cref="FormatException">A field holds something other than numbers and ranges.</exception>
-    public static bool IsMeetLimitTimeNow(string? strLimitTime, out int endTime, out int startTime, bool informCheck = false)
+    public static bool IsMeetLimitTimeNow(
+        string? strLimitTime, out int endTime, out int startTime, bool informCheck = false)
     {
         startTime = endTime = 0;
         var fields = Array.ConvertAll((strLimitTime ?? "").Split(']'), each => each.StartsWith('[') ? each[1..] : each);
@@ -21,7 +22,8 @@ public sealed partial class Helper
 
         var now = GetServerUTCTime();
         var weekday = now.DayOfWeek == DayOfWeek.Sunday ? 7 : (int)now.DayOfWeek;
-        return Allows(years, now.Year) && Allows(months, now.Month) && Allows(days, now.Day) && Allows(weekdays, weekday)
+        return Allows(years, now.Year) && Allows(months, now.Month) && Allows(days, now.Day)
+            && Allows(weekdays, weekday)
             && Allows(times, SecondOfDay(now), informCheck ? AdvanceNoticeSeconds : 0, out startTime, out endTime);
     }
 
@@ -53,7 +55,8 @@ public sealed partial class Helper
         }
         return timeStr?.Split('-') is not [_, _] || Allows(timeStr, Player.MainPlayer.OpenDays);
 
-        static DateTime Moment(string text) => DateTime.ParseExact(text, "yyyy-MM-dd-HH-mm", CultureInfo.InvariantCulture);
+        static DateTime Moment(string text) =>
+            DateTime.ParseExact(text, "yyyy-MM-dd-HH-mm", CultureInfo.InvariantCulture);
     }
 
     /// <summary>Seconds since today's "hours:minutes:seconds"; 0 if that is still to come.</summary>

@@ -1,0 +1,120 @@
+using Kesh.Widgets;
+
+namespace Kesh.Client.Tests;
+
+public class ExtensionTests : ClientTest
+{
+    [Fact]
+    public void Hiding_by_scale_tells_the_components_once_and_deactivates_nothing()
+    {
+        var target = new SceneObject();
+        var heard = target.AddComponent<Listener>().Heard;
+        heard.Clear();
+
+        foreach (var shown in new[] { false, false, true, true })
+            target.SetActiveScale(shown);
+        Assert.Equal([false, true], heard);
+
+        target.SetActive(false);
+        target.SetActiveScale(false);
+        Assert.Equal((false, Vector3.One), (target.ActiveSelf, target.Transform.LocalScale));
+        target.SetActiveScale(true);
+        Assert.Equal([false, true, false, true], heard);
+    }
+
+    [Fact]
+    public void Layer_one_is_kept_and_shields_its_subtree_only_from_the_recursive_setter()
+    {
+        var parent = new SceneObject { Layer = 5 };
+        var kept = new SceneObject { Layer = 1 };
+        var below = new SceneObject("below", kept.Transform) { Layer = 3 };
+
+        kept.Transform.SetParentWithLayer(parent.Transform);
+        Assert.Equal((1, 5), (kept.Layer, below.Layer));
+        parent.SetLayerRecursively(8);
+        Assert.Equal((8, 1, 5), (parent.Layer, kept.Layer, below.Layer));
+    }
+
+    [Fact]
+    public void A_joint_keeps_only_its_height_and_can_be_remade_in_the_frame_that_broke_it()
+    {
+        var (leader, follower) = (new SceneObject().Transform, new SceneObject().Transform);
+        follower.Joint(leader);
+        follower.BreakJoint();
+        follower.SetPosition(9, 2, 9);
+        follower.Joint(leader);
+        Step();
+        leader.SetPosition(1, 1, 1);
+        Step();
+        Near.Equal(new Vector3(1, 3, 1), follower.Position);
+    }
+
+    [Fact]
+    public void Only_shown_widgets_are_measured()
+    {
+        var root = new SceneObject().Transform;
+        foreach (var y in new[] { 0, -30, -500 })
+        {
+            var row = new SceneObject("row", root);
+            row.AddComponent<Widget>().Resize(100, 20);
+            row.Transform.SetLocalPosition(0, y, 0);
+            row.SetActiveScale(y != -500);
+        }
+        Assert.Equal((100f, 50f), (root.CaculateWidgetWidth(), root.CaculateWidgetHeight()));
+        root.SceneObject.SetActiveScale(false);
+        Assert.Equal(0, root.CaculateWidgetHeight());
+    }
+
+    [Fact]
+    public void A_position_drops_onto_its_layer_or_else_stays()
+    {
+        Layers.Define(9, "Walk");
+        new SceneObject { Layer = 9 }.AddComponent<BoxCollider>().Size = new Vector3(10, 2, 10);
+        Near.Equal(new Vector3(2, 1, 2), new Vector3(2, -7, 2).GetNavMeshPos("Walk", 5, 100));
+        Near.Equal(new Vector3(2, -7, 2), new Vector3(2, -7, 2).GetNavMeshPos("Unknown", 5, 100));
+    }
+
+    [Theory]
+    [InlineData("[ff0000]Hello[-] world", "Hello world")]
+    [InlineData("[][][][]", "")]
+    [InlineData("a]b[c]", "a]b[c]")]
+    public void Colour_tags_are_removed(string text, string plain) => Assert.Equal(plain, text.RemoveStrColor());
+
+    [Fact]
+    public void Only_tags_that_are_text_ids_are_filled()
+    {
+        new LanguageTemplateData().Load([new() { id = "1001", value = "Wolf" }]);
+        Assert.Equal("Wolf <abc> <0> Wolf", "<1001> <abc> <0> <1001>".DealLanguage("<", ">"));
+    }
+
+    [Fact]
+    public void A_deep_copy_shares_nothing_yet_keeps_cycles_and_look_ups()
+    {
+        var original = new Node();
+        original.Weights[original] = [1, 2];
+        original.Named["self"] = original;
+
+        var copy = Helper.DeepCopy(original)!;
+        original.Weights[original].Clear();
+
+        Assert.Equal([1, 2], copy.Weights[copy]);
+        Assert.Same(copy, copy.Named["self"]);
+        Assert.Throws<System.Runtime.Serialization.SerializationException>(() => Helper.DeepCopy(new SceneObject()));
+    }
+
+    private sealed class Node
+    {
+        public Dictionary<Node, List<int>> Weights { get; } = [];
+
+        public Dictionary<string, Node> Named { get; } = [];
+    }
+
+    private sealed class Listener : Component
+    {
+        public List<bool> Heard { get; } = [];
+
+        public override void OnEnable() => Heard.Add(true);
+
+        public override void OnDisable() => Heard.Add(false);
+    }
+}
