@@ -53,7 +53,8 @@ public static partial class MyJson
         string or char => Quoted($"{value}"),
         bool truth => truth ? "true" : "false",
         IConvertible number when value.GetType().IsPrimitive
-            && number.ToDouble(null) is var real && double.IsFinite(real) => real.ToString(CultureInfo.InvariantCulture),
+            && number.ToDouble(null) is var real && double.IsFinite(real)
+            => real.ToString(CultureInfo.InvariantCulture),
         _ => null,
     };
 
