@@ -46,6 +46,10 @@ public sealed partial class Panel : Element
     [Stored]
     public int SortingOrder { get; set; }
 
+    /// <summary>What to add to the depth when the panel is numbered along with the others of its window.</summary>
+    [Stored]
+    public int editorDepth { get; set; }
+
     /// <summary>The nearest panel above this one.</summary>
     public Panel? ParentPanel => EnclosingPanel;
 

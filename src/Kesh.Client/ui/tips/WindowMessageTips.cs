@@ -1,14 +1,157 @@
-public enum EMessageBtnType { BTN_UNKONW, BTN_OK, BTN_OK_CANEL, BTN_CLOSE, BTN_OK_CLOSE, BTN_Tog_OK_CLOSE, BTN_Tog_OK }
+using com.proto;
+using Kesh.Widgets;
 
-public enum EMessageBtnClickType { UnKonw, Click_OK, Click_Canel }
-
-public delegate void Dalegate_MessageTip(EMessageBtnClickType answer);
-
-/// <summary>The message box.</summary>
-public class WindowMessageTips : WindowSingleton<WindowMessageTips>
+/// <summary>The message box. Requests wait in a queue, and each answer brings the next.</summary>
+public sealed partial class WindowMessageTips : WindowSingleton<WindowMessageTips>
 {
-    public void ShowMessageTip(string tipStr, EMessageBtnType megBtnType, Dalegate_MessageTip? megCallback)
+    public const string OkText = "1001093";
+    public const string CancelText = "1001094";
+    public const string NoKey = "None";
+
+    private const int GuildInvitationText = 727110;
+    private const string AcceptText = "727111";
+    private const string DeclineText = "727112";
+
+    private MyMessageTipInfo? current;
+
+    /// <summary>Whether the player has asked not to see the boxes of a key again.</summary>
+    public Dictionary<string, bool> ETogOpenUIDic { get; } = [];
+
+    /// <summary>Who gets the answer to the box on screen.</summary>
+    public Dalegate_MessageTip? EventMessageTip => current?.megCallBack;
+
+    /// <summary>Shows a box, once those asked for earlier have been answered.</summary>
+    /// <param name="megOk">The id of the button's text, or the text itself; likewise <paramref name="megCanel"/>.</param>
+    /// <param name="togType">The key under which "do not ask again" is remembered.</param>
+    public void ShowMessageTip(
+        string tipStr, EMessageBtnType megBtnType = EMessageBtnType.BTN_OK, Dalegate_MessageTip? megCallback = null,
+        bool isshowicon = false, int goodsid = 0, string numstr = "", string megOk = OkText, string megCanel = CancelText,
+        bool isAutoHight = false, string title = "", Alignment alignment = Alignment.Center, string togType = NoKey) =>
+        Request(new MyMessageTipInfo
+        {
+            messageTipStr = tipStr,
+            megBtnType = megBtnType,
+            megCallBack = megCallback,
+            isshowicon = isshowicon,
+            goodsid = goodsid,
+            numstr = numstr,
+            messageOkStr = Caption(megOk),
+            messageCanelStr = Caption(megCanel),
+            isAutoHight = isAutoHight,
+            title = title,
+            alignment = alignment,
+            togType = togType,
+        });
+
+    /// <summary>The same with the layout and the key first, for boxes that offer not to ask again.</summary>
+    public void ShowMessageTip(
+        EMessageBtnType megBtnType = EMessageBtnType.BTN_OK, string tipStr = "", string togType = NoKey,
+        Dalegate_MessageTip? megCallback = null, bool isshowicon = false, int goodsid = 0, string numstr = "",
+        string megOk = OkText, string megCanel = CancelText, bool isAutoHight = false, string title = "",
+        Alignment alignment = Alignment.Center) =>
+        ShowMessageTip(
+            tipStr, megBtnType, megCallback, isshowicon, goodsid, numstr, megOk, megCanel, isAutoHight, title, alignment,
+            togType);
+
+    /// <summary>Cancels an invitation that has run out, whether it is on screen or still waits. Other boxes stay.</summary>
+    /// <param name="invitation">The callback with which its box was requested.</param>
+    public void CloseCurMessageTipForTeamInvite(Dalegate_MessageTip invitation)
     {
-        // TODO: the remaining options; queue the box and show it.
+        if (IsShown && EventMessageTip == invitation)
+            Answer(EMessageBtnClickType.Click_Canel);
+        else if (Global.Instance.WithdrawMessageTip(invitation))
+            invitation(EMessageBtnClickType.Click_Canel);
+    }
+
+    public void OnUnionInviteMessage(ResUnionInviteMessage message)
+    {
+        if (message.entity is not { } guild)
+            return;
+
+        // It is the cancel button that accepts.
+        ShowMessageTip(
+            LanguageTemplateData.GetString(GuildInvitationText, [message.sendInvitePlayerName, guild.unionName]),
+            EMessageBtnType.BTN_OK_CANEL,
+            answer => MsgManager.Instance.ReqUnionAgreeInviteMessage(
+                answer == EMessageBtnClickType.Click_Canel, guild.unionEntutyId, message.sendInvitePlayerId),
+            megOk: DeclineText,
+            megCanel: AcceptText);
+    }
+
+    public override void Open(params object?[] args)
+    {
+        base.Open(args);
+        if (current is null)
+            ShowMessageTip();
+        WindowWaitServer._Close();
+    }
+
+    public override void Close(bool showLastWindow = true, bool hideBySelf = true)
+    {
+        current = null;
+        base.Close(showLastWindow, hideBySelf);
+        Grow(0);
+        uIToggle.SetActiveScale(false);
+    }
+
+    public override void _OnClick(string name, SceneObject sender)
+    {
+        switch (name)
+        {
+            case "btn_ok" or "btn_normal":
+                Answer(EMessageBtnClickType.Click_OK);
+                break;
+            case "btn_canel":
+                Answer(EMessageBtnClickType.Click_Canel);
+                break;
+            case "btn_close":
+                ShowMessageTip();
+                break;
+            case "noShow" when current is not null:
+                ETogOpenUIDic[current.togType] = uiToggle.Value;
+                break;
+        }
+    }
+
+    /// <summary>Shows the next box that waits, or closes if there is none.</summary>
+    internal void ShowMessageTip()
+    {
+        current = Global.Instance.GetMessageTip();
+        if (current is null)
+            Close(showLastWindow: false);
+        else
+            Present(current);
+    }
+
+    private static string Caption(string idOrText) =>
+        LanguageTemplateData.GetString(idOrText) is { Length: > 0 } text ? text : idOrText;
+
+    private void Request(MyMessageTipInfo box)
+    {
+        if (box.HasToggle && !ETogOpenUIDic.TryAdd(box.togType, false) && ETogOpenUIDic[box.togType])
+        {
+            box.megCallBack?.Invoke(EMessageBtnClickType.Click_OK);
+            return;
+        }
+        Global.Instance.AddMessageTip(box);
+        if (!IsShown)
+            Open();
+    }
+
+    private void Answer(EMessageBtnClickType answer)
+    {
+        var answered = current;
+        try
+        {
+            EventMessageTip?.Invoke(answer);
+        }
+        finally
+        {
+            // The callback may itself have closed this box, or put another in its place.
+            if (current == answered)
+                ShowMessageTip();
+            else if (current is null && Global.Instance.GetMessageQueueCount() > 0)
+                Open();
+        }
     }
 }

@@ -1,13 +1,85 @@
-/// <summary>The overlay that shows while the client waits for the server.</summary>
-public class WindowWaitServer : WindowSingleton<WindowWaitServer>
+using Kesh.Widgets;
+
+/// <summary>Covers the screen while a reply is awaited or the connection is restored, but never for good.</summary>
+public sealed class WindowWaitServer : WindowSingleton<WindowWaitServer>
 {
-    public static void HideWaitUI()
+    private const string LoadingMode = "loading";
+    private const string ReconnectMode = "reconnet";
+    private const int ReconnectingText = 700926;
+
+    private SceneObject loading = null!;
+    private SceneObject reconnet = null!;
+    private Label label = null!;
+    private int showings;
+
+    /// <summary>Shows the overlay until it is hidden, or for at most some seconds.</summary>
+    /// <param name="callBack">Runs when the time is up, even if the overlay was hidden sooner.</param>
+    public static void ShowWaitUI(float _hideTime, Action? callBack = null)
     {
-        // TODO: close the overlay.
+        if (InstanceOrNull is not { } overlay || !overlay.TryOpen())
+            return;
+        var showing = overlay.showings;
+        UIManager.Instance.StartRoutine(Helper.DelayToInvokeDo(TimeOut, _hideTime));
+
+        void TimeOut()
+        {
+            if (overlay.Exists() && overlay.showings == showing)
+                overlay.Close();
+            callBack?.Invoke();
+        }
     }
 
+    public static void HideWaitUI() => _Close();
+
+    /// <summary>Shows the attempt to reconnect, and returns to log-in unless the overlay is closed in time.</summary>
     public void ShowReconnectUI(float _hideTime)
     {
-        // TODO: show the reconnect view.
+        // Closing deactivates the overlay, which ends this routine.
+        if (this.Exists() && TryOpen(ReconnectMode, _hideTime))
+            StartRoutine(Helper.DelayToInvokeDo(GiveUp, _hideTime));
+    }
+
+    public override bool Init()
+    {
+        loading = Transform.Require("loading").SceneObject;
+        reconnet = Transform.Require("reconnet").SceneObject;
+        label = Transform.Require<Label>("reconnet/Label");
+        loading.SetActive(false);
+        reconnet.SetActive(false);
+        return base.Init();
+    }
+
+    /// <param name="args">Nothing; or the mode and the time-out.</param>
+    public override void Open(params object?[] args)
+    {
+        base.Open(args);
+        showings++;
+        var mode = args is [var first, _, ..] ? first : LoadingMode;
+        loading.SetActive(mode is LoadingMode or ReconnectMode);
+        reconnet.SetActive(mode is ReconnectMode);
+        if (mode is ReconnectMode)
+            label.Text = LanguageTemplateData.GetString(ReconnectingText, [$"{MsgManager.Instance.reconnectCount}"]);
+    }
+
+    public override void Close(bool showLastWindow = true, bool hideBySelf = true) => SceneObject.SetActive(false);
+
+    private bool TryOpen(params object?[] args)
+    {
+        try
+        {
+            Open(args);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return false;
+        }
+    }
+
+    private void GiveUp()
+    {
+        Close();
+        GameApp.Instance.ReturnLogin(selectRole: false, sendLoginOutMsg: true);
     }
 }

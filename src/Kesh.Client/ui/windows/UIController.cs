@@ -1,5 +1,161 @@
-/// <summary>A piece of interface that a script controller can drive.</summary>
-public class UIController : ScriptView
+using System.Reflection;
+
+/// <summary>A piece of interface that passes each step of its life, and its widgets' events, to a script controller.</summary>
+public partial class UIController : ScriptView
 {
-    // TODO: the controller's state and its link to the scripts.
+    private readonly List<GameBaseObject> particles = [];
+
+    private MethodInfo? onCtlOpenMethod;
+    private MethodInfo? onCtlShowMethod;
+    private MethodInfo? onCtlCloseMethod;
+    private MethodInfo? onCtlHideMethod;
+    private MethodInfo? onCtlClearMethod;
+    private MethodInfo? onUIEventSendMethod;
+    private MethodInfo? onClickMethod;
+    private MethodInfo? onEnableMethod;
+    private MethodInfo? onDisableMethod;
+
+    /// <summary>Whether the view's own object is active and not scaled to zero.</summary>
+    public bool IsShown => SceneObject.IsActiveSelf();
+
+    public override void OnCreate()
+    {
+        base.OnCreate();
+        if (!initController && !init)
+            OnEnable();
+    }
+
+    public override void OnEnable()
+    {
+        TryInit();
+        InvokeMethod(onEnableMethod, controller, []);
+    }
+
+    public override void OnDisable()
+    {
+        base.OnDisable();
+        TryInit();
+        InvokeMethod(onDisableMethod, controller, []);
+    }
+
+    /// <summary>Shows or hides the view by scale, and with it the effects and models below it.</summary>
+    public virtual void SetActive(bool active)
+    {
+        SceneObject.SetActiveScale(active);
+        if (!active && particles.Count == 0)
+            SceneObject.CollectComponentsInChildren(particles);
+        foreach (var particle in particles.ToArray())
+            particle.OrNull()?.SceneObject.SetActive(active);
+        if (active)
+            particles.Clear();
+    }
+
+    /// <summary>Opens the view. A script controller that has an "Open" of its own also shows the view itself.</summary>
+    public virtual void Open(params object?[] args)
+    {
+        TryInit();
+        SortLayer();
+        if (!InvokeMethod(onCtlOpenMethod, controller, [args]))
+            SetActive(true);
+    }
+
+    public virtual void Show(params object?[] args)
+    {
+        TryInit();
+        SetActive(true);
+        SortLayer();
+        InvokeMethod(onCtlShowMethod, controller, [args]);
+    }
+
+    public virtual void Hide(bool showLastWindow = true, bool hideBySelf = true)
+    {
+        TryInit();
+        SetActive(false);
+        InvokeMethod(onCtlHideMethod, controller, [showLastWindow, hideBySelf]);
+    }
+
+    public virtual void Close(bool showLastWindow = true, bool hideBySelf = true)
+    {
+        TryInit();
+        SetActive(false);
+        InvokeMethod(onCtlCloseMethod, controller, [showLastWindow, hideBySelf]);
+    }
+
+    /// <summary>Forgets the session, on return to log-in.</summary>
+    public virtual void Clear() => InvokeMethod(onCtlClearMethod, controller, []);
+
+    /// <summary>Takes an event from one of the view's <see cref="UIEventSend"/>s.</summary>
+    public virtual void OnUIEvent(EUIEvent uiEvent, string name, SceneObject sender)
+    {
+        if (uiEvent == EUIEvent.OnClick)
+            _OnClick(sender.Name, sender);
+        InvokeMethod(onUIEventSendMethod, controller, [uiEvent, name, sender]);
+    }
+
+    /// <summary>Where a native view handles its buttons, by the names of their objects.</summary>
+    public virtual void _OnClick(string name, SceneObject sender) =>
+        InvokeMethod(onClickMethod, controller, [name, sender]);
+
+    /// <summary>Lights a red point if any shown badge below a transform that reports to it is lit.</summary>
+    public void CheckRedPointsInChidren(Transform root, int parentID)
+    {
+        var lit = root.GetComponentsInChildren<FunctionLimitRedpoint>()
+            .Any(badge => badge.ParentRedpointID == parentID && badge.RedPointActive);
+        GameApp.Account.AddReaPoint(parentID, lit);
+    }
+
+    protected override Type? InitCtlScript()
+    {
+        if (base.InitCtlScript() is not { } type)
+            return null;
+        try
+        {
+            onCtlOpenMethod = FindScriptMethod("Open", 1);
+            onCtlShowMethod = FindScriptMethod("Show", 1);
+            onCtlCloseMethod = FindScriptMethod("Close", 2);
+            onCtlHideMethod = FindScriptMethod("Hide", 2);
+            onCtlClearMethod = FindScriptMethod("Clear", 0);
+            onUIEventSendMethod = FindScriptMethod("OnUIEvent", 3);
+            onClickMethod = FindScriptMethod("_OnClick", 2);
+            onEnableMethod = FindScriptMethod("OnEnable", 0);
+            onDisableMethod = FindScriptMethod("OnDisable", 0);
+            return type;
+        }
+        catch (Exception exception)
+        {
+            WarnOfBinding(exception);
+            return null;
+        }
+    }
+
+    /// <summary>Passes a widget's callback on to the script method of that name, and logs what that throws.</summary>
+    /// <param name="method">Keeps the method once it has been found.</param>
+    /// <returns>Whether the script has such a method.</returns>
+    protected bool ForwardToScript(ref MethodInfo? method, string name, params object?[] args)
+    {
+        if (controller is null || (method ??= TryFindScriptMethod(name, args.Length)) is null)
+            return false;
+        try
+        {
+            GameApp.AppDomain.Invoke(method, controller, args);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"PanelLogic {SceneObject.Name} {name} Erro {exception}");
+        }
+        return true;
+    }
+
+    private MethodInfo? TryFindScriptMethod(string name, int parameterCount)
+    {
+        try
+        {
+            return FindScriptMethod(name, parameterCount);
+        }
+        catch (Exception exception)
+        {
+            WarnOfBinding(exception);
+            return null;
+        }
+    }
 }

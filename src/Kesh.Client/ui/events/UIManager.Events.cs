@@ -1,0 +1,85 @@
+using System.Reflection;
+
+/// <summary>A listener's handler: a method of its own class, or else one of its script controller.</summary>
+public readonly record struct MethodContainer(MethodInfo? methodInfo, MethodInfo? iMethod);
+
+public partial class UIManager
+{
+    private const BindingFlags DeclaredMethods =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private readonly Dictionary<string, List<Listener>> MsgSentry = [];
+
+    /// <summary>Has a component hear an event through its method of that name, or else its script controller's.</summary>
+    /// <param name="paramsNum">How many parameters the script's method has; 0 for any number.</param>
+    public static void AddMsgSentry(string key, Component listener, int paramsNum = 0)
+    {
+        if (InstanceOrNull is not { } manager)
+            return;
+        var listeners = manager.MsgSentry.Branch(key);
+        if (!listeners.Exists(each => each.Component == listener) && FindHandler(key, listener, paramsNum) is { } handler)
+            listeners.Add(new Listener(listener, handler));
+    }
+
+    /// <summary>Calls every listener of an event, the newest first. One that fails is logged and stops no other.</summary>
+    public static void BroadcastMsgSentry(string key, params object?[]? msg)
+    {
+        if (InstanceOrNull?.MsgSentry.GetValueOrDefault(key) is not { } listeners)
+            return;
+        listeners.RemoveAll(each => !each.IsListening);
+
+        // Handlers come and go during the walk.
+        using var audience = ScratchList<Listener>.Borrow();
+        audience.Items.AddRange(listeners);
+        for (var i = audience.Items.Count - 1; i >= 0; i--)
+            audience.Items[i].Hear(key, msg ?? []);
+    }
+
+    public static void RemoveMsgSentry(string key, Component listener)
+    {
+        if (InstanceOrNull?.MsgSentry.GetValueOrDefault(key) is not { } listeners)
+            return;
+        listeners.Find(each => each.Component == listener)?.Leave();
+        listeners.RemoveAll(each => !each.IsListening);
+    }
+
+    private static MethodContainer? FindHandler(string key, Component listener, int paramsNum)
+    {
+        var native = listener.GetType().SelfAndBases()
+            .Select(type => type.GetMember(key, MemberTypes.Method, DeclaredMethods))
+            .FirstOrDefault(overloads => overloads.Length > 0);
+        if (native is not null)
+            return native is [MethodInfo only] ? new MethodContainer(only, null) : null;
+        return (listener as ScriptView)?.AddCastMsgSentry(key, listener, paramsNum) is { } scripted
+            ? new MethodContainer(null, scripted)
+            : null;
+    }
+
+    private sealed class Listener(Component component, MethodContainer handler)
+    {
+        private bool hasLeft;
+
+        public Component Component => component;
+
+        public bool IsListening => !hasLeft && component.Exists();
+
+        public void Leave() => hasLeft = true;
+
+        public void Hear(string key, object?[] arguments)
+        {
+            if (!IsListening)
+                return;
+            try
+            {
+                if (handler.iMethod is { } scripted)
+                    ((ScriptView)component).BroadCastMsgSentry(scripted, arguments);
+                else
+                    handler.methodInfo?.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, $"{key} of {component}");
+            }
+        }
+    }
+}

@@ -1,0 +1,72 @@
+/// <summary>Where a window hangs and how it stacks. Only windows above <see cref="Collider"/> enter the stack.</summary>
+public enum WindowLayer
+{
+    BDynamic = -2,
+
+    /// <summary>The window keeps whatever parent it is given.</summary>
+    Dynamic = -1,
+    Collider = 0,
+    Bottom = 1,
+    First = 2,
+    Second = 3,
+    Third = 4,
+    Tip = 5,
+    Dialog = 6,
+    Top = 7,
+    Loading = 8,
+}
+
+/// <summary>The band of render queues in which a window's panels are drawn.</summary>
+public enum UILayer
+{
+    BG = 0,
+    Bottom = 1,
+    First = 2,
+    Second = 3,
+    Third = 10,
+    Tip = 11,
+    Dialog = 12,
+    Top = 15,
+    Loading = 16,
+}
+
+/// <summary>A window's id, place and stacking rules, as set on the root of its template.</summary>
+public sealed class UIData : Component
+{
+    /// <summary>The render queues that one step of <see cref="UILayer"/> spans.</summary>
+    public const int MAXDEPTHPERLAYER = 40;
+
+    public Vector3 Position;
+
+    /// <summary>A template that several windows share leaves this out, and takes the id it is opened by.</summary>
+    public UI_ID_ENUM uiID;
+    public WindowLayer windowLayer = WindowLayer.First;
+    public UILayer layer;
+
+    /// <summary>The layers whose windows this one hides, whatever the three flags say.</summary>
+    public List<WindowLayer> openClose = [WindowLayer.Tip];
+    public bool CloseLowLayerWindow;
+    public bool CloseHighLayerWindow;
+    public bool CloseSameLayerWindow = true;
+
+    /// <summary>Closing destroys the window.</summary>
+    public bool HideDelete;
+
+    /// <summary>The window is destroyed once it has been closed for <see cref="AutoDeleteDelay"/> seconds.</summary>
+    public bool AutoDeleteOnHide;
+    public int AutoDeleteDelay = 60;
+    public bool SensitiveUI;
+
+    /// <summary>When the window was last closed, in ticks.</summary>
+    public long CloseTimestamp { get; set; }
+
+    internal bool HasClosingFlag => CloseLowLayerWindow || CloseHighLayerWindow || CloseSameLayerWindow;
+
+    internal bool IsOverdue =>
+        AutoDeleteOnHide && (Clock.UtcNow.Ticks - CloseTimestamp) / TimeSpan.TicksPerSecond >= AutoDeleteDelay;
+
+    /// <summary>Whether the three flags have this window hide one on another layer.</summary>
+    internal bool Displaces(WindowLayer other) =>
+        other > WindowLayer.Collider
+        && (other > windowLayer ? CloseHighLayerWindow : other < windowLayer ? CloseLowLayerWindow : CloseSameLayerWindow);
+}

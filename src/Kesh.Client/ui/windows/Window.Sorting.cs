@@ -1,0 +1,58 @@
+using Kesh.Widgets;
+
+public partial class Window
+{
+    private const int LeastQueuesPerPanel = 6;
+
+    // Panels above this queue are drawn after the world's transparent things, whatever their own sorting order.
+    private const int LastUnsortedQueue = 3000;
+    private const int FrontSortingOrder = 20;
+
+    private bool hasSortLayer;
+    private bool dynimicLayer;
+
+    /// <summary>Puts the window on its layer. One in a high band also comes to the front, every time.</summary>
+    public override void SortLayer()
+    {
+        if (GetUIData() is not { } data)
+            return;
+        if (data.windowLayer != WindowLayer.Dynamic && UIManager.InstanceOrNull is { } manager)
+        {
+            Transform.SetParentWithLayer(manager.GetWindowLayer(data.windowLayer));
+            (Transform.LocalPosition, Transform.LocalScale) = (data.Position, Vector3.One);
+        }
+
+        dynimicLayer = data.layer > UILayer.First;
+        if (dynimicLayer || !hasSortLayer)
+            NormalizePanelDepths();
+        hasSortLayer = true;
+    }
+
+    /// <summary>Gives the window's panels, from back to front, depths and render queues in its band.</summary>
+    public void NormalizePanelDepths()
+    {
+        if (GetComponent<Panel>() is null || GetUIData() is not { } data)
+            return;
+        var queue = Panel.DefaultStartingQueue + ((int)data.layer * UIData.MAXDEPTHPERLAYER);
+        if (dynimicLayer && UIManager.InstanceOrNull?.uiRoot.OrNull() is { } root)
+            queue = Math.Max(queue, UIManager.GetMaxRenderQueue(root.SceneObject));
+
+        var panels = GetComponentsInChildren<Panel>(includeInactive: true);
+        Array.Sort(panels, Panel.CompareDepth);
+        foreach (var panel in panels)
+        {
+            var depths = panel.GetComponentsInChildren<Widget>().DistinctBy(widget => widget.Depth).Count();
+            queue += Math.Max(LeastQueuesPerPanel, depths);
+            StartAt(panel, queue);
+        }
+    }
+
+    private static void StartAt(Panel panel, int queue)
+    {
+        panel.Depth = queue + panel.editorDepth;
+        if (panel.QueueMode != QueueMode.StartAt || panel.StartingQueue < queue)
+            (panel.QueueMode, panel.StartingQueue) = (QueueMode.StartAt, queue);
+        if (panel.StartingQueue > LastUnsortedQueue)
+            (panel.UseSortingOrder, panel.SortingOrder) = (true, FrontSortingOrder);
+    }
+}
