@@ -19,4 +19,8 @@ public partial class SceneManager : MonoSingleton<SceneManager>
     {
         // TODO: create the scene models near the player and release the far ones.
     }
+
+    public static Camera? MainCamera { get; set; }
+
+    public long MapOnlyId { get; set; }
 }

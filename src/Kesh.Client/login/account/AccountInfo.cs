@@ -27,4 +27,11 @@ public partial class AccountInfo
     {
         // TODO: switch the feature on or off.
     }
+
+    public bool isGuidOver { get; set; }
+
+    public void AddReaPoint(int id, bool active)
+    {
+        // TODO: store the red point's state.
+    }
 }

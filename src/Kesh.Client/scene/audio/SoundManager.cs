@@ -13,4 +13,9 @@ public partial class SoundManager : MonoSingleton<SoundManager>
     {
         // TODO: give the music player the music volume.
     }
+
+    public void Play2DSound(string name)
+    {
+        // TODO: load the sound and play it once.
+    }
 }

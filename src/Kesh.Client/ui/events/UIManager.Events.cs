@@ -1,7 +1,7 @@
 using System.Reflection;
 
 /// <summary>A listener's handler: a method of its own class, or else one of its script controller.</summary>
-public readonly record struct MethodContainer(MethodInfo? methodInfo, MethodInfo? iMethod);
+public readonly record struct MethodContainer(MethodInfo? methodInfo, ScriptMethod? iMethod);
 
 public partial class UIManager
 {
@@ -10,7 +10,9 @@ public partial class UIManager
 
     private readonly Dictionary<string, List<Listener>> MsgSentry = [];
 
-    /// <summary>Has a component hear an event through its method of that name, or else its script controller's.</summary>
+    /// <summary>
+    /// Has a component hear an event through its method of that name, or else its script controller's.
+    /// </summary>
     /// <param name="paramsNum">How many parameters the script's method has; 0 for any number.</param>
     public static void AddMsgSentry(string key, Component listener, int paramsNum = 0)
     {
@@ -21,7 +23,9 @@ public partial class UIManager
             listeners.Add(new Listener(listener, handler));
     }
 
-    /// <summary>Calls every listener of an event, the newest first. One that fails is logged and stops no other.</summary>
+    /// <summary>
+    /// Calls every listener of an event, the newest first. One that fails is logged and stops no other.
+    /// </summary>
     public static void BroadcastMsgSentry(string key, params object?[]? msg)
     {
         if (InstanceOrNull?.MsgSentry.GetValueOrDefault(key) is not { } listeners)

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Kesh.Widgets;
 
 /// <summary>The two colours of one of a menu's widgets.</summary>
@@ -31,7 +30,7 @@ public class WindowMainMenu : UIController
     public int index;
     public string key = "";
 
-    private MethodInfo? OnClickMethod;
+    private ScriptMethod? OnClickMethod;
 
     public virtual bool Value
     {
@@ -109,7 +108,7 @@ public class WindowMainMenu : UIController
     }
 
     /// <summary>A script controller that takes the click also decides whether the menu switches.</summary>
-    internal override void OnClickUI()
+    protected internal override void OnClickUI()
     {
         if (disableOnClick || ForwardToScript(ref OnClickMethod, "OnClick"))
             return;

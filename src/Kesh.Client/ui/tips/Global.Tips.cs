@@ -61,7 +61,9 @@ public partial class Global
 
     internal string? TakeHoveringTip() => Take(HoverringTip, HoverringTipNum);
 
-    /// <summary>Takes the oldest waiting box with this callback out of the queue, and tells whether there was one.</summary>
+    /// <summary>
+    /// Takes the oldest waiting box with this callback out of the queue, and tells whether there was one.
+    /// </summary>
     internal bool WithdrawMessageTip(Dalegate_MessageTip callback)
     {
         if (myMessageTips.FirstOrDefault(box => box.megCallBack == callback) is not { } withdrawn)

@@ -53,7 +53,9 @@ public sealed partial class WindowMessageTips : WindowSingleton<WindowMessageTip
             tipStr, megBtnType, megCallback, isshowicon, goodsid, numstr, megOk, megCanel, isAutoHight, title, alignment,
             togType);
 
-    /// <summary>Cancels an invitation that has run out, whether it is on screen or still waits. Other boxes stay.</summary>
+    /// <summary>
+    /// Cancels an invitation that has run out, whether it is on screen or still waits. Other boxes stay.
+    /// </summary>
     /// <param name="invitation">The callback with which its box was requested.</param>
     public void CloseCurMessageTipForTeamInvite(Dalegate_MessageTip invitation)
     {

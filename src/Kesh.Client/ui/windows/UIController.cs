@@ -1,19 +1,19 @@
-using System.Reflection;
-
-/// <summary>A piece of interface that passes each step of its life, and its widgets' events, to a script controller.</summary>
+/// <summary>
+/// A piece of interface that passes each step of its life, and its widgets' events, to a script controller.
+/// </summary>
 public partial class UIController : ScriptView
 {
     private readonly List<GameBaseObject> particles = [];
 
-    private MethodInfo? onCtlOpenMethod;
-    private MethodInfo? onCtlShowMethod;
-    private MethodInfo? onCtlCloseMethod;
-    private MethodInfo? onCtlHideMethod;
-    private MethodInfo? onCtlClearMethod;
-    private MethodInfo? onUIEventSendMethod;
-    private MethodInfo? onClickMethod;
-    private MethodInfo? onEnableMethod;
-    private MethodInfo? onDisableMethod;
+    private ScriptMethod? onCtlOpenMethod;
+    private ScriptMethod? onCtlShowMethod;
+    private ScriptMethod? onCtlCloseMethod;
+    private ScriptMethod? onCtlHideMethod;
+    private ScriptMethod? onCtlClearMethod;
+    private ScriptMethod? onUIEventSendMethod;
+    private ScriptMethod? onClickMethod;
+    private ScriptMethod? onEnableMethod;
+    private ScriptMethod? onDisableMethod;
 
     /// <summary>Whether the view's own object is active and not scaled to zero.</summary>
     public bool IsShown => SceneObject.IsActiveSelf();
@@ -104,21 +104,21 @@ public partial class UIController : ScriptView
         GameApp.Account.AddReaPoint(parentID, lit);
     }
 
-    protected override Type? InitCtlScript()
+    protected override ScriptClass? InitCtlScript()
     {
         if (base.InitCtlScript() is not { } type)
             return null;
         try
         {
-            onCtlOpenMethod = FindScriptMethod("Open", 1);
-            onCtlShowMethod = FindScriptMethod("Show", 1);
-            onCtlCloseMethod = FindScriptMethod("Close", 2);
-            onCtlHideMethod = FindScriptMethod("Hide", 2);
-            onCtlClearMethod = FindScriptMethod("Clear", 0);
-            onUIEventSendMethod = FindScriptMethod("OnUIEvent", 3);
-            onClickMethod = FindScriptMethod("_OnClick", 2);
-            onEnableMethod = FindScriptMethod("OnEnable", 0);
-            onDisableMethod = FindScriptMethod("OnDisable", 0);
+            onCtlOpenMethod = type.GetMethod("Open", 1);
+            onCtlShowMethod = type.GetMethod("Show", 1);
+            onCtlCloseMethod = type.GetMethod("Close", 2);
+            onCtlHideMethod = type.GetMethod("Hide", 2);
+            onCtlClearMethod = type.GetMethod("Clear", 0);
+            onUIEventSendMethod = type.GetMethod("OnUIEvent", 3);
+            onClickMethod = type.GetMethod("_OnClick", 2);
+            onEnableMethod = type.GetMethod("OnEnable", 0);
+            onDisableMethod = type.GetMethod("OnDisable", 0);
             return type;
         }
         catch (Exception exception)
@@ -131,13 +131,14 @@ public partial class UIController : ScriptView
     /// <summary>Passes a widget's callback on to the script method of that name, and logs what that throws.</summary>
     /// <param name="method">Keeps the method once it has been found.</param>
     /// <returns>Whether the script has such a method.</returns>
-    protected bool ForwardToScript(ref MethodInfo? method, string name, params object?[] args)
+    protected bool ForwardToScript(ref ScriptMethod? method, string name, params object?[] args)
     {
-        if (controller is null || (method ??= TryFindScriptMethod(name, args.Length)) is null)
+        method ??= TryFindScriptMethod(name, args.Length);
+        if (controller is null || method is null)
             return false;
         try
         {
-            GameApp.AppDomain.Invoke(method, controller, args);
+            method.Invoke(controller, args);
         }
         catch (Exception exception)
         {
@@ -146,11 +147,11 @@ public partial class UIController : ScriptView
         return true;
     }
 
-    private MethodInfo? TryFindScriptMethod(string name, int parameterCount)
+    private ScriptMethod? TryFindScriptMethod(string name, int parameterCount)
     {
         try
         {
-            return FindScriptMethod(name, parameterCount);
+            return controllerType?.GetMethod(name, parameterCount);
         }
         catch (Exception exception)
         {

@@ -1,4 +1,6 @@
-/// <summary>Where a window hangs and how it stacks. Only windows above <see cref="Collider"/> enter the stack.</summary>
+/// <summary>
+/// Where a window hangs and how it stacks. Only windows above <see cref="Collider"/> enter the stack.
+/// </summary>
 public enum WindowLayer
 {
     BDynamic = -2,

@@ -11,7 +11,9 @@ public partial class UIManager
 
     public static bool OpenWindow(UI_ID_ENUM id, bool preload) => InstanceOrNull?._OpenWindow(id, preload, []) ?? false;
 
-    /// <summary>Opens a window with arguments. Unlike the other forms it logs an exception instead of passing it on.</summary>
+    /// <summary>
+    /// Opens a window with arguments. Unlike the other forms it logs an exception instead of passing it on.
+    /// </summary>
     /// <param name="preload">Whether only to create the window, hidden.</param>
     /// <returns>Whether the window has opened, or will once its template is loaded.</returns>
     public static bool OpenWindow(UI_ID_ENUM id, bool preload, params object?[]? args)
@@ -48,7 +50,7 @@ public partial class UIManager
 
     public bool _OpenWindow(UI_ID_ENUM id, bool preload, object?[] args)
     {
-        var switches = GameApp.Gameconfigure.gameShowInfo;
+        var switches = GameApp.InstanceOrNull?.Gameconfigure.gameShowInfo ?? new GameShowInfo();
         if (switches.CloseUI.Contains((int)id))
         {
             Log.Info($"功能未开启，请配置服务后台gameconfigure: 当前界面{id}");

@@ -58,7 +58,9 @@ public partial class UIManager
             ShowFunctionUI(closed);
     }
 
-    /// <summary>Sets the topmost ordinary window aside, so that a new feature is announced over the main window.</summary>
+    /// <summary>
+    /// Sets the topmost ordinary window aside, so that a new feature is announced over the main window.
+    /// </summary>
     public void HideFunctionUI(Window window)
     {
         if (window.GetUIData()?.uiID != UI_ID_ENUM.UINewFunction || winID == UI_ID_ENUM.UINewFunction)
@@ -92,7 +94,7 @@ public partial class UIManager
 
     private void ShowLastWindow(WindowLayer closedLayer)
     {
-        if (ActiveUIWindows.Count == 0 && GameApp.GameState == GameState.OnlineGame)
+        if (ActiveUIWindows.Count == 0 && GameApp.InstanceOrNull?.GameState == GameState.OnlineGame)
         {
             ShowMainWindow();
             return;

@@ -1,6 +1,8 @@
 using Kesh.Widgets;
 
-/// <summary>Owns the interface's root, opens windows by id, stacks them, and carries the named interface events.</summary>
+/// <summary>
+/// Owns the interface's root, opens windows by id, stacks them, and carries the named interface events.
+/// </summary>
 public partial class UIManager : MonoSingleton<UIManager>
 {
     private const string RootName = "_UIRoot";

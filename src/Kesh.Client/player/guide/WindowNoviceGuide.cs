@@ -1,0 +1,7 @@
+/// <summary>Leads a new player through the interface, step by step.</summary>
+public class WindowNoviceGuide : WindowSingleton<WindowNoviceGuide>
+{
+    // TODO: the guide's groups and steps.
+
+    public static bool isGuiding { get; set; }
+}

@@ -1,0 +1,13 @@
+/// <summary>Directs the cut-scenes.</summary>
+public partial class TimeLineManager : MonoSingleton<TimeLineManager>
+{
+    // TODO: the films and their playing.
+
+    // TODO: the group of the film that is playing.
+    public int FilmGroupID => 0;
+
+    public void ShowUI()
+    {
+        // TODO: show as much of the main window as the film allows.
+    }
+}
