@@ -12,7 +12,7 @@ public sealed class RequestTable
     private readonly Dictionary<int, Entry> entries = [];
 
     public void On<T>(Stage needed, Action<Session, T> handler) where T : ProtoMessage, new() =>
-        entries.Add(new T().MessageId, new Entry(typeof(T), needed, (session, request) => handler(session, (T)request)));
+        entries.Add(new T().MessageId, new(typeof(T), needed, (session, request) => handler(session, (T)request)));
 
     internal ProtoMessage? Decode(int id, byte[] body) =>
         (entries.GetValueOrDefault(id)?.Class ?? Classes.GetValueOrDefault(id)) is { } type

@@ -41,7 +41,7 @@ public sealed class LoginTopic
     }
 
     private void EchoHeartbeat(Session session, Login_HeartBeatMessage beat) =>
-        session.Send(new Login_HeartBeatMessage { id = beat.id, systime = realm.Loop.Now, offsettime = beat.offsettime });
+        session.Send(new Login_HeartBeatMessage { id = beat.id, systime = realm.Loop.Now });
 
     private void LogIn(Session session, Login_ReqTokenLoginMessage login)
     {

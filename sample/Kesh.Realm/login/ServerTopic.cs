@@ -17,8 +17,8 @@ public sealed class ServerTopic
     [
         new() { id = 1, zoneid = 1, zonename = "Heartlands", name = "Amberfield", state = Quiet, newstate = true },
         new() { id = 2, zoneid = 1, zonename = "Heartlands", name = "Willowmere", state = Busy },
-        new() { id = 3, zoneid = 2, zonename = "Far Shores", name = "Saltmarsh", state = Maintenance, maintainTime = "Back soon" },
-        new() { id = 4, zoneid = 2, zonename = "Far Shores", name = "Gullrock", state = NotYetOpen, openTime = "Next spring" },
+        new() { id = 3, zoneid = 2, zonename = "Coast", name = "Saltmarsh", state = Maintenance, maintainTime = "Soon" },
+        new() { id = 4, zoneid = 2, zonename = "Coast", name = "Gullrock", state = NotYetOpen, openTime = "In spring" },
     ];
 
     private readonly RealmServer realm;
@@ -35,7 +35,8 @@ public sealed class ServerTopic
     {
         reply.serverlist.AddRange(All);
         reply.recommends.AddRange(All.Where(server => server.id == RecommendedServerId));
-        reply.roleinfos.AddRange(account.Characters.GroupBy(each => each.ServerId).Select(onServer => new ServerTopRoleInfo
+        var byServer = account.Characters.GroupBy(each => each.ServerId);
+        reply.roleinfos.AddRange(byServer.Select(onServer => new ServerTopRoleInfo
         {
             serverid = (uint)onServer.Key,
             leveljob = onServer.Max(each => each.Level * LevelWeight + each.Job),

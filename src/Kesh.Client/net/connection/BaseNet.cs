@@ -25,8 +25,8 @@ public sealed partial class BaseNet : IDisposable
 
     private readonly Lock gate = new();
     private readonly ManualResetEventSlim disposed = new();
-    private readonly Queue<bool> connectOutcomes = new();
     private volatile Socket? socket;
+    private bool? undeliveredOutcome;
 
     public string? Ip { get; set; } = "";
 
@@ -53,7 +53,7 @@ public sealed partial class BaseNet : IDisposable
         get
         {
             lock (gate)
-                return IsConnecting || connectOutcomes.Count > 0;
+                return IsConnecting || undeliveredOutcome is not null;
         }
     }
 
@@ -114,17 +114,14 @@ public sealed partial class BaseNet : IDisposable
         HangUp("客户端主动调用关闭连接");
     }
 
-    /// <summary>Tells <see cref="ConnectCallBack"/> of the attempts that have ended. For the main thread.</summary>
-    public void DeliverConnectOutcomes()
+    /// <summary>Tells <see cref="ConnectCallBack"/> of an attempt that has ended. For the main thread.</summary>
+    public void DeliverConnectOutcome()
     {
-        while (NextOutcome() is { } connected)
-            ConnectCallBack?.Invoke(connected);
-    }
-
-    private bool? NextOutcome()
-    {
+        bool? outcome;
         lock (gate)
-            return connectOutcomes.TryDequeue(out var connected) ? connected : null;
+            (outcome, undeliveredOutcome) = (undeliveredOutcome, null);
+        if (outcome is { } connected)
+            ConnectCallBack?.Invoke(connected);
     }
 
     private IPAddress[] Resolve(string host)
@@ -156,6 +153,7 @@ public sealed partial class BaseNet : IDisposable
         lock (gate)
         {
             (socket, State, IsConnecting, IsClosing) = (fresh, NetState.Connecting, true, false);
+            undeliveredOutcome = null;
             ForgetLastStream();
         }
         Log.Info("Step4-创建Socket完成: 准备连接服务器");
@@ -173,7 +171,7 @@ public sealed partial class BaseNet : IDisposable
             var connected = attempt.IsCompletedSuccessfully;
             State = connected ? NetState.Connected : NetState.Error;
             IsConnecting = false;
-            connectOutcomes.Enqueue(connected);
+            undeliveredOutcome = connected;
             // The last socket's receive must have let go of the shared array first.
             if (connected)
                 asyncReceive = asyncReceive.ContinueWith(_ => ReceiveAsync(from), TaskScheduler.Default).Unwrap();

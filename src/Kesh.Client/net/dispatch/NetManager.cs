@@ -63,7 +63,7 @@ public sealed partial class NetManager : MonoSingleton<NetManager>
 
     public override void OnFrame()
     {
-        net?.DeliverConnectOutcomes();
+        net?.DeliverConnectOutcome();
         ConsumeDecoded();
     }
 

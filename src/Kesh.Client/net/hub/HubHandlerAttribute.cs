@@ -18,9 +18,9 @@ public sealed class HubHandlerAttribute : Attribute
         var register = new Action<object, MethodInfo>(Register<ResPopMessage>).Method.GetGenericMethodDefinition();
         foreach (var method in MethodsOf(owner.GetType()))
         {
-            if (method.GetParameters() is not [var message] || !message.ParameterType.IsSubclassOf(typeof(ProtoMessage)))
+            if (method.GetParameters() is not [{ ParameterType: var type }] || !type.IsSubclassOf(typeof(ProtoMessage)))
                 throw new InvalidOperationException($"{owner.GetType()}.{method.Name} must take one protocol message.");
-            register.MakeGenericMethod(message.ParameterType).Invoke(null, [owner, method]);
+            register.MakeGenericMethod(type).Invoke(null, [owner, method]);
         }
     }
 

@@ -2,9 +2,6 @@ using com.proto;
 
 public sealed partial class MsgManager
 {
-    private const int DefaultShopType = 2;
-    private const int GuildShopType = 6;
-
     /// <summary>The alert that started the last quick purchase, for the shop's scripts.</summary>
     public static ResAlertMessage? AlertMsg { get; set; }
 
@@ -25,11 +22,11 @@ public sealed partial class MsgManager
         UIManager.Instance.shopGoodsNeedNum = alert.needValue;
         AlertMsg = alert;
 
-        var shopType = way.q_way_type.Split(':') is [_, _, var third, ..] ? third.ToIntOrZero() : DefaultShopType;
-        if (shopType == GuildShopType && Player.MainPlayer.GuildID == 0)
+        var shopType = way.q_way_type.Split(':') is [_, _, var id, ..] ? (ShopType)id.ToIntOrZero() : ShopType.Shop;
+        if (shopType == ShopType.GuildShop && Player.MainPlayer.GuildID == 0)
             return false;
         UIManager.Instance.shortCutBuy = true;
-        ProtobufExtension.Send(new ReqShopDataMessage { shopType = (ShopType)shopType });
+        ProtobufExtension.Send(new ReqShopDataMessage { shopType = shopType });
         return true;
     }
 }

@@ -20,7 +20,6 @@ public sealed partial class MsgManager : MonoSingleton<MsgManager>
     private static readonly Wait AfterCreation = Wait.Seconds(0.15);
 
     private bool isUpdateInfo;
-    private bool bcheckorderinfo;
 
     public delegate void oneLongMethod(MethodControlFlag flag, long parameter);
 
@@ -42,7 +41,7 @@ public sealed partial class MsgManager : MonoSingleton<MsgManager>
     public Dictionary<long, AbsInfo> AbsInfoDic { get; } = [];
 
     /// <summary>Kept for the windows and the scripts.</summary>
-    public bool BCheckOrderInfo { get => bcheckorderinfo; set => bcheckorderinfo = value; }
+    public bool BCheckOrderInfo { get; set; }
 
     public static bool CheckDeleagetHaveFuntion(Delegate? subscribers) => subscribers is not null;
 

@@ -1,0 +1,49 @@
+using CsCheck;
+
+namespace Kesh.Client.Tests;
+
+public sealed class ByteBufferTests
+{
+    // Tiny sizes make the ring wrap, fill exactly, empty in one read and grow all the time.
+    [Fact]
+    public void BehavesLikeAQueue() => Gen.Select(Gen.Int[0, 3], Gen.Int[0, 8]).List[1, 40].Sample(steps =>
+    {
+        var (ring, queue, next) = (new ByteBuffer(4), new Queue<byte>(), 0);
+        foreach (var (kind, size) in steps)
+        {
+            var readable = Math.Min(size, queue.Count);
+            switch (kind)
+            {
+                case 0:
+                    var bytes = Enumerable.Range(0, size).Select(_ => (byte)next++).ToList();
+                    ring.Write([.. bytes]);
+                    bytes.ForEach(queue.Enqueue);
+                    break;
+                case 1:
+                    Assert.Equal([.. Enumerable.Range(0, readable).Select(_ => queue.Dequeue())], ring.Read(readable, false));
+                    break;
+                case 2:
+                    ring.Mark();
+                    Assert.Equal(queue.Take(readable).Reverse(), ring.Read(readable, reverse: true));
+                    ring.Reset();
+                    break;
+                default:
+                    ring.Capacity = size;
+                    Assert.Throws<InvalidOperationException>(() => ring.Read(queue.Count + 1, false));
+                    break;
+            }
+            Assert.Equal(queue.Count, ring.Available);
+        }
+    }, iter: 1000);
+
+    [Theory]
+    [InlineData(0, 40000, 72768)]
+    [InlineData(32768, 1000, 65536)]
+    public void AtLeastDoublesWhenItGrows(int held, int added, int capacity)
+    {
+        var ring = new ByteBuffer(32768);
+        ring.Write(new byte[held]);
+        ring.Write(new byte[added]);
+        Assert.Equal(capacity, ring.Capacity);
+    }
+}

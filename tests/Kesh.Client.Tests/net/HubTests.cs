@@ -1,0 +1,147 @@
+using com.proto;
+using Kesh.Realm;
+
+namespace Kesh.Client.Tests;
+
+public sealed class HubTests : OnlineTest
+{
+    private const string ConnectionClosed = "客户端断开连接";
+
+    private readonly MsgManager hub;
+
+    public HubTests()
+    {
+        Managers.AddComponent<SceneManager>().CurrentScene = "field";
+        Managers.AddComponent<GameObjectManager>();
+        hub = Managers.AddComponent<MsgManager>();
+    }
+
+    [Fact]
+    public void NoMessageHasTwoOfTheHubsHandlers()
+    {
+        Type[] owners = [typeof(MsgManager), typeof(GameObjectManager), typeof(GoodsManager)];
+        var handled = owners.SelectMany(HubHandlerAttribute.MethodsOf).Select(method => method.GetParameters()[0]);
+
+        Assert.Distinct(handled.Select(message => message.ParameterType));
+    }
+
+    [Fact]
+    public void TheHeartbeatRunsOnceAndItsEchoSetsTheClock()
+    {
+        List<long> roundTrips = [];
+        DelegateManager.OnHeartBeatMessage += roundTrips.Add;
+        NetManager.Instance.decoder = null;
+        Connect();
+        hub.Init();
+        hub.StartShowDelayTime();
+        hub.StartShowDelayTime();
+
+        Run(5.5);
+        Handle(new Login_HeartBeatMessage { systime = 1_000_000 });
+        Settle();
+
+        Assert.Equal([8, 8], Realm.Received<Login_HeartBeatMessage>().Select(beat => beat.offsettime));
+        Assert.InRange(Assert.Single(roundTrips), 350, 450);
+        Assert.Equal(1_000_000, GameApp.ServerTime);
+    }
+
+    [Fact]
+    public void ADroppedSessionIsResumedOnceTheRealmIsBack()
+    {
+        ExpectError(ConnectionClosed);
+        var character = LogInAndSelect();
+        hub.StartShowDelayTime();
+        Realm.Stop();
+        WithoutFrames(() => !NetManager.IsConnect, "the loss is noticed");
+
+        Run(11);
+        Assert.Equal(4u, hub.reconnectCount);
+        WithoutFrames(() => !NetManager.IsConnecting, "the last attempt fails");
+        Realm.Start();
+        RunUntilReconnected();
+
+        Assert.Equal(character.Id, Sent<ReqReconnectMessage>().playerid);
+        Assert.Equal(character.Id, Realm.Server.Gateway.Sessions.Single().Character?.Id);
+        Assert.Equal(1u, hub.reconnectCount);
+    }
+
+    [Fact]
+    public void AMinuteOfSilenceReplacesTheConnectionAndRestartsTheHeartbeat()
+    {
+        ExpectError("No heartbeat");
+        NetManager.Instance.decoder = null;
+        Connect();
+        hub.StartShowDelayTime();
+
+        Run(60);
+        Assert.True(NetManager.IsConnect);
+        Run(0.5);
+        Assert.False(NetManager.IsConnect || SceneManager.Instance.isSendPING);
+        RunUntilReconnected();
+
+        Assert.True(SceneManager.Instance.isSendPING);
+        Settle();
+        Assert.Empty(Realm.Received<ReqReconnectMessage>());
+    }
+
+    [Theory]
+    [InlineData("LoginScene", 1u)]
+    [InlineData("field", 11u)]
+    public void OfflineEventsAreCountedUpToTheLimitButNotAtLogIn(string scene, uint count)
+    {
+        SceneManager.Instance.CurrentScene = scene;
+        hub.StartShowDelayTime();
+        Run(70);
+        Assert.Equal(count, hub.reconnectCount);
+    }
+
+    [Fact]
+    public void QueuedStatesGoOnAfterGoingOffline()
+    {
+        // An id without a record costs the longer rest.
+        hub.AbsInfoQueue.Enqueue(1);
+        foreach (var id in new long[] { 2, 3, 4 })
+        {
+            hub.AbsInfoQueue.Enqueue(id);
+            hub.AbsInfoDic[id] = new AbsInfo { id = id };
+        }
+
+        Run(0.1);
+        Assert.Equal(3, hub.AbsInfoQueue.Count);
+        hub.OnOffline();
+        Step(3);
+        Assert.Empty(hub.AbsInfoDic);
+    }
+
+    private Character LogInAndSelect()
+    {
+        Login_ResTokenLoginMessage? reply = null;
+        NetManager.On<Login_ResTokenLoginMessage>(message => reply = message);
+        Connect();
+        hub.SendReqTokenLoginMessage(new() { username = "ada", token = "secret", channel = "a", servertime = -12 });
+        Until(() => reply is not null, "the log-in is accepted");
+        Assert.DoesNotContain(Logged, entry => entry.Text.Contains("secret"));
+
+        var character = new Character { Id = 7, ServerId = 1, Name = "Lark" };
+        Realm.Server.Loop.Run(() => Realm.Server.Accounts.Find("ada")!.Characters.Add(character));
+        (GameApp.Account.userId, GameApp.Account.loginToken) = (reply!.userID, reply.loginToken);
+        GameApp.Account.SelectPlayer = new PlayerAttribute { id = character.Id };
+        return character;
+    }
+
+    /// <summary>Returns once the realm has had all that was sent so far.</summary>
+    private void Settle()
+    {
+        ProtobufExtension.Send(new ReqNoticeMessage());
+        Sent<ReqNoticeMessage>();
+    }
+
+    // Each attempt gets the real time it needs, or the next would replace it.
+    private void RunUntilReconnected() => Until(
+        () =>
+        {
+            WithoutFrames(() => !NetManager.IsConnecting, "the attempt ends");
+            return NetManager.IsConnect && !NetManager.IsOutcomePending;
+        },
+        "the client reconnects");
+}
