@@ -73,7 +73,7 @@ public partial class UIManager
         };
         if (snap.weaponId != 0)
             attribute.equipment.Add(new Equipment { CharEuipID = snap.weaponId, EuipPOS = WeaponSlot });
-        attribute.artifactWear.AddRange(snap.arts);
+        attribute.artifactWear.AddRange(snap.arts?.artifactWear ?? []);
         ShowUIPlayer(attribute, loaded, preview, parent);
     }
 

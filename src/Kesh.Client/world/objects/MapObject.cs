@@ -7,4 +7,16 @@ public partial class MapObject : GameBaseObject
 
     // TODO: read the guild from the record.
     public virtual long GuildID => 0;
+
+    // TODO: compare the id with the selected character's.
+    public virtual bool IsMainRole() => false;
+
+    public PersonBaseStatus BaseStatus { get; set; } = PersonBaseStatus.NONE;
+
+    public bool ShowModelOnly { get; set; }
+
+    public virtual void SetAttribute(com.proto.PlayerAttribute attribute)
+    {
+        // TODO: take the id, the name and the looks from the record.
+    }
 }

@@ -2,4 +2,9 @@
 public partial class GameObjectManager : MonoSingleton<GameObjectManager>
 {
     // TODO: the registry and its handlers, each marked [HubHandler].
+
+    public void RemoveMapObject(long id)
+    {
+        // TODO: forget the object, unless it is the main player.
+    }
 }

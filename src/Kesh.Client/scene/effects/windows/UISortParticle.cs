@@ -55,7 +55,9 @@ public class UISortParticle : Component
 
     public override void OnDestroy() => Watch(null);
 
-    /// <summary>Starts to follow the target's draw call or, if it does already, sorts by its last known queue.</summary>
+    /// <summary>
+    /// Starts to follow the target's draw call or, if it does already, sorts by its last known queue.
+    /// </summary>
     public void RegisterCallBack()
     {
         if (!widgetTarget.Exists())
