@@ -24,5 +24,3 @@ public sealed class AssetsTemplate : ITemplate<string>, IAsset
 
     public override string ToString() => bundleName;
 }
-
-public sealed class AssetsTemplateData : TemplateDict<string, AssetsTemplate>;
