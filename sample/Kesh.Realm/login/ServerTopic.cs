@@ -17,7 +17,7 @@ public sealed class ServerTopic
     [
         new() { id = 1, zoneid = 1, zonename = "Heartlands", name = "Amberfield", state = Quiet, newstate = true },
         new() { id = 2, zoneid = 1, zonename = "Heartlands", name = "Willowmere", state = Busy },
-        new() { id = 3, zoneid = 2, zonename = "Coast", name = "Saltmarsh", state = Maintenance, maintainTime = "Soon" },
+        new() { id = 3, zoneid = 2, zonename = "Coast", name = "Saltby", state = Maintenance, maintainTime = "Soon" },
         new() { id = 4, zoneid = 2, zonename = "Coast", name = "Gullrock", state = NotYetOpen, openTime = "In spring" },
     ];
 

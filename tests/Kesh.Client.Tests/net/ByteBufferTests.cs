@@ -20,7 +20,7 @@ public sealed class ByteBufferTests
                     bytes.ForEach(queue.Enqueue);
                     break;
                 case 1:
-                    Assert.Equal([.. Enumerable.Range(0, readable).Select(_ => queue.Dequeue())], ring.Read(readable, false));
+                    Assert.All(ring.Read(readable, false), each => Assert.Equal(queue.Dequeue(), each));
                     break;
                 case 2:
                     ring.Mark();

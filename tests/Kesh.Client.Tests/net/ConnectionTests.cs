@@ -57,7 +57,7 @@ public sealed class ConnectionTests : ClientTest
     {
         Assert.False(ProtobufExtension.Send(new Login_HeartBeatMessage()));
         using var stream = new NetworkStream(Connect()) { ReadTimeout = 30_000 };
-        var messages = "abcdefgh".Select(letter => new ReqNoticeMessage { channel = new string(letter, 1 << 20) }).ToList();
+        var messages = "abcdefgh".Select(letter => new ReqNoticeMessage { channel = new(letter, 1 << 20) }).ToList();
 
         Assert.All(messages, message => Assert.True(ProtobufExtension.Send(message)));
         Assert.True(ProtobufExtension.Send(new Login_HeartBeatMessage()));

@@ -9,7 +9,8 @@ public sealed class NoticeTests : OnlineTest
     [Fact]
     public void ABroadcastJoinsItsAuthorTitleAndContent()
     {
-        new LanguageTemplateData().Load([new() { id = "1", value = "Hail %s! " }, new() { id = "2", value = "Bye %s" }]);
+        new LanguageTemplateData().Load(
+            [new() { id = "1", value = "Hail %s! " }, new() { id = "2", value = "Bye %s" }]);
         Managers.AddComponent<DataManager>();
         var hub = Managers.AddComponent<MsgManager>();
 
