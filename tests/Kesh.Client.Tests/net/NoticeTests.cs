@@ -1,4 +1,5 @@
 using com.proto;
+using Kesh.Widgets;
 
 namespace Kesh.Client.Tests;
 
@@ -48,7 +49,7 @@ public sealed class NoticeTests : OnlineTest
             new() { q_id = 2, q_goods_id = Potion, q_way_id = UI_ID_ENUM.UI_Mall, q_way_type = "1:1:6" },
             new() { q_id = 3, q_goods_id = Potion, q_way_id = UI_ID_ENUM.UI_Mall, q_way_type = way },
         ]);
-        var ui = Managers.AddComponent<UIManager>();
+        var ui = AddWindowManager();
         Managers.AddComponent<MsgManager>();
         Connect();
 
@@ -57,5 +58,14 @@ public sealed class NoticeTests : OnlineTest
         Until(() => ui.shortCutBuy, "the quick purchase starts");
         Assert.Equal(asked, Sent<ReqShopDataMessage>().shopType);
         Assert.Equal((Potion, 3), (UIManager.shopGoodsID, ui.shopGoodsNeedNum));
+    }
+
+    private UIManager AddWindowManager()
+    {
+        var root = new SceneObject("_UIRoot").AddComponent<Root>().Transform;
+        foreach (var child in Enum.GetNames<WindowLayer>().Union(["Other", "Camera"]))
+            new SceneObject(child).Transform.SetParent(root);
+        root.Require("Camera").SceneObject.AddComponent<Camera>().SceneObject.AddComponent<WidgetInput>();
+        return Managers.AddComponent<UIManager>();
     }
 }
