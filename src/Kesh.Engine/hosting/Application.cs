@@ -21,6 +21,8 @@ public static class Application
     /// <summary>Ends the game after this frame.</summary>
     public static void Quit() => Runtime.Current.RequestQuit();
 
+    public static void PlayMovie(Movie movie) => Host.PlayMovie(movie);
+
     /// <summary>Opens a web page in the player's browser.</summary>
     public static void OpenUrl(string url)
     {

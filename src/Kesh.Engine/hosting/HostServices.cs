@@ -32,5 +32,8 @@ public class HostServices
 
     public virtual bool KeepScreenAwake { get; set; }
 
+    /// <summary>Only a host that has a movie player can do this.</summary>
+    public virtual void PlayMovie(Movie movie) => Log.Warning($"This host cannot play the movie '{movie.Name}'.");
+
     internal void OpenUrl(Uri url) => UrlOpened?.Invoke(url);
 }

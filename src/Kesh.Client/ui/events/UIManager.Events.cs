@@ -19,7 +19,9 @@ public partial class UIManager
         if (InstanceOrNull is not { } manager)
             return;
         var listeners = manager.MsgSentry.Branch(key);
-        if (!listeners.Exists(each => each.Component == listener) && FindHandler(key, listener, paramsNum) is { } handler)
+        if (listeners.Exists(each => each.Component == listener))
+            return;
+        if (FindHandler(key, listener, paramsNum) is { } handler)
             listeners.Add(new Listener(listener, handler));
     }
 

@@ -31,7 +31,7 @@ public sealed class UIIconTip : WindowSingleton<UIIconTip>
         return base.Init();
     }
 
-    /// <param name="args">The icon's sprite, its background's, the callback, the type, and the place as "x,y,z".</param>
+    /// <param name="args">The icon, its background, the callback, the type, and the place as "x,y,z".</param>
     public override void Open(params object?[] args)
     {
         base.Open(args);

@@ -21,12 +21,13 @@ public sealed partial class WindowMessageTips : WindowSingleton<WindowMessageTip
     public Dalegate_MessageTip? EventMessageTip => current?.megCallBack;
 
     /// <summary>Shows a box, once those asked for earlier have been answered.</summary>
-    /// <param name="megOk">The id of the button's text, or the text itself; likewise <paramref name="megCanel"/>.</param>
+    /// <param name="megOk">Like the other caption, the id of a text or the text itself.</param>
     /// <param name="togType">The key under which "do not ask again" is remembered.</param>
     public void ShowMessageTip(
         string tipStr, EMessageBtnType megBtnType = EMessageBtnType.BTN_OK, Dalegate_MessageTip? megCallback = null,
-        bool isshowicon = false, int goodsid = 0, string numstr = "", string megOk = OkText, string megCanel = CancelText,
-        bool isAutoHight = false, string title = "", Alignment alignment = Alignment.Center, string togType = NoKey) =>
+        bool isshowicon = false, int goodsid = 0, string numstr = "", string megOk = OkText,
+        string megCanel = CancelText, bool isAutoHight = false, string title = "",
+        Alignment alignment = Alignment.Center, string togType = NoKey) =>
         Request(new MyMessageTipInfo
         {
             messageTipStr = tipStr,
@@ -50,8 +51,8 @@ public sealed partial class WindowMessageTips : WindowSingleton<WindowMessageTip
         string megOk = OkText, string megCanel = CancelText, bool isAutoHight = false, string title = "",
         Alignment alignment = Alignment.Center) =>
         ShowMessageTip(
-            tipStr, megBtnType, megCallback, isshowicon, goodsid, numstr, megOk, megCanel, isAutoHight, title, alignment,
-            togType);
+            tipStr, megBtnType, megCallback, isshowicon, goodsid, numstr, megOk, megCanel, isAutoHight, title,
+            alignment, togType);
 
     /// <summary>
     /// Cancels an invitation that has run out, whether it is on screen or still waits. Other boxes stay.

@@ -69,6 +69,10 @@ public sealed class UIData : Component
 
     /// <summary>Whether the three flags have this window hide one on another layer.</summary>
     internal bool Displaces(WindowLayer other) =>
-        other > WindowLayer.Collider
-        && (other > windowLayer ? CloseHighLayerWindow : other < windowLayer ? CloseLowLayerWindow : CloseSameLayerWindow);
+        other > WindowLayer.Collider && (other - windowLayer) switch
+        {
+            > 0 => CloseHighLayerWindow,
+            < 0 => CloseLowLayerWindow,
+            0 => CloseSameLayerWindow,
+        };
 }

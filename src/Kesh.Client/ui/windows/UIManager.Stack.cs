@@ -26,7 +26,8 @@ public partial class UIManager
         if (window is UINewFunction)
             HideFunctionUI(window);
 
-        ActiveUIWindows.RemoveAll(entry => !entry.Exists() || entry == window || entry is WindowLogin or WindowCheckData);
+        ActiveUIWindows.RemoveAll(
+            entry => !entry.Exists() || entry == window || entry is WindowLogin or WindowCheckData);
         foreach (var (other, data) in FromTheTop())
         {
             var displaced = opened.Displaces(data.windowLayer);

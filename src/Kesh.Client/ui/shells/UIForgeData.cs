@@ -1,0 +1,9 @@
+/// <summary>What the buy window is to offer when it next opens.</summary>
+public static class UIForgeData
+{
+    public static int curNum;
+    public static com.proto.ShopGoods? shopGoods;
+    public static Goods? showGoods;
+    public static int shopType;
+    public static int buyFlag;
+}
