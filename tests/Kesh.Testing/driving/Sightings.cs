@@ -3,7 +3,7 @@ using Kesh.Widgets;
 namespace Kesh.Testing;
 
 /// <summary>Works out where objects show on the screen.</summary>
-internal static class Sightings
+public static class Sightings
 {
     /// <summary>The first object in view whose ancestors and self have these names in order, gaps allowed.</summary>
     public static Vector2? OfPath(string path) => path.Split('/')

@@ -34,6 +34,10 @@ public sealed partial class LanguageTemplateData : TemplateDict<string, Language
         return "";
     }
 
+    /// <summary>The text of a key, or null, for callers to whom a miss is no fault.</summary>
+    public static string? FindString(string? key) =>
+        string.IsNullOrEmpty(key) || Find(key) is null ? null : GetString(key);
+
     public static string GetString(int id, string arguments) =>
         id == 0 ? arguments : GetString(id.ToString(), arguments);
 

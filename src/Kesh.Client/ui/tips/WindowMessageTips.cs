@@ -70,10 +70,11 @@ public sealed partial class WindowMessageTips : WindowSingleton<WindowMessageTip
     {
         if (message.entity is not { } guild)
             return;
+        var wording = LanguageTemplateData.GetString(GuildInvitationText);
 
         // It is the cancel button that accepts.
         ShowMessageTip(
-            LanguageTemplateData.GetString(GuildInvitationText, [message.sendInvitePlayerName, guild.unionName]),
+            string.Format(wording, message.sendInvitePlayerName, guild.unionName),
             EMessageBtnType.BTN_OK_CANEL,
             answer => MsgManager.Instance.ReqUnionAgreeInviteMessage(
                 answer == EMessageBtnClickType.Click_Canel, guild.unionEntutyId, message.sendInvitePlayerId),
@@ -127,7 +128,7 @@ public sealed partial class WindowMessageTips : WindowSingleton<WindowMessageTip
     }
 
     private static string Caption(string idOrText) =>
-        LanguageTemplateData.GetString(idOrText) is { Length: > 0 } text ? text : idOrText;
+        LanguageTemplateData.FindString(idOrText) is { Length: > 0 } text ? text : idOrText;
 
     private void Request(MyMessageTipInfo box)
     {

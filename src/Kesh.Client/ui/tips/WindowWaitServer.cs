@@ -12,6 +12,8 @@ public sealed class WindowWaitServer : WindowSingleton<WindowWaitServer>
     private Label label = null!;
     private int showings;
 
+    private static uint Attempts => MsgManager.InstanceOrNull?.reconnectCount ?? 1;
+
     /// <summary>Shows the overlay until it is hidden, or for at most some seconds.</summary>
     /// <param name="callBack">Runs when the time is up, even if the overlay was hidden sooner.</param>
     public static void ShowWaitUI(float _hideTime, Action? callBack = null)
@@ -58,7 +60,7 @@ public sealed class WindowWaitServer : WindowSingleton<WindowWaitServer>
         loading.SetActive(mode is LoadingMode or ReconnectMode);
         reconnet.SetActive(mode is ReconnectMode);
         if (mode is ReconnectMode)
-            label.Text = LanguageTemplateData.GetString(ReconnectingText, [$"{MsgManager.Instance.reconnectCount}"]);
+            label.Text = string.Format(LanguageTemplateData.GetString(ReconnectingText), Attempts);
     }
 
     public override void Close(bool showLastWindow = true, bool hideBySelf = true) => SceneObject.SetActive(false);

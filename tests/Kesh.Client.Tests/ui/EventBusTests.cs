@@ -1,0 +1,60 @@
+namespace Kesh.Client.Tests;
+
+public sealed class EventBusTests : WindowTest
+{
+    private const string Key = "Rang";
+
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void ListenersHearOnceNewestFirstEvenAfterOneFails()
+    {
+        ExpectError("cracked");
+        var first = Listen("a");
+        Listen("b", () => throw new InvalidOperationException("cracked"));
+        Listen("c").DestroyNow();
+        Listen("d");
+        UIManager.AddMsgSentry(Key, first, 1);
+
+        UIManager.BroadcastMsgSentry(Key, 7);
+
+        Assert.Equal(["d7", "b7", "a7"], heard);
+    }
+
+    [Fact]
+    public void ChangesDuringABroadcastSkipAndRepeatNobody()
+    {
+        var (a, _, c) = (Listen("a"), Listen("b"), Listen("c"));
+        Listen("d", () =>
+        {
+            UIManager.RemoveMsgSentry(Key, a);
+            UIManager.RemoveMsgSentry(Key, c);
+            Listen("late");
+        });
+
+        UIManager.BroadcastMsgSentry(Key, 1);
+
+        Assert.Equal(["d1", "b1"], heard);
+    }
+
+    private Ear Listen(string name, Action? then = null)
+    {
+        var ear = new SceneObject(name).AddComponent<InheritedEar>();
+        ear.Heard = number =>
+        {
+            heard.Add(name + number);
+            then?.Invoke();
+        };
+        UIManager.AddMsgSentry(Key, ear);
+        return ear;
+    }
+
+    private class Ear : Component
+    {
+        public Action<int>? Heard { get; set; }
+
+        private void Rang(int number) => Heard?.Invoke(number);
+    }
+
+    private sealed class InheritedEar : Ear;
+}

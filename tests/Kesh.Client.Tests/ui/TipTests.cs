@@ -1,0 +1,107 @@
+using Kesh.Widgets;
+
+namespace Kesh.Client.Tests;
+
+public sealed class TipTests : WindowTest
+{
+    private static IEnumerable<string> Toasts => UINormalTips.normaltipPointDic
+        .OrderBy(slot => slot.Key)
+        .Select(slot => slot.Value.Transform.Require<Label>("label"))
+        .Where(label => label.SceneObject.IsActiveInHierarchy() && label.FinalAlpha == 1)
+        .Select(label => label.Text);
+
+    [Fact]
+    public void AFourthToastTakesTheOldestLineAndLivesItsFullTime()
+    {
+        var window = Open(UI_ID_ENUM.UI_Reward);
+        foreach (var text in (string[])["a", "", "b", "c"])
+            UINormalTips.ShowNormalTip(text);
+        Run(3);
+        UINormalTips.ShowNormalTip("d <1001093>");
+        Step();
+        Assert.Equal(["d OK", "c", "b"], Toasts);
+        Assert.True(window.IsShown);
+
+        Run(3.5);
+        Assert.Equal(["d OK"], Toasts);
+        Run(3);
+        Assert.DoesNotContain(UINormalTips.normaltipPointDic.Values, line => line.bShow);
+    }
+
+    [Fact]
+    public void AStaleTimeOutRunsItsCallbackButLeavesALaterWaitAlone()
+    {
+        var called = false;
+        WindowWaitServer.ShowWaitUI(5, () => called = true);
+        Run(1);
+        WindowWaitServer.HideWaitUI();
+        Run(2);
+        WindowWaitServer.ShowWaitUI(5);
+
+        Run(3);
+        Assert.True(called && IsShown("loading"));
+        Run(2.1);
+        Assert.False(IsShown("loading"));
+    }
+
+    [Fact]
+    public void AReconnectOutlastsAnEarlierWaitAndEndsWhenClosed()
+    {
+        WindowWaitServer.ShowWaitUI(1);
+        WindowWaitServer.Instance.ShowReconnectUI(5);
+        Run(2);
+        Assert.True(IsShown("loading") && IsShown("reconnet"));
+
+        WindowWaitServer.HideWaitUI();
+        WindowWaitServer.ShowWaitUI(10);
+        Run(5);
+        Assert.Equal((true, false), (IsShown("loading"), IsShown("reconnet")));
+    }
+
+    [Fact]
+    public void BroadcastsScrollOneAtATimeByPriority()
+    {
+        var label = UIBroadcast.Instance.Transform.Require<Label>("top/clip/Label_Notice");
+        foreach (var (text, priority) in ((string, int)[])[("now", 0), ("low", 0), ("high", 5), ("middle", 3)])
+            Windows.ShowBroadcastTip(text, priority);
+
+        foreach (var text in (string[])["now", "high", "middle", "low"])
+        {
+            Assert.Equal(text, label.Text);
+            Run(2);
+            Assert.Equal(-140, label.Transform.LocalPosition.X, tolerance: 3);
+            Until(() => label.Text != text || !label.IsActiveAndEnabled, "the text has passed");
+        }
+        Assert.False(IsShown("UIBroadcast/top"));
+    }
+
+    [Fact]
+    public void AtMostTenNoticesWaitAndNoneStraysIntoTheMarquee()
+    {
+        var label = UIBroadcast.Instance.Transform.Require<Label>("center/clip/Label_Notice");
+        for (var i = 0; i < 12; i++)
+            Windows.ShowHoveringTip($"{i}", 0);
+        Windows.ShowHoveringTip("urgent", 9);
+
+        Assert.Equal((10, 10), (Global.Instance.HoverringTip.Count, Global.Instance.HoverringTipNum.Count));
+        Assert.DoesNotContain("2", Global.Instance.HoverringTip);
+        Assert.False(IsShown("UIBroadcast/top"));
+        Run(2.9);
+        Assert.Equal("0", label.Text);
+        Run(0.3);
+        Assert.Equal(("urgent", 1), (label.Text, label.FinalAlpha));
+    }
+
+    [Fact]
+    public void AnIconTakesClicksAndOneBoundToItsSceneClosesWithIt()
+    {
+        var clicks = 0;
+        var icon = (UIIconTip)Open(
+            UI_ID_ENUM.UI_IconTip, "icon_sword", "button_round", new DalegateIconTip(() => clicks++), 100, "200,50,0");
+        Click("iconBtn");
+        Assert.Equal((1, new Vector3(200, 50, 0)), (clicks, icon.Transform.LocalPosition));
+
+        SingletonManager.BroadcastSingleton("OnSceneLoaded");
+        Assert.False(icon.IsShown);
+    }
+}

@@ -1,0 +1,165 @@
+using Kesh.Widgets;
+using static UI_ID_ENUM;
+
+namespace Kesh.Client.Tests;
+
+public sealed class WindowManagerTests : WindowTest
+{
+    [Fact]
+    public void EveryIdHasARowWhoseTemplateIsPacked()
+    {
+        foreach (var id in Enum.GetValues<UI_ID_ENUM>().Where(id => id != None))
+        {
+            var bundle = $"{UITemplateData.Find(id)?.Name.ToLowerInvariant()}.kbundle";
+            Assert.True(File.Exists(Path.Combine(Play.SampleContent.Shared.ServedFolder, "Android", bundle)), $"{id}");
+        }
+        Assert.False(UIManager.OpenWindow(None));
+    }
+
+    [Fact]
+    public void ASharedTemplateLoadsOncePerIdAndClosesByItsButton()
+    {
+        UIManager.OpenWindow(UI_RedName);
+        var first = Open(UI_RedName);
+        Assert.Single(Windows.Third);
+        var second = Open(UI_Reward);
+        Assert.Equal([first, second], Windows.ActiveUIWindows);
+
+        Click("PlainWindow/btn_close");
+
+        Assert.Equal((true, false), (UIManager.IsActiveWindow(UI_RedName), second.Exists()));
+        Assert.True(Open(UI_Reward).IsShown);
+    }
+
+    [Fact]
+    public void ATemplateThatFailsToLoadCanBeTriedAgain()
+    {
+        ExpectError("");
+        var row = UITemplateData.Find(UI_Reward)!;
+        (var name, row.Name) = (row.Name, "NoSuchWindow");
+        UIManager.OpenWindow(UI_Reward);
+        Until(() => Windows.LoadingUIs.Count == 0, "the load fails");
+
+        row.Name = name;
+        Assert.True(Open(UI_Reward).IsShown);
+    }
+
+    [Theory]
+    [InlineData("CloseSameLayerWindow: true", "low,high,tip")]
+    [InlineData("CloseLowLayerWindow: true", "same,high,tip")]
+    [InlineData("CloseHighLayerWindow: true", "low,same")]
+    [InlineData("CloseLowLayerWindow: false", "low,same,high", "[Tip]")]
+    public void AnOpeningWindowHidesWhatItsRulesName(string rule, string stillShown, string openClose = "[]")
+    {
+        var others = new Dictionary<string, Window>
+        {
+            ["low"] = Make(UIMail, "windowLayer: Bottom"),
+            ["same"] = Make(UIMap, "windowLayer: First"),
+            ["high"] = Make(UISkill, "windowLayer: Third"),
+            ["tip"] = Make(UITrade, "windowLayer: Tip"),
+        };
+
+        var opened = Make(UIQuest, rule, openClose);
+
+        Assert.Equal(stillShown, string.Join(',', others.Where(each => each.Value.IsShown).Select(each => each.Key)));
+        Assert.Equal([.. others.Values, opened], Windows.ActiveUIWindows);
+    }
+
+    [Fact]
+    public void ClosingBringsBackTheTopmostLowerWindowAndTheProgressBar()
+    {
+        Window[] below = [Make(UIMail), Make(UIMap), Make(UIProgressBar), Make(UISkill, "windowLayer: Third")];
+        var cover = Make(UIQuest, "CloseSameLayerWindow: true, CloseHighLayerWindow: true");
+
+        cover.Close(showLastWindow: true);
+
+        Assert.Equal([false, true, true, false], below.Select(window => window.IsShown));
+    }
+
+    [Fact]
+    public void TheSweepDestroysOnlyWindowsThatStayedClosedLongEnough()
+    {
+        const string expires = "AutoDeleteOnHide: true, AutoDeleteDelay: 10";
+        Window[] windows = [Make(UIMail, expires), Make(UIMap, expires), Make(UISkill, expires), Make(UITrade)];
+        windows[0].Close(showLastWindow: false);
+        windows[1].Hide();
+        windows[3].Close(showLastWindow: false);
+
+        Run(8);
+        Assert.True(windows[0].Exists());
+        Run(12);
+        Assert.Equal([false, true, true, true], windows.Select(Existence.Exists));
+    }
+
+    [Fact]
+    public void ADroppedDuplicateLeavesItsSuccessorRegistered()
+    {
+        ExpectError("UINormalTips 重复");
+        var older = UINormalTips.Instance;
+        UINormalTips.ShowNormalTip("first");
+        UIManager.OpenWindow(UI_NormalTips, preload: true);
+        Until(() => !older.Exists(), "the older window is dropped");
+
+        Assert.Same(UINormalTips.Instance, Windows.GetInstantiateWindow(UI_NormalTips));
+        Assert.Same(UINormalTips.Instance, Windows.AllInstantiateWindows[nameof(UINormalTips)]);
+        Assert.Equal(UINormalTips.SlotCount, UINormalTips.normaltipPointVector3Dic.Count);
+    }
+
+    [Fact]
+    public void PanelsAreNumberedInTheirBandAndHighBandsComeToTheFront()
+    {
+        var low = Make(UIMail, "layer: First");
+        Assert.Equal([(2886, 2886), (2897, 2892)], low.GetComponentsInChildren<Panel>().Select(Numbers));
+
+        var (first, second) = (Make(UIMap, "layer: Third"), Make(UISkill, "layer: Third"));
+        Step();
+        first.Show();
+        Step();
+
+        Assert.True(UIManager.GetMaxRenderQueue(first.SceneObject) > UIManager.GetMaxRenderQueue(second.SceneObject));
+        Assert.Equal(20, first.RequireComponent<Panel>().SortingOrder);
+
+        static (int, int) Numbers(Panel panel) => (panel.Depth, panel.StartingQueue);
+    }
+
+    [Fact]
+    public void AFullScreenWindowStopsTheWorldFromBeingDrawn()
+    {
+        var camera = SceneManager.MainCamera = new SceneObject("Main").AddComponent<Camera>();
+        var window = Make(UIMap);
+        window.fullScreen = true;
+
+        window.Open();
+        Assert.Equal(0, camera.CullingMask);
+        window.Close();
+        Assert.Equal(Layers.Everything, camera.CullingMask);
+    }
+
+    [Fact]
+    public void AListGrowsFromItsFirstCellAndHidesTheSpareOnes()
+    {
+        var window = Make(UIMail);
+        var grid = Content.Template("Grid:\n+cell: { Label: }").Instantiate(window.Transform).RequireComponent<Grid>();
+        List<Label> cells = [grid.Transform.Require<Label>("cell")];
+
+        foreach (string[] data in (string[][])[["a", "b", "c"], [], ["d", "e"]])
+        {
+            window.InitGridItem(data, grid, cells, (cell, text) => cell.Text = text);
+            Assert.Equal(data, cells.Where(cell => cell.SceneObject.IsActiveSelf()).Select(cell => cell.Text));
+        }
+        Assert.Equal(3, grid.Transform.ChildCount);
+    }
+
+    private Window Make(UI_ID_ENUM id, string rules = "windowLayer: First", string openClose = "[]")
+    {
+        var template = Content.Template($$"""
+            active: false
+            Panel:
+            Window:
+            UIData: { <<: { CloseSameLayerWindow: false }, uiID: {{id}}, openClose: {{openClose}}, {{rules}} }
+            +inner: { Panel: { Depth: 1, editorDepth: 5 }, +text: { Label: { Text: x } } }
+            """);
+        Windows.OnLoadUI(new UITemplate { ID = id }, template, [], preload: false);
+        return Windows.GetInstantiateWindow(id)!;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Kesh.Client.Tests;
+
+/// <summary>A client test that has the sample tables, the loader and the window manager, and a mouse.</summary>
+public abstract class WindowTest : ClientTest
+{
+    protected WindowTest() => Windows = SampleWindows.Start(Until);
+
+    protected UIManager Windows { get; }
+
+    /// <summary>Whether an object is in view. The path may skip ancestors.</summary>
+    protected static bool IsShown(string path) => Sightings.OfPath(path) is not null;
+
+    protected Window Open(UI_ID_ENUM id, params object?[] args) => SampleWindows.Open(Until, id, args);
+
+    /// <summary>Clicks where an object is shown, so one that is covered does not get the click.</summary>
+    protected void Click(string path, MouseButton button = MouseButton.Left)
+    {
+        Step();
+        Feed.Click(Sightings.OfPath(path) ?? throw new InvalidOperationException($"'{path}' is not shown."), button);
+        Until(() => Feed.IsEmpty, "the click is taken");
+        Step();
+    }
+}

@@ -1,0 +1,67 @@
+using Kesh.Widgets;
+
+namespace Kesh.Desktop.Tests;
+
+public sealed class TipPictureTests : WindowPictureTest
+{
+    private const string Question = "The game is running slowly. Lower the quality of the picture?";
+
+    private static readonly Vector2 Corner = new(20, 20);
+
+    [Fact]
+    public void DialoguesDimTheScreenAndKeepTheirTextsAtFullSize()
+    {
+        var box = WindowMessageTips.Instance;
+        box.ShowMessageTip(Question, EMessageBtnType.BTN_OK_CANEL);
+        box.ShowMessageTip(Question, EMessageBtnType.BTN_Tog_OK_CLOSE, title: "Graphics");
+        box.ShowMessageTip("Buy these?", EMessageBtnType.BTN_OK_CLOSE, isshowicon: true, numstr: "12", title: "Shop");
+        box.ShowMessageTip(string.Join(' ', Enumerable.Repeat(Question, 6)), title: "A long story");
+        foreach (var name in (string[])["plain", "toggle", "icon", "long"])
+        {
+            LookAtDialogue($"box-{name}");
+            box._OnClick("btn_close", box.SceneObject);
+        }
+
+        WindowInputTips.Instance.ShowInputTip("Rename", "What shall your companion be called?", null);
+        LookAtDialogue("box-input");
+    }
+
+    [Fact]
+    public void TipsShowInFrontOfAWindowOpenedAfterThem()
+    {
+        UINormalTips.ShowNormalTip("Your bag is full.");
+        Step(2);
+        Open(UI_ID_ENUM.UI_Reward).Transform.LocalPosition = new Vector3(0, 140, 0);
+        Step(2);
+        UINormalTips.ShowNormalTip("[ffffff][b]████[/b][-]");
+        Step(2);
+        Snap().Shows(Color.White, Middle + new Vector2(0, 130), tolerance: 0.15f);
+    }
+
+    [Fact]
+    public void AnnouncementsLeaveTheRestOfTheScreenClear()
+    {
+        UIManager.Instance.ShowBroadcastTip("Ada has defeated the Bandit Chief!", 0);
+        Run(3.5);
+        UIManager.Instance.ShowHoveringTip("The guild battle begins in five minutes", 0);
+        UINormalTips.ShowNormalTip("Your bag is full.");
+        UINormalTips.ShowNormalTip("You are too far away.");
+        UINormalTips.ShowNormalTip("Quest accepted: [e8be6a]Wolves at the Gate[-]");
+        Open(UI_ID_ENUM.UI_IconTip, "icon_sword", "button_round", null, 1, "400,-200,0");
+        Snap("tips").Shows(Ground, Corner);
+
+        Run(8);
+        WindowWaitServer.Instance.ShowReconnectUI(60);
+        LookAtDialogue("reconnect");
+        WindowWaitServer.HideWaitUI();
+        Open(UI_ID_ENUM.UI_Reward);
+        Snap("plain-window").IsDarker(Middle + new Vector2(0, -80), than: Corner);
+    }
+
+    private void LookAtDialogue(string name)
+    {
+        Step(2);
+        Assert.True(Snap(name).Around(Corner).Brightness < Ground.Brightness - 0.05f);
+        Assert.All(SceneObject.FindComponents<Label>(), label => Assert.Equal(label.FontSize, label.PrintedFontSize));
+    }
+}
