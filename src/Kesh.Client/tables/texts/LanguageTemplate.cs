@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Kesh.Widgets;
 
 /// <summary>A text that the player may see.</summary>
 [ConfigStructAttr]
@@ -75,6 +76,8 @@ public sealed partial class LanguageTemplateData : TemplateDict<string, Language
         Log.Warning($"Not find this id string {id}");
         return "";
     }
+
+    protected override void OnFinished() => Captions.Use(FindString);
 
     private static string GetRegexString(string text, string argument) =>
         regexAll.Matches(text).Aggregate(text, (filled, placeholder) => ReplaceString(filled, placeholder, argument));
