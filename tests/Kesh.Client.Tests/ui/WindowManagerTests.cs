@@ -1,5 +1,4 @@
 using Kesh.Widgets;
-using static UI_ID_ENUM;
 
 namespace Kesh.Client.Tests;
 
@@ -8,40 +7,40 @@ public sealed class WindowManagerTests : WindowTest
     [Fact]
     public void EveryIdHasARowWhoseTemplateIsPacked()
     {
-        foreach (var id in Enum.GetValues<UI_ID_ENUM>().Where(id => id != None))
+        foreach (var id in Enum.GetValues<UI_ID_ENUM>().Where(id => id != UI_ID_ENUM.None))
         {
             var bundle = $"{UITemplateData.Find(id)?.Name.ToLowerInvariant()}.kbundle";
             Assert.True(File.Exists(Path.Combine(Play.SampleContent.Shared.ServedFolder, "Android", bundle)), $"{id}");
         }
-        Assert.False(UIManager.OpenWindow(None));
+        Assert.False(UIManager.OpenWindow(UI_ID_ENUM.None));
     }
 
     [Fact]
     public void ASharedTemplateLoadsOncePerIdAndClosesByItsButton()
     {
-        UIManager.OpenWindow(UI_RedName);
-        var first = Open(UI_RedName);
+        UIManager.OpenWindow(UI_ID_ENUM.UI_RedName);
+        var first = Open(UI_ID_ENUM.UI_RedName);
         Assert.Single(Windows.Third);
-        var second = Open(UI_Reward);
+        var second = Open(UI_ID_ENUM.UI_Reward);
         Assert.Equal([first, second], Windows.ActiveUIWindows);
 
         Click("PlainWindow/btn_close");
 
-        Assert.Equal((true, false), (UIManager.IsActiveWindow(UI_RedName), second.Exists()));
-        Assert.True(Open(UI_Reward).IsShown);
+        Assert.Equal((true, false), (UIManager.IsActiveWindow(UI_ID_ENUM.UI_RedName), second.Exists()));
+        Assert.True(Open(UI_ID_ENUM.UI_Reward).IsShown);
     }
 
     [Fact]
     public void ATemplateThatFailsToLoadCanBeTriedAgain()
     {
         ExpectError("");
-        var row = UITemplateData.Find(UI_Reward)!;
+        var row = UITemplateData.Find(UI_ID_ENUM.UI_Reward)!;
         (var name, row.Name) = (row.Name, "NoSuchWindow");
-        UIManager.OpenWindow(UI_Reward);
+        UIManager.OpenWindow(UI_ID_ENUM.UI_Reward);
         Until(() => Windows.LoadingUIs.Count == 0, "the load fails");
 
         row.Name = name;
-        Assert.True(Open(UI_Reward).IsShown);
+        Assert.True(Open(UI_ID_ENUM.UI_Reward).IsShown);
     }
 
     [Theory]
@@ -53,13 +52,13 @@ public sealed class WindowManagerTests : WindowTest
     {
         var others = new Dictionary<string, Window>
         {
-            ["low"] = Make(UIMail, "windowLayer: Bottom"),
-            ["same"] = Make(UIMap, "windowLayer: First"),
-            ["high"] = Make(UISkill, "windowLayer: Third"),
-            ["tip"] = Make(UITrade, "windowLayer: Tip"),
+            ["low"] = Make("windowLayer: Bottom"),
+            ["same"] = Make("windowLayer: First"),
+            ["high"] = Make("windowLayer: Third"),
+            ["tip"] = Make("windowLayer: Tip"),
         };
 
-        var opened = Make(UIQuest, rule, openClose);
+        var opened = Make(rule, openClose);
 
         Assert.Equal(stillShown, string.Join(',', others.Where(each => each.Value.IsShown).Select(each => each.Key)));
         Assert.Equal([.. others.Values, opened], Windows.ActiveUIWindows);
@@ -68,8 +67,8 @@ public sealed class WindowManagerTests : WindowTest
     [Fact]
     public void ClosingBringsBackTheTopmostLowerWindowAndTheProgressBar()
     {
-        Window[] below = [Make(UIMail), Make(UIMap), Make(UIProgressBar), Make(UISkill, "windowLayer: Third")];
-        var cover = Make(UIQuest, "CloseSameLayerWindow: true, CloseHighLayerWindow: true");
+        Window[] below = [Make(), Make(), Make(id: UI_ID_ENUM.UIProgressBar), Make("windowLayer: Third")];
+        var cover = Make("CloseSameLayerWindow: true, CloseHighLayerWindow: true");
 
         cover.Close(showLastWindow: true);
 
@@ -80,7 +79,7 @@ public sealed class WindowManagerTests : WindowTest
     public void TheSweepDestroysOnlyWindowsThatStayedClosedLongEnough()
     {
         const string expires = "AutoDeleteOnHide: true, AutoDeleteDelay: 10";
-        Window[] windows = [Make(UIMail, expires), Make(UIMap, expires), Make(UISkill, expires), Make(UITrade)];
+        Window[] windows = [Make(expires), Make(expires), Make(expires), Make()];
         windows[0].Close(showLastWindow: false);
         windows[1].Hide();
         windows[3].Close(showLastWindow: false);
@@ -97,10 +96,10 @@ public sealed class WindowManagerTests : WindowTest
         ExpectError("UINormalTips 重复");
         var older = UINormalTips.Instance;
         UINormalTips.ShowNormalTip("first");
-        UIManager.OpenWindow(UI_NormalTips, preload: true);
+        UIManager.OpenWindow(UI_ID_ENUM.UI_NormalTips, preload: true);
         Until(() => !older.Exists(), "the older window is dropped");
 
-        Assert.Same(UINormalTips.Instance, Windows.GetInstantiateWindow(UI_NormalTips));
+        Assert.Same(UINormalTips.Instance, Windows.GetInstantiateWindow(UI_ID_ENUM.UI_NormalTips));
         Assert.Same(UINormalTips.Instance, Windows.AllInstantiateWindows[nameof(UINormalTips)]);
         Assert.Equal(UINormalTips.SlotCount, UINormalTips.normaltipPointVector3Dic.Count);
     }
@@ -108,10 +107,10 @@ public sealed class WindowManagerTests : WindowTest
     [Fact]
     public void PanelsAreNumberedInTheirBandAndHighBandsComeToTheFront()
     {
-        var low = Make(UIMail, "layer: First");
+        var low = Make("layer: First");
         Assert.Equal([(2886, 2886), (2897, 2892)], low.GetComponentsInChildren<Panel>().Select(Numbers));
 
-        var (first, second) = (Make(UIMap, "layer: Third"), Make(UISkill, "layer: Third"));
+        var (first, second) = (Make("layer: Third"), Make("layer: Third"));
         Step();
         first.Show();
         Step();
@@ -126,7 +125,7 @@ public sealed class WindowManagerTests : WindowTest
     public void AFullScreenWindowStopsTheWorldFromBeingDrawn()
     {
         var camera = SceneManager.MainCamera = new SceneObject("Main").AddComponent<Camera>();
-        var window = Make(UIMap);
+        var window = Make();
         window.fullScreen = true;
 
         window.Open();
@@ -138,7 +137,7 @@ public sealed class WindowManagerTests : WindowTest
     [Fact]
     public void AListGrowsFromItsFirstCellAndHidesTheSpareOnes()
     {
-        var window = Make(UIMail);
+        var window = Make();
         var grid = Content.Template("Grid:\n+cell: { Label: }").Instantiate(window.Transform).RequireComponent<Grid>();
         List<Label> cells = [grid.Transform.Require<Label>("cell")];
 
@@ -150,8 +149,9 @@ public sealed class WindowManagerTests : WindowTest
         Assert.Equal(3, grid.Transform.ChildCount);
     }
 
-    private Window Make(UI_ID_ENUM id, string rules = "windowLayer: First", string openClose = "[]")
+    private Window Make(string rules = "windowLayer: First", string openClose = "[]", UI_ID_ENUM? id = null)
     {
+        id ??= Enum.GetValues<UI_ID_ENUM>().Last(each => Windows.GetInstantiateWindow(each) is null);
         var template = Content.Template($$"""
             active: false
             Panel:
@@ -159,7 +159,7 @@ public sealed class WindowManagerTests : WindowTest
             UIData: { <<: { CloseSameLayerWindow: false }, uiID: {{id}}, openClose: {{openClose}}, {{rules}} }
             +inner: { Panel: { Depth: 1, editorDepth: 5 }, +text: { Label: { Text: x } } }
             """);
-        Windows.OnLoadUI(new UITemplate { ID = id }, template, [], preload: false);
-        return Windows.GetInstantiateWindow(id)!;
+        Windows.OnLoadUI(new UITemplate { ID = id.Value }, template, [], preload: false);
+        return Windows.GetInstantiateWindow(id.Value)!;
     }
 }

@@ -1,5 +1,6 @@
 /// <summary>Starts a full-screen movie.</summary>
 public sealed class MoviePlay : Component
 {
-    public void StartMovie(string movieName) => Application.PlayMovie(new(movieName, Color.Black, ShowsControls: false));
+    public void StartMovie(string movieName) =>
+        Application.PlayMovie(new(movieName, Color.Black, ShowsControls: false));
 }

@@ -2,7 +2,7 @@
 public static class UIForgeData
 {
     public static int curNum;
-    public static com.proto.ShopGoods? shopGoods;
+    public static ShopGoods? shopGoods;
     public static Goods? showGoods;
     public static int shopType;
     public static int buyFlag;
