@@ -9,6 +9,7 @@ public static class ArtStudio
     private static IEnumerable<Artwork> Works() =>
     [
         .. Theme.Works(),
+        .. Vistas.Works(),
         Model("meadow", Meadow.Make),
         Model("sails", Buildings.Sails),
         Model("humanoid_motions", HumanoidMotions.Make),

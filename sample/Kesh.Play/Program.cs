@@ -1,26 +1,77 @@
+using System.Net;
+using System.Net.Sockets;
+using Kesh.Engine;
+using Kesh.Packing;
+using Kesh.Realm;
+
 namespace Kesh.Play;
 
-/// <summary>Packs what changed and opens the client on it. All that it writes stays in .play/.</summary>
+/// <summary>Packs what changed, starts the realm and opens the client on it, all in this one process.</summary>
+/// <remarks>All that it writes stays in .play/.</remarks>
 internal static class Program
 {
+    private const string KeepPackage = "--keep-package";
+
+    private const string Usage = $"""
+        Packs the sample content, starts a realm on this machine and opens the game.
+
+          {KeepPackage}        leave the package as it is, so that changed content arrives as an update
+        {LaunchOptions.Usage}
+
+        '--scene show' and '--scene Gallery' show the engine and the widgets without the game.
+        """;
+
     private static int Main(string[] arguments)
     {
         if (arguments.Contains("--help"))
-            return Desktop.Program.Main(arguments);
+        {
+            Console.WriteLine(Usage);
+            return 0;
+        }
 
-        var folder = Path.Combine(SampleContent.Repository, ".play");
-        string package;
         try
         {
-            package = SampleContent.Pack(folder).PackageFolder;
+            return Play(Path.Combine(SampleContent.Repository, ".play"), arguments);
         }
-        catch (Exception exception)
-            when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (
+            exception is InvalidDataException or IOException or UnauthorizedAccessException or SocketException)
         {
-            Console.Error.WriteLine($"The content could not be packed.{Environment.NewLine}{exception.Message}");
+            Console.Error.WriteLine($"The sample world cannot be set up.{Environment.NewLine}{exception.Message}");
             return 1;
         }
-        var user = Path.Combine(folder, "user");
-        return Desktop.Program.Main(["--package", package, "--user-folder", user, "--scene", "show", .. arguments]);
+    }
+
+    private static int Play(string folder, string[] arguments)
+    {
+        var content = SampleContent.Pack(folder, keepPackage: arguments.Contains(KeepPackage));
+        using var realm = StartRealm(Path.Combine(folder, "realm"), content);
+        return Desktop.Program.Main(
+        [
+            "--package", content.PackageFolder,
+            "--user-folder", Path.Combine(folder, "user"),
+            .. SampleContent.ClientSettings(content, realm),
+            .. arguments.Where(argument => argument != KeepPackage),
+        ]);
+    }
+
+    // The client's download cache goes by address, so the usual ports are kept whenever they can be had.
+    private static RealmServer StartRealm(string dataFolder, PackOptions content)
+    {
+        var usual = new RealmOptions { DataFolder = dataFolder, ContentFolder = content.ServedFolder };
+        return new RealmServer(usual with { GatewayPort = OrAny(usual.GatewayPort), WebPort = OrAny(usual.WebPort) });
+    }
+
+    private static int OrAny(int port)
+    {
+        try
+        {
+            using var probe = new TcpListener(IPAddress.Loopback, port);
+            probe.Start();
+            return port;
+        }
+        catch (SocketException)
+        {
+            return 0;
+        }
     }
 }

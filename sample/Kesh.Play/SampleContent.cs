@@ -3,6 +3,7 @@ using Kesh.Art;
 using Kesh.Engine;
 using Kesh.Packer;
 using Kesh.Packing;
+using Kesh.Realm;
 
 namespace Kesh.Play;
 
@@ -11,8 +12,10 @@ public static class SampleContent
 {
     private static readonly Lazy<PackOptions> shared = new(() => Pack(Path.Combine(Repository, ".build", "content")));
 
-    public static string Repository => typeof(SampleContent).Assembly
-        .GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == nameof(Repository)).Value!;
+    public static string Repository => BuildProperty(nameof(Repository));
+
+    /// <summary>The sample scripts as the build left them, not yet signed.</summary>
+    public static string ScriptAssembly => BuildProperty(nameof(ScriptAssembly));
 
     /// <summary>The read-only copy that tests and benchmarks share, brought up to date on first use.</summary>
     public static PackOptions Shared => shared.Value;
@@ -28,16 +31,30 @@ public static class SampleContent
 
     /// <summary>Generates and packs what has changed. Processes that call it at once take turns.</summary>
     /// <exception cref="InvalidDataException">The content has faults; the message lists them.</exception>
-    public static PackOptions Pack(string output)
+    public static PackOptions Pack(string output, bool keepPackage = false)
     {
         using var turn = WaitForTurn(Directory.CreateDirectory(output).FullName);
         var art = Path.Combine(output, "art");
         GenerateArt(art, Path.Combine(output, "art.stamp"));
 
         var options = GamePacker.Options([Path.Combine(Repository, "content"), art], output);
+        options = options with { KeepPackage = keepPackage };
+        new ScriptPublisher(options).Publish(File.ReadAllBytes(ScriptAssembly));
         var faults = Pipeline.Pack(options).Faults;
         return faults.Count == 0 ? options : throw new InvalidDataException(string.Join(Environment.NewLine, faults));
     }
+
+    /// <summary>The NAME=VALUE arguments that point a client at a realm which serves this content.</summary>
+    public static string[] ClientSettings(PackOptions content, RealmServer realm) =>
+    [
+        $"{nameof(BuildSettings.ConfigHost)}={realm.Web.Address}",
+        $"{nameof(BuildSettings.LocationHost)}={realm.Web.Address}",
+        $"{nameof(BuildSettings.GatePort)}={realm.Gateway.Port}",
+        $"{nameof(BuildSettings.ScriptPublicKey)}={new ScriptPublisher(content).PublicKey}",
+    ];
+
+    private static string BuildProperty(string name) => typeof(SampleContent).Assembly
+        .GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == name).Value!;
 
     private static void GenerateArt(string folder, string stampFile)
     {

@@ -15,7 +15,8 @@ internal static class Program
             new ConfigurationBuilder().AddCommandLine(args).Build()
                 .Bind(options, binder => binder.ErrorOnUnknownConfiguration = true);
             using var realm = new RealmServer(options);
-            Console.WriteLine($"The realm listens on 127.0.0.1:{realm.Gateway.Port}. Ctrl+C stops it.");
+            Console.WriteLine(
+                $"The realm listens on port {realm.Gateway.Port} and at {realm.Web.Address}. Ctrl+C stops it.");
             WaitForInterrupt();
             return 0;
         }

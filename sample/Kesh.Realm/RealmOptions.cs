@@ -9,6 +9,12 @@ public sealed record RealmOptions
     /// <summary>On loopback. 0 takes any free port.</summary>
     public int GatewayPort { get; init; } = 8500;
 
+    /// <summary>The same for the web services.</summary>
+    public int WebPort { get; init; } = 8080;
+
+    /// <summary>The packer's served set. Without one, clients are told of no content server.</summary>
+    public string? ContentFolder { get; init; }
+
     /// <summary>Mixed into the log-in's digest. It must equal the client's setting of the same name.</summary>
     public string LoginConstant { get; init; } = new('1', 32);
 

@@ -13,6 +13,15 @@ public sealed class RealmServer : IDisposable
         Accounts = new AccountBook(options.DataFolder, options.PasswordRounds);
         Loop = new RealmLoop(options.Clock, options.OnFault);
         Gateway = new Gateway(options.GatewayPort, Loop, Requests);
+        try
+        {
+            Web = new WebHost(options.WebPort, new WebServices(this).Answer, options.OnFault);
+        }
+        catch
+        {
+            Gateway.Dispose();
+            throw;
+        }
 
         Servers = new ServerTopic(this);
         Login = new LoginTopic(this);
@@ -29,6 +38,8 @@ public sealed class RealmServer : IDisposable
 
     public Gateway Gateway { get; }
 
+    public WebHost Web { get; }
+
     public AccountBook Accounts { get; }
 
     public ServerTopic Servers { get; }
@@ -37,6 +48,7 @@ public sealed class RealmServer : IDisposable
 
     public void Dispose()
     {
+        Web.Dispose();
         Gateway.Dispose();
         Loop.Dispose();
         Loop.Run(Accounts.Save);

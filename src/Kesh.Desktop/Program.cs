@@ -31,6 +31,9 @@ public static class Program
         using var interrupt = QuitOn(PosixSignal.SIGINT, host.Runtime);
         using var terminate = QuitOn(PosixSignal.SIGTERM, host.Runtime);
         host.Runtime.Log.Written += ShowIfTrouble;
+        var settings = BuildSettings.Current;
+        if (options.Scene == LaunchOptions.StartScene)
+            settings.CheckDeployment();
         host.Start(GameContent.Types);
         host.Run();
     }

@@ -21,13 +21,20 @@ internal sealed class BundleWriter(PackOptions options)
             .AsParallel().AsOrdered().Select(Pack).ToList();
         if (WriteSet(options.ServedFolder, bundles))
             AtomicFile.Write(VersionFile, Encoding.UTF8.GetBytes($"{ResourceVersion + 1}"));
+        var version = VersionEntries();
+        foreach (var entry in version)
+            WriteIfChanged(Path.Combine(options.ServedFolder, entry.Name), entry.Bytes);
         if (options.KeepPackage && File.Exists(ResourceFile))
             return;
 
         WriteSet(options.PackageFolder, bundles.FindAll(bundle => bundle.Shipping == Shipping.Bundle));
         var resources = content.Items.Where(item => item.Shipping == Shipping.Resource);
-        WriteIfChanged(ResourceFile, BundleFile.Write([.. resources.Select(item => item.Entry)]));
+        WriteIfChanged(ResourceFile, BundleFile.Write([.. resources.Select(item => item.Entry), .. version]));
     }
+
+    private BundleEntry[] VersionEntries() => options.AppVersion is { } application
+        ? [new("Version", ".txt", default) { Bytes = Encoding.UTF8.GetBytes($"{application}.{ResourceVersion}") }]
+        : [];
 
     private string FileName(ContentItem item) => $"{item.BundleName}.{options.Suffix}";
 

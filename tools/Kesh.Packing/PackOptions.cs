@@ -18,6 +18,9 @@ public sealed record PackOptions(IReadOnlyList<string> Sources, string Output)
     /// <summary>Leaves a package that exists as it is, so that its players meet the changes as an update.</summary>
     public bool KeepPackage { get; init; }
 
+    /// <summary>With the resource version appended, it becomes the resource and the served file "Version".</summary>
+    public string? AppVersion { get; init; }
+
     /// <summary>What the game is given as its package folder.</summary>
     public string PackageFolder => Path.Combine(Output, "package");
 

@@ -56,7 +56,7 @@ public static class Pipeline
 
     private static IEnumerable<string> Inputs(PackOptions options) =>
     [
-        $"{options.Suffix} {options.KeepPackage}",
+        $"{options.Suffix} {options.KeepPackage} {options.AppVersion}",
         .. options.Sources.SelectMany(Stamp.OfFolder),
         .. Stamp.OfCode([typeof(Asset).Assembly, typeof(Pipeline).Assembly, .. options.Types]),
         .. Stamp.OfCode(options.Steps.Select(step => step.GetType().Assembly)),

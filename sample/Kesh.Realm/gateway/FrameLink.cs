@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Net;
 using System.Net.Sockets;
 using System.Threading.Channels;
 
@@ -17,19 +18,27 @@ public sealed class FrameLink : IAsyncDisposable
     private readonly byte[] header = new byte[ProtoFrame.HeaderSize];
     private readonly Task writing;
     private volatile bool isClosing;
+    private long bytesSent;
 
     public FrameLink(Socket socket)
     {
+        PeerPort = (socket.RemoteEndPoint as IPEndPoint)?.Port ?? 0;
         socket.NoDelay = true;
         stream = new NetworkStream(socket, ownsSocket: true);
         writing = Task.Run(WriteAll);
     }
+
+    public int PeerPort { get; }
+
+    /// <summary>Everything that has been sent, whether or not it has left yet.</summary>
+    public long BytesSent => Interlocked.Read(ref bytesSent);
 
     /// <summary>Encodes the message at once, so the caller is free to change it afterwards.</summary>
     public void Send(ProtoMessage message) => Send(ProtoFrame.Encode(message));
 
     public void Send(byte[] bytes)
     {
+        Interlocked.Add(ref bytesSent, bytes.Length);
         if (!outbox.Writer.TryWrite(bytes) && !isClosing)
             Abort();
     }

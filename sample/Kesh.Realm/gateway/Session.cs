@@ -36,6 +36,11 @@ public sealed class Session(FrameLink link, Action<Session> onEnd)
     /// <summary>The character that is being played.</summary>
     public Character? Character { get; set; }
 
+    public FrameLink Link => link;
+
+    /// <summary>The size of all the frames that have been handled.</summary>
+    public long BytesHandled { get; internal set; }
+
     public Stage Stage =>
         Account is null ? Stage.Connected
         : ServerId == 0 ? Stage.LoggedIn

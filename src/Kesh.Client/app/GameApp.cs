@@ -4,6 +4,10 @@ public partial class GameApp : MonoSingleton<GameApp>
     public const int NormalWidth = 1024;
     public const int NormalHeight = 768;
 
+    private const string RoleSceneName = "LoginScene";
+    private const int OutToRoleSelection = 1;
+    private const int OutToLogin = 3;
+
     public static AccountInfo Account = new();
 
     /// <summary>The last ping's round trip, in milliseconds.</summary>
@@ -48,10 +52,13 @@ public partial class GameApp : MonoSingleton<GameApp>
         set => (servertime, LoginStartTime) = (value, LocalMilliseconds);
     }
 
-    public GameState GameState { get; set; }
+    /// <summary>Mixed into the digest of a log-in.</summary>
+    public static string SERVER_TOKEN => BuildSettings.Current.LoginConstant;
 
-    /// <summary>The remote configuration in force; empty until one has been fetched.</summary>
-    public GameConfigure Gameconfigure { get; set; } = new();
+    /// <summary>Mixed into the digest of a reconnect.</summary>
+    public static string SERVER_RECONNECT_TOKEN => BuildSettings.Current.ReconnectConstant;
+
+    public GameState GameState { get; set; }
 
     /// <summary>The channel id that servers are told.</summary>
     public int Channel => versionType == VersionType.Audit ? AuditChannel : GameChannel;
@@ -59,17 +66,60 @@ public partial class GameApp : MonoSingleton<GameApp>
     // In UTC, so that a change to summer time does not move the server's clock.
     private static long LocalMilliseconds => Helper.CurrentTimeMillis(Clock.UtcNow);
 
-    public string UserProvice => "";
-
+    /// <summary>Drops the session and goes back to the log-in form, or to the choice of character.</summary>
     public void ReturnLogin(bool selectRole, bool sendLoginOutMsg)
     {
-        // TODO: clear the managers and go back to the log-in scene.
+        GameState = GameState.Inited;
+        if (sendLoginOutMsg)
+            MsgManager.Instance.SendReqLoginOutGame(selectRole ? OutToRoleSelection : OutToLogin);
+        SingletonManager.Clear();
+        FunctionLimit.ClearRedpoint();
+        MsgManager.Instance.Init();
+
+        var scenes = SceneManager.Instance;
+        scenes.loginWindow = selectRole ? LoginWindow.SelectRole : LoginWindow.Login;
+        if (scenes.IsLoginScene)
+            UIManager.Instance.OpenLoginWindowUI(LoginWindow.Login);
+        else
+            StartRoutine(scenes.LoadScene(selectRole ? RoleSceneName : New_LoginName, true));
     }
 
     public void OnBeKickout() => ReturnLogin(selectRole: false, sendLoginOutMsg: true);
 
-    public void CreateGateConnect(Action<bool>? ConnectCallBack, bool forceConnect)
+    public override void Clear()
     {
-        // TODO: connect to the test gateway or to the first of the list.
+        GameState = GameState.Inited;
+        Player.MainPlayer.SceneObject.DestroyNow();
     }
+
+    public override void OnFirstFrame() => StartRoutine(GetLocation());
+
+    public override void OnFrame()
+    {
+        UpdateInput();
+        UpdateFPS();
+    }
+
+    public override void OnLowMemory() => Assets.ReleaseUnused();
+
+    public override void OnPause(bool paused)
+    {
+        if (!paused && !NetManager.IsConnect)
+            MsgManager.InstanceOrNull?.Offline();
+    }
+
+    public override void OnQuit()
+    {
+        AssetLoader.Clear(includeResident: false);
+        NetManager.Close();
+    }
+
+    public override void OnDestroy()
+    {
+        System.AppDomain.CurrentDomain.UnhandledException -= Exception;
+        WindowCheckData.CloseScriptFiles();
+    }
+
+    private void Exception(object sender, UnhandledExceptionEventArgs arguments) =>
+        Log.Error($"全局异常捕获，异常对象：{sender}，异常详情：{arguments.ExceptionObject}");
 }

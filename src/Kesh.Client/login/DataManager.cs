@@ -7,4 +7,9 @@ public partial class DataManager : MonoSingleton<DataManager>
 
     // TODO: look the name up in the server list.
     public string GetServerName(int serverId) => ChoseServerInfo?.Id == serverId ? ChoseServerInfo.Name : "";
+
+    public void LoadLocalData()
+    {
+        // TODO: read the stored settings.
+    }
 }

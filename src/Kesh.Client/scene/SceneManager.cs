@@ -1,3 +1,5 @@
+using System.Collections;
+
 /// <summary>Loads and switches maps.</summary>
 public partial class SceneManager : MonoSingleton<SceneManager>
 {
@@ -23,4 +25,15 @@ public partial class SceneManager : MonoSingleton<SceneManager>
     public static Camera? MainCamera { get; set; }
 
     public long MapOnlyId { get; set; }
+
+    public bool IsMainScene => CurrentScene.StartsWith("map");
+
+    public LoginWindow loginWindow { get; set; } = LoginWindow.Login;
+
+    public IEnumerator LoadScene(string sceneName, bool showLoading)
+    {
+        // TODO: the loading window, letting go of the old scene, and setting up the new one.
+        CurrentScene = sceneName;
+        yield return AssetLoader.LoadScene(sceneName, unloadAsset: true);
+    }
 }

@@ -15,6 +15,9 @@ public static class Device
 
     public static bool IsNetworkReachable => HostServices.Current.IsNetworkReachable();
 
+    /// <inheritdoc cref="HostServices.IsNetworkMetered"/>
+    public static bool IsNetworkMetered => HostServices.Current.IsNetworkMetered;
+
     private sealed class Identity
     {
         private const string Digits = "N";

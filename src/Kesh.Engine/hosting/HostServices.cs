@@ -24,6 +24,12 @@ public class HostServices
     public Func<bool> IsNetworkReachable { get; set; } = () =>
         NetworkInterface.GetAllNetworkInterfaces().Any(link => link.OperationalStatus != OperationalStatus.Down);
 
+    /// <summary>Whether the player pays by the byte, as on a mobile network.</summary>
+    public bool IsNetworkMetered { get; set; }
+
+    /// <summary>Null where the game has no say in the screen's brightness, as on a desktop.</summary>
+    public IBacklight? Backlight { get; set; }
+
     public int TargetFrameRate { get; set; } = Application.DefaultFrameRate;
 
     public bool VerticalSync { get; set; } = true;

@@ -3,6 +3,8 @@ namespace Kesh.Engine;
 /// <summary>What a game is started with.</summary>
 public sealed record LaunchOptions
 {
+    public const string StartScene = "Start";
+
     public const string Usage = """
           --package FOLDER      the packed content (default: 'package' beside the program)
           --user-folder FOLDER  where preferences and downloads are kept
@@ -22,7 +24,7 @@ public sealed record LaunchOptions
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Kesh");
 
-    public string Scene { get; init; } = "Start";
+    public string Scene { get; init; } = StartScene;
 
     public ScreenMode ScreenMode { get; init; } = ScreenMode.Default;
 

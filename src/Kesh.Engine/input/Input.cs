@@ -39,6 +39,8 @@ public static class Input
     /// <summary>Whether the key is down, or was tapped since the last frame.</summary>
     public static bool IsHeld(Key key) => State.Held[(int)key] || WentDown(key);
 
+    public static bool IsAnyKeyHeld => State.Held.AsSpan().Contains(true) || State.Pressed.AsSpan().Contains(true);
+
     public static bool WentDown(Key key) => State.Pressed[(int)key];
 
     public static bool WentUp(Key key) => State.Released[(int)key];

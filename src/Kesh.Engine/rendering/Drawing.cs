@@ -38,6 +38,9 @@ public static class Drawing
         destination.SetPixels(CollectionsMarshal.AsSpan(pixels.Items));
     }
 
+    /// <summary>Has a material's shader compiled now, rather than in the frame that first shows it.</summary>
+    public static void WarmUp(Material material) => Frames.Painter?.WarmUp(material);
+
     /// <summary>The screen as the last frame left it.</summary>
     public static Texture CaptureScreen()
     {

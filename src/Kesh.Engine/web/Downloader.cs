@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Kesh.Engine;
 
 /// <summary>A runtime's HTTP connections.</summary>
@@ -8,6 +10,17 @@ internal sealed class Downloader : IDisposable
 
     private readonly CancellationTokenSource shutdown = new();
     private readonly HttpClient client = new() { Timeout = Timeout.InfiniteTimeSpan };
+    private readonly ConcurrentDictionary<Task, bool> requests = [];
+
+    public bool IsBusy => requests.Keys.Any(request => !request.IsCompleted);
+
+    /// <summary>Counts a request as under way until it has ended.</summary>
+    public Task<T> Track<T>(Task<T> request)
+    {
+        requests[request] = true;
+        request.ContinueWith(ended => requests.TryRemove(ended, out _), TaskScheduler.Default);
+        return request;
+    }
 
     public async Task<byte[]> Get(string url, Action<float> report, CancellationToken cancellation)
     {

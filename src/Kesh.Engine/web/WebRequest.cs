@@ -18,8 +18,11 @@ public sealed class WebRequest : IPending, IDisposable
     {
         Url = url;
         var downloader = Runtime.Current.Service<Downloader>();
-        work = Task.Run(() => Run(downloader, cache));
+        work = downloader.Track(Task.Run(() => Run(downloader, cache)));
     }
+
+    /// <summary>Whether any request of this game is still under way.</summary>
+    public static bool IsAnyPending => Runtime.Current.Service<Downloader>().IsBusy;
 
     public string Url { get; }
 

@@ -19,7 +19,9 @@ public sealed class WindowGame : GameDriver
     public VirtualDisplay Display { get; }
 
     /// <summary>Opens the window. The scene is empty until the host is started or the test fills it.</summary>
-    public static WindowGame Open(LaunchOptions options, [CallerMemberName] string test = "")
+    /// <param name="userFolder">One that is to outlast this game.</param>
+    public static WindowGame Open(
+        LaunchOptions options, [CallerMemberName] string test = "", string? userFolder = null)
     {
         var artifacts = Repository.Artifacts(test);
         var display = new VirtualDisplay(options.ScreenMode);
@@ -28,7 +30,7 @@ public sealed class WindowGame : GameDriver
         {
             AimSdlAt(display);
             var log = Path.Combine(artifacts, "log.txt");
-            var host = new DesktopHost(options with { UserFolder = user.Path, LogFile = log });
+            var host = new DesktopHost(options with { UserFolder = userFolder ?? user.Path, LogFile = log });
             return new WindowGame(host, display, user, artifacts);
         }
         catch

@@ -12,12 +12,16 @@ public abstract partial class GameDriver : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     private bool gaveUp;
+    private bool disposed;
 
     protected GameDriver(GameHost host)
     {
         Host = host;
         Log = new LogWatch(host.Runtime);
     }
+
+    /// <summary>Raised before each frame.</summary>
+    public event Action? Stepping;
 
     public GameHost Host { get; }
 
@@ -26,7 +30,11 @@ public abstract partial class GameDriver : IDisposable
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
+        {
+            Host.Runtime.MakeCurrent();
+            Stepping?.Invoke();
             Host.Step();
+        }
     }
 
     /// <summary>Plays on for some of the game's own time.</summary>
@@ -66,6 +74,9 @@ public abstract partial class GameDriver : IDisposable
 
     public void Dispose()
     {
+        if (disposed)
+            return;
+        disposed = true;
         Host.Runtime.MakeCurrent();
         try
         {

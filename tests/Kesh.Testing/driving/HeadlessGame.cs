@@ -6,10 +6,12 @@ public sealed class HeadlessGame : GameDriver
     private readonly TemporaryFolder user;
     private readonly InputFeed feed;
 
-    public HeadlessGame(LaunchOptions options) : this(options, new TemporaryFolder()) { }
+    /// <param name="userFolder">One that is to outlast this game.</param>
+    public HeadlessGame(LaunchOptions options, string? userFolder = null)
+        : this(options, userFolder, new TemporaryFolder()) { }
 
-    private HeadlessGame(LaunchOptions options, TemporaryFolder user)
-        : base(new HeadlessHost(options with { UserFolder = user.Path })) =>
+    private HeadlessGame(LaunchOptions options, string? userFolder, TemporaryFolder user)
+        : base(new HeadlessHost(options with { UserFolder = userFolder ?? user.Path })) =>
         (this.user, feed) = (user, InputFeed.Current);
 
     protected override void SendMove(Vector2 pixel) => feed.MoveMouse(pixel);

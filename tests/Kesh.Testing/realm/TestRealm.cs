@@ -10,6 +10,7 @@ public sealed class TestRealm : IDisposable
     private readonly TemporaryFolder data = new();
     private readonly ConcurrentQueue<ProtoMessage> received = new();
     private readonly ConcurrentQueue<Exception> faults = new();
+    private readonly ConcurrentQueue<string> fetched = new();
     private RealmOptions options;
     private RealmServer? server;
 
@@ -21,6 +22,7 @@ public sealed class TestRealm : IDisposable
         {
             DataFolder = data.Path,
             GatewayPort = 0,
+            WebPort = 0,
             PasswordRounds = 1,
             Clock = utcNow is null ? TimeProvider.System : new GivenClock(utcNow),
             OnFault = faults.Enqueue,
@@ -33,10 +35,26 @@ public sealed class TestRealm : IDisposable
 
     public int Port => options.GatewayPort;
 
+    public string WebAddress => $"http://127.0.0.1:{options.WebPort}";
+
+    public bool IsRunning => server is not null;
+
+    /// <inheritdoc cref="WebHost.Intercept"/>
+    public Func<string, byte[]?, byte[]?>? Intercept { get; set; }
+
     public int SessionCount => Server.Gateway.Sessions.Count;
 
     /// <summary>The requests of a class that have arrived so far, from any client.</summary>
     public IReadOnlyList<T> Received<T>() where T : ProtoMessage => [.. received.OfType<T>()];
+
+    /// <summary>The paths that the web services were asked for since this was last called.</summary>
+    public IReadOnlyList<string> TakeFetched()
+    {
+        List<string> paths = [];
+        while (fetched.TryDequeue(out var path))
+            paths.Add(path);
+        return paths;
+    }
 
     /// <summary>Sends a message to every client.</summary>
     public void Push(ProtoMessage message) => ForEachSession(session => session.Send(message));
@@ -48,7 +66,12 @@ public sealed class TestRealm : IDisposable
     {
         server = new RealmServer(options);
         server.Gateway.Received += (_, request) => received.Enqueue(request);
-        options = options with { GatewayPort = server.Gateway.Port };
+        server.Web.Intercept = (path, usual) =>
+        {
+            fetched.Enqueue(path);
+            return Intercept is null ? usual : Intercept(path, usual);
+        };
+        options = options with { GatewayPort = server.Gateway.Port, WebPort = server.Web.Port };
     }
 
     public void Stop()

@@ -78,10 +78,10 @@ public static partial class AssetLoader
     }
 
     /// <summary>Until this, a new launch fetches the manifest again, and with it whatever is still missing.</summary>
-    private static void KeepFetchedManifest()
+    internal static bool KeepFetchedManifest()
     {
         var stored = $"{PlatName}.{ResourceVersion}";
-        if (AssetsCache.InstanceOrNull is not null)
-            AssetsCache.ReNamePersistentFile(stored + TemporaryMark, stored);
+        return AssetsCache.InstanceOrNull is not null
+            && AssetsCache.ReNamePersistentFile(stored + TemporaryMark, stored);
     }
 }

@@ -19,8 +19,11 @@ public static class ScriptSignature
     {
         using var key = ReadPublicKey(publicKey);
         return key is not null && file?.Length > Length
-            && key.VerifyData(file.AsSpan(..^Length), file.AsSpan(^Length..), Digest);
+            && key.VerifyData(Strip(file), file.AsSpan(^Length..), Digest);
     }
+
+    /// <summary>A signed file without its signature.</summary>
+    public static ReadOnlySpan<byte> Strip(byte[] file) => file.AsSpan(..^Length);
 
     public static string PublicKeyOf(ECDsa key) => Convert.ToBase64String(key.ExportSubjectPublicKeyInfo());
 

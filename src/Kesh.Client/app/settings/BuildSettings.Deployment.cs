@@ -13,6 +13,10 @@ public sealed partial class BuildSettings
     [Required, RegularExpression("[0-9a-zA-Z]{32}")]
     public string LocationKey { get; set; } = "00000000000000000000000000000000";
 
+    /// <summary>What the file names of the bundles end with. No asset's name may contain it.</summary>
+    [Required, RegularExpression("[0-9a-z]+")]
+    public string BundleSuffix { get; set; } = "kbundle";
+
     /// <summary>Verifies the script assembly. The packer prints it; the game does not start without it.</summary>
     public string? ScriptPublicKey { get; set; }
 

@@ -20,6 +20,7 @@ public sealed partial class BaseNet
     private readonly ConcurrentQueue<MemoryStreamMsg> msgQueue = new();
     private readonly ConcurrentQueue<MemoryStream> streamCache = new();
     private Task asyncReceive = Task.CompletedTask;
+    private int framesInHand;
 
     /// <summary>Bytes received since the last close.</summary>
     public ulong ReceiveTotalBytes { get; private set; }
@@ -35,6 +36,7 @@ public sealed partial class BaseNet
     {
         stream.SetLength(0);
         streamCache.Enqueue(stream);
+        Interlocked.Decrement(ref framesInHand);
     }
 
     private void ForgetLastStream()
@@ -97,6 +99,7 @@ public sealed partial class BaseNet
             var body = streamCache.TryDequeue(out var pooled) ? pooled : new MemoryStream();
             buffer.Read(body, length - ProtoFrame.IdSize, reverse: false);
             body.Position = 0;
+            Interlocked.Increment(ref framesInHand);
             msgQueue.Enqueue(new MemoryStreamMsg(id, body));
         }
     }

@@ -28,7 +28,7 @@ public sealed partial class MsgManager
             UINormalTips.ShowNormalTip(LanguageTemplateData.GetString(GatewayUnreachableText));
             return;
         }
-        ProtobufExtension.Send(Signed(loginMsg, BuildSettings.Current.LoginConstant));
+        ProtobufExtension.Send(Signed(loginMsg, GameApp.SERVER_TOKEN));
         Log.Info($"发送登录请求:username={loginMsg.username}");
     }
 
@@ -58,7 +58,7 @@ public sealed partial class MsgManager
         {
             userid = account.userId,
             playerid = account.SelectPlayerID,
-            login = Signed(LastLoginOf(account), BuildSettings.Current.ReconnectConstant),
+            login = Signed(LastLoginOf(account), GameApp.SERVER_RECONNECT_TOKEN),
             loginToken = account.loginToken,
         });
         Log.Info($"重连发送的消息:userid={account.userId},playerid={account.SelectPlayerID}");

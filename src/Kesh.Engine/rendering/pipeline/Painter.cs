@@ -30,6 +30,16 @@ internal sealed class Painter(IRenderDevice device)
     /// <summary>Covers the target wherever nothing nearer than the far plane has been drawn.</summary>
     public void DrawSky(Material sky) => Cover(sky, Drawing.AllPasses, DepthMode.Test);
 
+    /// <summary>Draws once into a scrap of a target, which makes the device compile what the material needs.</summary>
+    public void WarmUp(Material material)
+    {
+        var scrap = new RenderTexture(1, 1);
+        device.SetTarget(scrap);
+        Cover(material, Drawing.AllPasses, DepthMode.Off);
+        device.SetTarget(null);
+        scrap.DestroyNow();
+    }
+
     public void Blit(Texture? source, RenderTexture? destination, Material? material, int pass)
     {
         if (material is not { IsDestroyed: false, Shader: not null })

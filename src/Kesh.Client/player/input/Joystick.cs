@@ -1,0 +1,7 @@
+/// <summary>The on-screen stick.</summary>
+public partial class Joystick : Component
+{
+    // TODO: the pad, its direction and its events.
+
+    public static bool IsUseJoystick;
+}

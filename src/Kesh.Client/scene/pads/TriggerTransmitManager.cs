@@ -1,0 +1,5 @@
+/// <summary>Keeps the map's auto-jump pads.</summary>
+public partial class TriggerTransmitManager : MonoSingleton<TriggerTransmitManager>
+{
+    // TODO: create, hide and clear the pads.
+}

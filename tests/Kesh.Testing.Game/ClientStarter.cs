@@ -1,0 +1,49 @@
+using System.Diagnostics;
+
+namespace Kesh.Testing;
+
+/// <summary>Starts the copy of the client that this class was loaded with.</summary>
+internal static class ClientStarter
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    public static void Start(GameDriver client, TestRealm realm)
+    {
+        client.Host.Runtime.MakeCurrent();
+        if (client.Host is HeadlessHost)
+        {
+            Dice.Seed(1);
+            client.Stepping += () => AwaitQuiet(realm);
+        }
+        client.Host.Start(GameContent.Types);
+    }
+
+    // The stepped clock would otherwise race through every time-out while a real socket takes its milliseconds.
+    private static void AwaitQuiet(TestRealm realm)
+    {
+        var began = Stopwatch.GetTimestamp();
+        var spinner = new SpinWait();
+        while (WebRequest.IsAnyPending || !IsGatewayQuiet(realm))
+        {
+            Assert.True(Stopwatch.GetElapsedTime(began) < Patience, "The network did not come to rest.");
+            spinner.SpinOnce();
+        }
+    }
+
+    /// <summary>
+    /// Whether the realm has handled all that the client sent, and the client decoded all it was sent.
+    /// </summary>
+    private static bool IsGatewayQuiet(TestRealm realm)
+    {
+        if (NetManager.InstanceOrNull?.GetNet().Traffic is not { } traffic)
+            return true;
+        if (traffic.IsBusy || traffic.LocalPort is null)
+            return !traffic.IsBusy;
+
+        // With no session, either the realm is about to accept the client or the client about to find it has gone.
+        return realm.IsRunning && realm.Server.Loop.Run(() => realm.Server.Gateway.Sessions.Any(session =>
+            session.Link.PeerPort == traffic.LocalPort
+            && session.BytesHandled == traffic.BytesSent
+            && session.Link.BytesSent == traffic.BytesReceived));
+    }
+}
