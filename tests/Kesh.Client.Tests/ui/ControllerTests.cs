@@ -14,7 +14,9 @@ namespace Kesh.Client.Tests
                 Panel:
                 UIData: { uiID: UI_SystemSet }
                 UISystemSetting: { scriptName: Diary }
-                +button: { <<: &surface { Label: { Width: 80, Height: 40 }, BoxCollider: }, UIEventSend: { uiController: .. } }
+                +button:
+                  <<: &surface { Label: { Width: 80, Height: 40 }, BoxCollider: }
+                  UIEventSend: { uiController: .. }
                 +one: { <<: *surface, position: [100, 0], WindowMainMenu: { group: a, startsActive: true } }
                 +two: { <<: *surface, position: [200, 0], WindowMainMenu: { group: a } }
                 +other: { <<: *surface, position: [300, 0], WindowMainMenu: { group: A, isToggle: true } }
