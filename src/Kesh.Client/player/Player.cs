@@ -11,4 +11,9 @@ public partial class Player : RoleObject
     public int OpenDays { get; set; }
 
     public CameraRigController CameraRig => SceneObject.GetAddComponent<CameraRigController>();
+
+    public void OnMapObjectDie(MapObject dead)
+    {
+        // TODO: tell auto-play.
+    }
 }

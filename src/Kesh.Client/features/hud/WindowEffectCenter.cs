@@ -5,4 +5,9 @@ public partial class WindowEffectCenter : WindowSingleton<WindowEffectCenter>
     {
         // TODO: show the marquee and count down.
     }
+
+    public void ShowBossWarningTips(long time)
+    {
+        // TODO: show the banner for that many milliseconds.
+    }
 }

@@ -2,4 +2,30 @@
 public partial class Goods
 {
     // TODO: the item's fields and their filling from the server's record.
+
+    public long ID { get; set; }
+
+    public int goodindex { get; set; }
+
+    public int equipPos { get; set; } = int.MaxValue;
+
+    public int suitType { get; set; }
+
+    public long lasthastime { get; set; }
+
+    public long m_dwAmount { get; set; }
+
+    public long experiencePearlExp { get; set; }
+
+    public GoodsTemplate? GoodsBaseInfo => GoodsTemplateData.GetTemplate(goodindex);
+
+    // TODO: read the main player's daily counts.
+    public int haveUseTimes => 0;
+
+    // TODO: read the main player's daily counts.
+    public int MaxUseTimes => 0;
+
+    // TODO: the rest of the record.
+    public void SetBaseInfo(com.proto.Equipment record) =>
+        (ID, goodindex, equipPos) = (record.id, record.CharEuipID, record.EuipPOS);
 }

@@ -4,4 +4,11 @@ public partial class CameraRigController : Component
     // TODO: the virtual cameras and their control.
 
     public bool isOpenShake = true;
+
+    public bool bInShake { get; private set; }
+
+    public void SetShakeByType(int shakeType, bool isMainRole)
+    {
+        // TODO: play the shake.
+    }
 }

@@ -10,4 +10,9 @@ public partial class TimeLineManager : MonoSingleton<TimeLineManager>
     {
         // TODO: show as much of the main window as the film allows.
     }
+
+    public void DeathTrigger(long ID)
+    {
+        // TODO: start the film that this death sets off.
+    }
 }

@@ -1,0 +1,8 @@
+/// <summary>A monster's or an NPC's plate.</summary>
+public class MonsterHUDHead : AnimalHUDHead
+{
+    public virtual void NoneQuestIcon()
+    {
+        // TODO: hide the quest icon.
+    }
+}

@@ -1,0 +1,16 @@
+public partial class Helper
+{
+    // TODO: pick one of the sounds, or none, by chance.
+    public string IsPlaySoundProbability(string str) => "";
+
+    // TODO: read the occupation's row.
+    public string GetHeadIconByOcc(int occ, int sex) => "";
+
+    // TODO: look up the post's text.
+    public static string GetPostNameByUnionPost(UnionPost post) => "";
+
+    public static void SetModelLightColor(SceneObject model, int lightColorId, int textureColorId)
+    {
+        // TODO: tint the weapon's glow.
+    }
+}

@@ -1,0 +1,179 @@
+public partial class MapObject
+{
+    /// <summary>On low quality, only effects that concern the player or come from the player's pet are shown.</summary>
+    public virtual bool CanPlayEffect(MapObject? effectOWener, MapObject? attackTarget = null)
+    {
+        if (LocalSetting.SysSetting.qualityLevel < (byte)QualityLevel.Fantastic
+            && !IsMainRole(effectOWener) && !IsMainRole(attackTarget))
+            return effectOWener is PetMain;
+        return CurModel.IsActiveInHierarchy();
+    }
+
+    public int GetEffectCount(int effectID) =>
+        GetComponentsInChildren<Effect>().Count(effect => effect.EffectID == effectID);
+
+    public void DestroyEffect(Predicate<Effect>? conditon = null)
+    {
+        foreach (var effect in GetComponentsInChildren<Effect>(includeInactive: true))
+        {
+            if (effect.Exists() && (conditon?.Invoke(effect) ?? true))
+                effect.Destroy();
+        }
+    }
+
+    /// <summary>Plays an effect on a bind point, whatever the number of its copies.</summary>
+    /// <param name="onlyExist">First clears the bind point of everything that hangs there.</param>
+    public void PlayEffect(
+        int effectID,
+        Action<Effect>? callback,
+        int bindPos,
+        bool forcedPlay = false,
+        MapObject? effectOWener = null,
+        bool onlyExist = false)
+    {
+        if (!forcedPlay && !CanPlayEffect(effectOWener.OrNull() ?? this))
+            return;
+
+        CreateEffect(effectID, effect =>
+        {
+            var point = GetBindPos(bindPos);
+            // Where the body stands in for a missing point, clearing it would take the model too.
+            if (onlyExist && point != Transform)
+                point.SceneObject.DestroyChildsPool();
+            effect.SetParent(point, true);
+            effect.SceneObject.SetActive(true);
+            callback?.Invoke(effect);
+            effect.CanPlaySound = IsMainRole();
+            effect.PlayEffect(true);
+        });
+    }
+
+    /// <summary>Plays rows of the effect-play table, given by their ids as text.</summary>
+    public void PlayEffect(IEnumerable<string> effectPlayIds)
+    {
+        if (!CanPlayEffect(this))
+            return;
+        foreach (var id in effectPlayIds)
+            PlayManagerEffect(EffectPlayTemplateData.GetTemplate(id.ToIntOrZero()), only: true);
+    }
+
+    /// <summary>Plays an effect on a bind point, within the limits of the player's settings.</summary>
+    /// <param name="only">Refuse while a copy is showing.</param>
+    /// <param name="callback">Sets the effect up, just before it starts.</param>
+    public virtual bool PlayManagerEffect(
+        int effectID,
+        bool only,
+        Action<Effect>? callback = null,
+        int bindPos = BindPoint.Down,
+        bool forcedPlay = false,
+        MapObject? effectOWener = null,
+        MapObject? attackTarget = null)
+    {
+        var owner = effectOWener.OrNull() ?? this;
+        if (!forcedPlay && !CanPlayEffect(owner, attackTarget) || !HasRoomForEffect(effectID, only))
+            return false;
+
+        CreateEffect(effectID, effect =>
+        {
+            effect.Owner = this;
+            if (!TryAttach(effect, GetBindPos(bindPos)))
+                return;
+            callback?.Invoke(effect);
+            effect.CanPlaySound = IsMainRole() || IsMainRole(owner) || IsMainRole(attackTarget);
+            effect.PlayEffect(true);
+        });
+        return true;
+    }
+
+    public void PlayManagerEffect(EffectPlayTemplate? epi, bool only, Action<Effect>? callback = null)
+    {
+        if (epi is not null)
+            PlayManagerEffect(epi.EffectID, only, SetUp, epi.BindPos);
+
+        void SetUp(Effect effect)
+        {
+            SetLife(effect, epi.bLoop, epi.LastTime);
+            effect.LocalScale = epi.Scale;
+            effect.MaxDistance = epi.MaxDistance;
+            effect.DelayTime = epi.DelayTime;
+            effect.Dir = LocalRotation;
+            effect.EffectPointType = epi.dimianmofa ? EffectPointType.World : (EffectPointType)epi.ETYPE;
+            effect.Speed = epi.Speed;
+            callback?.Invoke(effect);
+        }
+    }
+
+    /// <summary>Shows a buff, with effects that bear its id so that it can take them away again.</summary>
+    public void PlayBuffEffect(BasicBuff buff)
+    {
+        if (buff.buffData is { } row && CanPlayEffect(this))
+            PlayManagerEffect(EffectPlayTemplateData.Find(row.q_buffeffect), false, effect => effect.ID = buff.ID);
+    }
+
+    public void PlayManagerHitEffect(
+        SkillTemplate? skillModel, Action<Effect>? callback = null, MapObject? effectOWener = null)
+    {
+        if (skillModel is not null && CanPlayEffect(this))
+            PlayManagerEffect(skillModel.Hit_EffectID, true, SetUp, skillModel.Hit_BindPos, false, effectOWener, this);
+
+        void SetUp(Effect effect)
+        {
+            SetLife(effect, skillModel.Hit_bLoop, skillModel.Hit_LastTime);
+            effect.LocalScale = skillModel.Hit_Scale;
+            effect.EffectPointType = EffectPointType.BodyPointFollow;
+            effect.MaxDistance = skillModel.Hit_MaxDistance;
+            effect.DelayTime = skillModel.Hit_DelayTime;
+            effect.Sound = skillModel.Hit_Sound;
+            effect.Speed = skillModel.Hit_Speed;
+            callback?.Invoke(effect);
+        }
+    }
+
+    private static bool IsMainRole(MapObject? candidate) => candidate.Exists() && candidate.IsMainRole();
+
+    // A negative life time loops as well as the flag does.
+    private static void SetLife(Effect effect, int loop, int milliseconds)
+    {
+        effect.SetLastTime(milliseconds);
+        effect.Loop |= loop == 1;
+    }
+
+    private bool HasRoomForEffect(int effectID, bool only)
+    {
+        if (GetEffectCount(effectID) >= (only ? 1 : LocalSetting.SysSetting.EffectMaxCount))
+            return false;
+        if (UIManager.InstanceOrNull?.effectManagerObject.OrNull() is not { } holder)
+            return true;
+        return only ? holder.GetEffectCount(effectID) == 0 : !HideScreenModel;
+    }
+
+    private void CreateEffect(int effectID, Action<Effect> onArrival) =>
+        ModelManager.Instance.CreateEffect(effectID, null, effect =>
+        {
+            if (!effect.Exists())
+                return;
+            if (!this.Exists() || !IsAlive)
+            {
+                effect.Destroy();
+                return;
+            }
+
+            // A pooled effect may still bear the id of the buff that last used it.
+            (effect.EffectID, effect.ID) = (effectID, 0);
+            onArrival(effect);
+        }, !IsMainRole());
+
+    private bool TryAttach(Effect effect, Transform point)
+    {
+        if (point.Find(effect.SceneObject.Name)?.GetComponent<Effect>() is { } running && running != effect)
+            running.Destroy();
+        if (!MainModel.Exists() || !MainModel.Transform.IsWithin(Transform))
+        {
+            effect.Destroy();
+            return false;
+        }
+
+        effect.SetParent(point, true);
+        return true;
+    }
+}

@@ -1,0 +1,154 @@
+public partial class MapObject
+{
+    protected const string NameColorTag = "[B6FDF9FF]";
+
+    protected bool hasHeadUI;
+    protected bool isCreatingHeadUI;
+    protected Transform? hudheadname;
+    private bool plateAwaitsModel;
+
+    public BaseHUDHead? HudHead { get => field.OrNull(); set; }
+
+    /// <summary>Whether the head plate is wanted. It is made on first need and hidden thereafter.</summary>
+    public virtual bool HasHeadUI
+    {
+        get => hasHeadUI;
+        set
+        {
+            if (ShowModelOnly)
+                return;
+            var wasWanted = hasHeadUI;
+            hasHeadUI = value;
+            if (!value)
+                HudHead?.Hide();
+            else if (!wasWanted)
+                CreateHeadUI();
+        }
+    }
+
+    public virtual void CreateHeadUI() => CreateHeadUI("BaseHeadUI");
+
+    public void CreateHeadUI(string name)
+    {
+        if (!hasHeadUI)
+            return;
+        if (HudHead is { } plate)
+        {
+            plate.Show();
+            OnHudHeadLoad();
+        }
+        else if (this.Exists() && SceneObject.ActiveSelf)
+        {
+            _CreateHeadUI(name);
+        }
+    }
+
+    public virtual void _CreateHeadUI(string name)
+    {
+        if (isCreatingHeadUI)
+            return;
+        isCreatingHeadUI = true;
+        ModelManager.Instance.CreatePrefab(name, OnHeadUIArrived, null, true);
+    }
+
+    public virtual bool OnHudHeadLoad()
+    {
+        HudHead?.Init();
+        hudheadname = HudHead?.Transform.Find("Billboard/HUDHead");
+        UpdateHeadUI(NameColorTag + DisName, Hud_Type.HEAD_DISNAME);
+        plateAwaitsModel = !MainModel.Exists() && !(HideScreenModel && !LocalSetting.SysSetting.hideHeadOthers);
+        HasHeadUI = !plateAwaitsModel;
+        return true;
+    }
+
+    public virtual void InitHudHead() => HudHead?.Transform.SetParentWithLayer(GetBindPos(BindPoint.Up), reset: true);
+
+    public virtual void UpdateHeadUI(
+        string disName,
+        Hud_Type type,
+        int value = 0,
+        float value1 = 0,
+        bool bshow = true,
+        com.proto.MapObject? serMapObj = null,
+        MonsterTemplate? mobj = null) =>
+        HudHead?.UpdateHeadUI(this, disName, type, value, value1, bshow, serMapObj, mobj);
+
+    public virtual void UpdateHeadUIPlatfrom(string disName, long iparam1, long iparam2) =>
+        HudHead?.UpdateHeadUIPlatfrom(this, disName, iparam1, iparam2);
+
+    public virtual string GetHeadIcon() => "";
+
+    public virtual string GetBelongRole() => "";
+
+    public virtual void sethighlightable() { }
+
+    public virtual void SetTransfer(int transfer)
+    {
+        Attribute.zhuanzhi = transfer;
+        if (transfer > 0)
+            UpdateHeadUI(DisName, Hud_Type.HEAD_TRANSFER, transfer);
+    }
+
+    public override void OnModelLoadSuccess(SceneObject? go)
+    {
+        animator = null;
+        base.OnModelLoadSuccess(go);
+        if (go.Exists())
+            animator = go.GetComponent<Animator>();
+        InitHudHead();
+        if (!go.Exists())
+            return;
+
+        if (plateAwaitsModel)
+            HasHeadUI = true;
+        if (!GameApp.Instance.IsUseLowShadow)
+            ShadowManager.SetLowShadow(go, false, true);
+    }
+
+    public override void OnModelDestroy(SceneObject? old)
+    {
+        if (HudHead is { } plate)
+        {
+            // With no new model to move to, the plate must still not leave with the old one.
+            var anchor = GetBindPos(BindPoint.Up);
+            plate.Transform.SetParentWithLayer(old.Exists() && anchor.IsWithin(old.Transform) ? Transform : anchor);
+            plate.Transform.LocalPosition = Vector3.Zero;
+        }
+
+        base.OnModelDestroy(old);
+    }
+
+    private void OnHeadUIArrived(SceneObject? plate)
+    {
+        isCreatingHeadUI = false;
+        if (!plate.Exists())
+            return;
+        if (!this.Exists())
+        {
+            plate.BackPool();
+            return;
+        }
+
+        try
+        {
+            plate.Transform.SetParentWithLayer(GetBindPos(BindPoint.Up), reset: true);
+            HudHead = plate.RequireComponent<BaseHUDHead>();
+            HudHead.Clear();
+            plate.SetActive(true);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"=============MO==创建_CreateHeadUI异常: {exception}");
+        }
+
+        OnHudHeadLoad();
+    }
+
+    private void ReleaseHeadUI()
+    {
+        // A birth that is cut short would otherwise ask for a new plate on the way out.
+        ShowModelOnly = true;
+        HudHead?.SceneObject.BackPool();
+        HudHead = null;
+    }
+}

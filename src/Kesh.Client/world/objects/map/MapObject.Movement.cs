@@ -1,0 +1,180 @@
+using System.Collections;
+
+public partial class MapObject
+{
+    /// <summary>The components that move and animate the object, of which one is in charge at a time.</summary>
+    protected readonly Dictionary<StatusType, StatusBase> statusBases = new(4);
+
+    protected Vector3 destination;
+
+    /// <summary>Kinds that never move clear this before they are initialised.</summary>
+    protected bool hasStatusBase = true;
+
+    /// <summary>A move shorter than this is not worth a mount's while.</summary>
+    protected float stopDis = 0.5f;
+
+    public StatusBase? CurStatusBase { get; protected set; }
+
+    /// <summary>Which component is in charge.</summary>
+    public StatusType StatusType
+    {
+        get;
+        set
+        {
+            field = value;
+            if (GetStatusBase(value) is { } component && component != CurStatusBase)
+                HandOverTo(component);
+        }
+    }
+
+    /// <summary>Where the object is going, or zero. Setting it starts a run there, or ends one.</summary>
+    public virtual Vector3 Destination
+    {
+        get => destination;
+        set
+        {
+            destination = value;
+            // A corpse lies where it fell, though the server may have it a step away.
+            if (BaseStatus == PersonBaseStatus.STATIC_DIE)
+                return;
+            if (value != Vector3.Zero && value != Position)
+            {
+                RunTo(value, StopMove);
+                return;
+            }
+
+            (this as HumanObject)?.InitMountAction();
+            if (CurStatusBase.OrNull()?.CurBehaviourType is BehaviourType.Walk or BehaviourType.Run)
+                StopMove();
+        }
+    }
+
+    /// <summary>The component in charge, if it can take commands.</summary>
+    protected StatusBase? ReadyStatus => CurStatusBase.Exists() && CurStatusBase.IsEnable() ? CurStatusBase : null;
+
+    public virtual StatusBase? GetStatusBase(StatusType type) => statusBases.GetValueOrDefault(type);
+
+    public void ResetStatusBases()
+    {
+        foreach (var component in statusBases.Values)
+        {
+            component.Clear();
+            component.Enabled = false;
+        }
+    }
+
+    public void InitStatusBase()
+    {
+        foreach (var component in statusBases.Values)
+            component.Init(this);
+    }
+
+    public virtual bool Idle() => Idle(true);
+
+    public virtual bool Idle(bool changeStatus)
+    {
+        if (changeStatus)
+            BaseStatus = PersonBaseStatus.STATIC_IDLE;
+        destination = Vector3.Zero;
+        return ReadyStatus is { CurBehaviourType: not BehaviourType.Dead } status && status.Idle();
+    }
+
+    /// <summary>Lets a subclass veto a move.</summary>
+    public virtual bool RunBeforeHandler(Vector3 destination) => true;
+
+    public virtual StatusBase? RunTo(Vector3 destination, Action? callback = null)
+    {
+        if (!Accept(destination))
+            return null;
+        if (!CurStatusBase.Exists() && this is HumanObject { IsRide: false })
+            CurStatusBase = GetStatusBase(StatusType);
+
+        var handedOver = Move(destination, status =>
+        {
+            status.RunTo(destination, BaseAbility.Speed, callback);
+            if (this is RoleObject role and not Player)
+                role.BeautyObject.OrNull()?.SetDestination(Destination, 0);
+        });
+        return handedOver ? CurStatusBase : null;
+    }
+
+    public virtual bool RunToBySpeed(Vector3 destination, int speed, Action? callback = null) =>
+        Accept(destination) && Move(destination, status => status.RunTo(destination, speed, callback));
+
+    public virtual bool RunToInTime(Vector3 destination, float time, Action? callback = null) =>
+        Accept(destination) && Move(destination, status => status.RunToInTime(destination, time, callback));
+
+    /// <returns>False also when the target is within reach already; the callback has then run.</returns>
+    public virtual bool RunTo(Transform target, float stopDis, Action? callback = null)
+    {
+        if (!Accept(target.Position) || ReadyStatus is null)
+            return false;
+        if (target.Position != Vector3.Zero && Position.DistanceXZ(target.Position) <= stopDis)
+        {
+            callback?.Invoke();
+            return false;
+        }
+
+        return Move(target.Position, status => status.RunTo(target, stopDis, BaseAbility.Speed, callback));
+    }
+
+    public virtual bool RunToBySpeed(Transform target, float stopDis, int speed, Action? callback = null) =>
+        Accept(target.Position) && Move(target.Position, status => status.RunTo(target, stopDis, speed, callback));
+
+    public virtual bool RunToInTime(Transform target, float stopDis, float time, Action? callback = null) =>
+        Accept(target.Position) && Move(target.Position, status => status.RunToInTime(target, stopDis, time, callback));
+
+    /// <summary>Slides straight to a point, as in a dash or a knock-back.</summary>
+    public virtual StatusBase? Translate(
+        ActionID actionID, Vector3 destination, float time, Action? callback = null, float delayTime = 0)
+    {
+        this.destination = destination;
+        if (ReadyStatus is not { CurBehaviourType: not BehaviourType.Dead } ready)
+            return null;
+        Move(destination, status => status.Translate(actionID, destination, time, callback, delayTime));
+        return ready;
+    }
+
+    /// <param name="speed">In thousandths of a unit per second.</param>
+    public virtual void SetSpeed(int speed)
+    {
+        Attribute.speed = BaseAbility.Speed = speed;
+        if (this.Exists() && CurStatusBase is StatusRun run && SceneObject.ActiveInHierarchy)
+            StartRoutine(ChangePace(run, speed));
+    }
+
+    private static IEnumerator ChangePace(StatusRun run, int speed)
+    {
+        while (run.RunCoroutine is null)
+            yield return null;
+        run.RunCoroutine.Speed = speed;
+    }
+
+    private void HandOverTo(StatusBase component)
+    {
+        ResetStatusBases();
+        CurStatusBase = component;
+        component.Enabled = true;
+        component.Init(this);
+        if (BaseStatus == PersonBaseStatus.MOVE_PATROL)
+            component.CurBehaviourType = BehaviourType.Run;
+        else if (BaseStatus == PersonBaseStatus.STATIC_IDLE)
+            component.Idle();
+    }
+
+    private bool Accept(Vector3 point)
+    {
+        destination = point;
+        return RunBeforeHandler(point);
+    }
+
+    // Zero stands for "nowhere", so a move there is a stop.
+    private bool Move(Vector3 point, Action<StatusBase> start) =>
+        Command(status =>
+        {
+            if (point == Vector3.Zero)
+                Idle();
+            else
+                start(status);
+        });
+}

@@ -1,0 +1,143 @@
+public partial class MapObject
+{
+    private const int CastPhase = 0;
+    private const int OnCaster = 1;
+    private const int AroundCaster = 1;
+    private const int WithoutTurning = 2;
+
+    /// <summary>The one projectile that takes its direction as a vector instead of as angles.</summary>
+    private const string StormEffect = "E_m_leitingfengbao_B";
+
+    /// <summary>Shows a cast: the turn, the shake, any warning, and then the effects and the animation.</summary>
+    public virtual void PlaySkill(SkillTemplate skill, MapObject? target, Vector3 skillPos)
+    {
+        if (CurStatusBase.OrNull()?.CurBehaviourType == BehaviourType.Run)
+            Idle();
+        if (skill.ShakeType != 0 && Player.MainPlayer.CameraRig is { bInShake: false } rig)
+            rig.SetShakeByType(skill.ShakeType, IsMainRole());
+
+        if (target.Exists())
+            LookAt(target.Position);
+        else if (skillPos != Vector3.Zero && FacesItsArea(skill))
+            LookAt(skillPos);
+
+        if (!skill.iswarning)
+        {
+            _PlaySkill(skill, target, skillPos);
+            return;
+        }
+
+        _PlayWarningEffect(skill, target, skillPos);
+        AfterIfAlive(skill.warning_time, () => _PlaySkill(skill, target.OrNull(), skillPos));
+    }
+
+    public virtual void _PlaySkill(SkillTemplate skillInfo, MapObject? target, Vector3 targetPos)
+    {
+        _PlaySkillEffect(skillInfo, target, targetPos);
+        if (skillInfo.moveType == SkillMove.Dash)
+            Dash(skillInfo, target);
+        else
+            _PlaySkillActions(skillInfo, target, targetPos);
+    }
+
+    public virtual void _PlayWarningEffect(SkillTemplate skillInfo, MapObject? target, Vector3 targetPos)
+    {
+        if (Type == ObType.Monster && UIManager.Instance.SelectObjcet == this)
+            WindowEffectCenter.Instance?.ShowBossWarningTips(skillInfo.warning_time);
+        foreach (var row in skillInfo.warningSkillEffects)
+            PlayManagerSkillEffect(skillInfo, row, target, targetPos, effect => effect.EndPos = targetPos);
+    }
+
+    /// <param name="callback">Runs once, when the first effect arrives.</param>
+    public virtual void _PlaySkillEffect(
+        SkillTemplate skillInfo, MapObject? target, Vector3 targetPos, Action? callback = null)
+    {
+        if (Helper.Instance.IsPlaySoundProbability(skillInfo.Roar_Sound1) is { Length: > 0 } roar)
+            Play3DSound(roar, false);
+        if (skillInfo.q_alert_number > 0)
+            return;
+
+        var hurtIds = new HashSet<long>();
+        foreach (var row in skillInfo.skillEffects.Where(row => row.Effect_type == CastPhase))
+        {
+            PlayManagerSkillEffect(skillInfo, row, target, targetPos, effect =>
+            {
+                effect.EndPos = targetPos;
+                (var first, callback) = (callback, null);
+                first?.Invoke();
+                effect.HurtIDs = hurtIds;
+            });
+        }
+    }
+
+    public virtual void _PlaySkillActions(SkillTemplate skillInfo, MapObject? target, Vector3 targetPos)
+    {
+        if (skillInfo.GetSkillActionInfoM(CastPhase) is { } action)
+            PlayUseSkill((ActionID)action.ActionID, skillInfo.SkillLastTime / 1000f, skillInfo.q_stiff / 1000f);
+    }
+
+    /// <summary>Shows the effects of a charge or an incantation that comes before a cast.</summary>
+    public void DealPreskilleffect(SkillTemplate skill, int type, MapObject? user, com.proto.PreSkillInfo? pskill)
+    {
+        if (!CanPlayEffect(this))
+            return;
+        foreach (var row in skill.skillEffects.Where(row => row.Effect_type is 1 or 2))
+            PlayManagerSkillEffect(skill, row, user, Vector3.Zero);
+    }
+
+    /// <summary>Plays one effect of a skill, which may be a fan of projectiles.</summary>
+    public void PlayManagerSkillEffect(
+        SkillTemplate skillModel,
+        SkilleffectTemplate? se,
+        MapObject? target,
+        Vector3 effectPos,
+        Action<Effect>? callback = null)
+    {
+        if (se is null)
+            return;
+
+        var holder = se.TargetType != OnCaster && target.Exists() ? target : this;
+        var half = se.q_BallisticNumber / 2;
+        var (index, count) = half == 0 ? (0, 1) : (-half, 2 * half);
+        for (var i = 0; i < count; i++)
+            holder.PlayManagerEffect(se.EffectID, false, SetUp, se.BindPos, false, this, target);
+
+        void SetUp(Effect effect)
+        {
+            try
+            {
+                SetLife(effect, se.bLoop, se.LastTime);
+                (effect.LocalScale, effect.MaxDistance, effect.Speed) = (se.Scale, se.MaxDistance, se.Speed);
+                (effect.Sound, effect.EffectPointType) = (se.Sound, se.ETYPE);
+                effect.SetSkillEffect(this, skillModel, se, effectPos);
+                (effect.Target, effect.Owner) = (target, this);
+                effect.Dir = Heading(effect, se.q_BallisticAngle * index);
+                callback?.Invoke(effect);
+                index++;
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    private static bool FacesItsArea(SkillTemplate skill) =>
+        skill.bSelect != WithoutTurning && (skill.q_area_target != AroundCaster || skill.q_movetime != 0);
+
+    private Vector3 Heading(Effect effect, float turn) =>
+        effect is { SceneObject.Name: StormEffect, SkillEffectType: SkillEffectType.Ballistic }
+            ? Quaternion.AngleAxis(turn, Vector3.Up) * Transform.Forward
+            : LocalRotation + new Vector3(0, turn, 0);
+
+    private void AfterIfAlive(long milliseconds, Action action)
+    {
+        if (!SceneObject.ActiveInHierarchy)
+            return;
+        StartRoutine(Helper.DelayToInvokeDo(() =>
+        {
+            if (IsAlive)
+                action();
+        }, milliseconds / 1000f));
+    }
+}
