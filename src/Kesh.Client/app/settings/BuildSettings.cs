@@ -41,4 +41,8 @@ public sealed partial class BuildSettings
     /// <summary>The same for the digest of a reconnect.</summary>
     [Required, RegularExpression("[0-9a-f]{32}")]
     public string ReconnectConstant { get; set; } = "22222222222222222222222222222222";
+
+    /// <summary>Names the game to the analytics service.</summary>
+    [Required, RegularExpression("[0-9A-F]{32}")]
+    public string AnalyticsKey { get; set; } = "00000000000000000000000000000000";
 }
