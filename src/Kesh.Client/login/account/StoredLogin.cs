@@ -25,6 +25,13 @@ public sealed class StoredLogin(string nameKey, string secretKey)
         Preferences.Save();
     }
 
+    /// <summary>Gives an account that has no server yet the first recommended one that is open, if any is.</summary>
+    public static void DefaultToRecommendedServer()
+    {
+        if (!HasServer && DataManager.Instance.FirstOpenRecommended is { } server)
+            SaveServer(server);
+    }
+
     public (string Name, string Secret)? Load() => Preferences.Has(nameKey) && Preferences.Has(secretKey)
         ? (Preferences.GetString(nameKey), DeviceCipher.Decrypt(Preferences.GetString(secretKey)))
         : null;
