@@ -9,4 +9,13 @@ public partial class Global : Singleton<Global>
         uigoodtablelist.Clear();
         base.Clear();
     }
+
+    /// <summary>What the last treasure hunt found.</summary>
+    public com.proto.ResShowItemMessage? TreasureGoodsMessage { get; set; }
+
+    /// <summary>The monsters that a quest wants caught.</summary>
+    public List<long> CatchTargetId { get; } = [];
+
+    /// <summary>Whether the team is rolling for loot.</summary>
+    public bool isRoll { get; set; }
 }

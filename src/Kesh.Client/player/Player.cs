@@ -5,7 +5,10 @@ public partial class Player : RoleObject
 
     /// <summary>Never null: until the character has entered the world, a placeholder stands in.</summary>
     public static Player MainPlayer =>
-        field = field.OrNull() ?? new SceneObject("MainPlayer_Empty").AddComponent<Player>();
+        MainPlayerOrNull ??= new SceneObject("MainPlayer_Empty").AddComponent<Player>();
+
+    /// <summary>The main player if there is one. Asking makes no placeholder.</summary>
+    public static Player? MainPlayerOrNull { get => field.OrNull(); private set; }
 
     /// <summary>Days since the server opened.</summary>
     public int OpenDays { get; set; }
@@ -16,4 +19,12 @@ public partial class Player : RoleObject
     {
         // TODO: tell auto-play.
     }
+
+    public bool canTouchMove { get; set; } = true;
+
+    /// <summary>When the character was created, on the server's clock.</summary>
+    public long CreateTime { get; set; }
+
+    // TODO: count the gems in the bag.
+    public long pGem => 0;
 }

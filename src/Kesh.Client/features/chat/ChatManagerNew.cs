@@ -5,4 +5,9 @@ public partial class ChatManagerNew : Singleton<ChatManagerNew>
     {
         // TODO: write a system line.
     }
+
+    public void LoadChatUserList()
+    {
+        // TODO: read the stored list of private-chat partners.
+    }
 }

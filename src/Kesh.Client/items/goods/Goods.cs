@@ -9,6 +9,9 @@ public partial class Goods
 
     public int equipPos { get; set; } = int.MaxValue;
 
+    /// <summary>The item inlaid in a magic weapon; 0 for none.</summary>
+    public int MagcIndex { get; set; }
+
     public int suitType { get; set; }
 
     public long lasthastime { get; set; }

@@ -8,7 +8,8 @@ public partial class DataManager
     /// <inheritdoc cref="AddonInfo.ParsingStr"/>
     public AddonInfo? ParsingStr(string item, int occupation) => AddonInfo.ParsingStr(item, occupation);
 
-    public List<AddonInfo> GetAddonInfoList(string? text, int occupation) => AddonInfo.GetAddonInfoList(text, occupation);
+    public List<AddonInfo> GetAddonInfoList(string? text, int occupation) =>
+        AddonInfo.GetAddonInfoList(text, occupation);
 
     /// <summary>The bonuses by kind. Of two of one kind the first stays.</summary>
     public Dictionary<int, AddonInfo> GetAddonInfoDic(string? text, int occupation)
@@ -50,7 +51,7 @@ public partial class DataManager
     private static BaseAbility AbilityOf(string property)
     {
         var ability = new BaseAbility();
-        ability.Parse(property, Player.MainPlayer.job, PartSeparator);
+        ability.Parse(property, Player.MainPlayer.Job, PartSeparator);
         return ability;
     }
 }

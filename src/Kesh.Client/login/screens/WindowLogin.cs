@@ -1,4 +1,5 @@
 using System.Collections;
+using Kesh.Widgets;
 
 /// <summary>All that comes before the world. It shows the panel that belongs to its state.</summary>
 public sealed partial class WindowLogin : WindowSingleton<WindowLogin>

@@ -55,7 +55,7 @@ public sealed partial class AllSDKManager
         }
         Log.Info($"登陆返回过来的参数:{userId}");
         GameApp.Account.Clear();
-        WindowWaitServer._Open(null);
+        WindowWaitServer._Open();
         (DataManager.Instance.loginname, DataManager.Instance.loginps) = (userId, token);
 
         var request = TokenLogin.Request(userId, token, GetChannel());
@@ -71,7 +71,7 @@ public sealed partial class AllSDKManager
         else if (result is Success && SceneManager.Instance.IsMainScene)
             ReturnToLogin();
         else if (result is Success && SceneManager.Instance.IsLoginScene)
-            WindowLogin.Instance.OrNull()?.ShowLoginWindow(LoginWindow.Login);
+            WindowLogin.InstanceOrNull?.ShowLoginWindow(LoginWindow.Login);
     }
 
     private IEnumerator DealSDKExitResult(string result)
@@ -85,7 +85,7 @@ public sealed partial class AllSDKManager
         else if (result is Success)
         {
             SystemExit();
-            GameApp.Instance.QuitGame();
+            GameApp.QuitGame();
         }
     }
 

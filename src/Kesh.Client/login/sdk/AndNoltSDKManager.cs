@@ -72,7 +72,7 @@ public sealed class AndNoltSDKManager : SDkInterface
             dataType, (int)Math.Min(player.pGem, int.MaxValue), $"{player.ID}", $"{player.Level}", player.DisName,
             (int)role.serverid, server.Name,
             $"{player.CreateTime / MillisecondsPerSecond}", $"{GameApp.ServerTime / MillisecondsPerSecond}",
-            $"{player.VipLevel}", player.Gender == (int)RoleSex.Female ? 1 : 0, $"{player.job}", none,
+            $"{player.VipLevel}", player.Gender == (int)RoleSex.Female ? 1 : 0, $"{player.Job}", none,
             $"{player.BaseAbility.Fight}", $"{guild?.guildid ?? 0}", guild?.name ?? "", "0", none,
             account.account is "" ? account.retpram1 : account.account, "0",
             $"{server.ZoneId}", server.ZoneName, account.token, account.retpram2,

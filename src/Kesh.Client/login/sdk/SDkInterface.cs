@@ -29,7 +29,8 @@ public abstract class SDkInterface
     public virtual void ShowUserCenter() { }
 
     public virtual void AddStatistics(
-        long roleid, string roleName, int roleLevel, int zoneId, string zoneName, string gradename) { }
+        long roleid, string roleName, int roleLevel, int zoneId, string zoneName, string gradename)
+    { }
 
     public virtual void SetDataAtOlvexSDK(string key, string value) { }
 

@@ -46,7 +46,7 @@ public sealed class LoginServerInfo
     public int Job { get; set; }
 
     /// <summary>The portrait of that character's occupation.</summary>
-    public string? HeadSprite => CreateTemplateData.Find((EOCCUPATION)Job)?.q_head;
+    public string? HeadSprite => CreateTemplateData.Find(Job)?.q_head;
 
     public bool IsRecomend { get; set; }
 

@@ -70,7 +70,7 @@ public partial class DataManager
     {
         NewFunType.Level => value >= feature.UseLevel,
         NewFunType.AddQuest or NewFunType.FinishQuest or NewFunType.KillMonster =>
-            value != 0 && value == feature.GetNeedQuestID(Player.MainPlayer.job),
+            value != 0 && value == feature.GetNeedQuestID(Player.MainPlayer.Job),
         NewFunType.UseGoods => value != 0 && value == feature.UseLevel,
         NewFunType.Realm => value == feature.RealmLv && TakeRealmLevelUp(),
         _ => false,
@@ -150,7 +150,7 @@ public partial class DataManager
     public static void RefreshIntensifyButton()
     {
         var isAnyLit = IntensifyTemplateData.Records.Any(way => Account.IsShowReaPoint(way.q_functionID));
-        if (isAnyLit && UIIntensify.Instance.OrNull() is { } window && window.SceneObject.IsActiveSelf())
+        if (isAnyLit && UIIntensify.InstanceOrNull is { IsShown: true } window)
             window.UpdateUI();
         UIManager.BroadcastMsgSentry("ShowIntensifyBtn", [isAnyLit]);
     }

@@ -4,4 +4,7 @@ public class WindowNoviceGuide : WindowSingleton<WindowNoviceGuide>
     // TODO: the guide's groups and steps.
 
     public static bool isGuiding { get; set; }
+
+    // TODO: start the group that this event triggers, and tell whether there was one.
+    public static bool WhetherToTriggerNoviceGuide(int type, int data) => false;
 }

@@ -5,4 +5,9 @@ public partial class FunctionLimit : Component
     {
         // TODO: the gate itself; clear every registered badge.
     }
+
+    public static void SetRedPoint(int id, bool active)
+    {
+        // TODO: set the badges of this red point.
+    }
 }

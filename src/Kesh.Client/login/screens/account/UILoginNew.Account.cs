@@ -1,3 +1,5 @@
+using Kesh.Widgets;
+
 // The account form.
 public sealed partial class UILoginNew
 {

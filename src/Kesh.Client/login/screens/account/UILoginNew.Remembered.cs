@@ -1,3 +1,5 @@
+using Kesh.Widgets;
+
 // The accounts that have logged in on this device, which the account form offers in a list.
 public sealed partial class UILoginNew
 {

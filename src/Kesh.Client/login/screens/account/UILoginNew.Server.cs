@@ -1,4 +1,5 @@
 using com.proto;
+using Kesh.Widgets;
 
 // The view of the chosen server, and the road from there to the account's characters.
 public sealed partial class UILoginNew

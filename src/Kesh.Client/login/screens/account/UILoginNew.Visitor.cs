@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Text.Json;
+using Kesh.Widgets;
 
 // The visitor form: an account that the server hands out once, and that the device then keeps.
 public sealed partial class UILoginNew

@@ -1,4 +1,5 @@
 using com.proto;
+using Kesh.Widgets;
 using Vector3 = System.Numerics.Vector3;
 
 /// <summary>The log-in panel. Its three faces are the account form, the visitor form and the chosen server.</summary>
@@ -35,7 +36,7 @@ public sealed partial class UILoginNew : UIController
         Transform.Find("sdk_login")?.SceneObject.SetActive(false);
 
         var LogoTexture = Transform.Require<TextureWidget>("fream/bgtittle");
-        Helper.SetTexture(LogoTexture, "logo_txt", true, 1);
+        GameApp.InstanceOrNull?.StartRoutine(Helper.SetTexture("logo_txt", LogoTexture, pixelPerfect: true, scaleRate: 1));
 
         UIManager.AddMsgSentry(DataManager.ServersChanged, this, 0);
         NetManager.On<ResPlayerListMessage>(ResPlayerListMessage);

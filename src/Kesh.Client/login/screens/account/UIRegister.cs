@@ -1,3 +1,5 @@
+using Kesh.Widgets;
+
 /// <summary>The registration form. The server makes an account for any name that it does not know yet.</summary>
 public sealed class UIRegister : UIController
 {

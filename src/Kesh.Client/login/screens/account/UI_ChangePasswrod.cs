@@ -1,3 +1,5 @@
+using Kesh.Widgets;
+
 /// <summary>Changes the password of the channel's account.</summary>
 public sealed class UI_ChangePasswrod : Window
 {

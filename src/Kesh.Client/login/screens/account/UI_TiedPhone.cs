@@ -1,4 +1,5 @@
 using System.Collections;
+using Kesh.Widgets;
 
 /// <summary>Binds a phone number to the channel's account, or resets its password, with a code sent by SMS.</summary>
 public sealed class UI_TiedPhone : Window

@@ -1,5 +1,6 @@
 using System.Collections;
 using com.proto;
+using Kesh.Widgets;
 
 /// <summary>The notice board. Each time it opens, it fetches the notices from beside the gateway list.</summary>
 public sealed class UINotice : Window
@@ -96,7 +97,7 @@ public sealed class UINotice : Window
         yield return request;
         if (request.Error is { } error)
             Log.Warning($"The notices could not be fetched: {error}");
-        else if (ProtobufExtension.ToProtobuf(typeof(ResNoticeMessage), request.Bytes) is ResNoticeMessage board)
+        else if (ProtobufExtension.ToProtobuf(new(request.Bytes), typeof(ResNoticeMessage)) is ResNoticeMessage board)
             ResNoticeMessage(board);
     }
 }

@@ -1,3 +1,5 @@
+using Kesh.Widgets;
+
 /// <summary>A zone's tab in the server list, with the head of the account's best character there.</summary>
 public sealed class ServerLeftItem : WindowMainMenu
 {

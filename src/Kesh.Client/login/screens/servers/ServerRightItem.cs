@@ -1,3 +1,5 @@
+using Kesh.Widgets;
+
 /// <summary>A server's row in the server list. A click on it enters that server.</summary>
 public sealed class ServerRightItem : WindowMainMenu
 {

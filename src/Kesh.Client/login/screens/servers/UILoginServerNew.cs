@@ -1,4 +1,5 @@
 using com.proto;
+using Kesh.Widgets;
 using Vector3 = System.Numerics.Vector3;
 
 /// <summary>The server list: a column of zones, and beside it the servers of the selected one.</summary>
@@ -6,6 +7,7 @@ public sealed class UILoginServerNew : UIController
 {
     private const string TabPrefix = "serverleft_";
     private const float RefreshSeconds = 20;
+    private const float SpringStrength = 10;
 
     private static readonly Vector3 prPosition = new(70, -30, 0);
 
@@ -80,7 +82,7 @@ public sealed class UILoginServerNew : UIController
             tabs.Find(tab => lasetSelectZoneId > 0 && tab.serverInfo?.ZoneId == lasetSelectZoneId)
             ?? tabs.Find(tab => tab.serverInfo is { IsRecomend: true })
             ?? tabs.FirstOrDefault());
-        SpringPanel.Begin(panelLeft.SceneObject, plPosition);
+        SpringPanel.Begin(panelLeft.SceneObject, plPosition, SpringStrength);
     }
 
     public void SelectServerLeftItem(ServerLeftItem? tab)
@@ -99,7 +101,7 @@ public sealed class UILoginServerNew : UIController
         var lastChoosedServerId = StoredLogin.ServerId;
         var rows = serverRightItems[..servers.Count];
         SelectServerRightItem(rows.Find(row => row.serverInfo?.Id == lastChoosedServerId) ?? rows.FirstOrDefault());
-        SpringPanel.Begin(panelRight.SceneObject, prPosition);
+        SpringPanel.Begin(panelRight.SceneObject, prPosition, SpringStrength);
     }
 
     public void SelectServerRightItem(ServerRightItem? row)

@@ -1,3 +1,5 @@
+using Kesh.Widgets;
+
 /// <summary>A logo screen, which removes itself once its logo has faded.</summary>
 public sealed class UIInitEngine : Component
 {
