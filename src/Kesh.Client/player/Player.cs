@@ -13,6 +13,9 @@ public partial class Player : RoleObject
     /// <summary>Days since the server opened.</summary>
     public int OpenDays { get; set; }
 
+    /// <summary>Whether a walk along ground arrows is under way.</summary>
+    public bool isPathEffect { get; set; }
+
     public CameraRigController CameraRig => SceneObject.GetAddComponent<CameraRigController>();
 
     public void OnMapObjectDie(MapObject dead)

@@ -1,4 +1,4 @@
-/// <summary>The animations, by the numbers that the tables use.</summary>
+/// <summary>The actions that a figure can play, as the tables number them.</summary>
 public enum ActionID
 {
     NULL = 0,

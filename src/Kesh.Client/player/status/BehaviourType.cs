@@ -1,4 +1,4 @@
-/// <summary>What a state component is doing.</summary>
+/// <summary>What a movement state is doing just now.</summary>
 public enum BehaviourType
 {
     Idle,

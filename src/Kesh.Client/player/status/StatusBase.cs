@@ -1,98 +1,149 @@
-/// <summary>Moves and animates a world object.</summary>
-public class StatusBase : Component
+using AbsInfo = com.proto.AbsInfo;
+
+/// <summary>A movement state of a map object: it carries out the object's moves and plays its actions.</summary>
+/// <remarks>This base only changes the behaviour and the animation; the subclasses move the body.</remarks>
+public partial class StatusBase : Component
 {
-    public Animator? animator { get; protected set; }
+    protected Action? translateCallBack;
 
-    public BehaviourType CurBehaviourType { get; set; }
+    private MapObject? owner;
+    private Action? statusEndCallback;
 
-    public Action? StatusEndCallback { get; set; }
+    /// <summary>Counts the changes of behaviour, so that a timer can tell whether its own is still in force.</summary>
+    private int behaviourSerial;
 
-    // TODO: keep the owner and its animator.
-    public virtual bool Init(MapObject owner) => true;
+    public StatusType statusType { get; protected set; }
 
-    // TODO: whether the owner is active.
-    public virtual bool IsEnable() => true;
+    /// <summary>The owner, unless it has been destroyed or has yet to call <see cref="Init"/>.</summary>
+    public MapObject? obj => owner.OrNull();
+
+    public Animator? animator { get => field.OrNull(); set; }
+
+    public BehaviourType CurBehaviourType
+    {
+        get;
+        set
+        {
+            field = value;
+            behaviourSerial++;
+            (obj as HumanObject)?.SetWingAnimator();
+            (obj as AnimalObject)?.PlayRunSound(value == BehaviourType.Run);
+        }
+    }
+
+    /// <summary>Runs once, when the present action is stopped or another callback takes this one's place.</summary>
+    public Action? StatusEndCallback
+    {
+        get => statusEndCallback;
+        set
+        {
+            var replaced = statusEndCallback;
+            statusEndCallback = value;
+            replaced?.Invoke();
+        }
+    }
+
+    /// <summary>Runs once, at the next <see cref="Clear"/>.</summary>
+    public Action? ClearCallback { get; set; }
+
+    /// <summary>Whether the owner is the main player on its way along ground arrows.</summary>
+    public bool IsPathEffect => obj is Player { isPathEffect: true };
+
+    protected bool IsOwnerFighting => obj?.FightStatus == PersonBaseStatus.Fight;
+
+    /// <summary>Where work runs that <see cref="StopAction"/> must not end.</summary>
+    protected Component LastingHost => GameApp.InstanceOrNull ?? obj as Component ?? this;
+
+    public virtual bool Init(MapObject owner)
+    {
+        (this.owner, animator) = (owner, owner.Animator);
+        return true;
+    }
+
+    public override void OnDisable() => CurBehaviourType = BehaviourType.Idle;
+
+    public override void OnDestroy() => (owner, animator, statusEndCallback, ClearCallback) = (null, null, null, null);
+
+    public virtual bool IsEnable() => obj is { SceneObject.ActiveInHierarchy: true };
+
+    /// <summary>Ends the present action, and says whether another may begin.</summary>
+    /// <param name="force">Without it, skills and slides go on; of those, only a moving skill admits more.</param>
+    public virtual bool StopAction(bool force = false)
+    {
+        if (!force && CurBehaviourType is BehaviourType.Trans or BehaviourType.Skill or BehaviourType.MoveSkill)
+            return CurBehaviourType == BehaviourType.MoveSkill;
+
+        SetAnimatorSpeed(1);
+        StopAllRoutines();
+        Interlocked.Exchange(ref translateCallBack, null)?.Invoke();
+        StatusEndCallback = null;
+        return true;
+    }
 
     public virtual void Clear()
     {
-        // TODO: stop, and go idle.
+        StopAction(force: true);
+        CurBehaviourType = BehaviourType.Idle;
+        var callback = ClearCallback;
+        ClearCallback = null;
+        callback?.Invoke();
     }
 
-    // TODO: stand.
-    public virtual bool Idle() => true;
+    public virtual bool Idle() => StopAction() && CurBehaviourType != BehaviourType.Idle && PlayIdle();
 
-    // TODO: play the stand.
-    public virtual bool PlayIdle() => true;
+    public virtual bool IsMoving() => false;
 
-    // TODO: play the run.
-    public virtual bool PlayRun() => true;
-
-    // TODO: play the flourish.
-    public virtual bool PlayShowStand() => true;
-
+    /// <summary>Goes back to running or standing, whichever the body is doing.</summary>
     public virtual void ExitState()
     {
-        // TODO: return to running or standing.
+        if (IsMoving())
+        {
+            CurBehaviourType = BehaviourType.Run;
+            PlayRun();
+            return;
+        }
+
+        // This plays nothing: the animator's own transitions lead from a finished action back to standing.
+        CurBehaviourType = BehaviourType.Idle;
+        Idle();
     }
 
-    // TODO: run.
-    public virtual bool RunTo(Vector3 destination, int speed, Action? callback = null) => true;
+    /// <param name="speed">In thousandths of a unit a second, as all speeds of runs.</param>
+    public virtual bool RunTo(Vector3 destination, int speed, Action? callback = null) => EnterRun();
 
-    // TODO: chase.
-    public virtual bool RunTo(Transform target, float stopDis, int speed, Action? callback = null) => true;
+    public virtual bool RunTo(Vector3 destination, Vector3 nextPathPoint, int speed, Action? callback = null) =>
+        RunTo(destination, speed, callback);
 
-    // TODO: run.
-    public virtual bool RunToInTime(Vector3 destination, float time, Action? callback = null) => true;
+    public virtual bool RunTo(Transform target, float stopDis, int speed, Action? callback = null) => EnterRun();
 
-    // TODO: chase.
-    public virtual bool RunToInTime(Transform target, float stopDis, float time, Action? callback = null) => true;
+    public virtual bool RunToInTime(Vector3 destination, float time, Action? callback = null) => EnterRun();
 
-    public virtual void Translate(ActionID actionId, Vector3 destination, float time, Action? callback, float delayTime)
+    public virtual bool RunToInTime(Transform target, float stopDis, float time, Action? callback = null) => EnterRun();
+
+    /// <summary>Slides straight to a point, as a push or a dash does.</summary>
+    public virtual void Translate(
+        ActionID actionId, Vector3 destination, float time, Action? callback = null, float delayTime = 0)
     {
-        // TODO: slide.
+        StopAction(force: true);
+        CurBehaviourType = BehaviourType.Trans;
     }
 
-    public virtual void SetAnimatorSpeed(float speed)
+    public virtual void Jump(Action? callback = null) => EnterJump();
+
+    public virtual void Jump(AbsInfo absInfo, Action? callback = null) => EnterJump();
+
+    protected bool EnterRun()
     {
-        // TODO: set the animator's speed.
+        if (!StopAction())
+            return false;
+        if (PlayRun())
+            CurBehaviourType = BehaviourType.Run;
+        return true;
     }
 
-    public virtual void Die(float lastTime, Action? callback)
+    private void EnterJump()
     {
-        // TODO: fall.
-    }
-
-    public virtual void Dead()
-    {
-        // TODO: lie dead.
-    }
-
-    public virtual void Born(float lastTime, Action? callback)
-    {
-        // TODO: play the birth.
-    }
-
-    public virtual void Disappear(Action? callback, float time, float speed)
-    {
-        // TODO: sink.
-    }
-
-    // TODO: fade to the action.
-    public virtual bool CrossFade(ActionID actionId, float duration) => true;
-
-    public virtual void PlayBehaviour(float lastTime, BehaviourType behaviourType, ActionID actionId, Action? callback)
-    {
-        // TODO: play the action for a time.
-    }
-
-    public virtual void PlayUseSkill(
-        ActionID actionId, float lastTime, float stiffTime, Action? callback, BehaviourType behaviourType)
-    {
-        // TODO: play the cast.
-    }
-
-    public virtual void Jump(com.proto.AbsInfo absInfo, Action? callback)
-    {
-        // TODO: jump.
+        StopAction();
+        CurBehaviourType = BehaviourType.Jump;
     }
 }

@@ -1,5 +1,7 @@
-/// <summary>Moves and animates a rider.</summary>
+/// <summary>The movement state of a rider.</summary>
 public class StatusMount : StatusRun
 {
-    // TODO: the riding poses.
+    // TODO: the riding actions of the mount's row, and a rider's birth.
+
+    public StatusMount() => statusType = StatusType.Mount;
 }

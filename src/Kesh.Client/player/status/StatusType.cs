@@ -1,4 +1,4 @@
-/// <summary>The slots for an object's state components.</summary>
+/// <summary>The ways of getting about, each served by one movement state of a map object.</summary>
 public enum StatusType
 {
     Run,
