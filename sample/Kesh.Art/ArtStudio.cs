@@ -10,6 +10,7 @@ public static class ArtStudio
     [
         .. Theme.Works(),
         .. Vistas.Works(),
+        .. Masks.Works(),
         Model("meadow", Meadow.Make),
         Model("sails", Buildings.Sails),
         Model("humanoid_motions", HumanoidMotions.Make),

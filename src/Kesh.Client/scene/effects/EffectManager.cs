@@ -30,7 +30,8 @@ public class EffectManager : MonoSingleton<EffectManager>
         if (QuestEffectTemplateData.GetQuestEffectConfigInfo(questId, (int)triggerType) is not { } row)
             return false;
         var triggered = false;
-        row.EffectPos.PlayerResidentEffect(row.q_EffectId, Prepare, parent, resetPos: false, ignoreQualitySetting: false);
+        row.EffectPos.PlayerResidentEffect(
+            row.q_EffectId, Prepare, parent, resetPos: false, ignoreQualitySetting: false);
         return triggered;
 
         void Prepare(Effect effect)

@@ -14,7 +14,9 @@ public class ShadowManager : MonoSingleton<ShadowManager>
     /// <param name="forceSet">Whether to act even though blob shadows are not in use.</param>
     public static void SetLowShadow(SceneObject? target, bool show, bool forceSet = false)
     {
-        if (forceSet || GameApp.InstanceOrNull is { IsUseLowShadow: true })
-            target.OrNull()?.GetComponentInChildren<BodyPoint>()?.Down.OrNull()?.Find("shadow")?.SceneObject.SetActive(show);
+        if (!forceSet && GameApp.InstanceOrNull is not { IsUseLowShadow: true })
+            return;
+        var feet = target.OrNull()?.GetComponentInChildren<BodyPoint>()?.Down.OrNull();
+        feet?.Find("shadow")?.SceneObject.SetActive(show);
     }
 }
