@@ -1,0 +1,88 @@
+namespace Kesh.Desktop.Tests;
+
+[Isolated]
+public sealed class ScreenEffectTests : PictureTest
+{
+    [Fact]
+    public void Fog_lies_low_turns_grey_on_request_and_follows_a_resize()
+    {
+        var camera = AddCamera(new Vector3(0, 3, -30), lookAt: new Vector3(0, 3, 0));
+        camera.FieldOfView = 20;
+        AddShape(Mesh.Quad(), MaterialOf("Kesh/Unlit", Color.Red), scale: 100);
+        var fog = camera.SceneObject.AddComponent(new FogWithDepthTexCtrl
+        {
+            fogWithDepthShader = Shader.Find("Kesh/Screen/Height Fog"),
+            fogColor = Color.Blue,
+            fogTopEnd = 4,
+        });
+        ShowsFog();
+
+        Screen.SetResolution(200, 120);
+        Step();
+        ShowsFog();
+
+        fog.Grey = 1;
+        Snap().Shows(new Color(0.3f, 0.3f, 0.3f), camera, new Vector3(0, 6, 0));
+        fog.Enabled = false;
+        Snap().Shows(Color.Red, camera, new Vector3(0, -1, 0));
+
+        void ShowsFog()
+        {
+            var picture = Snap();
+            picture.Shows(Color.Blue, camera, new Vector3(3, -1, 0));
+            picture.Shows(new Color(0.5f, 0, 0.5f), camera, new Vector3(-3, 2, 0));
+            picture.Shows(Color.Red, camera, new Vector3(0, 6, 0));
+        }
+    }
+
+    [Fact]
+    public void Blur_softens_every_edge_and_bloom_only_the_bright_ones()
+    {
+        var camera = AddCamera(new Vector3(0, 0, -5));
+        (camera.Orthographic, camera.OrthographicSize) = (true, 120);
+        AddShape(Mesh.Quad(), MaterialOf("Kesh/Unlit", Color.White), new Vector3(-80, 0, 0), scale: 60);
+        AddShape(Mesh.Quad(), MaterialOf("Kesh/Unlit", Color.Red), new Vector3(80, 0, 0), scale: 60);
+        var blur = camera.SceneObject.AddComponent<GaussianBlur>();
+        Assert.Equal((false, false), Spills());
+
+        blur.gaussianBlurShader = Shader.Find("Kesh/Screen/Blur");
+        Assert.Equal((true, true), Spills());
+
+        blur.iterations = 0;
+        camera.SceneObject.AddComponent(new BloomRenderer { bloomShader = Shader.Find("Kesh/Screen/Bloom") });
+        Assert.Equal((true, false), Spills());
+
+        (bool White, bool Red) Spills()
+        {
+            var picture = Snap();
+            return (Lit(-80, 32) && Lit(-48, 0), Lit(80, 32) && Lit(48, 0));
+
+            bool Lit(float x, float y) => picture.Around(Middle + new Vector2(x, y), radius: 0).R > 0.05f;
+        }
+    }
+
+    [Fact]
+    public void A_figure_shades_the_slope_below_it_but_not_the_roof_above_and_only_if_the_quality_allows()
+    {
+        Layers.Define(9, "Player");
+        var camera = SceneManager.MainCamera = AddCamera(new Vector3(0, 3, -7));
+        var white = MaterialOf("Kesh/Unlit");
+        AddShape(Mesh.Quad(), white, scale: 12).Transform.EulerAngles = new Vector3(70, 0, 0);
+        AddShape(Mesh.Cube(), white, new Vector3(0, 1.5f, 0)).SceneObject.Layer = 9;
+        var roof = AddShape(Mesh.Quad(), white, new Vector3(0, 3.4f, 0));
+        roof.Transform.EulerAngles = new Vector3(45, 0, 0);
+        var shadow = new SceneObject().AddComponent(
+            new ProjectedShadow { Direction = new Vector3(90, 0, -20), LayerIgnoreReceiver = 1 << 9 });
+        shadow.SetIntensity(0.6f);
+
+        var picture = Snap("projected-shadow");
+        picture.IsDarker(camera.PlaceOf(Vector3.Zero), than: camera.PlaceOf(new Vector3(2, 0, 0)), by: 0.4f);
+        picture.Shows(Color.White, camera, roof.Transform.Position);
+
+        foreach (var level in (QualityLevel[])[QualityLevel.Default, QualityLevel.Fast])
+        {
+            shadow.SetQualitySettings((int)level);
+            Snap().Shows(Color.White, camera, Vector3.Zero);
+        }
+    }
+}
