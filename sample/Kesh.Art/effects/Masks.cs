@@ -25,13 +25,16 @@ public static class Masks
     private static float Spikes(Vector2 at)
     {
         var tooth = Math.Abs(MathF.IEEERemainder(Bearing(at), MathF.Tau / 8));
-        return Ramp(0.64f, 0.66f, at.Length()) * Ramp(0.01f, -0.01f, at.Length() - Math.Max(0.75f, 0.97f - 1.2f * tooth))
-            + InnerGlow(at);
+        var rim = Math.Max(0.75f, 0.97f - 1.2f * tooth);
+        return Ramp(0.64f, 0.66f, at.Length()) * Ramp(0.01f, -0.01f, at.Length() - rim) + InnerGlow(at);
     }
 
-    private static float Arrow(Vector2 at) => Band(at, 0.55f, 0.015f)
-        + Ramp(0.61f, 0.63f, at.Length()) * Ramp(0.8f, 0.78f, Math.Abs(at.X) * 1.1f - at.Y) * (at.Y < 0 ? 1 : 0)
-        * Ramp(0.17f, 0.15f, Math.Abs(at.X));
+    // It points to the upper right corner, and the ring turns it back by an eighth.
+    private static float Arrow(Vector2 at)
+    {
+        var (ahead, aside) = ((at.X - at.Y) / MathF.Sqrt(2), Math.Abs(at.X + at.Y) / MathF.Sqrt(2));
+        return Band(at, 0.55f, 0.015f) + Ramp(0.61f, 0.63f, ahead) * Ramp(0.8f, 0.78f, ahead + aside * 1.1f);
+    }
 
     private static float Star(Vector2 at, float reach) =>
         Ramp(reach, 0.3f * reach, MathF.Sqrt(Math.Abs(at.X)) + MathF.Sqrt(Math.Abs(at.Y)));
@@ -54,7 +57,8 @@ public static class Masks
 
     private static float Wave(Vector2 at, int across, int down) => MathF.Sin(MathF.PI * (at.X * across + at.Y * down));
 
-    private static float InnerGlow(Vector2 at) => 0.3f * Ramp(0.35f, 0.7f, at.Length()) * Ramp(0.72f, 0.7f, at.Length());
+    private static float InnerGlow(Vector2 at) =>
+        0.3f * Ramp(0.35f, 0.7f, at.Length()) * Ramp(0.72f, 0.7f, at.Length());
 
     private static float Band(Vector2 at, float radius, float halfWidth) =>
         Ramp(halfWidth + 0.012f, halfWidth, Math.Abs(at.Length() - radius));

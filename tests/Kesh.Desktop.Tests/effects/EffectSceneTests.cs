@@ -65,7 +65,7 @@ public sealed class EffectSceneTests : PictureTest
         picture.IsDarker(new Vector2(140, 600), than: eye.PlaceOf(Find<Transform>("portrait").Position));
 
         float Glow(Vector2 corner, int width, int height) =>
-            picture.Share(new Rect(corner.X, corner.Y, width, height), color => color.R > color.B + 0.2f);
+            picture.Share(new Rect(corner.X, corner.Y, width, height), color => color.R > 0.5f);
     }
 
     private static T Find<T>(string path) where T : class => SceneObject.Find(path)!.RequireComponent<T>();

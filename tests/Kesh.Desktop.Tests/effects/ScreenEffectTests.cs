@@ -62,6 +62,18 @@ public sealed class ScreenEffectTests : PictureTest
     }
 
     [Fact]
+    public void The_main_role_shows_faintly_through_what_hides_it()
+    {
+        var camera = AddCamera(new Vector3(0, 0, -8));
+        AddShape(Mesh.Cube(), MaterialOf("TRV/MainRole", Color.Red), scale: 2);
+        AddShape(Mesh.Quad(), MaterialOf("Kesh/Unlit", Color.Black), new Vector3(-2, 0, -3), scale: 4);
+
+        var picture = Snap();
+        Assert.InRange(picture.Around(camera.PlaceOf(new Vector3(-0.5f, 0, -1))).B, 0.2f, 0.4f);
+        Assert.Equal(0, picture.Around(camera.PlaceOf(new Vector3(0.5f, 0, -1))).B);
+    }
+
+    [Fact]
     public void A_figure_shades_the_slope_below_it_but_not_the_roof_above_and_only_if_the_quality_allows()
     {
         Layers.Define(9, "Player");

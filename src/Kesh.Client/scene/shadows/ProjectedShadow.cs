@@ -49,7 +49,11 @@ public class ProjectedShadow : MonoSingleton<ProjectedShadow>
 
     public override void OnLateFrame()
     {
-        if (SceneManager.MainCamera.OrNull() is not { } view)
+        var view = SceneManager.MainCamera.OrNull();
+
+        // Screens without a world should not pay for clearing a texture that nobody sees.
+        shadowCamera.Enabled = (view ?? Camera.Main) is not null;
+        if (view is null)
             return;
         var focus = Player.MainPlayer is { ID: > 0 } player ? player.Position : view.Transform.Position;
         Transform.EulerAngles = Direction;
