@@ -3,12 +3,12 @@ public partial class Player : RoleObject
 {
     // TODO: steering, skills and bags; the placeholder's parent, layer, camera and text hook.
 
+    /// <summary>The character or its placeholder, without making one.</summary>
+    public static Player? MainPlayerOrNull { get => field.OrNull(); private set; }
+
     /// <summary>Never null: until the character has entered the world, a placeholder stands in.</summary>
     public static Player MainPlayer =>
         MainPlayerOrNull ??= new SceneObject("MainPlayer_Empty").AddComponent<Player>();
-
-    /// <summary>The main player if there is one. Asking makes no placeholder.</summary>
-    public static Player? MainPlayerOrNull { get => field.OrNull(); private set; }
 
     /// <summary>Days since the server opened.</summary>
     public int OpenDays { get; set; }
@@ -30,4 +30,16 @@ public partial class Player : RoleObject
 
     // TODO: count the gems in the bag.
     public long pGem => 0;
+
+    public void InsertFlag(Vector3 target, Action? callback)
+    {
+        // TODO: run to the point and call back.
+    }
+
+    public void SetMountOn(bool on, bool showTip)
+    {
+        // TODO: ask the server to mount or dismount.
+    }
+
+    public AITaskContainer AITaskContainer => SceneObject.GetAddComponent<AITaskContainer>();
 }

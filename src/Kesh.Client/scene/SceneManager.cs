@@ -36,4 +36,6 @@ public partial class SceneManager : MonoSingleton<SceneManager>
         CurrentScene = sceneName;
         yield return AssetLoader.LoadScene(sceneName, unloadAsset: true);
     }
+
+    public com.proto.ResEnterMapMessage? msgScene { get; set; }
 }

@@ -7,7 +7,7 @@ public partial class Helper
     public string GetHeadIconByOcc(int occ, int sex) => "";
 
     // TODO: look up the post's text.
-    public static string GetPostNameByUnionPost(UnionPost post) => "";
+    public static string GetPostNameByUnionPost(com.proto.UnionPost post) => "";
 
     public static void SetModelLightColor(SceneObject model, int lightColorId, int textureColorId)
     {

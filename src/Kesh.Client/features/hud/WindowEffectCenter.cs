@@ -10,4 +10,14 @@ public partial class WindowEffectCenter : WindowSingleton<WindowEffectCenter>
     {
         // TODO: show the banner for that many milliseconds.
     }
+
+    public void SetBattleBeatHintEnabel(bool shown)
+    {
+        // TODO: show or hide the hint.
+    }
+
+    public void ShowOccupyInfoPanel(string guildName)
+    {
+        // TODO: say which guild holds the map.
+    }
 }

@@ -7,4 +7,9 @@ public class WindowNoviceGuide : WindowSingleton<WindowNoviceGuide>
 
     // TODO: start the group that this event triggers, and tell whether there was one.
     public static bool WhetherToTriggerNoviceGuide(int type, int data) => false;
+
+    public static void TriggerNoviceGuide(int triggerType, int triggerData)
+    {
+        // TODO: start the lesson of this event.
+    }
 }

@@ -15,4 +15,11 @@ public partial class TimeLineManager : MonoSingleton<TimeLineManager>
     {
         // TODO: start the film that this death sets off.
     }
+
+    public bool PlayStartMovie { get; set; }
+
+    public void AddHeroSoul()
+    {
+        // TODO: ask the server for the film's hero energy.
+    }
 }

@@ -68,6 +68,10 @@ public sealed partial class LanguageTemplateData : TemplateDict<string, Language
         return text;
     }
 
+    /// <summary>The text of an id, with its "{0}", "{1}"... filled.</summary>
+    public static string Format(int id, params ReadOnlySpan<object?> arguments) =>
+        string.Format(GetString(id), arguments);
+
     /// <summary>What stands between the first and the last "@" of a text.</summary>
     public static string GetTaskName(int id)
     {

@@ -17,8 +17,9 @@ public sealed class UIIconTip : WindowSingleton<UIIconTip>
     private string iconName = "";
     private string iconBgName = "";
     private DalegateIconTip? iconTipCallBack;
-    private int iconTipType = 1;
     private Vector3 localPos;
+
+    public int iconTipType { get; private set; } = 1;
 
     public override bool Init()
     {

@@ -20,6 +20,10 @@ public sealed class UINormalTips : WindowSingleton<UINormalTips>
             ShowNormalTip(LanguageTemplateData.GetString(stringID));
     }
 
+    /// <summary>Shows the text of an id with its "{0}", "{1}"... filled.</summary>
+    public static void ShowText(int id, params ReadOnlySpan<object?> arguments) =>
+        ShowNormalTip(LanguageTemplateData.Format(id, arguments));
+
     public static void ShowNormalTip(string? str) => ShowNormalTip(str, DefaultLife);
 
     /// <param name="io">Has no effect.</param>

@@ -10,8 +10,6 @@ public partial class GameObjectManager : MonoSingleton<GameObjectManager>
 
     public readonly List<long> roleList = [];
 
-    public Dictionary<long, RelationObject> FriendCache { get; set; } = [];
-
     // TODO: search the live objects.
     public List<T> GetMapObjects<T>(Predicate<T>? test = null) where T : MapObject => [];
 
