@@ -11,6 +11,7 @@ public static class ArtStudio
         .. Theme.Works(),
         .. Vistas.Works(),
         .. Masks.Works(),
+        .. GameSounds.Works(),
         Model("meadow", Meadow.Make),
         Model("sails", Buildings.Sails),
         Model("humanoid_motions", HumanoidMotions.Make),

@@ -14,8 +14,8 @@ public static class GamePacker
         Types = GameContent.Types,
         Steps =
         [
-            new TableStep(),
             new NavMeshStep(),
+            new TableStep(), // Last, since it lists the size of every bundle.
         ],
     };
 }

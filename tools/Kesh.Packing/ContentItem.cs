@@ -53,6 +53,10 @@ public sealed class ContentItem
 
     internal BundleEntry Entry { get; set; }
 
+    /// <summary>How many bytes a bundle of these files would have, as they now stand.</summary>
+    public static int PackedSizeOf(IEnumerable<ContentItem> items) =>
+        BundleFile.Write([.. items.Select(item => item.Entry)]).Length;
+
     internal static ContentItem From(SourceFile file) =>
         file.Path.EndsWith(BundleEntry.DocumentExtension, StringComparison.OrdinalIgnoreCase)
             ? new ContentItem(file.Path, file.Place, YamlReader.Parse(file.Text, file.Place.File), [])

@@ -20,7 +20,8 @@ public sealed class WindowLoadingController : ViewController
         Listen(nameof(SetProgress));
 
         // Loaded now, since a change of scene is over before a picture asked for then would arrive.
-        View.DoGameAppCoroutine(Helper.SetTexture(WindowCheckData.ChooseBackground(), Part<TextureWidget>("bg"), false, 1));
+        var background = WindowCheckData.ChooseBackground();
+        View.DoGameAppCoroutine(Helper.Instance.SetTexture(background, Part<TextureWidget>("bg")));
     }
 
     [InvokeMeth]

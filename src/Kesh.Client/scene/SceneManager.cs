@@ -26,6 +26,9 @@ public partial class SceneManager : MonoSingleton<SceneManager>
 
     public long MapOnlyId { get; set; }
 
+    // TODO: take it from the record of the map that was entered last.
+    public MapType CurMapType => MapType.PUBLIC;
+
     public bool IsMainScene => CurrentScene.StartsWith("map");
 
     public LoginWindow loginWindow { get; set; } = LoginWindow.Login;

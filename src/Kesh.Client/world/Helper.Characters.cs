@@ -8,9 +8,4 @@ public partial class Helper
 
     // TODO: look up the post's text.
     public static string GetPostNameByUnionPost(com.proto.UnionPost post) => "";
-
-    public static void SetModelLightColor(SceneObject model, int lightColorId, int textureColorId)
-    {
-        // TODO: tint the weapon's glow.
-    }
 }

@@ -14,8 +14,8 @@ internal static class SampleWindows
     public static UIManager Start(Action<Func<bool>, string> until)
     {
         Tables.LoadSample();
-        AssetLoader.Init(urlRoot: null, recordWWWTime: false, getUrl: null, "kbundle");
         var manager = new SceneObject("Manager").AddComponent<UIManager>();
+        Loader.Start(urlRoot: null);
         Assert.All(Tips, id => UIManager.OpenWindow(id, preload: true));
         until(() => manager.LoadingUIs.Count == 0, "the tips are loaded");
         return manager;

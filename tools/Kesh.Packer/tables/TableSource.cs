@@ -45,6 +45,18 @@ internal sealed class TableSource(Type tableClass)
         Place PlaceOf(int row) => file.Place with { Line = csv.LineOf(row) };
     }
 
+    /// <summary>Adds computed records, but for those whose keys the files have given rows of their own.</summary>
+    public void AddMissing(IEnumerable<ITemplate<string>> records)
+    {
+        var place = new Place(RecordClass.Name);
+        var columns = RecordClass.GetFields(BindingFlags.Public | BindingFlags.Instance);
+        foreach (var record in records.Where(record => keys.TryAdd(record.GetKey(), place)))
+        {
+            var members = columns.Select(column => NodeWriter.Pair(column.Name, column.GetValue(record), place));
+            rows.Add(ContentNode.OfMap(members, place));
+        }
+    }
+
     private FieldInfo? Column(string name, Place place)
     {
         var column = RecordClass.GetField(name, BindingFlags.Public | BindingFlags.Instance);

@@ -28,6 +28,7 @@ public sealed class TableStep : IPackStep
                 ContentSet.Fail(file.Place, $"There is no table of {name} records.");
         }
 
+        tables.Single(table => table.RecordClass == typeof(AssetsTemplate)).AddMissing(BundleRows.Of(content));
         content.Know("text id", tables.Single(table => table.RecordClass == typeof(LanguageTemplate)).Keys);
         content.Add($"{Folder}/{TemplateDataAssets.AssetName}.yaml", Describe(tables));
     }
@@ -36,8 +37,8 @@ public sealed class TableStep : IPackStep
     {
         var order = tables.Select(table => $"./{table.TableClass.Name}").ToList();
         var loader = Component(typeof(TemplateDataAssets), nameof(TemplateDataAssets.TemplateAssets), order);
-        var children = tables.Select(table =>
-            Map($"+{table.TableClass.Name}", Component(table.TableClass, nameof(LanguageTemplateData.data), table.Rows)));
+        var children = tables.Select(table => Map(
+            $"+{table.TableClass.Name}", Component(table.TableClass, nameof(LanguageTemplateData.data), table.Rows)));
         return Map("", [loader, .. children]);
     }
 

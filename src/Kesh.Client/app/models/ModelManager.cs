@@ -1,33 +1,155 @@
-/// <summary>Turns asset names into live objects, from the pools.</summary>
-public partial class ModelManager : MonoSingleton<ModelManager>
+using System.Collections;
+using Kesh.Widgets;
+
+/// <summary>Turns asset names and table ids into live models, effects and sounds, taken from the pools.</summary>
+/// <remarks>
+/// A callback runs at once if the pool exists, and otherwise when the asset has been loaded. For a model or an effect
+/// that cannot be loaded it does not run at all.
+/// </remarks>
+public sealed class ModelManager : MonoSingleton<ModelManager>
 {
+    /// <summary>The template that stands in for a model or an effect without a name.</summary>
+    public const string Placeholder = "m_empty";
+
+    private static bool ShowsEffects => LocalSetting.SysSetting.qualityLevel != 0;
+
     public void CreateModel(
-        string? name, Action<SceneObject?>? callback, Transform? parent, bool destroyOnChangeScene,
+        int modelId, Action<SceneObject?>? callback, Transform? parent = null, bool destroyOnChangeScene = true,
+        Action<Pool>? poolCallback = null) =>
+        CreateModel(ModelTemplateData.GetModelName(modelId), callback, parent, destroyOnChangeScene, poolCallback);
+
+    public void CreatePrefab(
+        string? name, Action<SceneObject?>? callback, Transform? parent = null, bool destroyOnChangeScene = true,
+        Action<Pool>? poolCallback = null) => CreateModel(name, callback, parent, destroyOnChangeScene, poolCallback);
+
+    /// <summary>
+    /// A model's pool always goes with the map, whatever <paramref name="destroyOnChangeScene"/> says.
+    /// </summary>
+    public void CreateModel(
+        string? name, Action<SceneObject?>? callback, Transform? parent = null, bool destroyOnChangeScene = true,
         Action<Pool>? poolCallback = null)
     {
-        // TODO: load the model's pool and hand over a copy.
+        name = OrPlaceholder(name);
+        WithPool<SceneObject>(name, pool =>
+        {
+            if (pool is null)
+            {
+                Log.Error($"获取缓存池失败：{name}");
+                callback?.Invoke(null);
+                return;
+            }
+            pool.DestroyOnChangeScene = true;
+            poolCallback?.Invoke(pool);
+            if (pool.GetObject() is SceneObject model)
+                SetDefaltInfo(model, callback, parent);
+            else
+                Log.Error($"模型{name}未创建出来");
+        });
     }
 
-    public void CreatePrefab(string? name, Action<SceneObject?>? callback, Transform? parent, bool destroyOnChangeScene)
+    public void CreateEffect(
+        int effectId, Transform? parent, Action<Effect>? callback, bool destroyOnChangeScene = true)
+        => CreateEffect(OrPlaceholder(EffectTemplateData.GetEffect(effectId)), parent, callback, destroyOnChangeScene);
+
+    public void CreateEffect(
+        string? name, Transform? parent, Action<Effect>? callback, bool destroyOnChangeScene = true)
+        => WithPool<SceneObject>(name, pool =>
+        {
+            if (pool is null)
+                return;
+            pool.DestroyOnChangeScene = destroyOnChangeScene;
+            if (pool.GetObject() is not SceneObject copy)
+            {
+                Log.Error("特效未创建出来");
+                return;
+            }
+            var effect = copy.GetAddComponent<Effect>();
+            Place(copy, parent);
+            effect.Init(copy);
+            callback?.Invoke(effect);
+        });
+
+    /// <summary>An effect that draws in the order of a widget. At the lowest quality there is none.</summary>
+    public void CreateUIEffect(
+        string? name, Transform? parent, Widget? sortWith, Action<Effect>? callback, bool destroyOnChangeScene = true)
     {
-        // TODO: as a model.
+        if (ShowsEffects)
+            CreateEffect(name, parent, Sort, destroyOnChangeScene);
+
+        void Sort(Effect effect)
+        {
+            var sorter = effect.SceneObject.GetComponentInChildren<UISortParticle>(includeInactive: true);
+            if (sortWith.Exists())
+                sorter?.TargetWidget = sortWith;
+            callback?.Invoke(effect);
+        }
     }
 
-    public void CreateEffect(int id, Transform? parent, Action<Effect?>? callback, bool destroyOnChangeScene)
+    public void PlayerResidentEffect(
+        int effectId, Transform? parent, Action<Effect>? callback, bool ignoreQualitySetting = false)
     {
-        // TODO: take the effect from its pool.
+        if (EffectTemplateData.GetEffect(effectId) is { Length: > 0 } name)
+            PlayerResidentEffect(name, parent, callback, ignoreQualitySetting);
     }
 
-    public void CreateAnimatorController(SceneObject parent, SceneObject model, string name, Action? callback)
+    /// <summary>
+    /// An effect whose pool outlives the map. At the lowest quality there is none, unless insisted on.
+    /// </summary>
+    public void PlayerResidentEffect(
+        string? name, Transform? parent, Action<Effect>? callback, bool ignoreQualitySetting = false)
     {
-        // TODO: call back.
+        if (ignoreQualitySetting || ShowsEffects)
+            CreateEffect(name, parent, callback, destroyOnChangeScene: false);
     }
 
-    public void LoadSound(string name, Action<AudioClip?>? callback)
+    /// <summary>Models carry their own controllers, so there is nothing to wait for.</summary>
+    public void CreateAnimatorController(
+        SceneObject? parent, SceneObject? model, string? controllerName, Action? callback) => callback?.Invoke();
+
+    /// <summary>Calls back with the clip, which is shared, or with null if it cannot be loaded.</summary>
+    public void LoadSound(string? name, Action<AudioClip?>? callback) => WithPool<AudioClip>(name, pool =>
     {
-        // TODO: load the clip.
+        pool?.DestroyOnChangeScene = true;
+        var clip = pool?.GetObject() as AudioClip;
+        if (pool is not null && (clip is null || callback is null))
+            Log.Error("AudioClip未创建出来");
+        callback?.Invoke(clip);
+    });
+
+    /// <summary>Puts a fresh copy in its place, activates it and hands it over.</summary>
+    public void SetDefaltInfo(SceneObject? copy, Action<SceneObject?>? callback, Transform? parent)
+    {
+        if (!copy.Exists())
+            return;
+        Place(copy, parent);
+        copy.SetActive(true);
+        callback?.Invoke(copy);
     }
 
-    public void CreateModel(int id, Action<SceneObject?>? callback, Transform? parent, bool destroyOnChangeScene) =>
-        CreateModel(ModelTemplateData.GetModelName(id), callback, parent, destroyOnChangeScene);
+    internal static string OrPlaceholder(string? name) => string.IsNullOrEmpty(name) ? Placeholder : name;
+
+    private static void Place(SceneObject copy, Transform? parent)
+    {
+        if (parent.Exists())
+            copy.Transform.SetParentWithLayer(parent, reset: true);
+    }
+
+    private static Pool? PoolOf(string? name) =>
+        name is not null && PoolManager.InstanceOrNull is { } pools && pools.HasThisPool(name)
+            ? pools.GetPool(name)
+            : null;
+
+    private static IEnumerator AwaitPool<T>(string? name, Action<Pool?> use) where T : EngineObject
+    {
+        yield return AssetLoader.CreatePool<T>(name);
+        use(PoolOf(name));
+    }
+
+    private void WithPool<T>(string? name, Action<Pool?> use) where T : EngineObject
+    {
+        if (PoolOf(name) is { BaseObject: not null } ready)
+            use(ready);
+        else
+            StartRoutine(AwaitPool<T>(name, use));
+    }
 }

@@ -63,7 +63,7 @@ public partial class WindowCheckData : Window
         FindParts();
         ScheduleObj.Transform.LocalScale = Vector3.Zero;
         CaptionButtons();
-        GameApp.Instance.StartRoutine(Helper.SetTexture(ChooseBackground(), bgTexture, false, 1));
+        GameApp.Instance.StartRoutine(Helper.Instance.SetTexture(ChooseBackground(), bgTexture, false, 1));
         bg.SetActive(true);
         logo.SetActive(false);
         (tipsLabel.Effect, tipsLabel.EffectColor, tipsLabel.EffectDistance) =

@@ -44,7 +44,7 @@ public sealed class UIIconTip : WindowSingleton<UIIconTip>
         }
         iconBgSprite.SpriteName = iconBgName;
         iconSprite.SpriteName = iconName;
-        Helper.SetItemEffect(iconSprite, GlowEffect, null);
+        Helper.Instance.SetItemEffect(iconSprite, GlowEffect);
         Transform.LocalPosition = localPos;
     }
 

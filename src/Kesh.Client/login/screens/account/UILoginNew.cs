@@ -36,7 +36,8 @@ public sealed partial class UILoginNew : UIController
         Transform.Find("sdk_login")?.SceneObject.SetActive(false);
 
         var LogoTexture = Transform.Require<TextureWidget>("fream/bgtittle");
-        GameApp.InstanceOrNull?.StartRoutine(Helper.SetTexture("logo_txt", LogoTexture, pixelPerfect: true, scaleRate: 1));
+        GameApp.InstanceOrNull?.StartRoutine(
+                Helper.Instance.SetTexture("logo_txt", LogoTexture, pixelPerfect: true, scaleRate: 1));
 
         UIManager.AddMsgSentry(DataManager.ServersChanged, this, 0);
         NetManager.On<ResPlayerListMessage>(ResPlayerListMessage);

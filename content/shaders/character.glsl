@@ -1,0 +1,4 @@
+#shader "TRV/TRVStandard"
+
+#pass
+#include "include/lit.glsl"

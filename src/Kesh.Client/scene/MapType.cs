@@ -1,0 +1,23 @@
+public enum MapType
+{
+    NONE = -1,
+    PUBLIC,
+    INSTANCE,
+    PARTY,
+    ARENA,
+    TOWER,
+    BATTLE,
+    UNDERPLACE_PUBLIC,
+    ACTIVITY,
+    CAMP,
+    MirrorInstance,
+    Boss,
+    PersonBoss,
+    AngryBoss,
+    BoosFamily,
+    WorldBoss,
+    ClansmanWar,
+    ClansmanDungeon,
+    TheWorldBoss,
+    DungeonHall,
+}

@@ -1,0 +1,85 @@
+using Kesh.Widgets;
+
+namespace Kesh.Client.Tests;
+
+public sealed class PlacementTests : ClientTest
+{
+    private readonly Widget button;
+
+    public PlacementTests()
+    {
+        Loader.StartOnSample();
+        button = new SceneObject("button").AddComponent(new Widget { Depth = 20 });
+    }
+
+    [Fact]
+    public void ThePackerListsEachBundleWithItsSize()
+    {
+        var file = GameAssetConfig.GetPath("m_empty.kbundle", GameAssetConfig.AssetBundleLoadTypes.Streaming);
+        Assert.Equal(new FileInfo(file).Length, AssetsTemplateData.Find("m_empty")!.size);
+    }
+
+    [Fact]
+    public void AnUnknownModelIsThePlaceholder_AndComesAtOnceTheSecondTime()
+    {
+        List<SceneObject?> models = [];
+        ModelManager.Instance.CreateModel(-1, models.Add, button.Transform, destroyOnChangeScene: false);
+        Until(() => models.Count == 1, "the model arrives");
+        ModelManager.Instance.CreatePrefab("", models.Add, button.Transform);
+
+        Assert.Equal(["m_empty", "m_empty"], button.Transform.Select(child => child.Name));
+        Assert.True(PoolManager.Instance.GetPool("m_empty")!.DestroyOnChangeScene);
+    }
+
+    [Fact]
+    public void RacingRequestsLeaveOneBadge_AndNoneForAnOwnerThatIsGone()
+    {
+        var doomed = new SceneObject();
+        doomed.Transform.ShowRedPoint(true, _ => Assert.Fail("Its owner is gone."));
+        button.Transform.ShowRedPoint(true);
+        Helper.Instance.SetRedPointShow(button.Transform, new Vector3(5, 6, 0), show: true);
+        doomed.DestroyNow();
+        Step(10);
+
+        var badge = Assert.Single(button.Transform);
+        Assert.Equal(new Vector3(5, 6, 0), badge.LocalPosition);
+        Assert.Equal((9, 30), (badge.SceneObject.GetComponent<Sprite>()!.Depth, badge.Require<Sprite>("icon").Depth));
+        button.Transform.ShowRedPoint(false);
+        Assert.False(badge.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void AWidgetEffectReplacesItsNamesakeOrEverything_AndYieldsToTheLowestQuality()
+    {
+        _ = new SceneObject("frame", button.Transform);
+        LocalSetting.SysSetting.qualityLevel = 0;
+        Assert.Equal(["frame"], After(() => button.PlayerUIEffect("ping")));
+        Assert.Equal(["frame", "ping"], After(() => button.PlayerUIEffect("ping", ignoreQualitySetting: true)));
+
+        LocalSetting.SysSetting.qualityLevel = 2;
+        Assert.Equal(["frame", "ping"], After(() => button.PlayerUIEffect("ping")));
+        Assert.Equal(["campfire"], After(() => button.PlayerUIEffect("campfire", clearAll: true)));
+        Assert.Same(button, button.Transform.Require<UISortParticle>("campfire").TargetWidget);
+        Assert.Equal(["campfire"], After(() => button.Transform.PlayerEffect("campfire")));
+        Assert.Empty(After(() => Helper.Instance.SetItemEffect(button, 0)));
+    }
+
+    [Fact]
+    public void AGridReusesItsHiddenCells()
+    {
+        var (grid, template) = (new SceneObject().AddComponent<Grid>(), new SceneObject("cell"));
+        SceneObject Take(int index) => Helper.Instance.Instatiate(grid.Transform, template, index);
+        SceneObject[] cells = [Take(-1), Take(-1), Take(2)];
+
+        Helper.Instance.ClearGridChild(grid, 1);
+        Assert.Same(cells[1], Take(-1));
+        Assert.Equal([true, true, false], grid.Transform.Select(cell => cell.SceneObject.IsActiveSelf()));
+    }
+
+    private string[] After(Action play)
+    {
+        play();
+        Step(10);
+        return [.. button.Transform.Select(child => child.Name)];
+    }
+}
