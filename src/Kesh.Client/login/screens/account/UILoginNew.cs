@@ -37,7 +37,7 @@ public sealed partial class UILoginNew : UIController
 
         var LogoTexture = Transform.Require<TextureWidget>("fream/bgtittle");
         GameApp.InstanceOrNull?.StartRoutine(
-                Helper.Instance.SetTexture("logo_txt", LogoTexture, pixelPerfect: true, scaleRate: 1));
+            Helper.Instance.SetTexture("logo_txt", LogoTexture, pixelPerfect: true, scaleRate: 1));
 
         UIManager.AddMsgSentry(DataManager.ServersChanged, this, 0);
         NetManager.On<ResPlayerListMessage>(ResPlayerListMessage);
