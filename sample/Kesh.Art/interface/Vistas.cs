@@ -11,8 +11,8 @@ public static class Vistas
     private const int KeepRidge = 2;
 
     // Its foot is the origin, and sinks a little into the hill.
-    private const string Keep = "M-96 30v-78h10v-9h10v9h10v-9h10v9h8v-62l-6 0l23-46l23 46h-6v40h10v-96h-7l29-62l29 62h-7"
-        + "v118h9v-9h10v9h8v-34h-5l20-38l20 38h-5v112z";
+    private const string Keep = "M-96 30v-78h10v-9h10v9h10v-9h10v9h8v-62h-6l23-46l23 46h-6v40h10"
+        + "v-96h-7l29-62l29 62h-7v118h9v-9h10v9h8v-34h-5l20-38l20 38h-5v112z";
 
     private const string KeepWindows = "M14-140h8v16h-8zM14-96h8v16h-8zM-30-96h7v13h-7zM80-68h6v11h-6z";
 
@@ -56,7 +56,8 @@ public static class Vistas
             .ToArray();
         var color = Blend(hour.Haze, 0xff0e111a, MathF.Pow(nearness, 0.7f));
         var outline = string.Concat(crest.Select(point => $"L{point.X} {point.Y}"));
-        canvas.Shape($"M0 {Height}{outline}V{Height}z", Brush.Down(color, Blend(color, hour.Haze, 0.3f * (1 - nearness))));
+        var mist = Blend(color, hour.Haze, 0.3f * (1 - nearness));
+        canvas.Shape($"M0 {Height}{outline}V{Height}z", Brush.Down(color, mist));
 
         if (ridge == KeepRidge)
             PaintKeep(canvas, new Vector2(keepAt, Math.Min(GroundAt(keepAt - 96), GroundAt(keepAt + 96)) + 12), color);

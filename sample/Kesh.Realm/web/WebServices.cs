@@ -42,7 +42,8 @@ internal sealed class WebServices(RealmServer realm)
             new XElement(
                 "GateServer",
                 new XAttribute("GateURL", $"{home}/gatelist"),
-                new XElement("GateInfo", new XAttribute("IP", IPAddress.Loopback), new XAttribute("Port", realm.Gateway.Port))),
+                new XElement(
+                    "GateInfo", new XAttribute("IP", IPAddress.Loopback), new XAttribute("Port", realm.Gateway.Port))),
             new XElement(
                 "Resource",
                 realm.Options.ContentFolder is null ? null : new XAttribute("Url", $"{home}/content"),

@@ -22,6 +22,9 @@ public static class ScriptSingletonManager
     public static void BroadcastSingleton(string methodName, object?[]? arguments)
     {
         foreach (var singleton in singletons.ToArray())
-            new ScriptClass(singleton.GetType()).GetMethod(methodName, arguments?.Length ?? 0)?.Invoke(singleton, arguments);
+        {
+            var method = GameApp.AppDomain?.ClassOf(singleton)?.GetMethod(methodName, arguments?.Length ?? 0);
+            method?.Invoke(singleton, arguments);
+        }
     }
 }

@@ -15,9 +15,12 @@ public sealed class HeadlessHost : GameHost
         HostServices.Current.ScreenMode = options.ScreenMode;
     }
 
+    /// <summary>How much time a step takes. A longer one plays a slow machine.</summary>
+    public float StepLength { get; set; } = FrameLength;
+
     public override void Step()
     {
-        clock.Advance(FrameLength);
+        clock.Advance(StepLength);
         Runtime.Step();
     }
 }

@@ -1,19 +1,134 @@
+using System.Xml.Linq;
+using com.proto;
+
 namespace Kesh.Client.Tests;
 
 public class StartupTests : GameTest
 {
+    private static GameApp App => GameApp.Instance;
+
     [Fact]
     public void ALaunchEndsAtTheLogInWithEverythingInPlace()
     {
         Game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UILogin), "the log-in window opens");
 
-        var app = GameApp.Instance;
-        Assert.Equal(GameState.Inited, app.GameState);
+        Assert.Equal(GameState.Inited, App.GameState);
         Assert.Equal(File.ReadAllText(Path.Combine(World.Content.ServedFolder, "Version")), GameApp.GameVersion);
-        Assert.Equal(("127.0.0.1", Realm.Port), (app.GateServerList[0].ServerIP, app.GateServerList[0].ServerPort));
-        Assert.Equal($"{Realm.WebAddress}/onlyaccount", app.accountUrl);
-        Assert.Equal("Loopback", app.UserProvice);
-        Assert.Contains("HotFix_Project.Main", GameApp.AppDomain!.LoadedTypes.Keys);
-        Assert.False(app.GameLogo.Exists());
+        Assert.Equal([$"127.0.0.1:{Realm.Port}"], Gateways());
+        Assert.Equal($"{Realm.WebAddress}/onlyaccount", App.accountUrl);
+        Assert.Equal("Loopback", App.UserProvice);
+        Assert.Contains("/velgame/1.0/GameConfig/android/gameconfigure.xml", Realm.TakeFetched());
+        Assert.Single(Game.Log.Entries, entry => entry.Text.StartsWith("Scripts 1."));
+        Assert.False(App.GameLogo.Exists());
     }
+
+    [Fact]
+    public void ASlowRealmCostsNoGameTime()
+    {
+        Realm.Rewrite(".xml", usual =>
+        {
+            Thread.Sleep(300);
+            return usual;
+        });
+        Realm.Server.Gateway.Received += (_, _) => Thread.Sleep(300);
+        Game.Step();
+        Assert.InRange(Clock.Time, 4.5, 8);
+
+        var (answered, began) = (false, Clock.FrameCount);
+        Realm.Server.Gateway.Received += (session, _) => session.Send(new ResStopProgressBarMessage());
+        NetManager.REGIST<ResStopProgressBarMessage>(_ => answered = true);
+        App.CreateGateConnect(_ => ProtobufExtension.Send(new ReqNoticeMessage()), forceConnect: false);
+        Game.Until(() => answered, "the realm answers");
+
+        Assert.InRange(Clock.FrameCount - began, 1, 2);
+    }
+
+    [Fact]
+    public void ABadVersionHostOrPortIsSkipped()
+    {
+        Realm.Rewrite("/gatelist", _ => " 10.0.0.1;0.0.0.0;10.0.0.2;;10.0.0.3\n"u8.ToArray());
+        Realm.EditConfiguration(root =>
+        {
+            root.SetElementValue("Version", "9");
+            root.Element("GateServer")!.AddFirst(XElement.Parse("""<GateInfo IP="a" Port="x"/>"""));
+        });
+        Game.Step();
+
+        Assert.StartsWith("1.0.", GameApp.GameVersion);
+        Assert.Equal([$"10.0.0.1:{Realm.Port}", $"10.0.0.2:{Realm.Port}"], Gateways());
+        App.SetDefaultGateList();
+        Assert.Equal([$"127.0.0.1:{Realm.Port}"], Gateways());
+    }
+
+    [Fact]
+    public void TheStoredConfigurationServesAReplyThatDoesNotParseButNotAMissingOne()
+    {
+        Game.Dispose();
+
+        Realm.Rewrite(".xml", _ => "<html>"u8.ToArray());
+        var garbled = World.Launch();
+        garbled.Log.ExpectError("严重错误");
+        garbled.Log.ExpectError("将使用本地缓存");
+        garbled.UntilLogin().Dispose();
+
+        Realm.Rewrite(".xml", _ => null);
+        var refused = World.Launch();
+        refused.Log.ExpectError("远程获取GameConfigure信息失败");
+        refused.Until(() => refused.IsShown("NetTips"), "the network tip shows");
+    }
+
+    [Fact]
+    public void ACheckThatIsStartedAgainRunsTheScriptsOnce()
+    {
+        var game = World.Launch();
+        HostServices.Current.IsNetworkReachable = () => false;
+        game.Until(() => game.IsShown("NetTips"), "the network tip shows");
+
+        HostServices.Current.IsNetworkReachable = () => true;
+        game.Click("Btn_Ok");
+        game.UntilLogin();
+
+        Assert.Single(game.Log.Entries, entry => entry.Text.StartsWith("Scripts 1."));
+    }
+
+    [Theory]
+    [InlineData("https://example.com/kesh", 1)]
+    [InlineData("file:///bin/sh", 0)]
+    public void AnOutdatedApplicationLoadsNothingAndOffersAWebPage(string page, int opened)
+    {
+        Realm.EditConfiguration(root =>
+        {
+            root.SetElementValue("Version", "1.1.0");
+            root.Element("Resource")!.SetAttributeValue("DownApp", page);
+        });
+        var game = World.Launch();
+        List<Uri> links = [];
+        HostServices.Current.UrlOpened += links.Add;
+
+        game.Click("btn_ok_program");
+
+        Assert.Equal(opened, links.Count);
+        Assert.True(game.Host.Runtime.QuitRequested);
+        Assert.DoesNotContain(Realm.TakeFetched(), path => path.StartsWith("/content"));
+    }
+
+    [Fact]
+    public void ReturningToTheLogInTellsTheServerAndDropsThePlayer()
+    {
+        Game.Step();
+        App.CreateGateConnect(null, forceConnect: false);
+        Game.Until(() => NetManager.IsConnect, "the client connects");
+        var player = Player.MainPlayer;
+        App.GameState = GameState.OnlineGame;
+
+        App.OnBeKickout();
+        Game.Step();
+
+        Assert.Equal(3, Assert.Single(Realm.Received<Login_ReqLoginOutGameMessage>()).outType);
+        Assert.Equal(GameState.Inited, App.GameState);
+        Assert.False(player.Exists());
+    }
+
+    private static IEnumerable<string> Gateways() =>
+        App.GateServerList.Select(gate => $"{gate.ServerIP}:{gate.ServerPort}");
 }

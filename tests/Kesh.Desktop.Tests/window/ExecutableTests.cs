@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
 
 namespace Kesh.Desktop.Tests;
 
@@ -9,12 +10,14 @@ public sealed class ExecutableTests(TinyPackage package) : IClassFixture<TinyPac
 
     private readonly TemporaryFolder folder = new();
     private readonly VirtualDisplay display = new(new ScreenMode(320, 240));
+    private readonly ECDsa key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
     private Process? client;
 
     public void Dispose()
     {
         client?.Kill();
         client?.Dispose();
+        key.Dispose();
         display.Dispose();
         folder.Dispose();
     }
@@ -38,6 +41,8 @@ public sealed class ExecutableTests(TinyPackage package) : IClassFixture<TinyPac
     [InlineData("SDL_OPENGL_LIBRARY=missing.so", "", "OpenGL 3.3 is not available")]
     [InlineData("", "--package nowhere", "There is no packed content")]
     [InlineData("", "--log /dev/null/log", "/dev/null")]
+    [InlineData("", "ScriptPublicKey=", "ScriptPublicKey is missing")]
+    [InlineData("", "GatePort=70000", "GatePort")]
     [InlineData("", "--sceen", "There is no option '--sceen'")]
     public async Task WhatKeepsItFromRunningIsSaidInOneLine(string environment, string arguments, string complaint)
     {
@@ -62,7 +67,8 @@ public sealed class ExecutableTests(TinyPackage package) : IClassFixture<TinyPac
             [
                 $"DISPLAY={display.Name}", "WAYLAND_DISPLAY=none", $"XDG_RUNTIME_DIR={folder.Path}",
                 "SDL_AUDIO_DRIVER=dummy", .. environment, "dotnet", typeof(Program).Assembly.Location,
-                "--package", package.Folder, "--user-folder", folder["user"], "--size", "320x240", .. arguments,
+                "--package", package.Folder, "--user-folder", folder["user"], "--size", "320x240",
+                $"ScriptPublicKey={ScriptSignature.PublicKeyOf(key)}", .. arguments,
             ])
         { RedirectStandardError = true })!;
 }

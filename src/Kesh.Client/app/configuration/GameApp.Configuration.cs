@@ -51,8 +51,8 @@ public partial class GameApp
     public IEnumerator GetLocation()
     {
         var settings = BuildSettings.Current;
-        using var request =
-            new WebRequest($"{settings.LocationHost.TrimEnd('/')}/location/ip?ip=&ak={settings.LocationKey}&coor=bd09ll");
+        var host = settings.LocationHost.TrimEnd('/');
+        using var request = new WebRequest($"{host}/location/ip?ip=&ak={settings.LocationKey}&coor=bd09ll");
         yield return request;
         mProvice = ProvinceIn(request.Text) ?? mProvice;
     }

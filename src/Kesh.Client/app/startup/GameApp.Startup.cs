@@ -46,7 +46,7 @@ public partial class GameApp
 
         WindowCheckData? window = null;
         var awaited = 2;
-        Request<SceneObject>("windowcheckdata", template => window = template?.Instantiate().GetComponent<WindowCheckData>());
+        Request<SceneObject>("windowcheckdata", found => window = found?.Instantiate().GetComponent<WindowCheckData>());
         Request<ShaderVariants>("shadervariants", variants => variants?.WarmUp());
         yield return Wait.Until(() => awaited == 0);
 

@@ -35,7 +35,8 @@ public partial class WindowCheckData
         try
         {
             AssetLoader.LoadDll(
-                GameApp.ScriptAssemblyName, version, OnArrived, alwaysCompare: false, OnFailed, ScriptSignature.IsValid);
+                GameApp.ScriptAssemblyName, version, OnArrived, alwaysCompare: false, OnFailed,
+                isGenuine: ScriptSignature.IsValid);
         }
         catch (Exception exception)
         {
@@ -64,7 +65,7 @@ public partial class WindowCheckData
         App.RegistBroadcastSingleton();
     }
 
-    /// <param name="verified">These very bytes are loaded: the stored file may have changed since they were read.</param>
+    /// <param name="verified">These very bytes are loaded, since the stored file may have changed.</param>
     private void LoadHotFixAssembly(byte[] verified)
     {
         try

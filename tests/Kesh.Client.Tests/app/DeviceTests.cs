@@ -1,0 +1,66 @@
+namespace Kesh.Client.Tests;
+
+public class DeviceTests : GameTest
+{
+    [Fact]
+    public void AnIdleGameDimsAndSlowsDownUntilItIsTouched()
+    {
+        Game.Step();
+        var backlight = new Backlight();
+        HostServices.Current.Backlight = backlight;
+        LocalSetting.SetQualitySettings(QualityLevel.Fantastic);
+        (LocalSetting.SysSetting.savePower, LocalSetting.SysSetting.savePowerTime) = (true, 3);
+        var usualRate = Application.TargetFrameRate;
+
+        Game.Run(2);
+        Game.Tap(Key.W);
+        Game.Run(2);
+        Assert.Null(backlight.Brightness);
+
+        Game.Run(1.1f);
+        Assert.Equal((0.05f, 10), (backlight.Brightness, Application.TargetFrameRate));
+
+        Game.Click(Vector2.One);
+        Assert.Equal((0.5f, usualRate), (backlight.Brightness, Application.TargetFrameRate));
+        Assert.True(RenderQuality.Current.SoftParticles);
+    }
+
+    [Fact]
+    public void TwelveSlowMinutesBringTheOfferOfTheLowestQuality()
+    {
+        // At eight frames a second, a sample is nine frames long.
+        const int Evaluation = 60 * 9;
+        ((HeadlessHost)Game.Host).StepLength = 0.125f;
+        LocalSetting.SetQualitySettings(QualityLevel.Fast);
+        Game.Step(18);
+        LocalSetting.SetQualitySettings(QualityLevel.Default);
+
+        Game.Step(11 * Evaluation + 18);
+        Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UIMessageTip));
+        Game.Step(Evaluation);
+        Game.Click("btn/btn_ok");
+
+        Assert.Equal((9, 0), (GameApp.Instance.statisticFPS, LocalSetting.SysSetting.qualityLevel));
+    }
+
+    [Theory]
+    [InlineData("btn/btn_ok", true)]
+    [InlineData("btn/btn_canel", false)]
+    public void TheExitDialogQuitsOnlyWhenConfirmed(string button, bool quits)
+    {
+        Game.Step();
+        GameApp.Instance.ShowExitGameDialogBox();
+        Game.Click(button);
+
+        Assert.Equal(quits, Game.Host.Runtime.QuitRequested);
+    }
+
+    private sealed class Backlight : IBacklight
+    {
+        public int SystemLevel => 128;
+
+        public float? Brightness { get; private set; }
+
+        public void SetBrightness(float brightness) => Brightness = brightness;
+    }
+}

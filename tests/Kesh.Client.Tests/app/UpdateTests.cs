@@ -1,0 +1,106 @@
+using Kesh.Packer;
+using Kesh.Play;
+
+namespace Kesh.Client.Tests;
+
+[Isolated]
+public sealed class UpdateTests : IDisposable
+{
+    private const string Scripts = "HotFix_Project.dll";
+
+    private readonly UpdatableContent content = new();
+    private readonly WholeGame world;
+
+    public UpdateTests() => world = new WholeGame(content.Options);
+
+    private string Packaged => Path.Combine(content.Options.PackageFolder, "Android", Scripts);
+
+    private string[] Stored => Directory.GetFiles(world.UserFolder(), $"{Scripts}*", SearchOption.AllDirectories);
+
+    public void Dispose()
+    {
+        using (content)
+            world.Dispose();
+    }
+
+    [Fact]
+    public void OnlyWhatChangedIsDownloaded()
+    {
+        content.Publish(("north.txt", "snow"), ("south.txt", "sand"));
+        Assert.Superset(new HashSet<string> { "Android", Scripts, "north.kbundle", "south.kbundle" }, Downloads());
+        Assert.Empty(Downloads());
+
+        content.Publish(("south.txt", "dunes"));
+        var update = Downloads();
+        Assert.Contains("south.kbundle", update);
+        Assert.Subset(new HashSet<string> { "Android", "south.kbundle", "templatedataset.kbundle" }, update);
+
+        var publisher = new ScriptPublisher(content.Options);
+        var assembly = File.ReadAllBytes(SampleContent.ScriptAssembly);
+        publisher.Publish(assembly);
+        Assert.Empty(Downloads());
+        publisher.Publish([.. assembly, 0]);
+        Assert.Equal([Scripts], Downloads());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATamperedAssemblyIsNeitherStoredNorRun(bool packageToo)
+    {
+        var genuine = File.ReadAllBytes(Packaged);
+        world.Realm.Rewrite(Scripts, Tampered);
+        if (packageToo)
+            File.WriteAllBytes(Packaged, Tampered(genuine));
+
+        var game = world.Launch();
+        game.Log.ExpectError($"Can't LoadBytes [{Scripts}]");
+        if (packageToo)
+            game.Log.ExpectError($"加载{Scripts}失败");
+        game.UntilLogin();
+
+        Assert.Equal(!packageToo, RanScripts(game));
+        Assert.All(Stored, file => Assert.Equal(genuine, File.ReadAllBytes(file)));
+    }
+
+    [Fact]
+    public void AStoredAssemblyThatWasTamperedWithIsFetchedAgain()
+    {
+        Downloads();
+        var stored = Assert.Single(Stored);
+        File.WriteAllBytes(stored, Tampered(File.ReadAllBytes(stored)));
+
+        Assert.Equal([Scripts], Downloads());
+    }
+
+    [Fact]
+    public void AScriptVersionCannotLeaveTheFolder()
+    {
+        world.Realm.EditConfiguration(root => root.SetElementValue("DllVersion", "1/../../../escaped"));
+
+        var game = world.Launch();
+        game.Log.ExpectError("escaped");
+        game.Log.ExpectError($"加载{Scripts}失败");
+
+        Assert.False(RanScripts(game.UntilLogin()));
+        Assert.Empty(Stored);
+    }
+
+    // One letter of a text is changed, so that the assembly would still load and start.
+    private static byte[] Tampered(byte[]? assembly)
+    {
+        byte[] copy = [.. assembly!];
+        copy[copy.AsSpan().IndexOf(System.Text.Encoding.Unicode.GetBytes("OnLoadingOpen"))] ^= 1;
+        return copy;
+    }
+
+    private static bool RanScripts(GameDriver game) => game.Log.Entries.Any(entry => entry.Text.StartsWith("Scripts "));
+
+    /// <summary>Launches the game once more, and lists the content that it fetched.</summary>
+    private HashSet<string> Downloads()
+    {
+        using (var game = world.Boot())
+            Assert.True(RanScripts(game));
+        return [.. world.Realm.TakeFetched().Where(path => path.StartsWith("/content")).Select(Path.GetFileName)!];
+    }
+}
