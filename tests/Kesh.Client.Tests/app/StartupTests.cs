@@ -36,7 +36,7 @@ public class StartupTests : GameTest
 
         var (answered, began) = (false, Clock.FrameCount);
         Realm.Server.Gateway.Received += (session, _) => session.Send(new ResStopProgressBarMessage());
-        NetManager.REGIST<ResStopProgressBarMessage>(_ => answered = true);
+        NetManager.On<ResStopProgressBarMessage>(_ => answered = true);
         App.CreateGateConnect(_ => ProtobufExtension.Send(new ReqNoticeMessage()), forceConnect: false);
         Game.Until(() => answered, "the realm answers");
 

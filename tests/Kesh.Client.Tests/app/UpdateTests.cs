@@ -101,6 +101,7 @@ public sealed class UpdateTests : IDisposable
     {
         using (var game = world.Boot())
             Assert.True(RanScripts(game));
-        return [.. world.Realm.TakeFetched().Where(path => path.StartsWith("/content")).Select(Path.GetFileName)!];
+        var fetched = world.Realm.TakeFetched().Where(path => path.StartsWith("/content"));
+        return [.. fetched.Select(path => Path.GetFileName(path))];
     }
 }
