@@ -8,6 +8,10 @@ public sealed class ExecutableTests(TinyPackage package) : IClassFixture<TinyPac
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
+    // The copy beside the tests lacks the libraries that they get from the realm's framework.
+    private static readonly string Executable =
+        typeof(Program).Assembly.Location.Replace("Kesh.Desktop.Tests", "Kesh.Desktop");
+
     private readonly TemporaryFolder folder = new();
     private readonly VirtualDisplay display = new(new ScreenMode(320, 240));
     private readonly ECDsa key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
@@ -66,7 +70,7 @@ public sealed class ExecutableTests(TinyPackage package) : IClassFixture<TinyPac
             "env",
             [
                 $"DISPLAY={display.Name}", "WAYLAND_DISPLAY=none", $"XDG_RUNTIME_DIR={folder.Path}",
-                "SDL_AUDIO_DRIVER=dummy", .. environment, "dotnet", typeof(Program).Assembly.Location,
+                "SDL_AUDIO_DRIVER=dummy", .. environment, "dotnet", Executable,
                 "--package", package.Folder, "--user-folder", folder["user"], "--size", "320x240",
                 $"ScriptPublicKey={ScriptSignature.PublicKeyOf(key)}", .. arguments,
             ])

@@ -83,7 +83,7 @@ public partial class GameApp
     {
         try
         {
-            AssetLoader.LoadAsset<SceneObject>("TemplateDataSet", UseTables, unloadAsset: true);
+            AssetLoader.LoadAsset<SceneObject>(TemplateDataAssets.AssetName, UseTables, unloadAsset: true);
         }
         catch (Exception exception)
         {
@@ -95,7 +95,12 @@ public partial class GameApp
     {
         if (template is null)
             return;
-        template.Instantiate();
+        var isFirstLoad = !TemplateDataAssets.IsInited;
+        template.Instantiate().KeepAcrossScenes();
+
+        // A check that was started again may bring newer tables, but the windows are there already.
+        if (!isFirstLoad)
+            return;
         UIManager.Instance.LoadBaseUI();
         DataManager.Instance.LoadLocalData();
     }
