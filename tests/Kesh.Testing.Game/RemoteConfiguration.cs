@@ -14,7 +14,9 @@ public static class RemoteConfiguration
             return Encoding.UTF8.GetBytes($"{root}");
         });
 
-    /// <summary>Changes the answers for the paths that end so, on top of earlier changes. Null is "not found".</summary>
+    /// <summary>
+    /// Changes the answers for the paths that end so, on top of earlier changes. Null is "not found".
+    /// </summary>
     public static void Rewrite(this TestRealm realm, string ending, Func<byte[]?, byte[]?> change)
     {
         var earlier = realm.Intercept ?? ((_, usual) => usual);

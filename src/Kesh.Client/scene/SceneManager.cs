@@ -11,7 +11,7 @@ public partial class SceneManager : MonoSingleton<SceneManager>
     /// <summary>Whether the heartbeat runs.</summary>
     public bool isSendPING { get; set; }
 
-    public string CurrentScene { get; set; } = "";
+    public string CurrentScene { get; set; } = "GameStartScene";
 
     public bool IsLoginScene => CurrentScene is "LoginScene" or "New_Login";
 
