@@ -19,6 +19,24 @@ public sealed class WindowEffectTests : ClientTest
     }
 
     [Fact]
+    public void A_timed_effect_plays_reports_its_end_and_returns_to_its_pool()
+    {
+        new SceneObject("models").AddComponent<ModelManager>();
+        new EffectTemplateData().Load([new EffectTemplate { ID = 7, EffectName = "ui_aura" }]);
+        PoolManager.Instance.CreatePool("ui_aura", Assets.Find<SceneObject>("ui_aura"));
+        var ended = false;
+
+        ui.PlayUIEffect(
+            7, panel.Transform, AddBlock(), onEffectFinished: () => ended = true, lasttime: 1,
+            ignoreQualitySetting: true);
+        var effect = panel.GetComponentInChildren<Effect>()!;
+        Run(0.9);
+        Assert.True(effect.GetComponentInChildren<ParticleSystem>()!.ParticleCount > 0);
+        Run(0.2);
+        Assert.True(ended && effect.RequireComponent<PoolObject>().recycled);
+    }
+
+    [Fact]
     public void A_reused_effect_is_sorted_against_its_new_widget_alone()
     {
         var (back, front) = (AddBlock(), AddBlock());

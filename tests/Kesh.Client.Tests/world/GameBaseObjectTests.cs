@@ -16,6 +16,22 @@ public sealed class GameBaseObjectTests : ClientTest
     }
 
     [Fact]
+    public void Naming_a_model_loads_it_once_and_another_name_replaces_it()
+    {
+        new SceneObject("models").AddComponent<ModelManager>();
+        PoolManager.Instance.CreatePool("bear", Content.Template("+skin:"));
+
+        body.ModelName = "wolf";
+        var wolf = body.MainModel!;
+        body.ModelName = "wolf";
+        Assert.Equal((wolf, true, false), (body.MainModel, body.loadFinish, body.IsLoadingModel));
+        Assert.True(wolf.ActiveInHierarchy);
+
+        body.ModelName = "bear";
+        Assert.Equal(("bear", true), (body.MainModel!.Name, IsPooled(wolf)));
+    }
+
+    [Fact]
     public void An_arriving_model_takes_the_stored_size_and_an_unwanted_one_goes_back()
     {
         (body.LocalScale, body.LocalPosition, body.Radius) = (2, Vector3.Up, 0);
