@@ -9,6 +9,7 @@ public static class ArtStudio
     private static IEnumerable<Artwork> Works() =>
     [
         .. Theme.Works(),
+        Theme.Crest(),
         .. Vistas.Works(),
         .. Masks.Works(),
         .. GameSounds.Works(),

@@ -11,11 +11,13 @@ namespace Kesh.Play;
 internal static class Program
 {
     private const string KeepPackage = "--keep-package";
+    private const string Channel = "--channel";
 
     private const string Usage = $"""
         Packs the sample content, starts a realm on this machine and opens the game.
 
           {KeepPackage}        leave the package as it is, so that changed content arrives as an update
+          {Channel}             log in through a stand-in for a channel operator, or as a visitor
         {LaunchOptions.Usage}
 
         '--scene show' and '--scene Gallery' show the engine and the widgets without the game.
@@ -45,13 +47,14 @@ internal static class Program
     {
         var content = SampleContent.Pack(folder, keepPackage: arguments.Contains(KeepPackage));
         using var realm = StartRealm(Path.Combine(folder, "realm"), content);
-        return Desktop.Program.Main(
+        string[] launch =
         [
             "--package", content.PackageFolder,
             "--user-folder", Path.Combine(folder, "user"),
             .. SampleContent.ClientSettings(content, realm),
-            .. arguments.Where(argument => argument != KeepPackage),
-        ]);
+            .. arguments.Where(argument => argument is not (KeepPackage or Channel)),
+        ];
+        return Desktop.Program.Run(launch, arguments.Contains(Channel) ? new LocalChannel() : null);
     }
 
     // The client's download cache goes by address, so the usual ports are kept whenever they can be had.

@@ -5,7 +5,10 @@ namespace Kesh.Desktop;
 /// <summary>The client's executable.</summary>
 public static class Program
 {
-    public static int Main(string[] args)
+    public static int Main(string[] args) => Run(args, phoneHost: null);
+
+    /// <summary>Runs the game, inside a phone host if one is given, and returns the exit code.</summary>
+    public static int Run(string[] args, IPhoneHost? phoneHost)
     {
         if (args.Contains("--help"))
         {
@@ -15,7 +18,7 @@ public static class Program
 
         try
         {
-            Play(LaunchOptions.Parse(args));
+            Play(LaunchOptions.Parse(args), phoneHost);
             return 0;
         }
         catch (Exception exception) when (exception is HostException or IOException or UnauthorizedAccessException)
@@ -25,12 +28,14 @@ public static class Program
         }
     }
 
-    private static void Play(LaunchOptions options)
+    private static void Play(LaunchOptions options, IPhoneHost? phoneHost)
     {
         using var host = new DesktopHost(options);
         using var interrupt = QuitOn(PosixSignal.SIGINT, host.Runtime);
         using var terminate = QuitOn(PosixSignal.SIGTERM, host.Runtime);
         host.Runtime.Log.Written += ShowIfTrouble;
+        if (phoneHost is not null)
+            host.Runtime.Provide(phoneHost);
         var settings = BuildSettings.Current;
         if (options.Scene == LaunchOptions.StartScene)
             settings.CheckDeployment();

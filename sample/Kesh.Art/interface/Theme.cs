@@ -20,7 +20,7 @@ public static partial class Theme
 
     /// <summary>It is a resource, as the first windows show before any bundle has been loaded.</summary>
     public static Artwork[] Works() =>
-        AtlasSheet.Works("resources/theme", [.. Plain(), .. Surfaces(), .. Controls(), .. Icons()]);
+        AtlasSheet.Works("resources/theme", [.. Plain(), .. Surfaces(), .. Controls(), .. Icons(), .. Login()]);
 
     private static SpriteArt[] Plain() =>
     [

@@ -90,7 +90,8 @@ public partial class DataManager : MonoSingleton<DataManager>
         const int MagicWeaponPosition = 10;
         if (equipment.equipPos != MagicWeaponPosition)
             return false;
-        var row = equipment.MagcIndex != 0 ? GoodsTemplateData.GetTemplate(equipment.MagcIndex) : equipment.GoodsBaseInfo;
+        var inlay = equipment.MagcIndex;
+        var row = inlay != 0 ? GoodsTemplateData.GetTemplate(inlay) : equipment.GoodsBaseInfo;
         return row?.q_bselfshowlight == 1;
     }
 

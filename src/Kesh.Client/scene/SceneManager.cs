@@ -38,6 +38,14 @@ public partial class SceneManager : MonoSingleton<SceneManager>
         // TODO: the loading window, letting go of the old scene, and setting up the new one.
         CurrentScene = sceneName;
         yield return AssetLoader.LoadScene(sceneName, unloadAsset: true);
+        if (IsLoginScene)
+            StartRoutine(CloseLoading());
+    }
+
+    private IEnumerator CloseLoading()
+    {
+        yield return Wait.Seconds(1);
+        UIManager.Instance.OpenLoginWindowUI(loginWindow);
     }
 
     public com.proto.ResEnterMapMessage? msgScene { get; set; }

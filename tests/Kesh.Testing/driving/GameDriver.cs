@@ -72,6 +72,13 @@ public abstract partial class GameDriver : IDisposable
         return Sightings.OfPath(path);
     }
 
+    /// <summary>Waits until a label with this text is in view, and tells where.</summary>
+    public Vector2 Read(string text)
+    {
+        Until(() => Sightings.OfText(text) is not null, $"'{text}' can be read");
+        return Sightings.OfText(text)!.Value;
+    }
+
     public void Dispose()
     {
         if (disposed)

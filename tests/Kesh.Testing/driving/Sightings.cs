@@ -14,6 +14,13 @@ public static class Sightings
         .Select(Of)
         .FirstOrDefault(sighting => sighting is not null);
 
+    /// <summary>The first label in view that says this.</summary>
+    public static Vector2? OfText(string text) => Scenes.Roots
+        .SelectMany(root => root.GetComponentsInChildren<Label>())
+        .Where(label => label.Text == text && label.SceneObject.ActiveInHierarchy)
+        .Select(label => Of(label.Transform))
+        .FirstOrDefault(sighting => sighting is not null);
+
     private static Vector2? Of(Transform place)
     {
         if (place.IsCollapsed || place.GetComponentInParent<Element>() is { FinalAlpha: 0 })

@@ -32,7 +32,8 @@ public sealed partial class AllSDKManager
         {
             ReturnToLogin();
         }
-        else if (result is "0" or "1" && JsonTexts.Read(json, "userinfo.channelid", "userinfo.token") is [var id, var token])
+        else if (result is "0" or "1"
+            && JsonTexts.Read(json, "userinfo.channelid", "userinfo.token") is [var id, var token])
         {
             if (hadToken)
                 ReturnToLogin();

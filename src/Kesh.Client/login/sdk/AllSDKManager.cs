@@ -111,7 +111,8 @@ public sealed partial class AllSDKManager : MonoSingleton<AllSDKManager>
     public void SetPlatUserInfo(string platUserId, string platUserName) =>
         sdkInterface?.PlatUserInfos(platUserId, platUserName);
 
-    public void AddStatistics(long roleid, string roleName, int roleLevel, int zoneId, string zoneName, string gradeName) =>
+    public void AddStatistics(
+        long roleid, string roleName, int roleLevel, int zoneId, string zoneName, string gradeName) =>
         sdkInterface?.AddStatistics(roleid, roleName, roleLevel, zoneId, zoneName, gradeName);
 
     public void SetDataAtOlvexSDK(string key, string value) => sdkInterface?.SetDataAtOlvexSDK(key, value);

@@ -20,7 +20,8 @@ public sealed partial class UILoginNew
     {
         if (!NetManager.IsConnect)
         {
-            MsgManager.ShowConnectionLost(() => GameApp.Instance.ReturnLogin(selectRole: false, sendLoginOutMsg: false));
+            MsgManager.ShowConnectionLost(
+                () => GameApp.Instance.ReturnLogin(selectRole: false, sendLoginOutMsg: false));
             return;
         }
         var (serverId, userId) = (StoredLogin.ServerId, GameApp.Account.userId);

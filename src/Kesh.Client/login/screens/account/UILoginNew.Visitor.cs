@@ -34,7 +34,8 @@ public sealed partial class UILoginNew
         }
         using var request = new WebRequest(GameApp.Instance.accountUrl);
         yield return request;
-        if (request.Error is not null || JsonTexts.Read(request.Text, "account", "token") is not [var account, var token])
+        if (request.Error is not null
+            || JsonTexts.Read(request.Text, "account", "token") is not [var account, var token])
         {
             Log.Warning($"No visitor account was issued: {request.Error ?? "the answer cannot be read"}");
             yield break;

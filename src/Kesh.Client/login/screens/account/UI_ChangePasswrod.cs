@@ -7,6 +7,8 @@ public sealed class UI_ChangePasswrod : Window
     private TextField newpw = null!;
     private TextField secondpw = null!;
 
+    private bool IsComplete => oldpw.Value is not "" && IsAcceptable(newpw.Value) && newpw.Value == secondpw.Value;
+
     /// <summary>The channel takes only ASCII letters and digits.</summary>
     public static bool IsAcceptable(string password) =>
         password is not "" && !Helper.Instance.CheckStrOnlyHaveNumAndEn(password);
@@ -31,7 +33,7 @@ public sealed class UI_ChangePasswrod : Window
         {
             Close();
         }
-        else if (name is "btn_ok" && oldpw.Value is not "" && IsAcceptable(newpw.Value) && newpw.Value == secondpw.Value)
+        else if (name is "btn_ok" && IsComplete)
         {
             AllSDKManager.Instance.ChangePW(newpw.Value, oldpw.Value);
             Close();

@@ -23,6 +23,8 @@ public sealed class UILoginServerNew : UIController
 
     public ServerRightItem? selectServerRightItem { get; private set; }
 
+    private static LoginWindow StateBehind => StoredLogin.HasServer ? LoginWindow.SelectedServer : LoginWindow.Login;
+
     /// <summary>For a template whose tabs want their captions dimmed while off.</summary>
     public static void valueChage(bool value, Sprite? sprite, Label label) =>
         label.Color = value ? Color.White : new Color(90 / 255f, 78 / 255f, 62 / 255f);
@@ -61,7 +63,7 @@ public sealed class UILoginServerNew : UIController
     public override void _OnClick(string name, SceneObject sender)
     {
         if (name is "btn_close")
-            WindowLogin.Instance.ShowLoginWindow(StoredLogin.HasServer ? LoginWindow.SelectedServer : LoginWindow.Login);
+            WindowLogin.Instance.ShowLoginWindow(StateBehind);
         else if (name.StartsWith(TabPrefix, StringComparison.Ordinal))
             SelectServerLeftItem(sender.OrNull()?.GetComponent<ServerLeftItem>());
     }
@@ -69,7 +71,7 @@ public sealed class UILoginServerNew : UIController
     /// <summary>Shows the zones and selects the stored one, or else the recommended one, or else the first.</summary>
     public void ShowLeftItem()
     {
-        List<LoginServerInfo> zones = [.. DataManager.Instance.AllZoneServerInfos.Values.SelectMany(zone => zone.Take(1))];
+        var zones = DataManager.Instance.AllZoneServerInfos.Values.SelectMany(zone => zone.Take(1)).ToList();
         InitGridItem(zones, leftGrid, serverLeftItems, (tab, server) =>
         {
             tab.SetData(server);

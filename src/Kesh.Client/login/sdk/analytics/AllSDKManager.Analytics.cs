@@ -70,9 +70,8 @@ public sealed partial class AllSDKManager
 
         // The service numbers the sexes the other way round.
         var gender = player.Gender == (int)RoleSex.Female ? 2 : 1;
-        Record(
-            "Account",
-            new { account, type = "Registered", name = player.DisName, gender, age = ReportedAge, level = player.Level });
+        var (name, level) = (player.DisName, player.Level);
+        Record("Account", new { account, type = "Registered", name, gender, age = ReportedAge, level });
     }
 
     private static void ReportChargeRequest(SubmitDataInfo charge) => Record("ChargeRequest", new
