@@ -12,7 +12,7 @@ public class StartupTests : GameTest
     {
         Game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UILogin), "the log-in window opens");
 
-        Assert.Equal(GameState.Inited, App.GameState);
+        Assert.Equal(GameState.Logined, App.GameState);
         Assert.Equal(File.ReadAllText(Path.Combine(World.Content.ServedFolder, "Version")), GameApp.GameVersion);
         Assert.Equal([$"127.0.0.1:{Realm.Port}"], Gateways());
         Assert.Equal($"{Realm.WebAddress}/onlyaccount", App.accountUrl);

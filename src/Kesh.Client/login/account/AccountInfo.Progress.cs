@@ -32,7 +32,7 @@ public partial class AccountInfo
         if (ContainFunctionID(funtionID))
             return IsGranted(feature);
         if (haveTip)
-            UINormalTips.ShowNormalTip(LanguageTemplateData.GetString(feature.TipID));
+            UINormalTips.ShowNormalTip(feature.TipID);
         return false;
     }
 

@@ -21,7 +21,7 @@ public sealed partial class UILoginNew
         var name = TokenLogin.CleanName(labelInput.Value);
         if (name is "" || labelPassword.Value is "")
         {
-            UINormalTips.ShowNormalTip(LanguageTemplateData.GetString(EmptyFieldText));
+            UINormalTips.ShowNormalTip(EmptyFieldText);
             return;
         }
         (awaitsReply, fastLogin) = (true, false);

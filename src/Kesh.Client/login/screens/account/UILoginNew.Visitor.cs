@@ -59,7 +59,7 @@ public sealed partial class UILoginNew
     {
         if (visitorlabelInput.Value is "" || visitorlabelPasswordInput.Value is "")
         {
-            UINormalTips.ShowNormalTip(LanguageTemplateData.GetString(EmptyFieldText));
+            UINormalTips.ShowNormalTip(EmptyFieldText);
             return;
         }
         (newLoginName, newLoginPassWord) = (visitorlabelInput.Value, visitorlabelPasswordInput.Value);

@@ -185,6 +185,6 @@ public sealed partial class UILoginNew : UIController
     private void ShowFooter()
     {
         version.Text = "";
-        lb_Advice.Text = LanguageTemplateData.GetString(AdviceText, GameApp.Instance.Gameconfigure.Version ?? "");
+        lb_Advice.Text = LanguageTemplateData.Format(AdviceText, GameApp.Instance.Gameconfigure.Version);
     }
 }

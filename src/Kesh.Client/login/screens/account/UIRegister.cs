@@ -65,7 +65,7 @@ public sealed class UIRegister : UIController
         var (name, password) = (TokenLogin.CleanName(labelInput.Value), labelPassword.Value);
         if (FaultOf(name, password, labelconfirmPassword.Value) is { } fault)
         {
-            UINormalTips.ShowNormalTip(LanguageTemplateData.GetString(fault));
+            UINormalTips.ShowNormalTip(fault);
             if (fault == TooShortText)
                 EmptyInputs();
             return;
