@@ -42,4 +42,11 @@ public partial class Player : RoleObject
     }
 
     public AITaskContainer AITaskContainer => SceneObject.GetAddComponent<AITaskContainer>();
+
+    public bool isTransmiting { get; set; }
+
+    public List<DropObject> dropObjectCache { get; } = [];
+
+    // TODO: count the free cells.
+    public bool PackegIsFull => false;
 }

@@ -49,4 +49,9 @@ public partial class SceneManager : MonoSingleton<SceneManager>
     }
 
     public com.proto.ResEnterMapMessage? msgScene { get; set; }
+
+    public void AddModelPool(int modelID)
+    {
+        // TODO: queue the model, so that its pool is made ahead of need.
+    }
 }

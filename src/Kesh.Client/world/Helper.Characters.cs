@@ -8,4 +8,10 @@ public partial class Helper
 
     // TODO: look up the post's text.
     public static string GetPostNameByUnionPost(com.proto.UnionPost post) => "";
+
+    // TODO: pick one of the ids at random.
+    public static int GetDialogTalkID(string? strs) => 0;
+
+    // TODO: look up the object's quest mark.
+    public static string GetQuestStateIconName(long id) => "";
 }

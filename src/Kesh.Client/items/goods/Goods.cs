@@ -31,4 +31,6 @@ public partial class Goods
     // TODO: the rest of the record.
     public void SetBaseInfo(com.proto.Equipment record) =>
         (ID, goodindex, equipPos) = (record.id, record.CharEuipID, record.EuipPOS);
+
+    public int GraphicsID { get; set; }
 }

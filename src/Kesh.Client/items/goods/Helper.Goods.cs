@@ -8,6 +8,8 @@ public partial class Helper
 
     // TODO: read the entries, leaving out those for other occupations if asked.
     public static List<ConfigGoodsInfo> GetConfigGoods(string str, bool filter, char typeSpe, char infoSpe) => [];
+
+    public static Color GetNameColorByQuality(byte quality) => ColorTemplateData.GetColorById(81 + quality);
 }
 
 /// <summary>An item as a configuration text names it.</summary>

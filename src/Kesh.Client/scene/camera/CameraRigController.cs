@@ -11,4 +11,9 @@ public partial class CameraRigController : Component
     {
         // TODO: play the shake.
     }
+
+    public void ShowMonsterAppearCamera(MonsterObject monster, Action? callback)
+    {
+        // TODO: frame the monster's birth.
+    }
 }

@@ -22,4 +22,16 @@ public partial class TimeLineManager : MonoSingleton<TimeLineManager>
     {
         // TODO: ask the server for the film's hero energy.
     }
+
+    public long npcID { get; set; }
+
+    public void AddMonster2(long ID)
+    {
+        // TODO: list the monster as an actor of the current film.
+    }
+
+    public void CheckMonsterHP(int index, float x)
+    {
+        // TODO: start the hero's guide when the film's boss is weak.
+    }
 }

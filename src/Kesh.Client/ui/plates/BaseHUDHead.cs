@@ -32,4 +32,9 @@ public class BaseHUDHead : Component
     {
         // TODO: refresh the layout.
     }
+
+    public virtual void UpdateHeadUI(MapObject mapObject, string disName, Hud_Type type, Color color)
+    {
+        // TODO: show the name in that colour.
+    }
 }

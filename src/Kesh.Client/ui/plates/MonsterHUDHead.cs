@@ -5,4 +5,9 @@ public class MonsterHUDHead : AnimalHUDHead
     {
         // TODO: hide the quest icon.
     }
+
+    public void SetNameScale(float scale)
+    {
+        // TODO: scale the name table.
+    }
 }

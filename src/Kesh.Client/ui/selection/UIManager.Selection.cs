@@ -6,4 +6,14 @@ public partial class UIManager
     {
         // TODO: drop the selection if it is that object.
     }
+
+    public void TouchMonsterObject(MonsterObject monster)
+    {
+        // TODO: select it, walk up to it and use it.
+    }
+
+    public void SendTouchNPC(long id, MonsterType type)
+    {
+        // TODO: report the tap to the server.
+    }
 }

@@ -10,4 +10,17 @@ public class BeautyObject : MapObject
     {
         // TODO: leave the registry and the world.
     }
+
+    public RoleObject? followTarget { get; private set; }
+
+    public void SetTarget(RoleObject role)
+    {
+        (followTarget, role.BeautyObject) = (role, this);
+        // TODO: take up a place beside the role.
+    }
+
+    public void SetData(EscortTemplate template)
+    {
+        // TODO: take the row's name and looks.
+    }
 }

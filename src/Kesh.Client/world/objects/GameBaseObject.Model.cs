@@ -1,7 +1,7 @@
 public partial class GameBaseObject
 {
     private const string EmptyModel = "m_empty";
-    private const string PlaceholderModel = "m_preLoad";
+    public const string PlaceholderModel = "m_preLoad";
 
     /// <summary>Runs once, when the next model is in place.</summary>
     [NotStored] public Action<SceneObject?>? onLoadedCallback;

@@ -11,4 +11,6 @@ public sealed partial class MsgManager
     {
         // TODO: report the move.
     }
+
+    public void ReqPickUpMessage(long ID) => ProtobufExtension.Send(new ReqPickUpMessage { itemids = { ID } });
 }

@@ -53,11 +53,9 @@ public partial class MapObject
 
     public virtual bool OnHudHeadLoad()
     {
-        HudHead?.Init();
-        hudheadname = HudHead?.Transform.Find("Billboard/HUDHead");
+        InitPlate();
         UpdateHeadUI(NameColorTag + DisName, Hud_Type.HEAD_DISNAME);
-        plateAwaitsModel = !MainModel.Exists() && !(HideScreenModel && !LocalSetting.SysSetting.hideHeadOthers);
-        HasHeadUI = !plateAwaitsModel;
+        ShowPlateWithModel();
         return true;
     }
 
@@ -116,6 +114,19 @@ public partial class MapObject
         }
 
         base.OnModelDestroy(old);
+    }
+
+    protected void InitPlate()
+    {
+        HudHead?.Init();
+        hudheadname = HudHead?.Transform.Find("Billboard/HUDHead");
+    }
+
+    /// <summary>Withdraws the plate until the model has come, unless it is the settings that keep that away.</summary>
+    protected void ShowPlateWithModel()
+    {
+        plateAwaitsModel = !MainModel.Exists() && !(HideScreenModel && !LocalSetting.SysSetting.hideHeadOthers);
+        HasHeadUI = !plateAwaitsModel;
     }
 
     private void OnHeadUIArrived(SceneObject? plate)

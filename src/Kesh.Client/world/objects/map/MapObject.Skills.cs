@@ -130,7 +130,7 @@ public partial class MapObject
             ? Quaternion.AngleAxis(turn, Vector3.Up) * Transform.Forward
             : LocalRotation + new Vector3(0, turn, 0);
 
-    private void AfterIfAlive(long milliseconds, Action action)
+    protected void AfterIfAlive(long milliseconds, Action action)
     {
         if (!SceneObject.ActiveInHierarchy)
             return;

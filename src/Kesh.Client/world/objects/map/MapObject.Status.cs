@@ -99,15 +99,7 @@ public partial class MapObject
     public virtual void OnBorn(bool ignoreStatus)
     {
         HasHeadUI = true;
-        LocalPosition = Vector3.Zero;
-        CurStatusBase.OrNull()?.Init(this);
-        if (!ignoreStatus && BaseStatus != PersonBaseStatus.NONE)
-            return;
-
-        HideModel(false);
-        ResetStatusBases();
-        Born(BirthSeconds);
-        SetBaseStatus(PersonBaseStatus.STATIC_BORN);
+        Emerge(ignoreStatus);
     }
 
     public virtual void OnDeath(float time)
@@ -130,6 +122,20 @@ public partial class MapObject
             CurStatusBase.OrNull()?.Clear();
         else
             CurStatusBase.OrNull()?.Init(this);
+    }
+
+    /// <summary>The part of a birth that concerns the body.</summary>
+    protected void Emerge(bool ignoreStatus)
+    {
+        LocalPosition = Vector3.Zero;
+        CurStatusBase.OrNull()?.Init(this);
+        if (!ignoreStatus && BaseStatus != PersonBaseStatus.NONE)
+            return;
+
+        HideModel(false);
+        ResetStatusBases();
+        Born(BirthSeconds);
+        SetBaseStatus(PersonBaseStatus.STATIC_BORN);
     }
 
     private Animator? StatusAnimator => CurStatusBase.OrNull()?.animator.OrNull();

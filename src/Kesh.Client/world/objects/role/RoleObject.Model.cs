@@ -1,6 +1,5 @@
 public partial class RoleObject
 {
-    private const string PlaceholderModel = "m_preLoad";
     private const string GreyProperty = "_GreyShow";
 
     private BodyPoint[] bodyPoints = [];

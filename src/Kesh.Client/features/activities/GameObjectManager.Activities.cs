@@ -1,0 +1,7 @@
+public partial class GameObjectManager
+{
+    private void ClearActivities()
+    {
+        // TODO: empty the activity lists and the achievements.
+    }
+}
