@@ -14,7 +14,6 @@ public sealed class SampleContentTests : EngineTest
         Assets.AddTypes(GameContent.Types);
         Assert.True(Assets.OpenPackage());
         Assert.Equal(0x700, Layers.Mask("Monster", "Player", "Walk"));
-        Assert.All(Resources.LoadAll("").OfType<Shader>(), shader => Assert.Same(shader, Shader.Find(shader.Name)));
 
         var manifest = Load(Device.PlatformFolder).Load<BundleManifest>(BundleManifest.AssetName)!;
         foreach (var name in manifest.BundleNames)
@@ -23,6 +22,10 @@ public sealed class SampleContentTests : EngineTest
             Assert.NotEmpty(bundles[0].LoadAll());
             bundles.ForEach(bundle => bundle.Unload());
         }
+
+        // Resources, unlike served bundles, may lean on the package.
+        SampleContent.Open();
+        Assert.All(Resources.LoadAll("").OfType<Shader>(), shader => Assert.Same(shader, Shader.Find(shader.Name)));
 
         IEnumerable<string> WithDependencies(string name) =>
             [name, .. manifest.DependenciesOf(name).SelectMany(WithDependencies)];

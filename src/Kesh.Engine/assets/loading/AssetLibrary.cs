@@ -74,9 +74,13 @@ internal sealed class AssetLibrary
         yield return packaged;
     }
 
-    public EngineObject? Find(AssetQuery query) =>
-        HoldersOf(query.Name).Select(holder => Take(holder, query)).FirstOrDefault(asset => asset is not null)
-        ?? (query.Type == typeof(Mesh) ? shapes.GetValueOrDefault(query.Name)?.Value : null);
+    public EngineObject? Find(AssetQuery query)
+    {
+        // A built-in shape needs no look into the package.
+        var shape = query.Type == typeof(Mesh) ? shapes.GetValueOrDefault(query.Name) : null;
+        var holders = shape is null ? HoldersOf(query.Name) : OpenHoldersOf(query.Name);
+        return holders.Select(holder => Take(holder, query)).FirstOrDefault(asset => asset is not null) ?? shape?.Value;
+    }
 
     public EngineObject? Take(Bundle bundle, AssetQuery query)
     {
