@@ -20,12 +20,15 @@ public static class Palette
     public static readonly Color Slate = Color.Parse("55708f");
 
     public static readonly Color Skin = Color.Parse("f7c9a0");
+    public static readonly Color Tan = Color.Parse("d9a070");
     public static readonly Color Blush = Color.Parse("ee9d86");
     public static readonly Color Ink = Color.Parse("2e2733");
     public static readonly Color Steel = Color.Parse("cbd5de");
     public static readonly Color Gold = Color.Parse("f2bf49");
     public static readonly Color Crimson = Color.Parse("c9403f");
     public static readonly Color Azure = Color.Parse("3f72bd");
+    public static readonly Color Teal = Color.Parse("2fa39a");
+    public static readonly Color Frost = Color.Parse("a8ecf8");
     public static readonly Color Plum = Color.Parse("7552a8");
     public static readonly Color Glow = Color.Parse("ffe9a0");
 

@@ -14,6 +14,8 @@ public static class Masks
         Mask("mask_ring_spikes", 256, Spikes),
         Mask("mask_ring_arrow", 256, Arrow),
         Mask("mask_star", 64, at => Star(at, reach: 1)),
+        Mask("mask_wave", 128, at => Ramp(0.6f, 0.93f, at.Length()) * Ramp(0.98f, 0.94f, at.Length())),
+        Mask("mask_crescent", 128, Crescent),
         Mask("mask_twinkle", 256, Twinkle),
         Mask("mask_streaks", 128, Streaks),
         Mask("mask_ripples", 128, Ripples),
@@ -35,6 +37,10 @@ public static class Masks
         var (ahead, aside) = ((at.X - at.Y) / MathF.Sqrt(2), Math.Abs(at.X + at.Y) / MathF.Sqrt(2));
         return Band(at, 0.55f, 0.015f) + Ramp(0.61f, 0.63f, ahead) * Ramp(0.8f, 0.78f, ahead + aside * 1.1f);
     }
+
+    /// <summary>The sweep of a blade, bulging towards the top of the picture.</summary>
+    private static float Crescent(Vector2 at) =>
+        Ramp(0.97f, 0.93f, at.Length()) * Ramp(1.02f, 1.3f, Vector2.Distance(at, new(0, 0.45f)));
 
     private static float Star(Vector2 at, float reach) =>
         Ramp(reach, 0.3f * reach, MathF.Sqrt(Math.Abs(at.X)) + MathF.Sqrt(Math.Abs(at.Y)));

@@ -34,6 +34,9 @@ public sealed class Landscape(string name, Terrain terrain)
     public void Mark(string marker, float x, float z, float height = 0) =>
         model.Root.Add(marker, x, terrain.PointAt(new(x, z)).Y + height, z);
 
+    /// <summary>Keeps ground clear of whatever is scattered with room about it from now on.</summary>
+    public void Reserve(float x, float z, float radius) => taken.Add(new Patch(new(x, z), radius));
+
     /// <summary>Strews specimens of differing size over the free grass between two distances from a centre.</summary>
     /// <param name="room">How far each keeps from trails, water and other obstacles.</param>
     public void Scatter(

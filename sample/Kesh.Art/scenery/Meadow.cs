@@ -9,7 +9,6 @@ public static class Meadow
     private const float Radius = 26;
 
     private static readonly Patch pond = new(new(9.5f, -5), 3.2f);
-    private static readonly Color[] blooms = [Palette.Cream, Palette.Gold, Palette.Blush, Palette.Crimson];
 
     public static Sculpture Make()
     {
@@ -61,19 +60,11 @@ public static class Meadow
         land.Scatter(150, Tree, room: 1.3f, from: Radius - 1, to: Radius + 14);
         land.Scatter(150, seed => Fir(seed).Scaled(1.35f), room: 1.4f, from: Radius + 12, to: Radius + 31);
         land.Scatter(14, Boulder, room: 1.8f, from: 9, to: Radius + 2);
-        land.Scatter(46, seed => Bush(seed, blooms[seed % blooms.Length]), room: 0.9f, from: 6, to: Radius + 4);
+        land.Scatter(46, seed => Bush(seed, Bloom(seed)), room: 0.9f, from: 6, to: Radius + 4);
         land.Scatter(9, Reeds, room: -0.9f, from: pond.Radius - 0.2f, to: pond.Radius + 0.3f, pond.Center);
-        land.Scatter(150, seed => Flowers(seed, blooms[seed % blooms.Length]), room: 0.5f);
+        land.Scatter(150, seed => Flowers(seed, Bloom(seed)), room: 0.5f);
         land.Scatter(520, Tuft, room: 0.2f);
         land.Scatter(70, Pebble, room: -0.4f);
         land.Scatter(16, Toadstools, room: 0.5f, from: 8);
     }
-
-    private static Prop Tree(int seed) => (seed % 7) switch
-    {
-        0 => Oak(seed, Palette.Amber),
-        1 or 2 => Oak(seed, Palette.Leaf),
-        3 => Oak(seed, Color.Lerp(Palette.Leaf, Palette.DryGrass, 0.5f)),
-        _ => Fir(seed),
-    };
 }

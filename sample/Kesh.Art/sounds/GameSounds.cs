@@ -13,6 +13,17 @@ public static class GameSounds
             beat: 0.75f, [0, -3, -7, -5], [12, 16, 19, 16, 21, 19, 16, 12, 17, 21, 24, 21, 19, 14, 11, 14])),
         Cue("Scene_meadow", () => Music(
             beat: 0.6f, [0, -7, -3, -5], [16, 19, 21, 19, 17, 21, 24, 21, 16, 12, 16, 21, 19, 23, 19, 14])),
+        Cue("Scene_wild", () => Music(
+            beat: 1, [-3, -7, -10, -8], [9, 12, 16, 12, 17, 16, 12, 9, 14, 17, 14, 9, 11, 16, 11, 4])),
+        Cue("run", WorldSounds.Footsteps),
+        Cue("greet", WorldSounds.Chime),
+        Cue("swing", FightSounds.Swing),
+        Cue("cast", FightSounds.Cast),
+        Cue("hit", FightSounds.Hit),
+        Cue("pop", FightSounds.Pop),
+        Cue("fall", FightSounds.Fall),
+        Cue("XT_qianbiluodi", FightSounds.CoinsLand),
+        Cue("XT_wupinluodi", FightSounds.ItemLands),
         Cue("ui_dianji001_02", () => new Synth(0.08f).Tone(0, 0.07f, 0.16f, 880, 660).Rush(0, 0.02f, 0.1f, 3000)),
         Cue("ui_dengluanniu", () => Bells(0.05f, 7, 12)),
         Cue("ui_chuangjian", () => Bells(0.08f, 0, 7, 16)),

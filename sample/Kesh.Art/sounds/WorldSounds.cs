@@ -34,4 +34,15 @@ public static class WorldSounds
         }
         return air;
     }
+
+    /// <summary>A low wind, crickets and an owl.</summary>
+    public static Synth Night()
+    {
+        var air = new Synth(12).Tone(4, 0.35f, 0.06f, 390, 370, 0.3f).Tone(4.6f, 0.7f, 0.06f, 380, 340, 0.3f);
+        for (var gust = 0; gust < 3; gust++)
+            air.Rush(gust * 4, 9, 0.07f, 200 + 50 * gust, attack: 0.5f);
+        for (var chirp = 0; chirp < 45; chirp++)
+            air.Tone(0.8f * (chirp / 3) + 0.07f * (chirp % 3), 0.05f, 0.018f, 4300, attack: 0.3f);
+        return air;
+    }
 }
