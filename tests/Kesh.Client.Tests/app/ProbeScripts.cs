@@ -49,6 +49,8 @@ public sealed class ReentrantSingleton : ISingleton
 {
     public bool Init() => true;
 
+    public void OnDawn(int day) => Log.Info($"day {day}");
+
     public void Clear()
     {
         Log.Info("reentrant");

@@ -84,6 +84,18 @@ public class ScriptTests : GameTest
         Assert.Equal((false, "own text"), (failing.Init(), $"{failing}"));
     }
 
+    [Fact]
+    public void ABroadcastReachesTheScriptsSingletons()
+    {
+        var classes = GameApp.AppDomain!.LoadedTypes;
+        var singleton = classes["HotFix_Project.ReentrantSingleton"].Instantiate();
+        classes["HotFix_Project.ScriptSingletonManager"].GetMethod("Regist", 1)!.Invoke(null, [singleton]);
+
+        SingletonManager.BroadcastSingleton("OnDawn", 3);
+
+        Assert.Equal(["day 3"], Said);
+    }
+
     private static ISingleton Register(string name)
     {
         SingletonManager.Regist((ISingleton)GameApp.AppDomain!.LoadedTypes[name].Instantiate());
