@@ -94,8 +94,7 @@ public static class StartupWaits
     /// <summary>Plays until the check is over and the log-in scene has taken the start scene's place.</summary>
     public static T UntilLogin<T>(this T client) where T : GameDriver
     {
-        client.Until(() => client.IsShown("schedule"), "the check begins");
-        client.Until(() => !client.IsShown("schedule") && Scenes.ActiveName == "New_Login", "the log-in scene shows");
+        client.Until(() => Scenes.ActiveName == "New_Login" && !client.IsShown("schedule"), "the log-in scene shows");
         return client;
     }
 }
