@@ -30,8 +30,6 @@ public sealed class WeaponObject : CarriedObject
         }
     }
 
-    public void SetModelName(string name) => ModelName = name;
-
     public override void OnModelLoadSuccess(SceneObject? go)
     {
         base.OnModelLoadSuccess(go);

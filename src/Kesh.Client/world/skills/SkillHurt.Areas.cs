@@ -14,7 +14,8 @@ public sealed partial class SkillHurt
     public HashSet<MapObject> GetOverlapBoxTargets(Vector3 center, float width, float height)
     {
         var rotation = effect.OrNull()?.Transform.Rotation ?? Quaternion.Identity;
-        return Candidates(Physics.OverlapBox(center, new Vector3(width, BoxHalfHeight, height), rotation, TargetLayers));
+        var halfSize = new Vector3(width, BoxHalfHeight, height);
+        return Candidates(Physics.OverlapBox(center, halfSize, rotation, TargetLayers));
     }
 
     /// <summary>Removes the targets that lie outside a skill's area.</summary>

@@ -53,6 +53,9 @@ public partial class HumanObject
         else if (Mount?.MainModel.Exists() is not true)
             SetMountID(MountID);
         loadStaticHalo(sHaloName);
+        // Whoever died before having a body must not be shown standing.
+        if (BaseStatus == PersonBaseStatus.STATIC_DIE)
+            Dead();
     }
 
     public override void DestroyChildModel()

@@ -99,7 +99,7 @@ public partial class MapObject
 
         if (plateAwaitsModel)
             HasHeadUI = true;
-        if (!GameApp.Instance.IsUseLowShadow)
+        if (GameApp.InstanceOrNull is not { IsUseLowShadow: true })
             ShadowManager.SetLowShadow(go, false, true);
     }
 

@@ -29,7 +29,8 @@ public partial class RoleObject
         ShowHeadHpBar();
         if (IsRide)
             Mount?.Role = this;
-        ModelManager.Instance.CreateAnimatorController(SceneObject, go, BodyPoint?.animatorController ?? "", ReplayGait);
+        var controller = BodyPoint?.animatorController ?? "";
+        ModelManager.Instance.CreateAnimatorController(SceneObject, go, controller, ReplayGait);
         HideModel(IsBeHero);
         CenterSkeleton(go);
     }
