@@ -30,7 +30,7 @@ public static partial class Theme
         Lamp("Icon_fluency", 0x7FD86A),
         Lamp("Icon_regular", 0xF0B040),
         Lamp("Icon_burst", 0xD8503C),
-        new("Bar_account_password", 24, 24, c => Surface(c, 5, Down(0xC02C3547, 0xC0222938), 0x20FFFFFF), Border: 8),
+        new("Bar_account_password", 24, 24, c => Surface(c, 5, Down(0xC03A465E, 0xC02C3548), 0x20FFFFFF), Border: 8),
         Outlined("bell", "M5 17c2-2 2-4 2-7a5 5 0 0 1 10 0c0 3 0 5 2 7zM10.5 20.5h3"),
     ];
 

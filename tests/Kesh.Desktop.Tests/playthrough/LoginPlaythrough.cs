@@ -6,6 +6,8 @@ namespace Kesh.Desktop.Tests;
 [Isolated]
 public class LoginPlaythrough
 {
+    private const string Refusal = "The name or the password is wrong.";
+
     [Fact]
     public void ANewcomerRegistersMistypesLogsInAndPicksAServer()
     {
@@ -31,18 +33,19 @@ public class LoginPlaythrough
         game.Look("chosen server");
 
         game.Click("BtnAcc");
-        game.Click("popList");
+        game.Click("popList/arrow");
         game.Look("remembered");
         game.Click(new Vector2(40, 360));
         game.Type("login/password/uiinput_pass", "babbage");
         game.Click("btn_login");
-        game.Read("The name or the password is wrong.");
+        game.Read(Refusal);
         game.Look("wrong password");
         game.Type("login/password/uiinput_pass", "lovelace");
         game.Tap(Key.Return);
 
         game.Click("changeSerBtn");
         game.Click("serverleft_2");
+        game.Until(() => Sightings.OfText(Refusal) is null, "the toast has faded");
         game.Look("closed servers");
         game.Click("serverleft_1");
         game.Look("servers");

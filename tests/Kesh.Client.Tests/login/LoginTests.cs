@@ -1,0 +1,136 @@
+using com.proto;
+using Kesh.Widgets;
+
+namespace Kesh.Client.Tests;
+
+public class LoginTests : GameTest
+{
+    private const string Password = "difference-engine";
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePasswordIsKeptOnlyIfWantedAndNeverInTheClear(bool remember)
+    {
+        if (!remember)
+            Game.Click("btn_remember");
+        LogIn(@"  ab\n");
+        Game.Click("UILoginServer/btn_close");
+        Game.Click("Btn_close");
+        Game.Click("BtnAcc");
+
+        Assert.Equal("ab", Assert.Single(Realm.Received<Login_ReqTokenLoginMessage>()).username);
+        Assert.Equal(remember ? Password : "", Field("UILogin/login/password/uiinput_pass").Value);
+        Assert.Equal(remember, Game.IsShown("popList"));
+        Assert.Equal(remember, LocalSetting.GetUserInfo("ab")!.key is not "");
+        Assert.DoesNotContain(Game.Log.Entries, entry => entry.Text.Contains(Password));
+        Assert.DoesNotContain(
+            Directory.GetFiles(World.UserFolder()), file => File.ReadAllText(file).Contains(Password));
+    }
+
+    [Fact]
+    public void FormsThatCannotBeRightAreNotSent()
+    {
+        Game.Type("login/uiinput_acc", "  ");
+        Game.Type("login/uiinput_pass", Password);
+        Game.Click("btn_login");
+        Game.Read(LanguageTemplateData.GetString(700790));
+
+        Game.Click("btn_reg");
+        foreach (var (name, password, again, complaint) in (ReadOnlySpan<(string, string, string, int)>)
+            [("  ", "pw", "pw", 700577), ("ada", "pw", "pw ", 700578), ("a ", "pw", "pw", 700590)])
+        {
+            Game.Type("UIRegister/account/uiinput_acc", name);
+            Game.Type("UIRegister/password/uiinput_pass", password);
+            Game.Type("confirmPassword/uiinput_pass", again);
+            Game.Click("btn_register");
+            Game.Read(LanguageTemplateData.GetString(complaint));
+        }
+
+        Assert.Equal("", Field("UIRegister/account/uiinput_acc").Value);
+        Assert.Empty(Realm.Received<Login_ReqTokenLoginMessage>());
+        Game.Click("UIRegister/btn_close");
+        Assert.True(Game.IsShown("btn_login"));
+    }
+
+    [Fact]
+    public void WithTheRealmStoppedALogInEndsInAMessage()
+    {
+        Game.Until(() => Game.IsShown("btn_login"), "the form shows");
+        Realm.Stop();
+
+        Submit("ada");
+
+        Game.Read(LanguageTemplateData.GetString("gateway_unreachable"));
+        Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UIWaitServer));
+    }
+
+    [Fact]
+    public void ARefreshUpdatesTheOpenListWithoutClosingIt()
+    {
+        LogIn("ada");
+        Game.Run(21);
+        Assert.Equal([1u], Assert.Single(Realm.Received<Login_ReqGameListMessage>()).ids);
+
+        // The recommended tab is showing, whose entry is a copy.
+        Realm.Push(new Login_ResGameListMessage { serverlist = { new() { id = 1, name = "Renamed", state = 3 } } });
+        Game.Read("Renamed");
+        Game.Read("Crowded");
+
+        Game.Click("UILoginServer/btn_close");
+        Game.Run(21);
+        Assert.Single(Realm.Received<Login_ReqGameListMessage>());
+    }
+
+    [Fact]
+    public void AClosedServerRefusesAndAnOpenOneListsItsCharacters()
+    {
+        LogIn("ada");
+        Game.Click("serverleft_2");
+        Game.Click(Game.Read("Gullrock"));
+        Game.Read(LanguageTemplateData.GetString(830484));
+
+        Realm.Push(new ResPlayerListMessage
+        {
+            playerlist =
+            {
+                new() { id = 7, name = "Old", job = 1, modelId = 10001, lastLoginTime = 5 },
+                new() { id = 8, name = "New", job = 1, modelId = 10001, lastLoginTime = 5 + (1L << 32) - 9 },
+            },
+        });
+
+        Game.Until(() => GameApp.Account.SelectPlayerID == 8, "the one played last is selected");
+        Assert.Equal(2, GameApp.Account.AllPlayer.Count);
+    }
+
+    [Fact]
+    public void TheNoticeBoardKeepsItsTabsWhenAFetchFails()
+    {
+        Game.Until(() => Game.IsShown("btn_login"), "the form shows");
+        Game.Click("btn_Notice");
+        Game.Read("Welcome to Kesh");
+        Game.Click("Btn_close");
+        Realm.Stop();
+
+        Game.Click("btn_Notice");
+        Game.Until(() => Game.Log.Entries.Any(entry => entry.Text.Contains("notices could not")), "the fetch fails");
+
+        Game.Click("item2");
+        Game.Read("Your first steps");
+    }
+
+    private static TextField Field(string path) => WindowLogin.Instance.Transform.Require<TextField>(path);
+
+    private void Submit(string name)
+    {
+        Game.Type("login/uiinput_acc", name);
+        Game.Type("login/uiinput_pass", Password);
+        Game.Click("btn_login");
+    }
+
+    private void LogIn(string name)
+    {
+        Submit(name);
+        Game.Until(() => Game.IsShown("btn_enter"), "the server list opens");
+    }
+}
