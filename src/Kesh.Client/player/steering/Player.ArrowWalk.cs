@@ -1,0 +1,157 @@
+using System.Collections;
+
+// A trail of arrows is laid along the route, and the character runs from each to the next.
+public partial class Player
+{
+    private const float ArrowInterval = 3;
+
+    /// <summary>The first arrow lies this much farther off than the others lie apart.</summary>
+    private const float ArrowStartDistance = 1;
+
+    /// <summary>The points still ahead, nearest first.</summary>
+    private readonly List<PathPoint> pathPoints = [];
+
+    private Vector3 temPosition;
+    private Routine? trailPlanning;
+
+    /// <summary>Whether a walk along ground arrows is set up or under way.</summary>
+    public bool isPathEffect { get; set; }
+
+    public Vector3 PathDestination { get; set; }
+
+    public NavRoute NavPath { get; } = new();
+
+    public IReadOnlyList<PathPoint> PathPoints => pathPoints;
+
+    /// <summary>Starts an arrow walk, unless one is set up. It ends with the callback of the last run ordered.</summary>
+    public void SetPathPoints(Vector3 destination)
+    {
+        if (isPathEffect)
+            return;
+        Log.Info($"寻路目标======SetPathPoints=MapModelID={MapModelID} ,targetPos={destination.ToText()}");
+        PathDestination = destination;
+        ResetPathPoint();
+        isPathEffect = true;
+        trailPlanning = StartRoutine(PlanTrail());
+    }
+
+    public void ResetPathPoint()
+    {
+        StopRoutine(trailPlanning);
+        ClearPathPoint();
+        isPathEffect = false;
+        NavPath.Clear();
+    }
+
+    public void ClearPathPoint()
+    {
+        DropTrail();
+        Log.Info("PlayPath--Idle SendMoveMessage");
+        ReportStop();
+    }
+
+    /// <summary>Takes up the journey again after mounting or dismounting has cut the run short.</summary>
+    public void MountLoadedToPath()
+    {
+        var goal = Destination;
+        if (isPathEffect)
+        {
+            isPathEffect = false;
+            SetPathPoints(PathDestination);
+        }
+        else if (IsInBehaviourType(BehaviourType.Run) && BaseStatus == PersonBaseStatus.MOVE_PATROL && goal.IsNotZero())
+        {
+            AiTaskContainer?.GetAI<AIFindPath>(AIType.FindPath)?.Reset();
+            SetPathPoints(goal);
+        }
+    }
+
+    /// <summary>The length of the line from where the laying of the trail ended through all points ahead.</summary>
+    public float CaculateDistance() =>
+        pathPoints.Select((point, index) =>
+            Vector3.Distance(index == 0 ? temPosition : pathPoints[index - 1].Position, point.Position)).Sum();
+
+    private IEnumerator PlanTrail()
+    {
+        // The caller may yet order the run whose callback ends the walk.
+        yield return null;
+        Navigation.FindRoute(Position, OnGround(PathDestination), NavPath);
+        if (NavPath.Corners.Count > 1)
+            CaculatePathPoint();
+        else
+            isPathEffect = false;
+    }
+
+    private void CaculatePathPoint()
+    {
+        if (pathPoints.Count > 0)
+            ClearPathPoint();
+        temPosition = Position;
+        var remainDistance = ArrowStartDistance;
+        foreach (var corner in NavPath.Corners.Where(corner => !corner.Approximately(temPosition)))
+            remainDistance = LayArrowsTowards(corner, remainDistance);
+        RunToNextPath();
+
+        // This is refused while there are arrows to follow; a way too short for any is simply run.
+        RunTo(PathDestination, runtoCallBack);
+    }
+
+    /// <param name="carried">How far the trail has come since its last arrow.</param>
+    /// <returns>The same, for the next corner.</returns>
+    private float LayArrowsTowards(Vector3 corner, float carried)
+    {
+        var length = temPosition.DistanceXZ(corner) + carried;
+        var count = (int)(length / ArrowInterval);
+        if (count == 0)
+            temPosition = corner;
+        for (var laid = 0; laid < count; laid++)
+        {
+            var step = pathPoints.Count == 0 ? ArrowInterval + ArrowStartDistance
+                : laid == 0 ? ArrowInterval - carried
+                : ArrowInterval;
+            var direction = (corner - temPosition).Normalized;
+            temPosition = OnGround(temPosition + direction * step);
+            var arrow = pathPointsEffect.ElementAtOrDefault(pathPoints.Count);
+            pathPoints.Add(new PathPoint(temPosition, direction).Showing(arrow));
+        }
+        return length % ArrowInterval;
+    }
+
+    private void RunToNextPath()
+    {
+        if (pathPoints is [var next, ..])
+        {
+            SendMoveMessage(Position, Yaw, next.Position);
+            if (isPathEffect && CurStatusBase.OrNull()?.RunTo(PathDestination, next.Position, Speed, PassArrow) == true)
+                return;
+        }
+        DropTrail();
+        isPathEffect = false;
+    }
+
+    private void PassArrow()
+    {
+        if (pathPoints is [var passed, ..])
+        {
+            if (pathPoints.Count > MaxEffectNum)
+                pathPoints[MaxEffectNum] = pathPoints[MaxEffectNum].Showing(passed.PathEffect);
+            else
+                Conceal(passed.PathEffect);
+            pathPoints.RemoveAt(0);
+        }
+
+        if (pathPoints.Count > 0)
+        {
+            RunToNextPath();
+            return;
+        }
+        isPathEffect = false;
+        base.RunTo(PathDestination, runtoCallBack);
+    }
+
+    private void DropTrail()
+    {
+        pathPoints.ForEach(point => Conceal(point.PathEffect));
+        pathPoints.Clear();
+    }
+}
