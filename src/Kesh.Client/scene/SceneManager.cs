@@ -54,4 +54,11 @@ public partial class SceneManager : MonoSingleton<SceneManager>
     {
         // TODO: queue the model, so that its pool is made ahead of need.
     }
+
+    // TODO: drain the colour from the picture.
+    public bool Grey { get; set; }
+
+    public bool IsInInstance => msgScene?.instanceID > 0;
+
+    public bool CurMapNoRide => msgScene is { noRide: true };
 }

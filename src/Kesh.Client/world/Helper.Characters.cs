@@ -14,4 +14,7 @@ public partial class Helper
 
     // TODO: look up the object's quest mark.
     public static string GetQuestStateIconName(long id) => "";
+
+    public string GetOccNameByOcc(int occ) =>
+        LanguageTemplateData.GetString(CreateTemplateData.Find(occ)?.q_profession_name ?? 0);
 }

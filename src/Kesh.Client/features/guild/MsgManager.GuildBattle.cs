@@ -42,7 +42,7 @@ public partial class MsgManager
 
     private void CaptureFlag(Vector3 place)
     {
-        Player.MainPlayer.AITaskContainer.StopAllAI();
+        Player.MainPlayer.AiTaskContainer?.StopAllAI();
         Player.MainPlayer.InsertFlag(place, () =>
         {
             if (UIMyProgressBar.InstanceOrNull is { isLoading: false })

@@ -33,4 +33,19 @@ public partial class Goods
         (ID, goodindex, equipPos) = (record.id, record.CharEuipID, record.EuipPOS);
 
     public int GraphicsID { get; set; }
+
+    public int packegpos { get; set; }
+
+    public bool isShowNewIcon { get; set; }
+
+    public bool bBind { get; set; }
+
+    public long cdStartTime { get; set; }
+
+    public bool IsCdTime => GameApp.ServerTime - cdStartTime < GoodsBaseInfo?.q_goodusecd;
+
+    public string OrgName { get; set; } = "";
+
+    // TODO: the rest of the record.
+    public void SetBaseInfo(com.proto.ItemAttribute record) => ID = record.id;
 }

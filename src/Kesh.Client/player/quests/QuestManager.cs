@@ -2,4 +2,14 @@
 public partial class QuestManager : MonoSingleton<QuestManager>
 {
     // TODO: the quests and their changes.
+
+    public void StartRegularlyCheck(bool updateLevel)
+    {
+        // TODO: begin choosing quests while the player is idle.
+    }
+
+    public void CancelRegularlyCheck()
+    {
+        // TODO: stop choosing quests.
+    }
 }

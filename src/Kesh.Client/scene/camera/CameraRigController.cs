@@ -16,4 +16,15 @@ public partial class CameraRigController : Component
     {
         // TODO: frame the monster's birth.
     }
+
+    public void InitLookAt()
+    {
+        // TODO: aim at the owner.
+    }
+
+    // TODO: take up the new map's camera.
+    public System.Collections.IEnumerator OnChangeScene()
+    {
+        yield break;
+    }
 }

@@ -34,4 +34,11 @@ public partial class TimeLineManager : MonoSingleton<TimeLineManager>
     {
         // TODO: start the hero's guide when the film's boss is weak.
     }
+
+    public bool playStartMovie { get; set; }
+
+    public void TriggerGuideBegin(int type, int value)
+    {
+        // TODO: trigger the guide, after the film if one is playing.
+    }
 }

@@ -10,4 +10,9 @@ public class AnimalHUDHead : BaseHUDHead
     {
         // TODO: float the number.
     }
+
+    public virtual void ShowRecoverInfo(long HpMp, Color showcolor)
+    {
+        // TODO: float the amount.
+    }
 }

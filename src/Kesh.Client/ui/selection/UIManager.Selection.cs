@@ -16,4 +16,12 @@ public partial class UIManager
     {
         // TODO: report the tap to the server.
     }
+
+    /// <summary>How far away an object can be selected.</summary>
+    public static int SELECTDIS = 20;
+
+    public MapObject? SelectObject { get => field.OrNull(); set; }
+
+    // TODO: the reach, the ring and the target's panel.
+    public void SetSelectObject(MapObject? target, bool clickSelect) => SelectObject = target;
 }

@@ -23,4 +23,10 @@ public class BeautyObject : MapObject
     {
         // TODO: take the row's name and looks.
     }
+
+    // TODO: stop after the following delay.
+    public System.Collections.IEnumerator MoveEnd()
+    {
+        yield break;
+    }
 }

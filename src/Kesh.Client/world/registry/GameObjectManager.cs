@@ -111,4 +111,10 @@ public partial class GameObjectManager : MonoSingleton<GameObjectManager>
             Log.Warning($"A map object did not leave cleanly: {exception}");
         }
     }
+
+    /// <summary>The last answer about a learned skill, until the attributes that go with it have arrived.</summary>
+    public com.proto.ResLearnSkillMessage? resLearnSkil { get; set; }
+
+    // TODO: read it from the boss data.
+    public int GetBossFatigueValue(int type) => 0;
 }

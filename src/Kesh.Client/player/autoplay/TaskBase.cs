@@ -1,0 +1,5 @@
+/// <summary>A task of auto-play.</summary>
+public class TaskBase
+{
+    // TODO: the behaviours, and their updating.
+}
