@@ -1,4 +1,6 @@
-/// <summary>The local player's own character: the one world object that the client moves and the server follows.</summary>
+/// <summary>
+/// The local player's own character: the one world object that the client moves and the server follows.
+/// </summary>
 public partial class Player : RoleObject
 {
     private const string FightPetEvent = "ResSetFightPetMessage";

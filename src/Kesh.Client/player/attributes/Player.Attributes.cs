@@ -29,7 +29,7 @@ public partial class Player
     public override void SetAttribute(PlayerAttribute attribute)
     {
         SetXMLData();
-        PrimerGoodsID = attribute.iquid;
+        PrimerGoodsID = (int)attribute.iquid;
         OnSetHotkey(attribute.hotKey);
         base.SetAttribute(attribute);
         GameApp.Account.UpdatePlayerAttribute(Attribute);
@@ -63,7 +63,8 @@ public partial class Player
 
     public void ChangeDataValue(string key, string value) => ScriptData[key] = value;
 
-    public string GetScriptDataValue(string? key) => string.IsNullOrEmpty(key) ? "" : ScriptData.GetValueOrDefault(key, "");
+    public string GetScriptDataValue(string? key) =>
+        string.IsNullOrEmpty(key) ? "" : ScriptData.GetValueOrDefault(key, "");
 
     public int GetIntData(string? key) => GetScriptDataValue(key).ToIntOrZero();
 

@@ -7,7 +7,9 @@ public partial class Player
     /// <summary>No bind point has this number, so an effect bound to it follows the body itself.</summary>
     private const int WholeBody = 99;
 
-    /// <summary>A level that arrives before the model is the one the character entered with: nothing to cheer.</summary>
+    /// <summary>
+    /// A level that arrives before the model is the one the character entered with: nothing to cheer.
+    /// </summary>
     public override void SetLevel(int level)
     {
         base.SetLevel(level);

@@ -81,9 +81,9 @@ public partial class Player
 
     public int GetInventoryGoodsNum() => CountSlots(InventoryGoods, MaxInventoryItem);
 
-    public bool PackegIsFull() => MaxPackegItem != 0 && GetPackGoodsNum() >= MaxPackegItem;
+    public bool PackegIsFull => MaxPackegItem != 0 && GetPackGoodsNum() >= MaxPackegItem;
 
-    public bool InventoryIsFull() => MaxInventoryItem != 0 && GetInventoryGoodsNum() >= MaxInventoryItem;
+    public bool InventoryIsFull => MaxInventoryItem != 0 && GetInventoryGoodsNum() >= MaxInventoryItem;
 
     // Scripts compare the kind of change as a number.
     private static void Announce(Goods goods, EGoodsChangeType change) =>

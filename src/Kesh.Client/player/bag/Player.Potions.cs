@@ -31,7 +31,9 @@ public partial class Player
         && SceneManager.InstanceOrNull?.CurMapType != MapType.BATTLE
         && DungeonManager.Instance.CurrentType != DungeonType.TianTiJJC;
 
-    /// <summary>The shop's entry for a potion that is bought without asking, and how many are bought at a time.</summary>
+    /// <summary>
+    /// The shop's entry for a potion that is bought without asking, and how many are bought at a time.
+    /// </summary>
     public static (int ShopID, int Count)? GetAutoBuyOffer(int templateID) =>
         GlobalConfigTemplateData.GetStr("autobuyDrug").Entries(',', ':')
             .FirstOrDefault(fields => fields.Length >= 5 && fields[3].ToIntOrZero() == templateID) is { } entry
@@ -95,7 +97,7 @@ public partial class Player
         if (PrimerGoods is null || GetAutoBuyOffer(PrimerGoods.goodindex) is not var (shopID, count))
             return;
         ProtobufExtension.Send(
-            new com.proto.ReqShopBuyMessage { shopType = (int)ShopType.MyShop, shopID = shopID, shopCount = count });
+            new com.proto.ReqShopBuyMessage { shopType = (int)com.proto.ShopType.MyShop, shopID = shopID, shopCount = count });
     }
 
     /// <summary>Lists, for the scripts, a stack of each kind of potion in the bag but the given one.</summary>
@@ -105,7 +107,8 @@ public partial class Player
                 .Where(goods => goods.goodindex != templateID)
                 .DistinctBy(goods => goods.goodindex));
 
-    public bool hasintable(int templateID) => Global.Instance.uigoodtablelist.Exists(goods => goods.goodindex == templateID);
+    public bool hasintable(int templateID) =>
+        Global.Instance.uigoodtablelist.Exists(goods => goods.goodindex == templateID);
 
     private void DrinkOrRestock()
     {

@@ -7,7 +7,8 @@ public partial class Player
 
     private Transform? transformLookAt;
 
-    public CameraRigController CameraRig => field = field.OrNull() ?? SceneObject.GetAddComponent<CameraRigController>();
+    public CameraRigController CameraRig =>
+        field = field.OrNull() ?? SceneObject.GetAddComponent<CameraRigController>();
 
     /// <summary>Loads into a pool that, like the character, outlives a change of map.</summary>
     public override void _LoadModel(string modelName, Action<SceneObject>? callback, Action<Pool>? poolCallback) =>

@@ -39,7 +39,9 @@ public partial class Player
             skill.CDEndTime = endTime;
     }
 
-    /// <summary>Of the ready skills on the buttons the one of shortest range, unless the first button's is shorter.</summary>
+    /// <summary>
+    /// Of the ready skills on the buttons the one of shortest range, unless the first button's is shorter.
+    /// </summary>
     public SkillTemplate? GetRangelimitNearestSkillModel() =>
         AutoPlayedKeys.Select(SkillOn).OfType<SkillTemplate>().Take(1)
             .Concat(ReadyButtonSkills())

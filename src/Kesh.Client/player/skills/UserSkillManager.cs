@@ -68,7 +68,9 @@ public class UserSkillManager : Singleton<UserSkillManager>
         }
     }
 
-    /// <summary>A row for each skill of the job in the order of unlocking, without dodges and later combo steps.</summary>
+    /// <summary>
+    /// A row for each skill of the job in the order of unlocking, without dodges and later combo steps.
+    /// </summary>
     public List<SkillTemplate> GetUserActiveSkill(Predicate<SkillTemplate>? condition = null)
     {
         var dodges = GlobalConfigTemplateData.GetStr("shanbijineng");
@@ -92,7 +94,9 @@ public class UserSkillManager : Singleton<UserSkillManager>
             : null;
     }
 
-    /// <summary>Whether the character has the level and the items for a skill's next level. A free one is never.</summary>
+    /// <summary>
+    /// Whether the character has the level and the items for a skill's next level. A free one is never.
+    /// </summary>
     public bool IsCanUpGrade(SkillTemplate? skill)
     {
         var player = Player.MainPlayer;

@@ -23,7 +23,9 @@ public partial class Player
 
     public IReadOnlyList<PathPoint> PathPoints => pathPoints;
 
-    /// <summary>Starts an arrow walk, unless one is set up. It ends with the callback of the last run ordered.</summary>
+    /// <summary>
+    /// Starts an arrow walk, unless one is set up. It ends with the callback of the last run ordered.
+    /// </summary>
     public void SetPathPoints(Vector3 destination)
     {
         if (isPathEffect)

@@ -1,6 +1,8 @@
 public partial class Player
 {
-    /// <summary>A held stick steers afresh at once when it turns this many degrees, and otherwise once a second.</summary>
+    /// <summary>
+    /// A held stick steers afresh at once when it turns this many degrees, and otherwise once a second.
+    /// </summary>
     private const float SharpTurn = 30;
 
     private const float MoveIntervalTime = 1;

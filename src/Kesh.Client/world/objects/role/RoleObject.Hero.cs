@@ -27,7 +27,7 @@ public partial class RoleObject
         if (heroID != 0)
             TakeHeroForm(heroID);
         else if (hero.Exists())
-            LeaveHeroForm(hero);
+            LeaveHeroForm();
     }
 
     public override void HideCurModel(bool hide)
@@ -55,21 +55,27 @@ public partial class RoleObject
         if (CurHero is not null && hero.Exists() || HideScreenModel)
             return;
         CurHero = HeroTemplateData.GetTemplate(heroID);
-        if (CurHero is null)
-            return;
+        if (CurHero is not null)
+            ShowHeroForm(CurHero);
+    }
 
+    protected void ShowHeroForm(HeroTemplate row)
+    {
         hero = Attach(hero, "Hero", Transform);
         hero.Role = this;
-        hero.HeroData = CurHero;
+        hero.HeroData = row;
         HideModel(IsBeHero);
     }
 
-    private void LeaveHeroForm(HeroObject form)
+    protected void LeaveHeroForm()
     {
-        HudHead?.Transform.SetParentWithLayer(Transform);
-        form.Destroy();
-        hero = null;
-        InitHudHead();
+        if (hero.Exists())
+        {
+            HudHead?.Transform.SetParentWithLayer(Transform);
+            hero.Destroy();
+            hero = null;
+            InitHudHead();
+        }
         InitStatusBase();
         Idle();
         HideModel(false);
