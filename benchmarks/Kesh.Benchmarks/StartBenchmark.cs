@@ -44,9 +44,13 @@ internal sealed class StartBenchmark() : Benchmark(
     {
         var log = Path.Combine(folder, "log.txt");
         File.WriteAllText(log, "");
+
+        // The libraries in this folder were chosen for this program, so the client must find them as it does.
+        var own = Path.ChangeExtension(typeof(StartBenchmark).Assembly.Location, null);
         var launch = new ProcessStartInfo(
             "dotnet",
             [
+                "exec", "--runtimeconfig", $"{own}.runtimeconfig.json", "--depsfile", $"{own}.deps.json",
                 typeof(Desktop.Program).Assembly.Location, "--package", content.PackageFolder,
                 "--user-folder", Path.Combine(folder, "user"), "--log", log,
                 .. SampleContent.ClientSettings(content, realm),

@@ -61,7 +61,8 @@ public class SessionTests : ClientTest
 
         var bonus = Assert.Single(data.GetAddonInfoDic("401_1_2,402_5_8,401_3_4", occupation: 1)).Value;
         Assert.Equal((401, 2), (bonus.type, bonus.max));
-        Assert.Equal([(403, 7), (404, 0)], data.GetRecastInfoDataList("403_7,404").Select(one => (one.type, one.value)));
+        var recast = data.GetRecastInfoDataList("403_7,404");
+        Assert.Equal([(403, 7), (404, 0)], recast.Select(one => (one.type, one.value)));
         Assert.Empty(data.GetRecastInfoDataList("0"));
     }
 }
