@@ -62,7 +62,8 @@ public partial class Player
 
     public void DeletePackegGoods(long id)
     {
-        if (Discard(id, PackegGoods, PackegGoodsDic) && GoodsManager.InstanceOrNull?.quickEquipCache.ContainsKey(id) == true)
+        if (Discard(id, PackegGoods, PackegGoodsDic)
+            && GoodsManager.InstanceOrNull?.quickEquipCache.ContainsKey(id) == true)
             DelegateManager.ClearDeletedEquip?.Invoke(id);
     }
 

@@ -35,7 +35,8 @@ public partial class Player
     {
         if (goods.GoodsBaseInfo is not { q_goodusecd: not 0 } row)
             return 0;
-        var (running, key) = row.q_leixingshijian == 0 ? (GoodsCDList, row.q_id) : (TypeGoodsCDList, row.q_leixingshijian);
+        var (running, key) =
+            row.q_leixingshijian == 0 ? (GoodsCDList, row.q_id) : (TypeGoodsCDList, row.q_leixingshijian);
         if (IndexOf(running, key) is not (>= 0 and var index))
             return 0;
 

@@ -44,7 +44,7 @@ public partial class Player
     public void SetXMLData()
     {
         GoodsList.Clear();
-        foreach (var id in GlobalConfigTemplateData.GetStr("PrimerIDList").Parts(',').Select(text => text.ToIntOrZero()))
+        foreach (var id in GlobalConfigTemplateData.GetStr("PrimerIDList").Parts(',').Select(NumberText.ToIntOrZero))
         {
             if (GetGoodsPos(id) is { } held)
                 GoodsList.Add(held);

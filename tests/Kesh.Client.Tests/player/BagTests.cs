@@ -1,0 +1,86 @@
+using ReqShopBuyMessage = com.proto.ReqShopBuyMessage;
+
+namespace Kesh.Client.Tests;
+
+public sealed class BagTests : PlayerTest
+{
+    private const int Potion = 10, Elixir = 11, Blade = 20, Coins = 1103001;
+
+    public BagTests() => new GoodsTemplateData().Load(
+        new() { q_id = Potion, q_goodusecd = 2500, q_leixingshijian = 1 },
+        new() { q_id = Elixir, q_goodusecd = 2500, q_leixingshijian = 1 },
+        new() { q_id = Blade, q_existtime = 1, c_artModelid = Sword },
+        new() { q_id = Coins, c_backpack_display = 1 });
+
+    [Fact]
+    public void Money_takes_no_slot_and_is_counted_until_its_last_stack_goes()
+    {
+        Me.MaxPackegItem = 2;
+        Give(1, Coins, 30);
+        Give(2, Coins, 12);
+        Give(3, Potion);
+        Assert.Equal((42, 1, false), (Me.pMoney, Me.GetPackGoodsNum(), Me.PackegIsFull));
+
+        Me.DeletePackegGoods(2);
+        Assert.Equal(30, Me.pMoney);
+        Me.DeletePackegGoods(1);
+        Assert.Equal(0, Me.pMoney);
+    }
+
+    [Fact]
+    public void A_swap_and_a_removal_keep_the_bag_the_hand_and_the_expiry_watch_in_step()
+    {
+        const int hand = (int)EquipPos.Weapon;
+        var watched = Scenery.Place(new GoodsManager()).goodsList;
+        var (old, fresh) = (Give(1, Blade), Give(2, Blade));
+
+        Me.ChangeEquipment(new() { Status = 1, EquipID = 1, EquipPosType = hand });
+        Me.ChangeEquipment(new() { Status = 2, EquipID = 2, EquipPosType = hand, AddBackPackPos = 7 });
+        Assert.Equal((fresh, 7), (Me.GetEquip(EquipPos.Weapon), old.packegpos));
+        Assert.Equal([old], Me.PackegGoods);
+        Assert.Equal([fresh], watched);
+
+        Me.UnEquip(new() { EquipID = 2, EquipPosType = hand, RemoveBackPackPos = -1 });
+        Assert.Equal((null, 0, 0), (Me.WeaponData, Me.Equipment.Count, watched.Count));
+    }
+
+    [Fact]
+    public void Items_of_a_group_share_a_cool_down_that_is_forgotten_in_its_last_second()
+    {
+        var elixir = Give(1, Elixir);
+        Me.AddNewGoodCD(Potion, GameApp.ServerTime);
+        Run(1);
+        Assert.Equal((true, 1), (elixir.IsCdTime, Me.GetGoodsCD(elixir)));
+        Run(0.6);
+        Assert.Equal((0, 0), (Me.GetGoodsCD(elixir), Me.TypeGoodsCDList.Count));
+    }
+
+    [Fact]
+    public void A_potion_that_has_run_out_is_bought_once_however_often_the_player_is_hurt()
+    {
+        new GlobalConfigTemplateData().Load(
+            new() { name = "PrimerIDList", value = $"{Elixir},{Potion}" },
+            new() { name = "autobuyDrug", value = $"1:1,0:0:70:{Elixir}:5,0:0:71:{Potion}:20" });
+        Give(1, Coins);
+        Me.SetXMLData();
+        Me.PrimerGoodsID = Potion;
+        Me.SetHotKey(HotKetType.AutoRecoverHp, 60);
+        Me.SetHotKey(HotKetType.AutoBuyDrug, 1);
+
+        Me.SetHP(70);
+        Run(9);
+        Assert.Empty(Sent<ReqShopBuyMessage>());
+        Me.SetHP(50);
+        Me.SetHP(40);
+        Run(9);
+
+        Assert.Equal([(71, 20)], Sent<ReqShopBuyMessage>().Select(request => (request.shopID, request.shopCount)));
+    }
+
+    private static Goods Give(long id, int template, long amount = 1)
+    {
+        var goods = new Goods { ID = id, goodindex = template, m_dwAmount = amount };
+        Me.AddPackegGoods(goods);
+        return goods;
+    }
+}

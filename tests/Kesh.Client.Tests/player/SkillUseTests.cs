@@ -1,0 +1,98 @@
+using ReqUseSkillMessage = com.proto.ReqUseSkillMessage;
+
+namespace Kesh.Client.Tests;
+
+public sealed class SkillUseTests : PlayerTest
+{
+    private const int NeedsTarget = 1, Untargeted = 2;
+
+    [Fact]
+    public void A_combo_advances_with_each_request_and_starts_over()
+    {
+        var first = Learn(new() { q_skillID = 1, q_nextskillID = 2, bSelect = Untargeted });
+        Learn(new() { q_skillID = 2, q_nextskillID = 3 });
+        Learn(new() { q_skillID = 3 });
+
+        for (var press = 0; press < 4; press++)
+        {
+            Me.UseSkill(first);
+            Me.UseSkill(first);
+            Run(0.2);
+        }
+
+        Assert.Equal([1, 2, 3, 1], Sent<ReqUseSkillMessage>().Select(request => request.SkillID));
+    }
+
+    [Fact]
+    public void A_cool_down_spreads_round_a_cyclic_chain_and_refuses_without_locking()
+    {
+        var first = Learn(new() { q_skillID = 1, q_nextskillID = 2, Sing_time = 5000 });
+        var second = Learn(new() { q_skillID = 2, q_nextskillID = 1 });
+        Me.SetCDEndTime(2, GameApp.ServerTime + 1000);
+
+        Assert.False(Me.UseSkill(first) || Me.UseSkill(second));
+        Run(1.1);
+        Assert.True(Me.UseSkill(first));
+        Assert.False(Me.UseSkill(second));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_far_target_is_approached_first_and_struck_if_it_is_still_there(bool vanishes)
+    {
+        var foe = Foe(7, distance: 12);
+        Assert.True(Me.UseSkill(Learn(new() { q_skillID = 1, q_range_limit = 4, bSelect = NeedsTarget }), null, foe));
+        Assert.Empty(Sent<ReqUseSkillMessage>());
+        if (vanishes)
+            foe.Destroy();
+        Run(2);
+
+        AssertAt(Spot + Vector3.Right * 8, Me.Position);
+        Assert.Equal(vanishes ? [] : [7L], Sent<ReqUseSkillMessage>().Select(request => request.targetId));
+    }
+
+    [Fact]
+    public void Searches_hand_out_enemies_nearest_first_and_start_over()
+    {
+        Foe(12, 3.6f);
+        Foe(11, 3.2f);
+        Foe(13, 30);
+        Assert.Equal([11, 12, 13, 11], Search());
+
+        Me.SetHotKey(HotKetType.AutoFightDis, 3);
+        Assert.Equal([12, 11, 12, 11], Search());
+
+        static long[] Search() => [.. Enumerable.Range(0, 4).Select(_ => Me.FindTarget(true, false)!.ID)];
+    }
+
+    [Fact]
+    public void The_skill_list_has_each_skill_of_the_job_once_in_the_order_of_unlocking()
+    {
+        new GlobalConfigTemplateData().Load(new GlobalConfigTemplate { name = "shanbijineng", value = "50" });
+        new SkillTemplateData().Load(
+            Row(10, 1, job: 1, unlock: 9), Row(10, 2, job: 1, unlock: 9), Row(20, 1, job: 0, unlock: 2),
+            Row(30, 1, job: 2, unlock: 1), Row(50, 1, job: 1, unlock: 1));
+        var skills = UserSkillManager.Instance;
+
+        Assert.Equal(["20_1", "10_1"], skills.GetUserActiveSkill().Select(row => row.q_skillID_q_grade));
+        skills.AddNewHotKey(1, 10);
+        skills.AddNewHotKey(2, 30);
+        Assert.Equal((10, 0), (skills.GetSkillIdByKet(1), skills.GetSkillIdByKet(2)));
+
+        static SkillTemplate Row(int id, int level, int job, int unlock) => new()
+        {
+            q_skillID_q_grade = $"{id}_{level}", q_skillID = id, q_skill_level = level, q_skill_job = job,
+            q_deblocke = unlock, q_skill_showType = 1, q_skill_user = 1,
+        };
+    }
+
+    private static SkillTemplate Learn(SkillTemplate skill) => Me.learnedSkills[skill.q_skillID] = skill;
+
+    private static AnimalObject Foe(long id, float distance)
+    {
+        var foe = Scenery.Place(new AnimalObject { ID = id }, Spot + Vector3.Right * distance);
+        GameObjectManager.Instance.AddMapObject(foe);
+        return foe;
+    }
+}
