@@ -18,6 +18,8 @@ public abstract class PlayerTest : WorldObjectTest
         var field = new NavMesh { Vertices = corners, Indices = triangles, GroundIndices = triangles };
         field.GroundVertices = [.. corners.Select(corner => new Vector3(corner.X, 0, corner.Y))];
         Scenery.Place(new NavSurface { Baked = field });
+        Scenery.Place(new SoundManager());
+        PoolManager.Instance.CreatePool("ui_chuangjian_sud", new AudioClip([0], 22050));
         PoolManager.Instance.CreatePool("dimian_jiantou", SceneObject.CreateTemplate("dimian_jiantou"));
 
         NetManager.Connect("127.0.0.1", Realm.Port, null);

@@ -82,8 +82,13 @@ public sealed class SkillUseTests : PlayerTest
 
         static SkillTemplate Row(int id, int level, int job, int unlock) => new()
         {
-            q_skillID_q_grade = $"{id}_{level}", q_skillID = id, q_skill_level = level, q_skill_job = job,
-            q_deblocke = unlock, q_skill_showType = 1, q_skill_user = 1,
+            q_skillID_q_grade = $"{id}_{level}",
+            q_skillID = id,
+            q_skill_level = level,
+            q_skill_job = job,
+            q_deblocke = unlock,
+            q_skill_showType = 1,
+            q_skill_user = 1,
         };
     }
 

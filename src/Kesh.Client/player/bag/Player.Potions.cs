@@ -96,8 +96,12 @@ public partial class Player
     {
         if (PrimerGoods is null || GetAutoBuyOffer(PrimerGoods.goodindex) is not var (shopID, count))
             return;
-        ProtobufExtension.Send(
-            new com.proto.ReqShopBuyMessage { shopType = (int)com.proto.ShopType.MyShop, shopID = shopID, shopCount = count });
+        ProtobufExtension.Send(new com.proto.ReqShopBuyMessage
+        {
+            shopType = (int)com.proto.ShopType.MyShop,
+            shopID = shopID,
+            shopCount = count,
+        });
     }
 
     /// <summary>Lists, for the scripts, a stack of each kind of potion in the bag but the given one.</summary>

@@ -140,11 +140,14 @@ public partial class Player
             RunTo(target.Transform, reach, arrived);
         else if (distance >= target.Radius)
             arrived();
-        else if (distance == 0)
-            RunTo(target.Position + target.Transform.Forward * reach, arrived);
         else
-            RunTo(target.Position + (Position - target.Position).Flat.Normalized * Dice.Range(target.Radius, reach), arrived);
+            RunTo(target.Position + StepOutOf(target, reach), arrived);
     }
+
+    private Vector3 StepOutOf(MapObject target, float reach) =>
+        (Position - target.Position).Flat.Normalized is var away && away.IsZero()
+            ? target.Transform.Forward * reach
+            : away * Dice.Range(target.Radius, reach);
 
     private void CastAt(SkillTemplate skill, MapObject target, Action<MapObject>? callback)
     {

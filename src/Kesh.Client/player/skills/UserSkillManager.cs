@@ -147,7 +147,7 @@ public class UserSkillManager : Singleton<UserSkillManager>
         if (Player.MainPlayer.IsBeHero)
             UINormalTips.ShowNormalTip(NoRebindingAsHeroText);
         else
-            ProtobufExtension.Send(new ReqPlayerHotkeyMessage { hotKey = { new HotKey { key = key, value = skillId } } });
+            ProtobufExtension.Send(new ReqPlayerHotkeyMessage { hotKey = { new() { key = key, value = skillId } } });
     }
 
     /// <summary>Does nothing. It remains for scripts that call it.</summary>

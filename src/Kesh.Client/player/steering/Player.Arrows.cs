@@ -10,20 +10,26 @@ public partial class Player
     /// <summary>Loads whatever arrow models are missing.</summary>
     public void InitPathData()
     {
-        if (ModelManager.InstanceOrNull is null)
+        if (ModelManager.InstanceOrNull is not { } models)
             return;
         pathPointsEffect.RemoveAll(arrow => !arrow.Exists());
         for (var missing = MaxEffectNum - pathPointsEffect.Count; missing > 0; missing--)
-            Position.PlayModel(ArrowModel, KeepArrow);
+            models.CreateModel(ArrowModel, KeepArrow);
     }
 
     private static void Conceal(SceneObject? arrow) => arrow.OrNull()?.Transform.LocalScale = Vector3.Zero;
 
     private void KeepArrow(SceneObject? arrow)
     {
+        if (!arrow.Exists() || !this.Exists() || pathPointsEffect.Count == MaxEffectNum)
+        {
+            arrow.BackPool();
+            return;
+        }
+        arrow.Transform.SetParentWithLayer(PoolManager.Instance.RootObject);
+        arrow.SetActive(true);
         Conceal(arrow);
-        if (arrow.Exists() && this.Exists() && pathPointsEffect.Count < MaxEffectNum)
-            pathPointsEffect.Add(arrow);
+        pathPointsEffect.Add(arrow);
     }
 
     private void ReleaseArrows()

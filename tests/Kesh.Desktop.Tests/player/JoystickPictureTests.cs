@@ -8,7 +8,7 @@ public sealed class JoystickPictureTests : WindowPictureTest
     public void The_pad_follows_a_drag_as_far_as_its_rim_and_springs_back()
     {
         var path = Path.Combine(Folders.Package, "Android", "joystick.kbundle");
-        var stick = Bundle.LoadFromFile(path)!.Load<SceneObject>("joystick").Instantiate();
+        var stick = Bundle.LoadFromFile(path)!.Load<SceneObject>("joystick")!.Instantiate();
         stick.Transform.SetParentWithLayer(Open(UI_ID_ENUM.UIEffect).Transform, reset: true);
         var centre = new Vector2(640, 360);
         var heard = Vector3.Zero;
