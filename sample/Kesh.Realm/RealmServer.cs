@@ -25,6 +25,22 @@ public sealed class RealmServer : IDisposable
 
         Servers = new ServerTopic(this);
         Login = new LoginTopic(this);
+        World = new WorldTopic(this);
+        Health = new HealthTopic(this);
+        Deaths = new DeathTopic(this);
+        Fights = new FightTopic(this);
+        Bags = new BagTopic(this);
+
+        // No other topic calls these; they live on in the handlers that they enter.
+        MoveTopic.Serve(this);
+        GrowthTopic.Serve(this);
+        _ = new RoleTopic(this);
+        _ = new Wanderer(this);
+        _ = new MonsterTopic(this);
+        _ = new ItemUseTopic(this);
+        _ = new LootTopic(this);
+        _ = new QuestTopic(this);
+        _ = new ChatTopic(this);
 
         Loop.Start();
         Gateway.Start();
@@ -45,6 +61,16 @@ public sealed class RealmServer : IDisposable
     public ServerTopic Servers { get; }
 
     public LoginTopic Login { get; }
+
+    public WorldTopic World { get; }
+
+    public HealthTopic Health { get; }
+
+    public DeathTopic Deaths { get; }
+
+    public FightTopic Fights { get; }
+
+    public BagTopic Bags { get; }
 
     public void Dispose()
     {

@@ -1,0 +1,54 @@
+namespace Kesh.Realm;
+
+/// <summary>What people say when they are clicked, and the marks over the heads of those who have business.</summary>
+internal static class Conversation
+{
+    private const int PlainMenu = 0;
+    private const int QuestMenu = 3;
+
+    public static void Open(Avatar avatar, Creature person)
+    {
+        if (person.Rule.Kind != CreatureKind.Person)
+            return;
+        var log = avatar.Character.Quest;
+        var menu = new ResMapObjectMenuMessage { uiType = PlainMenu, mapObjectID = person.Id };
+        var dialogue = person.Rule.Id;
+        if (log.Rule is { } quest && log.Target == person.Rule.Id)
+        {
+            var isOffer = log.Stage == QuestStage.Offered;
+            dialogue = isOffer ? quest.OfferDialogue : quest.EndDialogue;
+            (menu.uiType, menu.taskRecord) = (QuestMenu, log.ToRecord(quest));
+            menu.rewards.AddRange(quest.Rewards.Select(goods => goods.ToString()));
+            // The choice names its stage, so that a second click on "Accept" cannot hand the quest in.
+            menu.menuChoices.Add(new MenuChoice
+            {
+                type = (int)log.Stage,
+                id = person.Id,
+                modelID = quest.Id,
+                label = isOffer ? "Accept" : "Complete",
+            });
+        }
+
+        menu.content = Rules.Dialogues.GetValueOrDefault(dialogue, "");
+        menu.dialogueModels.Add(new DialogueModel
+        {
+            roleID = person.Id,
+            roleModel = person.Rule.Id,
+            dialogueID = dialogue,
+            dialogueTxt = menu.content,
+        });
+        avatar.Send(menu);
+    }
+
+    public static void SendMarks(Avatar avatar)
+    {
+        var log = avatar.Character.Quest;
+        var marks = new ResTaskNpcHeadStateMessage { mapID = avatar.Zone.Id };
+        foreach (var person in avatar.Zone.All<Creature>().Where(each => each.Rule.Kind == CreatureKind.Person))
+        {
+            var state = person.Rule.Id == log.Target ? (int)log.Stage : 0;
+            marks.taskNpcHeadStates.Add(new TaskNpcHeadState { mapObjectID = person.Id, state = state });
+        }
+        avatar.Send(marks);
+    }
+}

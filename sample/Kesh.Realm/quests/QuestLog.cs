@@ -1,0 +1,88 @@
+using System.Text.Json.Serialization;
+
+namespace Kesh.Realm;
+
+/// <summary>The stages of a quest, by the client's numbers.</summary>
+public enum QuestStage
+{
+    Offered = 1,
+    Doing = 2,
+    Done = 3,
+}
+
+/// <summary>How far a character has come along the chain of quests, as it is saved.</summary>
+public sealed class QuestLog
+{
+    /// <summary>How many quests have been handed in.</summary>
+    public int Finished { get; set; }
+
+    public bool IsAccepted
+    {
+        get => field || Rule is { Giver: 0 };
+        set;
+    }
+
+    /// <summary>How many have been killed or are in the bag, of what the present quest asks for.</summary>
+    public int Progress { get; set; }
+
+    /// <summary>The present quest; none at the end of the chain.</summary>
+    [JsonIgnore]
+    public QuestRule? Rule => Rules.Quests.ElementAtOrDefault(Finished);
+
+    [JsonIgnore]
+    public QuestStage Stage =>
+        !IsAccepted ? QuestStage.Offered : Progress < Rule?.Count ? QuestStage.Doing : QuestStage.Done;
+
+    /// <summary>The monster or the person to go to next.</summary>
+    [JsonIgnore]
+    public int Target => Rule is not { } quest ? 0 : Stage switch
+    {
+        QuestStage.Offered => quest.Giver,
+        QuestStage.Doing => quest.Monster,
+        _ => quest.Ender,
+    };
+
+    public TaskInfo? ToInfo()
+    {
+        if (Rule is not { } quest)
+            return null;
+        var info = new TaskInfo
+        {
+            modelID = quest.Id,
+            name = quest.Name,
+            chapter = quest.Chapter,
+            brief_accept = quest.Brief,
+            brief_finish = quest.FinishedBrief,
+            taskRecord = ToRecord(quest),
+        };
+        info.rewards.AddRange(quest.Rewards.Select(goods => goods.ToString()));
+        return info;
+    }
+
+    public TaskRecord ToRecord(QuestRule quest)
+    {
+        var spawn = Rules.Spawns.First(each => each.Monster.Id == Target);
+        return new TaskRecord
+        {
+            modelID = quest.Id,
+            name = quest.Name,
+            state = (int)Stage,
+            targetID = Target,
+            targetMapID = spawn.MapId,
+            position = spawn.Position.ToWire(),
+            conditions = { Condition(quest) },
+            curCondition = Condition(quest),
+        };
+    }
+
+    private TaskCondition Condition(QuestRule quest) => !IsAccepted || quest.Goal == QuestGoal.Talk
+        ? new() { type = (int)QuestGoal.Talk, key = Target, value = 1 }
+        : new()
+        {
+            type = (int)quest.Goal,
+            key = quest.Goal == QuestGoal.Kill ? quest.Monster : quest.Item,
+            wayKey = quest.Goal == QuestGoal.Kill ? 0 : quest.Monster,
+            value = quest.Count,
+            curValue = Progress,
+        };
+}
