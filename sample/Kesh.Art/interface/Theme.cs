@@ -19,8 +19,15 @@ public static partial class Theme
     private static readonly Brush gilding = Down(PaleGold, Gold, DeepGold);
 
     /// <summary>It is a resource, as the first windows show before any bundle has been loaded.</summary>
-    public static Artwork[] Works() =>
-        AtlasSheet.Works("resources/theme", [.. Plain(), .. Surfaces(), .. Controls(), .. Icons(), .. Login()]);
+    public static Artwork[] Works() => AtlasSheet.Works("resources/theme",
+    [
+        .. Plain(),
+        .. Surfaces(),
+        .. Controls(),
+        .. Icons(),
+        .. Skills(),
+        .. Login(),
+    ]);
 
     private static SpriteArt[] Plain() =>
     [

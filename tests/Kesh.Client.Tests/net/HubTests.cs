@@ -122,7 +122,7 @@ public sealed class HubTests : OnlineTest
         Until(() => reply is not null, "the log-in is accepted");
         Assert.DoesNotContain(Logged, entry => entry.Text.Contains("secret"));
 
-        var character = new Character { Id = 7, ServerId = 1, Name = "Lark" };
+        var character = new Character { Id = 7, ServerId = 1, Name = "Lark", Job = 1 };
         Realm.Server.Loop.Run(() => Realm.Server.Accounts.Find("ada")!.Characters.Add(character));
         (GameApp.Account.userId, GameApp.Account.loginToken) = (reply!.userID, reply.loginToken);
         GameApp.Account.SelectPlayer = new PlayerAttribute { id = character.Id };
