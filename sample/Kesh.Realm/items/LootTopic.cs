@@ -27,9 +27,9 @@ public sealed class LootTopic
         var character = avatar.Character;
         var had = character.Items.Where(each => each.ModelId == item.Id).Sum(each => each.Count)
             + avatar.Zone.All<Drop>().Count(drop => drop.OwnerId == avatar.Id && drop.Goods.Item == item);
-        if (item.IsForQuest)
-            return character.Quest is { IsAccepted: true, Rule: { } quest } && quest.Item == item.Id && had < quest.Count;
-        return item.WornAt == 0 || (item.Suits(character) && had == 0);
+        if (!item.IsForQuest)
+            return item.WornAt == 0 || (item.Suits(character) && had == 0);
+        return character.Quest is { IsAccepted: true, Rule: { } quest } && quest.Item == item.Id && had < quest.Count;
     }
 
     private List<Goods> Roll(Creature source) =>

@@ -21,7 +21,7 @@ public sealed class SkillRule
         Buff = Rules.Buffs.GetValueOrDefault(row.Int("q_Bonus"));
         AreaRadius = row.Float("q_rangedis");
         IsRoundTheTarget = row.Int("q_area_target") == RoundTheTarget;
-        FlightSpeed = row.List("SkillEffects", ',').Select(id => effectSpeeds[int.Parse(id)]).FirstOrDefault();
+        FlightSpeed = row.List("SkillEffects", ',').Select(int.Parse).Max(effectSpeeds.GetValueOrDefault);
     }
 
     public int Id { get; }
