@@ -15,7 +15,7 @@ public static class ArtStudio
         .. GameSounds.Works(),
         Model("meadow", Meadow.Make),
         Model("hearthfield", Hearthfield.Make),
-        Model("gloamwood", Gloamwood.Make),
+        Model("download/gloamwood", Gloamwood.Make),
         Model("sails", Buildings.Sails),
         Model("humanoid_motions", HumanoidMotions.Make),
         Model("knight", Heroes.Knight),
@@ -60,7 +60,7 @@ public static class ArtStudio
         Sound("chime", WorldSounds.Chime),
         Sound("crackle", WorldSounds.Fire),
         Sound("birdsong", WorldSounds.Meadow),
-        Sound("crickets", WorldSounds.Night),
+        Sound("download/crickets", WorldSounds.Night),
     ];
 
     private static Artwork Model(string name, Func<Sculpture> make) => new($"models/{name}.glb", () => make().ToGlb());

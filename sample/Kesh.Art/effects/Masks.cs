@@ -40,7 +40,7 @@ public static class Masks
 
     /// <summary>The sweep of a blade, bulging towards the top of the picture.</summary>
     private static float Crescent(Vector2 at) =>
-        Ramp(0.97f, 0.93f, at.Length()) * Ramp(1.02f, 1.3f, Vector2.Distance(at, new(0, 0.45f)));
+        Ramp(0.97f, 0.93f, at.Length()) * Ramp(1, 1.2f, Vector2.Distance(at, new(0, 0.45f)));
 
     private static float Star(Vector2 at, float reach) =>
         Ramp(reach, 0.3f * reach, MathF.Sqrt(Math.Abs(at.X)) + MathF.Sqrt(Math.Abs(at.Y)));

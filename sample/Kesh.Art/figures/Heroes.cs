@@ -89,7 +89,7 @@ public static class Heroes
     private static Sculpture WithBraids(this Sculpture figure, Color hair) => figure.Put(Bones.Head,
         Many(4, i => Ball(i == 2 ? Crimson : hair, i == 2 ? 0.055f : 0.095f - 0.008f * i)
             .At(0.3f - 0.025f * i, 0.17f - 0.1f * i, 0.08f + 0.045f * i)).Paired(),
-        Box(Ink, 0.05f, 0.014f, 0.02f).Turned(roll: 25).At(0.125f, 0.258f, 0.235f).Paired());
+        Box(Ink, 0.04f, 0.014f, 0.02f).Turned(roll: 15).At(0.125f, 0.235f, 0.232f).Paired());
 
     private static Shape Lock(Color color, float tip) =>
         Plate(color, 0.03f, new(-0.075f, 0.34f), new(0.075f, 0.34f), new(0.02f, tip)).At(0, 0, 0.26f);
@@ -122,7 +122,8 @@ public static class Heroes
         + Rod(Sand, new(0.36f, 0.59f, -0.04f), new(0.56f, 0.7f, 0), 0.028f, 0.006f);
 
     private static Shape HornedCap() =>
-        Loft(Bark, 8, new(0.32f, 0.305f, 0.285f), new(0.39f, 0.3f, 0.28f, Color: Stone), new(0.5f, 0.22f), new(0.57f, 0))
+        Loft(Bark, 8, new(0.32f, 0.305f, 0.285f), new(0.39f, 0.3f, 0.28f, Color: Stone),
+            new(0.5f, 0.22f), new(0.57f, 0))
         + (Rod(Cream, new(0.24f, 0.4f, 0), new(0.46f, 0.48f, 0.02f), 0.08f, 0.06f, sides: 5)
             + Rod(Cream, new(0.43f, 0.45f, 0.02f), new(0.5f, 0.76f, 0.08f), 0.062f, 0, sides: 5)).Paired();
 

@@ -31,7 +31,8 @@ public static class Monsters
             .Put(Beast.Crest, Many(5, i => Cone(Leather, 4, 0.09f, 0.34f - 0.03f * i)
                 .Turned(pitch: -28).At(0, 0.1f - 0.04f * i, 0.3f - 0.18f * i)))
             .Put(Beast.Head, BoarHead())
-            .Put(Beast.Tail, Rod(bristle, default, new(0, 0.16f, -0.16f), 0.03f), Ball(Leather, 0.06f).At(0, 0.18f, -0.18f));
+            .Put(Beast.Tail, Rod(bristle, default, new(0, 0.16f, -0.16f), 0.03f),
+                Ball(Leather, 0.06f).At(0, 0.18f, -0.18f));
         foreach (var leg in Beast.Legs)
             boar.Put(leg, Loft(Ink, 5, new(-0.4f, 0.075f), new(-0.3f, 0.07f, Color: bristle), new(0.08f, 0.13f)));
         return boar;
@@ -39,7 +40,8 @@ public static class Monsters
 
     public static Sculpture Goblin() => Brute("goblin", goblinHide, cloth: Tile.Shade(0.8f))
         .Put(Bones.Head,
-            Plate(goblinHide, 0.04f, new(0.24f, 0.12f), new(0.24f, 0.33f), new(0.68f, 0.44f), new(0.46f, 0.17f)).Paired(),
+            Plate(goblinHide, 0.04f, new(0.24f, 0.12f), new(0.24f, 0.33f), new(0.68f, 0.44f), new(0.46f, 0.17f))
+                .Paired(),
             Cone(goblinHide.Shade(0.85f), 4, 0.05f, 0.2f).Turned(pitch: 100).At(0, 0.16f, 0.23f),
             Loft(Cream, 8, new(0.38f, 0.25f), new(0.39f, 0.36f, Color: Crimson), new(0.56f, 0.27f), new(0.66f, 0))
                 .Turned(pitch: -10),

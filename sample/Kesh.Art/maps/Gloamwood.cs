@@ -75,6 +75,10 @@ public static class Gloamwood
         // The server knows no obstacles, so nothing may stand where it puts goblins and the troll.
         land.Reserve(9, -2, 5);
         land.Reserve(lair.X, lair.Y, StoneRing);
+
+        // Nor should a tree stand between them, or the gate, and the camera.
+        land.Reserve(9, -7, 4);
+        land.Reserve(lair.X, lair.Y - 6, 6);
         land.Reserve(0, -27, 4);
         land.Scatter(36, GloomyTree, room: 2.4f, from: 6);
         land.Scatter(130, GloomyTree, room: 1.3f, from: Radius - 1, to: Radius + 9);

@@ -86,6 +86,9 @@ public static class Hearthfield
         land.Reserve(-17, 14, 5);
         land.Reserve(-8.5f, -10, 4);
         land.Reserve(-14, -6, 1);
+
+        // Nor should a tree stand between the slimes and the camera.
+        land.Reserve(17, -10, 6);
         land.Scatter(20, Tree, room: 2.6f, from: 16);
         land.Scatter(110, Tree, room: 1.4f, from: Radius - 1, to: Radius + 9);
         land.Scatter(110, seed => Fir(seed).Scaled(1.4f), room: 1.6f, from: Radius + 8, to: Radius + 28);

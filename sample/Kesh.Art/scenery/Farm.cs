@@ -42,7 +42,8 @@ public static class Farm
     public static Prop Stall(Color stripes) => new(
         Box(Timber, 2.2f, 1, 0.9f).At(0, 0.3f, 0.2f) + Box(Bark, 0.1f, 2.4f, 0.1f).At(1.1f, 1, -0.4f).Paired()
         + Box(Bark, 0.1f, 2.1f, 0.1f).At(1.1f, 0.85f, 0.6f).Paired()
-        + Many(7, i => Box(i % 2 == 0 ? stripes : Cream, 0.36f, 0.05f, 1.5f).Turned(pitch: 16).At(0.36f * (i - 3), 2.1f, 0))
+        + Many(7, i => Box(i % 2 == 0 ? stripes : Cream, 0.36f, 0.05f, 1.5f)
+            .Turned(pitch: 16).At(0.36f * (i - 3), 2.1f, 0))
         + Many(4, i => (i < 2 ? Pumpkin(0) : Cabbage(i)).Scaled(0.8f).At(0.5f * i - 0.75f, 0.8f, 0.35f)),
         new(2.3f, 1.3f));
 

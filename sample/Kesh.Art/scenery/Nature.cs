@@ -83,7 +83,8 @@ public static class Nature
         Fern(1).Tinted(Leaf, 0.5f).Shape.Scaled(0.8f)
         + Many(3, i => (Rod(Pine, new(0, 0, 0), new(0, 0.85f, 0.14f), 0.025f)
             + Rod(Pine, new(0, 0.84f, 0.13f), new(0, 0.92f, 0.32f), 0.02f)
-            + Loft(Frost, 6, new(-0.26f, 0.17f), new(-0.19f, 0.12f, Color: Azure.Shade(1.3f)), new(-0.04f, 0.1f), new(0, 0))
+            + Loft(Frost, 6, new(-0.26f, 0.17f), new(-0.19f, 0.12f, Color: Azure.Shade(1.3f)),
+                new(-0.04f, 0.1f), new(0, 0))
                 .Turned(pitch: -25).At(0, 0.92f, 0.32f)).Scaled(1.15f - 0.18f * i).Turned(yaw: 120 * i)));
 
     // Foliage is warmer where it faces the sky, as if the sun came through it.

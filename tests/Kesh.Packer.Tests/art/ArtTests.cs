@@ -35,6 +35,8 @@ public sealed class ArtTests : EngineTest
     [InlineData("knight")]
     [InlineData("mage")]
     [InlineData("ranger")]
+    [InlineData("shaman")]
+    [InlineData("berserker_female")]
     public void A_hero_has_the_bind_points_that_the_client_looks_for(string name)
     {
         var hero = Load(name).Transform;
