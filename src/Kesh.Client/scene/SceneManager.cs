@@ -48,7 +48,7 @@ public partial class SceneManager : MonoSingleton<SceneManager>
         UIManager.Instance.OpenLoginWindowUI(loginWindow);
     }
 
-    public com.proto.ResEnterMapMessage? msgScene { get; set; }
+    public MapInfoEnter msgScene { get; set; }
 
     public void AddModelPool(int modelID)
     {
@@ -58,7 +58,28 @@ public partial class SceneManager : MonoSingleton<SceneManager>
     // TODO: drain the colour from the picture.
     public bool Grey { get; set; }
 
-    public bool IsInInstance => msgScene?.instanceID > 0;
+    public bool IsInInstance => msgScene.instanceID > 0;
 
     public bool CurMapNoRide => msgScene is { noRide: true };
+
+    public void LoadScene(MapInfoEnter map)
+    {
+        // TODO: load the map.
+    }
+
+    public List<com.proto.MapLineInfo> lines { get; set; } = [];
+
+    public int mapLine { get; set; }
+
+    public int PubGotoMapID { get; set; }
+
+    public int PubGotoDoorID { get; set; }
+
+    public bool isLoadingScene { get; set; }
+
+    public int CurMapModelID => msgScene.MapModelID;
+
+    public List<long> TheEnemyInIdList { get; } = [];
+
+    public List<long> MonsterAppearIdlist { get; } = [];
 }

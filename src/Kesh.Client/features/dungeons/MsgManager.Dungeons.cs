@@ -16,7 +16,7 @@ public partial class MsgManager
     public void SendLeaveInstance()
     {
         Log.Info("客户端主动发送离开副本！！！！！！！！！！！！");
-        ProtobufExtension.Send(new ReqQuitInstanceMessage { id = SceneManager.Instance.msgScene?.instanceID ?? 0 });
+        ProtobufExtension.Send(new ReqQuitInstanceMessage { id = SceneManager.Instance.msgScene.instanceID });
     }
 
     public void ReqCardsListMessage(long id)

@@ -20,4 +20,34 @@ public partial class WindowEffectCenter : WindowSingleton<WindowEffectCenter>
     {
         // TODO: say which guild holds the map.
     }
+
+    public void ShowEffectHint(BuffTemplate row)
+    {
+        // TODO: show the buff's hint.
+    }
+
+    public void HideEffectHint()
+    {
+        // TODO: hide the hint.
+    }
+
+    public void ShowTheEnemyInTips(long id, int modelID)
+    {
+        // TODO: announce a boss.
+    }
+
+    public void HideBattleReportInfo()
+    {
+        // TODO: hide the report.
+    }
+
+    public void ShowExitDungeonTime(long endTime)
+    {
+        // TODO: count down to the exit.
+    }
+
+    public void ShowFinishCountDown(long endTime)
+    {
+        // TODO: count down to the end.
+    }
 }

@@ -1,9 +1,7 @@
 public sealed partial class MsgManager
 {
-    public void SendQuestNotGet(QuestAskType type)
-    {
-        // TODO: send the request.
-    }
+    public void SendQuestNotGet(QuestAskType type) =>
+        ProtobufExtension.Send(new com.proto.ReqTaskCanAcceptListMessage { type = (int)type });
 }
 
 public enum QuestAskType

@@ -12,4 +12,11 @@ public partial class QuestManager : MonoSingleton<QuestManager>
     {
         // TODO: stop choosing quests.
     }
+
+    public bool NeedAutoMasterQuest { get; set; }
+
+    public void AutoMasterQuest()
+    {
+        // TODO: go on with the main quest.
+    }
 }

@@ -27,4 +27,6 @@ public partial class CameraRigController : Component
     {
         yield break;
     }
+
+    public Quaternion DealServerDir(Vector3 dir) => Quaternion.Euler(0, dir.Y, 0);
 }

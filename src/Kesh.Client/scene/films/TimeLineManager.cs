@@ -41,4 +41,13 @@ public partial class TimeLineManager : MonoSingleton<TimeLineManager>
     {
         // TODO: trigger the guide, after the film if one is playing.
     }
+
+    public MovieTemplate? CurItem { get; private set; }
+
+    public TimelineDirector? curDirector { get; set; }
+
+    public void HeadUIShow(bool isshow)
+    {
+        // TODO: show or hide the plates of the player and the monsters.
+    }
 }

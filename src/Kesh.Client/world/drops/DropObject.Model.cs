@@ -24,7 +24,8 @@ public partial class DropObject
     }
 
     public override Transform GetBindPos(int bindType) =>
-        (bindType is >= BindPoint.Ground and <= BindPoint.Down ? BodyPoint?.Find(bindType).OrNull() : null) ?? Transform;
+        (bindType is >= BindPoint.Ground and <= BindPoint.Down ? BodyPoint?.Find(bindType).OrNull() : null)
+        ?? Transform;
 
     public override void _LoadModel(string modelName, Action<SceneObject>? callback, Action<Pool>? poolCallback) =>
         base._LoadModel(modelName, callback, pool => pool.DestroyOnChangeScene = false);

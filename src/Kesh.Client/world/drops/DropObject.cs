@@ -76,7 +76,8 @@ public partial class DropObject : MapObject
         disappearTime = Never;
         try
         {
-            if (MainModel is not null && OwnerID != 0 && GameObjectManager.Instance.GetRoleObject(OwnerID) is { } picker)
+            if (MainModel is not null && OwnerID != 0
+                && GameObjectManager.Instance.GetRoleObject(OwnerID) is { } picker)
                 PickUpFlight.Start(Position, picker);
         }
         finally

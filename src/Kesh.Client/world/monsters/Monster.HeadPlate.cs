@@ -86,7 +86,8 @@ public partial class Monster
         if (!talkText.Exists())
             return;
         if (text.Length > 0)
-            talkText.Add(text, Color.White, TalkSeconds, ShowHUDType.TALK, default, default, false, default, 0, FontSize);
+            talkText.Add(
+                text, Color.White, TalkSeconds, ShowHUDType.TALK, default, default, false, default, 0, FontSize);
         talkText.Transform.LocalPosition = TalkOffset;
     }
 

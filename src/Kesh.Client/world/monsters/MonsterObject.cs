@@ -31,7 +31,7 @@ public partial class MonsterObject : HumanObject
         set => shownName = value;
     }
 
-    protected bool IsSelected => UIManager.InstanceOrNull?.SelectObjcet == this;
+    protected bool IsSelected => UIManager.InstanceOrNull?.SelectObject == this;
 
     public override void SetAttribute(PlayerAttribute attribute)
     {

@@ -112,9 +112,6 @@ public partial class GameObjectManager : MonoSingleton<GameObjectManager>
         }
     }
 
-    /// <summary>The last answer about a learned skill, until the attributes that go with it have arrived.</summary>
-    public com.proto.ResLearnSkillMessage? resLearnSkil { get; set; }
-
     // TODO: read it from the boss data.
     public int GetBossFatigueValue(int type) => 0;
 }

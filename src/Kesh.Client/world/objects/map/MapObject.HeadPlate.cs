@@ -74,6 +74,13 @@ public partial class MapObject
     public virtual void UpdateHeadUIPlatfrom(string disName, long iparam1, long iparam2) =>
         HudHead?.UpdateHeadUIPlatfrom(this, disName, iparam1, iparam2);
 
+    /// <summary>Styles the name as the server says. Only 1 and 2 are styles.</summary>
+    public void ShowPkStyle(int style)
+    {
+        if (style is 1 or 2)
+            UpdateHeadUI("", Hud_Type.HEAD_PK, style);
+    }
+
     public virtual string GetHeadIcon() => "";
 
     public virtual string GetBelongRole() => "";

@@ -63,7 +63,13 @@ public partial class RoleObject : HumanObject
         SetPrivileges(attribute);
         if (CreateTemplateData.Find(attribute.job) is { } occupation)
             CameraHeight = occupation.q_cameraheight;
-        if (attribute.husongtask != 0)
+        SyncEscort();
+    }
+
+    /// <summary>Gives the role the companion that its escort quest calls for, or dismisses the one it has.</summary>
+    public void SyncEscort()
+    {
+        if (Attribute.husongtask != 0)
             GameObjectManager.Instance.CreateBeautyObject(this);
         else
             BeautyObject?.DetroyObject();
