@@ -40,6 +40,14 @@ public sealed class BareClient : IDisposable
         return Assert.IsType<T>(ProtoCodec.Decode<T>(body));
     }
 
+    /// <summary>Takes all the messages of a class that the realm has sent so far.</summary>
+    public List<T> TakeAll<T>() where T : ProtoMessage, new()
+    {
+        Settle();
+        var id = new T().MessageId;
+        return [.. Enumerable.Range(0, passedOver.Count(frame => frame.Id == id)).Select(_ => Receive<T>())];
+    }
+
     public T Ask<T>(ProtoMessage request) where T : ProtoMessage, new()
     {
         Send(request);

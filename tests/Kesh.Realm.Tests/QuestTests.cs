@@ -1,0 +1,103 @@
+namespace Kesh.Realm.Tests;
+
+public sealed class QuestTests : PlayTest
+{
+    private const int Moonbell = 1500001;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void FollowingEachRecordsTargetFinishesTheChainInTwoMinutes(int job)
+    {
+        var ada = Join("Ada", job);
+        var start = Realm.Server.Loop.Now;
+
+        for (var steps = 0; ada.Quest()?.taskRecord is { } record; steps++)
+        {
+            Assert.InRange(steps, 0, 40);
+            Assert.NotEmpty(record.conditions);
+            Pursue(ada, record);
+        }
+
+        Assert.InRange(Realm.Server.Loop.Now - start, 0, 120_000);
+        Assert.Equal(Rules.Quests.Count, ada.Client.TakeAll<ResTaskEffectMessage>().Count(each => each.type == 2));
+        Assert.Equal([2, 3, 4, 5], ada.Changes(ada.Id, AttributeCode.Level).Take(4));
+        Assert.DoesNotContain(ada.Bag(), item => Rules.Items[item.modelId].IsForQuest);
+        Assert.Empty(ada.Errors());
+    }
+
+    [Fact]
+    public void AChoiceCountsOnceAndOnlyFaceToFace()
+    {
+        var ada = Join("Ada");
+        var elder = ada.WalkTo(ada.Nearest(Elder));
+        Assert.Equal(3, ada.Client.Receive<ResTaskNpcHeadStateMessage>().taskNpcHeadStates.Single().state);
+        var handIn = Choice(ada, elder);
+
+        ada.WalkTo(ada.Nearest(Slime));
+        ada.Client.Send(handIn);
+        Assert.Equal([SystemError.TooFar], ada.Errors());
+
+        ada.WalkTo(elder);
+        ada.Client.Send(handIn);
+        ada.Client.Send(handIn);
+        Assert.Equal(3, ada.Count(Potion));
+        Assert.Equal(1, ada.Client.TakeAll<ResTaskNpcHeadStateMessage>()[^1].taskNpcHeadStates.Single().state);
+    }
+
+    [Fact]
+    public void GatheringTakesItsTimeAndWhatIsThrownAwayNoLongerCounts()
+    {
+        var ada = Join("Ada");
+        Arrange(ada, (_, avatar) => avatar.Character.Quest = new QuestLog { Finished = 2, IsAccepted = true });
+
+        Gather(ada, ada.WalkTo(ada.Nearest(Herb)), seconds: 0.2);
+        Assert.Equal(0, ada.Count(Moonbell));
+        Gather(ada, ada.WalkTo(ada.Nearest(Herb)), seconds: 1.5);
+        Gather(ada, ada.WalkTo(ada.Nearest(Herb)), seconds: 1.5);
+        ada.Client.Send(new ReqUseGoodBackpackMessage { useType = 0, gID = ada.Bag()[0].id, count = 1 });
+
+        var records = ada.Client.TakeAll<ResTaskChangeMessage>().Select(each => each.taskRecord[0]);
+        Assert.Equal([(2, Herb), (3, Elder), (2, Herb)], records.Select(record => (record.state, record.targetID)));
+    }
+
+    private static ReqTaskMenuClickMessage Choice(Bot bot, MapObject person)
+    {
+        bot.Click(person);
+        var menu = bot.Client.Receive<ResMapObjectMenuMessage>();
+        Assert.NotEmpty(menu.content);
+        return new ReqTaskMenuClickMessage { menuChoice = Assert.Single(menu.menuChoices) };
+    }
+
+    private void Gather(Bot bot, MapObject plant, double seconds)
+    {
+        bot.Click(plant);
+        var bar = bot.Client.Receive<ResProgressBarMessage>();
+        Pass(seconds);
+        bot.Client.Send(new ReqMenuChoiceMessage { MenuChoice = bar.menuChoice });
+    }
+
+    private void Pursue(Bot bot, TaskRecord record)
+    {
+        if (record.targetMapID != bot.Map.mapModelID)
+        {
+            bot.Click(bot.WalkTo(bot.Nearest(NorthGate)));
+            bot.Load();
+        }
+
+        var target = bot.WalkTo(bot.Nearest(record.targetID));
+        switch ((CreatureKind)target.monsterType)
+        {
+            case CreatureKind.Person:
+                bot.Client.Send(Choice(bot, target));
+                break;
+            case CreatureKind.Plant:
+                Gather(bot, target, seconds: 1.5);
+                break;
+            default:
+                bot.Slay(target);
+                bot.Drops().ForEach(drop => bot.PickUp(bot.WalkTo(drop)));
+                break;
+        }
+    }
+}
