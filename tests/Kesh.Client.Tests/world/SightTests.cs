@@ -1,0 +1,113 @@
+using com.proto;
+using Vector3 = System.Numerics.Vector3;
+
+namespace Kesh.Client.Tests;
+
+public class SightTests : RegistryTest
+{
+    [Fact]
+    public void Each_kind_of_monster_record_becomes_its_class_and_the_sweep_leaves_only_the_player()
+    {
+        (int Kind, Type Class)[] kinds =
+        [
+            (1, typeof(Monster)), (30, typeof(Boss)), (10, typeof(NPC)), (5, typeof(Gather)), (8, typeof(Door)),
+            (9, typeof(Block)), (13, typeof(GraveStone)), (17, typeof(Flag)), (18, typeof(Box)), (33, typeof(Monster)),
+        ];
+
+        var built = kinds
+            .Select(each => Enter<MonsterObject>(Thing(each.Kind + 10, ObType.Monster, Wolf, (MonsterType)each.Kind)))
+            .ToList();
+        Assert.Equal(kinds.Select(each => each.Class), built.Select(monster => monster.GetType()));
+        Assert.Equal("M_30_40", built[1].SceneObject.Name);
+        Assert.Same(built[0], Registry.GetNearMapObject<MonsterObject>());
+
+        Registry.RemoveDiffMapObject();
+        Assert.Equal([Me], Registry.GetMapObjects<MapObject>());
+        Assert.Empty(Registry.allMapObjectData);
+        Assert.DoesNotContain(built, monster => monster.Exists());
+    }
+
+    [Fact]
+    public void An_object_out_of_sight_is_kept_a_while_and_later_rebuilt_with_the_changes_it_missed()
+    {
+        var role = Enter<RoleObject>(Thing(7, ObType.Player, Knight));
+        Sync(7, Sight.Leaves, Spot);
+        Run(2);
+        Sync(7, Sight.Enters, Spot);
+        Run(2);
+        Assert.True(role.Exists() && role.SceneObject.ActiveSelf);
+
+        Sync(7, Sight.Leaves, Spot);
+        Until(() => !role.Exists(), "it is let go");
+        Hear(new ResPersonAttributeChangeMessage { personId = 7, ability = { new() { type = 38, value = "Eve" } } });
+        Sync(7, Sight.Enters, Spot);
+        Until(() => Registry.HasMapObject(7), "it is rebuilt");
+        Assert.Equal("Eve", Registry.GetRoleObject(7)!.DisName);
+    }
+
+    [Fact]
+    public void A_record_announced_twice_is_refreshed_and_the_rest_of_its_message_is_kept()
+    {
+        var again = Thing(7, ObType.Player, Mage);
+        Hear(new ResMapObjectEnterMapMessage { msgType = 1, mapObjects = { Thing(7, ObType.Player, Knight) } });
+        Hear(new ResMapObjectEnterMapMessage { msgType = 1, mapObjects = { again, Thing(8, ObType.Player, Mage) } });
+
+        Assert.Equal(Mage, Registry.GetMapObjectData(7)!.person!.modelId);
+        Assert.True(Registry.HasMapObjectData(8));
+        Assert.Empty(MsgManager.Instance.AbsInfoQueue);
+    }
+
+    [Fact]
+    public void A_boss_marks_the_owner_of_its_loot_until_it_dies()
+    {
+        var boss = Enter<Boss>(Thing(9, ObType.Monster, Wolf, MonsterType.BOSS));
+        Hear(new ResPersonAttributeChangeMessage { personId = 9, ability = { new() { type = 10, value1 = 1L << 33 } } });
+        Assert.Equal(1L << 33, boss.MaxHP);
+        boss.OwnerID = 7;
+        boss.OwnerID = Me.ID;
+        Assert.Equal([Me.ID], Registry.roleList);
+
+        Sync(9, Sight.Unchanged, boss.Position, Dead);
+        Assert.Empty(Registry.roleList);
+    }
+
+    [Fact]
+    public void A_drop_keeps_its_item_is_asked_for_once_and_goes_when_the_server_says()
+    {
+        PoolManager.Instance.CreatePool("XT_wupinluodi", new AudioClip([0], 22050));
+        var record = Thing(3, ObType.Drop, Coin);
+        var drop = Enter<DropObject>(record);
+        Assert.Equal(Coin, record.person!.modelId);
+        Assert.Equal([drop], Me.dropObjectCache);
+
+        drop.CheckPickUp(Me.Collider);
+        Assert.Empty(Sent<ReqPickUpMessage>());
+        GameApp.ServerTime += 2001;
+        drop.CheckPickUp(Me.Collider);
+        drop.CheckPickUp(Me.Collider);
+        Assert.Equal([3], Assert.Single(Sent<ReqPickUpMessage>()).itemids);
+
+        Hear(new ResMapObjectExitMapMessage { exitInfos = { new() { id = 3 } } });
+        Assert.False(drop.Exists());
+    }
+
+    [Fact]
+    public void A_move_report_that_repeats_the_last_is_not_sent()
+    {
+        foreach (var direction in (float[])[90.4f, 90.6f, 91])
+            MsgManager.Instance.SendMoveMessage(Spot, direction, Vector3.One, default, 5, null, isPet: true);
+
+        var reports = Sent<ReqModifyMessage>().Where(report => report.isPet);
+        Assert.Equal([90, 91], reports.Select(report => report.absInfos!.direction));
+    }
+
+    [Fact]
+    public void The_first_entry_asks_for_the_bags_once()
+    {
+        Registry.mainPlayerFristInscene = false;
+        MsgManager.Instance.FirstEnterGame();
+        MsgManager.Instance.FirstEnterGame();
+
+        Assert.Equal([0, 1], Sent<ReqBackpackListMessage>().Select(request => request.bagType));
+    }
+}
