@@ -10,7 +10,6 @@ public abstract class RegistryTest : PlayerTest
 
     protected RegistryTest()
     {
-        Scenery.Place(new SceneManager());
         Scenery.Place(new DataManager());
         Registry.AddMapObject(Me);
         new MonsterTemplateData().Load(
