@@ -60,9 +60,10 @@ public class SightTests : RegistryTest
     [Fact]
     public void A_boss_marks_the_owner_of_its_loot_until_it_dies()
     {
+        const long Huge = 1L << 33;
         var boss = Enter<Boss>(Thing(9, ObType.Monster, Wolf, MonsterType.BOSS));
-        Hear(new ResPersonAttributeChangeMessage { personId = 9, ability = { new() { type = 10, value1 = 1L << 33 } } });
-        Assert.Equal(1L << 33, boss.MaxHP);
+        Hear(new ResPersonAttributeChangeMessage { personId = 9, ability = { new() { type = 10, value1 = Huge } } });
+        Assert.Equal(Huge, boss.MaxHP);
         boss.OwnerID = 7;
         boss.OwnerID = Me.ID;
         Assert.Equal([Me.ID], Registry.roleList);
@@ -74,7 +75,7 @@ public class SightTests : RegistryTest
     [Fact]
     public void A_drop_keeps_its_item_is_asked_for_once_and_goes_when_the_server_says()
     {
-        PoolManager.Instance.CreatePool("XT_wupinluodi", new AudioClip([0], 22050));
+        PoolManager.Instance.CreatePool("XT_wupinluodi_sud", new AudioClip([0], 22050));
         var record = Thing(3, ObType.Drop, Coin);
         var drop = Enter<DropObject>(record);
         Assert.Equal(Coin, record.person!.modelId);

@@ -89,7 +89,7 @@ public partial class DropObject : MapObject
 
     public override void OnDestroy()
     {
-        Log.Info($"销毁掉落物: {ID}");
+        Log.Info($"销毁掉落物: {Data.id}");
         fall?.Kill();
         base.OnDestroy();
     }
