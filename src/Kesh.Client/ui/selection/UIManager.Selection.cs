@@ -1,27 +1,146 @@
 public partial class UIManager
 {
-    public MapObject? SelectObjcet { get; private set; }
+    private const string SelectionChanged = "ShowSelectHead";
+    private const string RingModel = "EffectSelecting";
+    private const int FramesPerReachTest = 5;
+    private const int StartAutoFight = 2;
+    private const int StopAutoFight = 3;
+
+    /// <summary>How far from the main player a target may be.</summary>
+    public static int SELECTDIS = 20;
+
+    private MapObject? selectObjcet;
+    private EffectSelecting? selecting;
+
+    /// <summary>The target. Setting it has none of the effects of <see cref="SetSelectObject"/>.</summary>
+    public MapObject? SelectObject { get => selectObjcet.OrNull(); set => selectObjcet = value; }
+
+    public long SelectObjectID { get; private set; }
+
+    /// <param name="clickSelect">Whether the player picked it, which starts a fight with whatever can be hurt.</param>
+    public void SetSelectObject(MapObject? target, bool clickSelect = false)
+    {
+        if (target == selectObjcet)
+            return;
+        if (SelectObject is MonsterObject old and not SpecialMonster)
+            old.UpdateHeadUI(old.DisName, Hud_Type.HEAD_BLOODBAR, bshow: false);
+        BroadcastMsgSentry(SelectionChanged, false);
+
+        (selectObjcet, SelectObjectID) = (target.OrNull(), target.OrNull()?.ID ?? 0);
+        if (!target.Exists() || target.IsMainRole())
+        {
+            ParkRing();
+            return;
+        }
+        if (!IsInReach(target))
+        {
+            Refuse($"{target.DisName}选中距离较大无法选中");
+            return;
+        }
+
+        Log.Info($"SetSelectObject:ID={target.ID},Name={target.DisName}");
+        Mark(target);
+        if (clickSelect && target.CanBeHurt() && !IsAutoPlaying())
+            Player.MainPlayer.SetAutoFight(StartAutoFight);
+    }
 
     public void CancelSelectObject(long id)
     {
-        // TODO: drop the selection if it is that object.
+        if (selectObjcet?.ID == id)
+            SetSelectObject(null);
     }
 
-    public void TouchMonsterObject(MonsterObject monster)
+    public override void OnFrame() => UpdateSelectState();
+
+    public void UpdateSelectState()
     {
-        // TODO: select it, walk up to it and use it.
+        if (Clock.FrameCount % FramesPerReachTest != 0 || selectObjcet is not { } target)
+            return;
+        if (!target.Exists() || !target.CanBeSelect(selectObjcet: null) || !IsInReach(target))
+            SetSelectObject(null);
     }
 
-    public void SendTouchNPC(long id, MonsterType type)
+    /// <summary>Puts the ring under an object, fetching it first if there is none.</summary>
+    public void PlayerSelectEffect(MapObject? target)
     {
-        // TODO: report the tap to the server.
+        if (!target.Exists())
+            return;
+        if (selecting.Exists())
+            SetSelectEffect(target);
+        else
+            ModelManager.Instance.CreateModel(RingModel, AdoptRing);
     }
 
-    /// <summary>How far away an object can be selected.</summary>
-    public static int SELECTDIS = 20;
+    public void SetSelectEffect(MapObject target)
+    {
+        if (!selecting.Exists())
+            return;
+        selecting.Transform.SetParent(target.Transform);
+        selecting.Transform.LocalPosition = Vector3.Zero;
+        selecting.SceneObject.SetActive(true);
+        selecting.SetEffectType(target.GetSelectType(), target.SelectedEffectSize);
+        selecting.IsEnemy = Player.MainPlayer.IsEnemy(target) && target.CanBeHurt();
+    }
 
-    public MapObject? SelectObject { get => field.OrNull(); set; }
+    private static bool IsInReach(MapObject target) =>
+        Vector3.Distance(Player.MainPlayer.Position, target.Position) <= SELECTDIS;
 
-    // TODO: the reach, the ring and the target's panel.
-    public void SetSelectObject(MapObject? target, bool clickSelect) => SelectObject = target;
+    private static bool IsAutoPlaying()
+    {
+        var tasks = Player.MainPlayer.AITaskContainer;
+        return tasks.ContainsAiTask(AITaskType.AutoFight) || tasks.ContainsAiTask(AITaskType.AutoStory);
+    }
+
+    private void Mark(MapObject target)
+    {
+        try
+        {
+            if (!target.CanBeSelect(selectObjcet: null))
+            {
+                Refuse($"{target.DisName}!obj.CanBeSelect()");
+                return;
+            }
+            if (target is Boss or RoleObject)
+                BroadcastMsgSentry(SelectionChanged, true);
+            else if (target is MonsterObject and not SpecialMonster)
+                target.UpdateHeadUI(MapObject.NameColorTag + target.DisName, Hud_Type.HEAD_BLOODBAR, value: 1);
+            PlayerSelectEffect(target);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    private void Refuse(string reason)
+    {
+        (selectObjcet, SelectObjectID) = (null, 0);
+        ParkRing();
+        Log.Warning(reason);
+    }
+
+    private void AdoptRing(SceneObject? model)
+    {
+        if (selecting.Exists() || model?.GetComponent<EffectSelecting>() is not { } ring)
+        {
+            model.BackPool();
+            return;
+        }
+
+        // The target may have changed while the ring was loading.
+        selecting = ring;
+        if (SelectObject is { } target && !target.IsMainRole())
+            SetSelectEffect(target);
+        else
+            ParkRing();
+    }
+
+    private void ParkRing()
+    {
+        if (!selecting.Exists())
+            return;
+        selecting.Transform.SetParent(effectManagerObject.Transform);
+        selecting.Transform.LocalPosition = Vector3.Zero;
+        selecting.SceneObject.SetActive(false);
+    }
 }

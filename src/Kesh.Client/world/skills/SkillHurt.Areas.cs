@@ -88,7 +88,7 @@ public sealed partial class SkillHurt
     {
         var candidates = colliders.Select(collider => collider.GetComponent<MapObject>()).OfType<MapObject>()
             .Where(candidate => candidate.ID != Caster?.ID).ToHashSet();
-        if (UIManager.InstanceOrNull?.SelectObjcet.OrNull() is { } selected)
+        if (UIManager.InstanceOrNull?.SelectObject is { } selected)
             candidates.Add(selected);
         return candidates;
     }

@@ -1,6 +1,6 @@
 public partial class MapObject
 {
-    protected const string NameColorTag = "[B6FDF9FF]";
+    public const string NameColorTag = "[B6FDF9FF]";
 
     protected bool hasHeadUI;
     protected bool isCreatingHeadUI;

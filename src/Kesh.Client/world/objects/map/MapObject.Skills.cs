@@ -42,7 +42,7 @@ public partial class MapObject
 
     public virtual void _PlayWarningEffect(SkillTemplate skillInfo, MapObject? target, Vector3 targetPos)
     {
-        if (Type == ObType.Monster && UIManager.Instance.SelectObjcet == this)
+        if (Type == ObType.Monster && UIManager.Instance.SelectObject == this)
             WindowEffectCenter.Instance?.ShowBossWarningTips(skillInfo.warning_time);
         foreach (var row in skillInfo.warningSkillEffects)
             PlayManagerSkillEffect(skillInfo, row, target, targetPos, effect => effect.EndPos = targetPos);
