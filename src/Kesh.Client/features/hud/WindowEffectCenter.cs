@@ -50,4 +50,9 @@ public partial class WindowEffectCenter : WindowSingleton<WindowEffectCenter>
     {
         // TODO: count down to the end.
     }
+
+    public void ShowEnterSceneTips(string mapName)
+    {
+        // TODO: show the map's name.
+    }
 }

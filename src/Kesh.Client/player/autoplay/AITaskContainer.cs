@@ -35,4 +35,9 @@ public class AITaskContainer : Component
     {
         // TODO: tell every task.
     }
+
+    public void OnSceneChange()
+    {
+        // TODO: tell every task.
+    }
 }

@@ -8,7 +8,7 @@ public partial class Player
 
     public override bool Born(float lastTime, Action? callback = null)
     {
-        SceneManager.InstanceOrNull?.Grey = false;
+        SceneManager.Grey = false;
         return base.Born(lastTime, callback);
     }
 
@@ -19,7 +19,7 @@ public partial class Player
         UIManager.BroadcastMsgSentry("OnRoleDeath", this);
         AllSDKManager.InstanceOrNull?.SubmitData(
             SubmitType.RoleDie, new Dictionary<string, object> { ["RoleLevel"] = Level.ToString() });
-        SceneManager.InstanceOrNull?.Grey = true;
+        SceneManager.Grey = true;
     }
 
     public override void Relive(long hp, long mp = 0)

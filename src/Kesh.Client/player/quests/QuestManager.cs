@@ -19,4 +19,12 @@ public partial class QuestManager : MonoSingleton<QuestManager>
     {
         // TODO: go on with the main quest.
     }
+
+    public void CheckQuestGuild()
+    {
+        // TODO: trigger the guides of the running quests.
+    }
+
+    // TODO: search the running quests.
+    public Quest? GetQuestByTriggerID(int triggerID) => null;
 }

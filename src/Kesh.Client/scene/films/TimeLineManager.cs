@@ -50,4 +50,9 @@ public partial class TimeLineManager : MonoSingleton<TimeLineManager>
     {
         // TODO: show or hide the plates of the player and the monsters.
     }
+
+    public void CloseFilm()
+    {
+        // TODO: end the film that is playing.
+    }
 }

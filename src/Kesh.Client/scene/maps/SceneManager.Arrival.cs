@@ -65,7 +65,7 @@ public partial class SceneManager
         Guard("_OnMainSceneLoaded,CheckTimeLineFilmScene,Error:", () =>
         {
             SetLightOff(LocalSetting.SysSetting.offLight);
-            UIManager.Instance.ClearCurSceneUI();
+            UIManager.ClearCurSceneUI();
         });
         yield return Assets.ReleaseUnused();
 
@@ -90,7 +90,7 @@ public partial class SceneManager
         if (player.isPathEffect)
             player.ResetPathPoint();
         (player.MapModelID, player.MapUID) = (msgScene.MapModelID, msgScene.MapID);
-        player.AITaskContainer.OnSceneChange();
+        player.AiTaskContainer?.OnSceneChange();
     }
 
     private IEnumerator CloseLoadingUI()
@@ -98,7 +98,7 @@ public partial class SceneManager
         yield return Yielders.WaitForSeconds(SettleSeconds);
         UIManager.CloseWindow(UI_ID_ENUM.UILoading);
         if (!IsLoginScene)
-            UIManager.Instance.ShowMainWindow();
+            UIManager.ShowMainWindow();
         SingletonManager.BroadcastSingleton(SceneLoaded);
         UIManager.BroadcastMsgSentry(SceneLoaded);
         if (GetCurMapInfo() is { } map)
@@ -116,7 +116,7 @@ public partial class SceneManager
         MsgManager.Instance.FirstEnterGame();
         DataManager.Instance.TriggerFunction(NewFunType.Level, player.Level);
 
-        IsLoadingScene = false;
+        isLoadingScene = false;
         player.SetPause(false);
         player.OnChangeSceneCallBack();
         if (PlaysItself)

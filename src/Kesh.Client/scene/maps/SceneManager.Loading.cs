@@ -9,7 +9,7 @@ public partial class SceneManager
     /// <summary>Begins a map change. The main player stays paused until one has succeeded.</summary>
     public void LoadScene(MapInfoEnter map)
     {
-        (IsLoadingScene, msgScene) = (true, map);
+        (isLoadingScene, msgScene) = (true, map);
         Player.MainPlayer.SetPause(true);
         Player.MainPlayer.BeautyObject?.StopMove();
         PoolManager.MapModelID = map.MapModelID;
@@ -108,7 +108,7 @@ public partial class SceneManager
     private IEnumerator CloseLoading()
     {
         yield return Yielders.WaitForSeconds(LoginDelay);
-        IsLoadingScene = false;
+        isLoadingScene = false;
         UIManager.Instance.OpenLoginWindowUI(loginWindow);
     }
 }

@@ -20,7 +20,9 @@ public partial class SceneManager : MonoSingleton<SceneManager>
     public string CurrentScene { get; set; } = "";
 
     /// <summary>Holds from the start of a map change until the loading window closes.</summary>
-    public bool IsLoadingScene { get; private set; } = true;
+    public bool isLoadingScene { get; set; } = true;
+
+    public bool IsLoadingScene => isLoadingScene;
 
     /// <summary>The page that the log-in window opens at after its scene has loaded.</summary>
     public LoginWindow loginWindow { get; set; } = LoginWindow.Login;

@@ -2,4 +2,9 @@
 public partial class TriggerTransmitManager : MonoSingleton<TriggerTransmitManager>
 {
     // TODO: create, hide and clear the pads.
+
+    public void ClearTriggerTransmitDic()
+    {
+        // TODO: destroy every pad.
+    }
 }

@@ -85,11 +85,9 @@ public partial class UIManager
     private static bool IsInReach(MapObject target) =>
         Vector3.Distance(Player.MainPlayer.Position, target.Position) <= SELECTDIS;
 
-    private static bool IsAutoPlaying()
-    {
-        var tasks = Player.MainPlayer.AITaskContainer;
-        return tasks.ContainsAiTask(AITaskType.AutoFight) || tasks.ContainsAiTask(AITaskType.AutoStory);
-    }
+    private static bool IsAutoPlaying() =>
+        Player.MainPlayer.AiTaskContainer is { } tasks
+        && (tasks.ContainsAiTask(AITaskType.AutoFight) || tasks.ContainsAiTask(AITaskType.AutoStory));
 
     private void Mark(MapObject target)
     {

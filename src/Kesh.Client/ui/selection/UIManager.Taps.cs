@@ -55,7 +55,7 @@ public partial class UIManager
             return;
         (point + Vector3.Up * WalkMarkLift).PlayerResidentEffect(
             WalkMarkEffect, mark => mark.SetLastTime(WalkMarkMilliseconds), ignoreQualitySetting: true);
-        player.AITaskContainer.OnUserControlMove();
+        player.AiTaskContainer?.OnUserControlMove();
         player.RunTo(point);
         BroadcastMsgSentry("ResetSkill");
     }

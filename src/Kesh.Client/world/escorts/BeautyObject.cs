@@ -29,4 +29,9 @@ public class BeautyObject : MapObject
     {
         yield break;
     }
+
+    public void InitPosition(Vector3 point)
+    {
+        // TODO: stand behind the point.
+    }
 }

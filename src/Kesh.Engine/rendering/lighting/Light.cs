@@ -33,6 +33,10 @@ public sealed class Light : Component
     [Stored]
     public float ShadowStrength { get; set; }
 
+    /// <summary>Turns the shadows off without forgetting their strength.</summary>
+    [Stored]
+    public bool CastsShadows { get; set; } = true;
+
     /// <summary>The mask of the layers that cast a sun's shadows.</summary>
     [Stored]
     public int ShadowCasters { get; set; } = Layers.Everything;

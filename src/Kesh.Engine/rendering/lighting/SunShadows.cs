@@ -25,7 +25,7 @@ internal sealed class SunShadows(RenderScene scene, Painter painter)
     /// <returns>Whether the camera has shadows to sample.</returns>
     public bool Prepare(Camera camera, Light? sun)
     {
-        if (sun is not { ShadowStrength: > 0, ShadowDistance: > 0 } || quality.Level <= 0
+        if (sun is not { CastsShadows: true, ShadowStrength: > 0, ShadowDistance: > 0 } || quality.Level <= 0
             || camera.Orthographic || camera.ReplacementShader is not null)
             return false;
 

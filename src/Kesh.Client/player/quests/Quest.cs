@@ -1,0 +1,6 @@
+/// <summary>One of the player's quests.</summary>
+public partial class Quest
+{
+    // TODO: act on the quest, if it is in that state.
+    public bool OnClick(Action<int>? callback, EQuestState condition, bool runTo) => false;
+}
