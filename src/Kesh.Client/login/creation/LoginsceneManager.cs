@@ -1,8 +1,24 @@
 /// <summary>The root of the log-in scene, which holds the stages that the characters stand on.</summary>
-public class LoginsceneManager : Component
+public sealed class LoginsceneManager : Component
 {
-    // TODO: become the instance and hide the stages when the scene wakes.
+    public SceneObject? selectRoleNode;
     public SceneObject? CreateRoleNode;
 
-    public static LoginsceneManager? Instance { get; private set; }
+    public static LoginsceneManager? Instance { get => field.OrNull(); private set; }
+
+    public override void OnCreate()
+    {
+        Instance = this;
+        Init();
+    }
+
+    public void Init()
+    {
+        selectRoleNode?.SetActive(false);
+        CreateRoleNode?.SetActive(false);
+        var seconds = $"{Clock.RealTime}";
+        AllSDKManager.InstanceOrNull?.SubmitData(
+            SubmitType.GameStartToLoginTime, new Dictionary<string, object> { ["SpendTime"] = seconds });
+        Log.Info($"lastTime:加载进入登陆界面时间点：{seconds}");
+    }
 }
