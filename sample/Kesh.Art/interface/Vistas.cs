@@ -18,22 +18,19 @@ public static class Vistas
 
     public static Artwork[] Works() =>
     [
-        Picture(1, new(Zenith: 0xff1c2447, Glow: 0xff8c4f6b, Horizon: 0xfff6b26b, Haze: 0xffc07f72, Sun: 0xffffe9b8)),
-        Picture(2, new(Zenith: 0xff22506b, Glow: 0xff6fa3a6, Horizon: 0xfff4e2ae, Haze: 0xff8fb2a0, Sun: 0xfffffbe6)),
-        Picture(3, new(Zenith: 0xff090d22, Glow: 0xff1d2c58, Horizon: 0xff55689f, Haze: 0xff415288, Sun: 0xffe6ecff)),
+        Vista(1, new(Zenith: 0xff1c2447, Glow: 0xff8c4f6b, Horizon: 0xfff6b26b, Haze: 0xffc07f72, Sun: 0xffffe9b8)),
+        Vista(2, new(Zenith: 0xff22506b, Glow: 0xff6fa3a6, Horizon: 0xfff4e2ae, Haze: 0xff8fb2a0, Sun: 0xfffffbe6)),
+        Vista(3, new(Zenith: 0xff090d22, Glow: 0xff1d2c58, Horizon: 0xff55689f, Haze: 0xff415288, Sun: 0xffe6ecff)),
     ];
 
-    private static Artwork Picture(int number, Hour hour) => new($"pictures/loading_bg0{number}_txt.png", () =>
-    {
-        using var bitmap = new SKBitmap(Width, Height);
-        using var canvas = new SKCanvas(bitmap);
-        var dice = new Random(number);
-        PaintSky(canvas, hour, sunAt: new SKPoint(number == 2 ? 1230 : 400, 440));
-        for (var ridge = 0; ridge < Ridges; ridge++)
-            PaintRidge(canvas, hour, ridge, keepAt: number == 2 ? 440 : 1160, dice);
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
-        return png.ToArray();
-    });
+    private static Artwork Vista(int number, Hour hour) =>
+        Artwork.Picture($"loading_bg0{number}_txt", Width, Height, canvas =>
+        {
+            var dice = new Random(number);
+            PaintSky(canvas, hour, sunAt: new SKPoint(number == 2 ? 1230 : 400, 440));
+            for (var ridge = 0; ridge < Ridges; ridge++)
+                PaintRidge(canvas, hour, ridge, keepAt: number == 2 ? 440 : 1160, dice);
+        });
 
     private static void PaintSky(SKCanvas canvas, Hour hour, SKPoint sunAt)
     {
