@@ -100,7 +100,7 @@ public sealed class CreateRole : UIController
     private void ClearRoleModel()
     {
         RoleModel = null;
-        foreach (var model in RolePosition.Children.ToArray())
+        foreach (var model in RolePosition.ToArray())
             model.SceneObject.DestroyNow();
     }
 

@@ -74,7 +74,7 @@ public sealed partial class UICreateNew
 
     private void ShowDifficulty(int stars)
     {
-        foreach (var (index, star) in DifficultyStarGrid.Transform.Children.Index())
+        foreach (var (index, star) in DifficultyStarGrid.Transform.Index())
             star.SceneObject.SetActive(index < stars);
         DifficultyStarGrid.RepositionLater();
     }

@@ -1,3 +1,4 @@
+using com.proto;
 using Kesh.Widgets;
 
 /// <summary>The panel on which the player picks an occupation, a sex and a name for a new character.</summary>

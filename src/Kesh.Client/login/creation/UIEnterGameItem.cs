@@ -1,3 +1,4 @@
+using com.proto;
 using Kesh.Widgets;
 
 /// <summary>A row in the list of characters: one of them, or an empty slot. Its name tells the panel which.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using com.proto;
 using Kesh.Widgets;
 
 // The selected character on the stage.
@@ -19,7 +20,7 @@ public sealed partial class UIEnterGameNew
 
     public static void DeletePlayerMode()
     {
-        if (SceneObject.Find(SelectionStage)?.Transform.Children is [var model, ..])
+        if (SceneObject.Find(SelectionStage)?.Transform.FirstOrDefault() is { } model)
             model.SceneObject.DestroyLater();
     }
 

@@ -86,7 +86,7 @@ public sealed partial class UIEnterGameNew : UIController
         item.Value = true;
         GameApp.Account.SelectPlayer = role;
         AllSDKManager.InstanceOrNull?.SubmitData(
-            SubmitType.SlecteRole, new SubmitDataInfo { myPlayer = GameObjectManager.Instance.MainPlayer });
+            SubmitType.SlecteRole, new SubmitDataInfo { myPlayer = Player.MainPlayer });
         if (Helper.DeepCopy(role) is { } copy)
             ShowCharacter(copy);
     }
