@@ -1,0 +1,45 @@
+using Kesh.Realm;
+
+namespace Kesh.Testing;
+
+/// <summary>The short way into the world, for tests that are not about creating or choosing a character.</summary>
+public static class WorldEntry
+{
+    /// <summary>Logs a client in, has the realm hand it a new character, and plays until the village shows.</summary>
+    public static T EnterWorld<T>(this T client, TestRealm realm, string name = "Ada", int job = 1) where T : GameDriver
+    {
+        client.Type("login/uiinput_acc", name);
+        client.Type("login/uiinput_pass", BareClient.Password);
+        client.Click("btn_login");
+        client.Click("btn_enter");
+        client.Until(() => SessionOf(realm, name) is { Stage: Stage.OnServer }, "a server is chosen");
+        client.Until(() => Scenes.ActiveName == "LoginScene", "the characters' stage shows");
+
+        var server = realm.Server;
+        server.Loop.Run(() =>
+        {
+            var (session, occupation) = (SessionOf(realm, name)!, Rules.Occupations[job]);
+            session.Character =
+                Character.Create(server.Accounts.NewId, name, session.ServerId, occupation, occupation.MaleModel);
+            session.Account!.Characters.Add(session.Character);
+            server.World.Enter(session, isReconnect: false);
+        });
+
+        // The quests are among the last things that a client asks for, once its loading screen has gone.
+        var asked = realm.Received<com.proto.ReqTaskCanAcceptListMessage>().Count;
+        client.Until(() => realm.Received<com.proto.ReqTaskCanAcceptListMessage>().Count > asked, "the village shows");
+        client.Step(2);
+        return client;
+    }
+
+    /// <summary>Reads or changes a player's figure inside the realm.</summary>
+    public static T WithAvatar<T>(this TestRealm realm, Func<Avatar, T> work, string name = "Ada") =>
+        realm.Server.Loop.Run(() => work(realm.Server.World.Avatars.Single(each => each.Character.Name == name)));
+
+    /// <inheritdoc cref="WithAvatar{T}"/>
+    public static void WithAvatar(this TestRealm realm, Action<Avatar> work, string name = "Ada") =>
+        realm.Server.Loop.Run(() => work(realm.WithAvatar(avatar => avatar, name)));
+
+    private static Session? SessionOf(TestRealm realm, string name) => realm.Server.Loop.Run(
+        () => realm.Server.Gateway.Sessions.FirstOrDefault(session => session.Account?.Name == name));
+}
