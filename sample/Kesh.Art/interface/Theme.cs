@@ -27,6 +27,7 @@ public static partial class Theme
         .. Icons(),
         .. Skills(),
         .. Login(),
+        .. Plates(),
     ]);
 
     private static SpriteArt[] Plain() =>

@@ -80,7 +80,8 @@ public partial class CameraRigController : Component
             return;
         foreach (var stale in camera.GetComponents<NoiseStage>())
             stale.DestroyNow();
-        camera.SceneObject.AddComponent<NoiseStage>().Profile = noiseSetting = Resources.Load<NoiseProfile>(ShakeProfile);
+        noiseSetting = Resources.Load<NoiseProfile>(ShakeProfile);
+        camera.SceneObject.AddComponent<NoiseStage>().Profile = noiseSetting;
     }
 
     /// <summary>The server sends a facing as the Y of a vector, in degrees.</summary>

@@ -120,7 +120,9 @@ public partial class SceneManager
         player.SetPause(false);
         player.OnChangeSceneCallBack();
         if (PlaysItself)
-            StartRoutine(Helper.DelayToInvokeDo(() => UIManager.BroadcastMsgSentry("SetCurQestAndAutoAI"), AutoPlayDelay));
+            StartRoutine(Helper.DelayToInvokeDo(StartQuest, AutoPlayDelay));
+
+        static void StartQuest() => UIManager.BroadcastMsgSentry("SetCurQestAndAutoAI");
     }
 
     private void RunPendingActions()

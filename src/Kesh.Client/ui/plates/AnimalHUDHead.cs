@@ -1,18 +1,112 @@
-/// <summary>A creature's plate.</summary>
-public class AnimalHUDHead : BaseHUDHead
+using Kesh.Widgets;
+
+/// <summary>
+/// A creature's plate, which adds a guild, a faction, a little title, a health bar and combat numbers.
+/// </summary>
+public partial class AnimalHUDHead : BaseHUDHead
 {
+    /// <summary>The health bar's value for an object that the main player is fighting.</summary>
+    protected const int Hostile = 2;
+
+    private const int GuildPrefixText = 727218;
+    private const int FactionIconOffset = 100;
+
+    private static readonly Color GuildColor = Color.FromBytes(148, 251, 113);
+
+    public Color selfColor;
+    public Color friendColor;
+    public Color enemyColor;
+
+    protected Label uiGuild = null!;
+    protected Transform uiBloodObj = null!;
+    protected Sprite uiBloodFill = null!;
+    private Label uiLittleTitle = null!;
+    private Sprite uiFaction = null!;
+    private FloatingText? hurtText;
+
+    public override void Init()
+    {
+        uiGuild = Line<Label>("GuildLabel");
+        uiBloodObj = Head.Require("Grid/BloodBar");
+        uiBloodFill = uiBloodObj.Require<Sprite>("ProgressFg");
+        uiLittleTitle = Line<Label>("LittTitleLabel");
+        uiFaction = Line<Sprite>("NameTable/FactionIcon");
+        hurtText = Transform.FindChildTransform("FloatingText")?.GetComponent<FloatingText>();
+        base.Init();
+    }
+
+    public override void Clear()
+    {
+        base.Clear();
+        SetShown(uiFaction, false);
+        SetShown(uiGuild, false);
+        SetShown(uiLittleTitle, false);
+        uiBloodObj.SceneObject.SetActiveScale(false);
+        uiGuild.Text = uiLittleTitle.Text = "";
+        Array.ForEach(GetComponentsInChildren<FloatingText>(includeInactive: true), texts => texts.ClearAll());
+    }
+
+    public override void UpdateHeadUI(
+        MapObject mapObject, string disName, Hud_Type type, int value, float value1, bool bshow,
+        com.proto.MapObject? serMapObj, MonsterTemplate? mobj)
+    {
+        Serve(mapObject);
+        switch (type)
+        {
+            case Hud_Type.HEAD_GUILD:
+                ShowGuildName(disName, GuildColor);
+                break;
+            case Hud_Type.HEAD_FACTION:
+                SetShown(uiFaction, bshow);
+                ShowFactionName(value);
+                break;
+            case Hud_Type.HEAD_BLOODBAR:
+                SetBloodVaue(value, mapObject.curHpBarValue(), bshow, disName);
+                break;
+            case Hud_Type.HEAD_LITTITLE:
+                SetShown(uiLittleTitle, bshow);
+                ShowLittleTitleName(disName, Color.White);
+                break;
+            default:
+                base.UpdateHeadUI(mapObject, disName, type, value, value1, bshow, serMapObj, mobj);
+                return;
+        }
+        ResetPosition();
+    }
+
+    public override void ResetPosition()
+    {
+        TryInit();
+        SetShown(uiLittleTitle, uiLittleTitle.Text.Length > 0);
+        base.ResetPosition();
+    }
+
+    public virtual void ShowGuildName(string name, Color color)
+    {
+        TryInit();
+        var hasGuild = !string.IsNullOrEmpty(name);
+        SetShown(uiGuild, hasGuild);
+        Write(uiGuild, hasGuild ? LanguageTemplateData.GetString(GuildPrefixText) + name.RemoveStrColor() : "", color);
+    }
+
+    /// <summary>Only monsters and players show their health.</summary>
+    public virtual void SetBloodVaue(int value, float value1, bool bshow, string disName) { }
+
+    /// <summary>The line is white, whatever the colour.</summary>
+    public virtual void ShowLittleTitleName(string name, Color color)
+    {
+        TryInit();
+        Write(uiLittleTitle, name, Color.White);
+    }
+
     public virtual void ShowFactionName(int faction)
     {
-        // TODO: show the faction's icon.
-    }
-
-    public virtual void OnHurt(MapObject mapObject, int type, long value, bool isPetCaster)
-    {
-        // TODO: float the number.
-    }
-
-    public virtual void ShowRecoverInfo(long HpMp, Color showcolor)
-    {
-        // TODO: float the amount.
+        TryInit();
+        if (faction is 1 or 2)
+        {
+            SetShown(uiFaction, true);
+            uiFaction.SpriteName = faction == 1 ? "Bg_aoxian01" : "Bg_kuangmo01";
+        }
+        uiFaction.Transform.SetLocalPosition(uiName.Text.Length + FactionIconOffset, 0, 0);
     }
 }

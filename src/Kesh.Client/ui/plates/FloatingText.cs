@@ -1,25 +1,113 @@
-/// <summary>Short-lived texts that float over a world object.</summary>
-public class FloatingText : Component
+using Kesh.Widgets;
+
+/// <summary>Short-lived texts that float over a world object: combat numbers, and what monsters say.</summary>
+public partial class FloatingText : Component
 {
+    /// <summary>The number of the label effect that outlines in eight directions.</summary>
+    public const int WideOutline = 3;
+
+    private const int DefaultFontSize = 32;
+    private const int TalkFontSize = 18;
+    private const float SumSeconds = 1;
+
+    public int labDeep;
+    public string font = "";
+    public LabelEffect effect;
+
+    private readonly List<Entry> mList = [];
+    private readonly Stack<Entry> mUnused = [];
+    private int counter;
+
+    public bool isVisible => mList.Count > 0;
+
+    public void Add(object obj, Color c, float stayDuration) =>
+        Add(obj, c, stayDuration, ShowHUDType.CENTER, default, default, false, default, 0, DefaultFontSize);
+
+    /// <param name="obj">A number, which is added to a recent one of the same sign, or else any text.</param>
+    /// <param name="stayDuration">The seconds before it starts to move.</param>
     public void Add(
         object obj, Color c, float stayDuration, ShowHUDType showPos, Color top, Color bot, bool isGrident,
         Color bordor, int effect, int fontSize)
     {
-        // TODO: float the text.
+        float? number = obj switch { float real => real, int whole => whole, _ => null };
+        if (!Enabled || number is 0 || (number is { } amount && AddToRecent(amount, showPos)))
+            return;
+
+        var entry = Create();
+        (entry.time, entry.stay, entry.val, entry.showType) = (Clock.RealTime, stayDuration, number ?? 0, showPos);
+        entry.start = RandomStart(showPos);
+        SetAnimationCurve(showPos);
+
+        var label = entry.label;
+        (label.Color, label.Gradient, label.GradientTop, label.GradientBottom) = (c, isGrident, top, bot);
+        (label.Effect, label.EffectColor, label.Depth) = ((LabelEffect)effect, bordor, labDeep);
+        label.FontSize = showPos == ShowHUDType.TALK ? TalkFontSize : fontSize;
+        label.Text = number is null ? $"{obj}" : Signed(entry.val);
+        label.Transform.LocalPosition = Vector3.Zero;
+        mList.Insert(mList.FindLastIndex(other => other.movementStart <= entry.movementStart) + 1, entry);
     }
 
-    public void Clear()
+    public void ClearAll()
     {
-        // TODO: drop every entry.
+        while (mList is [.., var last])
+            Delete(last);
     }
-}
 
-public enum ShowHUDType
-{
-    CENTER,
-    TOPLEFT,
-    TOPRIGHT,
-    BOTTOMLEFT,
-    BOTTOMRIGHT,
-    TALK,
+    public override void OnDisable() => ClearAll();
+
+    private static string Signed(float number) => $"{(number > 0 ? "+" : "")}{(long)MathF.Round(number)}";
+
+    private bool AddToRecent(float number, ShowHUDType showPos)
+    {
+        for (var i = mList.Count - 1; i >= 0; i--)
+        {
+            var entry = mList[i];
+            if (entry.time + SumSeconds < Clock.RealTime)
+                continue;
+            (entry.showType, entry.label.Transform.LocalPosition) = (showPos, Vector3.Zero);
+            if (entry.val * number > 0)
+            {
+                entry.label.Text = Signed(entry.val += number);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private Entry Create()
+    {
+        if (mUnused.TryPop(out var idle))
+        {
+            idle.label.SceneObject.SetActive(true);
+            return idle;
+        }
+
+        var label = Transform.AddWidget<Label>($"{counter++}");
+        (label.Effect, label.Overflow, label.Bold) = (effect, Overflow.ResizeFreely, true);
+        if (font.Length > 0)
+            label.Font = font;
+        label.Transform.SetLocalScale(LabelScale, LabelScale, 1);
+        return new Entry(label);
+    }
+
+    private void Delete(Entry entry)
+    {
+        mList.Remove(entry);
+        if (!entry.label.Exists())
+            return;
+        mUnused.Push(entry);
+        entry.label.SceneObject.SetActive(false);
+    }
+
+    private sealed class Entry(Label shown)
+    {
+        public readonly Label label = shown;
+        public float time;
+        public float stay;
+        public float val; // 0 for a text.
+        public ShowHUDType showType;
+        public Vector2 start; // Random, so that texts which come together do not cover each other.
+
+        public float movementStart => time + stay;
+    }
 }

@@ -94,7 +94,7 @@ public partial class Monster
     public void ClearHUD()
     {
         HudHead?.Clear();
-        talkText.OrNull()?.Clear();
+        talkText.OrNull()?.ClearAll();
     }
 
     public void ShowNpcIcon() { }
@@ -102,7 +102,7 @@ public partial class Monster
     /// <summary>Writes the row's lines on a plate that has just loaded.</summary>
     protected bool FillPlate()
     {
-        talkText = HudHead?.Transform.Find("TalkText")?.GetComponent<FloatingText>();
+        talkText = HudHead?.Transform.FindChildTransform("TalkText")?.GetComponent<FloatingText>();
         if (Type != ObType.Monster)
             return true;
         if (MonsterBase is not { } row)

@@ -1,0 +1,95 @@
+using static ShowHUDType;
+
+public partial class FloatingText
+{
+    private const float LabelScale = 20;
+    private const float SmallestScale = 0.001f;
+    private const float StackFloor = -2000;
+    private const float StackSink = 50;
+    private const float StackSpacing = 0.875f;
+
+    private static readonly Motion Arc = new(
+        Through(0, 0, 0.8f, 8000, 1.5f, 8000), Through(0, 0, 0.3f, 2500, 1, -5000),
+        Through(0, 0, 0.1f, 4, 0.3f, 2), Through(0, 1, 0.3f, 1, 1, 0));
+
+    private static readonly Motion Skid = new(
+        Through(0, 0, 0.5f, 3200, 1, 5000), Through(0, -1000, 1, -1000),
+        Through(0, 0, 0.2f, 4, 0.4f, 2, 1, 2), Through(0, 1, 0.4f, 1, 1, 0));
+
+    private static readonly Motion Slide = new(
+        Through(0, 0, 1, 5000), Through(0, 0, 1, 0), Through(0, 2.5f, 1, 2.5f), Through(0, 1, 0.4f, 1, 1, 0));
+
+    // All entries on show move by these, which follow the position of the latest.
+    public Curve offsetXCurve = Through(0, 0, 3, 40);
+    public Curve offsetYCurve = Through(0, 0, 3, 40);
+    public Curve scaleCurve = Through(0, 0, 0.25f, 1);
+    public Curve alphaCurve = Through(1, 1, 2, 0);
+
+    private ShowHUDType curType = CENTER;
+    private float lifeSeconds;
+
+    public override void OnCreate() =>
+        lifeSeconds = ((Curve[])[offsetYCurve, alphaCurve, scaleCurve]).Max(curve => curve.Keys.LastOrDefault().Time);
+
+    public override void OnFrame()
+    {
+        var (now, stackTop) = (Clock.RealTime, StackFloor);
+        for (var i = mList.Count - 1; i >= 0; i--)
+        {
+            var entry = mList[i];
+            if (now - entry.movementStart > lifeSeconds)
+                Delete(entry);
+            else
+                Animate(entry, now, ref stackTop);
+        }
+    }
+
+    /// <summary>A curve through pairs of time and value.</summary>
+    private static Curve Through(params float[] pairs) =>
+        new([.. pairs.Chunk(2).Select(pair => new CurveKey(pair[0], pair[1]))]);
+
+    private static Vector2 RandomStart(ShowHUDType position) => position switch
+    {
+        TOPLEFT => new(Dice.Range(-3000, -1000), Dice.Range(-1000, -100)),
+        TOPRIGHT => new(Dice.Range(1000, 3000), Dice.Range(-1000, -100)),
+        BOTTOMLEFT => new(Dice.Range(-3000, -1000), -Dice.Range(8000, 9000)),
+        BOTTOMRIGHT => new(Dice.Range(1000, 3000), -Dice.Range(8000, 9000)),
+        LEFT => new(Dice.Range(-3000, -2500), Dice.Range(-5000, -4000)),
+        RIGHT => new(Dice.Range(3000, 3500), Dice.Range(-5000, -4000)),
+        _ => Vector2.Zero,
+    };
+
+    private void SetAnimationCurve(ShowHUDType position)
+    {
+        if (curType == position)
+            return;
+        curType = position;
+        (offsetXCurve, offsetYCurve, scaleCurve, alphaCurve) = position switch
+        {
+            TOPLEFT or TOPRIGHT => Arc,
+            BOTTOMLEFT or BOTTOMRIGHT => Skid,
+            _ => Slide,
+        };
+    }
+
+    private void Animate(Entry entry, float now, ref float stackTop)
+    {
+        var (place, moving) = (entry.label.Transform, now - entry.movementStart);
+        var (drift, rise) = (offsetXCurve.Evaluate(moving), offsetYCurve.Evaluate(moving));
+        var scale = Math.Max(SmallestScale, scaleCurve.Evaluate(now - entry.time) * LabelScale);
+        entry.label.Alpha = alphaCurve.Evaluate(moving);
+        place.LocalScale = new Vector3(scale);
+
+        stackTop = Math.Max(stackTop, rise);
+        if (entry.showType is CENTER or TALK)
+        {
+            place.SetLocalPosition(0, stackTop - StackSink, 0);
+            stackTop += MathF.Round(scale * StackSpacing);
+            return;
+        }
+        var side = entry.showType is TOPLEFT or BOTTOMLEFT or LEFT ? -1 : 1;
+        place.SetLocalPosition(entry.start.X + side * drift, entry.start.Y + rise, 0);
+    }
+
+    private sealed record Motion(Curve Drift, Curve Rise, Curve Scale, Curve Alpha);
+}
