@@ -128,6 +128,8 @@ public partial class BaseHUDHead : Component
     public void OnBackPool()
     {
         ownerObject = null;
+        if (!isInit)
+            return;
         Head.LocalPosition = Vector3.Zero;
         SetNameScale(1);
         Clear();
