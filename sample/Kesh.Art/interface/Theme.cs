@@ -41,6 +41,7 @@ public static partial class Theme
         new("shadow", 96, 96, c => c.Box(24, 12, 0xB0000000, blur: 9), Border: 46),
         new("fade", 64, 4, c => c.Box(0, 0, Across(0x00FFFFFF, White, White, 0x00FFFFFF))),
         new("rule", 128, 1, c => c.Box(0, 0, Across(0x00E8BE6A, Gold, Gold, Gold, 0x00E8BE6A))),
+        new("vignette", 200, 200, Vignette, Border: 98),
         new("jewel", 36, 12, Jewel),
     ];
 
@@ -133,6 +134,12 @@ public static partial class Theme
         canvas.Box(3, 9, gilding);
         canvas.Rim(3, 9, Down(White, DeepGold));
         canvas.Box(9.5f, 2.5f, 0xFF5A401A);
+    }
+
+    private static void Vignette(SKCanvas canvas)
+    {
+        for (var width = 3; width < 96; width += 3)
+            canvas.Rim(0, 0, 0x0CFFFFFF, width);
     }
 
     private static void Jewel(SKCanvas canvas)

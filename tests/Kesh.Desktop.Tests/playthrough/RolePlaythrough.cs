@@ -33,8 +33,6 @@ public class RolePlaythrough
     {
         using var world = new WholeGame();
         var game = world.Launch(WindowGame.Open(world.Options)).UntilLogin();
-        game.Run(0.3f);
-        game.Look("form");
         game.OpenRoles(world.Realm, ("Brand", 1), ("Oswin", 2), ("Tamsin", 4));
         game.Run(SettleSeconds);
         game.Look("three heroes");

@@ -1,58 +1,112 @@
-/// <summary>The overlay that shows notices over the HUD.</summary>
-public partial class WindowEffectCenter : WindowSingleton<WindowEffectCenter>
+using System.Collections;
+using Kesh.Widgets;
+
+/// <summary>The overlay that shows short-lived notices and effects above the HUD. It holds no game state.</summary>
+public sealed partial class WindowEffectCenter : WindowSingleton<WindowEffectCenter>
 {
-    public void SetServerMaintainNotice(string text, long time)
+    private static readonly Wait OneSecond = Wait.Seconds(1);
+
+    public override bool Init()
     {
-        // TODO: show the marquee and count down.
+        InitBattle();
+        InitCountdowns();
+        InitBanners();
+        InitFilm();
+        InitMaintenance();
+        InitRewards();
+        ListenForMatching();
+        return base.Init();
     }
 
-    public void ShowBossWarningTips(long time)
+    public override void Open(params object?[] args)
     {
-        // TODO: show the banner for that many milliseconds.
+        base.Open(args);
+        ListenForMatching();
+        DelegateManager.SetBattleResurgenceRemainTime = SetBattleResurgenceRemainTime;
+        DelegateManager.ShowBattleReportInfo = ShowBattleReportInfo;
+        DelegateManager.SetBattleStartTime = SetBattleStartTime;
+        DelegateManager.OnFilmbg = ChangeFilmBgColor;
+        DelegateManager.OnFilmbgToBlack = ChangeFilmBgColorToBlack;
+        DelegateManager.UpdateLevelUp = tipUpdateLevelUp;
+        ShowExit(GameApp.ServerTime < endTime);
     }
 
-    public void SetBattleBeatHintEnabel(bool shown)
+    /// <summary>Stops listening, except to the film fades.</summary>
+    public override void Close(bool showLastWindow = true, bool hideBySelf = true)
     {
-        // TODO: show or hide the hint.
+        DelegateManager.SetBattleMatchingEnable = null;
+        DelegateManager.SetBattleResurgenceRemainTime = null;
+        DelegateManager.ShowBattleReportInfo = null;
+        DelegateManager.SetBattleStartTime = null;
+        DelegateManager.UpdateLevelUp = null;
+        base.Close(showLastWindow, hideBySelf);
     }
 
-    public void ShowOccupyInfoPanel(string guildName)
+    public override void Clear()
     {
-        // TODO: say which guild holds the map.
+        SetBattleMatchingEnable(false);
+        SetBattleBeatHintEnabel(false);
+        HideBattleReportInfo();
+        SetLowHpWarning(false);
+        HideBanners();
+        base.Clear();
     }
 
-    public void ShowEffectHint(BuffTemplate row)
+    public override void OnEnable()
     {
-        // TODO: show the buff's hint.
+        base.OnEnable();
+        if (MatchingUI is { ActiveSelf: true })
+            StartDots();
     }
 
-    public void HideEffectHint()
+    public override void OnDisable()
     {
-        // TODO: hide the hint.
+        base.OnDisable();
+        StopDots();
+        BattleStartCD?.SetActive(false);
+        HideBanners();
     }
 
-    public void ShowTheEnemyInTips(long id, int modelID)
+    public override void OnDestroy()
     {
-        // TODO: announce a boss.
+        base.OnDestroy();
+        DelegateManager.SetBattleMatchingEnable -= SetBattleMatchingEnable;
+        UIManager.RemoveMsgSentry(nameof(ShowQuestEffect), this);
+        UIManager.RemoveMsgSentry(nameof(ShowLevelUpEffect), this);
     }
 
-    public void HideBattleReportInfo()
+    private static string Text(int id, params object?[] values) =>
+        string.Format(LanguageTemplateData.GetString(id), values);
+
+    private static long SecondsUntil(long serverTime) => (serverTime - GameApp.ServerTime) / 1000;
+
+    private static AlphaTween FadeOf(SceneObject notice) =>
+        notice.GetComponent<AlphaTween>() ?? notice.AddComponent<AlphaTween>();
+
+    private void ListenForMatching()
     {
-        // TODO: hide the report.
+        DelegateManager.SetBattleMatchingEnable -= SetBattleMatchingEnable;
+        DelegateManager.SetBattleMatchingEnable += SetBattleMatchingEnable;
     }
 
-    public void ShowExitDungeonTime(long endTime)
+    private SceneObject Hidden(string path)
     {
-        // TODO: count down to the exit.
+        var element = Transform.Require(path).SceneObject;
+        element.SetActive(false);
+        return element;
     }
 
-    public void ShowFinishCountDown(long endTime)
-    {
-        // TODO: count down to the end.
-    }
+    private SceneObject? HiddenIfPresent(string path) => Transform.Find(path) is null ? null : Hidden(path);
 
-    public void ShowEnterSceneTips(string mapName)
-    {
-        // TODO: show the map's name.
-    }
+    /// <summary>Runs a routine for as long as the overlay is active, which may be not at all.</summary>
+    private Routine? RunHere(IEnumerator routine) => SceneObject.ActiveInHierarchy ? StartRoutine(routine) : null;
+
+    /// <summary>Does something after a while, even if the overlay is hidden meanwhile.</summary>
+    private void RunLater(float seconds, Action action) => GameApp.Instance.StartRoutine(Helper.DelayToInvokeDo(
+        () =>
+        {
+            if (this.Exists())
+                action();
+        },
+        seconds));
 }

@@ -3,6 +3,7 @@ public static class PackageData
 {
     // TODO: the rest of the shared fields.
 
+    public static int showPackageFull;
     public static string goodname = "";
     public static long usetime;
 }

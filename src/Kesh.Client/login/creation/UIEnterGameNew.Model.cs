@@ -79,7 +79,7 @@ public sealed partial class UIEnterGameNew
         // The player may have left the stage while the model was loading.
         if (!position.Exists() || !IsShown)
         {
-            role.Destroy();
+            role.SceneObject.DestroyLater();
             return;
         }
         roleObject = role;

@@ -27,4 +27,10 @@ public partial class QuestManager : MonoSingleton<QuestManager>
 
     // TODO: search the running quests.
     public Quest? GetQuestByTriggerID(int triggerID) => null;
+
+    /// <summary>The tab on which the quest window opens.</summary>
+    public TaskType OpenQuestPanelEQuestType { get; set; } = TaskType.NONE;
+
+    // TODO: set it when a daily quest arrives.
+    public Quest? DailyQuest { get; set; }
 }

@@ -29,9 +29,9 @@ public partial class GameObjectManager
         viewed.SetArtifactData(character.artifactWear);
 
         if (showChracter)
-            UIManager.Instance.OpenCharacterUI(viewed, CharacterUIType.Character, 0, 0);
+            UIManager.OpenCharacterUI(viewed, CharacterUIType.Character, 0, 0);
         else
-            UIManager.Instance.OpenSocialBtnListUI(viewed, EOpenBtnListType.EOBLT_Common);
+            UIManager.OpenSocialBtnListUI(viewed, EOpenBtnListType.EOBLT_Common);
         showChracter = false;
         Log.Info($"收到玩家：{character.id}查看属性返回消息！");
     }

@@ -1,0 +1,27 @@
+/// <summary>Where an item is shown, which decides its tooltip's buttons.</summary>
+public enum ShowType
+{
+    SHOW_COMPER = 1,
+    SHOW_PACKAGE = 2,
+    SHOW_EQUIP = 3,
+    SHOW_STRENGHTHEN = 4,
+    SHOW_MALL = 5,
+    SHOW_SHOP = 6,
+    SHOW_OTHER = 7,
+    SHOW_Reslove = 8,
+    SHOW_AuctionSell = 9,
+    SHOW_Auction = 10,
+    SHOW_CompoundGrid = 11,
+    SHOW_CompoundMaterial = 12,
+    SHOW_CompoundMiddle = 13,
+    SHOW_CHATMAIL = 14,
+    Show_AUTOFIGHTMED = 15,
+    SHOW_AUCTION_PUTAWAY = 16,
+    SHOW_AUCTION_BUY = 17,
+    SHOW_MAIN_UI = 18,
+    Show_Inventory = 19,
+    Show_Inventory_Package = 20,
+    Show_Common = 21,
+    Show_ClansmaEntrepot = 22,
+    SHOW_ArmourPACKAGE = 23,
+}

@@ -1,0 +1,66 @@
+using com.proto;
+using Kesh.Widgets;
+
+namespace Kesh.Client.Tests;
+
+public class RoleScreenTests : GameTest
+{
+    [Fact]
+    public void OnlyASoundNameIsSentWithTheModelOfTheChosenSex()
+    {
+        Game.OpenRoles(Realm);
+        Game.Click("itemOCC01");
+        Game.Click("btn_woman");
+        var field = WindowLogin.Instance.Transform.Require<TextField>("UICreate/bottom/uiinput");
+        foreach (var (name, complaint) in (ReadOnlySpan<(string, int)>)
+            [("", 700581), ("A", 700579), ("Abigail", 700580), ("A-da", 830503), ("TheGM", 830503)])
+        {
+            field.Value = name;
+            Game.Click("btn_create");
+            Game.Read(LanguageTemplateData.GetString(complaint));
+        }
+        Assert.Empty(Realm.Received<ReqCreateCharacterMessage>());
+
+        field.Value = "Amelia";
+        Game.Click("btn_create");
+        Game.Until(() => Realm.Received<ReqCreateCharacterMessage>().Count > 0, "the request arrives");
+
+        var sent = Assert.Single(Realm.Received<ReqCreateCharacterMessage>());
+        Assert.Equal(("Amelia", 2, (int)RoleSex.Female, 11002), (sent.name, sent.job, sent.sex, sent.characterModelId));
+    }
+
+    [Fact]
+    public void DeletingTakesTwoConfirmationsAndTheLastOneLeadsToCreation()
+    {
+        Game.OpenRoles(Realm, ("Brand", 3));
+        foreach (var button in (string[])
+            ["Btn_DeltRole", "btn_canel", "Btn_DeltRole", "btn_ok", "btn_canel", "Btn_DeltRole", "btn_ok"])
+        {
+            Game.Click(button);
+        }
+        Assert.Empty(Realm.Received<ReqDeletePlayerMessage>());
+
+        Game.Click("btn_ok");
+
+        Game.Until(() => Game.IsShown("btn_create"), "creation opens");
+        Assert.True(MsgManager.Instance.isNewRole);
+    }
+
+    [Fact]
+    public void TheWayBackLeadsFromCreationToTheServerAndTheStageWorksAgain()
+    {
+        Game.OpenRoles(Realm, ("Brand", 1));
+        Game.Click("Grid/CreateRole");
+        Game.Click("btn_ReturnEnterGameUI");
+        Game.Until(() => Game.IsShown("btn_entergame"), "the list is back");
+        Game.Run(1);
+        Assert.Single(WindowLogin.Instance.GetCreateRoleInfo(1)!.RolePosition);
+
+        Game.Click("UIEnterGame/btn_return");
+        Game.Until(() => Scenes.ActiveName == "New_Login", "the log-in scene is back");
+        WindowLogin.Instance.LoginToGame();
+
+        Game.Until(() => Game.IsShown("btn_entergame"), "the list opens again");
+        Game.Until(() => WindowLogin.Instance.GetCreateRoleInfo(1)!.RolePosition.ChildCount == 1, "the model shows");
+    }
+}
