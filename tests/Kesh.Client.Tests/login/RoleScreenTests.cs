@@ -54,7 +54,9 @@ public class RoleScreenTests : GameTest
         Game.Click("btn_ReturnEnterGameUI");
         Game.Until(() => Game.IsShown("btn_entergame"), "the list is back");
         Game.Run(1);
-        Assert.Single(WindowLogin.Instance.GetCreateRoleInfo(1)!.RolePosition);
+        var place = WindowLogin.Instance.GetCreateRoleInfo(1)!;
+        Assert.Single(place.RolePosition);
+        Assert.Same(place.cm, Camera.Main!.RequireComponent<CameraDriver>().Live);
 
         Game.Click("UIEnterGame/btn_return");
         Game.Until(() => Scenes.ActiveName == "New_Login", "the log-in scene is back");
