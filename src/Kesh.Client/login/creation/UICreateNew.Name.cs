@@ -64,7 +64,8 @@ public sealed partial class UICreateNew
             characterModelId = pd.modelId,
             param1 = AllSDKManager.Instance.GetAppKey(),
         });
-        Log.Info($"发送创建角色的消息:job={pd.job},icon={pd.icon},name={name},characterModelId={pd.modelId},sex ={pd.sex}");
+        Log.Info(
+            $"发送创建角色的消息:job={pd.job},icon={pd.icon},name={name},characterModelId={pd.modelId},sex ={pd.sex}");
     }
 
     private ref string RandomNameOf(RoleSex sex) =>
