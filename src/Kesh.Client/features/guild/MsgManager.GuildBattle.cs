@@ -45,7 +45,7 @@ public partial class MsgManager
         Player.MainPlayer.AiTaskContainer?.StopAllAI();
         Player.MainPlayer.InsertFlag(place, () =>
         {
-            if (UIMyProgressBar.InstanceOrNull is { isLoading: false })
+            if (UIMyProgressBar.InstanceOrNull is { IsLoading: false })
                 ReqUnionBattleUseGoodsMessage();
             else
                 UINormalTips.ShowText(BusyText);

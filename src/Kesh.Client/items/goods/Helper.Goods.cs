@@ -1,16 +1,106 @@
+using System.Text.RegularExpressions;
+
+// The configuration texts that list items.
 public partial class Helper
 {
-    // TODO: replace each item id in braces by the item's name.
-    public static string DealGoodsID(string text) => text;
+    private readonly List<GoodsTemplate> gts = [];
 
-    // TODO: replace the item ids between the markers by their names, and return those items.
-    public List<GoodsTemplate> DealGoodsID(ref string text, string start, string end) => [];
+    /// <summary>Reads entries of item, count, bind, job, sex and rate.</summary>
+    /// <param name="filter">Whether to leave out what is meant for another job or sex than the main player's.</param>
+    public static List<ConfigGoodsInfo> GetConfigGoods(string? str, bool filter, char typeSpe, char infoSpe)
+    {
+        const int FirstOptionalField = 3;
+        List<ConfigGoodsInfo> goods = [];
+        var before = new int[6];
+        foreach (var fields in str.Entries(typeSpe, infoSpe))
+        {
+            // What is malformed repeats the entry before, and so does a missing count or bind.
+            var values = before.Select((last, i) => int.TryParse(fields.ElementAtOrDefault(i), out var value) ? value
+                : i >= fields.Length && i >= FirstOptionalField ? 0 : last).ToArray();
+            for (var i = 0; i < Math.Min(fields.Length, before.Length); i++)
+                before[i] = fields[i].ToIntOrZero();
+            if (before[0] != 0)
+                goods.Add(new ConfigGoodsInfo(before[0], values[1], values[2], values[3], values[4], values[5]));
+        }
+        return filter ? goods.FindAll(SuitsMainPlayer) : goods;
+    }
 
-    // TODO: read the entries, leaving out those for other occupations if asked.
-    public static List<ConfigGoodsInfo> GetConfigGoods(string str, bool filter, char typeSpe, char infoSpe) => [];
+    public static string DealGoodsID(string text)
+    {
+        Instance.DealGoodsID(ref text, "{", "}");
+        return text;
+    }
 
-    public static Color GetNameColorByQuality(byte quality) => ColorTemplateData.GetColorById(81 + quality);
+    /// <summary>Replaces the item ids between two markers by the items' names.</summary>
+    /// <returns>Those items, in a list that the next call reuses.</returns>
+    public List<GoodsTemplate> DealGoodsID(ref string text, string start, string end)
+    {
+        gts.Clear();
+        text = Regex.Replace(text, $@"(?<={Regex.Escape(start)})[\s\S]*?(?={Regex.Escape(end)})", match =>
+        {
+            if (!int.TryParse(match.Value, out var id) || GoodsTemplateData.Find(id) is not { } item)
+                return match.Value;
+            gts.Add(item);
+            return item.DisplayName;
+        });
+        return gts;
+    }
+
+    public bool ConsumeIsEnoughNew(string consume) => ConsumeIsEnoughNew(consume, out _);
+
+    /// <param name="goodsId">The first item that is short, or else the last one.</param>
+    public bool ConsumeIsEnoughNew(string consume, out int goodsId) =>
+        CanPay(GetConfigGoods(consume, true, ';', ',').Select(cost => (cost.goodsId, cost.goodsNum)), out goodsId);
+
+    /// <inheritdoc cref="ConsumeIsEnoughNew(string, out int)"/>
+    public bool ConsumeIsEnough(string consume, out int goodsId) =>
+        CanPay(PayGood.GetPayGoodNew(consume, ',', ':').Select(cost => (cost.index, cost.nNumber)), out goodsId);
+
+    /// <summary>Reads the rewards of one key from "key|label,id=count=time=bind,…;…".</summary>
+    /// <param name="isZore">Whether the rewards of key 0 count too.</param>
+    public List<RewardData> getGoodsByConfigs(int key, string configString, bool isZore)
+    {
+        var entries = configString.Split(';', '；').Select(group => group.Split('|'))
+            .Where(group => group.Length >= 2 && int.Parse(group[0]) is var own && (own == key || (isZore && own == 0)))
+            .SelectMany(group => group.Skip(1)).SelectMany(piece => piece.Split(':', '：'))
+            .SelectMany(piece => piece.Split(',', '，').Skip(1));
+        OrderedDictionary<int, RewardData> rewards = [];
+        foreach (var reward in entries.Select(entry => ReadReward(entry.Split('='))))
+            rewards[reward.rewardModelId] = reward;
+        return [.. rewards.Values];
+    }
+
+    /// <returns>Null unless every part is a number.</returns>
+    public List<int>? GetAutoGoodsID(string? str) =>
+        str.Parts(',') is [_, ..] parts ? parts.LeadingInts(parts.Length)?.ToList() : null;
+
+    /// <summary>How many of each potion are bought automatically.</summary>
+    public Dictionary<int, int> GetAutobuyDrug() =>
+        GlobalConfigTemplateData.GetStr("RecoverGoodID").IntPairs(',', ':').ToDictionary();
+
+    public string[] GetGoodsJumpInfo() => GlobalConfigTemplateData.GetStr("UseGoodsJump").Split(';');
+
+    private static bool SuitsMainPlayer(ConfigGoodsInfo goods) =>
+        (goods.job == 0 || goods.job == Player.MainPlayer.Job)
+        && (goods.sex == 0 || goods.sex == Player.MainPlayer.Gender);
+
+    private static bool CanPay(IEnumerable<(int Item, int Count)> costs, out int lastChecked)
+    {
+        lastChecked = 0;
+        foreach (var (item, count) in costs)
+        {
+            lastChecked = item;
+            if (Player.MainPlayer.GetGoodsNum(item) < count)
+                return false;
+        }
+        return true;
+    }
+
+    private static RewardData ReadReward(string[] fields) => new()
+    {
+        rewardModelId = int.Parse(fields[0]),
+        rewardNum = fields.Length > 1 ? int.Parse(fields[1]) : 1,
+        rewardTime = fields.Length > 2 ? int.Parse(fields[2]) : 0,
+        rewardBind = fields.Length > 3 && bool.Parse(fields[3]),
+    };
 }
-
-/// <summary>An item as a configuration text names it.</summary>
-public record struct ConfigGoodsInfo(int goodsId, int goodsNum);

@@ -16,7 +16,7 @@ public partial class UIController
         IReadOnlyList<D> data, UIGridCustom grid, List<T> cells, Action<T, D>? fill) where T : Component
     {
         FillCells(data, grid.Transform, cells, fill);
-        grid.RepositionLater();
+        grid.UpdateGridCellUI();
     }
 
     /// <summary>Scrolls the view that holds a container back to its start.</summary>
