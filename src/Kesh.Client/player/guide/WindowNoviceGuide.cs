@@ -5,6 +5,9 @@ public class WindowNoviceGuide : WindowSingleton<WindowNoviceGuide>
 
     public static bool isGuiding { get; set; }
 
+    /// <summary>The feature whose button the guide points at; 0 for none.</summary>
+    public static int GuideFunction { get; set; }
+
     // TODO: start the group that this event triggers, and tell whether there was one.
     public static bool WhetherToTriggerNoviceGuide(int type, int data) => false;
 

@@ -37,7 +37,7 @@ public class FunctionLimit : Component
         }
     }
 
-    private static bool HidesSensitive => GameApp.InstanceOrNull?.Gameconfigure.HideSensitiveUI == true;
+    private static bool HidesSensitive => GameApp.InstanceOrNull?.Gameconfigure.gameShowInfo.HideSensitiveUI == true;
 
     public static FunctionLimit? GetFunctionLimit(int id) => allFunctionLimit.GetValueOrDefault(id).OrNull();
 

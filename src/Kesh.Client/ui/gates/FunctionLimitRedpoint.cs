@@ -1,3 +1,5 @@
+using Kesh.Widgets;
+
 /// <summary>A badge that lights up when there is something to do behind its button, or behind a child's.</summary>
 public class FunctionLimitRedpoint : FunctionLimit
 {

@@ -1,0 +1,26 @@
+namespace Kesh.Desktop.Tests;
+
+public class ItemCellPictureTests : WindowPictureTest
+{
+    private const int PerLine = 10;
+    private const int Spacing = 84;
+
+    [Fact]
+    public void Each_item_has_an_icon_in_the_frame_of_its_quality()
+    {
+        var window = Open(UI_ID_ENUM.UIProgressBar);
+        SceneObject? template = null;
+        ModelManager.Instance.CreatePrefab("item_cell", made => template = made);
+        Until(() => template is not null, "the cell is loaded");
+
+        foreach (var (index, item) in GoodsTemplateData.Records.OrderBy(item => item.s_quality).Index())
+        {
+            var cell = template!.Instantiate(window.Transform).Transform;
+            cell.LocalPosition = new Vector3(index % PerLine - 4.5f, 2 - index / PerLine, 0) * Spacing;
+            Assert.True(cell.RequireComponent<UIGoodsItem>().SetData(item, Math.Min(item.s_overlay, 250)));
+            Assert.NotNull(cell.Require<Widgets.Sprite>("icon").Record);
+            Assert.NotNull(cell.Require<Widgets.Sprite>("bg").Record);
+        }
+        Snap("item-cells");
+    }
+}
