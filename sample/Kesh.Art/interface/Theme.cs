@@ -21,7 +21,7 @@ public static partial class Theme
     /// <summary>It is a resource, as the first windows show before any bundle has been loaded.</summary>
     public static Artwork[] Works() => AtlasSheet.Works("resources/theme",
     [
-        .. Plain(),
+        .. Plain(), .. Items(),
         .. Surfaces(),
         .. Controls(),
         .. Icons(),
