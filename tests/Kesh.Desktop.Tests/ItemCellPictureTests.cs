@@ -9,6 +9,7 @@ public class ItemCellPictureTests : WindowPictureTest
     public void Each_item_has_an_icon_in_the_frame_of_its_quality()
     {
         var window = Open(UI_ID_ENUM.UIProgressBar);
+        UIMyProgressBar.Instance.ProgressBar = new() { countDown = 600_000, menuChoice = new() { label = "Casting" } };
         SceneObject? template = null;
         ModelManager.Instance.CreatePrefab("item_cell", made => template = made);
         Until(() => template is not null, "the cell is loaded");
@@ -22,5 +23,6 @@ public class ItemCellPictureTests : WindowPictureTest
             Assert.NotNull(cell.Require<Widgets.Sprite>("bg").Record);
         }
         Snap("item-cells");
+        Assert.True(window.IsShown);
     }
 }

@@ -52,7 +52,8 @@ public static partial class Theme
         Item("gilded_mail", c => Vest(c, gilding)),
     ];
 
-    private static SpriteArt Item(string name, Action<SKCanvas> paint) => new($"item_{name}", ItemSize, ItemSize, paint);
+    private static SpriteArt Item(string name, Action<SKCanvas> paint) =>
+        new($"item_{name}", ItemSize, ItemSize, paint);
 
     private static void Frame(SKCanvas canvas, float radius, uint color)
     {
