@@ -21,7 +21,8 @@ public partial class UIGoodsItem
         var traits = overlay.Transform.Require("Traits").GetAddComponent<Label>();
         traits.SceneObject.SetActive(traitsNum != 0);
         if (traitsNum != 0)
-            (traits.Depth, traits.Text) = (depth, LanguageTemplateData.Format(TraitsText, Helper.GetChineseNum(traitsNum)));
+            traits.Text = LanguageTemplateData.Format(TraitsText, Helper.GetChineseNum(traitsNum));
+        traits.Depth = depth;
         return overlay;
     }
 

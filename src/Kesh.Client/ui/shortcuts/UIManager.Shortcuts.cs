@@ -107,5 +107,6 @@ public partial class UIManager
     /// <param name="item">A <see cref="Goods"/> or a <see cref="GoodsTemplate"/>.</param>
     public void ShowGoodsTips(
         object item, ShowType showType, int openType, SceneObject? clicked, int longId, RoleObject? owner) =>
-        OpenWindow(UI_ID_ENUM.UIGoodsTipNew, false, item, showType, openType, clicked, longId, owner ?? Player.MainPlayer);
+        OpenWindow(
+            UI_ID_ENUM.UIGoodsTipNew, false, item, showType, openType, clicked, longId, owner ?? Player.MainPlayer);
 }
