@@ -19,7 +19,7 @@ public abstract class PlayerTest : WorldObjectTest
         field.GroundVertices = [.. corners.Select(corner => new Vector3(corner.X, 0, corner.Y))];
         Scenery.Place(new NavSurface { Baked = field });
         Scenery.Place(new SoundManager());
-        Scenery.Place(new SceneManager());
+        Scenery.Place(new SceneManager { isLoadingScene = false });
         PoolManager.Instance.CreatePool("ui_chuangjian_sud", new AudioClip([0], 22050));
         PoolManager.Instance.CreatePool("dimian_jiantou", SceneObject.CreateTemplate("dimian_jiantou"));
 

@@ -29,7 +29,7 @@ public abstract class WorldObjectTest : ClientTest
 
         string[] models = ["knight", "mage", "sword", "axe", "wings", "orb"];
         new ModelTemplateData().Load([.. models.Select((name, i) => new ModelTemplate { ID = i + 1, Name = name })]);
-        Array.ForEach(["knight", "mage", "FollowWeapon"], PoolSample);
+        Array.ForEach(["knight", "mage", "FollowWeapon", "EffectSelecting"], PoolSample);
         Array.ForEach([.. models[2..], "spark"], name => PoolProp(name));
         new EffectTemplateData().Load(
             new() { ID = Spark, EffectName = "spark" }, new() { ID = Revival, EffectName = "spark" });
@@ -90,6 +90,9 @@ public abstract class WorldObjectTest : ClientTest
         public override void Show() => IsShown = true;
 
         public override void Hide() => IsShown = false;
+
+        public override void UpdateHeadUI(MapObject mapObject, string disName, Hud_Type type, Color color) =>
+            Lines.Add((type, disName, 0));
 
         public override void UpdateHeadUI(
             MapObject mapObject, string disName, Hud_Type type, int value, float value1, bool bshow,

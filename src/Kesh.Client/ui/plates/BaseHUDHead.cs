@@ -62,7 +62,7 @@ public partial class BaseHUDHead : Component
     public void SetNameScale(float scale)
     {
         TryInit();
-        nameTable.Transform.LocalScale = new Vector3(scale);
+        nameTable.OrNull()?.Transform.LocalScale = new Vector3(scale);
         ResetPosition();
     }
 
