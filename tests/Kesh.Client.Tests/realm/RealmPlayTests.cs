@@ -1,0 +1,134 @@
+using Kesh.Realm;
+
+namespace Kesh.Client.Tests;
+
+/// <summary>The client and the sample realm, against each other.</summary>
+public class RealmPlayTests : GameTest
+{
+    private const int Village = 1001, Wild = 1002;
+    private const int Slime = 2001, Boss = 2101, NorthGate = 5001, SouthGate = 5002;
+
+    private static Player Me => Player.MainPlayer;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void EverySkillIsAcceptedAndLootCanBeWalkedOver(int job)
+    {
+        Game.EnterWorld(Realm, job: job);
+
+        foreach (var key in (ReadOnlySpan<HotKetType>)[HotKetType.Skill_3, HotKetType.Skill_1, HotKetType.Skill_2])
+            Use(key, Nearest(Slime));
+        var slime = Nearest(Slime);
+        while (slime.IsAlive)
+            Use(HotKetType.SkillNorml, slime);
+
+        Game.Until(() => Me.Exp > 0, "the kill is rewarded");
+        var drop = Await<DropObject>(each => each.Goods.GoodsBaseInfo is { s_job: > 0 } && each.CanBePick);
+        var weapon = drop.Goods.goodindex;
+        Me.RunTo(drop.Position);
+        Game.Until(() => Realm.WithAvatar(avatar => avatar.Character.CountOf(weapon)) == 1, "the weapon is picked up");
+    }
+
+    [Fact]
+    public void AProjectileReachesItsTargetAsTheBlowLands()
+    {
+        Game.EnterWorld(Realm);
+        var slime = Nearest(Slime);
+        var skill = Me.GetLearnedSkill(Me.GetHotkey(HotKetType.Skill_1))!;
+
+        Game.Until(() => Me.UseSkill(skill, target: slime), "the skill can be used");
+        Game.Until(IsBoltAtSlime, "the bolt arrives");
+        Assert.Equal(slime.MaxHP, slime.HP);
+        Game.Run(0.4f);
+        Assert.True(slime.HP < slime.MaxHP);
+
+        bool IsBoltAtSlime() => PoolManager.Instance.RootObject.GetComponentsInChildren<Effect>().Any(effect =>
+            effect.SkillID == skill.q_skillID && (effect.Position - slime.Position).Flat.Length() < 2);
+    }
+
+    [Fact]
+    public void TheDoorsLeadThereAndBack()
+    {
+        Game.EnterWorld(Realm);
+
+        Me.RunTo(Nearest(NorthGate).Position);
+        AwaitMap(Wild);
+        Me.RunTo(Nearest(SouthGate).Position);
+        AwaitMap(Village);
+
+        Game.Run(2);
+        Assert.Equal(Village, Realm.WithAvatar(avatar => avatar.Zone.Map.Id));
+    }
+
+    [Fact]
+    public void TheBossKillsAndThePlayerRevivesAndWalksAgain()
+    {
+        Game.EnterWorld(Realm);
+        Realm.WithAvatar(avatar => Realm.Server.World.Transfer(avatar, Wild, new Vector2(198, 209)));
+        AwaitMap(Wild);
+
+        Me.RunTo(Nearest(Boss).Position - new Vector3(0, 0, 3));
+        Game.Until(() => Me.HP < Me.MaxHP, "the boss strikes");
+        Realm.WithAvatar(avatar => avatar.SetHp(1));
+        Game.Until(() => !Me.IsAlive, "the player falls");
+        Game.Run(1);
+        DeathManager.Instance.OnReqReviveMessage(1);
+        Game.Until(() => Me.IsAlive, "the player revives");
+
+        Assert.Equal(Me.MaxHP, Me.HP);
+        Game.Run(1.5f);
+        WalkTo(new Vector3(200, 0, 188));
+    }
+
+    [Fact]
+    public void AWalkGoesOnAfterTheConnectionIsCut()
+    {
+        Game.EnterWorld(Realm);
+        Game.Log.ExpectError("客户端断开连接");
+        Me.RunTo(new Vector3(112, 0, 97));
+        Game.Run(1);
+
+        Realm.DropConnections();
+        Game.Until(() => Realm.Received<com.proto.ReqReconnectMessage>().Count > 0, "the client reconnects");
+        AwaitMap(Village);
+
+        Nearest(Slime);
+        WalkTo(new Vector3(100, 0, 96));
+    }
+
+    private T Await<T>(Predicate<T> wanted) where T : MapObject
+    {
+        T? found = null;
+        Game.Until(() => (found = GameObjectManager.Instance.GetNearMapObject(wanted)) is not null, "it is in sight");
+        return found!;
+    }
+
+    private MonsterObject Nearest(int model) =>
+        Await<MonsterObject>(each => each.Attribute.modelId == model && each.IsAlive);
+
+    private void AwaitMap(int map)
+    {
+        Game.Until(() => Realm.WithAvatar(avatar => avatar.IsPresent && avatar.Zone.Map.Id == map), "the map loads");
+        Game.Run(2);
+    }
+
+    private void WalkTo(Vector3 goal)
+    {
+        Me.RunTo(goal);
+        Game.Until(() => (Me.Position - goal).Flat.Length() < 0.6f, "the player arrives");
+        Game.Run(0.3f);
+        var believed = Realm.WithAvatar(avatar => avatar.Position);
+        Assert.InRange(Vector2.Distance(believed, new Vector2(Me.Position.X, Me.Position.Z)), 0, 0.5f);
+    }
+
+    private void Use(HotKetType key, MapObject target)
+    {
+        var skill = Me.GetLearnedSkill(Me.GetHotkey(key))!;
+        var readyBefore = skill.CDEndTime;
+        Game.Until(() => Me.UseSkill(skill, target: target), "the skill can be used");
+        Game.Until(() => skill.CDEndTime > readyBefore, "the realm accepts the skill");
+        Game.Run(1);
+    }
+}
