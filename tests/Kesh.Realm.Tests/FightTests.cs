@@ -36,8 +36,9 @@ public sealed class FightTests : PlayTest
 
         ada.WalkTo(new Vector2(104, 100));
         Pass(1);
-        Assert.Equal([slime.person!.maxHp], ada.Changes(slime.id, AttributeCode.Hp));
+        Assert.Empty(ada.Changes(slime.id, AttributeCode.Hp));
         Pass(10);
+        Assert.Equal(slime.person!.maxHp, ada.See(slime.id)!.absInfo!.hp);
         Assert.Equal(ada.Self.maxHp, ada.Changes(ada.Id, AttributeCode.Hp)[^1]);
     }
 

@@ -37,10 +37,11 @@ public sealed class MonsterTopic
         .Where(avatar => CanChase(monster, avatar))
         .MinBy(monster.DistanceTo);
 
-    private static void GiveUp(Creature monster)
+    // It heals only when it next strolls, or someone who shoots from the safe area could never finish it.
+    private void GiveUp(Creature monster)
     {
         (monster.Foe, monster.IsFighting) = (null, false);
-        monster.SetHp(monster.Stats.MaxHp);
+        monster.NextStroll = realm.Loop.Now + ShortestStrollPause;
         monster.WalkTo(monster.Spawn.Position);
     }
 
@@ -69,6 +70,9 @@ public sealed class MonsterTopic
     {
         if (monster.IsWalking || realm.Loop.Now < monster.NextStroll)
             return;
+        if (monster.Hp < monster.Stats.MaxHp)
+            monster.SetHp(monster.Stats.MaxHp);
+
         var luck = realm.World.Luck;
         // The first call only sets the time, or all would set off at once.
         if (monster.NextStroll != 0 && monster.Zone.IsWatched)

@@ -6,13 +6,14 @@ public sealed class Wanderer
     public const string Name = "Pippa";
 
     private const int Job = 2;
-    private const int Stops = 7;
+    private const int Stops = 3;
     private const int TimeBetweenStops = 4000;
-    private const float RoundRadius = 3;
 
     private readonly RealmLoop loop;
     private readonly Avatar figure;
-    private readonly Circle round = Rules.FirstMap.Ground with { Radius = RoundRadius };
+
+    // It keeps clear of the elder, whom players must be able to click.
+    private readonly Circle round = new(new Vector2(101.5f, 100), 2);
     private int stop;
 
     public Wanderer(RealmServer realm)
