@@ -14,21 +14,24 @@ public class RealmPlayTests : GameTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(4)]
-    public void EverySkillIsAcceptedAndLootCanBeWalkedOver(int job)
+    public void SkillsAreAcceptedAndLootCanBeWalkedOver(int job)
     {
         Game.EnterWorld(Realm, job: job);
 
         foreach (var key in (ReadOnlySpan<HotKetType>)[HotKetType.Skill_3, HotKetType.Skill_1, HotKetType.Skill_2])
             Use(key, Nearest(Slime));
-        var slime = Nearest(Slime);
-        while (slime.IsAlive)
-            Use(HotKetType.SkillNorml, slime);
+        for (var blows = 0; Me.Exp == 0; blows++)
+        {
+            Assert.InRange(blows, 0, 10);
+            Use(HotKetType.SkillNorml, Nearest(Slime));
+        }
 
-        Game.Until(() => Me.Exp > 0, "the kill is rewarded");
-        var drop = Await<DropObject>(each => each.Goods.GoodsBaseInfo is { s_job: > 0 } && each.CanBePick);
-        var weapon = drop.Goods.goodindex;
-        Me.RunTo(drop.Position);
-        Game.Until(() => Realm.WithAvatar(avatar => avatar.Character.CountOf(weapon)) == 1, "the weapon is picked up");
+        // The weapon may fall at the player's feet, and be taken without a step.
+        var fineWeapon = Rules.Occupations[job].Weapon.Id + 1;
+        var drops = Realm.WithAvatar(avatar => avatar.Zone.All<Drop>());
+        if (drops.Find(each => each.Goods.Item.Id == fineWeapon) is { } drop)
+            Me.RunTo(new Vector3(drop.Position.X, 0, drop.Position.Y));
+        Game.Until(() => Realm.WithAvatar(avatar => avatar.Character.CountOf(fineWeapon)) == 1, "it is picked up");
     }
 
     [Fact]
