@@ -24,6 +24,10 @@ public class Grid : ChildLayout
 
     [Stored] public float CellHeight { get; set; } = 200;
 
+    /// <summary>Where the cell of this rank would lie, seen from the first one, however many cells there are.</summary>
+    public Vector2 PlaceOf(int rank) =>
+        MaxPerLine > 0 ? CellPosition(rank % MaxPerLine, rank / MaxPerLine) : CellPosition(rank, 0);
+
     protected override void Arrange(List<Transform> cells)
     {
         if (Arrangement == GridArrangement.CellSnap)

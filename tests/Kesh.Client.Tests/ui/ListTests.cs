@@ -1,0 +1,112 @@
+using Kesh.Widgets;
+
+namespace Kesh.Client.Tests;
+
+public sealed class ListTests : WindowTest
+{
+    private const int Entries = 41;
+
+    private readonly Dictionary<SceneObject, int> filled = [];
+
+    [Theory]
+    [InlineData(LoopDirection.Vertical, 1), InlineData(LoopDirection.Vertical, 3), InlineData(LoopDirection.Horizontal, 2)]
+    public void RecycledCellsLandWhereTheGridWouldPutTheirEntries(LoopDirection direction, int perLine)
+    {
+        var isVertical = direction == LoopDirection.Vertical;
+        var panel = Holder().AddComponent(new Panel { Clipping = Clipping.Hard, ClipSize = new(150, 150) });
+        var view = panel.SceneObject.AddComponent<ScrollView>();
+        var grid = new SceneObject("grid", panel.Transform).AddComponent(new Grid
+        {
+            Arrangement = isVertical ? GridArrangement.Horizontal : GridArrangement.Vertical,
+            MaxPerLine = perLine,
+            CellWidth = isVertical ? 20 : 50,
+            CellHeight = isVertical ? 50 : 20,
+        });
+        var list = grid.SceneObject.AddComponent(new LoopScrollView { SetItemData = (cell, index) => filled[cell] = index });
+        var template = SceneObject.CreateTemplate("cell");
+        template.AddComponent(new Widget { Width = 20, Height = 20 });
+        list.InitAndUpdate(template, 7 * perLine, "cell", Entries, direction);
+        var onwards = isVertical ? new Vector2(0, 25) : new Vector2(-25, 0);
+
+        ScrollUntilShown(Entries - 1, onwards);
+        grid.Reposition();
+        ScrollUntilShown(0, -onwards);
+        ScrollUntilShown(20, onwards);
+        list.ResetToBegin();
+        AssertPlaces();
+
+        void ScrollUntilShown(int entry, Vector2 step)
+        {
+            for (var i = 0; i < 200 && !Shown().Any(cell => cell.Value == entry); i++)
+            {
+                view.MoveRelative(step);
+                Step(2);
+                AssertPlaces();
+            }
+            Assert.Contains(Shown(), cell => cell.Value == entry);
+        }
+
+        void AssertPlaces() => Assert.All(
+            Shown(), cell => Near.Equal(new Vector3(grid.PlaceOf(cell.Value), 0), cell.Key.Transform.LocalPosition));
+    }
+
+    [Theory]
+    [InlineData(8, 0, -11, 0), InlineData(8, 5, -11, 3), InlineData(9, 0, 311, 2), InlineData(8, 0, 311, 0)]
+    public void PullingPastAnEndTurnsThePageIfThereIsOne(int count, int first, float pulledTo, int expected)
+    {
+        var holder = Holder();
+        holder.AddComponent(new Panel { ClipSize = new(100, 100) });
+        var grid = new SceneObject("Grid", holder.Transform).AddComponent<Grid>();
+        var pages = holder.AddComponent<UIDragControl>();
+        pages.Init(count, perCount: 2, first);
+
+        pages.OnPressed(true);
+        grid.Transform.LocalPosition = Vector3.Up * pulledTo;
+        pages.UpPressVector();
+        pages.OnPressed(false);
+
+        Assert.Equal(expected, pages.index);
+    }
+
+    [Theory]
+    [InlineData(SymmetryType.SimpleLR, 2), InlineData(SymmetryType.SimpleBoth, 4)]
+    [InlineData(SymmetryType.SliceLR, 4), InlineData(SymmetryType.SliceBoth, 16)]
+    public void AMirroredPictureIsTheSameOnBothSides(SymmetryType type, int quads)
+    {
+        var picture = Holder().AddComponent(
+            new SymmetryTexture { symmetryType = type, Texture = new Texture(16, 16), Border = new(2, 2, 2, 2) });
+        (List<Vector3> corners, List<Vector2> uvs) = ([], []);
+
+        picture.OnFill(corners, uvs, []);
+
+        Assert.Equal(4 * quads, corners.Count);
+        var points = corners.Zip(uvs).ToList();
+        Assert.All(points, point => Assert.Contains((point.First with { X = -point.First.X }, point.Second), points));
+    }
+
+    [Fact]
+    public void AMaskCoversTheScreenWithAMargin()
+    {
+        var mask = Holder().AddComponent<TextureWidget>();
+        mask.SceneObject.AddComponent(new UIFitHelper { fitType = FitType.UIMask, Execute = AnchorUpdate.OnFrame });
+        Step(2);
+        Assert.Equal((1300, 740), (mask.Width, mask.Height));
+    }
+
+    [Fact]
+    public void ANewPlayCompletesTheRunningOneAndCancelsTheWaitingOne()
+    {
+        var motion = Holder().AddComponent(new TweenPlay { toVector3 = new(10, 0, 0) });
+        List<string> ended = [];
+        motion.Play(_ => ended.Add("played"));
+        motion.DelayToPlay(0.5f, _ => ended.Add("waited"));
+        motion.Revert(_ => ended.Add("reverted"));
+        Run(1);
+        Assert.Equal(["played", "reverted"], ended);
+        Near.Equal(Vector3.Zero, motion.Transform.LocalPosition);
+    }
+
+    private SceneObject Holder() => new("holder", Windows.GetUIRoot().Transform);
+
+    private IEnumerable<KeyValuePair<SceneObject, int>> Shown() => filled.Where(cell => cell.Key.IsActiveSelf());
+}
