@@ -76,6 +76,57 @@ public sealed class PlacementTests : ClientTest
         Assert.Equal([true, true, false], grid.Transform.Select(cell => cell.SceneObject.IsActiveSelf()));
     }
 
+    [Fact]
+    public void AnEffectPlaysAtItsPointInTheWorld_NotWhereAnEarlierCastLeftIt()
+    {
+        var (id, point) = (EffectTemplateData.Rows.First().ID, new Vector3(4, 1, 9));
+        Effect? played = null;
+        point.PlayerEffect(id, effect => played = effect);
+        Until(() => played is not null, "the effect arrives");
+        Assert.Equal(point, played!.Position);
+
+        var caster = new SceneObject().AddComponent<MapObject>();
+        played.SetSkillEffect(caster, new SkillTemplate(), new SkilleffectTemplate(), Vector3.One);
+        played.PlayEffect();
+        Assert.Equal(Vector3.One, played.Position);
+
+        played.Destroy();
+        point.PlayerEffect(id, effect => Assert.Same(played, effect));
+        Assert.Equal(point, played.Position);
+    }
+
+    [Fact]
+    public void OneToggleOfAListIsOn_AndAnItemIsScrolledPastItsVisibleNeighbour()
+    {
+        var list = new SceneObject().AddComponent(new Panel { Clipping = Clipping.Hard, ClipSize = new(100, 180) });
+        var toggles = Enumerable.Range(0, 3).Select(row =>
+        {
+            var cell = list.Transform.AddWidget<Widget>();
+            cell.Transform.LocalPosition = new Vector3(0, 50 - 110 * row, 0);
+            return cell.SceneObject.AddComponent(new Toggle { ActiveSprite = cell.Transform.AddWidget<Widget>() });
+        }).ToList();
+
+        Helper.Instance.SetToggle(toggles[0], true);
+        Helper.Instance.SetToggle(toggles[1], true, list.Transform);
+        Assert.Equal([false, true, false], toggles.Select(toggle => toggle.Value));
+        Assert.Equal([false, true, false], toggles.Select(toggle => toggle.ActiveSprite!.IsVisible));
+
+        Helper.Instance.SetObjShowClip(toggles[2].Transform);
+        Assert.Equal((210, -210), (list.Transform.LocalPosition.Y, list.ClipOffset.Y));
+    }
+
+    [Theory]
+    [InlineData(1920, 5)]
+    [InlineData(2340, 60)]
+    public void OnlyAVeryWideScreenMovesTheAnchorsThatAreNamed(int width, int left)
+    {
+        Screen.SetResolution(width, 1080);
+        button.SetAnchors(new SceneObject().AddComponent<Widget>().Transform, left: 5, right: -5);
+
+        Assert.Equal(left != 5, Helper.FitBang(button, left: 60));
+        Assert.Equal(100 - left - 5, button.Width);
+    }
+
     private string[] After(Action play)
     {
         play();

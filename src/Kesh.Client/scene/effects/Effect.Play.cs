@@ -58,8 +58,9 @@ public partial class Effect
         LocalRotation = Dir;
 
         var followsParent = EffectPointType == EffectPointType.BodyPointFollow;
+        // Only a skill names a place. Any other effect stays where its caller put it.
         if (SkillEffectType == SkillEffectType.AOE || (Target is null && !followsParent))
-            Position = skillEffectPosition;
+            Position = skillEffectPosition ?? Position;
         if (followsParent)
             (Transform.LocalRotation, SkillEffectType) = (Quaternion.Identity, SkillEffectType.Normal);
         else

@@ -11,7 +11,7 @@ public partial class Effect : GameBaseObject
     private readonly SkillHurt skillHurt = new();
     private ClipPlayer[] animations = [];
     private Vector3 endPos;
-    private Vector3 skillEffectPosition;
+    private Vector3? skillEffectPosition;
 
     public MapObject? Owner { get => field.OrNull(); set; }
 
@@ -98,6 +98,7 @@ public partial class Effect : GameBaseObject
 
         (LastTime, DelayTime, Speed, MaxDistance) = (0, 0, 0, 0);
         (Loop, SkillID, Owner, Target) = (false, 0, null, null);
+        skillEffectPosition = null;
         skillHurt.Clear();
     }
 
