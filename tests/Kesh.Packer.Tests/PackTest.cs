@@ -13,11 +13,13 @@ public abstract class PackTest : EngineTest
 
     protected PackOptions Options { get; set; }
 
-    protected void Write(string path, string text)
+    protected void Write(string path, string text) => Write(path, System.Text.Encoding.UTF8.GetBytes(text));
+
+    protected void Write(string path, byte[] bytes)
     {
         var file = new FileInfo(Temporary[$"content/{path}"]);
         file.Directory!.Create();
-        File.WriteAllText(file.FullName, text);
+        File.WriteAllBytes(file.FullName, bytes);
     }
 
     protected PackResult Pack()

@@ -10,6 +10,9 @@ internal static class AssetReaders
         [".glb"] = Reader.Of(ReadModel),
         [".gltf"] = Reader.Of(ReadModel),
         [".png"] = Reader.Of(source => Texture.Decode(source.Bytes)),
+        [".jpg"] = Reader.Of(source => Texture.Decode(source.Bytes)),
+        [".jpeg"] = Reader.Of(source => Texture.Decode(source.Bytes)),
+        [".bin"] = Reader.Of(source => new ModelBuffer()),
         [".wav"] = Reader.Of(source => Wav.Read(source.Bytes)),
         [".txt"] = Reader.Of(source => new TextAsset(source.Bytes)),
         [".xml"] = Reader.Of(source => new TextAsset(source.Bytes)),
@@ -19,7 +22,7 @@ internal static class AssetReaders
 
     private static SceneObject ReadModel(AssetSource source)
     {
-        var model = ModelFile.Read(source.ShortName, source.Bytes);
+        var model = ModelFile.Read(source.ShortName, source.Bytes, source.ReadNeighbour);
         foreach (var part in model.Assets)
             source.AddPart(part);
         return model.Template;
@@ -29,6 +32,9 @@ internal static class AssetReaders
     private static Asset ReadShader(AssetSource source) => ShaderParser.NameIn(source.Text) is null
         ? new TextAsset(source.Bytes)
         : Shader.Parse(source.Text, file => source.Require<TextAsset>(file).Text);
+
+    /// <summary>Stands for a file that means something only to the model that names it.</summary>
+    private sealed class ModelBuffer : Asset;
 
     /// <param name="Makes">Known beforehand, so that files of one name can be told apart without reading them.</param>
     internal sealed record Reader(Type Makes, Func<AssetSource, EngineObject> Read)

@@ -36,6 +36,17 @@ public sealed class AssetSource
         library.Find(AssetQuery.Parse(reference, type) with { Asker = entry, WantsOwn = own })
         ?? throw new ContentException(place, $"There is no {KindOf(type)} '{reference}'.");
 
+    /// <summary>The bytes of a file that this one names by a relative path, as a model does its images.</summary>
+    internal byte[] ReadNeighbour(string path)
+    {
+        // Only resources keep their folders in their names.
+        string[] references = [Name[..^ShortName.Length] + path, Path.GetFileName(path)];
+        return references
+            .Select(reference => library.FindFile(AssetQuery.Parse(reference, typeof(Asset)) with { Asker = entry }))
+            .FirstOrDefault(file => file is not null)?.Bytes
+            ?? throw new FileNotFoundException($"There is no file '{path}'.");
+    }
+
     /// <summary>Null if the file cannot be read at all; the log says why.</summary>
     internal BuiltAsset? Build()
     {

@@ -15,7 +15,8 @@ internal sealed partial class GltfReader(string name)
         try
         {
             var context = Gltf.ReadContext.Create(path =>
-                readNeighbour?.Invoke(path) ?? throw new InvalidDataException($"It needs the separate file '{path}'."));
+                readNeighbour?.Invoke(Uri.UnescapeDataString(path))
+                ?? throw new InvalidDataException($"It needs the separate file '{path}'."));
 
             // Exporters bend the rules in harmless ways, such as weights that do not quite add up.
             context.Validation = ValidationMode.TryFix;

@@ -82,6 +82,16 @@ internal sealed class AssetLibrary
         return holders.Select(holder => Take(holder, query)).FirstOrDefault(asset => asset is not null) ?? shape?.Value;
     }
 
+    /// <summary>The file with the query's name and extension, as it was shipped.</summary>
+    public BundleEntry? FindFile(AssetQuery query)
+    {
+        var file = HoldersOf(query.Name).SelectMany(holder => holder.EntriesNamed(query.Name))
+            .FirstOrDefault(entry => entry.Extension == query.Extension);
+        if (file is not null && query.Asker is not null)
+            Depended?.Invoke(query.Asker, file);
+        return file;
+    }
+
     public EngineObject? Take(Bundle bundle, AssetQuery query)
     {
         foreach (var entry in query.Candidates(bundle, Types))
