@@ -23,7 +23,7 @@ public sealed class MeshAndTextureTests
             part.BoneWeights = [.. Enumerable.Repeat(BoneWeights.Rigid(1), 4)];
         }
         parts[1].Colors = [Color.Red, Color.Red, Color.Red, Color.Red];
-        var whole = Mesh.Combine(parts, merge);
+        var whole = Mesh.Combine([new(parts[0], SubMesh: 0), new(parts[1], SubMesh: 0, FirstBone: 2)], merge);
 
         Assert.Equal(subMeshes, whole.SubMeshCount);
         Assert.Equal([4, 5, 6, 6, 7, 4], whole.GetTriangles(subMeshes - 1)[^6..].ToArray());
