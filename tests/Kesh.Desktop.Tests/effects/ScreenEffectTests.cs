@@ -74,6 +74,14 @@ public sealed class ScreenEffectTests : PictureTest
     }
 
     [Fact]
+    public void The_flash_pales_a_skin_and_keeps_its_hue()
+    {
+        var camera = AddCamera(new Vector3(0, 0, -8));
+        AddShape(Mesh.Cube(), MaterialOf("TRV/FlashColor", Color.Red), scale: 2);
+        Snap().Shows(new Color(1, 0.6f, 0.52f), camera, Vector3.Back);
+    }
+
+    [Fact]
     public void A_figure_shades_the_slope_below_it_but_not_the_roof_above_and_only_if_the_quality_allows()
     {
         Layers.Define(9, "Player");

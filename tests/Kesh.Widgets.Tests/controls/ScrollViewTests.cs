@@ -82,6 +82,18 @@ public class ScrollViewTests : InputTest
     }
 
     [Fact]
+    public void AFreeViewFollowsBothAxesAndReturnsOnTheOneThatFits()
+    {
+        (view.Movement, view.Momentum) = (ScrollMovement.Free, false);
+        PressAt(0, -100);
+        MoveTo(40, 0);
+        Near.Equal(new Vector3(20, 100, 0), view.Transform.LocalPosition, 0.1f);
+        Release();
+        Run(1);
+        Near.Equal(new Vector3(0, 100, 0), view.Transform.LocalPosition, 0.1f);
+    }
+
+    [Fact]
     public void ADragEndsEvenIfThePressedCellIsDestroyed()
     {
         PressAt(0, 100);
