@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Kesh.Testing;
 
-/// <summary>Gives each test a runtime of its own on a stepped clock, and fails it on an error it did not expect.</summary>
+/// <summary>
+/// Gives each test a runtime of its own on a stepped clock, and fails it on an error it did not expect.
+/// </summary>
 public abstract class EngineTest : IDisposable
 {
     protected const float FrameLength = HeadlessHost.FrameLength;
@@ -12,7 +14,8 @@ public abstract class EngineTest : IDisposable
 
     protected EngineTest()
     {
-        host = new HeadlessHost(new LaunchOptions { PackageFolder = Temporary["package"], UserFolder = Temporary["user"] });
+        host = new HeadlessHost(
+            new LaunchOptions { PackageFolder = Temporary["package"], UserFolder = Temporary["user"] });
         log = new LogWatch(Runtime);
         Dice.Seed(1);
     }

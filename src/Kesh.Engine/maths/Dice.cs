@@ -27,7 +27,9 @@ public static class Dice
     /// <summary>Makes the numbers that follow repeatable.</summary>
     public static void Seed(int seed) => Runtime.Current.Provide(new Random(seed));
 
-    /// <summary>A whole number from <paramref name="from"/> towards <paramref name="limit"/>, which is never reached.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="from"/> towards <paramref name="limit"/>, which is never reached.
+    /// </summary>
     /// <remarks>Equal bounds give that number.</remarks>
     public static int Range(int from, int limit) =>
         from <= limit ? Source.Next(from, limit) : Source.Next(limit, from) + 1;

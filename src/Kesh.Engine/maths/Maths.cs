@@ -41,7 +41,9 @@ public static class Maths
     public static float MoveTowards(float from, float to, float maxStep) =>
         Math.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(1, to - from) * maxStep;
 
-    /// <summary>One step of a critically damped spring that takes about <paramref name="smoothTime"/> to arrive.</summary>
+    /// <summary>
+    /// One step of a critically damped spring that takes about <paramref name="smoothTime"/> to arrive.
+    /// </summary>
     public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float delta)
     {
         var stiffness = 2 / Math.Max(smoothTime, Tolerance);

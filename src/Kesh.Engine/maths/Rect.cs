@@ -19,7 +19,9 @@ public record struct Rect(
     public static Rect FromMinMax(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
     /// <summary>Whether the point is inside. The low edges belong to the rectangle, the high ones do not.</summary>
-    public readonly bool Contains(Vector2 point) => Vector2.GreaterThanOrEqualAll(point, Min) && Vector2.LessThanAll(point, Max);
+    public readonly bool Contains(Vector2 point) =>
+        Vector2.GreaterThanOrEqualAll(point, Min) && Vector2.LessThanAll(point, Max);
 
-    public readonly bool Overlaps(Rect other) => Vector2.LessThanAll(Min, other.Max) && Vector2.LessThanAll(other.Min, Max);
+    public readonly bool Overlaps(Rect other) =>
+        Vector2.LessThanAll(Min, other.Max) && Vector2.LessThanAll(other.Min, Max);
 }

@@ -70,7 +70,9 @@ public static class Rotations
             Quaternion.Slerp(from, to, Maths.Clamp01(t)).Normalized;
 
         public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
-            Quaternion.Angle(from, to) is var angle && angle <= maxDegrees ? to : Quaternion.Blend(from, to, maxDegrees / angle);
+            Quaternion.Angle(from, to) is var angle && angle <= maxDegrees
+                ? to
+                : Quaternion.Blend(from, to, maxDegrees / angle);
     }
 
     extension(Matrix4x4)
@@ -84,5 +86,6 @@ public static class Rotations
     }
 
     // Rounding noise is dropped so that an angle of 0 never reads back as 359.99998.
-    private static float ToDegrees(float radians) => Maths.Repeat(MathF.Round(radians * Maths.RadiansToDegrees, 4), 360);
+    private static float ToDegrees(float radians) =>
+        Maths.Repeat(MathF.Round(radians * Maths.RadiansToDegrees, 4), 360);
 }

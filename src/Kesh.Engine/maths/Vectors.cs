@@ -1,7 +1,9 @@
 namespace Kesh.Engine;
 
 /// <summary>What the engine adds to vectors. Space is left-handed: +X is right, +Y is up and +Z is forward.</summary>
-/// <remarks><see cref="Vector3.Normalize"/> turns zero into NaN and <c>Vector3.Lerp</c> overshoots: prefer these.</remarks>
+/// <remarks>
+/// <see cref="Vector3.Normalize"/> turns zero into NaN and <c>Vector3.Lerp</c> overshoots: prefer these.
+/// </remarks>
 public static class Vectors
 {
     extension(Vector3 vector)
@@ -14,7 +16,8 @@ public static class Vectors
         public static Vector3 Back => -Vector3.UnitZ;
 
         /// <summary>The same direction with length 1; zero stays zero.</summary>
-        public Vector3 Normalized => vector.Length() is > Maths.Tolerance and var length ? vector / length : Vector3.Zero;
+        public Vector3 Normalized =>
+            vector.Length() is > Maths.Tolerance and var length ? vector / length : Vector3.Zero;
 
         /// <summary>The vector with its height taken out.</summary>
         public Vector3 Flat => vector with { Y = 0 };
@@ -57,7 +60,8 @@ public static class Vectors
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
             Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
 
-        public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float delta) =>
+        public static Vector3 SmoothDamp(
+            Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float delta) =>
             new(Maths.SmoothDamp(from.X, to.X, ref velocity.X, smoothTime, delta),
                 Maths.SmoothDamp(from.Y, to.Y, ref velocity.Y, smoothTime, delta),
                 Maths.SmoothDamp(from.Z, to.Z, ref velocity.Z, smoothTime, delta));
@@ -65,7 +69,8 @@ public static class Vectors
 
     extension(Vector2 vector)
     {
-        public Vector2 Normalized => vector.Length() is > Maths.Tolerance and var length ? vector / length : Vector2.Zero;
+        public Vector2 Normalized =>
+            vector.Length() is > Maths.Tolerance and var length ? vector / length : Vector2.Zero;
 
         public bool Approximately(Vector2 other) =>
             Vector2.DistanceSquared(vector, other) < Maths.Tolerance * Maths.Tolerance;

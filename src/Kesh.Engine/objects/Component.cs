@@ -12,7 +12,9 @@ public abstract partial class Component : EngineObject
 
     public Transform Transform => SceneObject.Transform;
 
-    /// <summary>A disabled component gets no per-frame hooks, but its routines, timed calls and messages go on.</summary>
+    /// <summary>
+    /// A disabled component gets no per-frame hooks, but its routines, timed calls and messages go on.
+    /// </summary>
     public bool Enabled
     {
         get;
@@ -132,7 +134,9 @@ public abstract partial class Component : EngineObject
         }
     }
 
-    /// <summary>Runs just before the enabling and disabling hooks. Unlike them it is out of reach of messages.</summary>
+    /// <summary>
+    /// Runs just before the enabling and disabling hooks. Unlike them it is out of reach of messages.
+    /// </summary>
     private protected virtual void OnLiveChanged(bool live) { }
 
     private protected override void TearDown()

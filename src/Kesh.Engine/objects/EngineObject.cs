@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Kesh.Engine;
 
-/// <summary>Something that can be destroyed while references to it remain: an object, a component or an asset.</summary>
+/// <summary>
+/// Something that can be destroyed while references to it remain: an object, a component or an asset.
+/// </summary>
 /// <remarks>A destroyed thing keeps its plain fields but counts as absent: ask <c>thing.Exists()</c>.</remarks>
 public abstract class EngineObject
 {

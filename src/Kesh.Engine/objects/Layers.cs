@@ -1,6 +1,8 @@
 namespace Kesh.Engine;
 
-/// <summary>The names of the 32 layers by which cameras and queries choose objects. A mask has one bit a layer.</summary>
+/// <summary>
+/// The names of the 32 layers by which cameras and queries choose objects. A mask has one bit a layer.
+/// </summary>
 public static class Layers
 {
     public const int Count = 32;

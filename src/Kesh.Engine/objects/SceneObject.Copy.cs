@@ -6,7 +6,9 @@ public sealed partial class SceneObject
     public const string CopySuffix = "(Clone)";
 
     /// <summary>Copies this object and all below it into the scene, with the same local placement.</summary>
-    /// <remarks>Stored members are filled, and references within the tree point at the copy, before any hook runs.</remarks>
+    /// <remarks>
+    /// Stored members are filled, and references within the tree point at the copy, before any hook runs.
+    /// </remarks>
     public SceneObject Instantiate(Transform? parent = null)
     {
         var copy = CopyDormant(parent);

@@ -1,13 +1,17 @@
 namespace Kesh.Engine;
 
-/// <summary>A named node of the scene graph, which holds a <see cref="Engine.Transform"/> and other components.</summary>
+/// <summary>
+/// A named node of the scene graph, which holds a <see cref="Engine.Transform"/> and other components.
+/// </summary>
 public sealed partial class SceneObject : EngineObject
 {
     public const string Untagged = "Untagged";
 
     private readonly List<Component> components = [];
 
-    /// <summary>Makes an empty, active object: a child of <paramref name="parent"/>, or else a root of the scene.</summary>
+    /// <summary>
+    /// Makes an empty, active object: a child of <paramref name="parent"/>, or else a root of the scene.
+    /// </summary>
     public SceneObject(string name = "Object", Transform? parent = null)
         : this(name, parent, parent?.SceneObject.IsTemplate ?? false)
     {
@@ -29,7 +33,9 @@ public sealed partial class SceneObject : EngineObject
 
     public string Tag { get; set; } = Untagged;
 
-    /// <summary>One of the 32 <see cref="Layers"/>. An index that names none is refused with an error in the log.</summary>
+    /// <summary>
+    /// One of the 32 <see cref="Layers"/>. An index that names none is refused with an error in the log.
+    /// </summary>
     public int Layer
     {
         get;
@@ -44,7 +50,9 @@ public sealed partial class SceneObject : EngineObject
 
     public Transform Transform { get; }
 
-    /// <summary>Whether this lies outside every scene, only to be copied. A template is never active in a hierarchy.</summary>
+    /// <summary>
+    /// Whether this lies outside every scene, only to be copied. A template is never active in a hierarchy.
+    /// </summary>
     public bool IsTemplate { get; }
 
     public bool ActiveSelf { get; private set; } = true;
@@ -108,7 +116,9 @@ public sealed partial class SceneObject : EngineObject
 
     internal void Detach(Component component) => components.Remove(component);
 
-    /// <summary>Brings the subtree's activity up to date, and only then runs the hooks, which may change it again.</summary>
+    /// <summary>
+    /// Brings the subtree's activity up to date, and only then runs the hooks, which may change it again.
+    /// </summary>
     internal void RefreshActivity()
     {
         if (ActiveInHierarchy == ShouldBeActive)
@@ -145,7 +155,8 @@ public sealed partial class SceneObject : EngineObject
         // Every hook runs before anything is gone, so each may still use its neighbours and its children.
         foreach (var component in components.ToArray())
             component.RunDestructionHook();
-        foreach (var child in Transform.ToArray())
+        // One child's hook may move another out, as when it gives an attachment back to its pool.
+        foreach (var child in Transform.ToArray().Where(child => child.Parent == Transform))
             child.SceneObject.DestroyNow();
         for (var i = components.Count - 1; i >= 0; i--)
             components[i].DestroyNow();

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Kesh.Engine;
 
-/// <summary>Copies stored members deeply, and turns references to the originals into references to their copies.</summary>
+/// <summary>
+/// Copies stored members deeply, and turns references to the originals into references to their copies.
+/// </summary>
 internal sealed class StoredCopier
 {
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);

@@ -46,7 +46,7 @@ public sealed record StoredMember(string Name, Type Type, Func<object, object?> 
         .. type.GetFields(Declared).Where(IsStored)
             .Select(field => new StoredMember(field.Name, field.FieldType, field.GetValue, field.SetValue)),
         .. type.GetProperties(Declared).Where(property => property.IsDefined(typeof(StoredAttribute), inherit: false))
-            .Select(property => new StoredMember(property.Name, property.PropertyType, property.GetValue, property.SetValue)),
+            .Select(each => new StoredMember(each.Name, each.PropertyType, each.GetValue, each.SetValue)),
     ];
 
     private static bool IsStored(FieldInfo field) =>

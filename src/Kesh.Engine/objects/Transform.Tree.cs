@@ -62,7 +62,7 @@ public sealed partial class Transform : IEnumerable<Transform>
         if (parent == Parent || IsDestroyed)
             return;
         if (parent is not null && (parent.IsWithin(this) || parent.SceneObject.IsTemplate != SceneObject.IsTemplate))
-            throw new InvalidOperationException($"'{SceneObject.Path}' cannot be put under '{parent.SceneObject.Path}'.");
+            throw new InvalidOperationException($"'{SceneObject}' cannot be put under '{parent.SceneObject}'.");
 
         var (worldPosition, worldRotation, worldScale) = (Position, Rotation, WorldScale);
         Leave();

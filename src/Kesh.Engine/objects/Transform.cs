@@ -23,7 +23,11 @@ public sealed partial class Transform : Component
 
     public Vector3 LocalScale { get => localScale; set => SetLocal(localPosition, localRotation, value); }
 
-    public Vector3 LocalEulerAngles { get => localRotation.EulerAngles; set => LocalRotation = Quaternion.Euler(value); }
+    public Vector3 LocalEulerAngles
+    {
+        get => localRotation.EulerAngles;
+        set => LocalRotation = Quaternion.Euler(value);
+    }
 
     public Vector3 Position
     {

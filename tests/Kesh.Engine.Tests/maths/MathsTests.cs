@@ -22,7 +22,11 @@ public sealed class MathsTests : EngineTest
     [Fact]
     public void EveryDirectionCanBeFacedAndTurnedTo()
     {
-        Vector3[] directions = [Vector3.Up, Vector3.Down, Vector3.Back, Vector3.Forward, .. Enumerable.Range(0, 50).Select(_ => Dice.OnUnitSphere)];
+        Vector3[] directions =
+        [
+            Vector3.Up, Vector3.Down, Vector3.Back, Vector3.Forward,
+            .. Enumerable.Range(0, 50).Select(_ => Dice.OnUnitSphere),
+        ];
         foreach (var direction in directions)
         {
             Near.Equal(direction, Quaternion.LookRotation(direction * 3) * Vector3.Forward);

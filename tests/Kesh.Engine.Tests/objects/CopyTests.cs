@@ -19,7 +19,8 @@ public sealed class CopyTests : EngineTest
         var copy = original.Instantiate();
 
         var copiedLid = copy.Transform.Require("lid");
-        Assert.Equal(("chest(Clone)", "Moving", 9), (copy.SceneObject.Name, copiedLid.SceneObject.Tag, copiedLid.SceneObject.Layer));
+        Assert.Equal("chest(Clone)", copy.SceneObject.Name);
+        Assert.Equal(("Moving", 9), (copiedLid.SceneObject.Tag, copiedLid.SceneObject.Layer));
         Assert.Same(copiedLid, copy.SeenOnCreate);
         Assert.Same(outside.Transform, copy.Links[1].Target);
         Assert.Same(lid.Transform, original.Links[0].Target);

@@ -59,7 +59,14 @@ public sealed class LifeCycleTests : EngineTest
     public void ChildrenAndNeighboursOutliveTheDestructionHook()
     {
         var parent = new SceneObject();
-        var (child, rescued) = (new SceneObject("child", parent.Transform), new SceneObject("rescued", parent.Transform));
+        var child = new SceneObject("child", parent.Transform);
+        var rescued = new SceneObject("rescued", parent.Transform);
+        var rescuedByChild = new SceneObject("rescued by its sibling", parent.Transform);
+        child.AddComponent<Probe>().During = hook =>
+        {
+            if (hook == "destroy")
+                rescuedByChild.Transform.SetParent(null);
+        };
         var neighbour = parent.AddComponent<Probe>();
         var alive = false;
         parent.AddComponent<Probe>().During = hook =>
@@ -74,7 +81,7 @@ public sealed class LifeCycleTests : EngineTest
 
         Assert.True(alive);
         Assert.False(child.Exists());
-        Assert.True(rescued.Exists() && rescued.ActiveInHierarchy);
+        Assert.All([rescued, rescuedByChild], each => Assert.True(each.Exists() && each.ActiveInHierarchy));
     }
 
     [Fact]
@@ -82,7 +89,8 @@ public sealed class LifeCycleTests : EngineTest
     {
         ExpectError("boom");
         var thing = new SceneObject();
-        var (thrower, victim, bystander) = (thing.AddComponent<Probe>(), thing.AddComponent<Probe>(), thing.AddComponent<Probe>());
+        var (thrower, victim, bystander) =
+            (thing.AddComponent<Probe>(), thing.AddComponent<Probe>(), thing.AddComponent<Probe>());
         Step();
         victim.Take();
         bystander.Take();

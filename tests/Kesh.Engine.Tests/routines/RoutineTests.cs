@@ -37,14 +37,16 @@ public sealed class RoutineTests : EngineTest
     public void OnlyRealTimePassesWhileTheGameIsStopped()
     {
         var forever = worker.StartRoutine(WaitFor(Wait.RealSeconds(int.MaxValue + 1.0)));
-        var (scaled, real) = (worker.StartRoutine(WaitFor(Wait.Seconds(1))), worker.StartRoutine(WaitFor(Wait.RealSeconds(1))));
+        var scaled = worker.StartRoutine(WaitFor(Wait.Seconds(1)));
+        var real = worker.StartRoutine(WaitFor(Wait.RealSeconds(1)));
         Clock.Scale = 0;
         Run(2);
         Assert.Equal((false, false, true), (forever.IsDone, scaled.IsDone, real.IsDone));
     }
 
     [Theory]
-    [InlineData("handle"), InlineData("name"), InlineData("inside"), InlineData("deactivation"), InlineData("destruction")]
+    [InlineData("handle"), InlineData("name"), InlineData("inside")]
+    [InlineData("deactivation"), InlineData("destruction")]
     public void ARoutineCanBeEnded(string by)
     {
         var routine = worker.StartRoutine("Count");

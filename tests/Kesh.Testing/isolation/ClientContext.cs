@@ -4,14 +4,18 @@ using System.Runtime.Loader;
 namespace Kesh.Testing;
 
 /// <summary>A load context with its own copy of the client and of whatever refers to it.</summary>
-/// <remarks>The engine, the widgets and the protocol keep no game state in statics, so all contexts share them.</remarks>
+/// <remarks>
+/// The engine, the widgets and the protocol keep no game state in statics, so all contexts share them.
+/// </remarks>
 public sealed class ClientContext() : AssemblyLoadContext("client", isCollectible: true)
 {
     private const string Client = "Kesh.Client";
 
     /// <summary>This context's version of a type.</summary>
     public Type Twin(Type type) =>
-        NeedsClient(type.Assembly.GetName()) ? LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!)! : type;
+        NeedsClient(type.Assembly.GetName())
+            ? LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!)!
+            : type;
 
     /// <summary>A plain value, an enumeration member or a type, as this context knows it.</summary>
     public object? Twin(object? value) => value switch
@@ -26,5 +30,6 @@ public sealed class ClientContext() : AssemblyLoadContext("client", isCollectibl
 
     private static bool NeedsClient(AssemblyName name) =>
         name.Name == Client
-        || (name.Name!.StartsWith("Kesh.") && Default.LoadFromAssemblyName(name).GetReferencedAssemblies().Any(NeedsClient));
+        || (name.Name!.StartsWith("Kesh.")
+            && Default.LoadFromAssemblyName(name).GetReferencedAssemblies().Any(NeedsClient));
 }

@@ -7,13 +7,15 @@ namespace Kesh.Testing;
 /// <summary>Stands in for a test, and runs its twin from a fresh <see cref="ClientContext"/>.</summary>
 #pragma warning disable xUnit3001 // Made just before it runs, so never serialised.
 internal sealed class IsolatedTestCase(IXunitTestCase original, IMessageSink diagnostics)
-    : XunitTestCase(diagnostics, Display, TestMethodDisplayOptions.None, original.TestMethod, original.TestMethodArguments)
+    : XunitTestCase(
+        diagnostics, Display, TestMethodDisplayOptions.None, original.TestMethod, original.TestMethodArguments)
 #pragma warning restore xUnit3001
 {
     private const TestMethodDisplay Display = TestMethodDisplay.ClassAndMethod;
 
     public override async Task<RunSummary> RunAsync(
-        IMessageSink sink, IMessageBus bus, object[] fixtures, ExceptionAggregator errors, CancellationTokenSource cancel)
+        IMessageSink sink, IMessageBus bus, object[] fixtures, ExceptionAggregator errors,
+        CancellationTokenSource cancel)
     {
         var context = new ClientContext();
         try
@@ -31,7 +33,8 @@ internal sealed class IsolatedTestCase(IXunitTestCase original, IMessageSink dia
     {
         var type = context.Twin(TestMethod.TestClass.Class.ToRuntimeType());
         var method = type.GetMethod(Method.Name, BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static)!;
-        var test = new TestMethod(new TestClass(TestMethod.TestClass.TestCollection, Reflector.Wrap(type)), Reflector.Wrap(method));
+        var test = new TestMethod(
+            new TestClass(TestMethod.TestClass.TestCollection, Reflector.Wrap(type)), Reflector.Wrap(method));
         var arguments = TestMethodArguments?.Select(context.Twin).ToArray();
 
         // Rows that cannot be listed at discovery are made by the twin, and share its context.

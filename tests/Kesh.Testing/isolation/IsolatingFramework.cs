@@ -4,12 +4,16 @@ using Xunit.Sdk;
 
 namespace Kesh.Testing;
 
-/// <summary>Gives each test of the class its own copy of the client, and so fresh singletons, tables and events.</summary>
+/// <summary>
+/// Gives each test of the class its own copy of the client, and so fresh singletons, tables and events.
+/// </summary>
 /// <remarks>The test assembly opts in by naming <see cref="IsolatingFramework"/> as its test framework.</remarks>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class IsolatedAttribute : Attribute;
 
-/// <summary>The usual test framework, but for running <see cref="IsolatedAttribute"/> tests in load contexts of their own.</summary>
+/// <summary>
+/// The usual test framework, but for running <see cref="IsolatedAttribute"/> tests in load contexts of their own.
+/// </summary>
 public sealed class IsolatingFramework(IMessageSink diagnostics) : XunitTestFramework(diagnostics)
 {
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
