@@ -14,6 +14,9 @@ internal sealed class StartBenchmark() : Benchmark(
     private const int Rounds = 3;
     private const string FormShows = "lginType=Login";
 
+    // Each launch ends by itself, as a player's would, since some of what it caches is written on the way out.
+    private const string SecondsToRun = "15";
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     public override double Measure()
@@ -52,7 +55,7 @@ internal sealed class StartBenchmark() : Benchmark(
             [
                 "exec", "--runtimeconfig", $"{own}.runtimeconfig.json", "--depsfile", $"{own}.deps.json",
                 typeof(Desktop.Program).Assembly.Location, "--package", content.PackageFolder,
-                "--user-folder", Path.Combine(folder, "user"), "--log", log,
+                "--user-folder", Path.Combine(folder, "user"), "--log", log, "--quit-after", SecondsToRun,
                 .. SampleContent.ClientSettings(content, realm),
             ])
         {
@@ -68,7 +71,9 @@ internal sealed class StartBenchmark() : Benchmark(
                 if (client.WaitForExit(milliseconds: 10) || watch.Elapsed > Patience)
                     throw new InvalidOperationException($"The form never showed.{Environment.NewLine}{Read(log)}");
             }
-            return watch.Elapsed.TotalSeconds;
+            var seconds = watch.Elapsed.TotalSeconds;
+            client.WaitForExit(Patience);
+            return seconds;
         }
         finally
         {

@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Kesh.Desktop;
@@ -30,6 +31,7 @@ public static class Program
 
     private static void Play(LaunchOptions options, IPhoneHost? phoneHost)
     {
+        CompileAhead(options.UserFolder);
         using var host = new DesktopHost(options);
         using var interrupt = QuitOn(PosixSignal.SIGINT, host.Runtime);
         using var terminate = QuitOn(PosixSignal.SIGTERM, host.Runtime);
@@ -41,6 +43,13 @@ public static class Program
             settings.CheckDeployment();
         host.Start(GameContent.Types);
         host.Run();
+    }
+
+    // The runtime notes which methods a launch needs, and at the next one compiles them on an idle core.
+    private static void CompileAhead(string userFolder)
+    {
+        ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(userFolder).FullName);
+        ProfileOptimization.StartProfile("startup.profile");
     }
 
     // The first signal ends the game in good order, with its preferences saved; a second one ends it at once.

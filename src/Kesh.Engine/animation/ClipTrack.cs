@@ -65,8 +65,7 @@ public sealed class ClipTrack : IChecked
 
     private Vector4 Sample(float time)
     {
-        var found = Times.AsSpan().BinarySearch(time);
-        var key = Math.Max(found >= 0 ? found : ~found - 1, 0);
+        var key = KeyAt(time);
         if (time <= Times[key] || key == Times.Length - 1 || Interpolation == Interpolation.Step)
             return Value(Interpolation == Interpolation.Cubic ? 3 * key + 1 : key);
 
@@ -77,6 +76,18 @@ public sealed class ClipTrack : IChecked
         return Property == TrackProperty.Rotation
             ? Quaternion.Slerp(Rotations[key], Rotations[key + 1], t).AsVector4()
             : Vector4.Lerp(Value(key), Value(key + 1), t);
+    }
+
+    /// <summary>The last key at or before a time, or else the first.</summary>
+    private int KeyAt(float time)
+    {
+        // Most tracks are baked at an even rate, which spares the search.
+        var times = Times;
+        var guess = (int)(time / times[^1] * (times.Length - 1));
+        if (guess >= 0 && guess < times.Length - 1 && times[guess] <= time && time < times[guess + 1])
+            return guess;
+        var found = times.AsSpan().BinarySearch(time);
+        return Math.Max(found >= 0 ? found : ~found - 1, 0);
     }
 
     private Vector4 Cubic(int from, float t, float span)
