@@ -82,6 +82,15 @@ public sealed class ScreenEffectTests : PictureTest
     }
 
     [Fact]
+    public void A_texture_is_copied_through_the_device_the_right_way_up()
+    {
+        var (source, copy) = (new Texture(1, 2), new Texture(1, 2));
+        source.SetPixels([Color.Red, Color.Blue]);
+        RtRender.textureToTexture2D(source, copy);
+        Assert.Equal(source.Bytes, copy.Bytes);
+    }
+
+    [Fact]
     public void A_figure_shades_the_slope_below_it_but_not_the_roof_above_and_only_if_the_quality_allows()
     {
         Layers.Define(9, "Player");

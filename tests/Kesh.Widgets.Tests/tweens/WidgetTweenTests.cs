@@ -36,6 +36,14 @@ public class WidgetTweenTests : WidgetTest
     }
 
     [Fact]
+    public void AColourTweenPaintsTheFirstWidgetBelowIt()
+    {
+        var sprite = AddSprite(Add(new ColorTween { From = Color.Black, To = Color.Red }));
+        Run(1.1);
+        Assert.Equal(Color.Red, sprite.Color);
+    }
+
+    [Fact]
     public void APulsingObjectStaysHiddenOnceItIsScaledAway()
     {
         var tween = Add(new ScaleTween { From = Vector3.Zero, Style = TweenStyle.PingPong });
