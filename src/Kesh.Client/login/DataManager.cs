@@ -52,6 +52,7 @@ public partial class DataManager : MonoSingleton<DataManager>
     {
         Log.Info("----------------------------------清除已开启功能数据---------------------------------");
         Player.MainPlayerOrNull?.canTouchMove = true;
+        UINewFunction.newFunctionQueue.Clear();
         base.Clear();
     }
 

@@ -4,6 +4,7 @@ namespace Kesh.Engine;
 public enum CameraStageKind
 {
     Body,
+    Collision,
     Aim,
     Noise,
 }

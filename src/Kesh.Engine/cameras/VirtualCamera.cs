@@ -47,10 +47,11 @@ public class VirtualCamera : Component
 
     public override void OnDisable() => Runtime.Service<CameraDirector>().Cameras.Remove(this);
 
-    internal void Evaluate(float delta)
+    internal virtual void Evaluate(float delta)
     {
         var pose = new CameraPose(Transform.Position, Transform.Rotation);
-        pose = Run(CameraStageKind.Aim, Run(CameraStageKind.Body, pose, delta), delta);
+        pose = Run(CameraStageKind.Collision, Run(CameraStageKind.Body, pose, delta), delta);
+        pose = Run(CameraStageKind.Aim, pose, delta);
         (Transform.Position, Transform.Rotation) = pose;
 
         // Kept out of the transform, where it would add up from frame to frame.

@@ -39,6 +39,9 @@ public partial class CameraRigController
         virtualRigBody.Heading.Value = curXAxisValue = CurXAxis;
     }
 
+    /// <summary>Gives the camera a heading, as a drag would.</summary>
+    public void TurnTo(float heading) => virtualRigBody.Heading.Value = curXAxisValue = heading;
+
     public override void OnFrame()
     {
         var drag = WidgetInput.ReadSceneDrag(xyAngle);
@@ -55,7 +58,7 @@ public partial class CameraRigController
         var heading = from + screens * m_XAxisSpeed;
         if (EnableXAxis < FreeTurn && Math.Abs(heading - CurXAxis) > EnableXAxis)
             heading = CurXAxis + (screens >= 0 ? EnableXAxis : -EnableXAxis);
-        virtualRigBody.Heading.Value = curXAxisValue = heading;
+        TurnTo(heading);
     }
 
     private void Zoom(Vector3 from, float amount)

@@ -36,7 +36,7 @@ public partial class CameraRigController : Component
     public void InitLookAt()
     {
         InitVirtualCameras();
-        virtualCamera.LookAt = virtualCamera.Follow = owner.OrNull()?.GetBindPos(BindPoint.CameraTarget) ?? Transform;
+        virtualCamera.LookAt = virtualCamera.Follow = OwnerLookPoint;
     }
 
     /// <summary>Takes over the new scene's camera. The routine ends when that has been placed.</summary>

@@ -26,7 +26,7 @@ public partial class AnimalHUDHead
         if (Describe(type, value, isOwn, isPetCaster) is { } entry)
             Float(entry, isOwn ? LEFT : type is >= HurtKind.FirstElement and <= HurtKind.LastElement ? RIGHT : TOPLEFT);
         if (type == HurtKind.Critical && !isOwn && Player.MainPlayer.CameraRig is { bInShake: false } rig)
-            rig.SetShakeByType(CriticalShake, isMainRole: true);
+            rig.SetShakeByType([CriticalShake], isMainRole: true);
     }
 
     /// <summary>A heal is green, whatever the colour.</summary>

@@ -14,7 +14,7 @@ public partial class MapObject
         if (CurStatusBase.OrNull()?.CurBehaviourType == BehaviourType.Run)
             Idle();
         if (skill.ShakeType != 0 && Player.MainPlayer.CameraRig is { bInShake: false } rig)
-            rig.SetShakeByType(skill.ShakeType, IsMainRole());
+            rig.SetShakeByType([skill.ShakeType], IsMainRole());
 
         if (target.Exists())
             LookAt(target.Position);

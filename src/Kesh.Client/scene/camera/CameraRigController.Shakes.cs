@@ -1,0 +1,55 @@
+using System.Collections;
+
+// Chains of shakes, written one after the other into the follow camera's noise.
+public partial class CameraRigController
+{
+    private List<int> shakeIdList = [];
+    private int shakeIndex;
+    private bool shakeIsMain;
+
+    public bool isOpenShake { get; private set; } = true;
+
+    public bool bInShake { get; private set; }
+
+    public void SetShakeState(bool open) => isOpenShake = open;
+
+    public void SetShakeByType(IEnumerable<int> shakeIds, bool isMainRole)
+    {
+        if (!isOpenShake)
+            return;
+        (shakeIdList, shakeIsMain) = ([.. shakeIds], isMainRole);
+        NextShake();
+    }
+
+    public void ClearShakeParam()
+    {
+        (bInShake, shakeIndex) = (false, 0);
+        noiseSetting?.Clear();
+    }
+
+    public override void OnDestroy() => ClearShakeParam();
+
+    private void NextShake()
+    {
+        var row = shakeIndex < shakeIdList.Count ? ShakeTemplateData.Find(shakeIdList[shakeIndex]) : null;
+        if (IsDestroyed || noiseSetting is null || row is null || (row.q_sync != 1 && !shakeIsMain))
+        {
+            ClearShakeParam();
+            return;
+        }
+        bInShake = true;
+        MsgManager.Instance.StartRoutine(Shake(row, noiseSetting));
+    }
+
+    private IEnumerator Shake(ShakeTemplate row, NoiseProfile noise)
+    {
+        noise.Clear();
+        yield return Wait.Seconds(row.q_shakeDelayTime);
+        noise.Position = row.shakeItemList.ConvertAll(item => new NoiseChannel(item.AmplitudePos, item.FrequencyPos));
+        noise.Orientation =
+            row.shakeItemList.ConvertAll(item => new NoiseChannel(item.AmplitudeRotate, item.FrequencyRotate));
+        yield return Wait.Seconds(row.shakeItemList.Sum(item => item.q_durationTime));
+        shakeIndex++;
+        NextShake();
+    }
+}

@@ -1,0 +1,13 @@
+/// <summary>Moves the film chain on, once, when the main player walks in with no film monster alive.</summary>
+public class EnterTrigger : Component
+{
+    public bool isfirst = true;
+
+    public override void OnTriggerEnter(Collider other)
+    {
+        if (!isfirst || other.SceneObject != Player.MainPlayerOrNull?.SceneObject || TimeLineManager.Instance.monsterlist.Count > 0)
+            return;
+        isfirst = false;
+        TimeLineManager.Instance.FilmTrigger(0, activebyTrigger: true);
+    }
+}

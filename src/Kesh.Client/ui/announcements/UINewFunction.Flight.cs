@@ -1,0 +1,75 @@
+using Kesh.Widgets;
+
+// The icon's flight, and the end of an announcement.
+public partial class UINewFunction
+{
+    private const float FlightSeconds = 1;
+    private const float ButtonEffectSeconds = 4;
+
+    private void Fly(bool isTimed)
+    {
+        canClick = false;
+        StopRoutine(timedStep);
+        containerTrans.SceneObject.SetActive(false);
+        tweenAlpha.ResetToBeginning();
+        tweenAlpha.Enabled = false;
+        IconTrans.MoveLocalTo(Transform.InverseTransformPoint(btn!.Transform.Position), FlightSeconds)
+            .Eased(Ease.OutCubic).OnComplete(Land);
+
+        void Land()
+        {
+            PlayButtonEffect();
+            End();
+            if (isTimed)
+                UIManager.BroadcastMsgSentry("SwitchMainMenuUI", true);
+        }
+    }
+
+    private void PlayButtonEffect()
+    {
+        if (!btn.Exists() || flt is not { effName: { Length: > 0 } effect } || AssetsTemplateData.Find(effect) is null)
+            return;
+        UIManager.Instance.PlayUIEffect(
+            effect, btn.Transform, btn.GetComponent<Widget>(), locaS: Vector3.One, lasttime: ButtonEffectSeconds);
+    }
+
+    private void End()
+    {
+        var shown = flt;
+        ClearStage();
+        if (shown is not null)
+        {
+            if (newFunctionQueue.TryPeek(out var head) && head == shown)
+                newFunctionQueue.Dequeue();
+            DataManager.Instance.SendFunctionValues(shown.functionID, shown.Order);
+            if (shown.UIPath != 0)
+                UIManager.Instance.GeneralGotoConfig(shown.UIPath, 0);
+        }
+        btn.OrNull()?.SceneObject.SetActive(true);
+        btn.OrNull()?.ActiveFunction();
+        if (newFunctionQueue.Count > 0)
+            Open();
+        else
+            Finish();
+    }
+
+    private void Finish()
+    {
+        PauseAutoPlay(false);
+        if (QuestManager.InstanceOrNull is { CurQuest.TaskType: TaskType.MASTER } quests && Helper.Instance.GetMainUIShow())
+        {
+            UIManager.Instance.SetSelectObject(null);
+            quests.AutoMasterQuest();
+        }
+        Close(showLastWindow: false, hideBySelf: true);
+    }
+
+    private void ClearStage()
+    {
+        (flt, canClick) = (null, false);
+        StopRoutine(timedStep);
+        IconTrans?.KillTweens();
+        IconTrans?.SceneObject.SetActive(false);
+        flyTailEffect?.SetActive(false);
+    }
+}
