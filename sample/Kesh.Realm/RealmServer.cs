@@ -34,6 +34,7 @@ public sealed class RealmServer : IDisposable
         // No other topic calls these; they live on in the handlers that they enter.
         MoveTopic.Serve(this);
         GrowthTopic.Serve(this);
+        LessonTopic.Serve(this);
         _ = new RoleTopic(this);
         _ = new Wanderer(this);
         _ = new MonsterTopic(this);
@@ -41,6 +42,7 @@ public sealed class RealmServer : IDisposable
         _ = new LootTopic(this);
         _ = new QuestTopic(this);
         _ = new ChatTopic(this);
+        _ = new FilmTopic(this);
 
         Loop.Start();
         Gateway.Start();

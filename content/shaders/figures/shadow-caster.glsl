@@ -1,4 +1,4 @@
-#shader "TRV/Cutout/Diffuse"
+#shader "Kesh/Shadow Caster"
 #queue cutout
 // A caster's outline for the projected shadow: opaque where it stands, and red by its distance from the light.
 #include "include/surface.glsl"

@@ -19,6 +19,10 @@ public static class Loot
         Loft(Crimson, 7, new(0, 0.11f), new(0.12f, 0.21f), new(0.28f, 0.19f, Color: Frost), new(0.38f, 0.06f),
             new(0.5f, 0.08f), new(0.5f, 0.05f, Color: Timber), new(0.58f, 0.06f)));
 
+    public static Prop Urn() => new(
+        Loft(Tile, 9, new(0, 0.22f), new(0.25f, 0.4f), new(0.55f, 0.45f, Color: Sand), new(0.65f, 0.42f, Color: Tile),
+            new(0.9f, 0.2f), new(1.05f, 0.28f)).Mottled(0.05f));
+
     public static Prop Chest() => new(
         Trunk(Timber, width: 0.62f) + Trunk(Gold, width: 0.07f).Scaled(1, 1.04f, 1.06f).At(0.21f, 0, 0).Paired()
         + Box(Gold, 0.11f, 0.13f, 0.46f).At(0, 0.25f, 0));

@@ -43,6 +43,11 @@ public sealed class Character
     /// <summary>The skills on its keys, and the settings that the client keeps in the same list.</summary>
     public Dictionary<int, int> HotKeys { get; init; } = [];
 
+    /// <summary>The features that have been announced.</summary>
+    public List<int> Features { get; set; } = [];
+
+    public HashSet<int> Guides { get; set; } = [];
+
     /// <summary>Its money, its bag and what it wears.</summary>
     public List<Item> Items { get; init; } = [];
 

@@ -105,7 +105,8 @@ public sealed class WorldTopic
     public void Replace(Creature creature)
     {
         creature.Zone.Remove(creature);
-        realm.Loop.After(creature.Rule.RespawnTime, () => Place(creature.Spawn));
+        if (Rules.Spawns.Contains(creature.Spawn))
+            realm.Loop.After(creature.Rule.RespawnTime, () => Place(creature.Spawn));
     }
 
     private void Place(Spawn spawn) => Zones[spawn.MapId].Add(new Creature(NewId(), Zones[spawn.MapId], spawn));
@@ -115,6 +116,8 @@ public sealed class WorldTopic
         var (record, character) = (avatar.ToPerson(), avatar.Character);
         (record.userId, record.serverTime, record.lastLoginTime) = (account.Id, realm.Loop.Now, realm.Loop.Now);
         (record.exp, record.maxLevel) = (character.Experience, Rules.Levels.Keys.Max());
+        record.functionValue.AddRange(character.Features);
+        record.noviceGuideValue.AddRange(character.Guides);
         record.hotKey.AddRange(character.HotKeys.Select(pair => new HotKey { key = pair.Key, value = pair.Value }));
         return record;
     }

@@ -43,6 +43,7 @@ public sealed class WindowLoadingController : ViewController
             return;
         isOpen = false;
         UIManager.BroadcastMsgSentry("OnLoadingClose");
+        BarrowStory.OnArrival();
     }
 
     [InvokeMeth]

@@ -13,6 +13,9 @@ public partial class QuestManager : MonoSingleton<QuestManager>
         // TODO: stop choosing quests.
     }
 
+    // TODO: set it as quests are chosen.
+    public Quest? CurQuest { get; set; }
+
     public bool NeedAutoMasterQuest { get; set; }
 
     public void AutoMasterQuest()

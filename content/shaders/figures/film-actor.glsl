@@ -1,0 +1,5 @@
+#shader "TRV/Cutout/Diffuse"
+#queue cutout
+
+#pass
+#include "include/lit.glsl"
