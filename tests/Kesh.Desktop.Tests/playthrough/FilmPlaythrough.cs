@@ -40,9 +40,8 @@ public class FilmPlaythrough
     {
         var films = TimeLineManager.Instance;
         game.Until(() => films.CurItem is not null && !SceneManager.Instance.IsLoadingScene, "the barrow has loaded");
-        game.Press(Key.W);
+        Player.MainPlayer.RunTo(TimeLineManager.LandingPoint);
         game.Until(() => films.PlayStartMovie, "walking in starts the movie");
-        game.Release(Key.W);
 
         foreach (var (camera, time) in new[] { ("crane", 1.3f), ("dolly", 4.2f) })
         {
