@@ -30,9 +30,12 @@ public class FilmPlaythrough
         game.Until(() => WindowNoviceGuide.isGuiding && game.IsShown("Lb_Tips"), "the guide points at the button");
         game.Run(0.4f);
         game.Look("film-guide");
-        if (WindowNoviceGuide.isGuiding)
-            game.Click("btn_barrow");
+        game.Click("btn_barrow");
         game.Until(() => GameApp.Account.IsGroupDone(1), "the guide is done");
+
+        // On a slow machine the guide has clicked first, and our click has put the offer away again.
+        if (!game.IsShown("btn_set_out"))
+            game.Click("btn_barrow");
         game.Click("btn_set_out");
     }
 
@@ -43,13 +46,13 @@ public class FilmPlaythrough
         Player.MainPlayer.RunTo(TimeLineManager.LandingPoint);
         game.Until(() => films.PlayStartMovie, "walking in starts the movie");
 
+        game.Read("These stones were old before Hearthfield had a name.");
         foreach (var (camera, time) in new[] { ("crane", 1.3f), ("dolly", 4.2f) })
         {
             game.Until(() => films.curDirector!.Time >= time, $"the {camera} shot");
             Assert.Equal(camera, Camera.Main!.RequireComponent<CameraDriver>().Live!.SceneObject.Name);
             game.Look($"film-{camera}");
         }
-        game.Read("Tread softly. Something sleeps beneath them.");
 
         game.Until(() => !films.PlayStartMovie, "the movie ends");
         Assert.Equal("ambush", films.CurItem!.q_MovieName);
@@ -68,9 +71,9 @@ public class FilmPlaythrough
 
         world.Realm.WithAvatar(avatar => world.Realm.Server.Fights.Wound(
             avatar, avatar.Zone.All<Creature>().Single(creature => creature.Rule.Fights), 100_000));
-        game.Until(() => films.CurItem is null, "his death leads to the end of the chain");
+        game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UI_QuestTalk), "his death leads to the last words");
+        Assert.Null(films.CurItem);
         game.Until(() => !UIManager.IsActiveWindow(UI_ID_ENUM.UISkipFilm), "the skip button leaves");
-        Assert.True(UIManager.IsActiveWindow(UI_ID_ENUM.UI_QuestTalk));
         Assert.Same(rig.virtualCamera, Camera.Main!.RequireComponent<CameraDriver>().Live);
     }
 }

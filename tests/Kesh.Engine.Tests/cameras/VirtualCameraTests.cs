@@ -119,7 +119,7 @@ public class VirtualCameraTests : EngineTest
     public void EditingTheSharedProfileStartsAndEndsAShakeThatLeavesNoDrift()
     {
         var profile = follower.Stage<NoiseStage>().Profile = new NoiseProfile();
-        Assert.Equal(Enum.GetValues<CameraStageKind>(), follower.Stages.Select(stage => stage.Kind));
+        Assert.Equal([CameraStageKind.Body, CameraStageKind.Aim, CameraStageKind.Noise], follower.Stages.Select(stage => stage.Kind));
         profile.Position.Add(new NoiseChannel(new Vector3(0.5f, 0, 0), new Vector3(1 / FrameLength)));
         var furthest = 0f;
         for (var i = 0; i < 100; i++)

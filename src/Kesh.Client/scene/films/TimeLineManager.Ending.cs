@@ -38,7 +38,9 @@ public partial class TimeLineManager
         DestoryItem();
     }
 
-    /// <summary>Ends the movie, if one is playing, and sees to it that the chain moves on by exactly one film.</summary>
+    /// <summary>
+    /// Ends the movie, if one is playing, and sees to it that the chain moves on by exactly one film.
+    /// </summary>
     public void EndAndAdvance()
     {
         if (isStopping)
