@@ -33,7 +33,9 @@ public sealed class FilmTopic
             return;
 
         // A film counts only the monsters that come while it plays, so one left from an earlier visit makes way.
-        zone.All<Creature>().FindAll(old => old is { Rule.Id: BarrowKing, IsAlive: true }).ForEach(old => zone.Remove(old));
-        zone.Add(new Creature(realm.World.NewId(), zone, new Spawn(BarrowMap, Rules.Monsters[BarrowKing], place, facing)));
+        zone.All<Creature>().FindAll(old => old is { Rule.Id: BarrowKing, IsAlive: true })
+            .ForEach(old => zone.Remove(old));
+        zone.Add(new Creature(
+            realm.World.NewId(), zone, new Spawn(BarrowMap, Rules.Monsters[BarrowKing], place, facing)));
     }
 }

@@ -24,7 +24,8 @@ public sealed class FreeLookCamera : VirtualCamera
     internal override void Evaluate(float delta)
     {
         Stage<OrbitBody>().FollowOffset =
-            new Vector3(0, Blend(Bottom.Height, Middle.Height, Top.Height), -Blend(Bottom.Radius, Middle.Radius, Top.Radius));
+            new Vector3(0, Blend(Bottom.Height, Middle.Height, Top.Height),
+                -Blend(Bottom.Radius, Middle.Radius, Top.Radius));
         base.Evaluate(delta);
     }
 

@@ -59,7 +59,8 @@ public class FilmTests : GameTest
         Game.Until(() => Game.IsShown("btn_set_out"), "the guide clicks");
         Game.Run(0.2f);
         Assert.False(WindowNoviceGuide.isGuiding);
-        Realm.WithAvatar(avatar => Assert.Equal((7001, 1), (avatar.Character.Features.Single(), avatar.Character.Guides.Single())));
+        Realm.WithAvatar(avatar =>
+            Assert.Equal((7001, 1), (avatar.Character.Features.Single(), avatar.Character.Guides.Single())));
     }
 
     [Fact]
@@ -69,7 +70,8 @@ public class FilmTests : GameTest
             <BossMovieConfig><BossMoveInfo mapid="3" effectlasttime="1.5" bshock="2" camerabmove="1"/></BossMovieConfig>
             """;
         using var reader = System.Xml.XmlReader.Create(new StringReader(document));
-        var show = ((BossMovieConfig)new XmlSerializer(typeof(BossMovieConfig)).Deserialize(reader)!).BossmovieList.Single();
+        var show = ((BossMovieConfig)new XmlSerializer(typeof(BossMovieConfig)).Deserialize(reader)!)
+            .BossmovieList.Single();
         Assert.Equal((3, 1.5f, false, true), (show.MapID, show.BirthEffectLastTime, show.bShock, show.CameraBMove));
     }
 }

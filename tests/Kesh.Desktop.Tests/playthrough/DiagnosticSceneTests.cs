@@ -21,7 +21,8 @@ public sealed class DiagnosticSceneTests : PictureTest
         jar.Explode(Vector3.Up);
         Run(0.3);
         Snap("diagnostics-motion");
-        Assert.All(jar.listGameObjects, chunk => Assert.InRange(chunk.Transform.Position.DistanceXZ(new(-2, 0, -3)), 0, 3));
+        Assert.All(jar.listGameObjects, chunk =>
+            Assert.InRange(chunk.Transform.Position.DistanceXZ(new(-2, 0, -3)), 0, 3));
         Assert.Contains(jar.listGameObjects, chunk => chunk.Transform.Position.Y > 1.1f);
         Run(3);
         Assert.DoesNotContain(jar.listGameObjects, chunk => chunk.Exists());

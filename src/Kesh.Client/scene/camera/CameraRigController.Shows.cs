@@ -78,9 +78,11 @@ public partial class CameraRigController
         void Swoop(float height, Ease ease, float weight, Action then)
         {
             var body = virtualRigBody;
-            Tweens.To(() => body.FollowOffset.Y, y => body.FollowOffset = body.FollowOffset with { Y = y }, height, phase)
+            Tweens.To(() => body.FollowOffset.Y,
+                y => body.FollowOffset = body.FollowOffset with { Y = y }, height, phase)
                 .Eased(ease);
-            Tweens.To(() => star.Weight, value => star.Weight = value, weight, phase).Eased(Ease.InFlash).OnComplete(then);
+            Tweens.To(() => star.Weight, value => star.Weight = value, weight, phase)
+                .Eased(Ease.InFlash).OnComplete(then);
         }
 
         void Finish()
@@ -101,7 +103,8 @@ public partial class CameraRigController
         var body = performVirtualRigBody = RaisePerformCamera();
         UIManager.InstanceOrNull?.HideAllUI(true);
 
-        Sweep(Tweens.To(() => body.Heading.Value, to => body.Heading.Value = to, body.Heading.Value + 270, sweepSeconds));
+        Sweep(Tweens.To(
+            () => body.Heading.Value, to => body.Heading.Value = to, body.Heading.Value + 270, sweepSeconds));
         Sweep(Tweens.To(() => player.Weight, to => player.Weight = to, 10, sweepSeconds));
         Sweep(Tweens.To(() => body.FollowOffset, to => body.FollowOffset = to, new Vector3(0, 2, -5), sweepSeconds))
             .OnComplete(() => GameApp.Instance.StartRoutine(Helper.DelayToInvokeDo(Finish, holdSeconds)));

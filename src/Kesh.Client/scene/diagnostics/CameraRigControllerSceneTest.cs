@@ -63,7 +63,8 @@ public class CameraRigControllerSceneTest : Component
 
         var drag = WidgetInput.ReadSceneDrag(xyAngle);
         if (drag.Kind != press.Kind)
-            press = (drag.Kind, FixedAngle ? RotateAngle : freeLookView.Heading.Value, freeLookView.Elevation, followOffset);
+            press = (drag.Kind, FixedAngle ? RotateAngle : freeLookView.Heading.Value,
+                freeLookView.Elevation, followOffset);
         if (drag.Kind == SceneDragKind.Turn)
             Turn(press.Heading + drag.Movement.X * m_XAxisSpeed / Screen.Width);
         else if (drag.Kind == SceneDragKind.Zoom)

@@ -43,7 +43,8 @@ public class CharactorRoundScene : MapObject
             : new Vector3(Input.Axis("Horizontal"), 0, Input.Axis("Vertical"));
         if (input.Flat == Vector3.Zero)
             return Vector3.Zero;
-        var bearing = MathF.Round(MathF.Atan2(input.X, input.Z) * Maths.RadiansToDegrees / DirectionStep) * DirectionStep;
+        var bearing =
+            MathF.Round(MathF.Atan2(input.X, input.Z) * Maths.RadiansToDegrees / DirectionStep) * DirectionStep;
         return Quaternion.Euler(0, bearing + rig.freeLookView.Heading.Value, 0) * Vector3.Forward;
     }
 

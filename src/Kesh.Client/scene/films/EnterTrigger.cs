@@ -5,7 +5,8 @@ public class EnterTrigger : Component
 
     public override void OnTriggerEnter(Collider other)
     {
-        if (!isfirst || other.SceneObject != Player.MainPlayerOrNull?.SceneObject || TimeLineManager.Instance.monsterlist.Count > 0)
+        var isPlayer = other.SceneObject == Player.MainPlayerOrNull?.SceneObject;
+        if (!isfirst || !isPlayer || TimeLineManager.Instance.monsterlist.Count > 0)
             return;
         isfirst = false;
         TimeLineManager.Instance.FilmTrigger(0, activebyTrigger: true);

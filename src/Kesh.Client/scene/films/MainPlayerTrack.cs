@@ -19,7 +19,8 @@ public class MainPlayerTrack : Component
         {
             return;
         }
-        foreach (var track in timeline.Tracks.OfType<AnimationTrack>().Where(each => each.Name == $"{me.Job}_{me.Gender}"))
+        var part = $"{me.Job}_{me.Gender}";
+        foreach (var track in timeline.Tracks.OfType<AnimationTrack>().Where(each => each.Name == part))
             director.Bind(track, actor);
     }
 

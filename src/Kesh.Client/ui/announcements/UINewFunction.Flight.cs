@@ -56,7 +56,8 @@ public partial class UINewFunction
     private void Finish()
     {
         PauseAutoPlay(false);
-        if (QuestManager.InstanceOrNull is { CurQuest.taskType: TaskType.MASTER } quests && Helper.Instance.GetMainUIShow())
+        if (QuestManager.InstanceOrNull is { CurQuest.taskType: TaskType.MASTER } quests
+            && Helper.Instance.GetMainUIShow())
         {
             UIManager.Instance.SetSelectObject(null);
             quests.AutoMasterQuest();

@@ -55,13 +55,20 @@ public class CamRoleTL : TimelineClip
                 break;
             case not (CamActionID.ID_AskHero or CamActionID.ID_SetFinalPosition):
                 films.iplayer = me;
-                MsgManager.InstanceOrNull?.SendMoveMessage(Pos, dir, Pos, PersonBaseStatus.STATIC_IDLE, me.ID, null, false);
+                MsgManager.InstanceOrNull?.SendMoveMessage(
+                    Pos, dir, Pos, PersonBaseStatus.STATIC_IDLE, me.ID, null, false);
                 break;
         }
     }
 
-    private void CrateRole() => MsgManager.InstanceOrNull?.SendFilmMessage(
-        new() { type = FilmRequest.SetRole, id = -1, position = Pos.ToProtoVector3(), direction = dir, attribute = new() });
+    private void CrateRole() => MsgManager.InstanceOrNull?.SendFilmMessage(new()
+    {
+        type = FilmRequest.SetRole,
+        id = -1,
+        position = Pos.ToProtoVector3(),
+        direction = dir,
+        attribute = new(),
+    });
 
     private void SetAttribute(Player me) => ProtobufExtension.Send(
         new ReqContrlRoleMessage { type = FilmRequest.SetRole, id = me.ID, attribute = new() { hp = PlayerHp } });
