@@ -4,7 +4,6 @@ public partial class GameApp : MonoSingleton<GameApp>
     public const int NormalWidth = 1024;
     public const int NormalHeight = 768;
 
-    private const string RoleSceneName = "LoginScene";
     private const int OutToRoleSelection = 1;
     private const int OutToLogin = 3;
 
@@ -81,7 +80,7 @@ public partial class GameApp : MonoSingleton<GameApp>
         if (scenes.IsLoginScene)
             UIManager.Instance.OpenLoginWindowUI(LoginWindow.Login);
         else
-            StartRoutine(scenes.LoadScene(selectRole ? RoleSceneName : New_LoginName, true));
+            StartRoutine(scenes.LoadScene(selectRole ? SceneManager.RoleScene : New_LoginName, true));
     }
 
     public void OnBeKickout() => ReturnLogin(selectRole: false, sendLoginOutMsg: true);

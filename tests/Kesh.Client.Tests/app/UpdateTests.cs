@@ -1,13 +1,12 @@
 using Kesh.Packer;
 using Kesh.Play;
+using static Kesh.Testing.Updates;
 
 namespace Kesh.Client.Tests;
 
 [Isolated]
 public sealed class UpdateTests : IDisposable
 {
-    private const string Scripts = "HotFix_Project.dll";
-
     private readonly UpdatableContent content = new();
     private readonly WholeGame world;
 
@@ -86,22 +85,11 @@ public sealed class UpdateTests : IDisposable
         Assert.Empty(Stored);
     }
 
-    // One letter of a text is changed, so that the assembly would still load and start.
-    private static byte[] Tampered(byte[]? assembly)
-    {
-        byte[] copy = [.. assembly!];
-        copy[copy.AsSpan().IndexOf(System.Text.Encoding.Unicode.GetBytes("OnLoadingOpen"))] ^= 1;
-        return copy;
-    }
-
-    private static bool RanScripts(GameDriver game) => game.Log.Entries.Any(entry => entry.Text.StartsWith("Scripts "));
-
     /// <summary>Launches the game once more, and lists the content that it fetched.</summary>
     private HashSet<string> Downloads()
     {
         using (var game = world.Boot())
             Assert.True(RanScripts(game));
-        var fetched = world.Realm.TakeFetched().Where(path => path.StartsWith("/content"));
-        return [.. fetched.Select(path => Path.GetFileName(path))];
+        return world.Realm.TakeDownloads();
     }
 }

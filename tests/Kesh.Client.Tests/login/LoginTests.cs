@@ -66,6 +66,39 @@ public class LoginTests : GameTest
     }
 
     [Fact]
+    public void AWaitWithoutALimitEndsWhenTheConnectionIsLost()
+    {
+        LogIn("ada");
+        Game.Log.ExpectError("客户端断开连接");
+        WindowWaitServer._Open();
+
+        Realm.Stop();
+
+        Game.Read(LanguageTemplateData.GetString("gateway_unreachable"));
+        Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UIWaitServer));
+    }
+
+    [Fact]
+    public void ARefusedLogInLeavesNoTraceInTheRegistrationThatFollows()
+    {
+        LogIn("ada");
+        WindowLogin.Instance.ShowLoginUI();
+        Game.Type("login/uiinput_pass", "mistyped");
+        Game.Click("btn_login");
+        Game.Read("The name or the password is wrong.");
+
+        Game.Click("btn_reg");
+        Game.Type("UIRegister/account/uiinput_acc", "bob");
+        Game.Type("UIRegister/password/uiinput_pass", Password);
+        Game.Type("confirmPassword/uiinput_pass", Password);
+        Game.Click("btn_register");
+        Game.Read("Welcome to Kesh");
+
+        Assert.Equal("bob", GameApp.Account.account);
+        Assert.Equal(Password, DeviceCipher.Decrypt(LocalSetting.GetUserInfo("ada")!.key));
+    }
+
+    [Fact]
     public void ARefreshUpdatesTheOpenListWithoutClosingIt()
     {
         LogIn("ada");

@@ -9,7 +9,8 @@ public sealed class ListTests : WindowTest
     private readonly Dictionary<SceneObject, int> filled = [];
 
     [Theory]
-    [InlineData(LoopDirection.Vertical, 1), InlineData(LoopDirection.Vertical, 3), InlineData(LoopDirection.Horizontal, 2)]
+    [InlineData(LoopDirection.Vertical, 1), InlineData(LoopDirection.Vertical, 3)]
+    [InlineData(LoopDirection.Horizontal, 2)]
     public void RecycledCellsLandWhereTheGridWouldPutTheirEntries(LoopDirection direction, int perLine)
     {
         var isVertical = direction == LoopDirection.Vertical;
@@ -22,13 +23,20 @@ public sealed class ListTests : WindowTest
             CellWidth = isVertical ? 20 : 50,
             CellHeight = isVertical ? 50 : 20,
         });
-        var list = grid.SceneObject.AddComponent(new LoopScrollView { SetItemData = (cell, index) => filled[cell] = index });
+        var list = grid.SceneObject.AddComponent<LoopScrollView>();
+        list.SetItemData = (cell, index) => filled[cell] = index;
         var template = SceneObject.CreateTemplate("cell");
         template.AddComponent(new Widget { Width = 20, Height = 20 });
         list.InitAndUpdate(template, 7 * perLine, "cell", Entries, direction);
         var onwards = isVertical ? new Vector2(0, 25) : new Vector2(-25, 0);
 
         ScrollUntilShown(Entries - 1, onwards);
+        for (var i = 0; i < 20 && !view.RestrictWithinPanel; i++)
+        {
+            view.MoveRelative(onwards);
+            Step(2);
+        }
+        Assert.True(view.RestrictWithinPanel, "the end holds, also in a line that is not full");
         grid.Reposition();
         ScrollUntilShown(0, -onwards);
         ScrollUntilShown(20, onwards);
@@ -104,6 +112,18 @@ public sealed class ListTests : WindowTest
         Run(1);
         Assert.Equal(["played", "reverted"], ended);
         Near.Equal(Vector3.Zero, motion.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void ADelayedObjectComesBackAndAShortLivedOneGoes()
+    {
+        var late = Holder().AddComponent<Delay>().SceneObject;
+        var brief = Holder().AddComponent<Destroy>().SceneObject;
+
+        Run(0.5f);
+        Assert.Equal((false, true), (late.ActiveSelf, brief.Exists()));
+        Run(2);
+        Assert.Equal((true, false), (late.ActiveSelf, brief.Exists()));
     }
 
     private SceneObject Holder() => new("holder", Windows.GetUIRoot().Transform);

@@ -16,6 +16,29 @@ public sealed class WindowManagerTests : WindowTest
     }
 
     [Fact]
+    public void NoOverlayEntersTheStackOrHidesAnotherWindow()
+    {
+        foreach (var id in ((int[])[3, 17, 21, 101, 413, 500, 515, 612, 909]).Select(id => (UI_ID_ENUM)id))
+        {
+            SceneObject? template = null;
+            AssetLoader.LoadAsset<SceneObject>(UITemplateData.Find(id)!.Name, loaded => template = loaded);
+            Until(() => template is not null, $"{id} is loaded");
+
+            Assert.False(template!.ActiveSelf, $"{id}");
+            Assert.True(
+                template.GetComponent<UIData>() is
+                {
+                    windowLayer: <= WindowLayer.Collider,
+                    openClose: [],
+                    CloseLowLayerWindow: false,
+                    CloseSameLayerWindow: false,
+                    CloseHighLayerWindow: false,
+                },
+                $"{id}");
+        }
+    }
+
+    [Fact]
     public void ASharedTemplateLoadsOncePerIdAndClosesByItsButton()
     {
         UIManager.OpenWindow(UI_ID_ENUM.UI_RedName);

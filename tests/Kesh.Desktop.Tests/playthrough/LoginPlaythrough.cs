@@ -55,6 +55,24 @@ public class LoginPlaythrough
     }
 
     [Fact]
+    public void WithTheRealmStoppedTheLogInEndsInAMessageAndCanBeRepeated()
+    {
+        using var world = new WholeGame();
+        var game = world.Launch(WindowGame.Open(world.Options)).UntilLogin();
+        game.Type("login/uiinput_acc", "ada");
+        game.Type("login/uiinput_pass", "lovelace");
+        world.Realm.Stop();
+
+        game.Click("btn_login");
+        game.Read(LanguageTemplateData.GetString("gateway_unreachable"));
+        game.Look("unreachable");
+
+        world.Realm.Start();
+        game.Click("btn_login");
+        game.Until(() => game.IsShown("btn_enter"), "the server list opens");
+    }
+
+    [Fact]
     public void AVisitorComesInThroughTheChannel()
     {
         using var world = new WholeGame();

@@ -1,4 +1,5 @@
 using Kesh.Widgets;
+using static Kesh.Testing.Updates;
 
 namespace Kesh.Desktop.Tests;
 
@@ -61,5 +62,42 @@ public class StartupPlaythrough
         game.Look("outdated");
         game.Click("btn_canel_program");
         Assert.True(game.Host.Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void LaterLaunchesFetchOnlyWhatChangedAndRefuseATamperedAssembly()
+    {
+        using var content = new UpdatableContent();
+        content.Publish(("north.txt", "snow"), ("south.txt", "sand"));
+        using var world = new WholeGame(content.Options);
+
+        Assert.Superset(new HashSet<string> { Scripts, "north.kbundle", "south.kbundle" }, Downloads("FirstLaunch"));
+        Assert.Empty(Downloads("SecondLaunch"));
+
+        content.Publish(("south.txt", "dunes"));
+        var update = Downloads("LaunchAfterAnUpdate");
+        Assert.Contains("south.kbundle", update);
+        Assert.Subset(new HashSet<string> { "Android", "south.kbundle", "templatedataset.kbundle" }, update);
+
+        // The stored copy, the server's and the package's have all been changed.
+        world.Realm.Rewrite(Scripts, Tampered);
+        foreach (var folder in (string[])[world.UserFolder(), content.Options.PackageFolder])
+        {
+            var copy = Directory.GetFiles(folder, $"{Scripts}*", SearchOption.AllDirectories).Single();
+            File.WriteAllBytes(copy, Tampered(File.ReadAllBytes(copy)));
+        }
+        using var game = Launch("LaunchWithTamperedScripts");
+        game.Log.ExpectError($"Can't LoadBytes [{Scripts}]");
+        game.Log.ExpectError($"加载{Scripts}失败");
+        Assert.False(RanScripts(game.UntilLogin()));
+
+        WindowGame Launch(string name) => world.Launch(WindowGame.Open(world.Options, name, world.UserFolder()));
+
+        HashSet<string> Downloads(string name)
+        {
+            using (var launched = Launch(name))
+                Assert.True(RanScripts(launched.UntilLogin()));
+            return world.Realm.TakeDownloads();
+        }
     }
 }

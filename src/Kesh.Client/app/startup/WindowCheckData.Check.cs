@@ -3,7 +3,6 @@ using System.Collections;
 // The check itself. A stage that needs the player shows a panel and ends the check; the panel's button starts anew.
 public partial class WindowCheckData
 {
-    private const string UnreportedChannel = "TrvGame";
     private const int CachedBundles = 160;
     private const float LongestWait = 60;
 
@@ -18,7 +17,8 @@ public partial class WindowCheckData
     public IEnumerator CheckData()
     {
         yield return Wait.Seconds(1);
-        yield return Await(() => !GameApp.UseSdkLogin || AllSDKManager.Instance.CurrChannel != UnreportedChannel);
+        yield return Await(
+            () => !GameApp.UseSdkLogin || AllSDKManager.Instance.CurrChannel != AllSDKManager.UnknownChannel);
         yield return App.StartRoutine(App.LoadGameConfigure());
         ScheduleObj.Transform.LocalScale = Configuration.gameShowInfo.HideSensitiveUI ? Vector3.Zero : Vector3.One;
 

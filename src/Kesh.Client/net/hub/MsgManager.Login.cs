@@ -24,8 +24,7 @@ public sealed partial class MsgManager
     {
         if (!isConnected)
         {
-            WindowWaitServer.HideWaitUI();
-            UINormalTips.ShowNormalTip(LanguageTemplateData.GetString(GatewayUnreachableText));
+            ReportGatewayUnreachable();
             return;
         }
         ProtobufExtension.Send(Signed(loginMsg, GameApp.SERVER_TOKEN));
@@ -78,6 +77,20 @@ public sealed partial class MsgManager
             answered = true;
             SendLoginMessage(loginMsg, connected);
         }
+    }
+
+    /// <summary>Some steps of the log-in wait without a limit, for a reply that a lost connection never brings.</summary>
+    private static void EndHopelessWait()
+    {
+        var isLost = NetManager.IsInit && !NetManager.IsConnect && !NetManager.IsOutcomePending;
+        if (isLost && UIManager.IsActiveWindow(UI_ID_ENUM.UIWaitServer))
+            ReportGatewayUnreachable();
+    }
+
+    private static void ReportGatewayUnreachable()
+    {
+        WindowWaitServer.HideWaitUI();
+        UINormalTips.ShowNormalTip(LanguageTemplateData.GetString(GatewayUnreachableText));
     }
 
     private static Login_ReqTokenLoginMessage LastLoginOf(AccountInfo account) => new()

@@ -22,9 +22,12 @@ public sealed partial class MsgManager
 
     public void OnOffline()
     {
-        // The log-in screens deal with their own failures.
+        // Before the world is entered there is no session to resume: the player logs in again.
         if (SceneManager.Instance.IsLoginScene || SceneManager.Instance.IsGamestartScene)
+        {
+            EndHopelessWait();
             return;
+        }
         if (reconnectCount > MaxReconnectCount)
         {
             GiveUp();

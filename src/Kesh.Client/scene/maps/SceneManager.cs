@@ -1,8 +1,9 @@
 /// <summary>Owns the loaded scene and the record of the map that the character is in.</summary>
 public partial class SceneManager : MonoSingleton<SceneManager>
 {
+    public const string RoleScene = "LoginScene";
+
     private const string StartScene = "GameStartScene";
-    private const string RoleScene = "LoginScene";
     private const string MapPrefix = "map";
     private const int CrossServerText = 70000034;
 

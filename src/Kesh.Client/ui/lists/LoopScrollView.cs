@@ -45,7 +45,10 @@ public sealed class LoopScrollView : Component
     {
         if (totalNum < 2)
             return;
-        var (firstVislable, lastVisiable) = (IsInView(m_itemList[0]), IsInView(m_itemList[^1]));
+
+        // The last line may end in spare cells, which are hidden and so never come into view.
+        var last = m_itemList.FindLast(static cell => cell.SceneObject.IsActiveSelf()) ?? m_itemList[^1];
+        var (firstVislable, lastVisiable) = (IsInView(m_itemList[0]), IsInView(last));
         if (firstVislable == lastVisiable)
             return;
 

@@ -103,10 +103,4 @@ public partial class UIManager
         NetManager.On<ResShopDataMessage>(ResShopData);
         NetManager.On<ResAdoreInfoMessage>(ResAdoreInfoMessage);
     }
-
-    /// <param name="item">A <see cref="Goods"/> or a <see cref="GoodsTemplate"/>.</param>
-    public void ShowGoodsTips(
-        object item, ShowType showType, int openType, SceneObject? clicked, int longId, RoleObject? owner) =>
-        OpenWindow(
-            UI_ID_ENUM.UIGoodsTipNew, false, item, showType, openType, clicked, longId, owner ?? Player.MainPlayer);
 }

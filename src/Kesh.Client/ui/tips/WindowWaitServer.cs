@@ -1,6 +1,6 @@
 using Kesh.Widgets;
 
-/// <summary>Covers the screen while a reply is awaited or the connection is restored, but never for good.</summary>
+/// <summary>Covers the screen while a reply is awaited or the connection is restored.</summary>
 public sealed class WindowWaitServer : WindowSingleton<WindowWaitServer>
 {
     private const string LoadingMode = "loading";
@@ -60,7 +60,7 @@ public sealed class WindowWaitServer : WindowSingleton<WindowWaitServer>
         loading.SetActive(mode is LoadingMode or ReconnectMode);
         reconnet.SetActive(mode is ReconnectMode);
         if (mode is ReconnectMode)
-            label.Text = string.Format(LanguageTemplateData.GetString(ReconnectingText), Attempts);
+            label.Text = LanguageTemplateData.Format(ReconnectingText, Attempts);
     }
 
     public override void Close(bool showLastWindow = true, bool hideBySelf = true) => SceneObject.SetActive(false);

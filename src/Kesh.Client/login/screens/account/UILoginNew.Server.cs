@@ -4,8 +4,6 @@ using Kesh.Widgets;
 // The view of the chosen server, and the road from there to the account's characters.
 public sealed partial class UILoginNew
 {
-    private const string RoleScene = "LoginScene";
-
     private static bool isFirstEnter = true;
 
     private Label selectSerNameLabel = null!;
@@ -31,7 +29,7 @@ public sealed partial class UILoginNew
         Log.Info($"发送登录游戏服务器请求:serverID={serverId},userid={userId}");
     }
 
-    public void ResPlayerListMessage(ResPlayerListMessage reply) => Owner.LoadScene(RoleScene, () =>
+    public void ResPlayerListMessage(ResPlayerListMessage reply) => Owner.LoadScene(SceneManager.RoleScene, () =>
     {
         Log.Info($"接收到选择服务器返回消息,获取角色列表,当前拥有角色个数：{reply.playerlist.Count}");
         if (reply.playerlist.Count == 0)

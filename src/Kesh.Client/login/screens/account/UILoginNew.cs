@@ -76,6 +76,9 @@ public sealed partial class UILoginNew : UIController
     {
         base.Close(showLastWindow, hideBySelf);
         bSdkAutoLogin = true;
+
+        // After a refused log-in, the reply to a registration must not be taken for this form's.
+        awaitsReply = false;
         SceneObject.SetActive(false);
     }
 

@@ -1,0 +1,76 @@
+using com.proto;
+
+namespace Kesh.Client.Tests;
+
+/// <summary>The ways in which a player is put out of the world, each of which must lead back into it.</summary>
+public class SessionEndTests : GameTest
+{
+    private const int ConnectionLost = 711082;
+    private const int SessionEnded = 830493;
+
+    public SessionEndTests() => Game.EnterWorld(Realm);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKickedPlayerReadsWhyAndIsBackAtTheForm(bool asError)
+    {
+        Realm.Push(asError
+            ? new ResSysErrorMsgMessage { errorCode = 103 }
+            : new ResKickoutPlayerMessage { reasonID = SessionEnded });
+
+        Game.Read(LanguageTemplateData.GetString(SessionEnded));
+        AwaitTheForm();
+        Assert.Equal(asError ? 1 : 0, Realm.Received<Login_ReqLoginOutGameMessage>().Count);
+        PlayAgain();
+    }
+
+    [Fact]
+    public void ARealmThatStaysAwayIsGivenUpInABox()
+    {
+        Game.Log.ExpectError("客户端断开连接");
+        Realm.Stop();
+
+        Game.Until(() => Game.IsShown("reconnet"), "the client tries to reconnect");
+        Game.Read(LanguageTemplateData.GetString(ConnectionLost));
+        Game.Run(11);
+        Game.Click("btn_normal");
+
+        AwaitTheForm();
+        Realm.Start();
+        PlayAgain();
+    }
+
+    [Fact]
+    public void AReconnectWithoutHeartbeatsEndsAtItsTimeOut()
+    {
+        Game.Log.ExpectError("客户端断开连接");
+        Realm.Stop();
+        Game.Until(() => !NetManager.IsConnect, "the loss is noticed");
+
+        GameApp.Instance.OnPause(paused: false);
+
+        Game.Run(59);
+        Assert.True(Game.IsShown("reconnet"));
+        AwaitTheForm();
+    }
+
+    private void AwaitTheForm()
+    {
+        Game.Until(() => SceneManager.Instance.IsLoginScene && Game.IsShown("btn_login"), "the form is back");
+        UI_ID_ENUM[] gone = [UI_ID_ENUM.UIMain, UI_ID_ENUM.UILoading, UI_ID_ENUM.UIWaitServer, UI_ID_ENUM.UIMessageTip];
+        Assert.DoesNotContain(gone, UIManager.IsActiveWindow);
+    }
+
+    private void PlayAgain()
+    {
+        Game.Click("btn_login");
+        Game.Click("Btn_close");
+        Game.Click("EnterGameBtn");
+        Game.Until(() => Game.IsShown("btn_entergame"), "the character is offered");
+        Game.Run(2);
+        Game.Click("btn_entergame");
+        Game.Until(() => SceneManager.Instance is { IsMainScene: true, IsLoadingScene: false }, "the village is back");
+        Assert.Equal("Ada", Player.MainPlayer.DisName);
+    }
+}

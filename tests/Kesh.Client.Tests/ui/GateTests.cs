@@ -1,0 +1,89 @@
+using com.proto;
+using Kesh.Widgets;
+
+namespace Kesh.Client.Tests;
+
+public class GateTests : WindowTest
+{
+    private const int Feature = 1;
+    private const int Tip = 700790;
+    private const string Dot = "redPoint";
+
+    public GateTests() => Account.SelectPlayer = new PlayerAttribute();
+
+    private static AccountInfo Account => GameApp.Account;
+
+    [Theory]
+    [InlineData(EDisplay.Nornal, false, true)]
+    [InlineData(EDisplay.Server, false, false)]
+    [InlineData(EDisplay.Dynamic, true, true)]
+    [InlineData(EDisplay.MainIcon, true, true)]
+    public void AButtonShowsAsItsRowSaysBeforeAndAfterItsFeatureOpens(EDisplay kind, bool before, bool after)
+    {
+        var row = new FunctionLimitTemplate { functionID = Feature, q_noDisplay = kind, TipID = Tip };
+        new FunctionLimitTemplateData().Load(row);
+        var button = NewButton(new FunctionLimit { functionID = Feature }).SceneObject;
+        var clicks = button.RequireComponent<UIEventSend>();
+        Assert.Equal((before, kind == EDisplay.MainIcon ? Tip : 0), (button.IsActiveSelf(), clicks.openTips));
+
+        Account.SelectPlayer!.functionValue.Add(Feature);
+        row.OpenFuctionLimit();
+        Assert.Equal((after, 0), (button.IsActiveSelf(), clicks.openTips));
+
+        Account.SetFunctionCanUse(new iconData { iconId = Feature, type = 1 });
+        Assert.True(button.IsActiveSelf());
+    }
+
+    [Fact]
+    public void AParentBadgeIsLitWhileAnyChildIsAndAllGoOutWithTheSession()
+    {
+        var parent = NewButton(new FunctionLimitRedpoint { functionID = 10 });
+        var first = NewButton(new FunctionLimitRedpoint { functionID = 11, parentRedpointID = 10 });
+        NewButton(new FunctionLimitRedpoint { functionID = 12, parentRedpointID = 10 });
+
+        Account.AddReaPoint(11, true);
+        Account.AddReaPoint(12, true);
+        Until(() => HasDot(parent) && HasDot(first), "the dots show");
+        Assert.Equal(new(38, 18, 0), first.Transform.Require(Dot).LocalPosition);
+
+        Account.AddReaPoint(11, false);
+        Step(2);
+        Assert.Equal((true, false), (HasDot(parent), HasDot(first)));
+        Account.AddReaPoint(12, false);
+        Until(() => !HasDot(parent), "the parent goes out");
+
+        Account.AddReaPoint(11, true);
+        Until(() => HasDot(parent), "the parent is lit again");
+        FunctionLimit.ClearRedpoint();
+        Step(2);
+        Assert.DoesNotContain([parent, first], badge => badge.RedPointActive || HasDot(badge));
+    }
+
+    [Fact]
+    public void ALockedFeatureLightsNoBadge()
+    {
+        new FunctionLimitTemplateData().Load(
+            new FunctionLimitTemplate { functionID = Feature, q_noDisplay = EDisplay.MainIcon });
+        var badge = NewButton(new FunctionLimitRedpoint { functionID = Feature });
+
+        Account.AddReaPoint(Feature, true);
+
+        Assert.False(badge.RedPointActive);
+    }
+
+    private static bool HasDot(FunctionLimit badge) =>
+        badge.Transform.Find(Dot)?.SceneObject.IsActiveSelf() == true;
+
+    private T NewButton<T>(T gate) where T : FunctionLimit
+    {
+        var holder = new SceneObject("Holder", Windows.Other);
+        holder.SetActive(false);
+        holder.AddComponent<Panel>();
+        var button = new SceneObject("Button", holder.Transform);
+        button.AddComponent(new Sprite { Width = 100, Height = 60 });
+        button.AddComponent<UIEventSend>();
+        button.AddComponent(gate);
+        holder.SetActive(true);
+        return gate;
+    }
+}
