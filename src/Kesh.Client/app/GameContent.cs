@@ -4,5 +4,6 @@ using System.Reflection;
 public static class GameContent
 {
     /// <summary>The assemblies, besides the engine, whose classes content may name.</summary>
-    public static IReadOnlyList<Assembly> Types { get; } = [Assembly.Load("Kesh.Widgets"), typeof(GameContent).Assembly];
+    public static IReadOnlyList<Assembly> Types { get; } =
+        [Assembly.Load("Kesh.Widgets"), typeof(GameContent).Assembly];
 }

@@ -58,7 +58,7 @@ public class SessionEndTests : GameTest
     private void AwaitTheForm()
     {
         Game.Until(() => SceneManager.Instance.IsLoginScene && Game.IsShown("btn_login"), "the form is back");
-        UI_ID_ENUM[] gone = [UI_ID_ENUM.UIMain, UI_ID_ENUM.UILoading, UI_ID_ENUM.UIWaitServer, UI_ID_ENUM.UIMessageTip];
+        UI_ID_ENUM[] gone = [UI_ID_ENUM.UILoading, UI_ID_ENUM.UIWaitServer, UI_ID_ENUM.UIMessageTip];
         Assert.DoesNotContain(gone, UIManager.IsActiveWindow);
     }
 

@@ -79,7 +79,7 @@ public sealed partial class MsgManager
         }
     }
 
-    /// <summary>Some steps of the log-in wait without a limit, for a reply that a lost connection never brings.</summary>
+    /// <summary>Some steps of the log-in wait without a limit, for a reply that can no longer come.</summary>
     private static void EndHopelessWait()
     {
         var isLost = NetManager.IsInit && !NetManager.IsConnect && !NetManager.IsOutcomePending;

@@ -26,8 +26,12 @@ public sealed class GetGameObjectPath : Component
     private static List<Transform> Ancestors(Transform start, Func<Transform, bool> isTop)
     {
         List<Transform> line = [];
-        for (var above = start.Parent; above is not null && line.Count < DeepestPath; above = isTop(above) ? null : above.Parent)
+        for (var above = start.Parent; above is not null && line.Count < DeepestPath; above = above.Parent)
+        {
             line.Insert(0, above);
+            if (isTop(above))
+                break;
+        }
         return line;
     }
 

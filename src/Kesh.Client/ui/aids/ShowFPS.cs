@@ -35,10 +35,11 @@ public sealed class ShowFPS : Component
     private static Label MakeLabel(Root root)
     {
         var holder = new SceneObject("FPS", root.Transform);
-        holder.Transform.LocalPosition = new(root.ScreenRect.Min.X + m_PosSize.X, root.ScreenRect.Max.Y - m_PosSize.Y, 0);
+        var screen = root.ScreenRect;
+        holder.Transform.LocalPosition = new(screen.Min.X + m_PosSize.X, screen.Max.Y - m_PosSize.Y, 0);
         holder.AddComponent(new Panel { Depth = FrontDepth });
-        return holder.AddComponent(
-            new Label { FontSize = 12, Pivot = Pivot.TopLeft, Width = (int)m_PosSize.Width, Height = (int)m_PosSize.Height });
+        var (width, height) = ((int)m_PosSize.Width, (int)m_PosSize.Height);
+        return holder.AddComponent(new Label { FontSize = 12, Pivot = Pivot.TopLeft, Width = width, Height = height });
     }
 
     private void Show(float rate)

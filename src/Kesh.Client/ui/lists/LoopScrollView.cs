@@ -67,7 +67,8 @@ public sealed class LoopScrollView : Component
         WindowWaitServer.ShowWaitUI(LongestRebuild);
         m_scrollView?.Enabled = false;
         (this.dir, this.itemName, m_MaxCount) = (dir, itemName, itemCount);
-        m_itemList.Refill(Enumerable.Range(0, itemNum).Select(i => Helper.Instance.Instatiate(Transform, item, i).Transform));
+        m_itemList.Refill(
+            Enumerable.Range(0, itemNum).Select(i => Helper.Instance.Instatiate(Transform, item, i).Transform));
         foreach (var spare in Transform.Skip(itemNum))
             spare.SceneObject.SetActiveScale(false);
         ResetToBegin();

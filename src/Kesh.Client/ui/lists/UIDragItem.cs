@@ -45,8 +45,9 @@ public sealed class UIDragItem : Component
         var (OldPage, page) = (pages.CurPage, pages.CurPage);
         SetPps(ref page, pages.MaxPage);
         pages.CurPage = page;
+        var sound = GetComponent<Item_PackageBox>() is null ? "shuxing_huadong" : "beibao_huadong";
         if (page != OldPage)
-            SoundManager.Instance.Play2DSound(GetComponent<Item_PackageBox>() is null ? "shuxing_huadong" : "beibao_huadong");
+            SoundManager.Instance.Play2DSound(sound);
     }
 
     private void OnDrag(Vector2 delta)

@@ -14,7 +14,8 @@ public sealed class ChangeScreenScale : Component
         var (width, height) = (Screen.Width, Screen.Height);
         if (width is >= TabletWidth and <= WideScreen && height >= TabletHeight)
             return;
-        var isPhone = width > TabletWidth && (height < TabletHeight || (height > TabletHeight && width % TabletWidth != 0));
+        var isPhone = width > TabletWidth
+            && (height < TabletHeight || (height > TabletHeight && width % TabletWidth != 0));
         RequireComponent<Root>().ManualHeight = isPhone ? PhoneHeight : TabletHeight;
         if (width > WideScreen)
             Transform.Require<Camera>("Camera").OrthographicSize = WideCameraSize;

@@ -72,7 +72,10 @@ internal readonly struct MirroredPicture(Graphic widget, Rect outer, Rect inner,
         foreach (var (left, right) in columns.Zip(columns.Skip(1)))
         {
             foreach (var (low, high) in rows.Zip(rows.Skip(1)))
-                quads.Add(new(left.At, low.At), new(right.At, high.At), new(left.Uv, low.Uv), new(right.Uv, high.Uv), color, color);
+            {
+                Vector2 min = new(left.At, low.At), max = new(right.At, high.At);
+                quads.Add(min, max, new(left.Uv, low.Uv), new(right.Uv, high.Uv), color, color);
+            }
         }
     }
 
