@@ -39,5 +39,6 @@ need_packages() {
 # Builds a project or the solution, saying only what went wrong.
 build() {
   echo "Building $(basename "$1")..."
-  dotnet build "$1" -c Release -v quiet -clp:NoSummary
+  local output
+  output=$(dotnet build "$1" -c Release -v quiet 2>&1) || fail "$output"
 }

@@ -20,7 +20,8 @@ public sealed class EffectComponentTests : ClientTest
         copy.SetActive(true);
         Near.Equal(restarts ? 0 : 0.5f, OffsetOf(copy));
 
-        static float OffsetOf(SceneObject each) => each.RequireComponent<Renderer>().SharedMaterial!.MainTextureOffset.Y;
+        static float OffsetOf(SceneObject each) =>
+            each.RequireComponent<Renderer>().SharedMaterial!.MainTextureOffset.Y;
     }
 
     [Theory]
