@@ -61,11 +61,12 @@ public static class Occupations
             0xFFE8963A, [5, 2, 1, 1, 4]),
     ];
 
-    public static IEnumerable<SpriteArt> Sprites() => looks.SelectMany<Look, SpriteArt>(look =>
+    public static IEnumerable<SpriteArt> Sprites() => looks.SelectMany<Look, SpriteArt>((look, index) =>
     [
         Medal(look, $"occ_{look.Name}", MedalSize, lit: false),
         Medal(look, $"occ_{look.Name}_lit", MedalSize + 2, lit: true),
         new($"mark_{look.Name}", 24, 24, canvas => canvas.Line(look.Emblem, 0xFFFFFFFF, 1.7f)),
+        new($"Icon_role_0{index + 1}", 24, 24, canvas => Badge(canvas, look)),
         new($"head_{look.Name}", FaceSize, FaceSize, canvas => Face(canvas, look, isWoman: false)),
         new($"head_{look.Name}_female", FaceSize, FaceSize, canvas => Face(canvas, look, isWoman: true)),
     ]);
@@ -86,6 +87,13 @@ public static class Occupations
             canvas.Line(Disc, lit ? gilding : 0xFF5C667C, lit ? 3 : 2);
             Emblem(canvas, look, new(39, 39), 1.9f, lit ? gilding : 0xFFB4BCCC);
         });
+
+    /// <summary>Lies on equipment that only this occupation can wear.</summary>
+    private static void Badge(SKCanvas canvas, Look look)
+    {
+        canvas.Box(0, 12, Down(0xFFD0483A, 0xFF7A1C18));
+        Emblem(canvas, look, new(12, 12), 0.8f, 0xFFFFFFFF);
+    }
 
     private static void Emblem(SKCanvas canvas, Look look, SKPoint centre, float scale, Brush brush)
     {

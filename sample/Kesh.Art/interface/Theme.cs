@@ -28,6 +28,7 @@ public static partial class Theme
         .. Skills(),
         .. Login(),
         .. Plates(),
+        .. Ranks(),
     ]);
 
     private static SpriteArt[] Plain() =>

@@ -51,6 +51,7 @@ public sealed class ChatTests : StoreTest
     {
         Player.MainPlayer.userID = 1;
         Push(new Chat_ResPrivateChatMessage { chats = { Whisper(8, Me, "2^8"), "{broken", Whisper(Me, 8, "yes") } });
+        Chat.AddNewPrivateChat("""{"p":8,"c":"\ud800"}""");
         Assert.Equal(2, Chat.unReadDic[8]);
 
         SwitchTo(user: 2);

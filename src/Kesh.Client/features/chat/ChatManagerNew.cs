@@ -136,9 +136,12 @@ public partial class ChatManagerNew : Singleton<ChatManagerNew>
     {
         try
         {
-            return JsonNode.Parse(json, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
+            var members = JsonNode.Parse(json, documentOptions: new() { AllowDuplicateProperties = false });
+            // Parsing leaves texts undecoded, and half a surrogate pair would only throw once it is read.
+            _ = members?.ToJsonString();
+            return members as JsonObject;
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return null;
         }

@@ -4,15 +4,7 @@ public sealed partial class HeroManager
 {
     private const int ToActivateText = 781184;
 
-    public string GetWuXingSprByWuXing(int element) => element switch
-    {
-        1 => "zjm_icon_wuxing_01",
-        2 => "zjm_icon_wuxing_02",
-        3 => "zjm_icon_wuxing_05",
-        4 => "zjm_icon_wuxing_03",
-        5 => "zjm_icon_wuxing_04",
-        _ => "",
-    };
+    public string GetWuXingSprByWuXing(int element) => Helper.Instance.GetMonsterWuxingSprName(element);
 
     public string GetHeroBorder(int quality) => quality switch
     {
