@@ -43,7 +43,8 @@ public sealed class ChatTests : StoreTest
 
         var segments = Chat.GetStringListByRes(line).Values.Select(segment => segment.Single());
 
-        Assert.Equal(["0 see ", "1 {Adept}", "2 #01", "0  #zz {x"], segments.Select(each => $"{each.Key} {each.Value}"));
+        Assert.Equal(
+            ["0 see ", "1 {Adept}", "2 #01", "0  #zz {x"], segments.Select(each => $"{each.Key} {each.Value}"));
     }
 
     [Fact]
@@ -59,7 +60,8 @@ public sealed class ChatTests : StoreTest
         Chat.AddNewPrivateChat(Whisper(9, Me, "hello"));
 
         SwitchTo(user: 1);
-        Assert.Equal([("2^8", false), ("yes", true)], Chat.GetChatLogByPlayerID(8)!.Select(said => (said.sendMsg, said.meSend)));
+        Assert.Equal(
+            [("2^8", false), ("yes", true)], Chat.GetChatLogByPlayerID(8)!.Select(said => (said.sendMsg, said.meSend)));
         Assert.Null(Chat.GetChatLogByPlayerID(9));
 
         SwitchTo(user: 3);

@@ -49,7 +49,13 @@ public sealed class SmallStoreTests : StoreTest
         var weapons = MagicWeaponManager.Instance;
         Push(new ResWeaponUpLevelMessage
         {
-            GoodList = { new() { id = 1, level = 1 }, new() { id = 2, level = 5 }, new() { id = 3, equipWeapon = 1 }, new() { id = 4 } },
+            GoodList =
+            {
+                new() { id = 1, level = 1 },
+                new() { id = 2, level = 5 },
+                new() { id = 3, equipWeapon = 1 },
+                new() { id = 4 },
+            },
         });
         Push(new ResFightWeaponMessage { weaponid = 4, type = MagicWeaponManager.Field });
         Assert.Equal([4, 3, 2, 1], weapons.GetAllItem().Select(item => item.id));
@@ -64,7 +70,11 @@ public sealed class SmallStoreTests : StoreTest
     {
         var seconds = -1;
         DelegateManager.SetBattleResurgenceRemainTime += left => seconds = left;
-        Push(new ResBattleGroundMappingMessage { aBaseInfo = { new() { id = 8 } }, bBaseInfo = { new() { id = Me }, new() { id = 9 } } });
+        Push(new ResBattleGroundMappingMessage
+        {
+            aBaseInfo = { new() { id = 8 } },
+            bBaseInfo = { new() { id = Me }, new() { id = 9 } },
+        });
         Push(new ResInstanceInfoMessage { modelID = 3, type = (int)DungeonType.BATTLE });
 
         DeathManager.Instance.DeathMsg = new PersonDieInfo { time = GameApp.ServerTime, needTime = 4500 };
@@ -76,14 +86,20 @@ public sealed class SmallStoreTests : StoreTest
     [Fact]
     public void TheOtherStoresKeepTheServersLastAnswer()
     {
-        Push(new ResRelationListMessage { type = RelationType.Friend, playerSnaps = { new() { id = 1 }, new() { id = 2 } } });
-        Push(new ResRelationListMessage { type = RelationType.Friend, playerSnaps = { new() { id = 2, name = "Bo" } } });
+        Push(new ResRelationListMessage
+        {
+            type = RelationType.Friend,
+            playerSnaps = { new() { id = 1 }, new() { id = 2 } },
+        });
+        Push(
+            new ResRelationListMessage { type = RelationType.Friend, playerSnaps = { new() { id = 2, name = "Bo" } } });
         Push(new ResAuctionsMessage { page = 2, entrys = { new() } });
         Push(new ResPlayerUnionInfoMessage { isJoin = true });
         Push(new ResInstanceListByTypeMessage { InstanceInfos = { new() { modelID = 5, type = 1 } } });
 
         Assert.Equal("Bo", Assert.Single(GameObjectManager.Instance.FriendCache).Value.nickname);
-        Assert.Equal((2, 1), (AuctionHouseManager.Instance.currentPage, AuctionHouseManager.Instance.CanBuyEntryList?.Count));
+        Assert.Equal(
+            (2, 1), (AuctionHouseManager.Instance.currentPage, AuctionHouseManager.Instance.CanBuyEntryList?.Count));
         Assert.True(ClansmanManager.Instance.IsMainPlayerJoined);
         Assert.Equal(5, DungeonManager.Instance.GetInstanceInfoByType(DungeonType.EQUIP)?.modelID);
     }

@@ -16,9 +16,15 @@ public sealed class TeamTests : StoreTest
             teamId = 1,
             teamLeaderId = 8,
             maxNum = 5,
-            playerSnaps = { new() { id = Me, fight = 10 }, new() { id = 8 }, new() { id = 9, fight = 99 }, new() { id = 10 } },
+            playerSnaps =
+                { new() { id = Me, fight = 10 }, new() { id = 8 }, new() { id = 9, fight = 99 }, new() { id = 10 } },
         });
-        Push(new ResRelationListUpdateMessage { type = RelationType.Team, result = true, reObjs = { new() { id = 9, hp = 40 } } });
+        Push(new ResRelationListUpdateMessage
+        {
+            type = RelationType.Team,
+            result = true,
+            reObjs = { new() { id = 9, hp = 40 } },
+        });
         Push(new ResRelationListUpdateMessage { type = RelationType.Team, delIDs = { 10 } });
         Push(new ResQuitRelationMessage { type = RelationType.Friend, result = true });
         Push(new ResQuitRelationMessage { type = RelationType.Team, result = false });

@@ -23,7 +23,15 @@ public sealed class CsvTests : ClientTest
         Assert.Equivalent(
             new Sample[]
             {
-                new() { id = 1, text = "say \"hi\", then, go", flag = true, kind = RoleSex.Female, numbers = [1, 2], place = new(1, 2, 0) },
+                new()
+                {
+                    id = 1,
+                    text = "say \"hi\", then, go",
+                    flag = true,
+                    kind = RoleSex.Female,
+                    numbers = [1, 2],
+                    place = new(1, 2, 0),
+                },
                 new(),
             },
             loaded.GetData<Sample>(),
@@ -43,7 +51,8 @@ public sealed class CsvTests : ClientTest
     [Fact]
     public void ASavedTableReadsBackWhole()
     {
-        Sample[] rows = [new() { id = 1, text = "\"a\",b", numbers = [4, 5], place = new(0.5f, 1, 2) }, new() { id = 2, flag = true }];
+        Sample[] rows = [new() { id = 1, text = "\"a\",b", numbers = [4, 5], place = new(0.5f, 1, 2) },
+            new() { id = 2, flag = true }];
         ExpectError("成功保存CVS文件到");
         rows.SaveCVS(Folders.User);
 

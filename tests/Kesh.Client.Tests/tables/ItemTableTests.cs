@@ -23,7 +23,13 @@ public sealed class ItemTableTests : ClientTest
     [Fact]
     public void AnItemParsesItsSuitColumns()
     {
-        var item = new GoodsTemplate { q_suittype = "1:30;2:31", q_suitcost = "1:a_2:b_3:c", q_armoursuit = "4:7,8", q_buff_id = "9_2" };
+        var item = new GoodsTemplate
+        {
+            q_suittype = "1:30;2:31",
+            q_suitcost = "1:a_2:b_3:c",
+            q_armoursuit = "4:7,8",
+            q_buff_id = "9_2",
+        };
         item.Init();
         Assert.Equal([new(30, "a"), new KeyValuePair<int, string>(31, "b")], item.suitcostList);
         Assert.Equal([4, 7, 8, 9, 2], [item.suittypearmour, .. item.suitArmourActList, item.buffID, item.buffLv]);
@@ -38,7 +44,8 @@ public sealed class ItemTableTests : ClientTest
 
         var costs = PayGood.GetPayGoodNew("5,0,5:2.9:4,6:1,5", ',', ':');
 
-        Assert.Equal([(5, 1, 0, 2), (5, 2, 4, 2)], costs.Select(cost => (cost.index, cost.nNumber, cost.quality, cost.nOccupation)));
+        Assert.Equal([(5, 1, 0, 2), (5, 2, 4, 2)],
+            costs.Select(cost => (cost.index, cost.nNumber, cost.quality, cost.nOccupation)));
     }
 
     [Fact]
@@ -61,7 +68,8 @@ public sealed class ItemTableTests : ClientTest
     public void SlotPricesAddUp(int bag, int first, int last, int price)
     {
         new PacketGridsTemplateData().Load(
-            new() { q_id = 1, q_needGem = 10 }, new() { q_id = 2, q_type = 1, q_needGem = 7 }, new() { q_id = 3, q_needGem = 20 });
+            new() { q_id = 1, q_needGem = 10 }, new() { q_id = 2, q_type = 1, q_needGem = 7 },
+                new() { q_id = 3, q_needGem = 20 });
         Assert.Equal(price, PacketGridsTemplateData.GetCost(bag, first, last));
     }
 }

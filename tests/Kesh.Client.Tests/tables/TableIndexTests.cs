@@ -38,8 +38,10 @@ public sealed class TableIndexTests : ClientTest
     [Fact]
     public void AComboSharesItsLongestCoolDownEvenWhenItLoops()
     {
-        new SkillTemplateData().Load(Skill(1, 100, next: 2), Skill(2, 900, next: 3), Skill(3, 50, next: 1), Skill(4, 10));
-        Assert.Equal([(900, 3), (900, 1), (900, 2), (10, 0)], SkillTemplateData.Records.Select(skill => (skill.q_cd, skill.upSkillID)));
+        new SkillTemplateData()
+            .Load(Skill(1, 100, next: 2), Skill(2, 900, next: 3), Skill(3, 50, next: 1), Skill(4, 10));
+        Assert.Equal([(900, 3), (900, 1), (900, 2), (10, 0)],
+            SkillTemplateData.Records.Select(skill => (skill.q_cd, skill.upSkillID)));
         Assert.Equal(2, SkillTemplateData.GetTemplate(2, 0)?.q_skillID);
     }
 
@@ -56,14 +58,16 @@ public sealed class TableIndexTests : ClientTest
 
         SkillTemplateData.Instance!.OnAllDataInit();
 
-        Assert.Equal((33, 1, 0), (skill.GetSkillActionInfoM(0)?.ActionID, skill.skillEffects.Count, skill.warningSkillEffects.Count));
+        Assert.Equal((33, 1, 0),
+            (skill.GetSkillActionInfoM(0)?.ActionID, skill.skillEffects.Count, skill.warningSkillEffects.Count));
     }
 
     [Fact]
     public void ARedPointLightsItsAncestorsWhileAnyChildIsLit()
     {
         new RedPointTemplateData().Load(
-            new() { id = 1 }, new() { id = 2, parentID = 1 }, new() { id = 3, parentID = 2 }, new() { id = 4, parentID = 2 });
+            new() { id = 1 }, new() { id = 2, parentID = 1 }, new() { id = 3, parentID = 2 },
+                new() { id = 4, parentID = 2 });
         RedPointTemplate.SetParentRedPointCallback = parent => parent.RefreshRedpoint();
 
         RedPointTemplateData.SetRedPoint(3, true);
@@ -78,10 +82,12 @@ public sealed class TableIndexTests : ClientTest
     public void ADoorOpenToAllComesBeforeAFactionsOwn()
     {
         ExpectError("地图寻路传送配置错误");
-        new TransmitTemplateData().Load(new TransmitTemplate { mapID = 1, linkMaps = ["2,71,1", "oops", "2,70,0", "3,72,1"] });
+        new TransmitTemplateData()
+            .Load(new TransmitTemplate { mapID = 1, linkMaps = ["2,71,1", "oops", "2,70,0", "3,72,1"] });
         Assert.Equal(
             [70, 72, null],
-            [TransmitTemplateData.GetMapDoor(1, 1, 2)?.doorID, TransmitTemplateData.GetMapDoor(1, 1, 3)?.doorID, TransmitTemplateData.GetMapDoor(1, 2, 3)?.doorID]);
+            [TransmitTemplateData.GetMapDoor(1, 1, 2)?.doorID, TransmitTemplateData.GetMapDoor(1, 1, 3)?.doorID,
+                TransmitTemplateData.GetMapDoor(1, 2, 3)?.doorID]);
     }
 
     [Fact]
@@ -94,7 +100,8 @@ public sealed class TableIndexTests : ClientTest
     }
 
     [Theory]
-    [InlineData("1:10;2:20", 20), InlineData("1:10;3:30", 0), InlineData("1:10", 10), InlineData("10", 0), InlineData("", 0)]
+    [InlineData("1:10;2:20", 20), InlineData("1:10;3:30", 0), InlineData("1:10", 10), InlineData("10", 0)]
+    [InlineData("", 0)]
     public void AValueCanDependOnTheOccupation(string column, int model) =>
         Assert.Equal(model, new ArtifactTemplate { q_model = column }.GetModleID(occ: 2, sex: 1));
 
@@ -103,8 +110,14 @@ public sealed class TableIndexTests : ClientTest
         [default, new(1, 2, 3), default, new(4, 5, 6), default, default],
         MountTemplateData.SetVector3ByOpp("(1,2,3);1,x,3;4,5,6;7,8;;9,9,9"));
 
-    private static SkillTemplate Skill(int id, int cooldown = 0, int next = 0) =>
-        new() { q_skillID_q_grade = $"{id}_1", q_skillID = id, q_skill_level = 1, q_cd = cooldown, q_nextskillID = next };
+    private static SkillTemplate Skill(int id, int cooldown = 0, int next = 0) => new()
+    {
+        q_skillID_q_grade = $"{id}_1",
+        q_skillID = id,
+        q_skill_level = 1,
+        q_cd = cooldown,
+        q_nextskillID = next,
+    };
 
     private static void LoadBlankRows(Type type, int count)
     {

@@ -21,7 +21,8 @@ public sealed class TextTableTests : ClientTest
         ];
         new GoodsTemplateData().Load(new GoodsTemplate { q_id = 500, c_displayname = 12 });
         new LanguageTemplateData().Load(
-            [new() { id = "12", value = "Sword" }, .. cases.Select((row, i) => new LanguageTemplate { id = $"case{i}", value = row.Text })]);
+            [new() { id = "12", value = "Sword" },
+                .. cases.Select((row, i) => new LanguageTemplate { id = $"case{i}", value = row.Text })]);
         LanguageTemplateData._GetPlayerInfo = _ => "Ada";
 
         Assert.Equal(

@@ -8,5 +8,6 @@ public static class MathUtils
     public static int SetTure(int src, int index) => src | (1 << index);
 
     /// <summary>Any one of the items; nothing if there are none.</summary>
-    public static T? Random<T>(IReadOnlyList<T>? items) => items is { Count: > 0 } ? items[Dice.Range(0, items.Count)] : default;
+    public static T? Random<T>(IReadOnlyList<T>? items) =>
+        items is { Count: > 0 } ? items[Dice.Range(0, items.Count)] : default;
 }

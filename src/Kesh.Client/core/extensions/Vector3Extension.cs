@@ -11,5 +11,6 @@ public static class Vector3Extension
     public static Vector3 ParseVector3(this com.proto.Vector3? record) =>
         record is null ? Vector3.Zero : new Vector3(record.x, record.y, record.z);
 
-    public static com.proto.Vector3 ParseVector3(this Vector3 vector) => new() { x = vector.X, y = vector.Y, z = vector.Z };
+    public static com.proto.Vector3 ParseVector3(this Vector3 vector) =>
+        new() { x = vector.X, y = vector.Y, z = vector.Z };
 }

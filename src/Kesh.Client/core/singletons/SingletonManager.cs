@@ -56,7 +56,8 @@ public static class SingletonManager
     /// <summary>
     /// Sends a message to each component manager's object: managers that share one hear it once for each.
     /// </summary>
-    public static void BroadcastComponentSingleton(string methodName, object? parameter = null, bool requireReceiver = false)
+    public static void BroadcastComponentSingleton(
+        string methodName, object? parameter = null, bool requireReceiver = false)
     {
         CheckNull();
         COMPONENTS.Clear();

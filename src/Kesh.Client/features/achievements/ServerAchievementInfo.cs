@@ -43,7 +43,8 @@ public class ServerAchievementInfo
     }
 
     public ServerAchievementInfo(ServerAchievementInfo other) : this(
-        other.AchConditionList, other.finishTime, other.awardTime, other.count, other.isAward, other.achiveData, other.others)
+        other.AchConditionList, other.finishTime, other.awardTime, other.count, other.isAward, other.achiveData,
+        other.others)
     {
         (subType, subTypes, modelId) = (other.subType, other.subTypes, other.modelId);
         (Finish, GetAward, MaxValueXml) = (other.Finish, other.GetAward, other.MaxValueXml);

@@ -14,7 +14,8 @@ public partial class MsgManager
 
     public void ReqAuctionTypeMessage() => ProtobufExtension.Send(new ReqAuctionTypeMessage());
 
-    public void ReqAuctionsMessage(int auctionTypeId, int sortType, int page, int pageShow, bool orderby, string keyword) =>
+    public void ReqAuctionsMessage(
+        int auctionTypeId, int sortType, int page, int pageShow, bool orderby, string keyword) =>
         ProtobufExtension.Send(new ReqAuctionsMessage
         {
             auctionTypeId = auctionTypeId,

@@ -12,8 +12,12 @@ public partial class MsgManager
     public void ReqBattleGroundMappingMessage(int modelID, int mappingState) => ProtobufExtension.Send(
         new ReqBattleGroundMappingMessage { battleGroundModelId = modelID, mappingState = mappingState });
 
-    public void ReqBattleGroundPrepareAndCancelMessage(int prepareAndCancel, long battleGroundId) => ProtobufExtension.Send(
-        new ReqBattleGroundPrepareAndCancelMessage { prepareAndCancel = prepareAndCancel, battleGroundId = battleGroundId });
+    public void ReqBattleGroundPrepareAndCancelMessage(int prepareAndCancel, long battleGroundId) =>
+        ProtobufExtension.Send(new ReqBattleGroundPrepareAndCancelMessage
+        {
+            prepareAndCancel = prepareAndCancel,
+            battleGroundId = battleGroundId,
+        });
 
     public void ReqBattleGroundGetRewardsMessage(int sessionNum, int battleGroundModelId) => ProtobufExtension.Send(
         new ReqBattleGroundGetRewardsMessage { sessionNum = sessionNum, battleGroundModelId = battleGroundModelId });

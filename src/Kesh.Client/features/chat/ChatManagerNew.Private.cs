@@ -18,17 +18,18 @@ public partial class ChatManagerNew
     public Dictionary<long, int> unReadDic { get; set; } = [];
 
     /// <summary>Sends a message. It reaches the store when the server echoes it.</summary>
-    public void SendPrivateChat(RelationObject partner, string msg) => ProtobufExtension.Send(new Chat_ReqPrivateChatMessage
+    public void SendPrivateChat(RelationObject partner, string msg)
     {
-        chats = Write(new JsonObject
+        var members = new JsonObject
         {
             ["p"] = GameApp.Account.SelectPlayerID,
             ["n"] = Player.MainPlayer.DisName,
             ["tn"] = partner.name,
             ["t"] = partner.id == 0 ? 1 : partner.id,
             ["c"] = msg,
-        }),
-    });
+        };
+        ProtobufExtension.Send(new Chat_ReqPrivateChatMessage { chats = Write(members) });
+    }
 
     /// <summary>Files a message from the server. Even the echo of one's own counts as unread.</summary>
     public void AddNewPrivateChat(string json)

@@ -46,7 +46,8 @@ public partial class ChatManagerNew
     /// <summary>Whether a text in braces is the link to this item, by its name or by its id.</summary>
     public bool GetStringInGoods(GoodsInfo goods, string link) =>
         link.Contains(goods.modelId.ToString())
-        || link == LanguageTemplateData.Format(LinkFormatText, $"{NameOf(goods)}{(goods.count != 0 ? goods.count : null)}");
+        || link == LanguageTemplateData.Format(
+            LinkFormatText, $"{NameOf(goods)}{(goods.count != 0 ? goods.count : null)}");
 
     private static string NameOf(GoodsInfo goods) => GoodsTemplateData.GetTemplate(goods.modelId)?.DisplayName ?? "";
 

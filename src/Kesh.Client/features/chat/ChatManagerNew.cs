@@ -56,7 +56,8 @@ public partial class ChatManagerNew : Singleton<ChatManagerNew>
         AllChatList.Add(res);
 
         if (res.chatType == Protos_ChatType.LABA)
-            UIManager.Instance.ShowBroadcastTip(res.playerSnap is { } sender ? $"{sender.name}：{res.content}" : res.content, 0);
+            UIManager.Instance.ShowBroadcastTip(
+                res.playerSnap is { } sender ? $"{sender.name}：{res.content}" : res.content, 0);
         if (GetChannelIsCurChannel(res.chatType))
             UIManager.BroadcastMsgSentry("OnChatResponse", res);
     }
@@ -91,7 +92,8 @@ public partial class ChatManagerNew : Singleton<ChatManagerNew>
     /// <param name="fun">A quick link, or 0.</param>
     /// <param name="strList">The link's values, joined by "^".</param>
     public void OnChatReqChatMessage(
-        Protos_ChatType type, string msg, List<GoodsInfo>? goodsList = null, int fun = 0, long funID = 0, string strList = "")
+        Protos_ChatType type, string msg, List<GoodsInfo>? goodsList = null, int fun = 0, long funID = 0,
+        string strList = "")
     {
         var request = new Chat_ReqChatMessage
         {

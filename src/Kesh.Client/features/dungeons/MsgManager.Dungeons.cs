@@ -63,7 +63,8 @@ public partial class MsgManager
         Log.Info("=================副本结算消息===============");
         DungeonManager.Instance.InstanceFinish = res;
         var unlocksRunes =
-            DungeonManager.Instance.CurrentType == DungeonType.RunTower && res.successful && RuneManager.Instance.HasUnlockRune;
+            DungeonManager.Instance.CurrentType == DungeonType.RunTower && res.successful
+                && RuneManager.Instance.HasUnlockRune;
         UIManager.OpenWindow(unlocksRunes ? UI_ID_ENUM.UIRuneUnlockShow : UI_ID_ENUM.UIDungeonFinsh);
         UIManager.BroadcastMsgSentry("OnSetBtnNowLeave", true);
         TimeLineManager.Instance.PlayStartMovie = false;

@@ -16,7 +16,8 @@ public partial class MsgManager
     private void ResFactionResultMessage(ResFactionResultMessage res)
     {
         if (res.result)
-            UINormalTips.ShowText(Player.MainPlayer.FactionID switch { 1 => JoinedFirstFactionText, 2 => JoinedSecondFactionText, _ => 0 });
+            UINormalTips.ShowText(
+                Player.MainPlayer.FactionID switch { 1 => JoinedFirstFactionText, 2 => JoinedSecondFactionText, _ => 0 });
     }
 
     [HubHandler]

@@ -2,9 +2,15 @@ using com.proto;
 
 public partial class MsgManager
 {
-    public static void ReqUnionBaseMessage(UnionBase type, string? param1 = null, string? param2 = null, string? param3 = null) =>
-        ProtobufExtension.Send(
-            new ReqUnionBaseMessage { baseType = type, param1 = param1 ?? "", param2 = param2 ?? "", param3 = param3 ?? "" });
+    public static void ReqUnionBaseMessage(
+        UnionBase type, string? param1 = null, string? param2 = null, string? param3 = null) =>
+        ProtobufExtension.Send(new ReqUnionBaseMessage
+        {
+            baseType = type,
+            param1 = param1 ?? "",
+            param2 = param2 ?? "",
+            param3 = param3 ?? "",
+        });
 
     public static void ReqUnionListMessage(bool isFaction, string filterName) =>
         ProtobufExtension.Send(new ReqUnionListMessage { isFaction = isFaction, unionName = filterName });
@@ -21,8 +27,13 @@ public partial class MsgManager
     public void ReqPostUpOrDownMessage(long playerId, UnionPost post) =>
         ProtobufExtension.Send(new ReqPostUpOrDownMessage { playerId = playerId, post = post });
 
-    public void ReqUnionAgreeInviteMessage(bool isAgree, long unionId, long sendInvitePlayerId) => ProtobufExtension.Send(
-        new ReqUnionAgreeInviteMessage { isAgree = isAgree, unionId = unionId, sendInvitePlayerId = sendInvitePlayerId });
+    public void ReqUnionAgreeInviteMessage(bool isAgree, long unionId, long sendInvitePlayerId) =>
+        ProtobufExtension.Send(new ReqUnionAgreeInviteMessage
+        {
+            isAgree = isAgree,
+            unionId = unionId,
+            sendInvitePlayerId = sendInvitePlayerId,
+        });
 
     public void ReqUnionClickActivityMessage(com.proto.ActivityType type, int id) =>
         ProtobufExtension.Send(new ReqUnionClickActivityMessage { activityType = type, activityId = id });

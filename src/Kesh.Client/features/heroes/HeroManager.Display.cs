@@ -45,7 +45,8 @@ public sealed partial class HeroManager
             (30, 0 or 1) => Progress(700873),
             (30, 6) => Progress(700880),
             (41, var item) =>
-                LanguageTemplateData.Format(781149, GoodsTemplateData.GetTemplate(item)?.DisplayName, goal, reached, goal),
+                LanguageTemplateData.Format(
+                    781149, GoodsTemplateData.GetTemplate(item)?.DisplayName, goal, reached, goal),
             (46, _) => LanguageTemplateData.Format(700910, goal, reached),
             (48, 6) => Progress(700876),
             (57, 0) => Progress(700877),

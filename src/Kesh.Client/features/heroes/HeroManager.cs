@@ -47,7 +47,8 @@ public sealed partial class HeroManager : Singleton<HeroManager>
         set
         {
             field = value;
-            ActiveFormatinInfos.Refill(value.Select(id => FormationTemplateData.GetTemplate(id)?.AttInfo).OfType<AddonInfo>());
+            ActiveFormatinInfos.Refill(
+                value.Select(id => FormationTemplateData.GetTemplate(id)?.AttInfo).OfType<AddonInfo>());
         }
     } = [];
 
@@ -94,7 +95,8 @@ public sealed partial class HeroManager : Singleton<HeroManager>
     public HeroState GetHeroState(Hero hero) =>
         hero.id != 0 ? (hero.battleGrid != 0 ? HeroState.OnFight : HeroState.NotFight)
         : GetMayHeroCompoud(hero.modelId).compoud
-            && Player.MainPlayer.Level > HeroTemplateData.GetTemplate(hero.modelId)?.q_level_astrict ? HeroState.WaitActive
+            && Player.MainPlayer.Level > HeroTemplateData.GetTemplate(hero.modelId)?.q_level_astrict
+            ? HeroState.WaitActive
         : HeroState.NoActive;
 
     public Hero? GetFightHero(int slot) =>

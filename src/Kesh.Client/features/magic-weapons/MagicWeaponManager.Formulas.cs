@@ -13,7 +13,8 @@ public sealed partial class MagicWeaponManager
             _ => Grown(1.4f),
         };
 
-        int Grown(float perTenLevels) => baseAtt + (int)MathF.Round(gradeAtt / 10000f * MathF.Pow(perTenLevels, level / 10f));
+        int Grown(float perTenLevels) =>
+            baseAtt + (int)MathF.Round(gradeAtt / 10000f * MathF.Pow(perTenLevels, level / 10f));
     }
 
     /// <summary>The fighting power that so many points of an attribute add.</summary>

@@ -41,13 +41,20 @@ public sealed partial class MagicWeaponManager
     {
         if (type == 0)
         {
-            ProtobufExtension.Send(new ReqFightWeaponMessage { weaponid = itemId, type = itemId == mainItemID ? Retire : Field });
+            ProtobufExtension.Send(
+                new ReqFightWeaponMessage { weaponid = itemId, type = itemId == mainItemID ? Retire : Field });
         }
         else if (GetItemByID(itemId) is { } item && SlotOf(item) == type)
         {
             ProtobufExtension.Send(item.equipWeapon != InBag
                 ? new ReqPlayerRemoveEquipMessage { GoodID = itemId, BackPackPosIndex = type }
-                : new ReqUseGoodBackpackMessage { useType = WearItem, gID = itemId, modeID = item.modelId, gridId = item.gridId });
+                : new ReqUseGoodBackpackMessage
+                {
+                    useType = WearItem,
+                    gID = itemId,
+                    modeID = item.modelId,
+                    gridId = item.gridId,
+                });
         }
     }
 }

@@ -97,7 +97,8 @@ public sealed partial class MagicWeaponManager : GuidedStore<MagicWeaponManager>
         List<int> changed = [];
         foreach (var skill in newSkillIds)
         {
-            if (TypeOf(skill) is not { } type || item.skillId.FindIndex(own => TypeOf(own) == type) is not (>= 0 and var index))
+            if (TypeOf(skill) is not { } type
+                || item.skillId.FindIndex(own => TypeOf(own) == type) is not (>= 0 and var index))
                 continue;
             item.skillId[index] = skill;
             changed.Add(type);
@@ -116,7 +117,8 @@ public sealed partial class MagicWeaponManager : GuidedStore<MagicWeaponManager>
 
     /// <summary>The spare weapons that can be fed to this one, the weakest first.</summary>
     public List<ItemAttribute> GetIdenticalModelIdByModelId(int modelId, long itemId) =>
-        [.. Spare.Where(item => item.modelId == modelId && item.id != itemId).OrderBy(item => (item.level, SkillSum(item)))];
+        [.. Spare.Where(item => item.modelId == modelId && item.id != itemId)
+            .OrderBy(item => (item.level, SkillSum(item)))];
 
     public List<ItemAttribute> GetIdenticalTypeByType(int type) =>
         [.. Fielded.Concat(equipItemDic.Values).Concat(BestFirst(Spare)).Where(item => SlotOf(item) == type)];

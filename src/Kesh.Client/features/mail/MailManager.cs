@@ -66,7 +66,8 @@ public sealed class MailManager : GuidedStore<MailManager>
         }
         else
         {
-            var request = new ReqSendMailMessage { targetName = name, title = title, content = content, targetServer = server };
+            var request =
+                new ReqSendMailMessage { targetName = name, title = title, content = content, targetServer = server };
             request.goods.AddRange(goods ?? []);
             ProtobufExtension.Send(request);
         }

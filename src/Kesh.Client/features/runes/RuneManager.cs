@@ -11,8 +11,10 @@ public sealed class RuneManager : Singleton<RuneManager>
         get
         {
             var floor = RuneTowerTemplateData.GetTemplate(RuneTowerUnlockFloor);
-            var unlocked = floor is { isopenunlockui: true } ? Helper.GetConfigGoods(floor.unlockinfo, true, ';', ',') : [];
-            UnlockList.Refill(unlocked.Select(entry => GoodsTemplateData.GetTemplate(entry.goodsId)).OfType<GoodsTemplate>());
+            var unlocked =
+                floor is { isopenunlockui: true } ? Helper.GetConfigGoods(floor.unlockinfo, true, ';', ',') : [];
+            UnlockList.Refill(
+                unlocked.Select(entry => GoodsTemplateData.GetTemplate(entry.goodsId)).OfType<GoodsTemplate>());
             return UnlockList.Count > 0;
         }
     }

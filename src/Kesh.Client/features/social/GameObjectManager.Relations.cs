@@ -41,7 +41,8 @@ public partial class GameObjectManager
     private void ClearSocial()
     {
         Relations[] caches =
-            [FriendCache, EnemyCache, BlackListCache, RecentContactCache, SearchListCache, friendApplyList, enemyApplyList];
+            [FriendCache, EnemyCache, BlackListCache, RecentContactCache, SearchListCache, friendApplyList,
+                enemyApplyList];
         Array.ForEach(caches, cache => cache.Clear());
         PIds.Clear();
         ChatMessageQueue.Clear();

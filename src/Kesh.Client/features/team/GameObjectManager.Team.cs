@@ -39,7 +39,8 @@ public partial class GameObjectManager
         if (res.result)
         {
             foreach (var member in res.reObjs)
-                Team.AddNewTeamMember2(new() { id = member.id, hp = member.hp, maxHp = member.maxHp, isReady = member.status });
+                Team.AddNewTeamMember2(
+                    new() { id = member.id, hp = member.hp, maxHp = member.maxHp, isReady = member.status });
             return;
         }
         foreach (var id in res.delIDs)
@@ -86,7 +87,8 @@ public partial class GameObjectManager
     [HubHandler]
     private void OnResAutoRequiredMessage(ResAutoRequiredMessage res)
     {
-        (Team.matchModel, Team.matchType, Team.matchID) = (res.type == TeamManagerNew.SeekingTeam, res.tragetType, res.traget);
+        Team.matchModel = res.type == TeamManagerNew.SeekingTeam;
+        (Team.matchType, Team.matchID) = (res.tragetType, res.traget);
         Team.IsMatching = res.respond;
     }
 }

@@ -69,8 +69,12 @@ public sealed partial class TeamManagerNew
 
     private static long SenderOf(ResClickInteractMessage invitation) => invitation.playerSnap?.id ?? 0;
 
-    private static void Approach(long playerId, InteractType type) => ProtobufExtension.Send(
-        new ReqClickInteractMessage { type = type, targetID = playerId, targetUserId = GameApp.Account.SelectPlayerID });
+    private static void Approach(long playerId, InteractType type) => ProtobufExtension.Send(new ReqClickInteractMessage
+    {
+        type = type,
+        targetID = playerId,
+        targetUserId = GameApp.Account.SelectPlayerID,
+    });
 
     private void Answer(ResClickInteractMessage invitation, bool accepted)
     {
@@ -86,7 +90,11 @@ public sealed partial class TeamManagerNew
     private void Reply(ResClickInteractMessage invitation, bool accepted)
     {
         inviteTeamIdList.Remove(SenderOf(invitation));
-        ProtobufExtension.Send(
-            new ReqClickInteractResultMessage { type = invitation.type, result = accepted, owner = SenderOf(invitation) });
+        ProtobufExtension.Send(new ReqClickInteractResultMessage
+        {
+            type = invitation.type,
+            result = accepted,
+            owner = SenderOf(invitation),
+        });
     }
 }

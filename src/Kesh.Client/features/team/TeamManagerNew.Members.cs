@@ -119,7 +119,8 @@ public sealed partial class TeamManagerNew
     }
 
     private static bool Differs(UserTeamInfo team, ResTeamInfoMessage res) =>
-        (team.teamID, team.serverId, team.teamState, team.leaderName) != (res.teamId, res.server, res.maxNum, res.teamLeaderName)
+        (team.teamID, team.serverId, team.teamState, team.leaderName)
+            != (res.teamId, res.server, res.maxNum, res.teamLeaderName)
         || (team.type, team.target, team.isInvite) != (res.type, res.target, res.onlyInvite)
         || (team.minLv, team.maxLv) != (res.minLevel, res.maxLevel);
 

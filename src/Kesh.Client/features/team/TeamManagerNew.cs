@@ -91,7 +91,8 @@ public sealed partial class TeamManagerNew : GuidedStore<TeamManagerNew>
         DelegateManager.OnTeamDungeonsConfirm?.Invoke(answer.sure);
     }
 
-    public void OnReqCreateOrganization(int maxNum, int type, int target, int minLevel, int maxLevel, bool onlyInvite) =>
+    public void OnReqCreateOrganization(
+        int maxNum, int type, int target, int minLevel, int maxLevel, bool onlyInvite) =>
         ProtobufExtension.Send(new ReqCreateOrganizationMessage
         {
             type = RelationType.Team,
@@ -106,7 +107,8 @@ public sealed partial class TeamManagerNew : GuidedStore<TeamManagerNew>
     public void OnReqOrganizationListMessage(int type, int target)
     {
         lastTimeReq = GameApp.ServerTime;
-        ProtobufExtension.Send(new ReqOrganizationListMessage { type = RelationType.Team, sonType = type, target = target });
+        ProtobufExtension.Send(
+            new ReqOrganizationListMessage { type = RelationType.Team, sonType = type, target = target });
     }
 
     /// <summary>Starts or stops the search for a team (mode 1) or for members (mode 2).</summary>

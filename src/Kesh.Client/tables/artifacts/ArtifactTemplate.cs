@@ -29,7 +29,9 @@ public sealed class ArtifactTemplate : ITemplate<int>
     /// <summary>The value of occupation:sex:value if it applies. A 0 applies to all.</summary>
     public string GetValue(string str, int occ, int sex)
     {
-        return str.Split(':') is [var forOcc, var forSex, var value, ..] && Fits(forOcc, occ) && Fits(forSex, sex) ? value : "";
+        return str.Split(':') is [var forOcc, var forSex, var value, ..] && Fits(forOcc, occ) && Fits(forSex, sex)
+            ? value
+            : "";
 
         static bool Fits(string limit, int actual) => limit.ToIntOrZero() is var only && (only == 0 || only == actual);
     }
@@ -43,7 +45,8 @@ public sealed class ArtifactTemplate : ITemplate<int>
 public sealed class ArtifactTemplateData : TemplateDict<int, ArtifactTemplate>
 {
     /// <summary>The records under their window kind, type and id.</summary>
-    public static readonly OrderedDictionary<EArtifactUIType, OrderedDictionary<int, OrderedDictionary<int, ArtifactTemplate>>>
+    public static readonly
+        OrderedDictionary<EArtifactUIType, OrderedDictionary<int, OrderedDictionary<int, ArtifactTemplate>>>
         artifactDic = [];
 
     public static int GetModleID(int id, int job, int sex) => Find(id)?.GetModleID(job, sex) ?? 0;

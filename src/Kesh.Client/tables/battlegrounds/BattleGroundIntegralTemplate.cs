@@ -22,7 +22,8 @@ public sealed class BattleGroundIntegralTemplate : ITemplate<int>
 public sealed class BattleGroundIntegralTemplateData : TemplateDict<int, BattleGroundIntegralTemplate>
 {
     /// <summary>The ranks under their type, grade and level.</summary>
-    public static readonly OrderedDictionary<int, OrderedDictionary<int, OrderedDictionary<int, BattleGroundIntegralTemplate>>>
+    public static readonly
+        OrderedDictionary<int, OrderedDictionary<int, OrderedDictionary<int, BattleGroundIntegralTemplate>>>
         battleGroundIntegral = [];
 
     protected override void OnFinished()

@@ -15,7 +15,8 @@ public sealed class TitleSerVerData
     public TitleSerVerData(int titleID, bool isShow, long getTime, long timeLimit) =>
         SetData(titleID, isShow, getTime, timeLimit);
 
-    public TitleSerVerData(TitleTemplate templateData) => (this.templateData, titleID) = (templateData, templateData.q_title_id);
+    public TitleSerVerData(TitleTemplate templateData) =>
+        (this.templateData, titleID) = (templateData, templateData.q_title_id);
 
     public int titleState =>
         getTitleTime == 0 ? NotOwned : isShow ? Shown : effectiveTime > 0 ? OwnedForAWhile : OwnedForGood;

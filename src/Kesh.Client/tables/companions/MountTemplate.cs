@@ -62,7 +62,8 @@ public sealed class MountTemplateData : TemplateDict<int, MountTemplate>
         if (str.Length < 2)
             return [];
         var entries = str.Replace("(", "").Replace(")", "").Split(';');
-        return [.. Enumerable.Range(0, (int)EOCCUPATION.EOCC_NUMS).Select(job => Read(entries.ElementAtOrDefault(job - 1)))];
+        return [.. Enumerable.Range(0, (int)EOCCUPATION.EOCC_NUMS)
+            .Select(job => Read(entries.ElementAtOrDefault(job - 1)))];
 
         static Vector3 Read(string? entry) => entry?.Split(',').Length == 3 ? entry.ParseVector3() : Vector3.Zero;
     }

@@ -3,7 +3,8 @@ using lumo.core;
 /// <summary>Exports records in the form that <see cref="TemplateDataSet"/> reads.</summary>
 public static class CVSExtension
 {
-    public static void SaveCVS<T>(this T[] records, string folder) => Log.Error($"成功保存CVS文件到 {Write(records, folder)}.");
+    public static void SaveCVS<T>(this T[] records, string folder) =>
+        Log.Error($"成功保存CVS文件到 {Write(records, folder)}.");
 
     /// <summary>Writes the class's file into the folder and returns its path.</summary>
     internal static string Write<T>(T[] records, string folder)

@@ -95,7 +95,8 @@ public sealed class TemplateDataSet
             {
                 // A number that does not read just stays 0.
                 if (fieldInfo.FieldType.IsEnum)
-                    Log.Error($"{record.GetType().Name}.csv 第[{row}]行 字段[{fieldInfo.Name}] 尝试设置值[{cell}] 错误，详情:{exception}");
+                    Log.Error(
+                        $"{record.GetType().Name}.csv 第[{row}]行 字段[{fieldInfo.Name}] 尝试设置值[{cell}] 错误，详情:{exception}");
             }
         }
     }

@@ -35,7 +35,8 @@ public sealed class TemplateLoader : Component
             Log.Error(dataSet.Error is "" ? $"Error On Load csv :{asset.Name}" : dataSet.Error);
             return false;
         }
-        var table = (TemplateData)SceneObject.AddComponent(TemplateData.Classes.Single(type => type.Name == $"{name}Data"));
+        var table =
+            (TemplateData)SceneObject.AddComponent(TemplateData.Classes.Single(type => type.Name == $"{name}Data"));
         table.Build(dataSet);
         table.Init();
         return true;

@@ -42,7 +42,8 @@ public sealed class StrongerTemplateData : TemplateDict<int, StrongerTemplate>
         TemplateList.FindAll(row => row.q_show3 && row.q_type1 == type1 && row.q_type2 == type2);
 
     public static List<StrongerTemplate> GetType4List(int type1, int type2, int type3) =>
-        TemplateList.FindAll(row => row.q_show4 && row.q_type1 == type1 && row.q_type2 == type2 && row.q_type3 == type3);
+        TemplateList.FindAll(
+            row => row.q_show4 && row.q_type1 == type1 && row.q_type2 == type2 && row.q_type3 == type3);
 
     protected override void OnFinished()
     {

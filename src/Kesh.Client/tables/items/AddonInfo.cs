@@ -30,13 +30,16 @@ public sealed class AddonInfo
         or HIT_PRE or DODGE_PRE or CRIT_PRE or TOUGHNESS_PRE or STR_CRIT_PRE or RE_STR_CRIT_PRE
         or MONSTER_DAMAGE or BOSSMONSTER_DAMAGE or PVP_DAMAGE;
 
-    /// <summary>Reads one bonus. It is null if there is none, or if it is an attack that the occupation does not use.</summary>
+    /// <summary>
+    /// Reads one bonus. It is null if there is none, or if it is an attack that the occupation does not use.
+    /// </summary>
     public static AddonInfo? ParsingStr(string str, int occ)
     {
         if (str.Split('_') is not [var kind, var min, .. var rest])
             return null;
         var bonus = new AddonInfo(kind.ToIntOrZero(), min.ToIntOrZero(), rest.FirstOrDefault().ToIntOrZero());
-        return (StrikesByForce(occ) && bonus.IsMagicAttack) || (StrikesByMagic(occ) && bonus.IsPhysicalAttack) ? null : bonus;
+        var isUnused = (StrikesByForce(occ) && bonus.IsMagicAttack) || (StrikesByMagic(occ) && bonus.IsPhysicalAttack);
+        return isUnused ? null : bonus;
     }
 
     public static List<AddonInfo> GetAddonInfoList(string? str, int occ) =>

@@ -5,7 +5,8 @@ public static class Cells
     public static bool IsNone(this string? cell) => cell is null or "" or "0";
 
     /// <summary>Like splitting, but an empty cell has no parts.</summary>
-    public static string[] Parts(this string? cell, char separator) => string.IsNullOrEmpty(cell) ? [] : cell.Split(separator);
+    public static string[] Parts(this string? cell, char separator) =>
+        string.IsNullOrEmpty(cell) ? [] : cell.Split(separator);
 
     /// <summary>The parts of each entry.</summary>
     public static IEnumerable<string[]> Entries(this string? cell, char between, char within) =>
@@ -19,7 +20,9 @@ public static class Cells
     public static IEnumerable<(int First, int Second)> IntPairs(this string? cell, char between, char within) =>
         cell.Pairs(between, within).Select(pair => (int.Parse(pair.First), int.Parse(pair.Second)));
 
-    /// <summary>The parts that are whole numbers. Each other part, an empty one too, is reported and left out.</summary>
+    /// <summary>
+    /// The parts that are whole numbers. Each other part, an empty one too, is reported and left out.
+    /// </summary>
     public static List<int> Ints(this string cell, char separator, Action? complain = null)
     {
         List<int> numbers = [];
@@ -39,7 +42,9 @@ public static class Cells
             ? [.. parts.Take(count).Select(int.Parse)]
             : null;
 
-    /// <summary>Makes something of each entry of "1:2,3:4" that starts with so many numbers, and reports the others.</summary>
+    /// <summary>
+    /// Makes something of each entry of "1:2,3:4" that starts with so many numbers, and reports the others.
+    /// </summary>
     public static List<T> IntGroups<T>(this string cell, int size, Func<int[], T> make, Action complain)
     {
         List<T> groups = [];
@@ -61,7 +66,9 @@ public static class Cells
     public static string? ForOccupation(this string cell, int occupation) =>
         cell.Contains(';') ? cell.ValueAt(occupation, ';') : cell.Split(':').ElementAtOrDefault(1);
 
-    /// <summary>Collects what a lazy parse yields. If it throws, that is logged with its input and ends the list.</summary>
+    /// <summary>
+    /// Collects what a lazy parse yields. If it throws, that is logged with its input and ends the list.
+    /// </summary>
     public static List<T> UpToFirstFault<T>(this IEnumerable<T> parsed, string? input)
     {
         List<T> items = [];
@@ -80,7 +87,8 @@ public static class Cells
 
     /// <summary>Reads "x,y,z"; fewer parts give zero.</summary>
     /// <exception cref="FormatException">A part is not a number.</exception>
-    public static Vector3 Vector(this string cell) => cell.Split(',') is [var x, var y, var z, ..] ? Vector(x, y, z) : default;
+    public static Vector3 Vector(this string cell) =>
+        cell.Split(',') is [var x, var y, var z, ..] ? Vector(x, y, z) : default;
 
     public static Vector3 Vector(string x, string y, string z) => new(float.Parse(x), float.Parse(y), float.Parse(z));
 }

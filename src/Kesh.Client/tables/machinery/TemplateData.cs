@@ -18,7 +18,9 @@ public abstract class TemplateData : Component
             Init();
     }
 
-    /// <summary>Whether the table loads itself when created, instead of waiting for <see cref="TemplateDataAssets"/>.</summary>
+    /// <summary>
+    /// Whether the table loads itself when created, instead of waiting for <see cref="TemplateDataAssets"/>.
+    /// </summary>
     public virtual bool Single() => false;
 
     public virtual void Init() { }

@@ -11,7 +11,9 @@ public sealed class PayGood
 
     public GoodsTemplate? goodsData => GoodsTemplateData.GetTemplate(index);
 
-    /// <summary>Reads entries of an item, optionally a count and optionally a quality, up to the first bad one.</summary>
+    /// <summary>
+    /// Reads entries of an item, optionally a count and optionally a quality, up to the first bad one.
+    /// </summary>
     public static List<PayGood> GetPayGood(string? data, char mainSp, char subSp) =>
         Read(data, mainSp, subSp, (good, count) => good.nNumber = int.Parse(count));
 
@@ -49,7 +51,8 @@ public sealed class PayGood
                 setCount(good, entry[1]);
             if (entry.Length > 2)
                 good.quality = int.Parse(entry[2]);
-            good.nOccupation = good.goodsData?.s_job ?? throw new KeyNotFoundException($"There is no item {good.index}.");
+            good.nOccupation =
+                good.goodsData?.s_job ?? throw new KeyNotFoundException($"There is no item {good.index}.");
             return good;
         }
     }
