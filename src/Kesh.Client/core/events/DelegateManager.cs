@@ -74,7 +74,7 @@ public sealed class DelegateManager : Singleton<DelegateManager>
     public static Action<Goods>? AddCompoundMat;
     public static Action<Goods>? AddGoods;
     public static Action<Goods>? AddResolveGoods;
-    public static Action<Goods>? AddRapidGoods;
+    public static Action<Goods?>? AddRapidGoods;
     public static Action<Goods>? AddShopSellGoods;
     public static Action<Goods>? CheckTableGoods;
     public static Action<EGoodsChangeType, Goods>? UpdatePackageGoods;

@@ -1,4 +1,5 @@
 using HoleRecord = com.proto.InlaysInfo;
+using InlayOperate = com.proto.InlayOperate;
 
 public partial class Goods
 {
@@ -6,6 +7,7 @@ public partial class Goods
     private const int MainStone = 2;
     private const int SideStone = 3;
     private const int AnyColourHole = 706;
+    private const int HoleWithSubSlots = 2;
 
     public static int GetRefineEffectLV(int refineLevel) => refineLevel > 4 ? 1 : 0;
 
@@ -24,6 +26,35 @@ public partial class Goods
         var vip = VIPTemplateData.Find(Player.MainPlayerOrNull?.VipLevel ?? 0);
         EquipInlayInfo[InlaysInfo.VipHole] = new() { holeNum = InlaysInfo.VipHole, level = vip?.q_gemstone1 ?? 0 };
         records.ForEach(ApplyHoleRecord);
+    }
+
+    /// <param name="inlay">False empties the simple holes that are named.</param>
+    public void SetInlayResultData(List<InlayOperate> operations, bool inlay)
+    {
+        foreach (var operation in operations)
+        {
+            var number = operation.inlayPos;
+            if (!EquipInlayInfo.TryGetValue(number, out var hole))
+                Log.Error($"镶嵌数据不包含该孔类型数据！：：{number}");
+            else if (operation.inlayType == HoleWithSubSlots)
+                operation.inlay.ForEach(stone => SetStone(number, stone.index, stone.modelId));
+            else
+                (hole.holeNum, hole.modeID) = (number, inlay && operation.inlay is [var first, ..] ? first.modelId : 0);
+        }
+    }
+
+    private void SetStone(int number, int index, int model)
+    {
+        var subSlots = EquipInlayInfo[number].inlay;
+        if (index != AnyColourHole)
+        {
+            subSlots[index] = new Inlays(index, model);
+            return;
+        }
+
+        // Taking out the hole's own stone takes the others with it.
+        EquipInlayInfo[number] =
+            new() { modeID = model, holetype = AnyColourHole, holeNum = number, inlay = model == 0 ? [] : subSlots };
     }
 
     private void ApplyHoleRecord(HoleRecord record)

@@ -68,7 +68,7 @@ public partial class Player
 
     public int GetIntData(string? key) => GetScriptDataValue(key).ToIntOrZero();
 
-    private static void ShowGain(int textID, long amount)
+    internal static void ShowGain(int textID, long amount)
     {
         DataManager.InstanceOrNull?.bottomTipStrQueue.Enqueue(LanguageTemplateData.GetString(textID) + amount);
         UIManager.OpenWindow(UI_ID_ENUM.UI_UIProceed);

@@ -1,8 +1,5 @@
 public partial class Player
 {
-    private const int FightingIcon = 2;
-    private const int ArrivedIcon = 3;
-
     public AITaskContainer? AiTaskContainer { get => field.OrNull(); set; }
 
     public bool IsAutoFight { get; set; }
@@ -31,12 +28,12 @@ public partial class Player
     {
         if (IsInBehaviourType(BehaviourType.Skill))
             return;
-        IsAutoFight = type == FightingIcon;
+        IsAutoFight = type == AutoIcon.Fighting;
         if (IsAutoFight)
             AiTaskContainer?.StartTask<TaskFight>(AITaskType.AutoFight, task => task.SetTask(0, null));
         else
             AiTaskContainer?.RemoveTask(AITaskType.AutoFight);
-        UIManager.BroadcastMsgSentry("SetAutoIcon", type);
+        AutoIcon.Show(type);
     }
 
     /// <summary>Pauses or resumes auto-play. A pause also ends with the next change of map.</summary>

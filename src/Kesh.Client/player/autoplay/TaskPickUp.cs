@@ -1,5 +1,74 @@
-/// <summary>Picks up the drops near the main player.</summary>
+using System.Globalization;
+
+/// <summary>Collects the main player's own drops, ahead of every other task.</summary>
 public class TaskPickUp : TaskBase
 {
-    // TODO: look for drops and ask for them.
+    private const long CheckInterval = 10;
+
+    /// <summary>The type of the items that need no room in the bag.</summary>
+    private const int TakesNoSlot = 0;
+
+    /// <summary>True while there is loot to fetch, for which the other tasks wait.</summary>
+    public static bool pauseOtherAI;
+
+    private float range = 0.2f;
+    private long lastCheckTime;
+
+    public TaskPickUp() : base(AITaskType.AutoPickUp) => Resident = true;
+
+    public override void Init()
+    {
+        if (float.TryParse(GlobalConfigTemplateData.GetStr("PickObject"), CultureInfo.InvariantCulture, out var reach))
+            range = reach;
+    }
+
+    public override void Update()
+    {
+        if (Owner.dropObjectCache.Count == 0 || Owner.PackegIsFull)
+            pauseOtherAI = false;
+        else if (Owner.IsAlive && GameApp.ServerTime > lastCheckTime)
+            FetchNearest();
+    }
+
+    public void StartPickUp()
+    {
+        CheckDrop();
+        if (Owner.dropObjectCache.Count == 0)
+            pauseOtherAI = false;
+    }
+
+    /// <summary>Asks, in one request, for every drop within reach that the player may take.</summary>
+    public void CheckDrop()
+    {
+        if (GameObjectManager.InstanceOrNull?.GetMapObjects<DropObject>(CanTake) is not [_, ..] drops)
+            return;
+        var request = new com.proto.ReqPickUpMessage();
+        foreach (var drop in drops)
+        {
+            request.itemids.Add(drop.ID);
+            drop.isPicuped = true;
+            Owner.dropObjectCache.Remove(drop);
+        }
+        ProtobufExtension.Send(request);
+    }
+
+    /// <summary>Whether auto-play wants an item. It wants them all.</summary>
+    public bool AutoPickGoods(Goods goods) => true;
+
+    private void FetchNearest()
+    {
+        (lastCheckTime, pauseOtherAI) = (GameApp.ServerTime + CheckInterval, true);
+        var here = Owner.Position;
+        var nearest = Owner.dropObjectCache.MinBy(drop => Vector3.DistanceSquared(here, drop.Position))!;
+        if (here.DistanceXZ(nearest.Position) <= range)
+            StartPickUp();
+        else
+            Owner.RunTo(nearest.Position)?.StatusEndCallback = StartPickUp;
+    }
+
+    private bool CanTake(DropObject drop) =>
+        drop is { CanBePick: true, isPicuped: false, Goods.GoodsBaseInfo: { } item }
+        && (item.Type == TakesNoSlot || !Owner.PackegIsFull)
+        && drop.IsOwner(Owner.ID)
+        && drop.Position.DistanceXZ(Owner.Position) < range;
 }

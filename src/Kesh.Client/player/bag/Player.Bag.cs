@@ -3,10 +3,10 @@ using ResBackpackListMessage = com.proto.ResBackpackListMessage;
 // The bag and the warehouse are copies of the server's, changed only by its messages.
 public partial class Player
 {
-    private const int ListWithUnlockTime = 1;
+    internal const int ListWithUnlockTime = 1;
 
     /// <summary>How a template says that it is money, which takes no slot.</summary>
-    private const int ShownAsCurrency = 1;
+    internal const int ShownAsCurrency = 1;
 
     private const int NoSlot = -1;
 
@@ -87,7 +87,7 @@ public partial class Player
     public bool InventoryIsFull => MaxInventoryItem != 0 && GetInventoryGoodsNum() >= MaxInventoryItem;
 
     // Scripts compare the kind of change as a number.
-    private static void Announce(Goods goods, EGoodsChangeType change) =>
+    internal static void Announce(Goods goods, EGoodsChangeType change) =>
         UIManager.BroadcastMsgSentry("ChangeGoods", goods, (int)change);
 
     private static int NextUnlock(ResBackpackListMessage message, int known)

@@ -5,14 +5,10 @@ public partial class Player
     private const string ReplaceEquipEvent = "ReplaceEquip";
     private const int BeadExpGainedText = 700766;
 
-    private const int PutOn = 1;
-    private const int Swapped = 2;
+    internal const int PutOn = 1;
+    internal const int Swapped = 2;
 
-    private const int EquipmentType = 2;
     private const int ArmourKind = 16;
-
-    /// <summary>A worn item is watched once it has no more than this many milliseconds left.</summary>
-    private const long ExpiryWarning = 3_600_000;
 
     /// <summary>All that can be worn, in the bag or on the body, by id.</summary>
     public Dictionary<long, Goods> AllEquipments => ByID(PackegGoods.Where(IsWearable).Concat(Equipment.Values));
@@ -30,10 +26,7 @@ public partial class Player
 
         var position = (EquipPos)message.EquipPosType;
         (goods.equipPos, goods.suitType) = (message.EquipPosType, message.suitType);
-        if (row.q_existtime != 0
-            && goods.lasthastime - GameApp.ServerTime <= ExpiryWarning
-            && ExpiringItems?.Contains(goods) == false)
-            ExpiringItems.Add(goods);
+        GoodsManager.InstanceOrNull?.WatchIfExpiring(goods);
         RefreshBead(position);
         if (DressingSound(row) is { } sound)
             Play2DSound(sound);
@@ -83,11 +76,11 @@ public partial class Player
         UIManager.BroadcastMsgSentry("UpdateExperiencePearlValue");
     }
 
-    private static bool IsWearable(Goods goods)
+    internal static bool IsWearable(Goods goods)
     {
         if (goods.GoodsBaseInfo is null)
             Log.Error($"物品GoodsBaseInfo错误：{goods.ID}");
-        return goods.GoodsBaseInfo is { Type: EquipmentType } or { s_type: ArmourKind };
+        return goods.GoodsBaseInfo is { Type: Goods.EquipmentType } or { s_type: ArmourKind };
     }
 
     private static string? DressingSound(GoodsTemplate row) => row.q_Equiptype switch

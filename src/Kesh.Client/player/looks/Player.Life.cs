@@ -70,7 +70,7 @@ public partial class Player
         InitPathData();
         GameObjectManager.InstanceOrNull?.AddMapObject(this);
         if (DungeonManager.Instance.CurrentType != DungeonType.TianTiJJC)
-            SetAutoFight(ArrivedIcon);
+            SetAutoFight(AutoIcon.Arrived);
         yield return CameraRig.OnChangeScene();
     }
 }

@@ -1,6 +1,6 @@
 public partial class Player
 {
-    private const int RidingFeature = 4104;
+    internal const int RidingFeature = 4104;
     private const int FirstMount = 10001;
     private const int MountUp = 1;
     private const int MountDown = 2;

@@ -45,6 +45,13 @@ public partial class Player
         NavPath.Clear();
     }
 
+    /// <summary>Takes the arrows away, if there are any.</summary>
+    public void ClearArrows()
+    {
+        if (isPathEffect)
+            ResetPathPoint();
+    }
+
     public void ClearPathPoint()
     {
         DropTrail();

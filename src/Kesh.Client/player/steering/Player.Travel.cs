@@ -18,7 +18,7 @@ public partial class Player
         if (CanMoveByJoyStick)
             AiTaskContainer?.StartTask<TaskFindPath>(
                 AITaskType.AutoFindPath,
-                task => task.SetTask(targetMap, destination, null, callback).targetID = targetID);
+                task => task.SetTask(targetMap, destination, null, callback).TargetID = targetID);
     }
 
     /// <summary>Has auto-play find the way to an object that the server has told of.</summary>

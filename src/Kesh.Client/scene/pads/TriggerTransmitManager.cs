@@ -3,6 +3,11 @@ public partial class TriggerTransmitManager : MonoSingleton<TriggerTransmitManag
 {
     // TODO: create, hide and clear the pads.
 
+    public void ShowTTsByMessage(string? message)
+    {
+        // TODO: show the listed pads, and hide those that are not shown by default.
+    }
+
     public void ClearTriggerTransmitDic()
     {
         // TODO: destroy every pad.

@@ -1,6 +1,5 @@
 using Kesh.Widgets;
 using MailGoods = com.proto.MailGoods;
-using RewardInfo = com.proto.RewardInfo;
 
 /// <summary>The cell that shows an item, and opens its tooltip when clicked.</summary>
 public partial class UIGoodsItem : UIController
@@ -121,7 +120,8 @@ public partial class UIGoodsItem : UIController
         showAllNum: showAllNum, showBindIcon: configGoodsInfo.bind == 1);
 
     public bool SetData(
-        GoodsTemplate? goodsData, RewardInfo? rewardInfo, bool isShowEffect = true, bool needClearInfo = true,
+        GoodsTemplate? goodsData, com.proto.RewardInfo? rewardInfo,
+        bool isShowEffect = true, bool needClearInfo = true,
         bool showAllNum = false) =>
         goodsData is not null && rewardInfo is not null
         && SetData(goodsData, rewardInfo.count, isShowEffect, needClearInfo, showAllNum, rewardInfo.bindStatus == 1);

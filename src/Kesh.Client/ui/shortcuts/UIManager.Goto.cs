@@ -9,8 +9,6 @@ public partial class UIManager
     private const int HolyFeature = 13014;
 
     private const int NoDailyQuestText = 700897;
-    private const int RenameDescriptionTexts = 782820;
-    private const int RenameTitleTexts = 782822;
 
     private const int FirstRenameCard = 30000788;
     private const int SecondRenameCard = 30000789;
@@ -89,7 +87,7 @@ public partial class UIManager
                 OpenForgeUI(parts.IsEmpty ? 0 : parts[0], parts.Count > 1 ? parts[1] : WeaponSlot),
             UI_ID_ENUM.UI_everyDayTask when QuestManager.Instance.DailyQuest is null => () =>
                 UINormalTips.ShowNormalTip(NoDailyQuestText),
-            UI_ID_ENUM.UIWorship => () => ProtobufExtension.Send(new ReqGetAdoreInfoMessage()),
+            UI_ID_ENUM.UIWorship => () => MsgManager.Instance.SendReqGetAdoreInfoMessage(),
             UI_ID_ENUM.UI_Input_Tip => () => AskForNewName(goodsId),
             _ => null,
         };
@@ -161,12 +159,7 @@ public partial class UIManager
 
     private static void AskForNewName(int card)
     {
-        if (card is not (FirstRenameCard or SecondRenameCard))
-            return;
-        var type = card == FirstRenameCard ? 1 : 2;
-        WindowInputTips.Instance.ShowInputTip(
-            LanguageTemplateData.GetString(RenameTitleTexts + type),
-            LanguageTemplateData.GetString(RenameDescriptionTexts + type),
-            name => GameObjectManager.Instance.ReqReName(type, name));
+        if (card is FirstRenameCard or SecondRenameCard)
+            GoodsManager.Instance.UseRenameCard(card == FirstRenameCard ? 1 : 2);
     }
 }

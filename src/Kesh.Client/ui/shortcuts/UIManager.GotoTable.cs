@@ -2,7 +2,6 @@
 public partial class UIManager
 {
     private const int AutoFightOn = 2;
-    private const int IdleAutoIcon = 3;
 
     public void GeneralGotoConfig(int gotoId, int goodsId) =>
         GeneralGotoConfig(UIGeneralGotoTemplateData.GetTemplate(gotoId), goodsId);
@@ -48,6 +47,6 @@ public partial class UIManager
             player.SetMountOn(on: false, showTip: false);
         SetSelectObject(nearest, clickSelect: false);
         nearest.OnClick();
-        BroadcastMsgSentry("SetAutoIcon", IdleAutoIcon);
+        AutoIcon.Show(AutoIcon.Arrived);
     }
 }

@@ -1,0 +1,10 @@
+/// <summary>What the HUD's auto-play icon shows. Scripts get the states as plain numbers.</summary>
+public static class AutoIcon
+{
+    public const int Off = 0;
+    public const int Travelling = 1;
+    public const int Fighting = 2;
+    public const int Arrived = 3;
+
+    public static void Show(int state) => UIManager.BroadcastMsgSentry("SetAutoIcon", state);
+}

@@ -1,0 +1,112 @@
+using com.proto;
+using Kesh.Realm;
+using Vector3 = System.Numerics.Vector3;
+
+namespace Kesh.Client.Tests;
+
+/// <summary>Auto-play in the sample world.</summary>
+public sealed class AutoPlayTests : GameTest
+{
+    private const int Wild = 1002;
+
+    private static Player Me => Player.MainPlayer;
+
+    private static AITaskContainer Tasks => Me.AiTaskContainer!;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Auto_play_finishes_the_chain_of_quests(int job)
+    {
+        Enter(job);
+        NetManager.On<ResMapObjectMenuMessage>(menu => menu.menuChoices.ForEach(MsgManager.Instance.SendMenuQuest));
+
+        QuestManager.Instance.AutoMasterQuest();
+        foreach (var (index, quest) in Rules.Quests.Index())
+        {
+            // Where the boss is concerned, luck must not decide the test.
+            Game.Until(() => Realm.WithAvatar(Healed).Finished > index, $"\"{quest.Name}\" is handed in");
+        }
+
+        Game.Run(1);
+        Assert.Empty(QuestManager.Instance.AllQuestList);
+        Assert.Equal(Wild, Me.MapModelID);
+        Assert.Equal(Realm.WithAvatar(avatar => avatar.Character.CountOf(1103001)), Me.pMoney);
+
+        static QuestLog Healed(Avatar avatar)
+        {
+            if (Me.HP < Me.MaxHP / 2)
+                avatar.SetHp((int)Me.MaxHP);
+            return avatar.Character.Quest;
+        }
+    }
+
+    [Fact]
+    public void A_journey_crosses_the_door_and_calls_back_once()
+    {
+        Enter();
+        var (goal, arrivals) = (new Vector3(200, 0, 188), 0);
+
+        Me.RunTo(Wild, goal, () => arrivals++);
+        Game.Until(() => arrivals > 0, "the player arrives");
+        Game.Run(2);
+
+        Assert.Equal((1, Wild), (arrivals, Me.MapModelID));
+        Assert.InRange(Me.Position.DistanceXZ(goal), 0, 1);
+    }
+
+    [Fact]
+    public void A_task_replaces_the_one_before_and_steering_ends_it()
+    {
+        Enter();
+        QuestManager.Instance.AutoMasterQuest();
+
+        Me.SetAutoFight(AutoIcon.Fighting);
+        Assert.Equal([AITaskType.AutoFight, AITaskType.AutoPickUp], Running());
+        Assert.Null(Tasks.GetTask<TaskStory>(AITaskType.AutoStory)!.CurQuest);
+
+        Tasks.OnUserControlMove();
+        Assert.Equal([AITaskType.AutoPickUp], Running());
+        Assert.Equal((true, null), (Tasks.Pause, QuestManager.Instance.CurQuest));
+
+        static IEnumerable<AITaskType> Running() => Enum.GetValues<AITaskType>().Where(Tasks.ContainsAiTask);
+    }
+
+    [Fact]
+    public void An_idle_player_on_hook_takes_up_the_main_quest()
+    {
+        Enter();
+        Me.SetHotKey(HotKetType.AutoOnHook, 1);
+
+        Me.Idle();
+
+        Game.Until(() => QuestManager.Instance.CurQuest is { modelID: 1001001 }, "the quest is taken up");
+    }
+
+    private void Enter(int job = 1)
+    {
+        Game.EnterWorld(Realm, job: job);
+        Game.Until(() => QuestManager.Instance.AllQuestList.Count > 0, "the quests arrive");
+    }
+}
+
+public sealed class RouteTests : PlayerTest
+{
+    [Theory]
+    [InlineData(9, "2 4 9")] // The first in the order of the links, although 3 leads there sooner.
+    [InlineData(7, "")] // Its only door is another faction's.
+    [InlineData(8, "")]
+    public void A_route_is_searched_depth_first(int target, string expected)
+    {
+        new TransmitTemplateData().Load(
+            new() { mapID = 1, linkMaps = ["2,0,0", "3,0,0"] },
+            new() { mapID = 2, linkMaps = ["1,0,0", "4,0,0"] },
+            new() { mapID = 3, linkMaps = ["4,0,0", "9,0,0", "7,0,2"] },
+            new() { mapID = 4, linkMaps = ["2,0,0", "9,0,0"] });
+        Me.MapModelID = 1;
+        var path = new AIFindPath { TargetMap = target };
+
+        Assert.Equal(expected != "", path.FindMapWay());
+        Assert.Equal(expected, string.Join(' ', path.SelectWay));
+    }
+}
