@@ -56,7 +56,8 @@ public partial class GoodsManager
         foreach (var goods in Carried.Where(each => each.lasthastime <= GameApp.ServerTime))
         {
             if (goods.GoodsBaseInfo is { } template
-                && (template.Type == Goods.EquipmentType || template.s_subType == LevelGiftSubType || IsMountToken(template)))
+                && (template.Type == Goods.EquipmentType || template.s_subType == LevelGiftSubType
+                    || IsMountToken(template)))
                 CheckEquip(goods);
         }
         OfferQuickEquip();

@@ -63,7 +63,7 @@ public class Quest
         UpdateTaskRecord(info.taskRecord ?? new TaskRecord { modelID = info.modelID });
     }
 
-    /// <param name="isUpdate">Whether the record's conditions replace the known ones, instead of counting them on.</param>
+    /// <param name="isUpdate">True to replace the known conditions, not only their progress.</param>
     /// <exception cref="ArgumentOutOfRangeException">The record has no condition.</exception>
     public void UpdateTaskRecord(TaskRecord record, bool isUpdate = false)
     {
