@@ -31,7 +31,15 @@ public partial class Player
         SetXMLData();
         PrimerGoodsID = (int)attribute.iquid;
         OnSetHotkey(attribute.hotKey);
-        base.SetAttribute(attribute);
+        isTakingRecord = true;
+        try
+        {
+            base.SetAttribute(attribute);
+        }
+        finally
+        {
+            isTakingRecord = false;
+        }
         GameApp.Account.UpdatePlayerAttribute(Attribute);
     }
 

@@ -7,14 +7,16 @@ public partial class Player
     /// <summary>No bind point has this number, so an effect bound to it follows the body itself.</summary>
     private const int WholeBody = 99;
 
+    private bool isTakingRecord;
+
     /// <summary>
-    /// A level that arrives before the model is the one the character entered with: nothing to cheer.
+    /// A level that comes before the model, or in a whole record as on reconnecting, is nothing new to cheer.
     /// </summary>
     public override void SetLevel(int level)
     {
         base.SetLevel(level);
         GoodsManager.InstanceOrNull?.CheckEquipChangeLv(true);
-        if (MainModel is null)
+        if (MainModel is null || isTakingRecord)
             AnnounceLevel();
         else
             LevelUp(level);

@@ -39,6 +39,7 @@ public partial class AnimalHUDHead : BaseHUDHead
     {
         base.Clear();
         SetShown(uiFaction, false);
+        uiFaction.SpriteName = "";
         SetShown(uiGuild, false);
         SetShown(uiLittleTitle, false);
         uiBloodObj.SceneObject.SetActiveScale(false);
@@ -57,7 +58,8 @@ public partial class AnimalHUDHead : BaseHUDHead
                 ShowGuildName(disName, GuildColor);
                 break;
             case Hud_Type.HEAD_FACTION:
-                SetShown(uiFaction, bshow);
+                // Only two factions have an emblem, and a blank one would push the name aside.
+                SetShown(uiFaction, bshow && uiFaction.Record is not null);
                 ShowFactionName(value);
                 break;
             case Hud_Type.HEAD_BLOODBAR:

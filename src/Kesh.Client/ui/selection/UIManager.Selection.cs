@@ -22,11 +22,14 @@ public partial class UIManager
     {
         if (target == selectObjcet)
             return;
-        if (SelectObject is MonsterObject old and not SpecialMonster)
-            old.UpdateHeadUI(old.DisName, Hud_Type.HEAD_BLOODBAR, bshow: false);
+        var previous = SelectObject;
         BroadcastMsgSentry(SelectionChanged, false);
 
         (selectObjcet, SelectObjectID) = (target.OrNull(), target.OrNull()?.ID ?? 0);
+        // Only now: a monster keeps its bar for as long as it is the target.
+        if (previous is MonsterObject old and not SpecialMonster)
+            old.UpdateHeadUI(old.DisName, Hud_Type.HEAD_BLOODBAR, bshow: false);
+
         if (!target.Exists() || target.IsMainRole())
         {
             ParkRing();

@@ -1,0 +1,120 @@
+using com.proto;
+using Kesh.Widgets;
+using Vector3 = System.Numerics.Vector3;
+
+namespace Kesh.Client.Tests;
+
+/// <summary>The sample's real name plates, on the objects of the village.</summary>
+public class PlateAndTargetTests : GameTest
+{
+    private const int IdleTalkText = 8802903;
+
+    private static Player Me => Player.MainPlayer;
+
+    private static UIManager Windows => UIManager.Instance;
+
+    [Fact]
+    public void AMonsterShowsItsNameAndBarOnlyWhileItIsTheTarget()
+    {
+        Game.EnterWorld(Realm);
+        UIManager.SELECTDIS = 100;
+        var slime = Await<Monster>(each => each.MonsterType == MonsterType.MONSTER);
+
+        Windows.SetSelectObject(slime);
+        Game.Until(() => slime.HudHead is not null, "it has a plate");
+        Assert.Equal([$"lv{slime.Level}.{slime.DisName}"], TextsOn(slime));
+        Assert.True(Shows(slime, "BloodBar"));
+
+        Windows.SetSelectObject(Await<NPC>(_ => true));
+        Assert.Empty(TextsOn(slime));
+        Assert.False(Shows(slime, "BloodBar"));
+    }
+
+    [Fact]
+    public void AClearedPlateKeepsNoEmblemAndItsOldTimersLeaveTheNextOwnerAlone()
+    {
+        Game.EnterWorld(Realm);
+        var elder = Await<NPC>(each => each.HudHead is not null);
+        var plate = (MonsterHUDHead)elder.HudHead!;
+        elder.UpdateHeadUI("", Hud_Type.HEAD_FACTION, 2);
+        plate.ShowDialogTalk(IdleTalkText);
+        plate.SetInfo("Grave", GameApp.ServerTime + 60_000, 700677, "", 0);
+        Game.Run(2);
+        Assert.True(Shows(elder, "NameTable/FactionIcon"));
+        Assert.Equal(3, TextsOn(elder).Count);
+
+        plate.Clear();
+        elder.UpdateHeadUI("", Hud_Type.HEAD_FACTION, 3);
+        Assert.False(Shows(elder, "NameTable/FactionIcon"));
+        Assert.Empty(TextsOn(elder));
+
+        plate.ShowDialogTalk(IdleTalkText);
+        var seconds = TextsOn(elder).Single().Length > 20 ? 5 : 3;
+        Game.Run(seconds - 0.5f);
+        Assert.Single(TextsOn(elder));
+        Game.Run(1);
+        Assert.Empty(TextsOn(elder));
+    }
+
+    [Fact]
+    public void OnlyANewLevelIsCheeredAndNotARecordThatIsAppliedAgain()
+    {
+        Game.EnterWorld(Realm);
+        var listener = new SceneObject("Listener").AddComponent<LevelListener>();
+        UIManager.AddMsgSentry(nameof(LevelListener.ShowLevelUpEffect), listener);
+
+        Me.SetAttribute(Me.Attribute);
+        Assert.Equal(0, listener.Cheers);
+
+        Me.SetLevel(Me.Level + 1);
+        Assert.Equal(1, listener.Cheers);
+    }
+
+    [Fact]
+    public void SceneModelsComeAndGoWithTheirDistance()
+    {
+        Game.EnterWorld(Realm);
+        var scenes = SceneManager.Instance;
+        var rows = SceneModelTemplateData.GetSceneModels(Me.MapModelID)!;
+
+        foreach (var place in (Vector3[])[new(100, 0, 97), new(96, 0, 119), new(100, 0, 97)])
+        {
+            NetManager.Instance.ConsumeMsg(Correction(place));
+            var near = rows.Where(row => row.q_Position.DistanceXZ(Me.Position) <= 25).ToHashSet();
+            Assert.Equal(place.Z < 100, near.Count == rows.Count);
+            Game.Until(() => near.SetEquals(scenes.SceneModelList.Keys), "only the near models stand");
+            Assert.Equal(rows.Count - near.Count, SceneManager.OutAbsInfoList.Count);
+        }
+
+        static PBMessage Correction(Vector3 place)
+        {
+            var message = new ResModifyMessage { senderID = Me.ID, position = place.ToProtoVector3() };
+            return new PBMessage(message.MessageId, message);
+        }
+    }
+
+    private static bool Shows(MapObject owner, string line) =>
+        owner.HudHead!.Transform.Require($"Billboard/HUDHead/Grid/{line}").SceneObject.IsActiveSelf();
+
+    private static List<string> TextsOn(MapObject owner) =>
+    [
+        .. owner.HudHead!.GetComponentsInChildren<Label>()
+            .Where(label => label.Text != "" && label.SceneObject.IsActiveSelf()).Select(label => label.Text),
+    ];
+
+    private T Await<T>(Predicate<T> wanted) where T : MapObject
+    {
+        T? found = null;
+        var registry = GameObjectManager.Instance;
+        Game.Until(() => (found = registry.GetNearMapObject(wanted))?.MainModel is not null, "it is in sight");
+        Game.Run(1.5f);
+        return found!;
+    }
+
+    private sealed class LevelListener : Component
+    {
+        public int Cheers { get; private set; }
+
+        public void ShowLevelUpEffect() => Cheers++;
+    }
+}
