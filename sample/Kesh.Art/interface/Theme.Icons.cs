@@ -6,6 +6,7 @@ public static partial class Theme
 {
     private const int IconSize = 24;
     private const int SpinnerFrames = 12;
+    private const int GearTeeth = 8;
 
     private static SpriteArt[] Icons() =>
     [
@@ -22,6 +23,11 @@ public static partial class Theme
         Outlined("sword", "M20 4v4l-9 8l-3-3l8-9zM6 12l6 6M8.5 15.5L4.5 19.5"),
         Outlined("shield", "M12 3.5l7.5 2.5v6c0 4-3 7-7.5 8.5c-4.5-1.5-7.5-4.5-7.5-8.5V6z"),
         Outlined("bag", "M9 4h6l-1.5 4h-3zM10.5 8C3 12 2 20 9 20h6c7 0 6-8-1.5-12"),
+        new("icon_gear", IconSize, IconSize, c =>
+        {
+            c.Line("M12 6a6 6 0 1 0 .01 0z", White, 3.5f);
+            c.Around(GearTeeth, _ => c.Shape("M10.2 1.5h3.6l.5 4h-4.6z", White));
+        }),
         new("icon_star", IconSize, IconSize, c => c.Shape(
             "M12 2.5l2.9 6.3l6.8.8l-5 4.7l1.3 6.8l-6-3.4l-6 3.4l1.3-6.8l-5-4.7l6.8-.8z", White)),
         .. Enumerable.Range(0, SpinnerFrames)

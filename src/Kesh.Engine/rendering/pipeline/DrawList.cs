@@ -59,6 +59,9 @@ internal sealed class DrawList
         var (eye, forward) = (camera.Transform.Position, camera.Transform.Forward);
         foreach (var (renderer, bounds) in seen)
         {
+            // Sparks and glows have no outline of their own: another shader would draw their whole quads.
+            if (camera.ReplacementShader is not null && !renderer.CastsShadows)
+                continue;
             var offset = bounds.Center - eye;
             var distance = camera.Orthographic ? Vector3.Dot(offset, forward) : offset.Length();
             Add(renderer, distance, camera.ReplacementShader);

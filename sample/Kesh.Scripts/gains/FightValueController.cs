@@ -1,0 +1,40 @@
+using System.Collections;
+
+namespace HotFix_Project;
+
+/// <summary>Counts the fighting power to its new value, and closes a moment later.</summary>
+public sealed class FightValueController : SessionWindowController
+{
+    private const float CountSeconds = 0.6f;
+    private const float ShownSeconds = 2.2f;
+
+    private static readonly Color Gain = new(0.5f, 0.85f, 0.42f);
+    private static readonly Color Loss = new(0.94f, 0.42f, 0.34f);
+
+    private Label value = null!;
+    private Label change = null!;
+
+    protected override void Bind() => (value, change) = (Part<Label>("banner/value"), Part<Label>("banner/change"));
+
+    [InvokeMeth]
+    private void Open(object?[] args)
+    {
+        if (args is not [long now, long before] || now == before)
+            return;
+        View.SetActive(true);
+        (change.Text, change.Color) = ($"{now - before:+0;-0}", now > before ? Gain : Loss);
+        View.StopAllRoutines();
+        View.DoCoroutine(Count(before, now));
+    }
+
+    private IEnumerator Count(long from, long to)
+    {
+        var began = Clock.Time;
+        for (double passed; (passed = Clock.Time - began) < ShownSeconds;)
+        {
+            value.Text = $"{double.Lerp(from, to, Math.Min(1, passed / CountSeconds)):0}";
+            yield return null;
+        }
+        View.Close(showLastWindow: false);
+    }
+}

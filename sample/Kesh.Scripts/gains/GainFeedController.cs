@@ -1,0 +1,89 @@
+using System.Collections;
+
+namespace HotFix_Project;
+
+/// <summary>Base of the windows that let the texts of a queue rise and fade, one after another.</summary>
+public abstract class GainFeedController : SessionWindowController
+{
+    private const int LineCount = 5;
+    private const float Interval = 0.4f;
+    private const float LifeSeconds = LineCount * Interval;
+    private const float LineHeight = 26;
+    private const float FadingShare = 0.3f;
+
+    private Label[] lines = [];
+    private int nextLine;
+    private bool isFeeding;
+
+    protected abstract Queue<string> Waiting { get; }
+
+    protected override void Bind()
+    {
+        var first = Part<Label>("feed/line");
+        lines = [first, .. Enumerable.Range(1, LineCount - 1).Select(_ => first.Instantiate(first.Transform.Parent))];
+    }
+
+    protected override void Clear()
+    {
+        Waiting.Clear();
+        base.Clear();
+    }
+
+    [InvokeMeth]
+    protected void OnEnable()
+    {
+        if (!isFeeding)
+            isFeeding = View.DoCoroutine(Feed()) is not null;
+    }
+
+    [InvokeMeth]
+    protected void OnDisable()
+    {
+        isFeeding = false;
+        Array.ForEach(lines, line => line.Text = "");
+    }
+
+    // Nothing tells of a new text: the client may fill the queue before or after it opens the window.
+    private IEnumerator Feed()
+    {
+        while (true)
+        {
+            if (Waiting.TryDequeue(out var text) && text != "")
+            {
+                Float(lines[nextLine++ % LineCount], text);
+                yield return Yielders.WaitForSeconds(Interval);
+            }
+            yield return null;
+        }
+    }
+
+    private void Float(Label line, string text)
+    {
+        line.Text = text;
+        View.DoCoroutine(Rise());
+
+        IEnumerator Rise()
+        {
+            var born = Clock.Time;
+            for (float age; (age = (float)(Clock.Time - born) / LifeSeconds) < 1;)
+            {
+                line.Transform.LocalPosition = Vector3.Up * (age * LineCount * LineHeight);
+                line.Alpha = Math.Min(1, (1 - age) / FadingShare);
+                yield return null;
+            }
+            line.Alpha = 0;
+        }
+    }
+}
+
+/// <summary>Tells of gained experience, at the bottom of the screen.</summary>
+public sealed class ExperienceGainsController : GainFeedController
+{
+    protected override Queue<string> Waiting => DataManager.Instance.bottomTipStrQueue;
+}
+
+/// <summary>Tells of attributes that have grown.</summary>
+public sealed class AttributeGainsController : GainFeedController
+{
+    protected override Queue<string> Waiting => DataManager.Instance.attributeTipsQueue;
+}
