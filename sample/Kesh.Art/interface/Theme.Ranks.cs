@@ -15,7 +15,16 @@ public static partial class Theme
     private const string Sun =
         "M10 2l2 3.5L16 4l-1.5 4l3.5 2l-3.5 2l1.5 4l-4-1.5l-2 3.5l-2-3.5L4 16l1.5-4L2 10l3.5-2L4 4l4 1.5z";
 
-    private static SpriteArt[] Ranks() => [.. LevelMarks(), .. QualityMarks(), .. HeroMarks(), .. AttributeMarks()];
+    private static readonly (char Sign, string Stroke)[] figures =
+    [
+        ('0', "M9 4C3 4 3 16 9 16s6-12 0-12z"), ('1', "M6 6l4-2v12"), ('2', "M5 7c0-4 8-4 8 0c0 3-8 6-8 9h8"),
+        ('3', "M5 5c8-4 10 5 3 5c8 0 5 9-3 5"), ('4', "M11 16V4l-7 9h10"), ('5', "M13 4H6L5 9c11-2 10 10 0 6"),
+        ('6', "M12 4C3 4 3 16 9 16s5-10-4-5"), ('7', "M5 4h8L8 16"), ('8', "M9 4c-10 3 11 9 0 12c-11-3 10-9 0-12z"),
+        ('9', "M6 16c9 0 9-12 3-12S4 14 13 9"), ('+', "M4 10h10M9 5v10"), ('-', "M5 10h8"),
+    ];
+
+    private static SpriteArt[] Ranks() =>
+        [.. LevelMarks(), .. QualityMarks(), .. HeroMarks(), .. AttributeMarks(), .. Figures()];
 
     private static SpriteArt[] LevelMarks() =>
     [
@@ -54,6 +63,9 @@ public static partial class Theme
     private static IEnumerable<SpriteArt> AttributeMarks() =>
         ((string[])[Cross, Blade, Star, Diamond, Sun, Flame, Bolt, Heart, Buckler])
         .Select((path, i) => Emblem($"Icon_000{36 + i}", path, gilding));
+
+    private static IEnumerable<SpriteArt> Figures() =>
+        figures.Select(figure => Grade($"getafont_0{figure.Sign}", figure.Stroke, 1));
 
     private static SpriteArt Grade(string name, string letter, int count) => new(name, 6 + 12 * count, 20, canvas =>
     {

@@ -16,6 +16,15 @@ public class SettingsTests : ClientTest
         Assert.Equal((written, sound, music), (setting.GetData(), sounds.soundVolume, sounds.musicVolume));
     }
 
+    [Theory]
+    [InlineData("0", false)]
+    [InlineData("1", true)]
+    public void A_camera_made_later_follows_the_stored_shake_switch(string stored, bool shakes)
+    {
+        LocalSetting.SysSetting.SetString(Defaults[..^1] + stored);
+        Assert.Equal(shakes, Player.MainPlayer.CameraRig.isOpenShake);
+    }
+
     [Fact]
     public void A_text_that_breaks_off_is_read_that_far_and_deleted()
     {

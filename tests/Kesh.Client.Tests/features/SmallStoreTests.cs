@@ -95,12 +95,14 @@ public sealed class SmallStoreTests : StoreTest
             new ResRelationListMessage { type = RelationType.Friend, playerSnaps = { new() { id = 2, name = "Bo" } } });
         Push(new ResAuctionsMessage { page = 2, entrys = { new() } });
         Push(new ResPlayerUnionInfoMessage { isJoin = true });
+        Push(new ResFashionListMessage { treasure = 40 });
         Push(new ResInstanceListByTypeMessage { InstanceInfos = { new() { modelID = 5, type = 1 } } });
 
         Assert.Equal("Bo", Assert.Single(GameObjectManager.Instance.FriendCache).Value.nickname);
         Assert.Equal(
             (2, 1), (AuctionHouseManager.Instance.currentPage, AuctionHouseManager.Instance.CanBuyEntryList?.Count));
         Assert.True(ClansmanManager.Instance.IsMainPlayerJoined);
+        Assert.Equal(40, FashionManager.Instance.treasure);
         Assert.Equal(5, DungeonManager.Instance.GetInstanceInfoByType(DungeonType.EQUIP)?.modelID);
     }
 }

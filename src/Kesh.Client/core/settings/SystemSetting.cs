@@ -111,15 +111,19 @@ public partial struct SystemSetting
         {
             if (value != isShakeState)
                 Player.MainPlayer.CameraRig.isOpenShake = value;
-            isShakeState = value;
+            (isShakeState, IsShakeRefused) = (value, !value);
         }
     }
+
+    /// <summary>Whether the player has switched shakes off, which a record that was never read does not say.</summary>
+    internal bool IsShakeRefused { get; private set; }
 
     /// <summary>Takes the defaults.</summary>
     public void Init()
     {
         hideModelGuild = hideModelNoFriend = hideHeadOthers = hideTitleSelf = hideHeadHurt = hideGuildSelf = false;
         hideHpSelf = AutoCamera = isShakeState = true;
+        IsShakeRefused = false;
         maxShowNum = 10;
         qualityValue = qualityLevel = (byte)global::QualityLevel.Fantastic;
         frameValue = Application.DefaultFrameRate;

@@ -126,6 +126,7 @@ public sealed partial class Helper
 
         public static string Of(int id) => LanguageTemplateData.GetString(id);
 
-        public static string Of(int id, params ReadOnlySpan<object?> arguments) => string.Format(Of(id), arguments);
+        public static string Of(int id, params ReadOnlySpan<object?> arguments) =>
+            LanguageTemplateData.Format(id, arguments);
     }
 }

@@ -15,9 +15,10 @@ public partial class MsgManager
     [HubHandler]
     private void ResFactionResultMessage(ResFactionResultMessage res)
     {
-        if (res.result)
-            UINormalTips.ShowText(
-                Player.MainPlayer.FactionID switch { 1 => JoinedFirstFactionText, 2 => JoinedSecondFactionText, _ => 0 });
+        if (!res.result)
+            return;
+        UINormalTips.ShowText(
+            Player.MainPlayer.FactionID switch { 1 => JoinedFirstFactionText, 2 => JoinedSecondFactionText, _ => 0 });
     }
 
     [HubHandler]
