@@ -46,6 +46,19 @@ public class SightTests : RegistryTest
     }
 
     [Fact]
+    public void A_fighter_that_comes_back_into_sight_still_has_its_fighting_stance()
+    {
+        const int fighting = Standing + 1;
+        var wolf = Enter<Monster>(Thing(7, ObType.Monster, Wolf, MonsterType.MONSTER));
+
+        Sync(wolf.ID, Sight.Unchanged, wolf.Position, fighting);
+        Sync(wolf.ID, Sight.Leaves, wolf.Position, fighting);
+        Sync(wolf.ID, Sight.Enters, wolf.Position, fighting);
+
+        Assert.Equal((int)PersonBaseStatus.Fight, wolf.Animator!.GetInteger(MapObject.FightParameter));
+    }
+
+    [Fact]
     public void A_record_announced_twice_is_refreshed_and_the_rest_of_its_message_is_kept()
     {
         var again = Thing(7, ObType.Player, Mage);

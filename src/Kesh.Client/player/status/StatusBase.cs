@@ -57,6 +57,8 @@ public partial class StatusBase : Component
     public virtual bool Init(MapObject owner)
     {
         (this.owner, animator) = (owner, owner.Animator);
+        // A model that has just arrived, or was out of sight, has missed the start of any fight.
+        animator?.SetInteger(MapObject.FightParameter, (int)owner.FightStatus);
         return true;
     }
 

@@ -1,7 +1,7 @@
 public partial class MapObject
 {
     /// <summary>The animator parameter that holds the fight status.</summary>
-    protected const string FightParameter = "iaction";
+    public const string FightParameter = "iaction";
 
     protected const float BirthSeconds = 1;
     private const float DeathSeconds = 2;
