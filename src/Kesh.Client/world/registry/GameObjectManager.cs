@@ -111,7 +111,4 @@ public partial class GameObjectManager : MonoSingleton<GameObjectManager>
             Log.Warning($"A map object did not leave cleanly: {exception}");
         }
     }
-
-    // TODO: read it from the boss data.
-    public int GetBossFatigueValue(int type) => 0;
 }
