@@ -107,7 +107,10 @@ public sealed class ProgressStoreTests : StoreTest
         var announced = new List<int>();
         DelegateManager.AchiveReachInform += entry => announced.Add(entry.modelId);
 
-        Push(new ResAchsMessage { achs = { new() { modelId = 1 }, new() { modelId = 424242 }, new() { modelId = 2 } } });
+        Push(new ResAchsMessage
+        {
+            achs = { new() { modelId = 1 }, new() { modelId = 424242 }, new() { modelId = 2 } },
+        });
         Push(new ResAchChangeMessage { ach = new() { modelId = 1, popType = 1 } });
 
         Assert.Equal([2, 1], Registry.AchievementInfoDic[0][0].Select(entry => entry.modelId));
