@@ -7,6 +7,7 @@ namespace Kesh.Testing;
 public static class Walking
 {
     private const float Near = 0.5f;
+    private const float WaistHeight = 0.6f;
 
     /// <summary>Plays until the first client's player stands on this map and may move.</summary>
     public static void UntilOnMap(this GameDriver client, int map) => client.Until(
@@ -33,6 +34,10 @@ public static class Walking
         client.Until(() => Player.MainPlayer.Position.DistanceXZ(ground.Point) < Near, "the player arrives");
         return ground.Point;
     }
+
+    /// <summary>Clicks the place where a figure stands now.</summary>
+    public static void Click(this GameDriver client, MapObject figure) =>
+        client.Click(Camera.Main!.WorldToScreenPoint(figure.Position + Vector3.Up * WaistHeight).AsVector2());
 
     /// <summary>Plays until the player has stopped, and the realm knows where.</summary>
     public static void UntilRealmAgrees(this GameDriver client, TestRealm realm) => client.Until(

@@ -1,6 +1,6 @@
 namespace Kesh.Desktop.Tests;
 
-/// <summary>The others in the village: a second player, the elder and the monsters.</summary>
+/// <summary>The others in the village: a second player, and the elder.</summary>
 [Isolated]
 public class CompanyPlaythrough
 {
@@ -29,10 +29,10 @@ public class CompanyPlaythrough
         game.Stepping -= KeepPace;
 
         var elder = Registry.GetNearMapObject<NPC>()!;
-        game.Click(Camera.Main!.WorldToScreenPoint(elder.Position + Vector3.Up).AsVector2());
+        game.Click(elder);
         game.Until(() => game.IsShown("target/figure"), "the elder is the target");
         game.Until(
-            () => world.Realm.Received<com.proto.ReqMapObjectClickMessage>().Any(click => click.mapObjectID == elder.ID),
+            () => world.Realm.Received<com.proto.ReqMapObjectClickMessage>().Any(each => each.mapObjectID == elder.ID),
             "the player has walked up and spoken");
         game.Look("elder");
 
