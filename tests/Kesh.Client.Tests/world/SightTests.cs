@@ -101,6 +101,14 @@ public class SightTests : RegistryTest
         drop.CheckPickUp(Me.Collider);
         Assert.Equal([3], Assert.Single(Sent<ReqPickUpMessage>()).itemids);
 
+        // A drop without a time to vanish stays until the server takes it away.
+        var fleeting = Thing(4, ObType.Drop, Coin);
+        fleeting.person!.disappearTime = GameApp.ServerTime + 500;
+        var brief = Enter<DropObject>(fleeting);
+        Run(1);
+        Assert.False(brief.Exists());
+        Assert.True(drop.Exists());
+
         Hear(new ResMapObjectExitMapMessage { exitInfos = { new() { id = 3 } } });
         Assert.False(drop.Exists());
     }
