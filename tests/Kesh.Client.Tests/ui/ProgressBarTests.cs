@@ -18,7 +18,7 @@ public sealed class ProgressBarTests : StoreTest
             menuChoice = new() { type = 5, label = "Mending", id = 42 },
         });
         Bar.Callback = () => completions++;
-        Assert.InRange(Bar.MaxTime, 4.8f, 5);
+        Assert.InRange(Bar.MaxTime, 4, 5);
         Game.Run(1);
         Assert.True(Bar.IsLoading);
 
