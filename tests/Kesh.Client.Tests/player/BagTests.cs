@@ -28,6 +28,23 @@ public sealed class BagTests : PlayerTest
     }
 
     [Fact]
+    public void Slots_are_counted_up_to_those_unlocked_and_misplaced_items_are_reported()
+    {
+        ExpectError("位置重复");
+        ExpectError("位置错误");
+        Me.MaxPackegItem = 2;
+        Give(1, Potion, slot: 0);
+        Give(2, Elixir, slot: 0);
+        Give(3, Potion, slot: 5);
+        Give(4, Potion, slot: -1);
+
+        Assert.Equal((2, true), (Me.GetPackGoodsNum(), Me.PackegIsFull));
+        Assert.Equal([(0, 1L)], Me.packagePosGoods.Select(pair => (pair.Key, pair.Value.ID)));
+        Me.MaxPackegItem = 0;
+        Assert.False(Me.PackegIsFull);
+    }
+
+    [Fact]
     public void A_swap_and_a_removal_keep_the_bag_the_hand_and_the_expiry_watch_in_step()
     {
         const int hand = (int)EquipPos.Weapon;
@@ -37,8 +54,9 @@ public sealed class BagTests : PlayerTest
         Me.ChangeEquipment(new() { Status = 1, EquipID = 1, EquipPosType = hand });
         Me.ChangeEquipment(new() { Status = 2, EquipID = 2, EquipPosType = hand, AddBackPackPos = 7 });
         Assert.Equal((fresh, 7), (Me.GetEquip(EquipPos.Weapon), old.packegpos));
-        Assert.Equal([old], Me.PackegGoods);
-        Assert.Equal([fresh], watched);
+        // Items compare as equal whatever they are, so their ids are compared.
+        Assert.Equal([old.ID], Me.PackegGoods.Select(goods => goods.ID));
+        Assert.Equal([fresh.ID], watched.Select(goods => goods.ID));
 
         Me.UnEquip(new() { EquipID = 2, EquipPosType = hand, RemoveBackPackPos = -1 });
         Assert.Equal((null, 0, 0), (Me.WeaponData, Me.Equipment.Count, watched.Count));
@@ -75,11 +93,12 @@ public sealed class BagTests : PlayerTest
         Run(9);
 
         Assert.Equal([(71, 20)], Sent<ReqShopBuyMessage>().Select(request => (request.shopID, request.shopCount)));
+        Assert.Equal(Potion, Me.goodsID);
     }
 
-    private static Goods Give(long id, int template, long amount = 1)
+    private static Goods Give(long id, int template, long amount = 1, int slot = 0)
     {
-        var goods = new Goods { ID = id, goodindex = template, m_dwAmount = amount };
+        var goods = new Goods { ID = id, goodindex = template, m_dwAmount = amount, packegpos = slot };
         Me.AddPackegGoods(goods);
         return goods;
     }
