@@ -45,6 +45,18 @@ public sealed class BagTests : PlayerTest
     }
 
     [Fact]
+    public void Only_a_list_that_says_when_the_next_slot_unlocks_changes_it()
+    {
+        var items = Scenery.Place(new GoodsManager());
+        (GameApp.ServerTime, Me.nUnlockRemainTime) = (100_000, 50);
+
+        items.GetPackegGoods(new() { MaxStorageNumber = 30, UnlockRemainTime = 900_000 });
+        Assert.Equal((30, 50), (Me.MaxPackegItem, Me.nUnlockRemainTime));
+        items.GetPackegGoods(new() { MaxStorageNumber = 30, UnlockRemainTime = 900_000, type = 1 });
+        Assert.Equal(900, Me.nUnlockRemainTime);
+    }
+
+    [Fact]
     public void A_swap_and_a_removal_keep_the_bag_the_hand_and_the_expiry_watch_in_step()
     {
         const int hand = (int)EquipPos.Weapon;
