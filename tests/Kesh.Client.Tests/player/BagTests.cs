@@ -64,8 +64,12 @@ public sealed class BagTests : PlayerTest
         var (old, fresh) = (Give(1, Blade), Give(2, Blade));
 
         Me.ChangeEquipment(new() { Status = 1, EquipID = 1, EquipPosType = hand });
+        var ear = new SceneObject("ear").AddComponent<Ear>();
+        UIManager.AddMsgSentry("ChangeGoods", ear);
+        UIManager.AddMsgSentry("ReplaceEquip", ear);
         Me.ChangeEquipment(new() { Status = 2, EquipID = 2, EquipPosType = hand, AddBackPackPos = 7 });
         Assert.Equal((fresh, 7), (Me.GetEquip(EquipPos.Weapon), old.packegpos));
+        Assert.Equal(["2 added", "2 removed", "1 added", $"{hand} replaced"], ear.Heard);
         // Items compare as equal whatever they are, so their ids are compared.
         Assert.Equal([old.ID], Me.PackegGoods.Select(goods => goods.ID));
         Assert.Equal([fresh.ID], watched.Select(goods => goods.ID));
@@ -113,5 +117,15 @@ public sealed class BagTests : PlayerTest
         var goods = new Goods { ID = id, goodindex = template, m_dwAmount = amount, packegpos = slot };
         Me.AddPackegGoods(goods);
         return goods;
+    }
+
+    private sealed class Ear : Component
+    {
+        public List<string> Heard { get; } = [];
+
+        private void ChangeGoods(Goods goods, int change) =>
+            Heard.Add($"{goods.ID} {((EGoodsChangeType)change == EGoodsChangeType.EGC_ADD ? "added" : "removed")}");
+
+        private void ReplaceEquip(int position) => Heard.Add($"{position} replaced");
     }
 }
