@@ -70,7 +70,8 @@ public class FilmTests : GameTest
     public void A_pot_that_breaks_by_animation_shows_its_shards_under_itself_for_a_moment()
     {
         Game.EnterWorld(Realm);
-        var pot = new SceneObject("pot").AddComponent(new FracController { TYPE = FracController.EXP_TYPE.FRAC_ANIMATION });
+        var pot = new SceneObject("pot")
+            .AddComponent(new FracController { TYPE = FracController.EXP_TYPE.FRAC_ANIMATION });
         pot.SouceObj = new SceneObject("whole", pot.Transform);
         pot.SetFracturedObject();
         pot.Explode(Vector3.Up);
