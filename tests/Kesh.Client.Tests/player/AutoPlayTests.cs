@@ -83,6 +83,31 @@ public sealed class AutoPlayTests : GameTest
         Game.Until(() => QuestManager.Instance.CurQuest is { modelID: 1001001 }, "the quest is taken up");
     }
 
+    [Fact]
+    public void Without_a_quest_an_idle_player_goes_to_the_ground_of_its_level_and_fights_there()
+    {
+        Enter();
+        var ground = new Vector3(110, 0, 95);
+        // Of the rows for the player's level, the last is the one that counts.
+        new HungUpTemplateData().Load(
+            Ground(1, Me.Level, "100,0,90"), Ground(2, Me.Level, "110,0,95"), Ground(3, Me.Level + 1, "90,0,90"));
+        QuestManager.Instance.AllQuestList.Clear();
+        Me.SetHotKey(HotKetType.AutoOnHook, 1);
+
+        QuestManager.Instance.StartRegularlyCheck(updateLevel: true);
+        Game.Until(() => Me.IsAutoFight, "auto-fight starts");
+        Assert.InRange(Me.Position.DistanceXZ(ground), 0, 1);
+
+        HungUpTemplate Ground(int id, int level, string spot) => new()
+        {
+            q_id = id,
+            q_minlevel = level,
+            q_maxlevel = level,
+            q_mapid = Me.MapModelID,
+            q_position = spot,
+        };
+    }
+
     private void Enter(int job = 1)
     {
         Game.EnterWorld(Realm, job: job);

@@ -74,6 +74,26 @@ public sealed class QuestTests : StoreTest
     }
 
     [Fact]
+    public void A_click_tells_the_server_or_opens_the_quest_window_on_its_tab()
+    {
+        new UIGeneralGotoTemplateData().Load(
+            new UIGeneralGotoTemplate { q_id = 107, q_uiID = UI_ID_ENUM.UIQuest, q_ui_subType = "10" });
+        var (told, linked) = (new Quest(Info(5001, TaskType.MASTER)), new Quest(Info(5002, TaskType.MASTER)));
+        (told.function, linked.function) = ("-1", "107");
+        var opened = 0;
+
+        Assert.False(told.OnClick(null, EQuestState.Over, runTo: true));
+        Assert.True(told.OnClick(null, EQuestState.Doing, runTo: true));
+        Assert.Equal(5001, Assert.Single(Sent<ReqTriggerSFunctionMessage>()).modelID);
+
+        Assert.True(linked.OnClick(window => opened = window, EQuestState.Doing, runTo: false));
+        Assert.Equal((15, TaskType.DAY), (opened, Quests.OpenQuestPanelEQuestType));
+        Game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UIQuest), "the quest window opens");
+        linked.function = "108";
+        Assert.False(linked.OnClick(null, EQuestState.Doing, runTo: false));
+    }
+
+    [Fact]
     public void Progress_is_worded_for_the_tracker_and_for_lists()
     {
         var quest = new Quest(Info(5001, TaskType.MASTER));
