@@ -49,6 +49,27 @@ public class FilmTests : GameTest
     }
 
     [Fact]
+    public void A_performance_sweeps_round_the_player_and_a_target_then_gives_the_view_back()
+    {
+        Game.EnterWorld(Realm);
+        var rig = Player.MainPlayer.CameraRig;
+        var (target, heading, done) = (new SceneObject("target").Transform, rig.virtualRigBody.Heading.Value, 0);
+        target.Position = Player.MainPlayer.Position + new Vector3(4, 0, 0);
+        rig.ShowPerformVirtualCamera(target, () => done++);
+        Game.Step(2);
+        Assert.Same(rig.performVirtualCamera, Camera.Main!.RequireComponent<CameraDriver>().Live);
+        Assert.False(Game.IsShown("TopLeft/player"));
+
+        Game.Run(8.2f);
+        var body = rig.performVirtualRigBody!;
+        Assert.Equal((heading + 270, new Vector3(0, 2, -5), 0), (body.Heading.Value, body.FollowOffset, done));
+        Game.Run(2);
+        Assert.Equal((1, 0), (done, rig.performVirtualCamera.Priority));
+        Assert.Same(rig.virtualCamera, Camera.Main!.RequireComponent<CameraDriver>().Live);
+        Assert.True(Game.IsShown("TopLeft/player"));
+    }
+
+    [Fact]
     public void A_guide_presses_the_button_for_an_idle_player_and_the_realm_remembers_it()
     {
         Game.EnterWorld(Realm);
