@@ -34,6 +34,37 @@ public class FilmTests : GameTest
         Assert.Null(DelegateManager.OnStartMovieFindTarget);
     }
 
+    [Theory]
+    [InlineData(1, 0, new long[] { 5 }, 5, true, new long[0])]
+    [InlineData(1, 0, new long[0], 9, true, new long[0])]
+    [InlineData(1, 1, new long[] { 5, 6 }, 9, false, new long[] { 5, 6 })]
+    [InlineData(2, 0, new long[] { 5 }, 150, true, new long[] { 5 })]
+    [InlineData(4, 0, new long[] { 5 }, 5, false, new long[0])]
+    public void A_death_moves_the_chain_on_by_its_condition(
+        int trigger, int count, long[] alive, long dead, bool advances, long[] left)
+    {
+        Game.EnterWorld(Realm);
+        var (current, next) = (Movie("fight", "", trigger, count), Movie("", "0", 4, 0));
+        new MovieTemplateData().Load([current, next]);
+        var films = TimeLineManager.Instance;
+        films.CurItem = current;
+        films.monsterlist.AddRange(alive);
+
+        films.DeathTrigger(dead);
+        Game.Step(3);
+
+        Assert.Same(advances ? next : current, films.CurItem);
+        Assert.Equal(left, films.monsterlist);
+        films.FilmTrigger(0, activebyTrigger: true);
+        Assert.Equal(advances ? null : next, films.CurItem);
+
+        static MovieTemplate Movie(string name, string then, int trigger, int count) => new()
+        {
+            q_GroupID = 2, q_Index = name.Length, q_MovieName = name, q_NextMovieName = then,
+            q_Trigger = trigger, q_count = count,
+        };
+    }
+
     [Fact]
     public void A_shake_chain_ends_at_the_first_row_that_is_not_for_its_caster()
     {
