@@ -60,8 +60,12 @@ public class FilmTests : GameTest
 
         static MovieTemplate Movie(string name, string then, int trigger, int count) => new()
         {
-            q_GroupID = 2, q_Index = name.Length, q_MovieName = name, q_NextMovieName = then,
-            q_Trigger = trigger, q_count = count,
+            q_GroupID = 2,
+            q_Index = name.Length,
+            q_MovieName = name,
+            q_NextMovieName = then,
+            q_Trigger = trigger,
+            q_count = count,
         };
     }
 
