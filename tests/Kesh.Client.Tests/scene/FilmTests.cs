@@ -139,6 +139,24 @@ public class FilmTests : GameTest
     }
 
     [Fact]
+    public void A_step_whose_button_never_comes_is_skipped_after_its_retries()
+    {
+        Game.EnterWorld(Realm);
+        var lost = new NoviceGuideGroupTemplate { GroupId = 1, functionID = 424242 };
+        NoviceGuideTemplateData.GetTemplate(1)!.groups.Add(lost);
+        Game.Until(() => FunctionLimit.GetFunctionLimit(7001) is not null, "the gate is there");
+        DataManager.Instance.TriggerFunction(NewFunType.Level, FilmTopic.BarrowLevel);
+        Game.Until(() => Game.IsShown("ContainerObj/Desc"), "the feature is announced");
+        Game.Click("Bg");
+
+        Game.Until(() => WindowNoviceGuide.isGuiding, "the guide looks for the first button");
+        Game.Run(0.8f);
+        Assert.False(Game.IsShown("Lb_Tips"));
+        Game.Until(() => Game.IsShown("Lb_Tips"), "the guide goes on to the star");
+        Assert.True(WindowNoviceGuide.isGuiding);
+    }
+
+    [Fact]
     public void A_boss_show_is_read_from_its_attributes()
     {
         const string document = """
