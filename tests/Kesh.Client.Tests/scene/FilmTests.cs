@@ -157,6 +157,27 @@ public class FilmTests : GameTest
     }
 
     [Fact]
+    public void A_monster_clip_asks_once_whether_its_film_plays_through_or_stops_before_it()
+    {
+        Game.EnterWorld(Realm);
+        var director = new SceneObject("film").AddComponent<TimelineDirector>();
+        foreach (var stopsEarly in new[] { true, false })
+        {
+            var clip = new CamMonsterTL { Start = 0.5f, action = CamActionID.ID_Born, sMonsterIndex = 2102 };
+            director.Timeline = new Timeline { Tracks = [new CueTrack { Clips = [clip] }] };
+            director.Play();
+            Game.Run(stopsEarly ? 0.1f : 1);
+            director.Stop();
+        }
+
+        Game.Until(() => Asked() == 2, "both clips ask");
+        Game.Run(0.5f);
+        Assert.Equal(2, Asked());
+
+        int Asked() => Realm.Received<com.proto.ReqContrlRoleMessage>().Count(sent => sent.type == 1);
+    }
+
+    [Fact]
     public void A_boss_show_is_read_from_its_attributes()
     {
         const string document = """
