@@ -116,7 +116,7 @@ public sealed class UICharacterController : SessionWindowController
         {
             (this.place, cell) = (place, place.Require<UIGoodsItem>("cell"));
             if (clicked is not null)
-                WidgetListener.Of(cell.SceneObject).Clicked = _ => Click(clicked);
+                WidgetListener.Of(place.SceneObject).Clicked = _ => Click(clicked);
         }
 
         public void Show(Goods? goods, bool shown = true)

@@ -15,6 +15,7 @@ public sealed class HudChatController : ViewController
         [(Protos_ChatType.WORLD, "chat_world"), (Protos_ChatType.MAP, "chat_map")];
 
     private Label[] lines = [];
+    private Sprite backing = null!;
     private TextField input = null!;
     private Label channelCaption = null!;
     private int channel;
@@ -23,7 +24,7 @@ public sealed class HudChatController : ViewController
 
     protected override void Bind()
     {
-        var first = Part<Label>("lines/line");
+        (backing, var first) = (Part<Sprite>("lines/backing"), Part<Label>("lines/line"));
         lines = [first, .. Enumerable.Range(1, LineCount - 1).Select(_ => first.Instantiate(first.Transform.Parent))];
         for (var i = 0; i < lines.Length; i++)
             lines[i].Transform.LocalPosition = first.Transform.LocalPosition - new Vector3(0, i * LineHeight, 0);
@@ -65,6 +66,7 @@ public sealed class HudChatController : ViewController
     private void ShowLines()
     {
         var shown = Chat.GetCurChannel(LineCount);
+        backing.SceneObject.SetActive(shown.Count > 0);
         for (var i = 0; i < lines.Length; i++)
         {
             var line = shown.ElementAtOrDefault(shown.Count - LineCount + i);

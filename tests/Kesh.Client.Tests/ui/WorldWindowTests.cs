@@ -20,11 +20,11 @@ public class WorldWindowTests : GameTest
 
         Game.Click("menu/UICharacter");
         Game.Until(() => SlotOf(FineSword) is not null, "the sword is in the bag");
-        Game.Click($"{SlotOf(FineSword)}/cell");
+        Game.Click(SlotOf(FineSword)!);
         Game.Until(() => Me.GetEquip(EquipPos.Weapon)?.goodindex == FineSword, "the sword is worn");
         Game.Until(() => Game.IsShown("worn/Weapon/cell") && SlotOf(FineSword) is null, "the window shows it worn");
 
-        Game.Click($"{SlotOf(Potion)}/cell");
+        Game.Click(SlotOf(Potion)!);
         Game.Until(() => Me.HP > 50, "the potion heals");
         Game.Until(() => Me.GetGoodsNum(Potion) == 1, "one potion is left");
     }
