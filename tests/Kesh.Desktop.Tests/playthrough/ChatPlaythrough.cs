@@ -1,0 +1,32 @@
+namespace Kesh.Desktop.Tests;
+
+/// <summary>Two players in the village talk through the chat.</summary>
+[Isolated]
+public class ChatPlaythrough
+{
+    [Fact]
+    public void TwoPlayersTalkOnTheWorldChannel()
+    {
+        using var world = new WholeGame();
+        var game = world.Launch(WindowGame.Open(world.Options)).UntilLogin().EnterWorld(world.Realm);
+        var other = world.Boot("second").EnterWorld(world.Realm, "Brand", job: 3);
+        game.Stepping += KeepPace;
+
+        other.Type("chat/input", "Anyone for the fields?");
+        other.Tap(Key.Return);
+        game.Read("[e8be6a]World[-] [8fc8ff]Brand[-]: Anyone for the fields?");
+
+        game.Type("chat/input", "Right behind you");
+        game.Click("btn_send");
+        game.Read("[e8be6a]World[-] [8fc8ff]Ada[-]: Right behind you");
+        game.Look("chat");
+        game.Stepping -= KeepPace;
+        other.Read("[e8be6a]World[-] [8fc8ff]Ada[-]: Right behind you");
+
+        void KeepPace()
+        {
+            other.Step((int)Math.Ceiling(Clock.Delta / HeadlessHost.FrameLength));
+            game.Host.Runtime.MakeCurrent();
+        }
+    }
+}
