@@ -6,7 +6,7 @@ public class QuestTalkTests : GameTest
     private static NPC Elder => GameObjectManager.Instance.GetNearMapObject<NPC>()!;
 
     [Fact]
-    public void The_tracker_follows_a_quest_and_the_elder_hands_it_in_and_offers_the_next()
+    public void The_tracker_follows_a_quest_and_the_elder_hands_it_in_offers_the_next_and_then_only_talks()
     {
         Game.EnterWorld(Realm);
         Game.Until(() => Game.IsShown("quests/quest0"), "the tracker shows the first quest");
@@ -24,5 +24,12 @@ public class QuestTalkTests : GameTest
         Game.Click("btn_choice");
         Game.Until(() => Realm.WithAvatar(avatar => avatar.Character.Quest.IsAccepted), "the next is taken");
         Game.Until(() => (Sightings.TextAt("quests/quest0/name") ?? "").Contains("Trouble"), "the tracker shows it");
+
+        // With the quest under way the elder has nothing to offer, and only talks.
+        Game.Click(Elder);
+        Game.Read("Farewell");
+        Assert.Equal("Elder Maren", Sightings.TextAt("UINPCTalk/dialog/speaker"));
+        Game.Click("btn_farewell");
+        Game.Until(() => !UIManager.IsActiveWindow(UI_ID_ENUM.UINPCTalk), "the talk is over");
     }
 }

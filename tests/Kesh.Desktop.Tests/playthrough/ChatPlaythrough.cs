@@ -1,6 +1,6 @@
 namespace Kesh.Desktop.Tests;
 
-/// <summary>Two players in the village talk through the chat.</summary>
+/// <summary>Two players in the village talk through the chat, on a large screen.</summary>
 [Isolated]
 public class ChatPlaythrough
 {
@@ -8,7 +8,8 @@ public class ChatPlaythrough
     public void TwoPlayersTalkOnTheWorldChannel()
     {
         using var world = new WholeGame();
-        var game = world.Launch(WindowGame.Open(world.Options)).UntilLogin().EnterWorld(world.Realm);
+        var options = world.Options with { ScreenMode = new(1920, 1080) };
+        var game = world.Launch(WindowGame.Open(options)).UntilLogin().EnterWorld(world.Realm);
         var other = world.Boot("second").EnterWorld(world.Realm, "Brand", job: 3);
         game.Stepping += KeepPace;
 
@@ -22,6 +23,10 @@ public class ChatPlaythrough
         game.Look("chat");
         game.Stepping -= KeepPace;
         other.Read("[e8be6a]World[-] [8fc8ff]Ada[-]: Right behind you");
+
+        game.Click("menu/UICharacter");
+        game.Read("Click an item to use or wear it.");
+        game.Look("bag");
 
         void KeepPace()
         {
