@@ -64,13 +64,17 @@ public class QuestPlaythrough
         while (realm.WithAvatar(avatar => avatar.Character.Quest.Progress) < 3)
         {
             SelectASlime(game);
+            var seen = sawHoming;
+            sawHoming = false;
             Cast(game, realm, HotKetType.Skill_1, Key.Digit2);
-            while (UIManager.Instance.SelectObject is Monster { IsAlive: true })
+            game.Until(() => sawHoming || BoltInFlight() || !IsFighting(), "the bolt is cast");
+            if (BoltInFlight() && !File.Exists(game.PicturePath("fight")))
+                game.Look("fight");
+            sawHoming |= seen;
+            while (IsFighting())
                 Cast(game, realm, HotKetType.SkillNorml, Key.Digit1);
             if (Staff is { MainModel: not null } && !File.Exists(game.PicturePath("loot")))
                 game.Look("loot");
-            if (sawHoming && sawNumbers && !File.Exists(game.PicturePath("fight")))
-                game.Look("fight");
         }
         game.Stepping -= Watch;
         Assert.True(sawHoming, "No bolt was seen to fly at its target.");
@@ -78,11 +82,15 @@ public class QuestPlaythrough
 
         void Watch()
         {
-            sawHoming |= SceneObject.FindComponents<Effect>().Any(bolt => bolt.SceneObject.ActiveInHierarchy
-                && bolt.SkillEffectType == SkillEffectType.Follow && bolt.Target is Monster);
+            sawHoming |= BoltInFlight();
             sawNumbers |= SceneObject.FindComponents<FloatingText>().Any(numbers => numbers.isVisible);
         }
     }
+
+    private static bool BoltInFlight() => SceneObject.FindComponents<Effect>().Any(bolt =>
+        bolt.SceneObject.ActiveInHierarchy && bolt.SkillEffectType == SkillEffectType.Follow && bolt.Target is Monster);
+
+    private static bool IsFighting() => UIManager.Instance.SelectObject is Monster { IsAlive: true };
 
     /// <summary>Presses a skill's key once it may go off, and plays until it has, or the target is gone.</summary>
     private static void Cast(WindowGame game, TestRealm realm, HotKetType slot, Key key)
