@@ -38,7 +38,7 @@ public abstract class TalkController : SessionWindowController
         Menu = menu;
         View.SetActive(true);
         StopCountDown();
-        Show(menu);
+        ShowMenu(menu);
     }
 
     [InvokeMeth]
@@ -52,7 +52,7 @@ public abstract class TalkController : SessionWindowController
             Close();
     }
 
-    protected abstract void Show(ResMapObjectMenuMessage menu);
+    protected abstract void ShowMenu(ResMapObjectMenuMessage menu);
 
     protected void Speak(long figureId, int modelId, string name, string words)
     {

@@ -23,7 +23,7 @@ public sealed class UINPCTalkController : TalkController
         WhenClicked("btn_farewell", _ => Close());
     }
 
-    protected override void Show(ResMapObjectMenuMessage menu)
+    protected override void ShowMenu(ResMapObjectMenuMessage menu)
     {
         var said = menu.dialogueModels.FirstOrDefault();
         Speak(menu.mapObjectID, said?.roleModel ?? 0, said?.roleName ?? "",

@@ -24,7 +24,7 @@ public sealed class UIQuestTalkController : TalkController
         WhenClicked("btn_choice", _ => Choose());
     }
 
-    protected override void Show(ResMapObjectMenuMessage menu)
+    protected override void ShowMenu(ResMapObjectMenuMessage menu)
     {
         line = 0;
         var record = menu.taskRecord;

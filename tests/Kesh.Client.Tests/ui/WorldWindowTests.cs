@@ -30,6 +30,20 @@ public class WorldWindowTests : GameTest
     }
 
     [Fact]
+    public void A_key_casts_the_skill_of_its_button_which_then_shows_its_cool_down()
+    {
+        Game.EnterWorld(Realm);
+        Assert.False(Game.IsShown("Skill_5"));
+        var ward = Me.GetLearnedSkill(Me.GetHotkey(HotKetType.Skill_3))!;
+
+        Game.Tap(Key.Digit4);
+        Game.Until(() => Realm.Received<com.proto.ReqUseSkillMessage>().Any(each => each.SkillID == ward.q_skillID),
+            "the ward is asked for");
+        Game.Until(() => Sightings.TextAt("Skill_3/time") is { Length: > 0 } seconds && int.Parse(seconds) > 10,
+            "the button counts its cool-down");
+    }
+
+    [Fact]
     public void A_dead_player_sees_who_did_it_and_revives_at_the_start()
     {
         Game.EnterWorld(Realm);
