@@ -1,6 +1,6 @@
 namespace Kesh.Desktop.Tests;
 
-/// <summary>Two players in the village talk through the chat, on a large screen.</summary>
+/// <summary>Two players in the village talk through the chat; and the windows on a large screen.</summary>
 [Isolated]
 public class ChatPlaythrough
 {
@@ -27,6 +27,10 @@ public class ChatPlaythrough
         game.Click("menu/UICharacter");
         game.Read("Click an item to use or wear it.");
         game.Look("bag");
+        game.Click("UICharacter/btn_close");
+        game.Click(GameObjectManager.Instance.GetNearMapObject<NPC>()!);
+        game.Read("Complete");
+        game.Look("quest talk");
 
         void KeepPace()
         {
