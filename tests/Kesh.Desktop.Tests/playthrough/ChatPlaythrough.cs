@@ -13,9 +13,9 @@ public class ChatPlaythrough
         var other = world.Boot("second").EnterWorld(world.Realm, "Brand", job: 3);
         game.Stepping += KeepPace;
 
-        other.Type("chat/input", "Anyone for the fields?");
+        other.Type("chat/input", "Anyone for the [fields]?");
         other.Tap(Key.Return);
-        game.Read("[e8be6a]World[-] [8fc8ff]Brand[-]: Anyone for the fields?");
+        game.Read("[e8be6a]World[-] [8fc8ff]Brand[-]: Anyone for the [\u200Bfields]?");
 
         game.Type("chat/input", "Right behind you");
         game.Click("btn_send");
