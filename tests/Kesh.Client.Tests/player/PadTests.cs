@@ -69,8 +69,13 @@ public sealed class PadTests : PlayerTest
 
     private static TriggerTransmitTemplate Row(int id, int shown) => new()
     {
-        q_id = id, q_mapid = 1001, q_default_display = shown, q_two_way = 1,
-        q_initial_position = Text(Near), q_initial_zoom = "1,1,1",
-        q_target_position = Text(Far), q_target_zoom = "1,1,1",
+        q_id = id,
+        q_mapid = 1001,
+        q_default_display = shown,
+        q_two_way = 1,
+        q_initial_position = Text(Near),
+        q_initial_zoom = "1,1,1",
+        q_target_position = Text(Far),
+        q_target_zoom = "1,1,1",
     };
 }

@@ -1,4 +1,4 @@
-/// <summary>Jumps the main player toward a free point, and gives the steering back when the user takes the stick.</summary>
+/// <summary>Jumps the main player toward a free point; the steering comes back when the user takes the stick.</summary>
 public class AutoJumpOnMove : Component
 {
     private const float ProbeHeight = 0.9f;

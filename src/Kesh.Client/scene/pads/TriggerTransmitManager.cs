@@ -10,7 +10,7 @@ public partial class TriggerTransmitManager : MonoSingleton<TriggerTransmitManag
     /// <summary>The pad of each route made on this map. It is also the lock of what enumerates or adds.</summary>
     public Dictionary<int, SceneObject> TriggerTransmitDic { get; private set; } = [];
 
-    /// <summary>Routes asked to be shown before their pads were there, in the order asked. Map changes keep them.</summary>
+    /// <summary>Routes asked to be shown before their pads were there, in order. Map changes keep them.</summary>
     public List<int> ReadyToShowList { get; private set; } = [];
 
     public override bool Init()
