@@ -42,7 +42,8 @@ public sealed class MountManger : Singleton<MountManger>
             if (!ServerMountInfo.TryAdd(info.modelID, info))
             {
                 ServerMountInfo[info.modelID] = info;
-                Log.Warning("严重警告：服务器返回了重复的坐骑信息，modelID=" + info.modelID + "重复！！！");
+                Log.Warning(
+                    "严重警告：服务器返回了重复的坐骑信息，modelID=" + info.modelID + "重复！！！");
             }
             if (MountTemplateData.Find(info.modelID) is { q_metamorphose: AdvanceMount })
                 Player.MainPlayer.AdvanceMountId = info.modelID;
