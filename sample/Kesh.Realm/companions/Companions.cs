@@ -33,7 +33,7 @@ public static class Companions
         skillCellsList = { new SkillCell { index = 1, skillId = $"{PetSkill}_1", type = ActiveSkill } },
     };
 
-    /// <summary>One pet a character, so its id can be worked out; far above those of characters and creatures.</summary>
+    /// <summary>One pet a character, so its id is worked out: far above those of characters and creatures.</summary>
     public static long PetIdOf(long ownerId) => 2_000_000_000 + ownerId;
 
     public static AbsInfo JumpState(Avatar avatar, AbsInfo report)

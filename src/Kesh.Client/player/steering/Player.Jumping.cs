@@ -2,7 +2,7 @@ public partial class Player
 {
     private const int NoJumpingHereText = 720316;
 
-    /// <summary>A jump that the user asks for, by button or key: off the mount first, where jumping is allowed.</summary>
+    /// <summary>A jump that the user asks for: off the mount first, where jumping is allowed.</summary>
     public void JumpByUser()
     {
         if (SceneManager.InstanceOrNull is { CurMapNoJump: true })
