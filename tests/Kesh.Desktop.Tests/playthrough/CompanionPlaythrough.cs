@@ -1,4 +1,5 @@
 using com.proto;
+using Vector3 = System.Numerics.Vector3;
 
 namespace Kesh.Desktop.Tests;
 
@@ -65,4 +66,66 @@ public class CompanionPlaythrough
             return true;
         }
     }
+
+    [Fact]
+    public void AFourStageJumpIsSeenByAnotherAndAPadFliesThePlayerOverAlsoOnItsTravels()
+    {
+        using var world = new WholeGame();
+        var game = world.Launch(WindowGame.Open(world.Options)).UntilLogin().EnterWorld(world.Realm);
+        var other = world.Boot("second").EnterWorld(world.Realm, "Brand", job: 5);
+        game.Read("Brand");
+        var stagesSeen = new HashSet<JumpState>();
+        game.Stepping += KeepPace;
+        other.Press(Key.W);
+        game.Until(() => Brand!.Position.Z > 101, "the other steps ahead, into view");
+        other.Release(Key.W);
+        other.Tap(Key.Space);
+        game.Until(() => Brand?.CurStatusBase is StatusJump { currentJumpState: JumpState.JUMPDOWN }, "the other jumps");
+        game.Until(() => Brand?.IsJump == false, "the other lands");
+
+        game.Tap(Key.Space);
+        game.Until(() => Me.IsJump, "the player takes off");
+        for (var stage = 2; stage <= 4; stage++)
+        {
+            game.Until(() => Me.Animator!.Current.IsName("jumpdown"), $"the player falls before stage {stage}");
+            game.Tap(Key.Space);
+            game.Until(() => Me.Animator!.Current.IsName($"jump{stage}"), $"stage {stage} begins");
+        }
+        game.Look("fourth stage");
+        game.Until(() => !Me.IsJump, "the player lands");
+        game.Until(() => stagesSeen.Contains(JumpState.JUMPEND), "the other sees the landing");
+        Assert.Superset(new HashSet<JumpState> { JumpState.JUMP1, JumpState.JUMP2, JumpState.JUMP3, JumpState.JUMP4 }, stagesSeen);
+
+        other.Tap(Key.Space);
+        game.Until(() => Brand?.CurStatusBase is StatusJump { currentJumpState: JumpState.JUMPDOWN }, "the other jumps");
+        game.Look("another jumps");
+
+        game.Stepping -= KeepPace;
+
+        game.WalkByClick(100, 114);
+        game.Click(Camera.Main!.WorldToScreenPoint(new Vector3(104, 0.1f, 114)).AsVector2());
+        game.Until(() => Me.IsAutoJump, "a pad launches the player");
+        game.Run(0.3f);
+        game.Look("pad flight");
+        game.Until(() => !Me.IsAutoJump && !Me.IsJump && Me.Position.X > 111, "the player lands at the far end");
+        game.Until(() => game.IsShown("Joystick"), "the HUD is back");
+
+        game.Run(3.5f);
+        Me.RunTo(Village, new Vector3(98, 0, 114));
+        game.Until(() => Me.IsAutoJump, "the far end launches the travelling player back");
+        game.Look("pad flight on the way");
+        game.Until(() => Me.Position.DistanceXZ(new Vector3(98, 0, 114)) < 0.6f, "the travel goes on to its end");
+
+        void KeepPace()
+        {
+            other.Step((int)Math.Ceiling(Clock.Delta / HeadlessHost.FrameLength));
+            if (GameObjectManager.InstanceOrNull?.GetNearMapObject<RoleObject>(role => role.DisName == "Ada") is
+                { CurStatusBase: StatusJump { currentJumpState: var seen } })
+                stagesSeen.Add(seen);
+            game.Host.Runtime.MakeCurrent();
+        }
+    }
+
+    private static RoleObject? Brand =>
+        GameObjectManager.Instance.GetNearMapObject<RoleObject>(role => role.DisName == "Brand");
 }
