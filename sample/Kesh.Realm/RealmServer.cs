@@ -43,6 +43,9 @@ public sealed class RealmServer : IDisposable
         _ = new QuestTopic(this);
         _ = new ChatTopic(this);
         _ = new FilmTopic(this);
+        _ = new MarriageTopic(this);
+        _ = new CultivationTopic(this);
+        _ = new FarmingTopic(this);
 
         Loop.Start();
         Gateway.Start();

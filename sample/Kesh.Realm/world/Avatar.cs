@@ -42,6 +42,9 @@ public sealed class Avatar(Character character, Session? session, Zone zone, Vec
         (person.modelId, person.icon, person.serverid) = (character.ModelId, character.Icon, (uint)character.ServerId);
         (person.level, person.fight, person.pkState) = (character.Level, character.Stats.Rating, PeaceMode);
         person.equipment.AddRange(character.Worn.Select(item => item.ToEquipment()));
+        (person.marryPerson, person.marryPersonName) = (character.Spouse, character.SpouseName);
+        if (character.LoveTitle != 0)
+            person.titleInfo = new TitleInfo { playerid = character.Id, titleid = character.LoveTitle, show = true };
         return person;
     }
 }

@@ -6,6 +6,7 @@ public enum AttributeCode
     Level = 1,
     Hp = 8,
     MaxHp = 10,
+    Marriage = 39,
 }
 
 /// <summary>A map and all that is on it. Maps are small, so everything on one is in sight of everyone.</summary>
