@@ -87,7 +87,8 @@ public class GrowthWindowTests : GameTest
     }
 
     private static Button Button(string name) => Scenes.Roots
-        .SelectMany(root => root.GetComponentsInChildren<Button>(true)).First(button => button.SceneObject.Name == name);
+        .SelectMany(root => root.GetComponentsInChildren<Button>(true))
+        .First(button => button.SceneObject.Name == name);
 
     private static IEnumerable<UIHolyItem> Steps() => Scenes.Roots
         .SelectMany(root => root.GetComponentsInChildren<UIHolyItem>()).OrderBy(step => step.itemIndex);
