@@ -21,8 +21,8 @@ public static partial class Theme
         Crest("yuyuehunli", "M10 2c-4 0-5 4-5 8l-2 4h14l-2-4c0-4-1-8-5-8zM8 15h4a2 2 0 0 1-4 0z", gilding),
         Crest("jiechuguanxi", "M10 17C-3 8 5-1 10 6l-2 4l3 2l-1 5zM11 17l1-4l-3-2l2-4c5-5 12 3-0 10z",
             Down(0xFFB8B8C8, 0xFF6A6A7A)),
-        Emblem("man", "M8 8a5 5 0 1 0 .1 0zM11 9l5-5M12 4h4v4", Sky),
-        Emblem("woman", "M10 2a5 5 0 1 0 .1 0zM10 12v6M7 15h6", Blush),
+        Sign("man", "M8 7.5a4.5 4.5 0 1 0 .1 0zM11 9l5.5-5.5M12 3.5h4.5V8", Sky),
+        Sign("woman", "M10 2.5a4.5 4.5 0 1 0 .1 0zM10 11.5v6.5M7 15h6", Blush),
         new("sign_NPC", 64, 64, UnknownFace),
         Step("Icon_passages01", 0xFF3A4150, Steel),
         Step("Icon_passages02", 0xFF3A4150, Gold),
@@ -34,6 +34,13 @@ public static partial class Theme
         canvas.Scale(2);
         canvas.Line(path, Ink, 2.5f);
         canvas.Shape(path, face);
+    });
+
+    private static SpriteArt Sign(string name, string path, uint ink) => new(name, 24, 24, canvas =>
+    {
+        canvas.Scale(1.2f);
+        canvas.Line(path, Ink, 4);
+        canvas.Line(path, ink, 2);
     });
 
     private static SpriteArt Step(string name, Brush face, Brush rim) => new(name, 44, 44, canvas =>

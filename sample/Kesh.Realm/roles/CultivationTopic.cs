@@ -12,7 +12,7 @@ public sealed class CultivationTopic
     private const int Refresh = 1;
     private const int RaiseGrade = 2;
     private const int Collect = 3;
-    private const int PeriodSeconds = 2;
+    private const int PeriodSeconds = 60;
     private const int CultivationItem = 1106001;
     private const int Coins = 1103001;
     private const int PillGain = 50;
@@ -36,8 +36,9 @@ public sealed class CultivationTopic
     private void Operate(Avatar avatar, ReqAttenOperMessage request)
     {
         var character = avatar.Character;
+        // A newcomer finds a full store, so the first collection need not wait.
         if (character.GatheringSince == 0)
-            character.GatheringSince = realm.Loop.Now;
+            character.GatheringSince = realm.Loop.Now - TimeToFill(character);
         switch (request.type)
         {
             case RaiseGrade when character.ConcentrationGrade < TopGrade
@@ -82,6 +83,12 @@ public sealed class CultivationTopic
         var periods = (realm.Loop.Now - character.GatheringSince) / 1000 / PeriodSeconds;
         var (perPeriod, holds, _) = grades[character.ConcentrationGrade];
         return Math.Min(periods * perPeriod, holds);
+    }
+
+    private static long TimeToFill(Character character)
+    {
+        var (perPeriod, holds, _) = grades[character.ConcentrationGrade];
+        return (holds + perPeriod - 1) / perPeriod * PeriodSeconds * 1000L;
     }
 
     private bool CanCollect(Character character, int multiplier) =>

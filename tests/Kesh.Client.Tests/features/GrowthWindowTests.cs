@@ -19,13 +19,13 @@ public class GrowthWindowTests : GameTest
         Game.Read("Wanderer");
         Game.Click("btn_cultivate");
         Game.Read("Grade 1");
-        Game.Read("5 every 0 min");
-        Assert.False(Game.IsShown("GetBtns/OneGetBtn") && Button("OneGetBtn").IsEnabled);
-
+        Game.Read("5 every 1 min");
         Game.Read("20/20");
         Game.Until(() => Button("OneGetBtn").IsEnabled, "the store may be collected");
         Game.Click("OneGetBtn");
         Game.Until(() => Me.Cultivation == 20, "the cultivation is in the bag");
+        Game.Read("0/20");
+        Assert.False(Button("OneGetBtn").IsEnabled || Button("TowGetBtn").IsEnabled);
 
         Game.Click("Btn_elixir");
         Game.Read("Pills left today: 3");

@@ -20,6 +20,8 @@ public sealed class UIHangUpItemModel : UIController
                 request.mapModelID = transmitType;
                 request.type = FarmingTravel;
             });
+            // The player is on the way to another map, where the list would only stand in front of it.
+            Transform.FindInParents<UIHangUp>()?.Close(true, true);
         }
         base._OnClick(name, sender);
     }

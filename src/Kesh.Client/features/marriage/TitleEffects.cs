@@ -8,7 +8,7 @@ internal static class TitleEffects
     {
         if (TitleTemplateData.GetTemplate(titleId) is not { } title)
             return false;
-        widget.PlayerUIEffect(ModelTemplateData.GetModelName(title.q_modelid), Restart);
+        widget.PlayerUIEffect(ModelTemplateData.GetModelName(title.q_modelid), Restart, clearAll: true);
         return true;
     }
 
