@@ -2,7 +2,7 @@ using Kesh.Realm;
 
 namespace Kesh.Desktop.Tests;
 
-/// <summary>Two players marry: the proposal, the answer, the titles they wear, the couple's window, and the divorce.</summary>
+/// <summary>Two players marry: proposal, answer, the titles they wear, the couple's window, and divorce.</summary>
 [Isolated]
 public class BondsPlaythrough
 {
