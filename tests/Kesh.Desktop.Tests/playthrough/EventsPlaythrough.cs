@@ -30,6 +30,7 @@ public class EventsPlaythrough
         game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UIDungeonFinsh), "the dungeon's result shows");
         game.Look("dungeon result");
         Assert.True(DungeonManager.Instance.InstanceFinish?.successful);
+        game.Click("btn_close");
 
         realm.Push(new ResBattleGroundMappingHintMessage { state = true });
         game.Until(() => game.IsShown("MatchingPanel/Matching"), "the match is being made");
