@@ -4,6 +4,8 @@ using Kesh.Widgets;
 // The tab's content, as the server's reply gives it.
 public sealed partial class UIConcentration
 {
+    private static readonly Color Unavailable = Color.Black;
+
     private void RefreshInfo(ResAttenInfoMessage info)
     {
         lbCurGrade.Text = LanguageTemplateData.Format(GradeText, info.atteLevel);
@@ -18,14 +20,23 @@ public sealed partial class UIConcentration
 
     private void ShowCollectButtons(List<AttenBtn> offers)
     {
-        var group = collectButtons[0].Button.Transform.Parent!.SceneObject;
-        group.SetActiveScale(offers.Count > 1);
+        trsOneGetBtn.Parent!.SceneObject.SetActiveScale(offers.Count > 1);
         if (offers.Count <= 1)
             return;
         // Only a full store may be collected.
         var full = slCurRate.Value == 1;
-        for (var i = 0; i < collectButtons.Length; i++)
-            collectButtons[i].Show(offers[i], full, LanguageTemplateData.Format(MultiplierText, offers[i].mul));
+        ShowCollect(offers[0], full, trsOneGetBtn, lbOneGetBtnText, spOneGetMoneyIcon, lbOneGetMoneyNum);
+        ShowCollect(offers[1], full, trsTwoGetBtn, lbTwoGetBtnText, spTwoGetMoneyIcon, lbTwoGetMoneyNum);
+    }
+
+    // The button keeps the multiplier that it sends.
+    private static void ShowCollect(AttenBtn offer, bool usable, Transform button, Label text, Sprite icon, Label amount)
+    {
+        button.GetComponent<Sprite>()?.Color = usable ? Color.White : Unavailable;
+        button.RequireComponent<Button>().IsEnabled = usable;
+        button.GetAddComponent<UICommonItem>().SetIndex(offer.mul);
+        text.Text = LanguageTemplateData.Format(MultiplierText, offer.mul);
+        CultivationCost.Show(offer.cost, icon, amount);
     }
 
     private void ShowNextGrade(ResAttenInfoMessage info, int minutes)
@@ -52,26 +63,5 @@ public sealed partial class UIConcentration
             return;
         lbNextVipLevel.Text = LanguageTemplateData.Format(VipLevelText, next.q_id);
         lbNextVipAddRate.Text = LanguageTemplateData.Format(VipRateText, next.q_cultiProm);
-    }
-
-    /// <summary>One of the two ways to collect, with its multiplier and its cost.</summary>
-    private sealed class CollectButton(Transform tab, string button, string cost)
-    {
-        private static readonly Color Unavailable = Color.Black;
-
-        public Button Button { get; } = tab.Require<Button>($"Left/GetBtns/{button}");
-
-        public int Multiplier { get; private set; }
-
-        public void Show(AttenBtn offer, bool usable, string caption)
-        {
-            Button.GetComponent<Sprite>()?.Color = usable ? Color.White : Unavailable;
-            Button.IsEnabled = usable;
-            Multiplier = offer.mul;
-            tab.Require<Label>($"Left/GetBtns/{button}/lb_text").Text = caption;
-            CultivationCost.Show(
-                offer.cost, tab.Require<Sprite>($"Left/GetBtns/{cost}/icon"),
-                tab.Require<Label>($"Left/GetBtns/{cost}/num"));
-        }
     }
 }

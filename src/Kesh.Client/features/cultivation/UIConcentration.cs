@@ -18,7 +18,16 @@ public sealed partial class UIConcentration : UIController
     private Label lbCurGrade = null!;
     private Label lbCurRate = null!;
     private Slider slCurRate = null!;
-    private CollectButton[] collectButtons = [];
+    private Transform trsOneGetBtn = null!;
+    private Label lbOneGetBtnText = null!;
+    private Sprite spOneGetMoneyIcon = null!;
+    private Label lbOneGetMoneyNum = null!;
+    private Transform trsTwoGetBtn = null!;
+    private Label lbTwoGetBtnText = null!;
+    private Sprite spTwoGetMoneyIcon = null!;
+    private Label lbTwoGetMoneyNum = null!;
+    private Transform trsUpBtn = null!;
+    private Transform trsCheckBtn = null!;
     private Label lbCurUprate = null!;
     private SceneObject NextGradeRoot = null!;
     private Label lbNextUprate = null!;
@@ -43,7 +52,16 @@ public sealed partial class UIConcentration : UIController
         lbCurGrade = Transform.Require<Label>("Left/lb_Grade");
         lbCurRate = Transform.Require<Label>("Left/Slider/lb_rate");
         slCurRate = Transform.Require<Slider>("Left/Slider");
-        collectButtons = [new(Transform, "OneGetBtn", "Oneitem"), new(Transform, "TowGetBtn", "Towitem")];
+        trsOneGetBtn = Transform.Require("Left/GetBtns/OneGetBtn");
+        lbOneGetBtnText = Transform.Require<Label>("Left/GetBtns/OneGetBtn/lb_text");
+        spOneGetMoneyIcon = Transform.Require<Sprite>("Left/GetBtns/Oneitem/icon");
+        lbOneGetMoneyNum = Transform.Require<Label>("Left/GetBtns/Oneitem/num");
+        trsTwoGetBtn = Transform.Require("Left/GetBtns/TowGetBtn");
+        lbTwoGetBtnText = Transform.Require<Label>("Left/GetBtns/TowGetBtn/lb_text");
+        spTwoGetMoneyIcon = Transform.Require<Sprite>("Left/GetBtns/Towitem/icon");
+        lbTwoGetMoneyNum = Transform.Require<Label>("Left/GetBtns/Towitem/num");
+        trsUpBtn = Transform.Require("Right/UpGradeRoot/btn_Up");
+        trsCheckBtn = Transform.Require("Right/btn_Check");
         lbCurUprate = Transform.Require<Label>("Right/CurGradeRoot/lb_CurGradeLabel/lb_NewGradeNum");
         NextGradeRoot = Transform.Require("Right/NextGradeRoot").SceneObject;
         lbNextUprate = Transform.Require<Label>("Right/NextGradeRoot/lb_NextGradeLabel/lb_NextGradeNum");
@@ -94,7 +112,7 @@ public sealed partial class UIConcentration : UIController
                 UIManager.OpenRechargeUI(0);
                 break;
             case "OneGetBtn" or "TowGetBtn":
-                ReqAttenOperMessage(Collect, collectButtons[name == "OneGetBtn" ? 0 : 1].Multiplier);
+                ReqAttenOperMessage(Collect, sender.RequireComponent<UICommonItem>().Index);
                 bRefreshHolyUI = true;
                 break;
         }

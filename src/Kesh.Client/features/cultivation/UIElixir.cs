@@ -5,7 +5,7 @@ using Vector3 = System.Numerics.Vector3;
 /// <summary>The cultivation pills, how many of each the bag holds, and how many more may be taken.</summary>
 public sealed class UIElixir : UIController
 {
-    private const int RemainingUsesRequest = 13;
+    private const int ReqRemainCultivationTimes = 13;
     private const string PillSetting = "xiuweidanConfig";
     private const string RowName = "GoodsItem";
     private const int AmountText = 831325;
@@ -40,7 +40,7 @@ public sealed class UIElixir : UIController
         TryInit();
         wait.Begin();
         NetManager.On<ResCultivationNumMessage>(OnResCultivationNumMessage);
-        ProtobufExtension.Send(new ReqLoadPlayerDataMessage { type1 = RemainingUsesRequest });
+        ProtobufExtension.Send(new ReqLoadPlayerDataMessage { type1 = ReqRemainCultivationTimes });
     }
 
     public override void Close(bool showLastWindow = true, bool hideBySelf = true)

@@ -9,12 +9,18 @@ public sealed class UIQualityPanel : UIController
     private SceneObject objConcentrationSelectFlag = null!;
     private SceneObject objElixirSelectFlag = null!;
 
+    public Transform trsConcentrationBtn { get; private set; } = null!;
+
+    public Transform trsElixirBtn { get; private set; } = null!;
+
     public override bool Init()
     {
         trsConcentrationUI = Transform.Require<UIConcentration>("ConcentrationUI");
         trsElixirUI = Transform.Require<UIElixir>("ElixirUI");
-        objConcentrationSelectFlag = Transform.Require("BtnList/Btn_concentration/Sp_selected").SceneObject;
-        objElixirSelectFlag = Transform.Require("BtnList/Btn_elixir/Sp_selected").SceneObject;
+        trsConcentrationBtn = Transform.Require("BtnList/Btn_concentration");
+        trsElixirBtn = Transform.Require("BtnList/Btn_elixir");
+        objConcentrationSelectFlag = trsConcentrationBtn.Require("Sp_selected").SceneObject;
+        objElixirSelectFlag = trsElixirBtn.Require("Sp_selected").SceneObject;
         return base.Init();
     }
 

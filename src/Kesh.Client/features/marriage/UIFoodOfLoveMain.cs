@@ -3,28 +3,67 @@ using Kesh.Widgets;
 /// <summary>The couple's window. Only its first page has content of its own; the scripts fill the rest.</summary>
 public sealed class UIFoodOfLoveMain : WindowSingleton<UIFoodOfLoveMain>
 {
-    private Sprite? SpTitle;
+    private static readonly string[] TabNames = ["Btn_Info", "Btn_Ring", "Btn_Baby", "Btn_Dungeon", "Btn_Box"];
+
     private Toggle[] tabs = [];
     private UIController[] pages = [];
 
-    public FoodOfLoveUiType currentUiType { get; private set; }
+    public Sprite? SpTitle { get; private set; }
 
-    private static readonly string[] TabNames = ["Btn_Info", "Btn_Ring", "Btn_Baby", "Btn_Dungeon", "Btn_Box"];
+    public Toggle UtInfo { get; private set; } = null!;
+
+    public Toggle UtRing { get; private set; } = null!;
+
+    public Toggle UtBaby { get; private set; } = null!;
+
+    public Toggle UtDungeon { get; private set; } = null!;
+
+    public Toggle UtBox { get; private set; } = null!;
+
+    public SceneObject GoFoodOfLoveInfo { get; private set; } = null!;
+
+    public SceneObject GoFoodOfLoveRing { get; private set; } = null!;
+
+    public SceneObject GoFoodOfLoveBaby { get; private set; } = null!;
+
+    public SceneObject GoFoodOfLoveDungeon { get; private set; } = null!;
+
+    public SceneObject GoFoodOfLoveBox { get; private set; } = null!;
+
+    public UIFoodOfLoveInfo TuiFoodOfLoveInfo { get; private set; } = null!;
+
+    public UIFoodOfLoveRing TuiFoodOfLoveRing { get; private set; } = null!;
+
+    public UIFoodOfLoveBaby TuiFoodOfLoveBaby { get; private set; } = null!;
+
+    public UIFoodOfLoveDungeon TuiFoodOfLoveDungeon { get; private set; } = null!;
+
+    public UIFoodOfLoveBox TuiFoodOfLoveBox { get; private set; } = null!;
+
+    public FoodOfLoveUiType currentUiType { get; private set; }
 
     public override bool Init()
     {
         SpTitle = Transform.FindComponent<Sprite>("Sp_Title");
-        tabs = [.. TabNames.Select(name => Transform.Require<Toggle>($"BtnList/{name}"))];
-        pages =
-        [
-            Transform.Require<UIFoodOfLoveInfo>("InfoUI"), Transform.Require<UIFoodOfLoveRing>("RingUI"),
-            Transform.Require<UIFoodOfLoveBaby>("BabyUI"), Transform.Require<UIFoodOfLoveDungeon>("DungeonUI"),
-            Transform.Require<UIFoodOfLoveBox>("BoxUI"),
-        ];
+        UtInfo = Transform.Require<Toggle>("BtnList/Btn_Info");
+        UtRing = Transform.Require<Toggle>("BtnList/Btn_Ring");
+        UtBaby = Transform.Require<Toggle>("BtnList/Btn_Baby");
+        UtDungeon = Transform.Require<Toggle>("BtnList/Btn_Dungeon");
+        UtBox = Transform.Require<Toggle>("BtnList/Btn_Box");
+        GoFoodOfLoveInfo = Transform.Require("InfoUI").SceneObject;
+        GoFoodOfLoveRing = Transform.Require("RingUI").SceneObject;
+        GoFoodOfLoveBaby = Transform.Require("BabyUI").SceneObject;
+        GoFoodOfLoveDungeon = Transform.Require("DungeonUI").SceneObject;
+        GoFoodOfLoveBox = Transform.Require("BoxUI").SceneObject;
+        TuiFoodOfLoveInfo = GoFoodOfLoveInfo.RequireComponent<UIFoodOfLoveInfo>();
+        TuiFoodOfLoveRing = GoFoodOfLoveRing.RequireComponent<UIFoodOfLoveRing>();
+        TuiFoodOfLoveBaby = GoFoodOfLoveBaby.RequireComponent<UIFoodOfLoveBaby>();
+        TuiFoodOfLoveDungeon = GoFoodOfLoveDungeon.RequireComponent<UIFoodOfLoveDungeon>();
+        TuiFoodOfLoveBox = GoFoodOfLoveBox.RequireComponent<UIFoodOfLoveBox>();
+        tabs = [UtInfo, UtRing, UtBaby, UtDungeon, UtBox];
+        pages = [TuiFoodOfLoveInfo, TuiFoodOfLoveRing, TuiFoodOfLoveBaby, TuiFoodOfLoveDungeon, TuiFoodOfLoveBox];
         return base.Init();
     }
-
-    public UIFoodOfLoveInfo TuiFoodOfLoveInfo => (UIFoodOfLoveInfo)pages[0];
 
     /// <param name="args">The page to show; without it, the one shown last.</param>
     public override void Open(params object?[] args)

@@ -15,6 +15,7 @@ public sealed partial class UIProposal : MarriagePage
     private const string NoPartnerIcon = "sign_NPC";
     private const string RowName = "BridePriceItem";
     private const int SecondGender = 1;
+    private const string ItemModelPath = "BridePriceList/BridePriceSV/BridePriceGrid/BridePriceItem";
 
     private Sprite LPlayerIcon = null!;
     private Label LPlayerName = null!;
@@ -53,7 +54,7 @@ public sealed partial class UIProposal : MarriagePage
         LbMarryCondition = Transform.Require<Label>("SpMarryConditionBg/Lb_Condition");
         BridePriceSV = Transform.Require<ScrollView>("BridePriceList/BridePriceSV");
         BridePriceGrid = Transform.Require<Grid>("BridePriceList/BridePriceSV/BridePriceGrid");
-        BridePriceItemModel = BridePriceGrid.Transform.Require("BridePriceItem").SceneObject;
+        BridePriceItemModel = Transform.Require(ItemModelPath).SceneObject;
         BridePriceItemObjList.AddRange(BridePriceGrid.GetComponentsInChildren<UIBridePriceItem>(includeInactive: true));
         return base.Init();
     }
