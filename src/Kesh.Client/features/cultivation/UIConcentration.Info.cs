@@ -30,7 +30,8 @@ public sealed partial class UIConcentration
     }
 
     // The button keeps the multiplier that it sends.
-    private static void ShowCollect(AttenBtn offer, bool usable, Transform button, Label text, Sprite icon, Label amount)
+    private static void ShowCollect(
+        AttenBtn offer, bool usable, Transform button, Label text, Sprite icon, Label amount)
     {
         button.GetComponent<Sprite>()?.Color = usable ? Color.White : Unavailable;
         button.RequireComponent<Button>().IsEnabled = usable;
