@@ -110,3 +110,33 @@ public sealed class RouteTests : PlayerTest
         Assert.Equal(expected, string.Join(' ', path.SelectWay));
     }
 }
+
+public sealed class PickUpTests : RegistryTest
+{
+    [Fact]
+    public void Auto_play_fetches_the_nearest_own_drop_first_however_little_nearer_it_is()
+    {
+        PoolManager.Instance.CreatePool("XT_wupinluodi_sud", new AudioClip([0], 22050));
+
+        // The player's own collector would set off for whichever drop comes first.
+        Me.AiTaskContainer!.StopAllAI();
+        foreach (var (id, offset) in ((long, float)[])[(3, 6.9f), (4, -6.2f), (5, 6.5f)])
+        {
+            var drop = Thing(id, ObType.Drop, Coin);
+            drop.absInfo!.position = (Spot + Vector3.UnitX * offset).ToProtoVector3();
+            if (id == 5)
+                drop.person!.dropOwnerIDs.Add(Me.ID + 1);
+            Enter<DropObject>(drop);
+        }
+        Run(2.5);
+        Assert.Equal([3L, 4L], Me.dropObjectCache.Select(drop => drop.ID));
+
+        var pickUp = new TaskPickUp { Owner = Me };
+        pickUp.Init();
+        pickUp.Update();
+        Until(() => Sent<ReqPickUpMessage>().Count > 0, "a drop is asked for");
+
+        Assert.Equal([4L], Sent<ReqPickUpMessage>()[0].itemids);
+        Assert.True(TaskPickUp.pauseOtherAI);
+    }
+}

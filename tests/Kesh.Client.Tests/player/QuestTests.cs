@@ -36,6 +36,16 @@ public sealed class QuestTests : StoreTest
     }
 
     [Fact]
+    public void A_count_goes_to_the_quests_of_its_own_group_when_the_player_has_one()
+    {
+        // The daily quests are numbered in the thousands of their kind, so their group is the kind.
+        var daily = Quests.AddQuestNew(Info(10001, TaskType.DAY));
+        Push(new ResTaskCanAcceptCountMessage { hotKey = { new() { key = (int)TaskType.DAY, value = 3 } } });
+
+        Assert.Equal((10, 3), (Assert.Single(Quests.AllQuestList).GroupID, daily.maxCount));
+    }
+
+    [Fact]
     public void The_daily_panel_passes_to_the_next_daily_quest_but_not_to_the_next_account()
     {
         var panel = new TaskPanel();

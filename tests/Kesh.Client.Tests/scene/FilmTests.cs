@@ -15,11 +15,13 @@ public class FilmTests : GameTest
         Game.Until(() => films.CurItem is not null, "the chain waits");
         films.FilmTrigger(0, activebyTrigger: true);
         Game.Until(() => Game.IsShown("btn_skip"), "the movie plays");
+        films.CurItem!.q_Rotation = 40;
 
         Game.Click("btn_skip");
         Game.Until(() => films.monsterlist.Count == 1, "the king joins the film");
         Assert.Equal(("ambush", false), (films.CurItem!.q_MovieName, films.PlayStartMovie));
         Assert.Null(films.curAnimator);
+        Assert.Equal(40, Player.MainPlayer.CameraRig.virtualRigBody.Heading.Value);
         Game.Until(() => Player.MainPlayer.CameraRig.MonsterAppearShowing, "his entrance hides the interface");
 
         UINewFunction.newFunctionQueue.Enqueue(new FunctionLimitTemplate());
@@ -29,6 +31,7 @@ public class FilmTests : GameTest
         Assert.Null(films.CurItem);
         Assert.Empty(films.monsterlist);
         Assert.Empty(UINewFunction.newFunctionQueue);
+        Assert.Null(DelegateManager.OnStartMovieFindTarget);
     }
 
     [Fact]
@@ -61,6 +64,22 @@ public class FilmTests : GameTest
         Assert.False(WindowNoviceGuide.isGuiding);
         Realm.WithAvatar(avatar =>
             Assert.Equal((7001, 1), (avatar.Character.Features.Single(), avatar.Character.Guides.Single())));
+    }
+
+    [Fact]
+    public void A_pot_that_breaks_by_animation_shows_its_shards_under_itself_for_a_moment()
+    {
+        Game.EnterWorld(Realm);
+        var pot = new SceneObject("pot")
+            .AddComponent(new FracController { TYPE = FracController.EXP_TYPE.FRAC_ANIMATION });
+        pot.SouceObj = new SceneObject("whole", pot.Transform);
+        pot.SetFracturedObject();
+        pot.Explode(Vector3.Up);
+
+        Game.Until(() => pot.ExpEffect.Exists(), "the shards show");
+        Assert.Equal((false, pot.Transform), (pot.SouceObj.ActiveSelf, pot.ExpEffect!.Transform.Parent));
+        Game.Run(0.7f);
+        Assert.False(pot.ExpEffect.Exists());
     }
 
     [Fact]
