@@ -15,11 +15,14 @@ public class GrowthWindowTests : GameTest
     {
         Game.EnterWorld(Realm);
         Realm.WithAvatar(avatar => Realm.Server.Bags.Give(avatar, new Kesh.Realm.Goods(Rules.Items[Pill], 2)));
+        Me.VipLevel = 99;
         Game.Click("menu/UIHoly");
         Game.Read("Wanderer");
         Game.Click("btn_cultivate");
         Game.Read("Grade 1");
         Game.Read("5 every 1 min");
+        Game.Read("VIP bonus +0%");
+        Game.Read("At VIP 1");
         Game.Read("20/20");
         Game.Until(() => Button("OneGetBtn").IsEnabled, "the store may be collected");
         Game.Click("OneGetBtn");

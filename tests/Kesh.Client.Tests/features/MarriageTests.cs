@@ -44,6 +44,8 @@ public class MarriageTests : GameTest
             Label("LbGetTitleSchedule")));
         Assert.Equal(5, Me.battleHeroId);
 
+        // The spouse is named from the record when the friends list has lost him.
+        GameObjectManager.Instance.FriendCache.Clear();
         Game.Click("Btn_GoMarry");
         Game.Click("Btn_Divorce");
         Game.Click("Btn_DivorceConfirm");
