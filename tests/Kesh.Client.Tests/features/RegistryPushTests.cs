@@ -48,4 +48,21 @@ public sealed class RegistryPushTests : StoreTest
         Push(new ResShowOrHideTitleMessage { titleInfo = { new() { playerid = Stranger, titleid = 1 } } });
         Assert.Null(stranger.titleInfo);
     }
+
+    [Fact]
+    public void AnUnclaimedFlagIsOfferedAndItsTipGoesWhenAGuildHoldsIt()
+    {
+        static bool Offered(int type) => UIIconTip.InstanceOrNull is { IsShown: true } tip && tip.iconTipType == type;
+
+        Push(new ResUnionBattleMapinfoMessage { timeEnd = 60, uniondPX = 3, uniondPZ = 4 });
+        Game.Until(() => Offered(100), "the flag is offered");
+        Push(new ResUnionBattleMapinfoMessage { uniondId = 2, uniondName = "Oaks", timeEnd = 60 });
+        Game.Until(() => !Offered(100), "the flag's tip closes");
+
+        UIManager.Instance.ShowIconTips("203", "c", null, 7, "0,0,0");
+        Game.Until(() => Offered(7), "another tip shows");
+        Push(new ResUnionBattleMapinfoMessage { timeEnd = -1 });
+        Game.Step();
+        Assert.True(Offered(7));
+    }
 }
