@@ -18,8 +18,9 @@ public sealed record Recipe(int Product, IReadOnlyList<Goods> Inputs)
     }
 }
 
-/// <summary>A row of the shop that sells potions.</summary>
+/// <summary>A row of the shop that sells potions, for coins.</summary>
 public sealed record ShopRow(int Id, ItemRule Item, int Price)
 {
-    internal static ShopRow Of(Row row) => new(row.Int("id"), Rules.Items[row.Int("item")], row.Int("price"));
+    internal static ShopRow Of(Row row) => new(
+        row.Int("q_id"), Rules.Items[row.Int("q_goods")], int.Parse(row.Text("q_costvalue").Split(':')[1]));
 }

@@ -35,7 +35,7 @@ public static class Rules
 
     public static IReadOnlyDictionary<int, Recipe> Recipes { get; } = Recipe.ReadAll();
 
-    public static IReadOnlyDictionary<int, ShopRow> Shop { get; } = Sheet.Read("shop", "id", ShopRow.Of);
+    public static IReadOnlyDictionary<int, ShopRow> Shop { get; } = Sheet.Read("ShopTemplate", "q_id", ShopRow.Of);
 
     /// <summary>The money that shops take and give.</summary>
     public static ItemRule Coins => Items[1103001];
