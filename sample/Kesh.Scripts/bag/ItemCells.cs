@@ -4,7 +4,8 @@ namespace HotFix_Project;
 /// A grid of item cells made from its first cell. Each opens the tooltip for where it stands, or, for a first cell
 /// that forwards no events, tells the page which item was clicked.
 /// </summary>
-internal sealed class ItemCells(Transform first, int columns, float pitch, ShowType place, Action<Goods>? clicked = null)
+internal sealed class ItemCells(
+    Transform first, int columns, float pitch, ShowType place, Action<Goods>? clicked = null)
 {
     private readonly List<UIGoodsItem> cells = [];
     private readonly List<Goods?> shown = [];

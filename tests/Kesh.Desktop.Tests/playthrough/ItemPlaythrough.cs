@@ -2,7 +2,7 @@ using Kesh.Realm;
 
 namespace Kesh.Desktop.Tests;
 
-/// <summary>The bag's items in the running game: tooltips, the shop, the warehouse, crafting and the potion slot.</summary>
+/// <summary>The bag's items in the running game: tooltips, shop, warehouse, crafting and the potion slot.</summary>
 [Isolated]
 public class ItemPlaythrough
 {
@@ -46,7 +46,7 @@ public class ItemPlaythrough
         game.Until(() => RealmCount(world, Tusk) == 0, "the tusks are sold");
 
         game.Click("UIShopWindow/tabs/tab_store");
-        game.Until(() => game.IsShown("UIShopWindow/pages/warehouse/bag/cells/cell0"), "the bag shows beside the store");
+        game.Until(() => game.IsShown("UIShopWindow/pages/warehouse/bag/cells/cell0"), "the bag shows by the store");
         game.Click("UIShopWindow/pages/warehouse/bag/cells/cell0");
         game.Click("UIGoodsTipNew/UIGoodsInfo/rightBtnList/deposit");
         game.Until(() => game.IsShown("UIShopWindow/pages/warehouse/store/cells/cell0"), "the potions are stored");
