@@ -8,6 +8,7 @@ public class UIAutoBuyDrug : WindowSingleton<UIAutoBuyDrug>
 
     private SceneObject? closeBtn;
     private SceneObject? buyBtn;
+    private bool offered;
 
     /// <summary>The picture of the potion.</summary>
     public Sprite? good { get; private set; }
@@ -43,8 +44,22 @@ public class UIAutoBuyDrug : WindowSingleton<UIAutoBuyDrug>
     public void Show()
     {
         TryInit();
+        offered = true;
         SceneObject.SetActive(true);
         SceneObject.SetActiveScale(true);
+    }
+
+    // Being loaded with the main window must not offer anything.
+    public override void Open(params object?[] args)
+    {
+        base.Open(args);
+        SceneObject.SetActiveScale(offered);
+    }
+
+    public override void Close(bool showLastWindow = true, bool hideBySelf = true)
+    {
+        offered = false;
+        base.Close(showLastWindow, hideBySelf);
     }
 
     public override void _OnClick(string name, SceneObject sender)
