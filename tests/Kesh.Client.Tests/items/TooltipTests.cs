@@ -88,6 +88,20 @@ public sealed class TooltipTests : WindowTest
         Assert.Equal(10, Tip.inputNum);
     }
 
+    [Theory]
+    [InlineData("13060201:7", "", 1L)]
+    [InlineData("1306020:7", "7", int.MaxValue)]
+    public void The_guild_store_prices_only_the_ids_that_it_names_whole(string exchange, string price, long most)
+    {
+        var store = new UnionstorehouseTemplate { q_id = 1, q_jifenduihuan = exchange };
+        store.Init();
+        new UnionstorehouseTemplateData().Load(store);
+
+        Show(LoadedHauberk(), ShowType.Show_ClansmaEntrepot, UIGoodsTipsNew.InstanceWithButtons);
+
+        Assert.Equal((price, most), (Text(Info + "tipsPanelBottom/sell/Label_value"), Tip.inputMaxValue));
+    }
+
     [Fact]
     public void A_suit_piece_of_an_unknown_slot_is_left_out_and_the_rest_is_still_filled()
     {
