@@ -44,6 +44,7 @@ public sealed class RealmServer : IDisposable
         _ = new ChatTopic(this);
         _ = new FilmTopic(this);
         _ = new TradeTopic(this);
+        _ = new CompanionTopic(this);
 
         Loop.Start();
         Gateway.Start();

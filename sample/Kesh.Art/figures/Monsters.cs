@@ -80,5 +80,5 @@ public static class Monsters
             + Cone(Cream, 4, 0.04f, 0.3f).Turned(pitch: 25, roll: -28).At(0.13f, -0.15f, 0.34f)
             + Cone(Leather, 3, 0.06f, 0.24f).Turned(roll: -35).At(0.18f, 0.18f, 0.04f)).Paired();
 
-    private static Shape Lengthwise(Shape upright) => upright.Turned(pitch: 90);
+    internal static Shape Lengthwise(Shape upright) => upright.Turned(pitch: 90);
 }

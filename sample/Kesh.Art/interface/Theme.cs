@@ -24,7 +24,7 @@ public static partial class Theme
         .. Plain(), .. Items(),
         .. Surfaces(),
         .. Controls(),
-        .. Icons(),
+        .. Icons(), .. CompanionIcons(),
         .. Skills(),
         .. Login(),
         .. Plates(),

@@ -59,6 +59,15 @@ public sealed class Character
 
     public QuestLog Quest { get; set; } = new();
 
+    /// <summary>The mount ridden now; 0 on foot.</summary>
+    public int MountId { get; set; }
+
+    /// <summary>The hero whose form the character has taken; 0 in its own.</summary>
+    public int HeroId { get; set; }
+
+    /// <summary>Whether its pet goes with it.</summary>
+    public bool HasPet { get; set; } = true;
+
     [JsonIgnore]
     public IEnumerable<Item> Worn => Items.Where(item => item.IsWorn);
 

@@ -35,7 +35,7 @@ public sealed class FightTopic
     public event Action<Figure, Figure>? Struck;
 
     public static bool AreEnemies(Figure caster, Figure other) => other is { IsPresent: true, IsAlive: true } && (
-        caster is Avatar
+        caster is Avatar or Familiar
             ? other is Creature { Rule.Fights: true }
             : other is Avatar { IsPlayed: true } && !other.Zone.Map.SafeArea.Contains(other.Position))
         && caster.Zone == other.Zone;
@@ -100,7 +100,10 @@ public sealed class FightTopic
     private void Use(Avatar avatar, ReqUseSkillMessage request)
     {
         if (request.isPet)
+        {
+            Companions.PetCast(realm, avatar, request);
             return;
+        }
         var skill = Rules.Skills.GetValueOrDefault(request.SkillID);
         var target = skill is { IsOnOneself: true } ? avatar : avatar.Zone.Find<Figure>(request.targetId);
         if (RefusalOf(avatar, skill, target) is { } refusal)
@@ -164,6 +167,7 @@ public sealed class FightTopic
         var force = caster.Stats.Attack * skill.Power * (isCritical ? CriticalPower : 1);
         var damage = Math.Max(1, (int)force - victim.Stats.Defence / 2);
         Show(caster, victim, skill.Id, isCritical ? CriticalHit : PlainHit, damage);
-        Wound(caster, victim, damage);
+        // A pet's blows are its master's: the kill and what it brings are the master's too.
+        Wound(caster is Familiar pet ? pet.Owner : caster, victim, damage);
     }
 }

@@ -44,7 +44,7 @@ public sealed class Item
             equipAttr = Rule.BonusText,
             upaddonattr = Refined,
             losttime = LostTime,
-            suitType = Rule.Suit,
+            suitType = IsWorn ? Rule.Suit : 0,
         };
         record.inlays.AddRange(HoleRecords());
         record.compStuffs.AddRange(Materials.Select(material => new Stuff { modelId = material, count = 1 }));

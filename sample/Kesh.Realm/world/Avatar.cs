@@ -42,6 +42,9 @@ public sealed class Avatar(Character character, Session? session, Zone zone, Vec
         (person.modelId, person.icon, person.serverid) = (character.ModelId, character.Icon, (uint)character.ServerId);
         (person.level, person.fight, person.pkState) = (character.Level, character.Stats.Rating, PeaceMode);
         person.equipment.AddRange(character.Worn.Select(item => item.ToEquipment()));
+        (person.horseID, person.defaultHorseID) = (character.MountId, Companions.Steed);
+        (person.battleHeroId, person.husongtask) = (character.HeroId, Companions.EscortOf(character));
+        person.fightPet = character.HasPet ? Companions.PetRecord(Id) : null;
         return person;
     }
 }

@@ -6,6 +6,7 @@ public enum EntityType
     Role = 1,
     Creature = 2,
     Drop = 5,
+    Pet = 7,
 }
 
 /// <summary>Anything that stands or lies on a map.</summary>
@@ -61,5 +62,7 @@ public static class Status
         doing * 10_000 + Usual * 100 + (isFighting ? Fighting : AtPeace);
 
     /// <summary>Whether a client may say this of its own figure. Life and death are not for it to say.</summary>
-    public static bool IsMove(int doing) => doing is Idle or Moving or (>= FirstJumpStage and <= LastJumpStage);
+    public static bool IsMove(int doing) => doing is Idle or Moving || IsJump(doing);
+
+    public static bool IsJump(int doing) => doing is >= FirstJumpStage and <= LastJumpStage;
 }

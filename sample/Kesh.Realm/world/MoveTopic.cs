@@ -12,6 +12,13 @@ public static class MoveTopic
 
     private static void Move(Avatar avatar, ReqModifyMessage request)
     {
+        if (request.isPet)
+        {
+            Companions.MovePet(avatar, request);
+            return;
+        }
+        if (request.absInfos is { status: >= Companions.AutoJump } jumping)
+            jumping.status -= Companions.AutoJump;
         if (request is not { isPet: false, absInfos: { position: { } reported } report }
             || report.id != avatar.Id
             || request.mapid != (int)avatar.Zone.Id
@@ -28,6 +35,14 @@ public static class MoveTopic
         }
 
         (avatar.Position, avatar.Facing) = (reported.ToGround(), report.direction);
+        if (Status.IsJump(report.status))
+        {
+            // A jump's report carries its direction where a walk's carries its way, and others need it as it is.
+            avatar.Follow([], report.status);
+            avatar.Zone.Broadcast(new ResMapObjectSyncMessage { absInfos = { Companions.JumpState(avatar, report) } },
+                except: avatar);
+            return;
+        }
         var corners = report.status == Status.Idle ? 0 : LongestPath;
         avatar.Follow(report.targetPosition.Take(corners).TakeWhile(IsOnMap).Select(Ground.ToGround), report.status);
         avatar.Zone.Sync(avatar, except: avatar);

@@ -9,6 +9,8 @@ public sealed class WorldTopic
     // Clients stop at about two units; the rest allows for a report that is still on its way.
     private const float Reach = 6;
 
+    private const float LowestJump = -100;
+
     private readonly RealmServer realm;
     private readonly Dictionary<Session, Avatar> avatars = [];
     private long lastEntityId = FirstEntityId;
@@ -98,6 +100,8 @@ public sealed class WorldTopic
             position = position.ToWire(),
             mapLine = 1,
             lines = { new MapLineInfo { mapLine = 1 } },
+            // No ground lies this low: a jump starts wherever the figure stands.
+            minY = LowestJump,
         });
     }
 

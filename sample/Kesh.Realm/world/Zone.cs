@@ -5,7 +5,11 @@ public enum AttributeCode
 {
     Level = 1,
     Hp = 8,
+    Mount = 9,
     MaxHp = 10,
+    Hero = 20,
+    EscortQuest = 40,
+    FightPet = 45,
 }
 
 /// <summary>A map and all that is on it. Maps are small, so everything on one is in sight of everyone.</summary>

@@ -48,6 +48,24 @@ public sealed class SampleWorldTests : ClientTest
         });
     }
 
+    [Fact]
+    public void BothEndsOfEveryJumpRouteLieOnTheGround()
+    {
+        Tables.LoadSample();
+        var routes = TriggerTransmitTemplateData.GetTriggerTransmits(1001)!;
+        OpenMap(1001);
+        var way = new NavRoute();
+        Assert.All(routes, route => Assert.All(
+            (string[])[route.q_initial_position, route.q_target_position], end =>
+            {
+                var point = end.ParseVector3();
+                Assert.True(Navigation.Sample(point, 2, out var ground), $"{point} is on the walkable ground");
+                Near.Equal(ground, point, 0.1f);
+                Navigation.FindRoute(new Vector3(100, 0, 97), point, way);
+                Assert.Equal(RouteStatus.Complete, way.Status);
+            }));
+    }
+
     private void OpenMap(int map)
     {
         var served = Path.Combine(SampleContent.Shared.ServedFolder, "Android");

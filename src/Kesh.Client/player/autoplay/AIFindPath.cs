@@ -5,7 +5,7 @@ public class AIFindPath() : AIBase(AIType.FindPath)
     public const int NearestObject = -1;
 
     /// <summary>The point being walked to: the goal, or a door on the way.</summary>
-    private Vector3 curDestination;
+    public Vector3 curDestination { get; private set; }
 
     /// <summary>The map that <see cref="curDestination"/> lies on or leads to.</summary>
     private int curMap;

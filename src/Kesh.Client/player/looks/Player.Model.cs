@@ -10,6 +10,9 @@ public partial class Player
     public CameraRigController CameraRig =>
         field = field.OrNull() ?? SceneObject.GetAddComponent<CameraRigController>();
 
+    /// <summary>Whether the camera rig is there, without making one.</summary>
+    public bool HasCameraRig => GetComponent<CameraRigController>().Exists();
+
     /// <summary>Loads into a pool that, like the character, outlives a change of map.</summary>
     public override void _LoadModel(string modelName, Action<SceneObject>? callback, Action<Pool>? poolCallback) =>
         base._LoadModel(modelName, callback, pool => pool.DestroyOnChangeScene = false);

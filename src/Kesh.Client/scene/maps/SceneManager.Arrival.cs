@@ -74,6 +74,8 @@ public partial class SceneManager
             InitCofigModel(Player.MainPlayer.MapModelID);
             StartRoutine(CreateSceneModelPool());
         });
+        Guard("_OnMainSceneLoaded,CreateTriggerTransmits,Error:",
+            () => TriggerTransmitManager.InstanceOrNull?.CreateTriggerTransmitsInScene(msgScene.MapModelID));
         yield return CloseLoadingUI();
     }
 

@@ -1,37 +1,152 @@
-/// <summary>The companion who walks beside a role on an escort quest.</summary>
-public class BeautyObject : MapObject
+using System.Collections;
+
+/// <summary>
+/// The companion who walks beside a role on an escort quest: a second behind its role, and at a side of it
+/// when it stops. The server never sends it; its id is the row's model times the role's.
+/// </summary>
+public partial class BeautyObject : MapObject
 {
-    public void SetDestination(Vector3 point, float extraDelay)
+    private const float SideDistance = 2.5f;
+    private const float SettleSlack = 0.3f;
+    private const float FarFromRole = 3;
+    private const float Scale = 1.2f;
+    private const int NameText = 484025;
+    private const string NameColour = "[B6FDF9FF]";
+
+    public RoleObject? followTarget { get => field.OrNull(); private set; }
+
+    public float delayTime { get; set; } = 1;
+
+    public EscortTemplate? escortTemplate { get; private set; }
+
+    public string title { get; private set; } = "";
+
+    public Vector3 initPos { get; private set; }
+
+    public NavAgent? Agent => field = field.OrNull() ?? GetComponentInChildren<NavAgent>();
+
+    /// <summary>Just placed: it runs nowhere until it is given a new destination.</summary>
+    public bool InitPos { get; private set; }
+
+    public EDirection eType { get; private set; } = EDirection.Back;
+
+    public override Vector3 LocalRotation
     {
-        // TODO: follow after a delay.
+        get => Transform.LocalRotation.EulerAngles;
+        set => Transform.LocalRotation = Quaternion.Euler(value);
     }
 
-    public void DetroyObject()
+    public override Vector3 Destination
     {
-        // TODO: leave the registry and the world.
+        get => destination;
+        set
+        {
+            if (value == Vector3.Zero)
+                return;
+            destination = value;
+            RunTo(value, RunToFollowTarget);
+        }
     }
 
-    public RoleObject? followTarget { get; private set; }
+    public override void Init()
+    {
+        base.Init();
+        if (!statusBases.ContainsKey(StatusType.Run))
+            statusBases[StatusType.Run] = SceneObject.AddComponent<StatusRun>();
+        Transform.LocalScale = Vector3.One * Scale;
+    }
 
     public void SetTarget(RoleObject role)
     {
         (followTarget, role.BeautyObject) = (role, this);
-        // TODO: take up a place beside the role.
+        InitPosition(role.Position);
+        StartRoutine(JoinTheJourney());
     }
 
     public void SetData(EscortTemplate template)
     {
-        // TODO: take the row's name and looks.
+        escortTemplate = template;
+        DisName = LanguageTemplateData.Format(NameText, followTarget?.DisName ?? "");
+        title = LanguageTemplateData.GetString(template.q_name);
     }
 
-    // TODO: stop after the following delay.
-    public System.Collections.IEnumerator MoveEnd()
+    /// <summary>A point at a random side of a place, on the ground.</summary>
+    public Vector3 GetPostion(Vector3 point)
     {
-        yield break;
+        eType = (EDirection)Dice.Range(0, 4);
+        var side = eType switch
+        {
+            EDirection.Forward => new Vector3(SideDistance, 0, 0),
+            EDirection.Back => new Vector3(-SideDistance, 0, 0),
+            EDirection.Left => new Vector3(0, 0, SideDistance),
+            _ => new Vector3(0, 0, -SideDistance),
+        };
+        return OnGround(point + side);
     }
 
+    /// <summary>Puts the companion beside a place at once, calling off any run or stop still to come.</summary>
     public void InitPosition(Vector3 point)
     {
-        // TODO: stand behind the point.
+        initPos = GetPostion(point);
+        if (followTarget is { } role && initPos.DistanceXZ(role.Position) > FarFromRole)
+            initPos = role.Position;
+        StatusType = StatusType.Run;
+        InitPos = true;
+        Agent?.Enabled = false;
+        StopMove();
+        Position = initPos;
+    }
+
+    public void SetDestination(Vector3 point, float extraDelay)
+    {
+        InitPos = false;
+        if (followTarget is { } role)
+            BaseAbility.Speed = role.BaseAbility.Speed;
+        StartRoutine(FollowLater(point, delayTime + extraDelay));
+    }
+
+    /// <summary>Stops a moment after its role does, unless it has been placed meanwhile.</summary>
+    public IEnumerator MoveEnd()
+    {
+        yield return Yielders.WaitForSeconds(delayTime);
+        if (this.Exists() && !InitPos)
+            StopMove();
+    }
+
+    /// <summary>On each arrival: settled about a side's distance from its role, or else off to a side again.</summary>
+    public void RunToFollowTarget()
+    {
+        if (followTarget is not { } role || !this.Exists())
+            return;
+        var gap = Position.DistanceXZ(role.Position);
+        if (MathF.Abs(gap - SideDistance) <= SettleSlack || InitPos)
+            StopMove();
+        else
+            RunTo(GetPostion(role.Position), RunToFollowTarget);
+    }
+
+    public void DetroyObject()
+    {
+        GameObjectManager.InstanceOrNull?.allMapObject.Remove(ID);
+        Destroy();
+    }
+
+    private IEnumerator FollowLater(Vector3 point, float delay)
+    {
+        yield return Yielders.WaitForSeconds(delay);
+        if (InitPos || !this.Exists())
+            yield break;
+        InitStatusBase();
+        Destination = GetPostion(point);
+    }
+
+    private IEnumerator JoinTheJourney()
+    {
+        yield return null;
+        if (followTarget is not Player player || player.BeautyObject != this
+            || player.AiTaskContainer?.ContainsAiTask(AITaskType.AutoFindPath) != true)
+            yield break;
+        if (player.AiTaskContainer.GetAI<AIFindPath>(AIType.FindPath) is { } finding)
+            SetDestination(finding.curDestination, 0);
     }
 }

@@ -1,10 +1,105 @@
-/// <summary>A small companion that fights beside its master.</summary>
+using com.proto;
+using Vector3 = System.Numerics.Vector3;
+
+/// <summary>A small companion that fights beside its master. Others' pets only show what the server says.</summary>
 public class Pet : HumanObject
 {
-    // TODO: the master and the looks.
+    private const float DefaultScale = 0.7f;
+    private const string PlateLine = "lv{0}.{1}";
+
+    public PetTemplate? petTemplate { get; private set; }
+
+    public float ModelScaleRate { get; private set; } = DefaultScale;
+
+    public bool IsLoadFinished { get; private set; }
+
+    public HumanObject? Master { get => field.OrNull(); private set; }
+
+    public bool IsMainPlayerPet { get; private set; }
+
+    public float PetMoveSpeed { get; private set; }
+
+    private static SystemSetting Settings => LocalSetting.SysSetting;
 
     public void SetMaster(HumanObject? master)
     {
-        // TODO: remember the master, and whether it is the main player.
+        if (!master.Exists())
+            return;
+        Master = master;
+        IsMainPlayerPet = master.ID == Player.MainPlayer.ID;
+    }
+
+    public override void SetAttribute(PlayerAttribute attribute)
+    {
+        petTemplate = PetTemplateData.Find(attribute.modelId);
+        if (petTemplate is not { } row)
+            return;
+        // The record names the pet; its row names the model, which the base's re-dressing then loads.
+        ModelID = row.modelId;
+        PetMoveSpeed = attribute.speed;
+        ModelScaleRate = row.q_modelScaleRate;
+        base.SetAttribute(attribute);
+    }
+
+    public override bool LoadModel(Action<SceneObject>? callback = null, string preLoadName = "")
+    {
+        var hidden = this is PetMain ? Settings.hideModelSelfPet : Settings.hideModelOtherPet;
+        return !hidden && base.LoadModel(callback, preLoadName);
+    }
+
+    public override void OnModelLoadSuccess(SceneObject? go)
+    {
+        base.OnModelLoadSuccess(go);
+        if (!go.Exists())
+            return;
+        go.Transform.LocalScale = Vector3.One * ModelScaleRate;
+        IsLoadFinished = true;
+    }
+
+    public override void OnModelDestroy(SceneObject? old)
+    {
+        base.OnModelDestroy(old);
+        IsLoadFinished = false;
+    }
+
+    public override bool CanBeHurt() => false;
+
+    public override bool IsAlive => true;
+
+    public override void SetArtifactData(List<ArtifactWear> data) => SetModelID(ModelID);
+
+    public override void PlaySkill(SkillTemplate skill, MapObject? target, Vector3 skillPos) =>
+        base.PlaySkill(skill, target, skillPos);
+
+    public override void _PlaySkillActions(SkillTemplate skillInfo, MapObject? target, Vector3 targetPos)
+    {
+        if (skillInfo.skillActions is [var first, ..])
+        {
+            PlayUseSkill((ActionID)first.ActionID, skillInfo.SkillLastTime / 1000f, skillInfo.q_stiff / 1000f,
+                () => Idle());
+        }
+    }
+
+    public override void SetLevel(int level)
+    {
+        var before = Level;
+        base.SetLevel(level);
+        if (level != before)
+            UpdateHeadUI(DisName, Hud_Type.HEAD_DISNAME);
+    }
+
+    public override void UpdateHeadUI(
+        string disName,
+        Hud_Type type,
+        int value = 0,
+        float value1 = 0,
+        bool bshow = true,
+        com.proto.MapObject? serMapObj = null,
+        MonsterTemplate? mobj = null)
+    {
+        if (HudHead is null)
+            return;
+        var shown = this is PetMain ? !Settings.hideNickNameSelf : !Settings.hideHeadOthers;
+        base.UpdateHeadUI(string.Format(PlateLine, Level, DisName), type, value, value1, shown, serMapObj, mobj);
     }
 }

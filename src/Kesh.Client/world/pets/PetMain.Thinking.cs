@@ -1,0 +1,146 @@
+using Vector3 = System.Numerics.Vector3;
+
+// Following the master, and fighting what it fights.
+public partial class PetMain
+{
+    private const int AimedAtPlace = 2;
+    private const int AtTheMaster = 7;
+    private const int ActiveSkill = 1;
+    private const float RepeatedRequest = 0.1f;
+
+    private static readonly MonsterType[] fightable =
+    [
+        MonsterType.MONSTER, MonsterType.BOSS, MonsterType.KYLIN, MonsterType.UNIONBOSS, MonsterType.TASKMONSTER,
+        MonsterType.WOODMONSTER, MonsterType.LEADERBOSS, MonsterType.BOSS_24, MonsterType.BOSSZHIJIA,
+        MonsterType.GERENBOSS, MonsterType.TIANMOMIJING, MonsterType.ELITE,
+    ];
+
+    /// <summary>One decision: follow the master, or cast on its target.</summary>
+    public void PetAI()
+    {
+        if (!IsMainPlayerPet || Master is not { IsAlive: true } master || Agent is null)
+            return;
+        if (master.FightStatus != PersonBaseStatus.Fight || UIManager.Instance.SelectObject is not { } target)
+            Follow(master);
+        else if (CurStatusBase.OrNull()?.CurBehaviourType == BehaviourType.Idle)
+            Fight(master, target);
+    }
+
+    public bool UseSkill(SkillTemplate? skill, MapObject? target, Action<MapObject>? callback)
+    {
+        if (skill is null || !target.Exists() || !CanUseSkill() || !IsEnemy(target))
+            return false;
+        if (skill.q_target == AtTheMaster && Master is { } master)
+            target = master;
+        if (target is MonsterObject monster && !fightable.Contains(monster.MonsterType))
+            return false;
+
+        if (skill.bSelect == AimedAtPlace)
+        {
+            var point = GetPositionBySkill(skill, Position + Transform.Forward, null);
+            SendReqUseSkillMessage(skill, null, point, Position, callback);
+            return true;
+        }
+
+        var reach = Math.Max(Radius + target.Radius, skill.q_range_limit);
+        if (Position.DistanceXZ(target.Position) <= reach)
+            Cast(skill, target, callback);
+        else
+            RunTo(NearestStand(target, reach), () => CastOnArrival(skill, target, callback));
+        return true;
+    }
+
+    private void Follow(MapObject master)
+    {
+        var forward = master.Transform.Forward * masterSideDistance;
+        var right = master.Transform.Right * masterSideDistance;
+        Vector3[] sides = [master.Position + forward, master.Position - forward, master.Position - right,
+            master.Position + right];
+        var nearest = sides.Min(side => Position.DistanceXZ(side));
+        if (nearest > nearDistance)
+        {
+            var chosen = sides.First(side => Position.DistanceXZ(side) == nearest);
+            if (nearest > follwMaxDistance)
+            {
+                Position = OnGround(chosen);
+                Idle();
+            }
+            else
+                RunTo(chosen, () => { });
+            nextShowStandTime = Clock.RealTime + playShowStandInterval;
+        }
+        else
+            PlayShowStand();
+
+        if (Agent is { } agent && agent.SteeringTarget != steeringTarget
+            && Position.DistanceXZ(agent.SteeringTarget) > minDis)
+        {
+            var moving = agent.SteeringTarget == Vector3.Zero
+                ? PersonBaseStatus.STATIC_IDLE
+                : PersonBaseStatus.MOVE_PATROL;
+            SendMoveMessage(Position, Transform.EulerAngles.Y, Vector3.Zero, moving);
+        }
+    }
+
+    private void Fight(HumanObject master, MapObject target)
+    {
+        var cells = master.Attribute.fightPet?.skillCellsList ?? [];
+        foreach (var cell in cells.Where(cell => cell.type == ActiveSkill))
+        {
+            if (SkillCdEndTimeDic.TryGetValue(cell.skillId, out var end) && end >= GameApp.ServerTime)
+                continue;
+            if (SkillTemplateData.Find(cell.skillId) is { } skill)
+            {
+                UseSkill(skill, target, null);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Left of, right of or behind the target, whichever is nearest; ties in that order.</summary>
+    private Vector3 NearestStand(MapObject target, float reach)
+    {
+        var (right, forward) = (target.Transform.Right * reach, target.Transform.Forward * reach);
+        Vector3[] stands = [target.Position - right, target.Position + right, target.Position - forward];
+        return stands.MinBy(stand => Position.DistanceXZ(stand));
+    }
+
+    // The target, or the pet itself, may be gone by the time the pet gets there.
+    private void CastOnArrival(SkillTemplate skill, MapObject target, Action<MapObject>? callback)
+    {
+        if (this.Exists() && target.Exists())
+            Cast(skill, target, callback);
+    }
+
+    private void Cast(SkillTemplate skill, MapObject target, Action<MapObject>? callback)
+    {
+        var point = Vector3.Zero;
+        if (skill.moveType is not (0 or 4))
+        {
+            point = GetPositionBySkill(skill, target.Position, target);
+            Agent?.ResetRoute();
+        }
+        SendReqUseSkillMessage(skill, target, point, target.Position, callback);
+    }
+
+    private void SendReqUseSkillMessage(
+        SkillTemplate skill, MapObject? target, Vector3 point, Vector3 from, Action<MapObject>? callback)
+    {
+        if (point == Vector3.Zero && target is null && Clock.RealTime - reqSkillTime < RepeatedRequest)
+            return;
+        reqSkillTime = Clock.RealTime;
+        ReqUseSkill.SkillID = skill.q_skillID;
+        ReqUseSkill.pos = from.ParseVector3();
+        ReqUseSkill.targetId = target?.ID ?? 0;
+        ReqUseSkill.targetPos = point == Vector3.Zero ? null : point.ParseVector3();
+        ReqUseSkill.isPet = true;
+        if (target is not null)
+            LookAt(target.Position);
+        else if (point != Vector3.Zero)
+            LookAt(point);
+        ProtobufExtension.Send(ReqUseSkill);
+        SkillCdEndTimeDic[skill.q_skillID_q_grade] = GameApp.ServerTime + skill.q_cd;
+        if (callback is not null && target.Exists())
+            callback(target);
+    }
+}

@@ -1,0 +1,47 @@
+using com.proto;
+using Vector3 = System.Numerics.Vector3;
+
+namespace Kesh.Client.Tests;
+
+public sealed class JumpTests : PlayerTest
+{
+    private const int TakeOff = 30, Second = 33, Third = 34, Fourth = 35, Landing = 36;
+
+    public JumpTests()
+    {
+        var ground = new SceneObject("ground").AddComponent(new BoxCollider { Size = new Vector3(400, 1, 400) });
+        ground.Transform.Position = new Vector3(0, -0.5f, 0);
+        ground.SceneObject.Layer = Layers.IndexOf("Walk");
+    }
+
+    private List<int> Statuses => [.. Sent<ReqModifyMessage>().Select(move => move.absInfos!.status)];
+
+    private float Height => Me.Position.Y;
+
+    [Fact]
+    public void Four_stages_are_reported_in_turn_and_the_landing_returns_to_running()
+    {
+        Me.DoJump();
+        Run(0.1);
+        Assert.True(Me.IsJump && Height > 0.3f, $"It rises ({Height}).");
+        for (var stage = 2; stage <= 4; stage++)
+        {
+            Until(() => Me.Animator!.Current.IsName("jumpdown"), $"it falls before stage {stage}");
+            Me.DoJump();
+            Until(() => Me.Animator!.Current.IsName($"jump{stage}"), $"stage {stage} begins");
+        }
+        Assert.Equal("jump4", Me.Animator!.Current.Name);
+        Me.DoJump();
+
+        Until(() => !Me.IsJump, "it lands");
+        var jump = (StatusJump)Me.CurStatusBase!;
+        Assert.Equal((JumpState.JUMPEND, 0), (jump.currentJumpState, Math.Round(Height, 2)));
+        Run(1.1);
+        Assert.Equal(StatusType.Run, Me.StatusType);
+        // Each further stage is reported when asked for and again when it begins, unless it has not moved since.
+        var reports = Statuses.Where(status => status >= TakeOff).ToList();
+        var changes = reports.Where((status, i) => i == 0 || reports[i - 1] != status);
+        Assert.Equal([TakeOff, Second, Third, Fourth, Landing], changes);
+        Assert.InRange(reports.Count, 5, 8);
+    }
+}

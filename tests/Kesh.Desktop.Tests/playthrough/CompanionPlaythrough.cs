@@ -1,0 +1,131 @@
+using com.proto;
+using Vector3 = System.Numerics.Vector3;
+
+namespace Kesh.Desktop.Tests;
+
+/// <summary>What goes with a hero: its steed, its pet, a hero's form, and a pilgrim to see through the gate.</summary>
+[Isolated]
+public class CompanionPlaythrough
+{
+    private const int Village = 1001, Wild = 1002;
+    private const int AttackFrames = 30;
+
+    private static Player Me => Player.MainPlayer;
+
+    private static PetMain? Pet => Me.MainPet as PetMain;
+
+    [Fact]
+    public void APlayerRidesSeatedAndDismountsTakesAHerosFormAndIsFollowedByAPetThatFights()
+    {
+        using var world = new WholeGame();
+        var game = world.Launch(WindowGame.Open(world.Options)).UntilLogin().EnterWorld(world.Realm);
+        game.UntilOnMap(Village);
+        game.Until(() => Pet is { IsLoadFinished: true }, "the pet is at hand");
+
+        game.Click("actions/btn_ride");
+        game.Until(() => Me.IsRide && Me.Mount?.MainModel is not null, "the player rides");
+        game.Run(0.5f);
+        var seat = Me.Mount!.MainModel!.Transform.Require("body/seat");
+        var skeleton = Me.MainModel!.GetComponent<BodyPoint>()!.BipBonePoint!;
+        // The seat is where the rider's soles hang, as a sitting pose rests on its lowest point.
+        Assert.True(skeleton.Position.Y > Me.Position.Y + 0.2f, "The rider sits up on the steed.");
+        Assert.True(skeleton.Position.DistanceXZ(seat.Position) < 0.05f, "The rider sits on the seat.");
+        Assert.Equal("mstand", Me.Animator!.Current.Name);
+        game.Look("mounted");
+        game.WalkByClick(104, 104);
+        game.Look("ridden");
+
+        game.Click("actions/btn_ride");
+        game.Until(() => !Me.IsRide && world.Realm.WithAvatar(avatar => avatar.Character.MountId) == 0,
+            "the player is on foot, as the realm agrees");
+        Assert.True(MathF.Abs(skeleton.Position.Y - Me.Position.Y) < 0.05f, "The player stands on the ground.");
+        game.Look("dismounted");
+
+        game.Until(() => Pet!.Position.DistanceXZ(Me.Position) < 4, "the pet has caught up");
+        game.Click("actions/btn_hero");
+        game.Until(() => Me.IsBeHero, "the player is in a hero's form");
+        game.Run(1);
+        game.Look("hero");
+        game.Click("actions/btn_hero");
+        game.Until(() => !Me.IsBeHero && Me.MainModel!.ActiveSelf, "the player is itself again");
+
+        game.Steer(Key.D, until: () => Me.Position.X > 109);
+        var slime = GameObjectManager.Instance.GetNearMapObject<Monster>(monster => monster.IsAlive)!;
+        game.Click(slime);
+        game.Until(() => UIManager.Instance.SelectObject == slime, "the slime is the target");
+        // The skill bar is not part of this HUD: the plain attack is asked for as its button would.
+        game.Until(() => Attack() && world.Realm.Received<ReqUseSkillMessage>().Any(cast => cast.isPet),
+            "the pet casts beside its master");
+        game.Run(0.3f);
+        game.Look("pet fights");
+
+        static bool Attack()
+        {
+            if (Clock.FrameCount % AttackFrames == 0)
+                Me.UseHotkeySkill(HotKetType.SkillNorml);
+            return true;
+        }
+    }
+
+    [Fact]
+    public void AFourStageJumpIsSeenByAnotherAndAPadFliesThePlayerOverAlsoOnItsTravels()
+    {
+        using var world = new WholeGame();
+        var game = world.Launch(WindowGame.Open(world.Options)).UntilLogin().EnterWorld(world.Realm);
+        var other = world.Boot("second").EnterWorld(world.Realm, "Brand", job: 5);
+        game.Read("Brand");
+        var stagesSeen = new HashSet<JumpState>();
+        game.Stepping += KeepPace;
+        other.Press(Key.W);
+        game.Until(() => Brand!.Position.Z > 101, "the other steps ahead, into view");
+        other.Release(Key.W);
+        other.Tap(Key.Space);
+        game.Until(() => Brand?.CurStatusBase is StatusJump { currentJumpState: JumpState.JUMPDOWN }, "the other jumps");
+        game.Until(() => Brand?.IsJump == false, "the other lands");
+
+        game.Tap(Key.Space);
+        game.Until(() => Me.IsJump, "the player takes off");
+        for (var stage = 2; stage <= 4; stage++)
+        {
+            game.Until(() => Me.Animator!.Current.IsName("jumpdown"), $"the player falls before stage {stage}");
+            game.Tap(Key.Space);
+            game.Until(() => Me.Animator!.Current.IsName($"jump{stage}"), $"stage {stage} begins");
+        }
+        game.Look("fourth stage");
+        game.Until(() => !Me.IsJump, "the player lands");
+        game.Until(() => stagesSeen.Contains(JumpState.JUMPEND), "the other sees the landing");
+        Assert.Superset(new HashSet<JumpState> { JumpState.JUMP1, JumpState.JUMP2, JumpState.JUMP3, JumpState.JUMP4 }, stagesSeen);
+
+        other.Tap(Key.Space);
+        game.Until(() => Brand?.CurStatusBase is StatusJump { currentJumpState: JumpState.JUMPDOWN }, "the other jumps");
+        game.Look("another jumps");
+
+        game.Stepping -= KeepPace;
+
+        game.WalkByClick(100, 114);
+        game.Click(Camera.Main!.WorldToScreenPoint(new Vector3(104, 0.1f, 114)).AsVector2());
+        game.Until(() => Me.IsAutoJump, "a pad launches the player");
+        game.Run(0.3f);
+        game.Look("pad flight");
+        game.Until(() => !Me.IsAutoJump && !Me.IsJump && Me.Position.X > 111, "the player lands at the far end");
+        game.Until(() => game.IsShown("Joystick"), "the HUD is back");
+
+        game.Run(3.5f);
+        Me.RunTo(Village, new Vector3(98, 0, 114));
+        game.Until(() => Me.IsAutoJump, "the far end launches the travelling player back");
+        game.Look("pad flight on the way");
+        game.Until(() => Me.Position.DistanceXZ(new Vector3(98, 0, 114)) < 0.6f, "the travel goes on to its end");
+
+        void KeepPace()
+        {
+            other.Step((int)Math.Ceiling(Clock.Delta / HeadlessHost.FrameLength));
+            if (GameObjectManager.InstanceOrNull?.GetNearMapObject<RoleObject>(role => role.DisName == "Ada") is
+                { CurStatusBase: StatusJump { currentJumpState: var seen } })
+                stagesSeen.Add(seen);
+            game.Host.Runtime.MakeCurrent();
+        }
+    }
+
+    private static RoleObject? Brand =>
+        GameObjectManager.Instance.GetNearMapObject<RoleObject>(role => role.DisName == "Brand");
+}
