@@ -150,7 +150,10 @@ public class QuestPlaythrough
         var (potions, health) = (Me.GetGoodsNum(Potion), Me.HP);
         game.Click($"slot{Me.PackegGoods.First(goods => goods.goodindex == Potion).packegpos}");
         game.Click("UIGoodsTipNew/UIGoodsInfo/rightBtnList/use");
-        game.Until(() => Me.GetGoodsNum(Potion) == potions - 1, "a potion is drunk");
+        // Auto-play may pick up a potion meanwhile; the cool-down tells that one was drunk.
+        game.Until(
+            () => Me.GetGoodsNum(Potion) == potions - 1 || Me.GetGoodsPos(Potion)?.IsCdTime == true,
+            "a potion is drunk");
         Assert.True(Me.HP >= health);
         game.Click("UICharacter/btn_close");
         game.Look("new staff");
