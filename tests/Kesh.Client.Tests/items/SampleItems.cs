@@ -5,7 +5,7 @@ namespace Kesh.Client.Tests;
 /// <summary>Items of the sample tables, built as the server would send them.</summary>
 public static class SampleItems
 {
-    public const int Hauberk = 1306020, Coat = 1306021, Ruby = 1600001, Moonbell = 1500001;
+    public const int Hauberk = 1306020, Coat = 1306021, Ruby = 1601001, Moonbell = 1500001;
     public const int Gloam = 101;
 
     public static Goods Build(ItemAttribute record)

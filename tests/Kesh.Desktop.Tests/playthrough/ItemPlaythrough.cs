@@ -7,7 +7,7 @@ namespace Kesh.Desktop.Tests;
 public class ItemPlaythrough
 {
     private const int Potion = 1210001, Draught = 1210002, Coins = 1103001, Tusk = 1500002, Moonbell = 1500001;
-    private const int Coat = 1306021, Hauberk = 1306020, Ruby = 1600001;
+    private const int Coat = 1306021, Hauberk = 1306020, Ruby = 1601001;
     private const string Tip = "UIGoodsTipNew/UIGoodsInfo/";
 
     private static Player Me => Player.MainPlayer;
