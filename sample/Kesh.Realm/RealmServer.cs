@@ -43,6 +43,7 @@ public sealed class RealmServer : IDisposable
         _ = new QuestTopic(this);
         _ = new ChatTopic(this);
         _ = new FilmTopic(this);
+        _ = new TradeTopic(this);
         _ = new CompanionTopic(this);
         _ = new MarriageTopic(this);
         _ = new CultivationTopic(this);

@@ -44,8 +44,10 @@ public static partial class Theme
             Item($"fine_{weapon.Name}", c => Weapon(c, weapon.Haft, weapon.Head, gilding)),
         }),
         Item("coins", Coins),
-        Item("health_potion", Potion),
+        Item("health_potion", c => Potion(c, Down(0xFFFF6A58, 0xFFB02420))),
         Item("moonbell", Moonbell),
+        Item("moonbell_draught", c => Potion(c, Down(0xFFB8C8FF, 0xFF4A5CD0))),
+        Item("ember_ruby", c => Inked(c, "M20 12h24l10 14l-22 28L10 26z", Down(0xFFFF9A7A, 0xFFB01C28))),
         Item("boar_tusk", c => Inked(c, "M10 42C30 44 46 32 52 8c8 32-14 50-38 47z", Down(White, 0xFFC8B48C))),
         Item("boarhide_vest", c => Vest(c, wood)),
         Item("mail", c => Vest(c, iron)),
@@ -84,10 +86,10 @@ public static partial class Theme
         canvas.Line("M39 31l7 7l-7 7l-7-7z", DeepGold, 2);
     }
 
-    private static void Potion(SKCanvas canvas)
+    private static void Potion(SKCanvas canvas, Brush liquid)
     {
         Inked(canvas, "M26 13h12v10a17 17 0 1 1-12 0z", 0xFFB8D4E4);
-        canvas.Shape("M18 35h28a14.6 14.6 0 1 1-28 0z", Down(0xFFFF6A58, 0xFFB02420));
+        canvas.Shape("M18 35h28a14.6 14.6 0 1 1-28 0z", liquid);
         Inked(canvas, "M25 7h14v7H25z", wood);
     }
 

@@ -51,6 +51,12 @@ public sealed class Character
     /// <summary>Its money, its bag and what it wears.</summary>
     public List<Item> Items { get; init; } = [];
 
+    /// <summary>The potion that the quick slot holds.</summary>
+    public int QuickPotion { get; set; } = 1210001;
+
+    /// <summary>What lies in the warehouse.</summary>
+    public List<Item> Stored { get; init; } = [];
+
     public QuestLog Quest { get; set; } = new();
 
     /// <summary>The mount ridden now; 0 on foot.</summary>

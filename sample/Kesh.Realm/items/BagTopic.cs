@@ -28,7 +28,8 @@ public sealed class BagTopic
         gains.Sum(goods => SlotsNeeded(character, goods)) <= FreeSlots(character).Count();
 
     /// <summary>Puts all of the goods into the bag; or none, and says that it is full.</summary>
-    public bool Give(Avatar avatar, Goods goods)
+    /// <param name="make">Finishes each new stack: its refining, gems, materials.</param>
+    public bool Give(Avatar avatar, Goods goods, Action<Item>? make = null)
     {
         var (character, rule, left) = (avatar.Character, goods.Item, goods.Count);
         if (!HasRoom(character, goods))
@@ -47,6 +48,9 @@ public sealed class BagTopic
         {
             var slot = rule.TakesSlot ? FreeSlots(character).First() : Item.NoSlot;
             var stack = new Item { Id = realm.Accounts.NewId(), ModelId = rule.Id, Count = 0, Slot = slot };
+            if (rule.LastsMinutes > 0)
+                stack.LostTime = realm.Loop.Now + rule.LastsMinutes * 60_000L;
+            make?.Invoke(stack);
             Fill(stack);
             character.Items.Add(stack);
             news.GoodList.Add(stack.ToRecord());
@@ -98,12 +102,12 @@ public sealed class BagTopic
         return left <= 0 ? 0 : (left + size - 1) / size;
     }
 
-    // There is no warehouse, so its list is empty.
-    private static void SendList(Avatar avatar, int bagType)
+    public static void SendList(Avatar avatar, int bagType)
     {
         var list = new ResBackpackListMessage { playerid = avatar.Id, bagType = bagType, MaxStorageNumber = Slots };
-        if (bagType == (int)BagType.bag)
-            list.GoodList.AddRange(avatar.Character.Items.Where(item => !item.IsWorn).Select(item => item.ToRecord()));
+        var held = bagType == (int)BagType.bag ? avatar.Character.Items.Where(item => !item.IsWorn)
+            : avatar.Character.Stored;
+        list.GoodList.AddRange(held.Select(item => item.ToRecord()));
         avatar.Send(list);
     }
 

@@ -32,6 +32,7 @@ public sealed class ItemUseTopic
             RemoveBackPackPos = item.Slot,
             UnequipID = old?.Id ?? 0,
             AddBackPackPos = item.Slot,
+            suitType = item.Rule.Suit,
         });
         if (old is not null)
             (old.IsWorn, old.Slot) = (false, item.Slot);

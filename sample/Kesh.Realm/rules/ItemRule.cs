@@ -19,6 +19,9 @@ public sealed class ItemRule
         BonusText = row.Text("s_attributeindex");
         Bonus = Stats.Of(BonusText);
         Healing = Stats.Bonus(BonusText, HealingKind);
+        SellPrice = row.Text("s_sell") == "1" ? row.Int("s_sellPrice") : 0;
+        LastsMinutes = row.Int("q_existtime");
+        Suit = row.Text("q_suittype").Split(';')[0].Split(':') is [_, var suit] ? int.Parse(suit) : 0;
     }
 
     public int Id { get; }
@@ -44,6 +47,15 @@ public sealed class ItemRule
     public Stats Bonus { get; }
 
     public int Healing { get; }
+
+    /// <summary>What a shop pays for one; 0 for what it does not take.</summary>
+    public int SellPrice { get; }
+
+    /// <summary>How long one lasts once made; 0 for ever.</summary>
+    public int LastsMinutes { get; }
+
+    /// <summary>The suit that it belongs to, or 0.</summary>
+    public int Suit { get; }
 
     public bool Suits(Character character) => (Job == 0 || Job == character.Job) && Level <= character.Level;
 

@@ -33,6 +33,13 @@ public static class Rules
     /// <summary>The chain of quests, in the order in which they are done.</summary>
     public static IReadOnlyList<QuestRule> Quests { get; } = QuestRule.ReadAll();
 
+    public static IReadOnlyDictionary<int, Recipe> Recipes { get; } = Recipe.ReadAll();
+
+    public static IReadOnlyDictionary<int, ShopRow> Shop { get; } = Sheet.Read("ShopTemplate", "q_id", ShopRow.Of);
+
+    /// <summary>The money that shops take and give.</summary>
+    public static ItemRule Coins => Items[1103001];
+
     public static MapRule FirstMap => Maps[Maps.Keys.Min()];
 }
 

@@ -120,6 +120,7 @@ public sealed class WorldTopic
         var (record, character) = (avatar.ToPerson(), avatar.Character);
         (record.userId, record.serverTime, record.lastLoginTime) = (account.Id, realm.Loop.Now, realm.Loop.Now);
         (record.exp, record.maxLevel) = (character.Experience, Rules.Levels.Keys.Max());
+        record.iquid = character.QuickPotion;
         record.functionValue.AddRange(character.Features);
         record.noviceGuideValue.AddRange(character.Guides);
         record.hotKey.AddRange(character.HotKeys.Select(pair => new HotKey { key = pair.Key, value = pair.Value }));

@@ -1,7 +1,8 @@
 namespace HotFix_Project;
 
 /// <summary>
-/// The character window: what is worn, and the bag, where a click uses or puts on an item.
+/// The character window: what is worn, and the pages of the bag, the shop and the warehouse. A click on an item
+/// opens its tooltip, whose buttons act on it.
 /// </summary>
 public sealed class UICharacterController : SessionWindowController
 {
@@ -19,6 +20,7 @@ public sealed class UICharacterController : SessionWindowController
     private Label details = null!;
     private Label coins = null!;
     private Transform firstSlot = null!;
+    private Transform[] pages = [];
 
     private static Player Me => Player.MainPlayer;
 
@@ -27,16 +29,38 @@ public sealed class UICharacterController : SessionWindowController
         (name, details) = (Part<Label>("worn/name"), Part<Label>("worn/details"));
         (coins, firstSlot) = (Part<Label>("pages/bag/coins"), View.Transform.Require("pages/bag/slots/slot"));
         foreach (var place in WornPlaces)
-            worn[place] = new ItemSlot(View.Transform.Require($"worn/{place}"), null);
+            worn[place] = new ItemSlot(View.Transform.Require($"worn/{place}"), WornTip);
+        pages = [.. new[] { "bag", "shop", "warehouse" }.Select(page => View.Transform.Require($"pages/{page}"))];
+        WhenClicked("tab_bag", _ => Turn(0));
+        WhenClicked("tab_shop", _ => Turn(1));
+        WhenClicked("tab_store", _ => Turn(2));
         WhenClicked("btn_close", _ => View.Close(showLastWindow: true, hideBySelf: false));
         Listen("ChangeGoods", "ReplaceEquip", "UnEquip", "UpdateMoney", nameof(UpdateBaseInfo));
     }
 
+    /// <param name="args">The character, and the page to open on.</param>
     [InvokeMeth]
-    private void Open(object?[] _)
+    private void Open(object?[] args)
     {
         View.SetActive(true);
+        Turn(args is [_, CharacterUIType page, ..] ? page switch
+        {
+            CharacterUIType.Shop => 1,
+            CharacterUIType.Inventory => 2,
+            _ => 0,
+        } : 0);
         Refresh();
+    }
+
+    // A window that comes back from under another has missed the changes made meanwhile.
+    [InvokeMeth]
+    private void OnEnable() => Refresh();
+
+    private void Turn(int page)
+    {
+        foreach (var (index, each) in pages.Index())
+            each.SceneObject.SetActiveScale(index == page);
+        Part<Toggle>(new[] { "tabs/tab_bag", "tabs/tab_shop", "tabs/tab_store" }[page]).Value = true;
     }
 
     [InvokeMeth]
@@ -92,18 +116,13 @@ public sealed class UICharacterController : SessionWindowController
         var place = index == 0 ? firstSlot : firstSlot.Instantiate(firstSlot.Parent);
         place.Name = $"slot{index}";
         place.LocalPosition = new Vector3(index % Columns * Pitch, -(index / Columns) * Pitch, 0);
-        return new ItemSlot(place, UseOrWear);
+        return new ItemSlot(place, goods => Tip(goods, ShowType.SHOW_PACKAGE));
     }
 
-    private static void UseOrWear(Goods goods)
-    {
-        if (goods.GoodsBaseInfo is not { } row || !Me.IsAlive)
-            return;
-        if (row.q_equip == 1)
-            MsgManager.Instance.ReqUseGoodBackpack(goods, GoodUseType.EquipMent, 1);
-        else if (row.q_use == 1)
-            MsgManager.Instance.ReqUseGoodBackpack(goods, GoodUseType.Use, 1);
-    }
+    private static void WornTip(Goods goods) => Tip(goods, ShowType.SHOW_EQUIP);
+
+    private static void Tip(Goods goods, ShowType place) =>
+        UIManager.Instance.ShowGoodsTips(goods, place, UIGoodsTipsNew.InstanceWithButtons);
 
     /// <summary>A place that may hold an item, which a click hands to the window.</summary>
     private sealed class ItemSlot

@@ -11,7 +11,7 @@ public class WorldWindowTests : GameTest
     private static Player Me => Player.MainPlayer;
 
     [Fact]
-    public void The_bag_puts_on_a_weapon_and_drinks_a_potion_by_click()
+    public void The_bag_puts_on_a_weapon_and_drinks_a_potion_through_the_tooltip()
     {
         Game.EnterWorld(Realm);
         Give(FineSword, 1);
@@ -21,10 +21,12 @@ public class WorldWindowTests : GameTest
         Game.Click("menu/UICharacter");
         Game.Until(() => SlotOf(FineSword) is not null, "the sword is in the bag");
         Game.Click(SlotOf(FineSword)!);
+        Game.Click("UIGoodsTipNew/UIGoodsInfo/rightBtnList/equipBtn");
         Game.Until(() => Me.GetEquip(EquipPos.Weapon)?.goodindex == FineSword, "the sword is worn");
         Game.Until(() => Game.IsShown("worn/Weapon/cell") && SlotOf(FineSword) is null, "the window shows it worn");
 
         Game.Click(SlotOf(Potion)!);
+        Game.Click("UIGoodsTipNew/UIGoodsInfo/rightBtnList/use");
         Game.Until(() => Me.HP > 50, "the potion heals");
         Game.Until(() => Me.GetGoodsNum(Potion) == 1, "one potion is left");
     }

@@ -25,7 +25,7 @@ public class ChatPlaythrough
         other.Read("[e8be6a]World[-] [8fc8ff]Ada[-]: Right behind you");
 
         game.Click("menu/UICharacter");
-        game.Read("Click an item to use or wear it.");
+        game.Read("Click an item to see what it can do.");
         game.Look("bag");
         game.Click("UICharacter/btn_close");
         game.Click(GameObjectManager.Instance.GetNearMapObject<NPC>()!);

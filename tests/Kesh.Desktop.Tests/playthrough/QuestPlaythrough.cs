@@ -142,6 +142,7 @@ public class QuestPlaythrough
         var plain = Me.WeaponData!.q_id;
         game.Click("menu/UICharacter");
         game.Click($"slot{Me.PackegGoods.Single(goods => goods.goodindex == FineStaff).packegpos}");
+        game.Click("UIGoodsTipNew/UIGoodsInfo/rightBtnList/equipBtn");
         game.Until(() => Me.WeaponData?.q_id == FineStaff && Me.GetGoodsNum(plain) == 1, "the staff is in hand");
         game.Until(() => game.IsShown("worn/Weapon/cell"), "the window shows it worn");
         game.Look("bag");
@@ -152,7 +153,11 @@ public class QuestPlaythrough
         game.Run(1);
         var (potions, health) = (Me.GetGoodsNum(Potion), Me.HP);
         game.Click($"slot{potion.packegpos}");
-        game.Until(() => Me.GetGoodsNum(Potion) == potions - 1, "a potion is drunk");
+        game.Click("UIGoodsTipNew/UIGoodsInfo/rightBtnList/use");
+        // Auto-play may pick up a potion meanwhile; the cool-down tells that one was drunk.
+        game.Until(
+            () => Me.GetGoodsNum(Potion) == potions - 1 || Me.GetGoodsPos(Potion)?.IsCdTime == true,
+            "a potion is drunk");
         Assert.True(Me.HP >= health);
         game.Click("UICharacter/btn_close");
         game.Look("new staff");

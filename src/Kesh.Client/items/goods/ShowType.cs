@@ -24,4 +24,5 @@ public enum ShowType
     Show_Common = 21,
     Show_ClansmaEntrepot = 22,
     SHOW_ArmourPACKAGE = 23,
+    SHOW_Armour = 24,
 }

@@ -10,7 +10,10 @@ public partial class UIManager
     ];
 
     private static readonly UI_ID_ENUM[] MainWindows =
-        [UI_ID_ENUM.UIMain, UI_ID_ENUM.UIShowHitTip, UI_ID_ENUM.UINoviceGuide, UI_ID_ENUM.UIEffect];
+        [
+            UI_ID_ENUM.UIMain, UI_ID_ENUM.UIShowHitTip, UI_ID_ENUM.UINoviceGuide, UI_ID_ENUM.UIEffect,
+            UI_ID_ENUM.UI_AutoBuyDrug,
+        ];
 
     public static void ShowMainWindow()
     {

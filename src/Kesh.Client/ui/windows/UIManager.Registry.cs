@@ -30,7 +30,8 @@ public partial class UIManager
 
     public void AddInstantiateWindow(Window window)
     {
-        if (window.GetUIData() is { } data)
+        // A panel inside another window has no id of its own.
+        if (window.GetUIData() is { uiID: not UI_ID_ENUM.None } data)
         {
             DropDuplicate(GetInstantiateWindow(data.uiID), window);
             InstantiatePrefabWindows[data.uiID] = window;

@@ -95,6 +95,9 @@ public enum UI_ID_ENUM
     UI_LayerShow = 610,
     UI_Primering = 611,
     UI_IconTip = 612,
+
+    /// <summary>The offer to buy potions when the quick slot's have run out.</summary>
+    UI_AutoBuyDrug = 613,
     UI_Exhibition = 614,
     UI_everyDayTask = 615,
     UI_ActiveDetail = 616,

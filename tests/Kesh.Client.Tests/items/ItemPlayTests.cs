@@ -1,0 +1,89 @@
+using Item = Kesh.Realm.Item;
+using Rules = Kesh.Realm.Rules;
+
+namespace Kesh.Client.Tests;
+
+/// <summary>The buttons of the item tooltip, crafting and the potion prompt, answered by the sample realm.</summary>
+public class ItemPlayTests : GameTest
+{
+    private const int Potion = 1210001, Draught = 1210002, Moonbell = 1500001, Tusk = 1500002, Coins = 1103001;
+    private const int Coat = 1306021;
+    private const string Buttons = "UIGoodsTipNew/UIGoodsInfo/rightBtnList/";
+
+    private static Player Me => Player.MainPlayer;
+
+    private int RealmCount(int item) => Realm.WithAvatar(avatar => avatar.Character.CountOf(item));
+
+    private Goods Gain(int item, int count, Action<Item>? make = null)
+    {
+        var had = Me.GetGoodsNum(item);
+        Realm.WithAvatar(avatar =>
+        {
+            Realm.Server.Bags.Give(avatar, new Kesh.Realm.Goods(Rules.Items[item], count), make);
+        });
+        Game.Until(() => Me.GetGoodsNum(item) >= had + count, $"{item} arrives");
+        return Me.GetGoodsPos(item)!;
+    }
+
+    private void Press(Goods goods, ShowType place, string button)
+    {
+        UIManager.Instance.ShowGoodsTips(goods, place, UIGoodsTipsNew.InstanceWithButtons);
+        Game.Until(() => Game.IsShown(Buttons + button), $"{button} is offered");
+        Game.Click(Buttons + button);
+    }
+
+    [Fact]
+    public void MaterialsAreCraftedIntoDraughtsFromTheTooltip()
+    {
+        Game.EnterWorld(Realm);
+        Gain(Coins, 100);
+        Gain(Tusk, 3);
+        var moonbells = Gain(Moonbell, 7);
+
+        Press(moonbells, ShowType.SHOW_PACKAGE, "CompoundBtn");
+        Game.Until(() => Game.IsShown("UIIncinerator/UI_compound/mianUI/compoBtn"), "the crafting window opens");
+        Game.Click("UIIncinerator/UI_compound/mianUI/numZone/maxNumBtn");
+        Game.Read("2");
+        Game.Click("UIIncinerator/UI_compound/mianUI/compoBtn");
+
+        Game.Until(() => Realm.Received<com.proto.ReqComposeMessage>().Count == 1, "the realm is asked");
+        Game.Until(() => RealmCount(Draught) == 2, "two draughts are made");
+        Assert.Equal((1, 1, 60), (RealmCount(Moonbell), RealmCount(Tusk), RealmCount(Coins)));
+        Game.Until(() => Me.GetGoodsNum(Moonbell) == 1, "the bag follows");
+        Game.Read("1/3");
+    }
+
+    [Fact]
+    public void ThePlayerWhoRunsOutOfPotionsBuysThroughThePrompt()
+    {
+        Game.EnterWorld(Realm);
+        Gain(Coins, 100);
+        Realm.WithAvatar(avatar => Kesh.Realm.HitPoints.SetHp(avatar, 10));
+
+        Game.Until(() => Game.IsShown("UIAutoBuyDrug/bg_buttom/buy_Btn"), "the prompt offers potions");
+        Game.Click("UIAutoBuyDrug/bg_buttom/buy_Btn");
+
+        Game.Until(() => Me.GetGoodsNum(Potion) == 5, "five potions arrive");
+        Assert.Equal(50, RealmCount(Coins));
+        Assert.False(Game.IsShown("UIAutoBuyDrug/bg_buttom/buy_Btn"));
+    }
+
+    [Fact]
+    public void ItemsAreWornUsedAndMovedToTheWarehouseAndBack()
+    {
+        Game.EnterWorld(Realm);
+        Press(Gain(Coat, 1), ShowType.SHOW_PACKAGE, "equipBtn");
+        Game.Until(() => Me.GetEquip(EquipPos.Clothes)?.goodindex == Coat, "the coat is worn");
+
+        Realm.WithAvatar(avatar => Kesh.Realm.HitPoints.SetHp(avatar, avatar.Hp / 2 + 1));
+        Press(Gain(Potion, 2), ShowType.SHOW_PACKAGE, "use");
+        Game.Until(() => RealmCount(Potion) == 1, "a potion is drunk");
+
+        var tusk = Gain(Tusk, 4);
+        Press(tusk, ShowType.Show_Inventory_Package, "deposit");
+        Game.Until(() => Me.GetGoodsInv(tusk.ID) is not null && Me.GetGoodsNum(Tusk) == 0, "the tusks are stored");
+        Press(Me.GetGoodsInv(tusk.ID)!, ShowType.Show_Inventory, "pop");
+        Game.Until(() => Me.GetGoodsNum(Tusk) == 4, "the tusks are back");
+        Assert.Null(Me.GetGoodsInv(tusk.ID));
+    }
+}

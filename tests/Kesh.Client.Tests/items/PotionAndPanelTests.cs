@@ -1,0 +1,78 @@
+using Kesh.Widgets;
+
+namespace Kesh.Client.Tests;
+
+public sealed class PotionAndPanelTests : WindowTest
+{
+    private const int Potion = 1210001, Draught = 1210002, Feature = 7001;
+
+    [Fact]
+    public void The_picker_lists_every_configured_potion_and_greys_those_the_bag_lacks()
+    {
+        Player.MainPlayer.AddPackegGoods(new Goods { ID = 5, goodindex = Draught, m_dwAmount = 3 });
+        var picker = Open(UI_ID_ENUM.UI_Primering);
+        var rows = picker.Transform.Require("Panel/Grid").Where(row => row.SceneObject.IsActiveSelf()).ToList();
+
+        Assert.Equal(["haveGoodsPriItem0", "haveGoodsPriItem1"], rows.Select(row => row.Name));
+        Assert.Equal(("0", Color.Black), (Text(rows[0], "num"), rows[0].Require<Sprite>("Icon").Color));
+        Assert.Equal(("3", Color.White), (Text(rows[1], "num"), rows[1].Require<Sprite>("Icon").Color));
+
+        Click("UIPrimering/Panel/Grid/haveGoodsPriItem0");
+        Assert.Equal((Potion, 0L), (Player.MainPlayer.PrimerGoodsID, Player.MainPlayer.PrimerGoods!.ID));
+        Assert.False(picker.IsShown);
+
+        static string Text(Transform row, string path) => row.Require<Label>(path).Text;
+    }
+
+    [Fact]
+    public void The_prompt_shows_the_potion_it_offers_and_hides_by_scale()
+    {
+        var prompt = (UIAutoBuyDrug)Open(UI_ID_ENUM.UI_AutoBuyDrug);
+        Assert.False(prompt.IsShown);
+        prompt.SetPotion(Draught);
+        prompt.Show();
+        Assert.Equal(("item_moonbell_draught", "l"), (prompt.good!.SpriteName, prompt.level!.SpriteName));
+        Click("UIAutoBuyDrug/bg_buttom/close_Btn");
+        Assert.False(prompt.IsShown);
+    }
+
+    [Fact]
+    public void The_get_stronger_list_holds_the_lit_features()
+    {
+        var list = Open(UI_ID_ENUM.UI_Intensify);
+        var entries = list.Transform.Require("content/drag/Panel/Grid");
+        Assert.DoesNotContain(entries, entry => entry.SceneObject.IsActiveSelf());
+
+        GameApp.Account.AddReaPoint(Feature, true);
+        UIIntensify.Instance.UpdateUI();
+        Assert.Single(entries, entry => entry.SceneObject.IsActiveSelf());
+
+        Click("UIIntensify/content/drag");
+        Assert.True(list.IsShown);
+        Click("UIIntensify/frame/close");
+        Assert.False(list.IsShown);
+    }
+
+    [Theory]
+    [InlineData(true, true, "mount off fly on")]
+    [InlineData(true, false, "fly on")]
+    [InlineData(false, false, "mount on fly off")]
+    [InlineData(false, true, "")]
+    public void The_mount_and_fly_buttons_follow_riding_and_flying(bool riding, bool flying, string expected)
+    {
+        var heard = new List<string>();
+        DelegateManager.SetMountButton = on => heard.Add($"mount {(on ? "on" : "off")}");
+        DelegateManager.SetFlyButton = on => heard.Add($"fly {(on ? "on" : "off")}");
+        (Player.MainPlayer.Attribute.horseID, Player.MainPlayer.IsFly) = (riding ? 1 : 0, flying);
+
+        UIManager.SetMountAndFlyButtonState();
+        Assert.Equal(expected, string.Join(" ", heard));
+    }
+
+    [Fact]
+    public void Script_questions_without_a_window_answer_nothing()
+    {
+        Assert.Equal(0, UIArtifact.GetArtifactCount());
+        Assert.Equal(0, UIFashion.GetArtifactCount());
+    }
+}

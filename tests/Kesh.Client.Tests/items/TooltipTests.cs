@@ -1,0 +1,117 @@
+using Kesh.Widgets;
+using static Kesh.Client.Tests.SampleItems;
+
+namespace Kesh.Client.Tests;
+
+public sealed class TooltipTests : WindowTest
+{
+    private const string Info = "UIGoodsTipNew/UIGoodsInfo/";
+    private const string Sections = Info + "center/tipsPanelCenter/Table/";
+
+    public TooltipTests() => WearCoat();
+
+    private static UIGoodsTipsNew Tip =>
+        (UIGoodsTipsNew)UIManager.Instance.GetInstantiateWindow(UI_ID_ENUM.UIGoodsTipNew)!;
+
+    private void Show(object item, ShowType showType, int openType)
+    {
+        Open(UI_ID_ENUM.UIGoodsTipNew, item, showType, openType, null, 0, Player.MainPlayer);
+        Until(() => Tip.GetComponent<Panel>()!.Alpha == 1, "the tooltip is laid out");
+    }
+
+    private static string Text(string path) => SceneObject.Find(path)!.GetComponent<Label>()!.Text;
+
+    private static string[] Buttons() => [.. Tip.Transform.Require("UIGoodsInfo/rightBtnList")
+        .Where(button => button.SceneObject.IsActiveSelf()).Select(button => button.Name)];
+
+    [Fact]
+    public void A_loaded_item_in_the_bag_shows_every_section_and_stands_beside_the_worn_one()
+    {
+        Show(LoadedHauberk(), ShowType.SHOW_PACKAGE, UIGoodsTipsNew.InstanceWithButtons);
+
+        Assert.Equal(["equipBtn", "EquipSplitBtn", "sellBtn", "dropBtn"], Buttons());
+        Assert.Equal(4 * 60 + 32, Tip.Transform.Require<Sprite>("UIGoodsInfo/btn_BG").Height);
+        Assert.Equal("Gloam Hauberk", Text(Info + "tipsPanelTop/Title_itemName"));
+        Assert.Equal("+150", Text(Sections + "baseAtt/grid/baseAttItem0/Label_Value"));
+        Assert.Equal("+30", Text(Sections + "dRandomAtt/grid/randomAttItem0/Label_Value"));
+        Assert.StartsWith("Gloam Warden(1/4)", Text(Sections + "suitAtt/attTips"));
+        Assert.Contains("Ember Ruby", Tip.GetComponentsInChildren<Label>().Select(label => label.Text));
+        Assert.Equal("320", Text(Info + "tipsPanelBottom/sell/Label_value"));
+        Assert.DoesNotContain("Expired", Text(Sections + "Guardian/time"));
+
+        // Less health than the coat, more defence and magic defence.
+        Assert.Equal("[ff0000]30[-]", Text(Sections + "baseAtt/grid/baseAttItem0/downObj/downValue"));
+        Assert.Equal("[00ff00]4[-]", Text(Sections + "baseAtt/grid/baseAttItem1/upObj/upValue"));
+        Assert.Equal("[00ff00]5[-]", Text(Sections + "baseAtt/grid/baseAttItem2/upObj/upValue"));
+        Assert.True(Tip.Comper!.SceneObject.ActiveSelf, Tip.Comper.SceneObject.Path);
+        Assert.Equal(Coat, Tip.Comper.showgoods?.goodindex);
+        Assert.Equal("Gloam Warden's Coat", Text("UIGoodsTipNew/UI_GoodsComper/tipsPanelTop/Title_itemName"));
+    }
+
+    [Fact]
+    public void A_tap_outside_closes_it_and_its_marks_are_gone_when_it_opens_again()
+    {
+        Show(LoadedHauberk(), ShowType.SHOW_PACKAGE, UIGoodsTipsNew.InstanceWithButtons);
+        Tip.OnClickOther(new SceneObject("elsewhere"));
+        Assert.False(Tip.SceneObject.ActiveSelf);
+
+        Show(Build(new() { id = 3, modelId = Coat }), ShowType.SHOW_OTHER, UIGoodsTipsNew.InstanceOnly);
+        var rows = "UIGoodsInfo/center/tipsPanelCenter/Table/baseAtt/grid/";
+        Assert.False(Tip.Transform.Require(rows + "baseAttItem0/downObj").SceneObject.ActiveSelf);
+        Assert.False(Tip.Transform.Require("UIGoodsInfo/rightBtnList").SceneObject.IsActiveSelf());
+    }
+
+    [Fact]
+    public void Buttons_of_a_configuration_row_do_not_act_on_an_earlier_item()
+    {
+        Show(LoadedHauberk(), ShowType.SHOW_PACKAGE, UIGoodsTipsNew.InstanceWithButtons);
+        Tip.Close(false, true);
+        Goods? added = null;
+        DelegateManager.AddCompoundMat = goods => added = goods;
+
+        Show(GoodsTemplateData.GetTemplate(Moonbell)!, ShowType.SHOW_CompoundGrid, UIGoodsTipsNew.RowWithButtons);
+        Assert.Equal(["addIn"], Buttons());
+        Click("UIGoodsTipNew/UIGoodsInfo/rightBtnList/addIn");
+        Assert.Null(added);
+        Assert.Null(Tip.showgoods);
+    }
+
+    [Fact]
+    public void A_quantity_that_is_not_a_number_keeps_the_last_one()
+    {
+        Show(LoadedHauberk(), ShowType.Show_ClansmaEntrepot, UIGoodsTipsNew.InstanceWithButtons);
+        Tip.inputMaxValue = 10;
+        Tip.ValueChange("7");
+        Tip.ValueChange("seven");
+        Assert.Equal(7, Tip.inputNum);
+        Tip.ValueChange("70");
+        Assert.Equal(10, Tip.inputNum);
+    }
+
+    [Theory]
+    [InlineData("13060201:7", "", 1L)]
+    [InlineData("1306020:7", "7", int.MaxValue)]
+    public void The_guild_store_prices_only_the_ids_that_it_names_whole(string exchange, string price, long most)
+    {
+        var store = new UnionstorehouseTemplate { q_id = 1, q_jifenduihuan = exchange };
+        store.Init();
+        new UnionstorehouseTemplateData().Load(store);
+
+        Show(LoadedHauberk(), ShowType.Show_ClansmaEntrepot, UIGoodsTipsNew.InstanceWithButtons);
+
+        Assert.Equal((price, most), (Text(Info + "tipsPanelBottom/sell/Label_value"), Tip.inputMaxValue));
+    }
+
+    [Fact]
+    public void A_suit_piece_of_an_unknown_slot_is_left_out_and_the_rest_is_still_filled()
+    {
+        var suit = SuitTemplateData.Find(101002)!;
+        suit.suitPosNameDic[420] = 8806411;
+
+        Show(LoadedHauberk(), ShowType.SHOW_OTHER, UIGoodsTipsNew.InstanceWithButtons);
+
+        Assert.Equal("320", Text(Info + "tipsPanelBottom/sell/Label_value"));
+        Assert.Equal("Gloam Hauberk", Text(Sections + "suitAtt/suitAttGrid/suitAttItem_5/Label_Item_Name"));
+        suit.suitPosNameDic.Remove(420);
+    }
+}

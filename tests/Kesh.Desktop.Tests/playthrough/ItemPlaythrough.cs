@@ -1,0 +1,129 @@
+using Kesh.Realm;
+
+namespace Kesh.Desktop.Tests;
+
+/// <summary>The bag's items in the running game: tooltips, shop, warehouse, crafting and the potion slot.</summary>
+[Isolated]
+public class ItemPlaythrough
+{
+    private const int Potion = 1210001, Draught = 1210002, Coins = 1103001, Tusk = 1500002, Moonbell = 1500001;
+    private const int Coat = 1306021, Hauberk = 1306020, Ruby = 1601001;
+    private const string Tip = "UIGoodsTipNew/UIGoodsInfo/";
+
+    private static Player Me => Player.MainPlayer;
+
+    private static void Give(WholeGame world, WindowGame game, int item, int count, Action<Item>? make = null)
+    {
+        var had = Me.GetGoodsNum(item);
+        world.Realm.WithAvatar(avatar =>
+        {
+            world.Realm.Server.Bags.Give(avatar, new Kesh.Realm.Goods(Rules.Items[item], count), make);
+        });
+        game.Until(() => Me.GetGoodsNum(item) >= had + count, $"{item} arrives");
+    }
+
+    private static string SlotOf(int item) => $"UICharacter/pages/bag/slots/slot{Me.GetGoodsPos(item)!.packegpos}";
+
+    private static void MakeLoaded(Item hauberk)
+    {
+        hauberk.Refined = "400_30,403_6";
+        hauberk.Holes = [new Hole(702, Ruby), new Hole(703, 0)];
+        hauberk.Materials = [Moonbell, Moonbell, Tusk];
+    }
+
+    private static int RealmCount(WholeGame world, int item) =>
+        world.Realm.WithAvatar(avatar => avatar.Character.CountOf(item));
+
+    [Fact]
+    public void APlayerWhoRunsOutOfPotionsBuysSellsAndStores()
+    {
+        using var world = new WholeGame();
+        var game = world.Launch(WindowGame.Open(world.Options)).UntilLogin().EnterWorld(world.Realm);
+        game.UntilOnMap(Rules.FirstMap.Id);
+        Give(world, game, Coins, 100);
+        Give(world, game, Tusk, 4);
+
+        world.Realm.WithAvatar(avatar => avatar.SetHp(10));
+        game.Until(() => game.IsShown("UIAutoBuyDrug/bg_buttom/buy_Btn"), "the prompt offers potions");
+        game.Look("out of potions");
+        game.Click("UIAutoBuyDrug/bg_buttom/buy_Btn");
+        game.Until(() => Me.GetGoodsNum(Potion) == 5, "five potions arrive");
+
+        game.Click("menu/UICharacter");
+        game.Click("UICharacter/tabs/tab_shop");
+        game.Until(() => game.IsShown("UICharacter/pages/shop/sale/chosen/btn_sell"), "the shop offers to buy");
+        game.Click("UICharacter/pages/shop/sale/cells/cell0");
+        game.Look("shop");
+        game.Click("UICharacter/pages/shop/sale/chosen/btn_sell");
+        game.Until(() => RealmCount(world, Tusk) == 0, "the tusks are sold");
+
+        game.Click("UICharacter/tabs/tab_store");
+        game.Until(() => game.IsShown("UICharacter/pages/warehouse/bag/cells/cell0"), "the bag shows by the store");
+        game.Click("UICharacter/pages/warehouse/bag/cells/cell0");
+        game.Click("UIGoodsTipNew/UIGoodsInfo/rightBtnList/deposit");
+        game.Until(() => game.IsShown("UICharacter/pages/warehouse/store/cells/cell0"), "the potions are stored");
+        game.Look("warehouse");
+        // One potion has been drunk since the purchase, as health was low.
+        Assert.Equal((0, Potion), (Me.GetGoodsNum(Potion), Me.InventoryGoods.Single().goodindex));
+        Assert.InRange(world.Realm.WithAvatar(avatar => avatar.Character.Stored.Single().Count), 4, 5);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void ALoadedItemIsComparedWithTheWornOneThenSplit(int width, int height)
+    {
+        using var world = new WholeGame();
+        var options = world.Options with { ScreenMode = new(width, height) };
+        var game = world.Launch(WindowGame.Open(options, $"compare-{width}")).UntilLogin().EnterWorld(world.Realm);
+        game.UntilOnMap(Rules.FirstMap.Id);
+        Give(world, game, Coat, 1);
+        Give(world, game, Hauberk, 1, MakeLoaded);
+
+        game.Click("menu/UICharacter");
+        game.Click(SlotOf(Coat));
+        game.Click(Tip + "rightBtnList/equipBtn");
+        game.Until(() => Me.GetEquip(EquipPos.Clothes)?.goodindex == Coat, "the coat is worn");
+
+        game.Click(SlotOf(Hauberk));
+        game.Until(() => game.IsShown(Tip + "center/tipsPanelCenter/Table/baseAtt/grid/baseAttItem0/downObj"),
+            "the worse health is marked");
+        Assert.True(game.IsShown(Tip + "center/tipsPanelCenter/Table/baseAtt/grid/baseAttItem1/upObj"));
+        Assert.True(game.IsShown("UIGoodsTipNew/UI_GoodsComper/tipsPanelTop/Title_itemName"));
+        foreach (var corner in (string[])["UI_GoodsComper/tipsBg", "UIGoodsInfo/tipsBg", "UIGoodsInfo/btn_BG"])
+            Assert.NotNull(game.Locate($"UIGoodsTipNew/{corner}"));
+        game.Look("beside the worn one");
+
+        game.Click(Tip + "rightBtnList/EquipSplitBtn");
+        game.Until(() => game.IsShown("UIEquipSplit/btn_split"), "the split window opens");
+        game.Look("split");
+        game.Click("UIEquipSplit/btn_split");
+        game.Until(() => Me.GetGoodsNum(Moonbell) == 2 && Me.GetGoodsNum(Hauberk) == 0, "the materials come back");
+    }
+
+    [Fact]
+    public void MaterialsAreCraftedAndTheDraughtIsDrunk()
+    {
+        using var world = new WholeGame();
+        var game = world.Launch(WindowGame.Open(world.Options)).UntilLogin().EnterWorld(world.Realm);
+        game.UntilOnMap(Rules.FirstMap.Id);
+        Give(world, game, Coins, 100);
+        Give(world, game, Tusk, 3);
+        Give(world, game, Moonbell, 7);
+
+        game.Click("menu/UICharacter");
+        game.Click(SlotOf(Moonbell));
+        game.Click(Tip + "rightBtnList/CompoundBtn");
+        game.Click("UIIncinerator/UI_compound/mianUI/numZone/maxNumBtn");
+        game.Look("crafting");
+        game.Click("UIIncinerator/UI_compound/mianUI/compoBtn");
+        game.Until(() => Me.GetGoodsNum(Draught) == 2, "two draughts are made");
+        game.Click("UIIncinerator/Btn_Close");
+
+        world.Realm.WithAvatar(avatar => avatar.SetHp(150));
+        game.Click("menu/UICharacter");
+        game.Click(SlotOf(Draught));
+        game.Click(Tip + "rightBtnList/use");
+        game.Until(() => Me.GetGoodsNum(Draught) == 1, "a draught is drunk");
+    }
+}
