@@ -58,8 +58,8 @@ public class GrowthWindowTests : GameTest
     }
 
     [Theory]
-    [InlineData(0, 0, 1, "Health+40")]
-    [InlineData(1, 1, 2, "Health+30")]
+    [InlineData(0, 0, 1, "Attack+3")]
+    [InlineData(1, 1, 2, "Attack+2")]
     [InlineData(23, 3, 4, "")]
     public void TheStepsOfARealmAreLitUpToTheCharactersStep(int realm, int reached, int next, string gain)
     {
