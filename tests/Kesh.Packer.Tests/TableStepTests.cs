@@ -16,4 +16,12 @@ public sealed class TableStepTests : PackTest
         var result = Pipeline.Pack(GamePacker.Options([Temporary["content"]], Temporary.Path));
         Assert.Contains(fault, Assert.Single(result.Faults));
     }
+
+    [Fact]
+    public void TheRealmsRepeatTheirIdsForTheirLevels()
+    {
+        Write("tables/RealmUpTemplate.csv", "q_id,q_type\n,\n1,0\n1,1\n1,2");
+        var result = Pipeline.Pack(GamePacker.Options([Temporary["content"]], Temporary.Path));
+        Assert.Empty(result.Faults);
+    }
 }

@@ -58,9 +58,10 @@ public class GrowthWindowTests : GameTest
     }
 
     [Theory]
-    [InlineData(0, 0, 1)]
-    [InlineData(23, 3, 4)]
-    public void TheStepsOfARealmAreLitUpToTheCharactersStep(int realm, int reached, int next)
+    [InlineData(0, 0, 1, "Attack+3")]
+    [InlineData(1, 1, 2, "Attack+2")]
+    [InlineData(23, 3, 4, "")]
+    public void TheStepsOfARealmAreLitUpToTheCharactersStep(int realm, int reached, int next, string gain)
     {
         Game.EnterWorld(Realm);
         Me.Attribute.realm = realm;
@@ -72,6 +73,7 @@ public class GrowthWindowTests : GameTest
             .. Enumerable.Repeat("Icon_passages01", 10 - next),
         ];
         Assert.Equal(expected, Steps().Select(step => step.sprite.SpriteName));
+        Assert.Equal(gain, Steps().ElementAt(next - 1).label.Text);
     }
 
     [Fact]

@@ -6,6 +6,11 @@ public class GrowthPlaythrough
 {
     private const int Wild = 1002;
     private const int Pill = 1600001;
+    private const float MuchBrighter = 0.5f;
+
+    // The second card of the farming grounds, in a 1280 by 720 window: its boss, and the empty card above it.
+    private static readonly Vector2 Boss = new(627, 340);
+    private static readonly Vector2 AboveTheBoss = new(627, 440);
 
     [Fact]
     public void APlayerCultivatesAndTravelsToAFarmingGround()
@@ -36,9 +41,13 @@ public class GrowthPlaythrough
         game.Click("menu/UIHangUp");
         game.Read("Gloamwood Deep");
         game.Run(1);
-        game.Look("farming grounds");
+        var grounds = game.Look("farming grounds");
+        Assert.True(Brightness(grounds.Around(Boss, 4)) > Brightness(grounds.Around(AboveTheBoss, 4)) + MuchBrighter,
+            "the boss stands in front of its card, which the list clips");
         game.Click("Item_2/Btn_gogogo");
         game.UntilOnMap(Wild);
         game.Look("farming");
     }
+
+    private static float Brightness(Color colour) => colour.R + colour.G + colour.B;
 }

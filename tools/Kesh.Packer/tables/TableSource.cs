@@ -13,7 +13,9 @@ internal sealed class TableSource(Type tableClass)
 
     public Type TableClass => tableClass;
 
-    public Type RecordClass { get; } = ((TemplateData)Activator.CreateInstance(tableClass)!).RecordType;
+    private readonly TemplateData table = (TemplateData)Activator.CreateInstance(tableClass)!;
+
+    public Type RecordClass => table.RecordType;
 
     public ContentNode Rows => ContentNode.OfList(rows, new Place(RecordClass.Name));
 
@@ -81,7 +83,7 @@ internal sealed class TableSource(Type tableClass)
         }
 
         var key = $"{RecordClass.GetMethod(nameof(ITemplate<>.GetKey))!.Invoke(record, [])}";
-        if (keys.TryAdd(key, place))
+        if (keys.TryAdd(key, place) || table.KeysRepeat)
             rows.Add(ContentNode.OfMap(members, place));
         else
             ContentSet.Fail(place, $"The key {key} is taken by {keys[key]}.");

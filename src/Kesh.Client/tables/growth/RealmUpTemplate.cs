@@ -55,7 +55,11 @@ public sealed class RealmUpTemplate : ITemplate<int>
     }
 }
 
-public sealed class RealmUpTemplateData : TemplateDict<int, RealmUpTemplate>;
+/// <summary>The realms. A realm's first row is found by its id; the rows after it with the same id are its levels.</summary>
+public sealed class RealmUpTemplateData : TemplateDict<int, RealmUpTemplate>
+{
+    public override bool KeysRepeat => true;
+}
 
 /// <summary>So many of an item.</summary>
 public sealed record GoolsXmldata(int id = 0, int num = 0);

@@ -12,6 +12,12 @@ public abstract class TemplateData : Component
 
     public abstract Type RecordType { get; }
 
+    /// <summary>
+    /// Whether later rows may repeat a key on purpose: they stay among the rows for look-ups that walk them,
+    /// and only the first is found by key.
+    /// </summary>
+    public virtual bool KeysRepeat => false;
+
     public override void OnCreate()
     {
         if (Single())

@@ -112,7 +112,11 @@ public abstract class TemplateDict<K, T> : TemplateData where K : notnull where 
         var key = record.GetKey();
         if (key is null || dataMap.ContainsKey(key))
         {
-            Log.Error($"{(key is null ? "空ID：" : "重复ID：")}{key} (出现在{typeof(T).Name}文件第{row}行数据)");
+            var text = $"{(key is null ? "空ID：" : "重复ID：")}{key} (出现在{typeof(T).Name}文件第{row}行数据)";
+            if (key is not null && KeysRepeat)
+                Log.Info(text);
+            else
+                Log.Error(text);
             return;
         }
         record.Init();
