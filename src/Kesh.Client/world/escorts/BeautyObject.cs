@@ -120,9 +120,24 @@ public partial class BeautyObject : MapObject
             return;
         var gap = Position.DistanceXZ(role.Position);
         if (MathF.Abs(gap - SideDistance) <= SettleSlack || InitPos)
+        {
+            StopMove();
+            return;
+        }
+        // A side that the nav mesh puts where the companion already stands would be arrived at forever.
+        var side = GetPostion(role.Position);
+        if (side.DistanceXZ(Position) <= stopDis)
             StopMove();
         else
-            RunTo(GetPostion(role.Position), RunToFollowTarget);
+            StartRoutine(RunNextFrame(side));
+    }
+
+    // Run from the next frame, so that an arrival at once does not call back into itself.
+    private IEnumerator RunNextFrame(Vector3 side)
+    {
+        yield return null;
+        if (!InitPos)
+            RunTo(side, RunToFollowTarget);
     }
 
     public void DetroyObject()
