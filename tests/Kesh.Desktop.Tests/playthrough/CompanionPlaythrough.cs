@@ -153,6 +153,36 @@ public class CompanionPlaythrough
         game.Look("escort in the wild");
     }
 
+    [Fact]
+    public void AFigureOfSeveralMeshesCombinedIntoOneStillAnimates()
+    {
+        using var world = new WholeGame();
+        var game = world.Launch(WindowGame.Open(world.Options)).UntilLogin().EnterWorld(world.Realm);
+        game.UntilOnMap(Village);
+        SceneObject? body = null, cape = null;
+        ModelManager.Instance.CreateModel("mage", model => body = model);
+        ModelManager.Instance.CreateModel("cape", model => cape = model);
+        game.Until(() => body is not null && cape is not null, "the parts are loaded");
+
+        SkinnedMeshRenderer[] parts =
+            [.. body!.GetComponentsInChildren<SkinnedMeshRenderer>(), .. cape!.GetComponentsInChildren<SkinnedMeshRenderer>()];
+        var figure = CombineSkinnedMgr.CombineSkinned(body, parts, bones: null, combine: true);
+        var skin = figure.RequireComponent<SkinnedMeshRenderer>();
+        foreach (var part in figure.GetComponentsInChildren<SkinnedMeshRenderer>().Where(part => part != skin))
+            part.Enabled = false;
+        body.SetActive(false);
+        cape.SetActive(false);
+        figure.Transform.Position = Me.Position + new Vector3(2, 0, 1);
+        figure.Transform.EulerAngles = new Vector3(0, 180, 0);
+        figure.RequireComponent<Animator>().Play("run");
+
+        Assert.Equal((1, 1), (skin.Mesh!.SubMeshCount, skin.SharedMaterials.Length));
+        var before = skin.Bounds;
+        game.Run(0.25f);
+        Assert.NotEqual(before, skin.Bounds);
+        game.Look("combined figure");
+    }
+
     private static RoleObject? Brand =>
         GameObjectManager.Instance.GetNearMapObject<RoleObject>(role => role.DisName == "Brand");
 }
