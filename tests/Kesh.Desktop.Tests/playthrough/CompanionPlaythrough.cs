@@ -165,7 +165,10 @@ public class CompanionPlaythrough
         game.Until(() => body is not null && cape is not null, "the parts are loaded");
 
         SkinnedMeshRenderer[] parts =
-            [.. body!.GetComponentsInChildren<SkinnedMeshRenderer>(), .. cape!.GetComponentsInChildren<SkinnedMeshRenderer>()];
+        [
+            .. body!.GetComponentsInChildren<SkinnedMeshRenderer>(),
+            .. cape!.GetComponentsInChildren<SkinnedMeshRenderer>(),
+        ];
         var figure = CombineSkinnedMgr.CombineSkinned(body, parts, bones: null, combine: true);
         var skin = figure.RequireComponent<SkinnedMeshRenderer>();
         foreach (var part in figure.GetComponentsInChildren<SkinnedMeshRenderer>().Where(part => part != skin))
