@@ -11,7 +11,8 @@ public sealed class MountStoreTests : WorldObjectTest
     public MountStoreTests() => new MountTemplateData().Load(
         Row(OldAdvance, Advance, quality: 1), Row(NewAdvance, Advance, quality: 1),
         Row(Owned, Lasting, quality: 3), Row(Rented, Lasting, quality: 1),
-        Row(Wanted, Lasting, quality: 2, condition: $"10|{Oats}_5,1"), Row(Other, Lasting, quality: 1, condition: "7|3"));
+        Row(Wanted, Lasting, quality: 2, condition: $"10|{Oats}_5,1"),
+        Row(Other, Lasting, quality: 1, condition: "7|3"));
 
     private static MountManger Store => MountManger.Instance;
 
