@@ -4,8 +4,8 @@ namespace HotFix_Project;
 /// Base of the controllers. The client binds one to each view whose script name, plus "Controller", it has.
 /// </summary>
 /// <remarks>
-/// The client calls methods by name, private ones too: "Show", "Hide", "Close", "Clear", "OnEnable", "OnDisable",
-/// "OnUIEvent" and "Open". A controller that has "Open" must show its view itself.
+/// The client calls methods by name, private ones too: "Show" (with one argument), "Hide" and "Close" (with two),
+/// "Clear", "OnEnable", "OnDisable", "OnUIEvent" and "Open". A controller that has "Open" must show its view itself.
 /// </remarks>
 public abstract class ViewController
 {

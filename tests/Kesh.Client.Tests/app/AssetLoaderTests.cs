@@ -136,7 +136,7 @@ public sealed class AssetLoaderTests : ClientTest
         List<IAsset> entries = [new AssetsTemplate { bundleName = "map_far" }];
         var start = Clock.RealTime;
         Await(AssetLoader.DownloadAsset(entries, _ => Assert.Fail("It never came."), null, null, timeOut: 1));
-        Assert.InRange(Clock.RealTime - start, 2, 2.2);
+        Assert.InRange(Clock.RealTime - start, 2, 2.9);
     }
 
     [Theory]

@@ -15,6 +15,9 @@ public class SessionEndTests : GameTest
     [InlineData(false)]
     public void AKickedPlayerReadsWhyAndIsBackAtTheForm(bool asError)
     {
+        // A window that the sample does without must not stay over the form.
+        UIManager.OpenWindow(UI_ID_ENUM.UICommonGoto);
+        Game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UICommonGoto), "a plain window opens");
         Realm.Push(asError
             ? new ResSysErrorMsgMessage { errorCode = 103 }
             : new ResKickoutPlayerMessage { reasonID = SessionEnded });
@@ -58,7 +61,8 @@ public class SessionEndTests : GameTest
     private void AwaitTheForm()
     {
         Game.Until(() => SceneManager.Instance.IsLoginScene && Game.IsShown("btn_login"), "the form is back");
-        UI_ID_ENUM[] gone = [UI_ID_ENUM.UILoading, UI_ID_ENUM.UIWaitServer, UI_ID_ENUM.UIMessageTip];
+        UI_ID_ENUM[] gone =
+            [UI_ID_ENUM.UILoading, UI_ID_ENUM.UIWaitServer, UI_ID_ENUM.UIMessageTip, UI_ID_ENUM.UICommonGoto];
         Assert.DoesNotContain(gone, UIManager.IsActiveWindow);
     }
 

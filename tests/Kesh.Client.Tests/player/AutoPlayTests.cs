@@ -83,6 +83,31 @@ public sealed class AutoPlayTests : GameTest
         Game.Until(() => QuestManager.Instance.CurQuest is { modelID: 1001001 }, "the quest is taken up");
     }
 
+    [Fact]
+    public void Without_a_quest_an_idle_player_goes_to_the_ground_of_its_level_and_fights_there()
+    {
+        Enter();
+        var ground = new Vector3(110, 0, 95);
+        // Of the rows for the player's level, the last is the one that counts.
+        new HungUpTemplateData().Load(
+            Ground(1, Me.Level, "100,0,90"), Ground(2, Me.Level, "110,0,95"), Ground(3, Me.Level + 1, "90,0,90"));
+        QuestManager.Instance.AllQuestList.Clear();
+        Me.SetHotKey(HotKetType.AutoOnHook, 1);
+
+        QuestManager.Instance.StartRegularlyCheck(updateLevel: true);
+        Game.Until(() => Me.IsAutoFight, "auto-fight starts");
+        Assert.InRange(Me.Position.DistanceXZ(ground), 0, 1);
+
+        HungUpTemplate Ground(int id, int level, string spot) => new()
+        {
+            q_id = id,
+            q_minlevel = level,
+            q_maxlevel = level,
+            q_mapid = Me.MapModelID,
+            q_position = spot,
+        };
+    }
+
     private void Enter(int job = 1)
     {
         Game.EnterWorld(Realm, job: job);
@@ -108,5 +133,35 @@ public sealed class RouteTests : PlayerTest
 
         Assert.Equal(expected != "", path.FindMapWay());
         Assert.Equal(expected, string.Join(' ', path.SelectWay));
+    }
+}
+
+public sealed class PickUpTests : RegistryTest
+{
+    [Fact]
+    public void Auto_play_fetches_the_nearest_own_drop_first_however_little_nearer_it_is()
+    {
+        PoolManager.Instance.CreatePool("XT_wupinluodi_sud", new AudioClip([0], 22050));
+
+        // The player's own collector would set off for whichever drop comes first.
+        Me.AiTaskContainer!.StopAllAI();
+        foreach (var (id, offset) in ((long, float)[])[(3, 6.9f), (4, -6.2f), (5, 6.5f)])
+        {
+            var drop = Thing(id, ObType.Drop, Coin);
+            drop.absInfo!.position = (Spot + Vector3.UnitX * offset).ToProtoVector3();
+            if (id == 5)
+                drop.person!.dropOwnerIDs.Add(Me.ID + 1);
+            Enter<DropObject>(drop);
+        }
+        Run(2.5);
+        Assert.Equal([3L, 4L], Me.dropObjectCache.Select(drop => drop.ID));
+
+        var pickUp = new TaskPickUp { Owner = Me };
+        pickUp.Init();
+        pickUp.Update();
+        Until(() => Sent<ReqPickUpMessage>().Count > 0, "a drop is asked for");
+
+        Assert.Equal([4L], Sent<ReqPickUpMessage>()[0].itemids);
+        Assert.True(TaskPickUp.pauseOtherAI);
     }
 }

@@ -28,6 +28,35 @@ public sealed class BagTests : PlayerTest
     }
 
     [Fact]
+    public void Slots_are_counted_up_to_those_unlocked_and_misplaced_items_are_reported()
+    {
+        ExpectError("位置重复");
+        ExpectError("位置错误");
+        Me.MaxPackegItem = 2;
+        Give(1, Potion, slot: 0);
+        Give(2, Elixir, slot: 0);
+        Give(3, Potion, slot: 5);
+        Give(4, Potion, slot: -1);
+
+        Assert.Equal((2, true), (Me.GetPackGoodsNum(), Me.PackegIsFull));
+        Assert.Equal([(0, 1L)], Me.packagePosGoods.Select(pair => (pair.Key, pair.Value.ID)));
+        Me.MaxPackegItem = 0;
+        Assert.False(Me.PackegIsFull);
+    }
+
+    [Fact]
+    public void Only_a_list_that_says_when_the_next_slot_unlocks_changes_it()
+    {
+        var items = Scenery.Place(new GoodsManager());
+        (GameApp.ServerTime, Me.nUnlockRemainTime) = (100_000, 50);
+
+        items.GetPackegGoods(new() { MaxStorageNumber = 30, UnlockRemainTime = 900_000 });
+        Assert.Equal((30, 50), (Me.MaxPackegItem, Me.nUnlockRemainTime));
+        items.GetPackegGoods(new() { MaxStorageNumber = 30, UnlockRemainTime = 900_000, type = 1 });
+        Assert.Equal(900, Me.nUnlockRemainTime);
+    }
+
+    [Fact]
     public void A_swap_and_a_removal_keep_the_bag_the_hand_and_the_expiry_watch_in_step()
     {
         const int hand = (int)EquipPos.Weapon;
@@ -35,10 +64,15 @@ public sealed class BagTests : PlayerTest
         var (old, fresh) = (Give(1, Blade), Give(2, Blade));
 
         Me.ChangeEquipment(new() { Status = 1, EquipID = 1, EquipPosType = hand });
+        var ear = new SceneObject("ear").AddComponent<Ear>();
+        UIManager.AddMsgSentry("ChangeGoods", ear);
+        UIManager.AddMsgSentry("ReplaceEquip", ear);
         Me.ChangeEquipment(new() { Status = 2, EquipID = 2, EquipPosType = hand, AddBackPackPos = 7 });
         Assert.Equal((fresh, 7), (Me.GetEquip(EquipPos.Weapon), old.packegpos));
-        Assert.Equal([old], Me.PackegGoods);
-        Assert.Equal([fresh], watched);
+        Assert.Equal(["2 added", "2 removed", "1 added", $"{hand} replaced"], ear.Heard);
+        // Items compare as equal whatever they are, so their ids are compared.
+        Assert.Equal([old.ID], Me.PackegGoods.Select(goods => goods.ID));
+        Assert.Equal([fresh.ID], watched.Select(goods => goods.ID));
 
         Me.UnEquip(new() { EquipID = 2, EquipPosType = hand, RemoveBackPackPos = -1 });
         Assert.Equal((null, 0, 0), (Me.WeaponData, Me.Equipment.Count, watched.Count));
@@ -75,12 +109,23 @@ public sealed class BagTests : PlayerTest
         Run(9);
 
         Assert.Equal([(71, 20)], Sent<ReqShopBuyMessage>().Select(request => (request.shopID, request.shopCount)));
+        Assert.Equal(Potion, Me.goodsID);
     }
 
-    private static Goods Give(long id, int template, long amount = 1)
+    private static Goods Give(long id, int template, long amount = 1, int slot = 0)
     {
-        var goods = new Goods { ID = id, goodindex = template, m_dwAmount = amount };
+        var goods = new Goods { ID = id, goodindex = template, m_dwAmount = amount, packegpos = slot };
         Me.AddPackegGoods(goods);
         return goods;
+    }
+
+    private sealed class Ear : Component
+    {
+        public List<string> Heard { get; } = [];
+
+        private void ChangeGoods(Goods goods, int change) =>
+            Heard.Add($"{goods.ID} {((EGoodsChangeType)change == EGoodsChangeType.EGC_ADD ? "added" : "removed")}");
+
+        private void ReplaceEquip(int position) => Heard.Add($"{position} replaced");
     }
 }

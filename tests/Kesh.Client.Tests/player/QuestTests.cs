@@ -36,6 +36,16 @@ public sealed class QuestTests : StoreTest
     }
 
     [Fact]
+    public void A_count_goes_to_the_quests_of_its_own_group_when_the_player_has_one()
+    {
+        // The daily quests are numbered in the thousands of their kind, so their group is the kind.
+        var daily = Quests.AddQuestNew(Info(10001, TaskType.DAY));
+        Push(new ResTaskCanAcceptCountMessage { hotKey = { new() { key = (int)TaskType.DAY, value = 3 } } });
+
+        Assert.Equal((10, 3), (Assert.Single(Quests.AllQuestList).GroupID, daily.maxCount));
+    }
+
+    [Fact]
     public void The_daily_panel_passes_to_the_next_daily_quest_but_not_to_the_next_account()
     {
         var panel = new TaskPanel();
@@ -61,6 +71,26 @@ public sealed class QuestTests : StoreTest
         WindowNoviceGuide.isGuiding = false;
         tasks.Pause = false;
         Game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UI_QuestTalk), "the talk opens");
+    }
+
+    [Fact]
+    public void A_click_tells_the_server_or_opens_the_quest_window_on_its_tab()
+    {
+        new UIGeneralGotoTemplateData().Load(
+            new UIGeneralGotoTemplate { q_id = 107, q_uiID = UI_ID_ENUM.UIQuest, q_ui_subType = "10" });
+        var (told, linked) = (new Quest(Info(5001, TaskType.MASTER)), new Quest(Info(5002, TaskType.MASTER)));
+        (told.function, linked.function) = ("-1", "107");
+        var opened = 0;
+
+        Assert.False(told.OnClick(null, EQuestState.Over, runTo: true));
+        Assert.True(told.OnClick(null, EQuestState.Doing, runTo: true));
+        Assert.Equal(5001, Assert.Single(Sent<ReqTriggerSFunctionMessage>()).modelID);
+
+        Assert.True(linked.OnClick(window => opened = window, EQuestState.Doing, runTo: false));
+        Assert.Equal((15, TaskType.DAY), (opened, Quests.OpenQuestPanelEQuestType));
+        Game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UIQuest), "the quest window opens");
+        linked.function = "108";
+        Assert.False(linked.OnClick(null, EQuestState.Doing, runTo: false));
     }
 
     [Fact]

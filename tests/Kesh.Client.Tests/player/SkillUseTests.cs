@@ -92,6 +92,34 @@ public sealed class SkillUseTests : PlayerTest
         };
     }
 
+    [Fact]
+    public void A_skill_is_raised_only_with_its_price_and_the_level_and_never_for_nothing()
+    {
+        SkillTemplate sword = Row(10, 1), nextSword = Row(10, 2, cost: "99,3"), shout = Row(20, 1);
+        new SkillTemplateData().Load(sword, nextSword, shout, Row(20, 2, cost: ""));
+        Learn(sword);
+        Learn(shout);
+        var skills = UserSkillManager.Instance;
+
+        Assert.False(skills.IsCanUpGrade(sword));
+        Me.PackegGoods.Add(new Goods { ID = 1, goodindex = 99, m_dwAmount = 3 });
+        Assert.True(skills.IsCanUpGrade(sword));
+        nextSword.q_needgrade = Me.Level + 1;
+        Assert.False(skills.IsCanUpGrade(sword));
+        Assert.False(skills.IsCanUpGrade(shout));
+
+        static SkillTemplate Row(int id, int level, string cost = "") => new()
+        {
+            q_skillID_q_grade = $"{id}_{level}",
+            q_skillID = id,
+            q_skill_level = level,
+            q_skill_job = 1,
+            q_skill_showType = 1,
+            q_skill_user = 1,
+            q_goodxiaohao = cost,
+        };
+    }
+
     private static SkillTemplate Learn(SkillTemplate skill) => Me.learnedSkills[skill.q_skillID] = skill;
 
     private static AnimalObject Foe(long id, float distance)

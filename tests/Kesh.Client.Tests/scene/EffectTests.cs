@@ -63,7 +63,7 @@ public sealed class EffectTests : ClientTest
     [InlineData(170)]
     public void A_shot_flies_ahead_of_its_owner_and_ends_there_at_any_speed(float speed)
     {
-        var shot = Take(PoolOf("+empty:"), SkillEffectType.Ballistic, -1000);
+        var shot = Take(PoolOf("+empty:"), SkillEffectType.Ballistic, 3000);
         (shot.Owner, shot.MaxDistance, shot.Speed) = (new SceneObject().AddComponent<MapObject>(), 10, speed);
         shot.Owner.LookAt(new Vector3(5, 20, 0));
         var landed = Vector3.Zero;

@@ -15,11 +15,13 @@ public class FilmTests : GameTest
         Game.Until(() => films.CurItem is not null, "the chain waits");
         films.FilmTrigger(0, activebyTrigger: true);
         Game.Until(() => Game.IsShown("btn_skip"), "the movie plays");
+        films.CurItem!.q_Rotation = 40;
 
         Game.Click("btn_skip");
         Game.Until(() => films.monsterlist.Count == 1, "the king joins the film");
         Assert.Equal(("ambush", false), (films.CurItem!.q_MovieName, films.PlayStartMovie));
         Assert.Null(films.curAnimator);
+        Assert.Equal(40, Player.MainPlayer.CameraRig.virtualRigBody.Heading.Value);
         Game.Until(() => Player.MainPlayer.CameraRig.MonsterAppearShowing, "his entrance hides the interface");
 
         UINewFunction.newFunctionQueue.Enqueue(new FunctionLimitTemplate());
@@ -29,6 +31,42 @@ public class FilmTests : GameTest
         Assert.Null(films.CurItem);
         Assert.Empty(films.monsterlist);
         Assert.Empty(UINewFunction.newFunctionQueue);
+        Assert.Null(DelegateManager.OnStartMovieFindTarget);
+    }
+
+    [Theory]
+    [InlineData(1, 0, new long[] { 5 }, 5, true, new long[0])]
+    [InlineData(1, 0, new long[0], 9, true, new long[0])]
+    [InlineData(1, 1, new long[] { 5, 6 }, 9, false, new long[] { 5, 6 })]
+    [InlineData(2, 0, new long[] { 5 }, 150, true, new long[] { 5 })]
+    [InlineData(4, 0, new long[] { 5 }, 5, false, new long[0])]
+    public void A_death_moves_the_chain_on_by_its_condition(
+        int trigger, int count, long[] alive, long dead, bool advances, long[] left)
+    {
+        Game.EnterWorld(Realm);
+        var (current, next) = (Movie("fight", "", trigger, count), Movie("", "0", 4, 0));
+        new MovieTemplateData().Load([current, next]);
+        var films = TimeLineManager.Instance;
+        films.CurItem = current;
+        films.monsterlist.AddRange(alive);
+
+        films.DeathTrigger(dead);
+        Game.Step(3);
+
+        Assert.Same(advances ? next : current, films.CurItem);
+        Assert.Equal(left, films.monsterlist);
+        films.FilmTrigger(0, activebyTrigger: true);
+        Assert.Equal(advances ? null : next, films.CurItem);
+
+        static MovieTemplate Movie(string name, string then, int trigger, int count) => new()
+        {
+            q_GroupID = 2,
+            q_Index = name.Length,
+            q_MovieName = name,
+            q_NextMovieName = then,
+            q_Trigger = trigger,
+            q_count = count,
+        };
     }
 
     [Fact]
@@ -43,6 +81,27 @@ public class FilmTests : GameTest
         Game.Run(0.45f);
         Assert.False(rig.bInShake);
         Assert.Empty(rig.noiseSetting.Position);
+    }
+
+    [Fact]
+    public void A_performance_sweeps_round_the_player_and_a_target_then_gives_the_view_back()
+    {
+        Game.EnterWorld(Realm);
+        var rig = Player.MainPlayer.CameraRig;
+        var (target, heading, done) = (new SceneObject("target").Transform, rig.virtualRigBody.Heading.Value, 0);
+        target.Position = Player.MainPlayer.Position + new Vector3(4, 0, 0);
+        rig.ShowPerformVirtualCamera(target, () => done++);
+        Game.Step(2);
+        Assert.Same(rig.performVirtualCamera, Camera.Main!.RequireComponent<CameraDriver>().Live);
+        Assert.False(Game.IsShown("TopLeft/player"));
+
+        Game.Run(8.2f);
+        var body = rig.performVirtualRigBody!;
+        Assert.Equal((heading + 270, new Vector3(0, 2, -5), 0), (body.Heading.Value, body.FollowOffset, done));
+        Game.Run(2);
+        Assert.Equal((1, 0), (done, rig.performVirtualCamera.Priority));
+        Assert.Same(rig.virtualCamera, Camera.Main!.RequireComponent<CameraDriver>().Live);
+        Assert.True(Game.IsShown("TopLeft/player"));
     }
 
     [Fact]
@@ -61,6 +120,61 @@ public class FilmTests : GameTest
         Assert.False(WindowNoviceGuide.isGuiding);
         Realm.WithAvatar(avatar =>
             Assert.Equal((7001, 1), (avatar.Character.Features.Single(), avatar.Character.Guides.Single())));
+    }
+
+    [Fact]
+    public void A_pot_that_breaks_by_animation_shows_its_shards_under_itself_for_a_moment()
+    {
+        Game.EnterWorld(Realm);
+        var pot = new SceneObject("pot")
+            .AddComponent(new FracController { TYPE = FracController.EXP_TYPE.FRAC_ANIMATION });
+        pot.SouceObj = new SceneObject("whole", pot.Transform);
+        pot.SetFracturedObject();
+        pot.Explode(Vector3.Up);
+
+        Game.Until(() => pot.ExpEffect.Exists(), "the shards show");
+        Assert.Equal((false, pot.Transform), (pot.SouceObj.ActiveSelf, pot.ExpEffect!.Transform.Parent));
+        Game.Run(0.7f);
+        Assert.False(pot.ExpEffect.Exists());
+    }
+
+    [Fact]
+    public void A_step_whose_button_never_comes_is_skipped_after_its_retries()
+    {
+        Game.EnterWorld(Realm);
+        var lost = new NoviceGuideGroupTemplate { GroupId = 1, functionID = 424242 };
+        NoviceGuideTemplateData.GetTemplate(1)!.groups.Add(lost);
+        Game.Until(() => FunctionLimit.GetFunctionLimit(7001) is not null, "the gate is there");
+        DataManager.Instance.TriggerFunction(NewFunType.Level, FilmTopic.BarrowLevel);
+        Game.Until(() => Game.IsShown("ContainerObj/Desc"), "the feature is announced");
+        Game.Click("Bg");
+
+        Game.Until(() => WindowNoviceGuide.isGuiding, "the guide looks for the first button");
+        Game.Run(0.8f);
+        Assert.False(Game.IsShown("Lb_Tips"));
+        Game.Until(() => Game.IsShown("Lb_Tips"), "the guide goes on to the star");
+        Assert.True(WindowNoviceGuide.isGuiding);
+    }
+
+    [Fact]
+    public void A_monster_clip_asks_once_whether_its_film_plays_through_or_stops_before_it()
+    {
+        Game.EnterWorld(Realm);
+        var director = new SceneObject("film").AddComponent<TimelineDirector>();
+        foreach (var stopsEarly in new[] { true, false })
+        {
+            var clip = new CamMonsterTL { Start = 0.5f, action = CamActionID.ID_Born, sMonsterIndex = 2102 };
+            director.Timeline = new Timeline { Tracks = [new CueTrack { Clips = [clip] }] };
+            director.Play();
+            Game.Run(stopsEarly ? 0.1f : 1);
+            director.Stop();
+        }
+
+        Game.Until(() => Asked() == 2, "both clips ask");
+        Game.Run(0.5f);
+        Assert.Equal(2, Asked());
+
+        int Asked() => Realm.Received<com.proto.ReqContrlRoleMessage>().Count(sent => sent.type == 1);
     }
 
     [Fact]

@@ -20,11 +20,14 @@ public class SightTests : RegistryTest
         Assert.Equal(kinds.Select(each => each.Class), built.Select(monster => monster.GetType()));
         Assert.Equal("M_30_40", built[1].SceneObject.Name);
         Assert.Same(built[0], Registry.GetNearMapObject<MonsterObject>());
+        PoolManager.Instance.CreatePool("XT_wupinluodi_sud", new AudioClip([0], 22050));
+        var drop = Enter<DropObject>(Thing(3, ObType.Drop, Coin));
 
         Registry.RemoveDiffMapObject();
         Assert.Equal([Me], Registry.GetMapObjects<MapObject>());
         Assert.Empty(Registry.allMapObjectData);
         Assert.DoesNotContain(built, monster => monster.Exists());
+        Assert.False(drop.Exists());
     }
 
     [Fact]
@@ -100,6 +103,14 @@ public class SightTests : RegistryTest
         drop.CheckPickUp(Me.Collider);
         drop.CheckPickUp(Me.Collider);
         Assert.Equal([3], Assert.Single(Sent<ReqPickUpMessage>()).itemids);
+
+        // A drop without a time to vanish stays until the server takes it away.
+        var fleeting = Thing(4, ObType.Drop, Coin);
+        fleeting.person!.disappearTime = GameApp.ServerTime + 500;
+        var brief = Enter<DropObject>(fleeting);
+        Run(1);
+        Assert.False(brief.Exists());
+        Assert.True(drop.Exists());
 
         Hear(new ResMapObjectExitMapMessage { exitInfos = { new() { id = 3 } } });
         Assert.False(drop.Exists());

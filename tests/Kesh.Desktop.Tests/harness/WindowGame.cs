@@ -41,13 +41,16 @@ public sealed class WindowGame : GameDriver
         }
     }
 
+    /// <summary>Where a picture of this name is kept.</summary>
+    public string PicturePath(string name) => Path.Combine(artifacts, $"{name}.png");
+
     /// <summary>What the display shows of the game as it stands now, saved under this name.</summary>
     public Picture Look(string name)
     {
         // The second frame cannot be presented before the server has the first.
         Step(2);
         var picture = Display.Look();
-        picture.Save(Path.Combine(artifacts, $"{name}.png"));
+        picture.Save(PicturePath(name));
         return picture;
     }
 

@@ -16,6 +16,16 @@ public sealed class DiagnosticSceneTests : PictureTest
         Assert.Equal("MotionYard", Scenes.ActiveName);
         Assert.IsType<FreeLookCamera>(Camera.Main!.RequireComponent<CameraDriver>().Live);
 
+        var walker = SceneObject.FindComponents<CharactorRoundScene>().Single();
+        var start = walker.Transform.Position;
+        Run(0.3);
+        Assert.Equal((PLAYERACTION.STAND, start), (walker.MyAction, walker.Transform.Position));
+        Feed.Press(Key.Up);
+        Run(0.5);
+        Feed.Release(Key.Up);
+        Assert.Equal(PLAYERACTION.RUN, walker.MyAction);
+        Assert.InRange(walker.Transform.Position.DistanceXZ(start), 2, 3.5f);
+
         var jar = SceneObject.Find("jar")!.GetComponentInChildren<FracController>()!;
         jar.SetFracturedObject();
         jar.Explode(Vector3.Up);

@@ -26,6 +26,10 @@ public class FilmPlaythrough
         world.Realm.WithAvatar(avatar => avatar.Earn(experience));
         game.Until(() => game.IsShown("ContainerObj/Desc"), "the feature is announced");
         game.Look("film-unlock");
+        var announcement = SceneObject.FindComponents<UINewFunction>().Single();
+        game.Until(() => announcement.isTweening, "the star flies to its button");
+        game.Run(0.5f);
+        game.Look("film-flight");
 
         game.Until(() => WindowNoviceGuide.isGuiding && game.IsShown("Lb_Tips"), "the guide points at the button");
         game.Run(0.4f);

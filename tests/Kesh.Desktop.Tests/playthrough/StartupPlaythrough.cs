@@ -40,7 +40,7 @@ public class StartupPlaythrough
         var hint = loading.Require<Label>("hint");
         var first = hint.Text;
         game.Click(Screen.Size / 2);
-        Assert.NotEqual(first, hint.Text);
+        game.Until(() => hint.Text != first, "a click changes the hint");
         game.Look("loading");
     }
 

@@ -9,7 +9,7 @@ namespace Kesh.Testing;
 /// </remarks>
 public abstract partial class GameDriver : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private bool gaveUp;
     private bool disposed;

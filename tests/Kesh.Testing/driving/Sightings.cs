@@ -14,6 +14,15 @@ public static class Sightings
         .Select(Of)
         .FirstOrDefault(sighting => sighting is not null);
 
+    /// <summary>What the first active label at the end of this path says, or null.</summary>
+    public static string? TextAt(string path) => path.Split('/')
+        .Aggregate(
+            (IEnumerable<Transform>)[.. Scenes.Roots],
+            (places, name) => places.SelectMany(place => place.GetComponentsInChildren<Transform>())
+                .Where(place => place.Name == name && place.SceneObject.ActiveInHierarchy))
+        .Select(place => place.GetComponent<Label>()?.Text)
+        .FirstOrDefault(text => text is not null);
+
     /// <summary>The first label in view that says this.</summary>
     public static Vector2? OfText(string text) => Scenes.Roots
         .SelectMany(root => root.GetComponentsInChildren<Label>())

@@ -5,11 +5,13 @@ using Xunit.Sdk;
 namespace Kesh.Testing;
 
 /// <summary>Stands in for a test, and runs its twin from a fresh <see cref="ClientContext"/>.</summary>
+/// <remarks>
+/// Both keep the discovered case's id: the runner files results by id, and drops those it does not know.
+/// </remarks>
 #pragma warning disable xUnit3001 // Made just before it runs, so never serialised.
 internal sealed class IsolatedTestCase(IXunitTestCase original, IMessageSink diagnostics)
     : XunitTestCase(
         diagnostics, Display, TestMethodDisplayOptions.None, original.TestMethod, original.TestMethodArguments)
-#pragma warning restore xUnit3001
 {
     private const TestMethodDisplay Display = TestMethodDisplay.ClassAndMethod;
 
@@ -29,6 +31,8 @@ internal sealed class IsolatedTestCase(IXunitTestCase original, IMessageSink dia
         }
     }
 
+    protected override string GetUniqueID() => original.UniqueID;
+
     private XunitTestCase TwinIn(ClientContext context, IMessageSink sink)
     {
         var type = context.Twin(TestMethod.TestClass.Class.ToRuntimeType());
@@ -39,7 +43,20 @@ internal sealed class IsolatedTestCase(IXunitTestCase original, IMessageSink dia
 
         // Rows that cannot be listed at discovery are made by the twin, and share its context.
         return original is XunitTheoryTestCase
-            ? new XunitTheoryTestCase(sink, Display, TestMethodDisplayOptions.None, test)
-            : new XunitTestCase(sink, Display, TestMethodDisplayOptions.None, test, arguments);
+            ? new TwinTheory(sink, test, original.UniqueID)
+            : new Twin(sink, test, arguments, original.UniqueID);
+    }
+
+    private sealed class Twin(IMessageSink sink, ITestMethod test, object?[]? arguments, string id)
+        : XunitTestCase(sink, Display, TestMethodDisplayOptions.None, test, arguments)
+    {
+        protected override string GetUniqueID() => id;
+    }
+
+    private sealed class TwinTheory(IMessageSink sink, ITestMethod test, string id)
+        : XunitTheoryTestCase(sink, Display, TestMethodDisplayOptions.None, test)
+    {
+        protected override string GetUniqueID() => id;
     }
 }
+#pragma warning restore xUnit3001

@@ -15,6 +15,11 @@ public partial class Player
 
     public Dictionary<int, Goods> InventoryGoodsDic { get; } = [];
 
+    /// <summary>The bag's items by slot, as the last count found them.</summary>
+    public Dictionary<int, Goods> packagePosGoods { get; } = [];
+
+    public Dictionary<int, Goods> inventoryPosGoods { get; } = [];
+
     /// <summary>The bag's unlocked slots; 0 until the server has said.</summary>
     public int MaxPackegItem { get; set; }
 
@@ -78,9 +83,9 @@ public partial class Player
     public static int ComperPackegPos(Goods a, Goods b) => a.packegpos.CompareTo(b.packegpos);
 
     /// <summary>How many of the bag's slots are taken.</summary>
-    public int GetPackGoodsNum() => CountSlots(PackegGoods, MaxPackegItem);
+    public int GetPackGoodsNum() => CountSlots(PackegGoods, MaxPackegItem, packagePosGoods);
 
-    public int GetInventoryGoodsNum() => CountSlots(InventoryGoods, MaxInventoryItem);
+    public int GetInventoryGoodsNum() => CountSlots(InventoryGoods, MaxInventoryItem, inventoryPosGoods);
 
     public bool PackegIsFull => MaxPackegItem != 0 && GetPackGoodsNum() >= MaxPackegItem;
 
@@ -90,9 +95,12 @@ public partial class Player
     internal static void Announce(Goods goods, EGoodsChangeType change) =>
         UIManager.BroadcastMsgSentry("ChangeGoods", goods, (int)change);
 
+    /// <summary>A list that says nothing of the unlock time leaves the known one as it is.</summary>
     private static int NextUnlock(ResBackpackListMessage message, int known)
     {
-        var due = message.type == ListWithUnlockTime ? (int)(message.UnlockRemainTime / 1000) : known;
+        if (message.type != ListWithUnlockTime)
+            return known;
+        var due = (int)(message.UnlockRemainTime / 1000);
         return GameApp.ServerTime / 1000 >= due ? 0 : due;
     }
 
@@ -151,17 +159,18 @@ public partial class Player
             UIManager.BroadcastMsgSentry("UpdateMoney");
     }
 
-    private static int CountSlots(List<Goods> held, int unlocked)
+    private static int CountSlots(List<Goods> held, int unlocked, Dictionary<int, Goods> bySlot)
     {
-        var slotted = held.FindAll(goods => IsShownInBag(goods) && goods.packegpos != NoSlot);
-        HashSet<int> taken = [];
-        foreach (var goods in slotted)
+        bySlot.Clear();
+        var count = 0;
+        foreach (var goods in held.Where(goods => IsShownInBag(goods) && goods.packegpos != NoSlot))
         {
+            count++;
             if (goods.packegpos >= unlocked)
                 Log.Error($"物品ID{goods.ID}位置错误，所在位置未解锁，位置{goods.packegpos}");
-            else if (!taken.Add(goods.packegpos))
+            else if (!bySlot.TryAdd(goods.packegpos, goods))
                 Log.Error($"物品ID{goods.ID}位置重复，重复！喊服务器检查！ ------重复位置{goods.packegpos}");
         }
-        return Math.Min(slotted.Count, unlocked);
+        return Math.Min(count, unlocked);
     }
 }

@@ -31,12 +31,14 @@ public partial class Player
         && SceneManager.InstanceOrNull?.CurMapType != MapType.BATTLE
         && DungeonManager.Instance.CurrentType != DungeonType.TianTiJJC;
 
+    /// <summary>The potion that the last restock looked at: the one bought, or the last on offer.</summary>
+    public int goodsID { get; set; }
+
     /// <summary>
     /// The shop's entry for a potion that is bought without asking, and how many are bought at a time.
     /// </summary>
     public static (int ShopID, int Count)? GetAutoBuyOffer(int templateID) =>
-        GlobalConfigTemplateData.GetStr("autobuyDrug").Entries(',', ':')
-            .FirstOrDefault(fields => fields.Length >= 5 && fields[3].ToIntOrZero() == templateID) is { } entry
+        AutoBuyEntries().FirstOrDefault(fields => fields[3].ToIntOrZero() == templateID) is { } entry
             ? (entry[2].ToIntOrZero(), entry[4].ToIntOrZero())
             : null;
 
@@ -92,16 +94,22 @@ public partial class Player
             DrinkOrRestock();
     }
 
+    /// <summary>Buys the quick slot's potion when the shop offers it.</summary>
     public void BuyDrug()
     {
-        if (PrimerGoods is null || GetAutoBuyOffer(PrimerGoods.goodindex) is not var (shopID, count))
-            return;
-        ProtobufExtension.Send(new com.proto.ReqShopBuyMessage
+        foreach (var fields in AutoBuyEntries())
         {
-            shopType = (int)com.proto.ShopType.MyShop,
-            shopID = shopID,
-            shopCount = count,
-        });
+            goodsID = fields[3].ToIntOrZero();
+            if (PrimerGoods is null || goodsID != PrimerGoods.goodindex)
+                continue;
+            ProtobufExtension.Send(new com.proto.ReqShopBuyMessage
+            {
+                shopType = (int)com.proto.ShopType.MyShop,
+                shopID = fields[2].ToIntOrZero(),
+                shopCount = fields[4].ToIntOrZero(),
+            });
+            return;
+        }
     }
 
     /// <summary>Lists, for the scripts, a stack of each kind of potion in the bag but the given one.</summary>
@@ -113,6 +121,10 @@ public partial class Player
 
     public bool hasintable(int templateID) =>
         Global.Instance.uigoodtablelist.Exists(goods => goods.goodindex == templateID);
+
+    // Each entry reads "...:...:shop entry:potion:count"; shorter ones offer nothing.
+    private static IEnumerable<string[]> AutoBuyEntries() =>
+        GlobalConfigTemplateData.GetStr("autobuyDrug").Entries(',', ':').Where(fields => fields.Length >= 5);
 
     private void DrinkOrRestock()
     {

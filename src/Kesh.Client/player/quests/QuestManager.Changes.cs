@@ -77,13 +77,16 @@ public partial class QuestManager
             GoOnWithSelectedGroup();
     }
 
-    /// <summary>Notes how many quests of a kind can still be accepted, in a placeholder among the quests.</summary>
+    /// <summary>
+    /// Notes how many quests of a kind can still be accepted: on the kind's own group if the player has one of its
+    /// quests, else in a placeholder among the quests.
+    /// </summary>
     public void SetAcceptableCount(TaskType type, int count)
     {
-        var placeholder = GetQuestByGroupID(-(int)type);
-        if (placeholder is null && count > 0)
-            AllQuestList.Add(placeholder = new Quest { taskType = type, GroupID = -(int)type });
-        placeholder?.maxCount = Math.Max(count, 0);
+        var counted = GetQuestByGroupID((int)type) ?? GetQuestByGroupID(-(int)type);
+        if (counted is null && count > 0)
+            AllQuestList.Add(counted = new Quest { taskType = type, GroupID = -(int)type });
+        counted?.maxCount = Math.Max(count, 0);
     }
 
     private static void ShowPads(TaskRecord? record) =>

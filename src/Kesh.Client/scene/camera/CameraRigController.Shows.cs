@@ -64,7 +64,7 @@ public partial class CameraRigController
         MonsterAppearShowing = true;
         shown.Add(monster.ID);
 
-        var lookPoint = GetComponent<BodyPoint>()?.CameraLookTarget.OrNull() ?? OwnerLookPoint;
+        var lookPoint = owner.OrNull()?.BodyPoint?.CameraLookTarget.OrNull() ?? OwnerLookPoint;
         var star = new GroupMember { Target = monster.GetBindPos(BindPoint.Medium), Weight = 0, Radius = 1 };
         cameraTargetGroup.Members = [new() { Target = lookPoint, Weight = 10, Radius = 1 }, star];
         var targets = (virtualCamera.Follow, virtualCamera.LookAt);

@@ -30,7 +30,7 @@ public class MainPlayerTrack : Component
         var films = TimeLineManager.Instance;
         if (films.curAnimator is not null)
             return false;
-        films.iplayer = Player.MainPlayer;
+        films.iplayer = Player.MainPlayerOrNull;
         if (films.iplayer?.GetComponentInChildren<Animator>() is not { } original)
             return false;
 

@@ -11,7 +11,10 @@ public partial class TimeLineManager : MonoSingleton<TimeLineManager>
     /// <summary>Monsters that are held back until the movie ends.</summary>
     public List<MonsterObject> bornMonsters { get; } = [];
 
-    public MovieTemplate? CurItem { get; set; }
+    private MovieTemplate? curItem;
+
+    /// <summary>The film item of the chain; the scripts put a chain's first row here.</summary>
+    public MovieTemplate? CurItem { get => curItem; set => curItem = value; }
 
     public int FilmGroupID => CurItem?.q_GroupID ?? 0;
 

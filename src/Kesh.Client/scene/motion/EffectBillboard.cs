@@ -13,6 +13,7 @@ public class EffectBillboard : Component
 
     private float m_fRndValue;
     private float m_fTotalRotationValue;
+    private Quaternion m_qOiginal;
 
     public enum AXIS_TYPE { AXIS_FORWARD, AXIS_BACK, AXIS_RIGHT, AXIS_LEFT, AXIS_UP, AXIS_DOWN }
 
@@ -31,6 +32,8 @@ public class EffectBillboard : Component
     };
 
     public override void OnEnable() => UpdateBillboard();
+
+    public override void OnFirstFrame() => m_qOiginal = Transform.Rotation;
 
     public void UpdateBillboard() => m_fRndValue = Dice.Range(0f, 360f);
 

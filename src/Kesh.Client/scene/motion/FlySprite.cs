@@ -15,13 +15,19 @@ public class FlySprite : Component
     /// <summary>The smoothing time within it.</summary>
     public float tt2 = 0.8f;
 
-    private Vector3 vel;
+    private Vector3 dir, pos, rd, vel;
 
     public enum FlySate { IDLE, FOLLOW }
 
     public Player? player { get; private set; }
 
     public Transform? targetTran { get; private set; }
+
+    /// <summary>The player's transform, whose facing the sprite takes.</summary>
+    public Transform? tp { get; private set; }
+
+    /// <summary>How far the sprite was from its goal in the last frame.</summary>
+    public float dis { get; private set; }
 
     public int Id { get; private set; }
 
@@ -32,7 +38,7 @@ public class FlySprite : Component
     public void Init(Player player, Transform target, int id, int level = 0)
     {
         SceneObject.KeepAcrossScenes();
-        (this.player, targetTran, Id, Uplv, bInit) = (player, target, id, level, true);
+        (this.player, targetTran, tp, Id, Uplv, bInit) = (player, target, player.Transform, id, level, true);
         Transform.SetParent(null);
         (Transform.Rotation, Transform.Position) = (Quaternion.Identity, target.Position);
         SceneObject.SetActive(true);
@@ -50,15 +56,20 @@ public class FlySprite : Component
 
     public override void OnFrame()
     {
-        if (!bInit || !player.Exists() || !targetTran.Exists())
+        if (!bInit || !tp.Exists() || !targetTran.Exists())
             return;
-        Transform.Forward = Vector3.Blend(Transform.Forward, player.Transform.Forward.Flat, Clock.Delta * TurnRate);
+        dir = Vector3.Blend(Transform.Forward, tp.Forward.Flat, Clock.Delta * TurnRate);
+        Transform.Forward = dir;
 
         var goal = targetTran.Position + PosOffset;
-        var dis = Vector3.Distance(goal, Transform.Position);
+        dis = Vector3.Distance(goal, Transform.Position);
         var smoothing = dis > MoveArea ? tt1 : tt2;
         if (dis <= FlutterShare * MoveArea)
-            (goal, smoothing) = (goal + new Vector3(Dice.Range(-1f, 1f), 0, Dice.Range(-1f, 1f)), FlutterSmoothing);
-        Transform.Position = Vector3.SmoothDamp(Transform.Position, goal, ref vel, smoothing, Clock.Delta);
+        {
+            rd = new Vector3(Dice.Range(-1f, 1f), 0, Dice.Range(-1f, 1f));
+            (goal, smoothing) = (goal + rd, FlutterSmoothing);
+        }
+        pos = Vector3.SmoothDamp(Transform.Position, goal, ref vel, smoothing, Clock.Delta);
+        Transform.Position = pos;
     }
 }

@@ -1,3 +1,6 @@
+/// <summary>Hears the page that a drag has turned to.</summary>
+public delegate void ED_Void(int page);
+
 /// <summary>Turns pages when it is dragged sideways.</summary>
 public class UIDragMove : Component
 {
@@ -10,7 +13,7 @@ public class UIDragMove : Component
     public float Moveoffe { get; private set; }
 
     /// <summary>Hears the page after each long enough drag.</summary>
-    public Action<int>? DragMove { get; set; }
+    public ED_Void? DragMove { get; set; }
 
     public void OnPress(bool isPressed)
     {

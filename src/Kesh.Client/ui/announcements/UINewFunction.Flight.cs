@@ -13,7 +13,8 @@ public partial class UINewFunction
         containerTrans.SceneObject.SetActive(false);
         tweenAlpha.ResetToBeginning();
         tweenAlpha.Enabled = false;
-        IconTrans.MoveLocalTo(Transform.InverseTransformPoint(btn!.Transform.Position), FlightSeconds)
+        isTweening = true;
+        tweener = IconTrans.MoveLocalTo(Transform.InverseTransformPoint(btn!.Transform.Position), FlightSeconds)
             .Eased(Ease.OutCubic).OnComplete(Land);
 
         void Land()
@@ -36,11 +37,11 @@ public partial class UINewFunction
     private void End()
     {
         var shown = flt;
+        if (shown is not null)
+            LeaveQueue(shown);
         ClearStage();
         if (shown is not null)
         {
-            if (newFunctionQueue.TryPeek(out var head) && head == shown)
-                newFunctionQueue.Dequeue();
             DataManager.Instance.SendFunctionValues(shown.functionID, shown.Order);
             if (shown.UIPath != 0)
                 UIManager.Instance.GeneralGotoConfig(shown.UIPath, 0);
@@ -65,10 +66,19 @@ public partial class UINewFunction
         Close(showLastWindow: false, hideBySelf: true);
     }
 
+    private void LeaveQueue(FunctionLimitTemplate row)
+    {
+        if (!hasLeftQueue && newFunctionQueue.TryPeek(out var head) && head == row)
+            newFunctionQueue.Dequeue();
+        hasLeftQueue = true;
+    }
+
     private void ClearStage()
     {
-        (flt, canClick) = (null, false);
+        (flt, canClick, isTweening, hasLeftQueue) = (null, false, false, false);
         StopRoutine(timedStep);
+        tweener?.Kill();
+        tweener = null;
         IconTrans?.KillTweens();
         IconTrans?.SceneObject.SetActive(false);
         flyTailEffect?.SetActive(false);

@@ -22,12 +22,17 @@ public partial class UINewFunction : Window
     private FunctionLimitTemplate? flt;
     private FunctionLimit? btn;
     private bool canClick;
+    private bool hasLeftQueue;
     private Routine? timedStep;
+    private Tween? tweener;
 
     /// <summary>The features still to announce. The first is the one on the screen.</summary>
     public static Queue<FunctionLimitTemplate> newFunctionQueue { get; } = new();
 
     private bool isShow => flt is not null;
+
+    /// <summary>Whether the icon has set off for its button.</summary>
+    public bool isTweening { get; private set; }
 
     private bool Flies => flt?.ShowType is FunctionShowType.SHOW_FLY or FunctionShowType.SHOW_FLY_SKILL;
 
@@ -36,7 +41,7 @@ public partial class UINewFunction : Window
         (containerTrans, IconTrans) = (Transform.Require("ContainerObj"), Transform.Require("IconObj"));
         myBgTex = containerTrans.Require<TextureWidget>("Container/BG");
         tweenAlpha = containerTrans.Require<WidgetTween>("Container");
-        descLabel = containerTrans.Require<Label>("Desc");
+        descLabel = Transform.Require<Label>("ContainerObj/Desc");
         (FlyIcon, Label) = (IconTrans.Require<Sprite>("FlyIcon"), IconTrans.Require<Label>("Label"));
         return base.Init();
     }
@@ -60,7 +65,7 @@ public partial class UINewFunction : Window
         base._OnClick(name, sender);
         if (name != "Bg" || !canClick)
             return;
-        if (Flies && btn.Exists())
+        if (Flies && btn.Exists() && !isTweening)
         {
             Fly(isTimed: false);
             return;
@@ -110,6 +115,8 @@ public partial class UINewFunction : Window
         btn = FunctionLimit.GetFunctionLimit(flt.functionID);
         if (btn is null)
         {
+            // A row without a button leaves the queue before its wait, and only then.
+            LeaveQueue(flt);
             if (Flies)
                 Log.Error($"-----功能开启配置ID{flt.functionID},不需要配置显示功能界面ShowType请配置为0不需要显示解锁界面，或者配3显示解锁界面不飞");
             PauseAutoPlay(false);

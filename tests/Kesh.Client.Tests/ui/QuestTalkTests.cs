@@ -1,0 +1,35 @@
+namespace Kesh.Client.Tests;
+
+/// <summary>The quest tracker and the conversation windows of the scripts, against the realm.</summary>
+public class QuestTalkTests : GameTest
+{
+    private static NPC Elder => GameObjectManager.Instance.GetNearMapObject<NPC>()!;
+
+    [Fact]
+    public void The_tracker_follows_a_quest_and_the_elder_hands_it_in_offers_the_next_and_then_only_talks()
+    {
+        Game.EnterWorld(Realm);
+        Game.Until(() => Game.IsShown("quests/quest0"), "the tracker shows the first quest");
+        Assert.Contains("A Word with the Elder", (Sightings.TextAt("quests/quest0/name") ?? ""));
+
+        Game.Click("quests/quest0");
+        Game.Read("Complete (3)");
+        Assert.Equal("Elder Maren", (Sightings.TextAt("UIQuestTalk/dialog/speaker") ?? ""));
+        Game.Click("btn_choice");
+        Game.Until(() => Realm.WithAvatar(avatar => avatar.Character.Quest.Finished) == 1, "the quest is handed in");
+
+        Player.MainPlayer.AiTaskContainer!.OnUserControlMove();
+        Game.Click(Elder);
+        Game.Read("Accept");
+        Game.Click("btn_choice");
+        Game.Until(() => Realm.WithAvatar(avatar => avatar.Character.Quest.IsAccepted), "the next is taken");
+        Game.Until(() => (Sightings.TextAt("quests/quest0/name") ?? "").Contains("Trouble"), "the tracker shows it");
+
+        // With the quest under way the elder has nothing to offer, and only talks.
+        Game.Click(Elder);
+        Game.Read("Farewell");
+        Assert.Equal("Elder Maren", Sightings.TextAt("UINPCTalk/dialog/speaker"));
+        Game.Click("btn_farewell");
+        Game.Until(() => !UIManager.IsActiveWindow(UI_ID_ENUM.UINPCTalk), "the talk is over");
+    }
+}

@@ -1,0 +1,77 @@
+using Kesh.Realm;
+
+namespace Kesh.Client.Tests;
+
+/// <summary>The scripts' character window, death window and chat, against the realm.</summary>
+public class WorldWindowTests : GameTest
+{
+    private const int Potion = 1210001;
+    private const int FineSword = 1301012;
+
+    private static Player Me => Player.MainPlayer;
+
+    [Fact]
+    public void The_bag_puts_on_a_weapon_and_drinks_a_potion_by_click()
+    {
+        Game.EnterWorld(Realm);
+        Give(FineSword, 1);
+        Give(Potion, 2);
+        Realm.WithAvatar(avatar => avatar.SetHp(50));
+
+        Game.Click("menu/UICharacter");
+        Game.Until(() => SlotOf(FineSword) is not null, "the sword is in the bag");
+        Game.Click(SlotOf(FineSword)!);
+        Game.Until(() => Me.GetEquip(EquipPos.Weapon)?.goodindex == FineSword, "the sword is worn");
+        Game.Until(() => Game.IsShown("worn/Weapon/cell") && SlotOf(FineSword) is null, "the window shows it worn");
+
+        Game.Click(SlotOf(Potion)!);
+        Game.Until(() => Me.HP > 50, "the potion heals");
+        Game.Until(() => Me.GetGoodsNum(Potion) == 1, "one potion is left");
+    }
+
+    [Fact]
+    public void A_key_casts_the_skill_of_its_button_which_then_shows_its_cool_down()
+    {
+        Game.EnterWorld(Realm);
+        Assert.False(Game.IsShown("Skill_5"));
+        var ward = Me.GetLearnedSkill(Me.GetHotkey(HotKetType.Skill_3))!;
+
+        Game.Tap(Key.Digit4);
+        Game.Until(() => Realm.Received<com.proto.ReqUseSkillMessage>().Any(each => each.SkillID == ward.q_skillID),
+            "the ward is asked for");
+        Game.Until(() => Sightings.TextAt("Skill_3/time") is { Length: > 0 } seconds && int.Parse(seconds) > 10,
+            "the button counts its cool-down");
+    }
+
+    [Fact]
+    public void A_dead_player_sees_who_did_it_and_revives_at_the_start()
+    {
+        Game.EnterWorld(Realm);
+        Game.WalkByClick(104, 97);
+        Realm.WithAvatar(avatar => Realm.Server.Fights.Wound(
+            avatar.Zone.All<Creature>().First(creature => creature.Rule.Fights), avatar, 100_000));
+
+        Game.Read("You have fallen");
+        Game.Click("btn_revive");
+        Game.Until(() => Me.IsAlive && !Game.IsShown("btn_revive"), "the player is back");
+        Assert.InRange(Me.Position.DistanceXZ(new Vector3(100, 0, 97)), 0, 1);
+    }
+
+    [Fact]
+    public void A_line_typed_into_the_chat_comes_back_on_its_channel_with_its_brackets_kept()
+    {
+        Game.EnterWorld(Realm);
+        Game.Click("btn_channel");
+        Game.Type("chat/input", "hello [ff0000]there");
+        Game.Tap(Key.Return);
+
+        Game.Read("[e8be6a]Nearby[-] [8fc8ff]Ada[-]: hello [\u200Bff0000]there");
+    }
+
+    private static string? SlotOf(int template) => Me.PackegGoods.Find(goods => goods.goodindex == template) is { } held
+        ? $"slot{held.packegpos}"
+        : null;
+
+    private void Give(int template, int count) =>
+        Realm.WithAvatar(avatar => Realm.Server.Bags.Give(avatar, new Kesh.Realm.Goods(Rules.Items[template], count)));
+}

@@ -1,0 +1,156 @@
+using Kesh.Realm;
+
+namespace Kesh.Desktop.Tests;
+
+/// <summary>The first quests by hand: talking, fighting with skills, loot, the bag, and a level gained.</summary>
+[Isolated]
+public class QuestPlaythrough
+{
+    private const int Slime = 2001;
+    private const int FineStaff = 1301022;
+    private const int Potion = 1210001;
+    private const int MostClicks = 10;
+
+    private static Player Me => Player.MainPlayer;
+
+    private static GameObjectManager Registry => GameObjectManager.Instance;
+
+    private static NPC Elder => Registry.GetNearMapObject<NPC>()!;
+
+    [Fact]
+    public void APlayerTakesAQuestFightsForItEquipsTheLootAndHandsItIn()
+    {
+        using var world = new WholeGame();
+        var game = world.Launch(WindowGame.Open(world.Options)).UntilLogin().EnterWorld(world.Realm, job: 2);
+        game.UntilOnMap(Rules.FirstMap.Id);
+        game.Until(() => game.IsShown("quests/quest0"), "the tracker shows the first quest");
+
+        TalkToTheElder(game, world.Realm, "Complete");
+        TalkToTheElder(game, world.Realm, "Accept");
+        game.Until(() => Sightings.TextAt("quests/quest0/progress")?.Contains("(0/3)") == true, "the task is tracked");
+
+        game.Steer(Key.D, until: () => Me.Position.X > 109);
+        FightUntilThreeSlimesFall(game, world.Realm);
+        PickUpTheStaff(game, world.Realm);
+        WearTheStaffAndDrinkAPotion(game);
+
+        // The tracker sends auto-play back to the elder, and the dialogue counts down for it.
+        game.Click("quests/quest0");
+        game.Read("Complete (3)");
+        game.Click("btn_choice");
+        game.Until(() => Me.Level == 2, "the player has gone up a level");
+        game.Look("level two");
+    }
+
+    private static void TalkToTheElder(WindowGame game, TestRealm realm, string choice)
+    {
+        var finished = realm.WithAvatar(avatar => avatar.Character.Quest.Finished);
+        Me.AiTaskContainer?.OnUserControlMove();
+        game.Click(Elder);
+        game.Read(choice);
+        if (choice == "Accept")
+            game.Look("quest talk");
+        game.Click("btn_choice");
+        game.Until(
+            () => realm.WithAvatar(avatar => avatar.Character.Quest is var log
+                && (log.Finished > finished || log.IsAccepted)),
+            $"the elder has heard \"{choice}\"");
+    }
+
+    private static void FightUntilThreeSlimesFall(WindowGame game, TestRealm realm)
+    {
+        var (sawHoming, sawNumbers) = (false, false);
+        game.Stepping += Watch;
+        while (realm.WithAvatar(avatar => avatar.Character.Quest.Progress) < 3)
+        {
+            SelectASlime(game);
+            var seen = sawHoming;
+            sawHoming = false;
+            Cast(game, realm, HotKetType.Skill_1, Key.Digit2);
+            game.Until(() => sawHoming || BoltInFlight() || !IsFighting(), "the bolt is cast");
+            if (BoltInFlight() && !File.Exists(game.PicturePath("fight")))
+                game.Look("fight");
+            sawHoming |= seen;
+            while (IsFighting())
+                Cast(game, realm, HotKetType.SkillNorml, Key.Digit1);
+            if (Staff is { MainModel: not null } && !File.Exists(game.PicturePath("loot")))
+                game.Look("loot");
+        }
+        game.Stepping -= Watch;
+        Assert.True(sawHoming, "No bolt was seen to fly at its target.");
+        Assert.True(sawNumbers, "No damage was seen to float up.");
+
+        void Watch()
+        {
+            sawHoming |= BoltInFlight();
+            sawNumbers |= SceneObject.FindComponents<FloatingText>().Any(numbers => numbers.isVisible);
+        }
+    }
+
+    private static bool BoltInFlight() => SceneObject.FindComponents<Effect>().Any(bolt =>
+        bolt.SceneObject.ActiveInHierarchy && bolt.SkillEffectType == SkillEffectType.Follow && bolt.Target is Monster);
+
+    private static bool IsFighting() => UIManager.Instance.SelectObject is Monster { IsAlive: true };
+
+    /// <summary>Presses a skill's key once it may go off, and plays until it has, or the target is gone.</summary>
+    private static void Cast(WindowGame game, TestRealm realm, HotKetType slot, Key key)
+    {
+        var skill = Me.GetLearnedSkill(Me.GetHotkey(slot))!;
+        game.Until(
+            () => GameApp.ServerTime >= skill.CDEndTime && Me.CurStatusBase?.CurBehaviourType
+                is not (BehaviourType.PreSkill or BehaviourType.Skill or BehaviourType.MoveSkill),
+            $"{key} may be pressed");
+        var asked = realm.Received<com.proto.ReqUseSkillMessage>().Count;
+        game.Tap(key);
+        game.Until(
+            () => realm.Received<com.proto.ReqUseSkillMessage>().Count > asked
+                || UIManager.Instance.SelectObject is not Monster { IsAlive: true },
+            $"the skill on {key} has gone off");
+    }
+
+    private static void SelectASlime(WindowGame game)
+    {
+        for (var clicks = 0; UIManager.Instance.SelectObject is not Monster { IsAlive: true }; clicks++)
+        {
+            Assert.InRange(clicks, 0, MostClicks);
+            game.Until(() => NearestSlime is { MainModel: not null }, "a slime is near");
+            game.Click(NearestSlime!);
+        }
+    }
+
+    private static Monster? NearestSlime =>
+        Registry.GetNearMapObject<Monster>(monster => monster.MonsterBase?.q_id == Slime && monster.IsAlive);
+
+    private static void PickUpTheStaff(WindowGame game, TestRealm realm)
+    {
+        // The first slime leaves the staff behind; the player may have walked over it already.
+        game.Until(() => Me.GetGoodsNum(FineStaff) == 1 || Staff is { MainModel: not null }, "the staff lies there");
+        if (Staff is { } drop)
+        {
+            game.UntilRealmAgrees(realm);
+            game.Look("loot");
+            game.WalkByClick(drop.Position.X, drop.Position.Z);
+        }
+        game.Until(() => Me.GetGoodsNum(FineStaff) == 1, "the staff is in the bag");
+    }
+
+    private static DropObject? Staff => Registry.GetNearMapObject<DropObject>(
+        drop => drop.Goods.goodindex == FineStaff && !drop.isPicuped);
+
+    private static void WearTheStaffAndDrinkAPotion(WindowGame game)
+    {
+        var plain = Me.WeaponData!.q_id;
+        game.Click("menu/UICharacter");
+        game.Click($"slot{Me.PackegGoods.Single(goods => goods.goodindex == FineStaff).packegpos}");
+        game.Until(() => Me.WeaponData?.q_id == FineStaff && Me.GetGoodsNum(plain) == 1, "the staff is in hand");
+        game.Until(() => game.IsShown("worn/Weapon/cell"), "the window shows it worn");
+        game.Look("bag");
+
+        var (potions, health) = (Me.GetGoodsNum(Potion), Me.HP);
+        game.Click($"slot{Me.PackegGoods.First(goods => goods.goodindex == Potion).packegpos}");
+        game.Until(() => Me.GetGoodsNum(Potion) == potions - 1, "a potion is drunk");
+        Assert.True(Me.HP >= health);
+        game.Click("UICharacter/btn_close");
+        game.Look("new staff");
+    }
+}
