@@ -84,6 +84,8 @@ public class CompanionPlaythrough
             () => Brand?.CurStatusBase is StatusJump { currentJumpState: JumpState.JUMPDOWN }, "the other jumps");
         game.Until(() => Brand?.IsJump == false, "the other lands");
 
+        // Past the well, with the open road ahead: the last stage spurts forward.
+        game.WalkByClick(100, 104);
         game.Tap(Key.Space);
         game.Until(() => Me.IsJump, "the player takes off");
         for (var stage = 2; stage <= 4; stage++)
