@@ -80,9 +80,12 @@ public class CompanionPlaythrough
         game.Until(() => Brand!.Position.Z > 101, "the other steps ahead, into view");
         other.Release(Key.W);
         other.Tap(Key.Space);
-        game.Until(() => Brand?.CurStatusBase is StatusJump { currentJumpState: JumpState.JUMPDOWN }, "the other jumps");
+        game.Until(
+            () => Brand?.CurStatusBase is StatusJump { currentJumpState: JumpState.JUMPDOWN }, "the other jumps");
         game.Until(() => Brand?.IsJump == false, "the other lands");
 
+        // Past the well, with the open road ahead: the last stage spurts forward.
+        game.WalkByClick(100, 104);
         game.Tap(Key.Space);
         game.Until(() => Me.IsJump, "the player takes off");
         for (var stage = 2; stage <= 4; stage++)
@@ -94,10 +97,12 @@ public class CompanionPlaythrough
         game.Look("fourth stage");
         game.Until(() => !Me.IsJump, "the player lands");
         game.Until(() => stagesSeen.Contains(JumpState.JUMPEND), "the other sees the landing");
-        Assert.Superset(new HashSet<JumpState> { JumpState.JUMP1, JumpState.JUMP2, JumpState.JUMP3, JumpState.JUMP4 }, stagesSeen);
+        HashSet<JumpState> stages = [JumpState.JUMP1, JumpState.JUMP2, JumpState.JUMP3, JumpState.JUMP4];
+        Assert.Superset(stages, stagesSeen);
 
         other.Tap(Key.Space);
-        game.Until(() => Brand?.CurStatusBase is StatusJump { currentJumpState: JumpState.JUMPDOWN }, "the other jumps");
+        game.Until(
+            () => Brand?.CurStatusBase is StatusJump { currentJumpState: JumpState.JUMPDOWN }, "the other jumps");
         game.Look("another jumps");
 
         game.Stepping -= KeepPace;
@@ -107,7 +112,7 @@ public class CompanionPlaythrough
         game.Until(() => Me.IsAutoJump, "a pad launches the player");
         game.Run(0.3f);
         game.Look("pad flight");
-        game.Until(() => !Me.IsAutoJump && !Me.IsJump && Me.Position.X > 111, "the player lands at the far end");
+        game.Until(() => Me is { IsAutoJump: false, IsJump: false, Position.X: > 111 }, "the player lands far off");
         game.Until(() => game.IsShown("Joystick"), "the HUD is back");
 
         game.Run(3.5f);
@@ -124,6 +129,63 @@ public class CompanionPlaythrough
                 stagesSeen.Add(seen);
             game.Host.Runtime.MakeCurrent();
         }
+    }
+
+    [Fact]
+    public void APilgrimOnAnEscortFollowsThePlayerThroughTheGate()
+    {
+        using var world = new WholeGame();
+        var game = world.Launch(WindowGame.Open(world.Options)).UntilLogin().EnterWorld(world.Realm);
+        game.UntilOnMap(Village);
+        // Straight to the quest that leads through the gate, whose pilgrim is to be seen to the warden.
+        world.Realm.WithAvatar(
+            avatar => avatar.Character.Quest = new Kesh.Realm.QuestLog { Finished = 4, IsAccepted = true });
+        game.Until(() => Me.BeautyObject?.MainModel is not null, "the pilgrim joins the player");
+        game.WalkByClick(100, 109);
+        game.Until(() => Me.BeautyObject!.Position.DistanceXZ(Me.Position) < 3.5f, "the pilgrim catches up");
+        game.Look("escort");
+
+        game.WalkByClick(100, 118);
+        game.Steer(Key.W, until: () => SceneManager.Instance.IsLoadingScene);
+        game.UntilOnMap(Wild);
+        game.Until(() => Me.BeautyObject?.MainModel is { ActiveInHierarchy: true }, "the pilgrim has come too");
+        Assert.True(Me.BeautyObject!.Position.DistanceXZ(Me.Position) < 3.5f, "The pilgrim stands by the player.");
+        game.Steer(Key.W, until: () => Me.Position.Z > 186);
+        game.Until(() => Me.BeautyObject!.Position.DistanceXZ(Me.Position) < 3.5f, "the pilgrim follows in the wild");
+        game.Look("escort in the wild");
+    }
+
+    [Fact]
+    public void AFigureOfSeveralMeshesCombinedIntoOneStillAnimates()
+    {
+        using var world = new WholeGame();
+        var game = world.Launch(WindowGame.Open(world.Options)).UntilLogin().EnterWorld(world.Realm);
+        game.UntilOnMap(Village);
+        SceneObject? body = null, cape = null;
+        ModelManager.Instance.CreateModel("mage", model => body = model);
+        ModelManager.Instance.CreateModel("cape", model => cape = model);
+        game.Until(() => body is not null && cape is not null, "the parts are loaded");
+
+        SkinnedMeshRenderer[] parts =
+        [
+            .. body!.GetComponentsInChildren<SkinnedMeshRenderer>(),
+            .. cape!.GetComponentsInChildren<SkinnedMeshRenderer>(),
+        ];
+        var figure = CombineSkinnedMgr.CombineSkinned(body, parts, bones: null, combine: true);
+        var skin = figure.RequireComponent<SkinnedMeshRenderer>();
+        foreach (var part in figure.GetComponentsInChildren<SkinnedMeshRenderer>().Where(part => part != skin))
+            part.Enabled = false;
+        body.SetActive(false);
+        cape.SetActive(false);
+        figure.Transform.Position = Me.Position + new Vector3(2, 0, 1);
+        figure.Transform.EulerAngles = new Vector3(0, 180, 0);
+        figure.RequireComponent<Animator>().Play("run");
+
+        Assert.Equal((1, 1), (skin.Mesh!.SubMeshCount, skin.SharedMaterials.Length));
+        var before = skin.Bounds;
+        game.Run(0.25f);
+        Assert.NotEqual(before, skin.Bounds);
+        game.Look("combined figure");
     }
 
     private static RoleObject? Brand =>

@@ -6,6 +6,9 @@ public class StatusMount : StatusRun
 
     public StatusMount() => statusType = StatusType.Mount;
 
+    /// <summary>The rider, unless it has gone.</summary>
+    public HumanObject? humanObj => obj as HumanObject;
+
     public override bool Init(MapObject owner)
     {
         if (owner is HumanObject { Mount.MountItem: { } row })

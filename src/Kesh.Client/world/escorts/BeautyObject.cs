@@ -13,6 +13,8 @@ public partial class BeautyObject : MapObject
     private const int NameText = 484025;
     private const string NameColour = "[B6FDF9FF]";
 
+    private bool isSettling;
+
     public RoleObject? followTarget { get => field.OrNull(); private set; }
 
     public float delayTime { get; set; } = 1;
@@ -116,13 +118,36 @@ public partial class BeautyObject : MapObject
     /// <summary>On each arrival: settled about a side's distance from its role, or else off to a side again.</summary>
     public void RunToFollowTarget()
     {
-        if (followTarget is not { } role || !this.Exists())
+        if (followTarget is not { } role || !this.Exists() || isSettling)
             return;
         var gap = Position.DistanceXZ(role.Position);
         if (MathF.Abs(gap - SideDistance) <= SettleSlack || InitPos)
-            StopMove();
+        {
+            Settle();
+            return;
+        }
+        // A side that the nav mesh puts where the companion already stands would be arrived at forever.
+        var side = GetPostion(role.Position);
+        if (side.DistanceXZ(Position) <= stopDis)
+            Settle();
         else
-            RunTo(GetPostion(role.Position), RunToFollowTarget);
+            StartRoutine(RunNextFrame(side));
+    }
+
+    // Stopping ends the run, whose arrival would call back here.
+    private void Settle()
+    {
+        isSettling = true;
+        StopMove();
+        isSettling = false;
+    }
+
+    // Run from the next frame, so that an arrival at once does not call back into itself.
+    private IEnumerator RunNextFrame(Vector3 side)
+    {
+        yield return null;
+        if (!InitPos)
+            RunTo(side, RunToFollowTarget);
     }
 
     public void DetroyObject()
