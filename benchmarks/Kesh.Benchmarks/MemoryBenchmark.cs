@@ -9,24 +9,25 @@ internal sealed class MemoryBenchmark()
 {
     private const int Village = 1001;
     private const int Wild = 1002;
-    private const int MapChanges = 20;
-    private const int Returns = 5;
+
+    // 20 map changes and 5 returns. Each round is even, so that every return to the log-in leaves from the village.
+    private static readonly int[] ChangesPerRound = [2, 4, 4, 4, 6];
+
     private const float Settling = 1;
     private const int SessionEnded = 830493;
 
     public override double Measure()
     {
         using var world = new WholeGame();
-        var game = world.Boot().EnterWorld(world.Realm);
+        var game = EnterByTheRoleScreen(world);
         Holdings? firstInWild = null, lastInWild = null, firstAtLogin = null, lastAtLogin = null;
         var changes = 0;
-        for (var round = 1; round <= Returns; round++)
+        for (var round = 1; round <= ChangesPerRound.Length; round++)
         {
             if (round > 1)
                 game.PlayAgain();
 
-            // The first round changes map once; the others share out the rest.
-            for (var due = ChangesBefore(round + 1); changes < due; changes++)
+            for (var due = changes + ChangesPerRound[round - 1]; changes < due; changes++)
             {
                 Travel(world, game);
                 if (Player.MainPlayer.MapModelID == Wild)
@@ -43,8 +44,15 @@ internal sealed class MemoryBenchmark()
         return Math.Max(lastInWild!.Value.Over(firstInWild!.Value), lastAtLogin!.Value.Over(firstAtLogin!.Value));
     }
 
-    private static int ChangesBefore(int round) =>
-        round <= 1 ? 0 : 1 + (MapChanges - 1) * (round - 2) / (Returns - 1);
+    // Every later entry passes the role screen too, and its windows stay loaded from then on.
+    private static HeadlessGame EnterByTheRoleScreen(WholeGame world)
+    {
+        var game = world.Boot().OpenRoles(world.Realm, ("Ada", 1));
+        game.Run(Settling);
+        game.Click("btn_entergame");
+        game.UntilOnMap(Village);
+        return game;
+    }
 
     private static void Travel(WholeGame world, HeadlessGame game)
     {
