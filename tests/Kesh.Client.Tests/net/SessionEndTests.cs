@@ -68,13 +68,7 @@ public class SessionEndTests : GameTest
 
     private void PlayAgain()
     {
-        Game.Click("btn_login");
-        Game.Click("Btn_close");
-        Game.Click("EnterGameBtn");
-        Game.Until(() => Game.IsShown("btn_entergame"), "the character is offered");
-        Game.Run(2);
-        Game.Click("btn_entergame");
-        Game.Until(() => SceneManager.Instance is { IsMainScene: true, IsLoadingScene: false }, "the village is back");
+        Game.PlayAgain();
         Assert.Equal("Ada", Player.MainPlayer.DisName);
     }
 }

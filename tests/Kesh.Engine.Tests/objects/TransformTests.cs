@@ -25,6 +25,54 @@ public sealed class TransformTests : EngineTest
     }
 
     [Fact]
+    public void ADeepPlacementFollowsEveryMoveAboveInWhateverOrderItIsRead()
+    {
+        var root = new SceneObject("root").Transform;
+        var middle = new SceneObject("middle", root).Transform;
+        var (left, right) = (new SceneObject("left", middle).Transform, new SceneObject("right", middle).Transform);
+        (left.LocalPosition, right.LocalPosition) = (Vector3.Left, Vector3.Right);
+        Near.Equal(Vector3.Left, left.Position);
+        var (leftVersion, rightVersion) = (left.Version, right.Version);
+
+        root.Position = new(0, 5, 0);
+        Near.Equal(new(1, 5, 0), right.Position);
+        middle.LocalRotation = Quaternion.Euler(0, 180, 0);
+        Near.Equal(new(1, 5, 0), left.Position);
+        Near.Equal(new(-1, 5, 0), right.Position);
+        Assert.NotEqual((leftVersion, rightVersion), (left.Version, right.Version));
+
+        leftVersion = left.Version;
+        right.LocalPosition = Vector3.Forward;
+        Assert.Equal(leftVersion, left.Version);
+
+        left.SetParent(right, keepWorld: false);
+        right.LocalPosition = Vector3.Zero;
+        Near.Equal(new(1, 5, 0), left.Position);
+        Near.Equal(Vector3.Back, left.Forward);
+    }
+
+    [Fact]
+    public void AColliderDeepBelowIsFoundWhereverItsAncestorsMoveIt()
+    {
+        var root = new SceneObject("root").Transform;
+        var middle = new SceneObject("middle", root).Transform;
+        var box = new SceneObject("box", middle).AddComponent<BoxCollider>();
+        var down = new Ray(new Vector3(0, 10, 0), Vector3.Down);
+        Assert.True(Physics.Raycast(down, out _));
+
+        root.Position = new(5, 0, 0);
+        middle.LocalPosition = new(5, 0, 0);
+        Assert.False(Physics.Raycast(down, out _));
+        Assert.True(Physics.Raycast(down with { Origin = new(10, 10, 0) }, out var hit) && hit.Collider == box);
+
+        // Moved again before anything read where it stands.
+        root.Position = new(-20, 0, 0);
+        middle.SetParent(null, keepWorld: false);
+        root.Position = Vector3.Zero;
+        Assert.True(Physics.Raycast(down with { Origin = new(5, 10, 0) }, out hit) && hit.Collider == box);
+    }
+
+    [Fact]
     public void AZeroScaleNeverSpoilsANumber()
     {
         var pool = new SceneObject().Transform;
