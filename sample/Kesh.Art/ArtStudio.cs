@@ -12,6 +12,7 @@ public static class ArtStudio
         Theme.Crest(),
         .. Vistas.Works(),
         .. GuidePictures.Works(),
+        .. GiftPictures.Works(),
         .. Occupations.Works(),
         .. Masks.Works(),
         .. GameSounds.Works(),

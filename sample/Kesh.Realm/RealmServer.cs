@@ -44,6 +44,9 @@ public sealed class RealmServer : IDisposable
         _ = new ChatTopic(this);
         _ = new FilmTopic(this);
         _ = new CompanionTopic(this);
+        _ = new MarriageTopic(this);
+        _ = new CultivationTopic(this);
+        _ = new FarmingTopic(this);
 
         Loop.Start();
         Gateway.Start();

@@ -6,7 +6,9 @@ namespace Kesh.Testing;
 public static class WorldEntry
 {
     /// <summary>Logs a client in, has the realm hand it a new character, and plays until the village shows.</summary>
-    public static T EnterWorld<T>(this T client, TestRealm realm, string name = "Ada", int job = 1) where T : GameDriver
+    /// <param name="woman">Whether the character is a woman, rather than a man.</param>
+    public static T EnterWorld<T>(this T client, TestRealm realm, string name = "Ada", int job = 1, bool woman = false)
+        where T : GameDriver
     {
         client.Type("login/uiinput_acc", name);
         client.Type("login/uiinput_pass", BareClient.Password);
@@ -19,8 +21,8 @@ public static class WorldEntry
         server.Loop.Run(() =>
         {
             var (session, occupation) = (SessionOf(realm, name)!, Rules.Occupations[job]);
-            session.Character =
-                Character.Create(server.Accounts.NewId, name, session.ServerId, occupation, occupation.MaleModel);
+            var model = woman ? occupation.FemaleModel : occupation.MaleModel;
+            session.Character = Character.Create(server.Accounts.NewId, name, session.ServerId, occupation, model);
             session.Account!.Characters.Add(session.Character);
             server.World.Enter(session, isReconnect: false);
         });

@@ -50,6 +50,8 @@ public static partial class Theme
         Item("boarhide_vest", c => Vest(c, wood)),
         Item("mail", c => Vest(c, iron)),
         Item("gilded_mail", c => Vest(c, gilding)),
+        Item("cultivation", Lotus),
+        Item("stillwater_pill", c => Inked(c, "M32 14a18 18 0 1 0 .01 0z", Down(0xFFE0F4FF, 0xFF5AA8C8))),
     ];
 
     private static SpriteArt Item(string name, Action<SKCanvas> paint) =>
@@ -99,5 +101,12 @@ public static partial class Theme
     {
         Inked(canvas, "M23 10l9 9l9-9l14 7l-3 13l-6-2l2 27H16l2-27l-6 2l-3-13z", cloth);
         canvas.Line("M32 20v34M18 44h28", 0x90080A0F, 2);
+    }
+
+    private static void Lotus(SKCanvas canvas)
+    {
+        Inked(canvas, "M32 12c8 10 8 24 0 38c-8-14-8-28 0-38z", Down(0xFFFFE0F0, 0xFFE87A9A));
+        Inked(canvas, "M10 28c12 0 20 10 22 22c-12 0-20-10-22-22zM54 28c-12 0-20 10-22 22c12 0 20-10 22-22z",
+            Down(0xFFFFD0E4, 0xFFC85A80));
     }
 }

@@ -29,6 +29,7 @@ public static partial class Theme
         .. Login(),
         .. Plates(),
         .. Ranks(),
+        .. Bonds(),
     ]);
 
     private static SpriteArt[] Plain() =>

@@ -61,6 +61,25 @@ public sealed class Character
 
     /// <summary>Whether its pet goes with it.</summary>
     public bool HasPet { get; set; } = true;
+    /// <summary>The character married to this one, or 0.</summary>
+    public long Spouse { get; set; }
+
+    public string SpouseName { get; set; } = "";
+
+    /// <summary>When the two married, in milliseconds of the realm's clock.</summary>
+    public long MarriedOn { get; set; }
+
+    /// <summary>The love title that the couple wears, or 0.</summary>
+    public int LoveTitle { get; set; }
+
+    /// <summary>The grade of concentration: what it gathers, and how much it holds.</summary>
+    public int ConcentrationGrade { get; set; } = 1;
+
+    /// <summary>When gathering began anew, in milliseconds of the realm's clock; 0 before the first look.</summary>
+    public long GatheringSince { get; set; }
+
+    /// <summary>The cultivation pills that may still be taken.</summary>
+    public int PillUses { get; set; } = 3;
 
     [JsonIgnore]
     public IEnumerable<Item> Worn => Items.Where(item => item.IsWorn);

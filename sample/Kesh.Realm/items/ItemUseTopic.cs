@@ -80,6 +80,8 @@ public sealed class ItemUseTopic
             Wear(avatar, item);
         else if (item.Rule.Healing > 0)
             Drink(avatar, item);
+        else if (item.ModelId == CultivationTopic.Pill)
+            CultivationTopic.TakePill(realm, avatar);
         else
             avatar.Refuse(SystemError.NotNow);
     }

@@ -70,6 +70,8 @@ public static class GrowthTopic
 
     private static void SendFirstData(Avatar avatar, ReqLoadPlayerDataMessage request)
     {
+        if (request.type1 == CultivationTopic.RemainingPills)
+            avatar.Send(CultivationTopic.Pills(avatar.Character));
         if (request.type1 != FirstData)
             return;
         var learned = new ResLearnedSkillMessage();

@@ -10,6 +10,7 @@ public enum AttributeCode
     Hero = 20,
     EscortQuest = 40,
     FightPet = 45,
+    Marriage = 39,
 }
 
 /// <summary>A map and all that is on it. Maps are small, so everything on one is in sight of everyone.</summary>

@@ -23,7 +23,9 @@ public sealed class ChatTests : StoreTest
     [Fact]
     public void AQuickLinkSurvivesQuotesAndMalformedValues()
     {
-        new LanguageTemplateData().Load(new LanguageTemplate { id = "1", value = "Join ^ at level ^!" });
+        // The rest of the texts stay, since the world's windows go on reading theirs.
+        new LanguageTemplateData().Load(
+            [.. LanguageTemplateData.Rows.Where(row => row.id != "1"), new() { id = "1", value = "Join ^ at level ^!" }]);
         new QuickLinkTemplateData().Load(new QuickLinkTemplate { q_id = 5, q_language = 1 });
         Chat.OnChatReqChatMessage(Protos_ChatType.WORLD, "", fun: 5, strList: "\"us\"^9");
 

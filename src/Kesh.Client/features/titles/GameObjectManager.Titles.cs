@@ -77,6 +77,8 @@ public partial class GameObjectManager
 
     private static void ShowOrHideTitle(RoleObject role, TitleInfo title)
     {
+        // The record keeps it too, for the plate that a later model builds.
+        role.Attribute.titleInfo = title.show ? title : null;
         role.TitleData = title.show ? ToWornTitle(title) : null;
         if (title.playerid != Me.ID)
             return;

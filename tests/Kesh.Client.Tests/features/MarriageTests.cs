@@ -1,0 +1,120 @@
+using Kesh.Realm;
+using Kesh.Widgets;
+
+namespace Kesh.Client.Tests;
+
+/// <summary>Two players propose, marry and part, through the marriage windows and the realm.</summary>
+public class MarriageTests : GameTest
+{
+    private const int Coins = 1103001;
+    private const int SweetheartsTitle = 201;
+
+    private static RoleObject? Brand =>
+        GameObjectManager.Instance.GetNearMapObject<RoleObject>(role => role.DisName == "Brand");
+
+    private static com.proto.PlayerAttribute Me => Player.MainPlayer.Attribute;
+
+    [Fact]
+    public void AProposalAcceptedMarriesBothAndADivorcePartsThem()
+    {
+        Game.EnterWorld(Realm, "Ada", woman: true);
+        using var brand = World.Boot("second").EnterWorld(Realm, "Brand");
+        GiveCoins();
+        Game.Stepping += () => brand.Step();
+        Game.Until(() => GameObjectManager.Instance.FriendCache.Count == 1 && Brand is not null, "Brand is a friend");
+
+        Propose(brand);
+        Game.Until(() => Game.IsShown("ProposalPopupUI/Btn_Accept"), "the proposal arrives");
+        Game.Read("Brand");
+        Game.Read("offers you the bride price \"Modest Vows\".");
+        Assert.Equal(50, Realm.WithAvatar(avatar => avatar.Character.CountOf(Coins), "Brand"));
+
+        Game.Click("Btn_Accept");
+        var brandId = Brand!.ID;
+        Game.Until(() => Me.marryPerson == brandId, "Ada is married");
+        Game.Read("You are married! May your days together be long.");
+        Game.Until(() => Brand?.TitleData?.titleID == SweetheartsTitle, "Brand wears the couple's title");
+        Assert.Equal(SweetheartsTitle, Player.MainPlayer.TitleData?.titleID);
+        Game.Click("Btn_Close");
+
+        Me.battleHeroId = 5;
+        Game.Click("menu/UIFoodOfLove");
+        Game.Until(() => Label("RPlayerModel/Lb_Name") == "Brand", "the couple window names the husband");
+        Assert.Equal(("120", "1", "Next title: 100 %"), (Label("Lb_Intimacy/Lb_Value"), Label("Lb_LoveDays/Lb_Value"),
+            Label("LbGetTitleSchedule")));
+        Assert.Equal(5, Me.battleHeroId);
+
+        // The spouse is named from the record when the friends list has lost him.
+        GameObjectManager.Instance.FriendCache.Clear();
+        Game.Click("Btn_GoMarry");
+        Game.Click("Btn_Divorce");
+        Game.Click("Btn_DivorceConfirm");
+        Game.Read("Do you really want to end your marriage with Brand?");
+        Game.Click("btn/btn_ok");
+        Game.Until(() => Me.marryPerson == 0 && Brand?.TitleData is null, "the two are parted");
+        Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UIMarriage));
+    }
+
+    [Fact]
+    public void AProposalNeedsAPartnerAndABridePriceAndADeclineRefundsIt()
+    {
+        Game.EnterWorld(Realm, "Ada", woman: true);
+        using var brand = World.Boot("second").EnterWorld(Realm, "Brand");
+        GiveCoins();
+        Game.Stepping += () => brand.Step();
+        Game.Until(() => GameObjectManager.Instance.FriendCache.Count == 1, "Brand is a friend");
+
+        Game.Click("menu/UIMarriage");
+        Game.Click("Btn_MarryFlow");
+        Game.Click("MarryFlowUI/Btn_Proposal");
+        Game.Click("ProposalUI/Btn_Proposal");
+        Game.Read("Choose whom to propose to.");
+        Assert.False(Game.IsShown("popup"));
+        Game.Click("PlayerSelecter");
+        Game.Click("popup/items/item1");
+        Game.Read("Husband of Ada");
+        Game.Click("ProposalUI/Btn_Proposal");
+        Game.Read("Choose a bride price.");
+        Game.Click("Btn_Close");
+
+        Propose(brand);
+        Game.Until(() => Game.IsShown("ProposalPopupUI/Btn_Reject"), "the proposal arrives");
+        Game.Click("Btn_Reject");
+        Game.Until(() => Realm.WithAvatar(avatar => avatar.Character.CountOf(Coins), "Brand") == 150, "it is refunded");
+        Assert.Equal(0, Me.marryPerson);
+    }
+
+    private void GiveCoins() => Realm.WithAvatar(
+        avatar => Realm.Server.Bags.Give(avatar, new Kesh.Realm.Goods(Rules.Items[Coins], 150)), "Brand");
+
+    private static void Propose(GameDriver proposer)
+    {
+        proposer.Click("menu/UIMarriage");
+        proposer.Click("Btn_MarryFlow");
+        proposer.Click("MarryFlowUI/Btn_Proposal");
+        proposer.Click("PlayerSelecter");
+        proposer.Click("popup/items/item1");
+        proposer.Click("BridePriceItem");
+        proposer.Click("ProposalUI/Btn_Proposal");
+        proposer.Click("btn/btn_ok");
+    }
+
+    /// <summary>The text of the shown label at the end of these names, each the parent of the next.</summary>
+    private static string Label(string path)
+    {
+        var names = path.Split('/');
+        return Scenes.Roots.SelectMany(root => root.GetComponentsInChildren<Transform>())
+            .FirstOrDefault(place => place.SceneObject.ActiveInHierarchy && Ends(place, names))
+            ?.GetComponent<Label>()?.Text ?? "";
+    }
+
+    private static bool Ends(Transform? place, string[] names)
+    {
+        for (var i = names.Length - 1; i >= 0; i--, place = place?.Parent)
+        {
+            if (place?.Name != names[i])
+                return false;
+        }
+        return true;
+    }
+}
