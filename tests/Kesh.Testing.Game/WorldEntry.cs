@@ -58,6 +58,27 @@ public static class WorldEntry
     public static T WithAvatar<T>(this TestRealm realm, Func<Avatar, T> work, string name = "Ada") =>
         realm.Server.Loop.Run(() => work(realm.Server.World.Avatars.Single(each => each.Character.Name == name)));
 
+    /// <summary>
+    /// From the log-in form, with the account that played last, logs in again and enters with the character
+    /// that is offered. The notice comes only with the first log-in of a run, and is closed when it does.
+    /// </summary>
+    public static T PlayAgain<T>(this T client) where T : GameDriver
+    {
+        client.Click("btn_login");
+        client.Until(
+            () => client.IsShown("EnterGameBtn") && !UIManager.Instance.LoadingUIs.Contains(UI_ID_ENUM.UINotice),
+            "the chosen server shows");
+        if (UIManager.IsActiveWindow(UI_ID_ENUM.UINotice))
+            client.Click("Btn_close");
+        client.Click("EnterGameBtn");
+        client.Until(() => client.IsShown("btn_entergame"), "the character is offered");
+        client.Run(2);
+        client.Click("btn_entergame");
+        client.Until(
+            () => SceneManager.Instance is { IsMainScene: true, IsLoadingScene: false }, "the village is back");
+        return client;
+    }
+
     /// <inheritdoc cref="WithAvatar{T}"/>
     public static void WithAvatar(this TestRealm realm, Action<Avatar> work, string name = "Ada") =>
         realm.Server.Loop.Run(() => work(realm.WithAvatar(avatar => avatar, name)));

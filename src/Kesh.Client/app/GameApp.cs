@@ -77,6 +77,9 @@ public partial class GameApp : MonoSingleton<GameApp>
 
         var scenes = SceneManager.Instance;
         scenes.loginWindow = selectRole ? LoginWindow.SelectRole : LoginWindow.Login;
+        // The scene on its way shows the form when it is ready; shown now, the form would be reset under the player.
+        if (scenes.IsLoginComing)
+            return;
         if (scenes.IsLoginScene)
             UIManager.Instance.OpenLoginWindowUI(LoginWindow.Login);
         else

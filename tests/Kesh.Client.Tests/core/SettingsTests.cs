@@ -66,7 +66,7 @@ public class SettingsTests : ClientTest
         Assert.Equal((password, "青龙"), (DeviceCipher.Decrypt(remembered.key), remembered.ShowServerName));
         Assert.Equal(Changed, LocalSetting.GetString("K_SS"));
         Assert.Contains("<KeyList Name=\"ada\"", LocalSetting.GetString("KeyLog1"));
-        Assert.All(Directory.GetFiles(Folders.User), file => Assert.DoesNotContain(password, File.ReadAllText(file)));
+        Secrets.NotInAnyFile(Folders.User, password);
     }
 
     [Fact]

@@ -6,6 +6,7 @@ namespace Kesh.Client.Tests;
 public class LoginTests : GameTest
 {
     private const string Password = "difference-engine";
+    private const int SessionEnded = 830493;
 
     [Theory]
     [InlineData(true)]
@@ -23,9 +24,31 @@ public class LoginTests : GameTest
         Assert.Equal(remember ? Password : "", Field("UILogin/login/password/uiinput_pass").Value);
         Assert.Equal(remember, Game.IsShown("popList"));
         Assert.Equal(remember, LocalSetting.GetUserInfo("ab")!.key is not "");
-        Assert.DoesNotContain(Game.Log.Entries, entry => entry.Text.Contains(Password));
-        Assert.DoesNotContain(
-            Directory.GetFiles(World.UserFolder()), file => File.ReadAllText(file).Contains(Password));
+        Secrets.NotInTheLog(Game.Log, Password);
+        Secrets.NotInAnyFile(World.UserFolder(), Password);
+    }
+
+    [Fact]
+    public void AfterPlayingWithTheLogOnNeitherThePasswordNorATokenIsInTheLogOrAnyFile()
+    {
+        var logFile = Path.Combine(World.UserFolder(), "logs", "game.log");
+        World.Options = World.Options with { LogFile = logFile };
+        Game.EnterWorld(Realm);
+        List<string> tokens = [GameApp.Account.loginToken];
+
+        Game.Log.ExpectError("客户端断开连接");
+        Realm.DropConnections();
+        Game.Until(() => Realm.Received<ReqReconnectMessage>() is [{ loginToken: not "" }, ..], "the client resumes");
+        Game.Until(() => SceneManager.Instance is { IsMainScene: true, IsLoadingScene: false }, "the village is back");
+        Realm.Push(new ResKickoutPlayerMessage { reasonID = SessionEnded });
+        Game.Until(() => SceneManager.Instance.IsLoginScene && Game.IsShown("btn_login"), "the form is back");
+        Game.PlayAgain();
+        tokens.Add(GameApp.Account.loginToken);
+
+        Assert.Equal(2, tokens.Distinct().Count(token => token is not ""));
+        Assert.Contains("发送登录请求", File.ReadAllText(logFile));
+        Secrets.NotInTheLog(Game.Log, [BareClient.Password, .. tokens]);
+        Secrets.NotInAnyFile(World.UserFolder(), [BareClient.Password, .. tokens]);
     }
 
     [Fact]

@@ -15,9 +15,11 @@ public class SessionEndTests : GameTest
     [InlineData(false)]
     public void AKickedPlayerReadsWhyAndIsBackAtTheForm(bool asError)
     {
-        // A window that the sample does without must not stay over the form.
+        // Neither a window that the sample does without nor a question of the old session may stay over the form.
         UIManager.OpenWindow(UI_ID_ENUM.UICommonGoto);
+        WindowMessageTips.Instance.ShowMessageTip("Join us?", EMessageBtnType.BTN_OK_CANEL);
         Game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UICommonGoto), "a plain window opens");
+        Assert.True(UIManager.IsActiveWindow(UI_ID_ENUM.UIMessageTip));
         Realm.Push(asError
             ? new ResSysErrorMsgMessage { errorCode = 103 }
             : new ResKickoutPlayerMessage { reasonID = SessionEnded });
@@ -25,6 +27,19 @@ public class SessionEndTests : GameTest
         Game.Read(LanguageTemplateData.GetString(SessionEnded));
         AwaitTheForm();
         Assert.Equal(asError ? 1 : 0, Realm.Received<Login_ReqLoginOutGameMessage>().Count);
+        PlayAgain();
+    }
+
+    [Fact]
+    public void KicksRepeatedOnTheWayOutLeaveOneFormThatStays()
+    {
+        var kick = new ResKickoutPlayerMessage { reasonID = SessionEnded };
+        Realm.Push(kick);
+        Realm.Push(kick);
+        Game.Until(() => SceneManager.Instance.IsLoginScene, "the way out has begun");
+        Realm.Push(kick);
+
+        AwaitTheForm();
         PlayAgain();
     }
 

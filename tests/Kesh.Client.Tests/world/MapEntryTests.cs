@@ -33,6 +33,20 @@ public class MapEntryTests : GameTest
     }
 
     [Fact]
+    public void AnUnknownMapLeavesThePlayerWhereTheyAre()
+    {
+        Game.EnterWorld(Realm);
+        var (scenes, map, start) = (SceneManager.Instance, Me.MapUID, Me.Position);
+
+        Realm.Push(new ResEnterMapMessage { mapID = map + 1, mapModelID = 4040, position = new() { x = 50 } });
+        Game.Run(1);
+
+        Assert.Equal((Village, map, false), (scenes.CurMapModelID, Me.MapUID, scenes.IsLoadingScene));
+        Me.RunTo(start + new System.Numerics.Vector3(3, 0, 0));
+        Game.Until(() => Me.Position.DistanceXZ(start) > 2.5f, "the player walks on");
+    }
+
+    [Fact]
     public void ADoorTurnsAwayAPlayerBelowTheLevelOfItsMap()
     {
         Game.EnterWorld(Realm);

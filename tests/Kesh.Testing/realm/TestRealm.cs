@@ -59,6 +59,10 @@ public sealed class TestRealm : IDisposable
     /// <summary>Sends a message to every client.</summary>
     public void Push(ProtoMessage message) => ForEachSession(session => session.Send(message));
 
+    /// <summary>Sends frames as they are, whatever they hold, to every client.</summary>
+    public void Push(IReadOnlyList<byte[]> frames) =>
+        ForEachSession(session => frames.ToList().ForEach(session.Link.Send));
+
     public void DropConnections() => ForEachSession(session => session.Drop());
 
     /// <summary>Starts a stopped realm again, with the ports and the data that it had.</summary>

@@ -14,6 +14,12 @@ public sealed partial class MsgManager
     [HubHandler]
     public void ResEnterMapMessage(ResEnterMapMessage message)
     {
+        // Nothing can be loaded for a map that the tables do not know, so the player stays where they are.
+        if (MapTemplateData.Find(message.mapModelID) is null)
+        {
+            Log.Warning($"Not found this mapinfo: nMapResID={message.mapModelID}");
+            return;
+        }
         var scenes = SceneManager.Instance;
         var before = scenes.msgScene;
         exitDungeon = before.instanceID != 0 && message.instanceID == 0;

@@ -6,6 +6,11 @@ public partial class SceneManager
     private const float LoginDelay = 1;
     private const int LoadFailedText = 8812001;
 
+    private string? comingScene;
+
+    /// <summary>Holds from the start of a change to a log-in scene until it has shown the form.</summary>
+    public bool IsLoginComing { get; private set; }
+
     /// <summary>Begins a map change. The main player stays paused until one has succeeded.</summary>
     public void LoadScene(MapInfoEnter map)
     {
@@ -28,6 +33,10 @@ public partial class SceneManager
                 Reenter(showLoading);
             yield break;
         }
+        // A change to the same scene that has not yet begun: a second would set the scene up twice.
+        if (sceneName == comingScene)
+            yield break;
+        (comingScene, IsLoginComing) = (sceneName, sceneName is RoleScene || sceneName == GameApp.New_LoginName);
 
         if (showLoading)
         {
@@ -39,6 +48,8 @@ public partial class SceneManager
         var previous = CurrentScene;
         AssetLoader.DestroyBundle(previous);
         CurrentScene = sceneName;
+        if (comingScene == sceneName)
+            comingScene = null;
         SoundManager.InstanceOrNull?.StopAllSound();
         StartRoutine(_LoadScene(sceneName, previous));
     }
@@ -75,7 +86,7 @@ public partial class SceneManager
     private void OnLoadFailed(string sceneName, string previous)
     {
         Log.Error($"The scene '{sceneName}' could not be loaded.");
-        CurrentScene = previous;
+        (CurrentScene, IsLoginComing) = (previous, false);
         UIManager.CloseWindow(UI_ID_ENUM.UILoading);
         UINormalTips.ShowNormalTip(LoadFailedText);
     }
@@ -108,7 +119,7 @@ public partial class SceneManager
     private IEnumerator CloseLoading()
     {
         yield return Yielders.WaitForSeconds(LoginDelay);
-        isLoadingScene = false;
+        (isLoadingScene, IsLoginComing) = (false, false);
         UIManager.Instance.OpenLoginWindowUI(loginWindow);
     }
 }

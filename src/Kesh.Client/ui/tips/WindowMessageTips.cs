@@ -90,6 +90,14 @@ public sealed partial class WindowMessageTips : WindowSingleton<WindowMessageTip
         WindowWaitServer._Close();
     }
 
+    /// <summary>A box belongs to the session that asked; left over the log-in form, it would answer the next.</summary>
+    public override void Clear()
+    {
+        base.Clear();
+        if (IsShown)
+            Close(showLastWindow: false, hideBySelf: false);
+    }
+
     public override void Close(bool showLastWindow = true, bool hideBySelf = true)
     {
         current = null;
