@@ -5,8 +5,6 @@ namespace Kesh.Testing;
 /// <summary>The short way into the world, for tests that are not about creating or choosing a character.</summary>
 public static class WorldEntry
 {
-    private const float NewsDelay = 1;
-
     /// <summary>Logs a client in, has the realm hand it a new character, and plays until the village shows.</summary>
     /// <param name="woman">Whether the character is a woman, rather than a man.</param>
     public static T EnterWorld<T>(this T client, TestRealm realm, string name = "Ada", int job = 1, bool woman = false)
@@ -33,24 +31,6 @@ public static class WorldEntry
         var asked = realm.Received<com.proto.ReqTaskCanAcceptListMessage>().Count;
         client.Until(() => realm.Received<com.proto.ReqTaskCanAcceptListMessage>().Count > asked, "the village shows");
         client.Step(2);
-        return client;
-    }
-
-    /// <summary>From the log-in form, logs in again with the remembered account and enters with its character.</summary>
-    public static T PlayAgain<T>(this T client) where T : GameDriver
-    {
-        client.Click("btn_login");
-        client.Until(() => client.IsShown("EnterGameBtn"), "the server is offered");
-
-        // The news opens over the first server pane of a launch, a moment after it.
-        client.Run(NewsDelay);
-        if (client.IsShown("Btn_close"))
-            client.Click("Btn_close");
-        client.Click("EnterGameBtn");
-        client.Until(() => client.IsShown("btn_entergame"), "the character is offered");
-        client.Run(2);
-        client.Click("btn_entergame");
-        client.Until(() => SceneManager.Instance is { IsMainScene: true, IsLoadingScene: false }, "the world is back");
         return client;
     }
 
