@@ -30,11 +30,7 @@ public class ConnectionFaultTests : GameTest
         foreach (var moment in Enum.GetValues<Moment>())
         {
             foreach (var fault in Enum.GetValues<Fault>())
-            {
-                // TODO: the wait for the chosen server has no time-out, so a stalled log-in waits for ever.
-                if ((moment, fault) != (Moment.LogIn, Fault.Stall))
-                    cases.Add(moment, fault);
-            }
+                cases.Add(moment, fault);
         }
         return cases;
     }
@@ -52,7 +48,7 @@ public class ConnectionFaultTests : GameTest
         }
         else
         {
-            Game.Log.ExpectError("No heartbeat");
+            Game.Log.ExpectError(moment == Moment.LogIn ? "No answer" : "No heartbeat");
             Realm.StallConnections();
         }
 
@@ -74,7 +70,11 @@ public class ConnectionFaultTests : GameTest
             }
         }
         if (SceneManager.Instance.IsLoginScene)
+        {
             Assert.NotNull(told);
+            Game.Click("btn_login");
+            Game.Until(() => IsOnANewSession(sessions, Stage.LoggedIn), "the player is let in again");
+        }
         else
             Assert.Equal("Ada", Me.DisName);
     }
@@ -117,8 +117,10 @@ public class ConnectionFaultTests : GameTest
 
     private bool IsPlayingOnANewSession(List<Session> before) =>
         NetManager.IsConnect && SceneManager.Instance is { IsMainScene: true, IsLoadingScene: false }
-        && Realm.Server.Loop.Run(() => Realm.Server.Gateway.Sessions.Any(
-            session => !before.Contains(session) && session.Stage == Stage.Playing));
+        && IsOnANewSession(before, Stage.Playing);
+
+    private bool IsOnANewSession(List<Session> before, Stage stage) => Realm.Server.Loop.Run(
+        () => Realm.Server.Gateway.Sessions.Any(session => !before.Contains(session) && session.Stage >= stage));
 
     private bool IsAtTheForm() => SceneManager.Instance.IsLoginScene && Game.IsShown("btn_login");
 
