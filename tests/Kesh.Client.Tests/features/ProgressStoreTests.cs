@@ -46,6 +46,8 @@ public sealed class ProgressStoreTests : StoreTest
     public void ARankingReplacesTheLastAndLosesOnlyItsBadRows()
     {
         Push(new ResRankInfoMessage { RankType = 1, RankInfos = { "1,Old,10,a,b,c" } });
+        MsgManager.Instance.ReqRankMessage(2);
+        Game.Until(() => WindowWaitServer.InstanceOrNull is { IsShown: true }, "the wait window opens");
         Push(new ResRankInfoMessage
         {
             RankType = 2,
@@ -56,6 +58,7 @@ public sealed class ProgressStoreTests : StoreTest
         Assert.Null(Registry.GetTypeRankInfo(1));
         Assert.Equal(["Ada", "Di"], Registry.RankInfoDic[2].Select(row => row.rankinfos[1]));
         Assert.Equal(4, Player.MainPlayer.GetMainPlayerRankByType(2));
+        Assert.False(WindowWaitServer.Instance.IsShown);
     }
 
     [Fact]

@@ -146,8 +146,12 @@ public class QuestPlaythrough
         game.Until(() => game.IsShown("worn/Weapon/cell"), "the window shows it worn");
         game.Look("bag");
 
+        // A long fight may have had a potion drunk already, and the next waits for its cool-down.
+        var potion = Me.PackegGoods.First(goods => goods.goodindex == Potion);
+        game.Until(() => Me.GetGoodsCD(potion) == 0, "the potions are ready");
+        game.Run(1);
         var (potions, health) = (Me.GetGoodsNum(Potion), Me.HP);
-        game.Click($"slot{Me.PackegGoods.First(goods => goods.goodindex == Potion).packegpos}");
+        game.Click($"slot{potion.packegpos}");
         game.Until(() => Me.GetGoodsNum(Potion) == potions - 1, "a potion is drunk");
         Assert.True(Me.HP >= health);
         game.Click("UICharacter/btn_close");

@@ -32,6 +32,8 @@ public class StartupPlaythrough
         game.Look("downloading");
         game.UntilLogin();
 
+        // The log-in scene closes a loading window when its form comes up, so this one opens after that.
+        game.Until(() => game.IsShown("btn_login"), "the form shows");
         UIManager.OpenWindow(UI_ID_ENUM.UILoading);
         game.Until(() => game.IsShown("hint"), "the loading window shows");
         var loading = UIManager.Instance.GetInstantiateWindow(UI_ID_ENUM.UILoading)!.Transform;
