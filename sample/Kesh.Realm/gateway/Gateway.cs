@@ -74,7 +74,7 @@ public sealed class Gateway : IDisposable
     private void Handle(Session session, int id, byte[] body)
     {
         session.BytesHandled += ProtoFrame.HeaderSize + body.Length;
-        if (!sessions.Contains(session) || requests.Decode(id, body) is not { } request)
+        if (!sessions.Contains(session) || session.IsStalled || requests.Decode(id, body) is not { } request)
             return;
         Received?.Invoke(session, request);
         requests.Handle(session, request);

@@ -54,7 +54,16 @@ public sealed class Session(FrameLink link, Action<Session> onEnd)
         : Character is null ? Stage.OnServer
         : Stage.Playing;
 
-    public void Send(ProtoMessage message) => link.Send(message);
+    /// <summary>
+    /// Whether the connection has stalled, as a failing network would: it stays open, but nothing gets through it.
+    /// </summary>
+    public bool IsStalled { get; set; }
+
+    public void Send(ProtoMessage message)
+    {
+        if (!IsStalled)
+            link.Send(message);
+    }
 
     public void Refuse(SystemError error) => Send(new ResSysErrorMsgMessage { errorCode = (int)error });
 

@@ -112,6 +112,7 @@ public partial class GameApp : MonoSingleton<GameApp>
 
     public override void OnQuit()
     {
+        ChatManagerNew.SaveBeforeQuit();
         AssetLoader.Clear(includeResident: false);
         NetManager.Close();
     }

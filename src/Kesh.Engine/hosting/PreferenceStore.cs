@@ -5,7 +5,7 @@ namespace Kesh.Engine;
 
 internal sealed record Preference(string? Text = null, int? Int = null, float? Float = null);
 
-/// <summary>Keeps the preferences in a JSON file of the user folder.</summary>
+/// <summary>Keeps the preferences in a JSON file of the user folder, and a copy of it for when that is damaged.</summary>
 internal sealed class PreferenceStore : IDisposable
 {
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
@@ -16,10 +16,18 @@ internal sealed class PreferenceStore : IDisposable
     };
 
     private readonly string path = Path.Combine(Folders.User, "preferences.json");
+    private readonly string copy = Path.Combine(Folders.User, "preferences.copy.json");
     private readonly Dictionary<string, Preference?> values;
     private bool changed;
 
-    public PreferenceStore() => values = File.Exists(path) ? Read() : [];
+    public PreferenceStore()
+    {
+        var kept = File.Exists(path) ? Read(path) : null;
+        values = kept ?? (File.Exists(copy) ? Read(copy) : null) ?? [];
+
+        // What the copy saved goes back to the file at the next save.
+        changed = kept is null && values.Count > 0;
+    }
 
     public Preference? Find(string key) => values.GetValueOrDefault(key);
 
@@ -43,7 +51,9 @@ internal sealed class PreferenceStore : IDisposable
             return;
         try
         {
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Format));
+            var content = JsonSerializer.SerializeToUtf8Bytes(values, Format);
+            AtomicFile.Write(copy, content);
+            AtomicFile.Write(path, content);
             changed = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -54,18 +64,19 @@ internal sealed class PreferenceStore : IDisposable
 
     public void Dispose() => Save();
 
-    private Dictionary<string, Preference?> Read()
+    /// <summary>The preferences in the file; null if it was damaged, in which case it is set aside.</summary>
+    private static Dictionary<string, Preference?>? Read(string file)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, Preference?>>(File.ReadAllBytes(path), Format) ?? [];
+            return JsonSerializer.Deserialize<Dictionary<string, Preference?>>(File.ReadAllBytes(file), Format) ?? [];
         }
         catch (JsonException exception)
         {
-            var aside = path + ".damaged";
-            File.Move(path, aside, overwrite: true);
+            var aside = file + ".damaged";
+            File.Move(file, aside, overwrite: true);
             Log.Error($"The preferences were damaged and are set aside as {aside}: {exception.Message}");
-            return [];
+            return null;
         }
     }
 }

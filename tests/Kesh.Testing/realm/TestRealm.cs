@@ -65,6 +65,9 @@ public sealed class TestRealm : IDisposable
 
     public void DropConnections() => ForEachSession(session => session.Drop());
 
+    /// <summary>Lets the open connections stay open, and nothing more through them either way.</summary>
+    public void StallConnections() => ForEachSession(session => session.IsStalled = true);
+
     /// <summary>Starts a stopped realm again, with the ports and the data that it had.</summary>
     public void Start()
     {

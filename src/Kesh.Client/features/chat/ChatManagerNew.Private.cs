@@ -117,6 +117,9 @@ public partial class ChatManagerNew
         Preferences.SetString(KeyOf(player.userID), string.Join(Separator, messages));
     }
 
+    /// <summary>Saves the conversations, if there is a store; otherwise that waits for the social window to close.</summary>
+    public static void SaveBeforeQuit() => instance?.OnUISocialHide();
+
     public void ClearPrivateChat()
     {
         OnUISocialHide();

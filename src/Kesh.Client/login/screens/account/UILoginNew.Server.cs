@@ -4,7 +4,10 @@ using Kesh.Widgets;
 // The view of the chosen server, and the road from there to the account's characters.
 public sealed partial class UILoginNew
 {
+    private const float ServerReplySeconds = 20;
+
     private static bool isFirstEnter = true;
+    private static bool awaitsPlayerList;
 
     private Label selectSerNameLabel = null!;
     private Sprite statusSprite = null!;
@@ -23,13 +26,20 @@ public sealed partial class UILoginNew
             return;
         }
         var (serverId, userId) = (StoredLogin.ServerId, GameApp.Account.userId);
-        WindowWaitServer._Open();
+        awaitsPlayerList = true;
+        WindowWaitServer.ShowWaitUI(ServerReplySeconds, GiveUpIfUnanswered);
         ProtobufExtension.Send(new ReqSelectServerMessage { serverID = serverId, userid = userId });
         DataManager.Instance.ChoseServerInfo = DataManager.Instance.GetServerInfo(serverId);
         Log.Info($"发送登录游戏服务器请求:serverID={serverId},userid={userId}");
     }
 
-    public void ResPlayerListMessage(ResPlayerListMessage reply) => Owner.LoadScene(SceneManager.RoleScene, () =>
+    public void ResPlayerListMessage(ResPlayerListMessage reply)
+    {
+        awaitsPlayerList = false;
+        Owner.LoadScene(SceneManager.RoleScene, () => ShowRoles(reply));
+    }
+
+    private static void ShowRoles(ResPlayerListMessage reply)
     {
         Log.Info($"接收到选择服务器返回消息,获取角色列表,当前拥有角色个数：{reply.playerlist.Count}");
         if (reply.playerlist.Count == 0)
@@ -37,7 +47,18 @@ public sealed partial class UILoginNew
         else
             OfferSelection(reply.playerlist);
         WindowWaitServer.HideWaitUI();
-    });
+    }
+
+    // A connection that stays open but carries nothing would otherwise keep the player waiting for ever.
+    private static void GiveUpIfUnanswered()
+    {
+        if (!awaitsPlayerList)
+            return;
+        awaitsPlayerList = false;
+        NetManager.Instance.Clear();
+        NetManager.Instance.GetNet().Close($"No answer from the server for {ServerReplySeconds} seconds.");
+        MsgManager.ShowConnectionLost(() => GameApp.Instance.ReturnLogin(selectRole: false, sendLoginOutMsg: false));
+    }
 
     /// <summary>An account that has not played yet sees the server list, with a recommended server marked.</summary>
     public void SwitchServerUI()

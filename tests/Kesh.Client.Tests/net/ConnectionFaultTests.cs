@@ -1,0 +1,131 @@
+using Kesh.Realm;
+
+namespace Kesh.Client.Tests;
+
+/// <summary>A connection that is cut or stalls at each moment of play, after which the player plays on.</summary>
+public class ConnectionFaultTests : GameTest
+{
+    private const int ConnectionLost = 711082;
+    private const int Slime = 2001;
+
+    public enum Moment
+    {
+        LogIn,
+        MapLoad,
+        Fight,
+        Film,
+    }
+
+    public enum Fault
+    {
+        Cut,
+        Stall,
+    }
+
+    private static Player Me => Player.MainPlayer;
+
+    public static TheoryData<Moment, Fault> Cases()
+    {
+        TheoryData<Moment, Fault> cases = [];
+        foreach (var moment in Enum.GetValues<Moment>())
+        {
+            foreach (var fault in Enum.GetValues<Fault>())
+                cases.Add(moment, fault);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void TheClientReconnectsOrIsBackAtTheFormWithAMessage(Moment moment, Fault fault)
+    {
+        ReachMoment(moment);
+        var sessions = Realm.Server.Loop.Run(() => Realm.Server.Gateway.Sessions.ToList());
+        if (fault == Fault.Cut)
+        {
+            Game.Log.ExpectError("客户端断开连接");
+            Realm.DropConnections();
+        }
+        else
+        {
+            Game.Log.ExpectError(moment == Moment.LogIn ? "No answer" : "No heartbeat");
+            Realm.StallConnections();
+        }
+
+        // On the list of servers, only the player's next step finds out.
+        if (moment == Moment.LogIn)
+            Game.Click("btn_enter");
+
+        string? told = null;
+        while (!IsPlayingOnANewSession(sessions) && !IsAtTheForm())
+        {
+            Game.Until(() => IsPlayingOnANewSession(sessions) || IsAtTheForm() || Message() is not null, "an end");
+            if (Message() is { } text)
+            {
+                told = text;
+                if (Game.IsShown("btn_normal"))
+                    Game.Click("btn_normal");
+                else
+                    Game.Step();
+            }
+        }
+        if (SceneManager.Instance.IsLoginScene)
+        {
+            Assert.NotNull(told);
+            Game.Click("btn_login");
+            Game.Until(() => IsOnANewSession(sessions, Stage.LoggedIn), "the player is let in again");
+        }
+        else
+            Assert.Equal("Ada", Me.DisName);
+    }
+
+    private void ReachMoment(Moment moment)
+    {
+        if (moment == Moment.LogIn)
+        {
+            Game.Type("login/uiinput_acc", "Ada");
+            Game.Type("login/uiinput_pass", BareClient.Password);
+            Game.Click("btn_login");
+            Game.Until(() => Game.IsShown("btn_enter"), "the server list opens");
+            return;
+        }
+        Game.EnterWorld(Realm);
+        switch (moment)
+        {
+            case Moment.MapLoad:
+                Realm.WithAvatar(avatar => Realm.Server.World.Transfer(avatar, 1002, new Vector2(198, 209)));
+                Game.Until(() => SceneManager.Instance.IsLoadingScene, "the map starts loading");
+                break;
+            case Moment.Fight:
+                var skill = Me.GetLearnedSkill(Me.GetHotkey(HotKetType.SkillNorml))!;
+                MonsterObject? slime = null;
+                Game.Until(
+                    () => (slime = GameObjectManager.Instance.GetNearMapObject<MonsterObject>(
+                        each => each.Attribute.modelId == Slime && each.IsAlive)) is not null,
+                    "a slime is in sight");
+                Game.Until(() => Me.UseSkill(skill, target: slime!), "the blow is struck");
+                break;
+            case Moment.Film:
+                Realm.WithAvatar(avatar =>
+                    Realm.Server.World.Transfer(avatar, FilmTopic.BarrowMap, Rules.Maps[FilmTopic.BarrowMap].Start));
+                Game.Until(() => TimeLineManager.Instance.CurItem is not null, "the chain waits");
+                TimeLineManager.Instance.FilmTrigger(0, activebyTrigger: true);
+                Game.Until(() => Game.IsShown("btn_skip"), "the movie plays");
+                break;
+        }
+    }
+
+    private bool IsPlayingOnANewSession(List<Session> before) =>
+        NetManager.IsConnect && SceneManager.Instance is { IsMainScene: true, IsLoadingScene: false }
+        && IsOnANewSession(before, Stage.Playing);
+
+    private bool IsOnANewSession(List<Session> before, Stage stage) => Realm.Server.Loop.Run(
+        () => Realm.Server.Gateway.Sessions.Any(session => !before.Contains(session) && session.Stage >= stage));
+
+    private bool IsAtTheForm() => SceneManager.Instance.IsLoginScene && Game.IsShown("btn_login");
+
+    private static string? Message() => Messages.FirstOrDefault(text => Sightings.OfText(text) is not null);
+
+    private static IEnumerable<string> Messages =>
+        [LanguageTemplateData.GetString(ConnectionLost), LanguageTemplateData.GetString("gateway_unreachable")];
+}
