@@ -50,10 +50,13 @@ public class CompanionPlaythrough
         game.Until(() => !Me.IsBeHero && Me.MainModel!.ActiveSelf, "the player is itself again");
 
         game.Steer(Key.D, until: () => Me.Position.X > 109);
+        // Close up, the slime stands mid-screen, where no part of the HUD covers it.
         var slime = GameObjectManager.Instance.GetNearMapObject<Monster>(monster => monster.IsAlive)!;
+        Me.RunTo(slime.Position);
+        game.UntilRealmAgrees(world.Realm);
         game.Click(slime);
         game.Until(() => UIManager.Instance.SelectObject == slime, "the slime is the target");
-        // The skill bar is not part of this HUD: the plain attack is asked for as its button would.
+        // The plain attack is asked for as its button would, while the pet joins in.
         game.Until(() => Attack() && world.Realm.Received<ReqUseSkillMessage>().Any(cast => cast.isPet),
             "the pet casts beside its master");
         game.Run(0.3f);
