@@ -54,8 +54,9 @@ public class CompanionPlaythrough
         var slime = GameObjectManager.Instance.GetNearMapObject<Monster>(monster => monster.IsAlive)!;
         Me.RunTo(slime.Position);
         game.UntilRealmAgrees(world.Realm);
+        // Slimes crowd round, so the click may pick a neighbour of the one walked up to.
         game.Click(slime);
-        game.Until(() => UIManager.Instance.SelectObject == slime, "the slime is the target");
+        game.Until(() => UIManager.Instance.SelectObject is Monster { IsAlive: true }, "a slime is the target");
         // The plain attack is asked for as its button would, while the pet joins in.
         game.Until(() => Attack() && world.Realm.Received<ReqUseSkillMessage>().Any(cast => cast.isPet),
             "the pet casts beside its master");

@@ -42,8 +42,9 @@ public class WalkPlaythrough
     {
         game.Steer(Key.S, until: HasGone(-Vector3.UnitZ));
         game.Steer(Key.W, until: HasGone(Vector3.UnitZ));
-        game.Steer(Key.D, until: HasGone(Vector3.UnitX));
+        // West first: a jump pad lies a few steps east of the road.
         game.Steer(Key.A, until: HasGone(-Vector3.UnitX));
+        game.Steer(Key.D, until: HasGone(Vector3.UnitX));
 
         var (stick, hasGoneSouth) = (game.Locate("Joystick")!.Value, HasGone(-Vector3.UnitZ));
         game.MoveMouse(stick);
