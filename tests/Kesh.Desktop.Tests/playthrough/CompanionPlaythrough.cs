@@ -54,8 +54,8 @@ public class CompanionPlaythrough
         var slime = GameObjectManager.Instance.GetNearMapObject<Monster>(monster => monster.IsAlive)!;
         Me.RunTo(slime.Position);
         game.UntilRealmAgrees(world.Realm);
-        // Slimes crowd round, so the click may pick a neighbour of the one walked up to.
-        game.Click(slime);
+        // Chosen as a click on it would choose it: slimes crowd round, and a click may land on a neighbour.
+        UIManager.Instance.SetSelectObject(slime, clickSelect: true);
         game.Until(() => UIManager.Instance.SelectObject is Monster { IsAlive: true }, "a slime is the target");
         // The plain attack is asked for as its button would, while the pet joins in.
         game.Until(() => Attack() && world.Realm.Received<ReqUseSkillMessage>().Any(cast => cast.isPet),
