@@ -70,6 +70,23 @@ public sealed class MovementTests : PlayerTest
         Assert.Equal(1, arrivals);
     }
 
+    [Fact]
+    public void A_run_that_cannot_start_and_is_asked_again_on_arrival_tries_once_a_frame()
+    {
+        // Off the nav mesh every run is over as soon as it begins, and its arrival begins the next.
+        Me.Position = Spot + Vector3.Right * 1000;
+        void Again()
+        {
+            arrivals++;
+            Me.RunTo(Me.Position + Vector3.Right * 10, Again);
+        }
+
+        Me.RunTo(Me.Position + Vector3.Right * 10, Again);
+        Assert.InRange(arrivals, 1, 2);
+        Step(10);
+        Assert.InRange(arrivals, 6, 22);
+    }
+
     [Theory]
     [InlineData(30, true)]
     [InlineData(29, false)]

@@ -1,5 +1,10 @@
+using System.Collections;
+
 public partial class StatusRun
 {
+    private int runsBegun;
+    private bool isStarting;
+
     private bool IsOwnerDead => obj?.BaseStatus == PersonBaseStatus.STATIC_DIE;
 
     public override bool RunTo(Vector3 destination, int speed, Action? callback = null) =>
@@ -44,12 +49,41 @@ public partial class StatusRun
 
         // A moving skill lets a run begin without stopping the one before.
         running?.Stop();
-        load(RunCoroutine);
-        var started = StartRoutine(RunCoroutine);
+        var ticket = ++runsBegun;
+        if (isStarting)
+        {
+            // Asked from the arrival of a run that was over at once: a frame between them keeps a chain of such
+            // runs off the stack.
+            running = StartRoutine(NextFrame(load));
+            return true;
+        }
 
-        // A run that was over at once may have had its callback begin the next.
-        if (!started.IsDone)
+        load(RunCoroutine);
+        Routine started;
+        isStarting = true;
+        try
+        {
+            started = StartRoutine(RunCoroutine);
+        }
+        finally
+        {
+            isStarting = false;
+        }
+
+        // A run begun meanwhile owns the coroutine now.
+        if (ticket != runsBegun)
+            started.Stop();
+        else if (!started.IsDone)
             running = started;
         return true;
+    }
+
+    private IEnumerator NextFrame(Action<RunCoroutine> load)
+    {
+        yield return null;
+        if (RunCoroutine is null)
+            yield break;
+        load(RunCoroutine);
+        yield return RunCoroutine;
     }
 }
