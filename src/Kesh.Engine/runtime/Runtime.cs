@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kesh.Engine;
 
 /// <summary>One running game: its services and its frame loop. A host makes one and steps it.</summary>
@@ -8,7 +10,11 @@ namespace Kesh.Engine;
 /// </remarks>
 public sealed class Runtime : IDisposable
 {
+    private const int SlotsAddedAtOnce = 16;
+
     private static readonly AsyncLocal<Runtime?> current = new();
+    private static readonly Lock slotLock = new();
+    private static readonly ConditionalWeakTable<Type, StrongBox<int>> slots = new();
     private static int slotCount;
 
     private readonly List<Action>[] phases = [.. Enum.GetValues<FramePhase>().Select(_ => new List<Action>())];
@@ -66,18 +72,23 @@ public sealed class Runtime : IDisposable
     /// <summary>The <typeparamref name="T"/> that the host provided, if it did.</summary>
     public T? Provided<T>() where T : class
     {
-        var known = services;
-        return Slot<T>.Index < known.Length ? (T?)known[Slot<T>.Index] : null;
+        var index = Slot<T>.Index;
+        var known = Volatile.Read(ref services);
+        return index < known.Length ? (T?)known[index] : null;
     }
 
     /// <summary>Hands the runtime a service, which it then owns.</summary>
     public T Provide<T>(T service) where T : class
     {
+        var index = Slot<T>.Index;
         lock (serviceLock)
         {
-            if (Slot<T>.Index >= services.Length)
-                Array.Resize(ref services, Slot<T>.Index + 16);
-            services[Slot<T>.Index] = service;
+            // Readers take the array without the lock, so a grown one is filled before it is shared.
+            var grown = services;
+            if (index >= grown.Length)
+                Array.Resize(ref grown, index + SlotsAddedAtOnce);
+            grown[index] = service;
+            Volatile.Write(ref services, grown);
             if (service is IDisposable disposable)
                 disposables.Push(disposable);
         }
@@ -166,8 +177,38 @@ public sealed class Runtime : IDisposable
         }
     }
 
+    // The one number of a type, handed out under a lock; the table holds types weakly, so that a load context
+    // that made them can still be unloaded.
+    private static int NumberOf(Type type)
+    {
+        lock (slotLock)
+        {
+            if (!slots.TryGetValue(type, out var number))
+                slots.Add(type, number = new StrongBox<int>(slotCount++));
+            return number.Value;
+        }
+    }
+
+    /// <summary>The place of a type of service in every runtime's array.</summary>
+    /// <remarks>
+    /// Numbered explicitly on first use rather than by a type initializer: a field that still reads zero means
+    /// "not yet numbered", never the first slot, whichever thread reads it.
+    /// </remarks>
     private static class Slot<T>
     {
-        public static readonly int Index = Interlocked.Increment(ref slotCount) - 1;
+        private static int numberAndOne;
+
+        public static int Index
+        {
+            get
+            {
+                var known = Volatile.Read(ref numberAndOne);
+                if (known > 0)
+                    return known - 1;
+                var number = NumberOf(typeof(T));
+                Volatile.Write(ref numberAndOne, number + 1);
+                return number;
+            }
+        }
     }
 }
