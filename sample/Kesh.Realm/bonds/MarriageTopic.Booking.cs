@@ -43,8 +43,10 @@ public sealed partial class MarriageTopic
             each.WeddingsLeft--;
         avatar.Send(new ResMakeMarryMessage
         {
-            marryIndex = request.marryIndex, make = Yours,
-            curCount = me.WeddingsLeft, maxCount = me.WeddingsIncluded,
+            marryIndex = request.marryIndex,
+            make = Yours,
+            curCount = me.WeddingsLeft,
+            maxCount = me.WeddingsIncluded,
         });
     }
 
@@ -52,7 +54,8 @@ public sealed partial class MarriageTopic
     {
         var book = new ResMarryListsMessage
         {
-            curCount = character.WeddingsLeft, maxCount = character.WeddingsIncluded,
+            curCount = character.WeddingsLeft,
+            maxCount = character.WeddingsIncluded,
         };
         book.makeInfos.AddRange(hall.Select(quarter => new MakeMarry
         {

@@ -67,9 +67,9 @@ public sealed class OrderWeddingController : ViewController
     private void OnBooked(ResMakeMarryMessage booked)
     {
         ShowWeddingsLeft(booked.curCount, booked.maxCount);
+        chosen = None;
         if (Slot(booked.marryIndex) is { } slot)
             Fill(slot, new MakeMarry { marryIndex = booked.marryIndex, make = booked.make });
-        chosen = None;
         var done = LanguageTemplateData.GetString("marriage_booking_done");
         UINormalTips.ShowNormalTip(string.Format(done, TimeOf(booked.marryIndex)));
     }

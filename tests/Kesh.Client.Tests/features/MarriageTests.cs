@@ -89,6 +89,7 @@ public class MarriageTests : GameTest
     {
         Game.Click("Btn_OrderWeeding");
         Game.Read("Weddings left to book: 1 of 1");
+        Game.Until(() => Game.IsShown("WeddingAwardGrid/GoodsItem"), "a wedding's gifts show");
         Game.Read("10:15-10:30");
         Game.Click("Btn_Book");
         Game.Read("Choose a free time first.");
