@@ -15,6 +15,7 @@ public sealed class UIBridePriceItem : UIController
     private Sprite SpMoneyIcon = null!;
     private Label LbPrice = null!;
     private Grid AwardsGrid = null!;
+    private SceneObject GoodsItemModel = null!;
     private Widget TitleIcon = null!;
     private Label LbNickNameM = null!;
     private Label LbNickNameF = null!;
@@ -40,8 +41,8 @@ public sealed class UIBridePriceItem : UIController
         LbNickNameF = Transform.Require<Label>("LbNickName/LbNickNameF");
         LbWeddingTimes = Transform.Require<Label>("LbWedding/LbWeddingTimes");
         SelectedFlag = Transform.Require("SelectedFlag").SceneObject;
-        var cellModel = Transform.Require("LbAward/AwardsGrid/GoodsItem").SceneObject;
-        AwardsObjList = new RowPool<UIGoodsItem>(AwardsGrid, cellModel, AwardCells.CellName);
+        GoodsItemModel = Transform.Require("LbAward/AwardsGrid/GoodsItem").SceneObject;
+        AwardsObjList = new RowPool<UIGoodsItem>(AwardsGrid, GoodsItemModel, AwardCells.CellName);
         BridePriceId = 0;
         return base.Init();
     }

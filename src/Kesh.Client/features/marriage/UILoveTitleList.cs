@@ -8,6 +8,8 @@ public sealed class UILoveTitleList : UIController
     private ScrollView TitleListSV = null!;
     private SceneObject GoNoTitleTips = null!;
     private UIFoodOfLoveInfo? TuiFoodOfLoveInfo;
+    private Grid TitleListGrid = null!;
+    private SceneObject TileItemModel = null!;
     private RowPool<UILoveTitleListItem> TileItemObjList = null!;
 
     public override bool Init()
@@ -15,9 +17,9 @@ public sealed class UILoveTitleList : UIController
         TitleListSV = Transform.Require<ScrollView>("LoveTitleList/LoveTitleSV");
         GoNoTitleTips = Transform.Require("Lb_NoTitleTips").SceneObject;
         TuiFoodOfLoveInfo = Transform.Parent.FindInParents<UIFoodOfLoveInfo>();
-        TileItemObjList = new RowPool<UILoveTitleListItem>(
-            Transform.Require<Grid>("LoveTitleList/LoveTitleSV/LoveTitleGrid"),
-            Transform.Require("LoveTitleList/LoveTitleSV/LoveTitleGrid/LoveTitleItem").SceneObject, RowName);
+        TitleListGrid = Transform.Require<Grid>("LoveTitleList/LoveTitleSV/LoveTitleGrid");
+        TileItemModel = Transform.Require("LoveTitleList/LoveTitleSV/LoveTitleGrid/LoveTitleItem").SceneObject;
+        TileItemObjList = new RowPool<UILoveTitleListItem>(TitleListGrid, TileItemModel, RowName);
         return base.Init();
     }
 

@@ -23,6 +23,8 @@ public sealed class UIMarriagePopUpMain : WorldWindow<UIMarriagePopUpMain>
     private Label RPlayerName = null!;
     private Label LbProposalName = null!;
     private Label LbProposalInfo = null!;
+    private Grid AwardsGrid = null!;
+    private SceneObject GoodsItemModel = null!;
     private RowPool<UIGoodsItem> AwardsObjList = null!;
 
     public MarriagePopUpUiType currentUiType { get; private set; }
@@ -43,9 +45,9 @@ public sealed class UIMarriagePopUpMain : WorldWindow<UIMarriagePopUpMain>
         RPlayerName = Transform.Require<Label>("RPlayerInfo/Lb_Name");
         LbProposalName = Transform.Require<Label>("ProposalPopupUI/LbProposalName");
         LbProposalInfo = Transform.Require<Label>("ProposalPopupUI/LbProposalInfo");
-        AwardsObjList = new RowPool<UIGoodsItem>(
-            Transform.Require<Grid>("ProposalPopupUI/LbAward/AwardsGrid"),
-            Transform.Require("ProposalPopupUI/LbAward/AwardsGrid/GoodsItem").SceneObject, AwardCells.CellName);
+        AwardsGrid = Transform.Require<Grid>("ProposalPopupUI/LbAward/AwardsGrid");
+        GoodsItemModel = Transform.Require("ProposalPopupUI/LbAward/AwardsGrid/GoodsItem").SceneObject;
+        AwardsObjList = new RowPool<UIGoodsItem>(AwardsGrid, GoodsItemModel, AwardCells.CellName);
         return base.Init();
     }
 

@@ -4,8 +4,6 @@ using Kesh.Widgets;
 public sealed class UIOrderWedding : MarriagePage
 {
     private const string TimeItemName = "OrderTimeItem";
-    private const string TimeGrid = "OrderTimeList/OrderTimeSV/OrderTimeGrid";
-    private const string AwardGrid = "WeddingAwardList/WeddingAwardSV/WeddingAwardGrid";
 
     public TextureWidget? TexWeddingPic { get; private set; }
 
@@ -16,6 +14,14 @@ public sealed class UIOrderWedding : MarriagePage
     public ScrollView WeddingAwardSV { get; private set; } = null!;
 
     public ScrollView OrderTimeSV { get; private set; } = null!;
+
+    public Grid WeddingAwardGrid { get; private set; } = null!;
+
+    public Grid OrderTimeGrid { get; private set; } = null!;
+
+    public SceneObject GoodsItemModel { get; private set; } = null!;
+
+    public SceneObject OrderTimeItemModel { get; private set; } = null!;
 
     public RowPool<UIGoodsItem> GoodsItemObjList { get; private set; } = null!;
 
@@ -28,12 +34,12 @@ public sealed class UIOrderWedding : MarriagePage
         LbRemainTimes = Transform.FindComponent<Label>("WeddingAwardList/Lb_RemainTimes");
         WeddingAwardSV = Transform.Require<ScrollView>("WeddingAwardList/WeddingAwardSV");
         OrderTimeSV = Transform.Require<ScrollView>("OrderTimeList/OrderTimeSV");
-        GoodsItemObjList = new RowPool<UIGoodsItem>(
-            Transform.Require<Grid>(AwardGrid), Transform.Require($"{AwardGrid}/GoodsItem").SceneObject,
-            AwardCells.CellName);
-        OrderTimeItemObjList = new RowPool<UIOrderWeddingItem>(
-            Transform.Require<Grid>(TimeGrid), Transform.Require($"{TimeGrid}/{TimeItemName}").SceneObject,
-            TimeItemName);
+        WeddingAwardGrid = Transform.Require<Grid>("WeddingAwardList/WeddingAwardSV/WeddingAwardGrid");
+        GoodsItemModel = Transform.Require("WeddingAwardList/WeddingAwardSV/WeddingAwardGrid/GoodsItem").SceneObject;
+        OrderTimeGrid = Transform.Require<Grid>("OrderTimeList/OrderTimeSV/OrderTimeGrid");
+        OrderTimeItemModel = Transform.Require("OrderTimeList/OrderTimeSV/OrderTimeGrid/OrderTimeItem").SceneObject;
+        GoodsItemObjList = new RowPool<UIGoodsItem>(WeddingAwardGrid, GoodsItemModel, AwardCells.CellName);
+        OrderTimeItemObjList = new RowPool<UIOrderWeddingItem>(OrderTimeGrid, OrderTimeItemModel, TimeItemName);
         return base.Init();
     }
 

@@ -24,6 +24,8 @@ public sealed partial class UIProposal : MarriagePage
     private PopupList PlayerSelecter = null!;
     private Label LbMarryCondition = null!;
     private ScrollView BridePriceSV = null!;
+    private Grid BridePriceGrid = null!;
+    private SceneObject BridePriceItemModel = null!;
     private RowPool<UIBridePriceItem> BridePriceItemObjList = null!;
 
     public List<RelationObject> CanMarryObjects { get; } = [];
@@ -51,9 +53,9 @@ public sealed partial class UIProposal : MarriagePage
         PlayerSelecter = Transform.Require<PopupList>("RPlayerInfo/Lb_Name/PlayerSelecter");
         LbMarryCondition = Transform.Require<Label>("SpMarryConditionBg/Lb_Condition");
         BridePriceSV = Transform.Require<ScrollView>("BridePriceList/BridePriceSV");
-        BridePriceItemObjList = new RowPool<UIBridePriceItem>(
-            Transform.Require<Grid>("BridePriceList/BridePriceSV/BridePriceGrid"),
-            Transform.Require(ItemModelPath).SceneObject, RowName);
+        BridePriceGrid = Transform.Require<Grid>("BridePriceList/BridePriceSV/BridePriceGrid");
+        BridePriceItemModel = Transform.Require(ItemModelPath).SceneObject;
+        BridePriceItemObjList = new RowPool<UIBridePriceItem>(BridePriceGrid, BridePriceItemModel, RowName);
         return base.Init();
     }
 
