@@ -78,6 +78,12 @@ public sealed class Character
     /// <summary>The love title that the couple wears, or 0.</summary>
     public int LoveTitle { get; set; }
 
+    /// <summary>The weddings that the couple's bride price includes.</summary>
+    public int WeddingsIncluded { get; set; }
+
+    /// <summary>How many of those weddings are still to book.</summary>
+    public int WeddingsLeft { get; set; }
+
     /// <summary>The grade of concentration: what it gathers, and how much it holds.</summary>
     public int ConcentrationGrade { get; set; } = 1;
 

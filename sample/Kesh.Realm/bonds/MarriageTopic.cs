@@ -4,7 +4,7 @@ namespace Kesh.Realm;
 /// Friends, proposals, weddings and divorces. Everyone who plays is everyone's friend; a proposal costs its bride
 /// price, which comes back if it is declined.
 /// </summary>
-public sealed class MarriageTopic
+public sealed partial class MarriageTopic
 {
     private const int Proposed = 1;
     private const int Accepted = 2;
@@ -26,6 +26,7 @@ public sealed class MarriageTopic
         realm.World.On<ReqDealTiQinInfoMessage>(Answer);
         realm.World.On<ReqYinYuanInfosMessage>((avatar, _) => avatar.Send(CoupleOf(avatar.Character)));
         realm.World.On<ReqLiHunMessage>((avatar, _) => Divorce(avatar.Character));
+        ServeBooking();
     }
 
     private IEnumerable<Avatar> Players => realm.World.Avatars.Where(avatar => avatar.IsPlayed);
@@ -99,6 +100,7 @@ public sealed class MarriageTopic
             var character = self.Character;
             (character.Spouse, character.SpouseName) = (partner.Id, partner.Character.Name);
             (character.MarriedOn, character.LoveTitle) = (realm.Loop.Now, title);
+            GrantWeddings(character, level);
             self.Send(SpouseChange(self));
             self.Zone.Broadcast(Title(self.Id, title, show: true));
             var snap = Snaps.Of(partner.Character, character);
@@ -113,6 +115,7 @@ public sealed class MarriageTopic
     {
         if (Anyone(character.Spouse) is not { } spouse)
             return;
+        CancelWeddings(character, spouse);
         foreach (var each in new[] { character, spouse })
         {
             var title = each.LoveTitle;

@@ -35,7 +35,7 @@ public class MarriageTests : GameTest
         Game.Read("You are married! May your days together be long.");
         Game.Until(() => Brand?.TitleData?.titleID == SweetheartsTitle, "Brand wears the couple's title");
         Assert.Equal(SweetheartsTitle, Player.MainPlayer.TitleData?.titleID);
-        Game.Click("Btn_Close");
+        BookTheWedding();
 
         Me.battleHeroId = 5;
         Game.Click("menu/UIFoodOfLove");
@@ -82,6 +82,28 @@ public class MarriageTests : GameTest
         Game.Click("Btn_Reject");
         Game.Until(() => Realm.WithAvatar(avatar => avatar.Character.CountOf(Coins), "Brand") == 150, "it is refunded");
         Assert.Equal(0, Me.marryPerson);
+    }
+
+    // The hall's first quarter is free, its second taken by strangers; the modest bride price includes one wedding.
+    private void BookTheWedding()
+    {
+        Game.Click("Btn_OrderWeeding");
+        Game.Read("Weddings left to book: 1 of 1");
+        Game.Until(() => Game.IsShown("WeddingAwardGrid/GoodsItem"), "a wedding's gifts show");
+        Game.Read("10:15-10:30");
+        Game.Click("Btn_Book");
+        Game.Read("Choose a free time first.");
+        Game.Click(Game.Read("10:15-10:30"));
+        Game.Click(Game.Read("10:00-10:15"));
+        Game.Click("Btn_Book");
+        Game.Read("Your wedding is booked for 10:00-10:15.");
+        Game.Read("Weddings left to book: 0 of 1");
+        Game.Read("Yours");
+
+        Game.Click(Game.Read("10:30-10:45"));
+        Game.Click("Btn_Book");
+        Game.Read("You do not have enough of that.");
+        Game.Click("Btn_Close");
     }
 
     private void GiveCoins() => Realm.WithAvatar(

@@ -8,6 +8,29 @@ public sealed class ListTests : WindowTest
 
     private readonly Dictionary<SceneObject, int> filled = [];
 
+    [Fact]
+    public void ARowPoolCopiesTheModelOnlyPastItsRowsAndHidesWhatAShorterListLeaves()
+    {
+        var grid = Holder().AddComponent(new Grid { Arrangement = GridArrangement.Vertical, CellHeight = 30 });
+        var model = new SceneObject("row", grid.Transform);
+        model.AddComponent<Label>();
+        for (var i = 1; i < 4; i++)
+            model.Instantiate().Transform.SetParentWithLayer(grid.Transform, reset: true);
+        var rows = new RowPool<Label>(grid, model, "Row");
+
+        rows.ShowAll(Enumerable.Range(1, 10), (row, n) => row.Text = $"{n}");
+        Assert.Equal(10, grid.Transform.ChildCount);
+        Assert.Equal(Enumerable.Range(1, 10).Select(n => $"{n}"), grid.Transform.Select(row => Label(row).Text));
+        Assert.All(rows, row => Assert.Equal(("Row", 1f), (row.SceneObject.Name, row.Transform.LocalScale.Y)));
+        Assert.Equal(-270, rows[9].Transform.LocalPosition.Y);
+
+        rows.ShowAll(["a", "b"], (row, text) => row.Text = text);
+        Assert.Equal(10, grid.Transform.ChildCount);
+        Assert.Equal([1, 1, 0, 0], rows.Take(4).Select(row => row.Transform.LocalScale.Y));
+
+        static Label Label(Transform row) => row.SceneObject.GetComponent<Label>()!;
+    }
+
     [Theory]
     [InlineData(LoopDirection.Vertical, 1), InlineData(LoopDirection.Vertical, 3)]
     [InlineData(LoopDirection.Horizontal, 2)]

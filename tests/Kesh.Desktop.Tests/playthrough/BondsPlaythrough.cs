@@ -2,7 +2,9 @@ using Kesh.Realm;
 
 namespace Kesh.Desktop.Tests;
 
-/// <summary>Two players marry: proposal, answer, the titles they wear, the couple's window, and divorce.</summary>
+/// <summary>
+/// Two players marry: proposal, answer, the titles they wear, the wedding's booking, the couple's window, and divorce.
+/// </summary>
 [Isolated]
 public class BondsPlaythrough
 {
@@ -46,6 +48,13 @@ public class BondsPlaythrough
         game.Read("You are married! May your days together be long.");
         game.Until(() => Brand?.TitleData is not null, "Brand wears the couple's title");
         game.Look("married");
+        game.Click("Btn_OrderWeeding");
+        game.Read("Weddings left to book: 1 of 1");
+        game.Look("booking");
+        game.Click(game.Read("10:45-11:00"));
+        game.Click("Btn_Book");
+        game.Read("Your wedding is booked for 10:45-11:00.");
+        game.Look("booked");
         game.Click("Btn_Close");
         game.Look("titles");
 

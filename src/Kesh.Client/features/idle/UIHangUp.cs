@@ -2,7 +2,7 @@ using Kesh.Widgets;
 using Vector3 = System.Numerics.Vector3;
 
 /// <summary>The maps to farm on unattended, with their bosses, marked where they suit the character's level.</summary>
-public sealed class UIHangUp : WindowSingleton<UIHangUp>
+public sealed class UIHangUp : WorldWindow<UIHangUp>
 {
     private const string SuitedName = "Item_1";
     private const string ItemPrefix = "Item_";
@@ -48,19 +48,7 @@ public sealed class UIHangUp : WindowSingleton<UIHangUp>
         sPanel.Enabled = true;
     }
 
-    public override void _OnClick(string name, SceneObject sender)
-    {
-        if (name == "Btn_close")
-            Close(true, true);
-        base._OnClick(name, sender);
-    }
-
-    public override void Clear()
-    {
-        base.Clear();
-        if (IsShown)
-            Close(false, false);
-    }
+    protected override string CloseButton => "Btn_close";
 
     /// <summary>Fills an entry for every map of the table, and queues the bosses' models.</summary>
     public void SecretTitle()

@@ -28,3 +28,15 @@ public enum MarriagePopUpUiType
     SUCCESSFULPROPOSAL = 2,
     MARRIED = 3,
 }
+
+/// <summary>How the marriage windows turn to a page.</summary>
+internal static class PageSwitch
+{
+    /// <summary>Hides every other page, as though it hid itself, and shows this one.</summary>
+    public static void ShowOnly(IEnumerable<UIController> pages, UIController shown)
+    {
+        foreach (var page in pages.Where(page => page != shown))
+            page.Hide(true, true);
+        shown.Show();
+    }
+}

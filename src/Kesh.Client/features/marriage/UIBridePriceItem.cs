@@ -21,7 +21,7 @@ public sealed class UIBridePriceItem : UIController
     private Label LbNickNameF = null!;
     private Label LbWeddingTimes = null!;
     private SceneObject SelectedFlag = null!;
-    private readonly List<UIGoodsItem> AwardsObjList = [];
+    private RowPool<UIGoodsItem> AwardsObjList = null!;
 
     public int BridePriceId { get; private set; }
 
@@ -36,13 +36,13 @@ public sealed class UIBridePriceItem : UIController
         SpMoneyIcon = Transform.Require<Sprite>("Price/SpMoneyIcon");
         LbPrice = Transform.Require<Label>("Price/LbPrice");
         AwardsGrid = Transform.Require<Grid>("LbAward/AwardsGrid");
-        GoodsItemModel = Transform.Require("LbAward/AwardsGrid/GoodsItem").SceneObject;
         TitleIcon = Transform.Require<Widget>("LbTitle/TexTitleIcon");
         LbNickNameM = Transform.Require<Label>("LbNickName/LbNickNameM");
         LbNickNameF = Transform.Require<Label>("LbNickName/LbNickNameF");
         LbWeddingTimes = Transform.Require<Label>("LbWedding/LbWeddingTimes");
         SelectedFlag = Transform.Require("SelectedFlag").SceneObject;
-        AwardsObjList.AddRange(AwardsGrid.GetComponentsInChildren<UIGoodsItem>(includeInactive: true));
+        GoodsItemModel = Transform.Require("LbAward/AwardsGrid/GoodsItem").SceneObject;
+        AwardsObjList = new RowPool<UIGoodsItem>(AwardsGrid, GoodsItemModel, AwardCells.CellName);
         BridePriceId = 0;
         return base.Init();
     }
@@ -73,7 +73,7 @@ public sealed class UIBridePriceItem : UIController
     public void SetAwardsList(string gifts)
     {
         TryInit();
-        AwardCells.Fill(AwardsObjList, GoodsItemModel, AwardsGrid, gifts);
+        AwardCells.Fill(AwardsObjList, gifts);
     }
 
     public void SetNickName(string male, string female)

@@ -1,7 +1,7 @@
 using Kesh.Widgets;
 
 /// <summary>The couple's window. Only its first page has content of its own; the scripts fill the rest.</summary>
-public sealed class UIFoodOfLoveMain : WindowSingleton<UIFoodOfLoveMain>
+public sealed class UIFoodOfLoveMain : WorldWindow<UIFoodOfLoveMain>
 {
     private static readonly string[] TabNames = ["Btn_Info", "Btn_Ring", "Btn_Baby", "Btn_Dungeon", "Btn_Box"];
 
@@ -77,18 +77,9 @@ public sealed class UIFoodOfLoveMain : WindowSingleton<UIFoodOfLoveMain>
 
     public override void _OnClick(string name, SceneObject sender)
     {
-        if (name == "Btn_Close")
-            Close(true, true);
-        else if (Array.IndexOf(TabNames, name) is >= 0 and var tab)
+        if (Array.IndexOf(TabNames, name) is >= 0 and var tab)
             SwitchUI((FoodOfLoveUiType)(tab + 1));
         base._OnClick(name, sender);
-    }
-
-    public override void Clear()
-    {
-        base.Clear();
-        if (IsShown)
-            Close(false, false);
     }
 
     public void SwitchUI(FoodOfLoveUiType uiType)
@@ -100,9 +91,7 @@ public sealed class UIFoodOfLoveMain : WindowSingleton<UIFoodOfLoveMain>
             return;
         var index = Math.Max((int)uiType - 1, 0);
         tabs[index].Set(true, notify: true);
-        foreach (var page in pages.Where((_, i) => i != index))
-            page.Hide(true, true);
-        pages[index].Show();
+        PageSwitch.ShowOnly(pages, pages[index]);
     }
 }
 

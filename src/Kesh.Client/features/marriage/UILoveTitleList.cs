@@ -6,20 +6,20 @@ public sealed class UILoveTitleList : UIController
     private const string RowName = "LoveTitleItem";
 
     private ScrollView TitleListSV = null!;
-    private Grid TitleListGrid = null!;
-    private SceneObject TileItemModel = null!;
     private SceneObject GoNoTitleTips = null!;
     private UIFoodOfLoveInfo? TuiFoodOfLoveInfo;
-    private readonly List<UILoveTitleListItem> TileItemObjList = [];
+    private Grid TitleListGrid = null!;
+    private SceneObject TileItemModel = null!;
+    private RowPool<UILoveTitleListItem> TileItemObjList = null!;
 
     public override bool Init()
     {
         TitleListSV = Transform.Require<ScrollView>("LoveTitleList/LoveTitleSV");
-        TitleListGrid = Transform.Require<Grid>("LoveTitleList/LoveTitleSV/LoveTitleGrid");
-        TileItemModel = Transform.Require("LoveTitleList/LoveTitleSV/LoveTitleGrid/LoveTitleItem").SceneObject;
         GoNoTitleTips = Transform.Require("Lb_NoTitleTips").SceneObject;
         TuiFoodOfLoveInfo = Transform.Parent.FindInParents<UIFoodOfLoveInfo>();
-        TileItemObjList.AddRange(TitleListGrid.GetComponentsInChildren<UILoveTitleListItem>(includeInactive: true));
+        TitleListGrid = Transform.Require<Grid>("LoveTitleList/LoveTitleSV/LoveTitleGrid");
+        TileItemModel = Transform.Require("LoveTitleList/LoveTitleSV/LoveTitleGrid/LoveTitleItem").SceneObject;
+        TileItemObjList = new RowPool<UILoveTitleListItem>(TitleListGrid, TileItemModel, RowName);
         return base.Init();
     }
 
@@ -46,21 +46,8 @@ public sealed class UILoveTitleList : UIController
     private void SetTitleList()
     {
         var titles = LoveTitles.Ordered();
-        for (var i = 0; i < titles.Count; i++)
-        {
-            if (i >= TileItemObjList.Count)
-            {
-                var copy = Helper.Instance.Instatiate(TitleListGrid.Transform, TileItemModel, i);
-                TileItemObjList.Add(copy.RequireComponent<UILoveTitleListItem>());
-            }
-            var row = TileItemObjList[i];
-            row.SceneObject.Name = RowName;
-            row.SetInfo(titles[i], TuiFoodOfLoveInfo?.Intimacy ?? 0, TuiFoodOfLoveInfo?.MissRingLevel ?? 0);
-            row.SceneObject.SetActiveScale(true);
-        }
-        foreach (var rest in TileItemObjList.Skip(titles.Count))
-            rest.SceneObject.SetActiveScale(false);
-        TitleListGrid.Reposition();
+        var (intimacy, ringLevel) = (TuiFoodOfLoveInfo?.Intimacy ?? 0, TuiFoodOfLoveInfo?.MissRingLevel ?? 0);
+        TileItemObjList.ShowAll(titles, (row, title) => row.SetInfo(title, intimacy, ringLevel));
         TitleListSV.ResetPosition();
         GoNoTitleTips.SetActiveScale(titles.Count == 0);
     }

@@ -1,7 +1,7 @@
 using Kesh.Widgets;
 
 /// <summary>The marriage window: options, the steps, the proposal, the wedding booking and the divorce.</summary>
-public sealed class UIMarriageMain : WindowSingleton<UIMarriageMain>
+public sealed class UIMarriageMain : WorldWindow<UIMarriageMain>
 {
     private Sprite SpTitle = null!;
     private UIMarriageOption TuiMarriageOption = null!;
@@ -35,20 +35,6 @@ public sealed class UIMarriageMain : WindowSingleton<UIMarriageMain>
         SwitchUI(Pages.defaultMarriageUiType);
     }
 
-    public override void _OnClick(string name, SceneObject sender)
-    {
-        if (name == "Btn_Close")
-            Close(true, true);
-        base._OnClick(name, sender);
-    }
-
-    public override void Clear()
-    {
-        base.Clear();
-        if (IsShown)
-            Close(false, false);
-    }
-
     public void SwitchUI(MarriageUiType uiType)
     {
         if (uiType == currentUiType)
@@ -56,10 +42,7 @@ public sealed class UIMarriageMain : WindowSingleton<UIMarriageMain>
         currentUiType = uiType;
         if (PageOf(uiType) is not var (shown, title))
             return;
-        UIController[] pages = [TuiMarriageOption, TuiMarryFlow, TuiProposal, TuiOrderWedding, TuiDivorce];
-        foreach (var page in pages.Where(page => page != shown))
-            page.Hide(true, true);
-        shown.Show();
+        PageSwitch.ShowOnly([TuiMarriageOption, TuiMarryFlow, TuiProposal, TuiOrderWedding, TuiDivorce], shown);
         SpTitle.SpriteName = title;
         SpTitle.MakePixelPerfect();
     }

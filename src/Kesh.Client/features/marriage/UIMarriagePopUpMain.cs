@@ -3,7 +3,7 @@ using Kesh.Widgets;
 using Vector3 = System.Numerics.Vector3;
 
 /// <summary>The pop-ups of a proposal: one received, one accepted, and the wedding concluded.</summary>
-public sealed class UIMarriagePopUpMain : WindowSingleton<UIMarriagePopUpMain>
+public sealed class UIMarriagePopUpMain : WorldWindow<UIMarriagePopUpMain>
 {
     private const int LevelText = 700357;
     private static readonly Vector3 ProposalLeft = new(-180, 100, 0);
@@ -25,7 +25,7 @@ public sealed class UIMarriagePopUpMain : WindowSingleton<UIMarriagePopUpMain>
     private Label LbProposalInfo = null!;
     private Grid AwardsGrid = null!;
     private SceneObject GoodsItemModel = null!;
-    private readonly List<UIGoodsItem> AwardsObjList = [];
+    private RowPool<UIGoodsItem> AwardsObjList = null!;
 
     public MarriagePopUpUiType currentUiType { get; private set; }
 
@@ -47,7 +47,7 @@ public sealed class UIMarriagePopUpMain : WindowSingleton<UIMarriagePopUpMain>
         LbProposalInfo = Transform.Require<Label>("ProposalPopupUI/LbProposalInfo");
         AwardsGrid = Transform.Require<Grid>("ProposalPopupUI/LbAward/AwardsGrid");
         GoodsItemModel = Transform.Require("ProposalPopupUI/LbAward/AwardsGrid/GoodsItem").SceneObject;
-        AwardsObjList.AddRange(AwardsGrid.GetComponentsInChildren<UIGoodsItem>(includeInactive: true));
+        AwardsObjList = new RowPool<UIGoodsItem>(AwardsGrid, GoodsItemModel, AwardCells.CellName);
         return base.Init();
     }
 
@@ -70,9 +70,6 @@ public sealed class UIMarriagePopUpMain : WindowSingleton<UIMarriagePopUpMain>
     {
         switch (name)
         {
-            case "Btn_Close":
-                Close(true, true);
-                break;
             case "Btn_Accept" or "Btn_Reject":
                 AnswerProposal(name == "Btn_Accept");
                 Close(true, true);
@@ -83,13 +80,6 @@ public sealed class UIMarriagePopUpMain : WindowSingleton<UIMarriagePopUpMain>
                 break;
         }
         base._OnClick(name, sender);
-    }
-
-    public override void Clear()
-    {
-        base.Clear();
-        if (IsShown)
-            Close(false, false);
     }
 
     /// <summary>Left to the scripts, since the window answers by itself.</summary>
@@ -133,7 +123,7 @@ public sealed class UIMarriagePopUpMain : WindowSingleton<UIMarriagePopUpMain>
     private void ShowProposal()
     {
         var level = MarryTemplateData.GetTemplate(serverMessage?.tiQingId ?? 0);
-        AwardCells.Fill(AwardsObjList, GoodsItemModel, AwardsGrid, level?.q_weddinggift ?? "");
+        AwardCells.Fill(AwardsObjList, level?.q_weddinggift ?? "");
         LbProposalName.Text = serverMessage?.playerSnaps?.name ?? "";
         LbProposalInfo.Text = LanguageTemplateData.Format(LevelText, level?.q_name ?? "");
     }

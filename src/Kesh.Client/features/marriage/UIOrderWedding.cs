@@ -3,19 +3,29 @@ using Kesh.Widgets;
 /// <summary>The wedding booking: a list of rewards and one of times, which its script fills.</summary>
 public sealed class UIOrderWedding : MarriagePage
 {
-    private TextureWidget? TexWeddingPic;
-    private TextureWidget? TexTitlePic;
-    private Label? LbRemainTimes;
-    private ScrollView WeddingAwardSV = null!;
-    private Grid WeddingAwardGrid = null!;
-    private SceneObject GoodsItemModel = null!;
-    private ScrollView OrderTimeSV = null!;
-    private Grid OrderTimeGrid = null!;
-    private SceneObject OrderTimeItemModel = null!;
+    private const string TimeItemName = "OrderTimeItem";
 
-    public List<UIGoodsItem> GoodsItemObjList { get; } = [];
+    public TextureWidget? TexWeddingPic { get; private set; }
 
-    public List<UIOrderWeddingItem> OrderTimeItemObjList { get; } = [];
+    public TextureWidget? TexTitlePic { get; private set; }
+
+    public Label? LbRemainTimes { get; private set; }
+
+    public ScrollView WeddingAwardSV { get; private set; } = null!;
+
+    public ScrollView OrderTimeSV { get; private set; } = null!;
+
+    public Grid WeddingAwardGrid { get; private set; } = null!;
+
+    public Grid OrderTimeGrid { get; private set; } = null!;
+
+    public SceneObject GoodsItemModel { get; private set; } = null!;
+
+    public SceneObject OrderTimeItemModel { get; private set; } = null!;
+
+    public RowPool<UIGoodsItem> GoodsItemObjList { get; private set; } = null!;
+
+    public RowPool<UIOrderWeddingItem> OrderTimeItemObjList { get; private set; } = null!;
 
     public override bool Init()
     {
@@ -23,34 +33,26 @@ public sealed class UIOrderWedding : MarriagePage
         TexTitlePic = Transform.FindComponent<TextureWidget>("TexWeddingPic/TexTitlePic");
         LbRemainTimes = Transform.FindComponent<Label>("WeddingAwardList/Lb_RemainTimes");
         WeddingAwardSV = Transform.Require<ScrollView>("WeddingAwardList/WeddingAwardSV");
+        OrderTimeSV = Transform.Require<ScrollView>("OrderTimeList/OrderTimeSV");
         WeddingAwardGrid = Transform.Require<Grid>("WeddingAwardList/WeddingAwardSV/WeddingAwardGrid");
         GoodsItemModel = Transform.Require("WeddingAwardList/WeddingAwardSV/WeddingAwardGrid/GoodsItem").SceneObject;
-        OrderTimeSV = Transform.Require<ScrollView>("OrderTimeList/OrderTimeSV");
         OrderTimeGrid = Transform.Require<Grid>("OrderTimeList/OrderTimeSV/OrderTimeGrid");
         OrderTimeItemModel = Transform.Require("OrderTimeList/OrderTimeSV/OrderTimeGrid/OrderTimeItem").SceneObject;
-        GoodsItemObjList.AddRange(WeddingAwardGrid.GetComponentsInChildren<UIGoodsItem>(includeInactive: true));
-        OrderTimeItemObjList.AddRange(OrderTimeGrid.GetComponentsInChildren<UIOrderWeddingItem>(includeInactive: true));
+        GoodsItemObjList = new RowPool<UIGoodsItem>(WeddingAwardGrid, GoodsItemModel, AwardCells.CellName);
+        OrderTimeItemObjList = new RowPool<UIOrderWeddingItem>(OrderTimeGrid, OrderTimeItemModel, TimeItemName);
         return base.Init();
     }
 
     /// <summary>Shows one reward cell, for the script to fill.</summary>
-    public void SetWeddingAwardList() =>
-        ShowFirst(GoodsItemObjList, GoodsItemModel, WeddingAwardGrid, WeddingAwardSV, "GoodsItem");
+    public void SetWeddingAwardList() => ShowFirst(GoodsItemObjList, WeddingAwardSV);
 
     /// <summary>Shows one time slot, for the script to fill.</summary>
-    public void SetOrderTimeList() =>
-        ShowFirst(OrderTimeItemObjList, OrderTimeItemModel, OrderTimeGrid, OrderTimeSV, "OrderTimeItem");
+    public void SetOrderTimeList() => ShowFirst(OrderTimeItemObjList, OrderTimeSV);
 
-    private static void ShowFirst<T>(List<T> pool, SceneObject model, Grid grid, ScrollView view, string name)
-        where T : Component
+    private static void ShowFirst<T>(RowPool<T> pool, ScrollView view) where T : Component
     {
-        if (pool.Count == 0)
-            pool.Add(Helper.Instance.Instatiate(grid.Transform, model, pool.Count).RequireComponent<T>());
-        pool[0].SceneObject.Name = name;
-        pool[0].SceneObject.SetActiveScale(true);
-        foreach (var other in pool.Skip(1))
-            other.SceneObject.SetActiveScale(false);
-        grid.Reposition();
+        pool.Show(0);
+        pool.HideFrom(1);
         view.ResetPosition();
     }
 }

@@ -57,11 +57,11 @@ public sealed partial class UIProposal
         if (SelectedPlayerId != 0 && Friends.GetValueOrDefault(SelectedPlayerId) is { } partner)
         {
             var me = Player.MainPlayer.DisName;
-            if (Player.MainPlayer.Gender == SecondGender)
+            if (Player.MainPlayer.Gender == Female)
                 female = me;
             else
                 male = me;
-            if (partner.sex == SecondGender)
+            if (partner.sex == Female)
                 female = partner.name;
             else
                 male = partner.name;

@@ -14,7 +14,7 @@ public sealed partial class UIProposal : MarriagePage
     private const int ConfirmText = 700356;
     private const string NoPartnerIcon = "sign_NPC";
     private const string RowName = "BridePriceItem";
-    private const int SecondGender = 1;
+    private const int Female = 1;
     private const string ItemModelPath = "BridePriceList/BridePriceSV/BridePriceGrid/BridePriceItem";
 
     private Sprite LPlayerIcon = null!;
@@ -26,7 +26,7 @@ public sealed partial class UIProposal : MarriagePage
     private ScrollView BridePriceSV = null!;
     private Grid BridePriceGrid = null!;
     private SceneObject BridePriceItemModel = null!;
-    private readonly List<UIBridePriceItem> BridePriceItemObjList = [];
+    private RowPool<UIBridePriceItem> BridePriceItemObjList = null!;
 
     public List<RelationObject> CanMarryObjects { get; } = [];
 
@@ -55,7 +55,7 @@ public sealed partial class UIProposal : MarriagePage
         BridePriceSV = Transform.Require<ScrollView>("BridePriceList/BridePriceSV");
         BridePriceGrid = Transform.Require<Grid>("BridePriceList/BridePriceSV/BridePriceGrid");
         BridePriceItemModel = Transform.Require(ItemModelPath).SceneObject;
-        BridePriceItemObjList.AddRange(BridePriceGrid.GetComponentsInChildren<UIBridePriceItem>(includeInactive: true));
+        BridePriceItemObjList = new RowPool<UIBridePriceItem>(BridePriceGrid, BridePriceItemModel, RowName);
         return base.Init();
     }
 
@@ -104,22 +104,7 @@ public sealed partial class UIProposal : MarriagePage
 
     private void SetBridePriceList()
     {
-        var rows = MarryTemplateData.Rows.ToList();
-        for (var i = 0; i < rows.Count; i++)
-        {
-            if (i >= BridePriceItemObjList.Count)
-            {
-                var copy = Helper.Instance.Instatiate(BridePriceGrid.Transform, BridePriceItemModel, i);
-                BridePriceItemObjList.Add(copy.RequireComponent<UIBridePriceItem>());
-            }
-            var item = BridePriceItemObjList[i];
-            item.SceneObject.Name = RowName;
-            item.SetData(rows[i]);
-            item.SceneObject.SetActiveScale(true);
-        }
-        foreach (var rest in BridePriceItemObjList.Skip(rows.Count))
-            rest.SceneObject.SetActiveScale(false);
-        BridePriceGrid.Reposition();
+        BridePriceItemObjList.ShowAll(MarryTemplateData.Rows, (item, row) => item.SetData(row));
         BridePriceSV.ResetPosition();
     }
 

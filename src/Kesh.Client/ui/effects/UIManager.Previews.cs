@@ -57,7 +57,10 @@ public partial class UIManager
     });
 
     public void ShowUIPlayerSnap<T>(PlayerSnap snap, Action<T>? loaded, MapObject? preview, Transform parent)
-        where T : MapObject, new()
+        where T : MapObject, new() => ShowUIPlayer(PreviewRecord(snap), loaded, preview, parent);
+
+    /// <summary>The record a preview of another player is dressed from: what its summary tells, and its weapon.</summary>
+    public static PlayerAttribute PreviewRecord(PlayerSnap snap)
     {
         var attribute = new PlayerAttribute
         {
@@ -74,7 +77,7 @@ public partial class UIManager
         if (snap.weaponId != 0)
             attribute.equipment.Add(new Equipment { CharEuipID = snap.weaponId, EuipPOS = WeaponSlot });
         attribute.artifactWear.AddRange(snap.arts?.artifactWear ?? []);
-        ShowUIPlayer(attribute, loaded, preview, parent);
+        return attribute;
     }
 
     private static void Preview(PlayerAttribute? attribute, Action<PlayerAttribute> show)
