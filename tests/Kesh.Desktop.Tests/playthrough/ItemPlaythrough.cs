@@ -9,6 +9,8 @@ public class ItemPlaythrough
     private const int Potion = 1210001, Draught = 1210002, Coins = 1103001, Tusk = 1500002, Moonbell = 1500001;
     private const int Coat = 1306021, Hauberk = 1306020, Ruby = 1601001;
     private const int ClothesStrengthened = 306002;
+    private const int BaseHeight = 720;
+    private const float DragUp = 360, AboveThePrice = 100;
     private const string Tip = "UIGoodsTipNew/UIGoodsInfo/";
 
     private static Player Me => Player.MainPlayer;
@@ -98,6 +100,14 @@ public class ItemPlaythrough
         foreach (var corner in (string[])["UI_GoodsComper/tipsBg", "UIGoodsInfo/tipsBg", "UIGoodsInfo/btn_BG"])
             Assert.NotNull(game.Locate($"UIGoodsTipNew/{corner}"));
         game.Look("beside the worn one");
+
+        // The rest of the item lies below: gems, time limit, suit. A drag brings it up above the price.
+        var (suit, pixels) = (Tip + "center/tipsPanelCenter/Table/suitAtt/attTips", height / (float)BaseHeight);
+        var price = game.Locate(Tip + "tipsPanelBottom/sell/Label_name")!.Value;
+        var drag = game.Locate(Tip + "dragContainer")!.Value;
+        game.Drag(drag, drag + new Vector2(0, DragUp * pixels));
+        game.Until(() => game.Locate(suit)?.Y > price.Y + AboveThePrice * pixels, "the suit scrolls into view");
+        game.Look("the rest of the item");
 
         game.Click(Tip + "rightBtnList/EquipSplitBtn");
         game.Until(() => game.IsShown("UIEquipSplit/btn_split"), "the split window opens");
