@@ -49,7 +49,9 @@ public static partial class Theme
 
     private static SpriteArt[] Surfaces() =>
     [
-        new("window", 96, 96, WindowFrame, Border: 30),
+        new("window", 96, 96, c => WindowFrame(c, Down(0xF51D2331, 0xF510141D)), Border: 30),
+        // For what opens over other windows, whose words would otherwise show through.
+        new("window_solid", 96, 96, c => WindowFrame(c, Down(0xFF1D2331, 0xFF10141D)), Border: 30),
         new("window_header", 32, 48, c => c.Box(0, 6, Down(0x48C9A45C, 0x14C9A45C, 0x00C9A45C)), Border: 8),
         new("plate", 32, 32,
             c => Surface(c, 7, Down(0xD81C222E, 0xD8121620), Down(0x70C9A45C, 0x38C9A45C)), Border: 10),
@@ -89,9 +91,9 @@ public static partial class Theme
         canvas.Rim(0, radius, rim);
     }
 
-    private static void WindowFrame(SKCanvas canvas)
+    private static void WindowFrame(SKCanvas canvas, Brush face)
     {
-        canvas.Box(0, 9, Down(0xF51D2331, 0xF510141D));
+        canvas.Box(0, 9, face);
         canvas.Rim(0, 9, Ink);
         canvas.Rim(1, 8, Down(0xFFB8975A, 0xFF6B5530));
         canvas.Rim(5, 5, 0x1CE8BE6A);

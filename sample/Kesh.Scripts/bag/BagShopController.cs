@@ -7,7 +7,7 @@ namespace HotFix_Project;
 /// The shop page: potions to buy, and what the bag can sell. An item sent here by its tooltip's sell button is
 /// offered first.
 /// </summary>
-public sealed class BagShopController : SessionWindowController
+public sealed class BagShopController : BagPageController
 {
     private const int PotionShop = (int)ShopType.MyShop;
     private const int Columns = 5;
@@ -22,9 +22,7 @@ public sealed class BagShopController : SessionWindowController
     private Transform chosen = null!;
     private Goods? selling;
 
-    private static Player Me => Player.MainPlayer;
-
-    protected override void Bind()
+    protected override void BindPage()
     {
         var firstRow = View.Transform.Require("offers/offer");
         foreach (var (index, offer) in ShopTemplateData.Records.Where(row => row.q_shoptype == PotionShop)
@@ -42,43 +40,22 @@ public sealed class BagShopController : SessionWindowController
             (Part<UIGoodsItem>("sale/chosen/cell"), Part<Label>("sale/chosen/name"), Part<Label>("sale/chosen/price"));
         WhenClicked("btn_buy", sender => Buy(sender.Transform.Parent!.Name));
         WhenClicked("btn_sell", _ => Sell());
-        DelegateManager.UpdatePackageGoods += OnBagChanged;
     }
 
-    [InvokeMeth]
-    protected override void OnDestroy()
-    {
-        DelegateManager.UpdatePackageGoods -= OnBagChanged;
-        base.OnDestroy();
-    }
-
-    [InvokeMeth]
-    private void Open(object?[] _)
-    {
-        View.SetActive(true);
-        OnEnable();
-    }
-
-    // A page shows whenever its window or its tab does.
-    [InvokeMeth]
-    private void OnEnable()
+    protected override void OnShown()
     {
         if (UIPackage.ShowSellOnShop)
             (selling, UIPackage.ShowSellOnShop) = (UIPackage.packageSelectGoods, false);
-        Refresh();
     }
 
-    private void OnBagChanged(EGoodsChangeType change, Goods goods)
+    protected override void OnBagChanged(Goods goods)
     {
         if (selling is not null && Me.GetGoodsPos(selling.ID) is null)
             selling = null;
-        Refresh();
     }
 
-    private void Refresh()
+    protected override void Draw()
     {
-        if (!View.IsShown || Player.MainPlayerOrNull is null)
-            return;
         foreach (var (row, offer) in offers)
             ShowOffer(row, offer);
         var forSale = Me.PackegGoods.Where(goods => goods.GoodsBaseInfo is { s_sell: 1, c_backpack_display: 0 })

@@ -43,6 +43,8 @@ public sealed class UICharacterController : SessionWindowController
     private void Open(object?[] args)
     {
         View.SetActive(true);
+        // The menu opens the window without naming whose it is; it is always the local player's.
+        UIManager.chracterRole = args is [RoleObject role, ..] ? role : Me;
         Turn(args is [_, CharacterUIType page, ..] ? page switch
         {
             CharacterUIType.Shop => 1,

@@ -69,6 +69,24 @@ public class ItemPlayTests : GameTest
     }
 
     [Fact]
+    public void ThePromptBuysFromTheLastEntryThatNamesItsPotion()
+    {
+        Game.EnterWorld(Realm);
+        Gain(Coins, 100);
+        GlobalConfigTemplateData.Find("autobuyDrug")!.value = $"1:0:7:{Potion}:5,1:0:8:{Potion}:2,1:0:7:{Draught}:4";
+        var prompt = UIAutoBuyDrug.Instance;
+
+        prompt.goodsID = 0;
+        prompt.BuyDrug();
+        prompt.SetPotion(Potion);
+        prompt.BuyDrug();
+
+        Game.Until(() => Realm.Received<com.proto.ReqShopBuyMessage>().Count == 2, "the realm is asked twice");
+        var asked = Realm.Received<com.proto.ReqShopBuyMessage>();
+        Assert.Equal([(3, 0, 0), (3, 8, 2)], asked.Select(buy => (buy.shopType, buy.shopID, buy.shopCount)));
+    }
+
+    [Fact]
     public void ItemsAreWornUsedAndMovedToTheWarehouseAndBack()
     {
         Game.EnterWorld(Realm);

@@ -41,4 +41,12 @@ public static class SampleItems
         player.Job = 1;
         player.Equipment[EquipPos.Clothes] = Build(new() { id = 2, modelId = Coat, suitType = Gloam });
     }
+
+    /// <summary>Strengthens the main player's clothes slot twice and gives it a star, as the server would.</summary>
+    public static void UpgradeClothes()
+    {
+        var upgrade = new ResStrengthenUpInfoMessage { goodid = 306002, pos = (int)EquipPos.Clothes, upStarLevel = 1 };
+        Player.MainPlayer.SetPlayerEquipPosLvData(upgrade);
+        Player.MainPlayer.SetPlayerEquipPosStarLvData(upgrade);
+    }
 }

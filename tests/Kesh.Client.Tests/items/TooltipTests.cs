@@ -49,6 +49,21 @@ public sealed class TooltipTests : WindowTest
     }
 
     [Fact]
+    public void An_upgraded_slot_adds_its_strengthening_its_star_bar_and_half_of_each_refined_value()
+    {
+        UpgradeClothes();
+        Show(LoadedHauberk(), ShowType.SHOW_PACKAGE, UIGoodsTipsNew.InstanceWithButtons);
+
+        Assert.Equal("+40", Text(Sections + "bstrongAtt/grid/strongAttItem0/Label_Value"));
+        Assert.Equal("+4", Text(Sections + "bstrongAtt/grid/strongAttItem1/Label_Value"));
+        Assert.Equal(("+30", "+15"), (Text(Sections + "dRandomAtt/grid/randomAttItem0/Label_Value"),
+            Text(Sections + "dRandomAtt/grid/randomAttItem0/Label_UpValue")));
+        Assert.Equal("+3", Text(Sections + "dRandomAtt/grid/randomAttItem1/Label_UpValue"));
+        Assert.True(Tip.isShowStar);
+        Assert.True(Tip.Transform.Require("UIGoodsInfo/tipsPanelTop/BaseInfo/StarBar").SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_tap_outside_closes_it_and_its_marks_are_gone_when_it_opens_again()
     {
         Show(LoadedHauberk(), ShowType.SHOW_PACKAGE, UIGoodsTipsNew.InstanceWithButtons);

@@ -17,6 +17,7 @@ public class TooltipPictureTests : WindowPictureTest
     public void ALoadedItemStandsBesideTheWornOneInsideTheScreen()
     {
         SampleItems.WearCoat();
+        SampleItems.UpgradeClothes();
         var tip = Open(UI_ID_ENUM.UIGoodsTipNew, SampleItems.LoadedHauberk(), ShowType.SHOW_PACKAGE,
             UIGoodsTipsNew.InstanceWithButtons, null, 0, Player.MainPlayer);
         Until(() => tip.GetComponent<Panel>()!.Alpha == 1, "the tooltip is laid out");

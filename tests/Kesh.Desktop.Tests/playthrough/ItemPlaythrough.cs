@@ -8,6 +8,9 @@ public class ItemPlaythrough
 {
     private const int Potion = 1210001, Draught = 1210002, Coins = 1103001, Tusk = 1500002, Moonbell = 1500001;
     private const int Coat = 1306021, Hauberk = 1306020, Ruby = 1601001;
+    private const int ClothesStrengthened = 306002;
+    private const int BaseHeight = 720;
+    private const float DragUp = 360, AboveThePrice = 100;
     private const string Tip = "UIGoodsTipNew/UIGoodsInfo/";
 
     private static Player Me => Player.MainPlayer;
@@ -85,14 +88,26 @@ public class ItemPlaythrough
         game.Click(Tip + "rightBtnList/equipBtn");
         game.Until(() => Me.GetEquip(EquipPos.Clothes)?.goodindex == Coat, "the coat is worn");
 
+        world.Realm.WithAvatar(avatar => Upgrades.Upgrade(avatar, ClothesStrengthened, (int)EquipPos.Clothes, 1));
+        game.Until(() => Me.PlayerEquipPosStarLvDics.ContainsKey((int)EquipPos.Clothes), "the slot is upgraded");
+
         game.Click(SlotOf(Hauberk));
         game.Until(() => game.IsShown(Tip + "center/tipsPanelCenter/Table/baseAtt/grid/baseAttItem0/downObj"),
             "the worse health is marked");
+        Assert.True(game.IsShown(Tip + "tipsPanelTop/BaseInfo/StarBar"));
         Assert.True(game.IsShown(Tip + "center/tipsPanelCenter/Table/baseAtt/grid/baseAttItem1/upObj"));
         Assert.True(game.IsShown("UIGoodsTipNew/UI_GoodsComper/tipsPanelTop/Title_itemName"));
         foreach (var corner in (string[])["UI_GoodsComper/tipsBg", "UIGoodsInfo/tipsBg", "UIGoodsInfo/btn_BG"])
             Assert.NotNull(game.Locate($"UIGoodsTipNew/{corner}"));
         game.Look("beside the worn one");
+
+        // The rest of the item lies below: gems, time limit, suit. A drag brings it up above the price.
+        var (suit, pixels) = (Tip + "center/tipsPanelCenter/Table/suitAtt/attTips", height / (float)BaseHeight);
+        var price = game.Locate(Tip + "tipsPanelBottom/sell/Label_name")!.Value;
+        var drag = game.Locate(Tip + "dragContainer")!.Value;
+        game.Drag(drag, drag + new Vector2(0, DragUp * pixels));
+        game.Until(() => game.Locate(suit)?.Y > price.Y + AboveThePrice * pixels, "the suit scrolls into view");
+        game.Look("the rest of the item");
 
         game.Click(Tip + "rightBtnList/EquipSplitBtn");
         game.Until(() => game.IsShown("UIEquipSplit/btn_split"), "the split window opens");

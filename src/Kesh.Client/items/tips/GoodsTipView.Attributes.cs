@@ -28,12 +28,7 @@ public abstract partial class GoodsTipView
         Reveal(baseAtt, true);
         baseTitle?.Text = Text(BaseTitleText);
         if (row.additionIndex.Count > BaseRows)
-        {
-            if (IsPane)
-                Log.Info(TooFewBaseRows);
-            else
-                Log.Warning(TooFewBaseRows);
-        }
+            NoteTooFewRows(TooFewBaseRows, warn: !IsPane);
         var star = ArmourStarOf(goods, row);
         FillAttributeRows(baseAttItems, baseGrid, list, info => star is { q_addition: >= 1 }
             ? $"+{Helper.Back_Addinfor(info, false, false)}[-] [00FF00] (+{ArmourBonus(info, star.q_addition)})[-]"
@@ -51,6 +46,15 @@ public abstract partial class GoodsTipView
         }
         if (!IsPane)
             ShowFightValue();
+    }
+
+    // The tooltip and the pane disagree on how loudly to say that a section has more lines than rows.
+    private static void NoteTooFewRows(string message, bool warn)
+    {
+        if (warn)
+            Log.Warning(message);
+        else
+            Log.Info(message);
     }
 
     private static string ArmourBonus(AddonInfo info, int addition) => Helper.Back_Addinfor(
@@ -158,7 +162,7 @@ public abstract partial class GoodsTipView
         }
         Scale(randomAtt, true);
         if (attributes.Count > BaseRows)
-            Log.Info(TooFewRandomRows);
+            NoteTooFewRows(TooFewRandomRows, warn: IsPane);
         var upgrade = IsPane || isShowStar
             ? role?.PlayerEquipPosStarLvDics.GetValueOrDefault(row.q_Equiptype)?.q_upstar ?? 0
             : 0;

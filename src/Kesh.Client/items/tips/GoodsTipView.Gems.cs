@@ -15,11 +15,11 @@ public abstract partial class GoodsTipView
     {
         if (goods.EquipInlayInfo.Count == 0 || IsArmour)
         {
-            Show(gemAtt, false);
+            Reveal(gemAtt, false);
             Log.Warning("宝石属性为空");
             return;
         }
-        Show(gemAtt, true);
+        Reveal(gemAtt, true);
         Reveal(gemTitle?.Transform, false);
         Reveal(gemHint?.Transform, false);
         var holes = goods.EquipInlayInfo.Count;

@@ -110,10 +110,9 @@ public partial class UIGoodsTipsNew : GoodsTipView
                 ShowGoodsTips(showgoods!, sType);
                 InitDataFromSrever();
                 break;
-            default:
-                return;
         }
-        StartShowDelay();
+        if (opentype is >= InstanceWithButtons and <= RowOnly)
+            StartShowDelay();
         selectObj = clickObject;
         scrollPanel?.GetComponent<ResetPanelPosition>()?.InitPanelPos();
     }
