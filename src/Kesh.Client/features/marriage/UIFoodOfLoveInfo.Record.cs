@@ -5,7 +5,6 @@ using Vector3 = System.Numerics.Vector3;
 // The server's record of the couple, and the partners' previews.
 public sealed partial class UIFoodOfLoveInfo
 {
-    private const int WeaponSlot = 301;
     private const float StandDelay = 0.1f;
     private const float StandFade = 0.05f;
     private const int KnightJob = 1;
@@ -20,7 +19,7 @@ public sealed partial class UIFoodOfLoveInfo
         {
             SetSex(RPlayerSexIcon, partner.sex);
             RPlayerName.Text = partner.name;
-            ShowCharactorModel(RPlayerModelRoot, RecordOf(partner));
+            ShowCharactorModel(RPlayerModelRoot, UIManager.RecordOf(partner));
         }
         LbIntimacy.Text = $"{message.intimacy}";
         LbLoveDays.Text = $"{message.marryDay}";
@@ -40,26 +39,6 @@ public sealed partial class UIFoodOfLoveInfo
         TitleEffects.Play(UWTitleIcon, goal.q_title);
         var progress = LoveTitles.Progress(goal, Intimacy, MissRingLevel);
         LbGetTitleSchedule.Text = LanguageTemplateData.Format(ScheduleText, LoveTitles.Percent(progress));
-    }
-
-    private static PlayerAttribute RecordOf(PlayerSnap partner)
-    {
-        var record = new PlayerAttribute
-        {
-            id = partner.id,
-            name = partner.name,
-            icon = partner.icon,
-            modelId = partner.modelId,
-            level = partner.level,
-            job = partner.job,
-            fight = partner.fight,
-            sex = partner.sex,
-            intimacy = partner.intimacy,
-        };
-        if (partner.weaponId != 0)
-            record.equipment.Add(new Equipment { CharEuipID = partner.weaponId, EuipPOS = WeaponSlot });
-        record.artifactWear.AddRange(partner.arts?.artifactWear ?? []);
-        return record;
     }
 
     private void ShowCharactorModel(Transform parent, PlayerAttribute record)

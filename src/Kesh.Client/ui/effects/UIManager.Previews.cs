@@ -5,7 +5,7 @@ public partial class UIManager
 {
     private const string PreviewName = "Player";
     private const string PreviewLayer = "UI";
-    private const int WeaponSlot = 301;
+    private const int WeaponSlot = (int)EquipPos.Weapon;
 
     /// <summary>The preview that windows share.</summary>
     [NotStored] public MapObject? uiObject;
@@ -57,9 +57,12 @@ public partial class UIManager
     });
 
     public void ShowUIPlayerSnap<T>(PlayerSnap snap, Action<T>? loaded, MapObject? preview, Transform parent)
-        where T : MapObject, new()
+        where T : MapObject, new() => ShowUIPlayer(RecordOf(snap), loaded, preview, parent);
+
+    /// <summary>The character record that a preview of another player is dressed from: no mount, no hero.</summary>
+    public static PlayerAttribute RecordOf(PlayerSnap snap)
     {
-        var attribute = new PlayerAttribute
+        var record = new PlayerAttribute
         {
             id = snap.id,
             name = snap.name,
@@ -72,9 +75,9 @@ public partial class UIManager
             intimacy = snap.intimacy,
         };
         if (snap.weaponId != 0)
-            attribute.equipment.Add(new Equipment { CharEuipID = snap.weaponId, EuipPOS = WeaponSlot });
-        attribute.artifactWear.AddRange(snap.arts?.artifactWear ?? []);
-        ShowUIPlayer(attribute, loaded, preview, parent);
+            record.equipment.Add(new Equipment { CharEuipID = snap.weaponId, EuipPOS = WeaponSlot });
+        record.artifactWear.AddRange(snap.arts?.artifactWear ?? []);
+        return record;
     }
 
     private static void Preview(PlayerAttribute? attribute, Action<PlayerAttribute> show)
