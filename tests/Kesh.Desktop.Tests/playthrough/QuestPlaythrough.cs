@@ -24,6 +24,7 @@ public class QuestPlaythrough
         var game = world.Launch(WindowGame.Open(world.Options)).UntilLogin().EnterWorld(world.Realm, job: 2);
         game.UntilOnMap(Rules.FirstMap.Id);
         game.Until(() => game.IsShown("quests/quest0"), "the tracker shows the first quest");
+        game.Look("arrival");
 
         TalkToTheElder(game, world.Realm, "Complete");
         TalkToTheElder(game, world.Realm, "Accept");
