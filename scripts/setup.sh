@@ -2,6 +2,8 @@
 # Sourced by ./play, ./test and ./bench: finds the SDK and the system packages that they need.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+# No build nodes stay waiting after a build. (The compiler's shared server still ends by itself when idle.)
+export MSBUILDDISABLENODEREUSE=1 DOTNET_CLI_USE_MSBUILD_SERVER=0
 
 PLAY_PACKAGES=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 fonts-wqy-microhei
   libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
@@ -36,9 +38,10 @@ need_packages() {
   "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Builds a project or the solution, saying only what went wrong.
+# Builds a project or the solution. A terminal sees the projects at work; a log gets a line for each one built.
 build() {
-  echo "Building $(basename "$1")..."
-  local output
-  output=$(dotnet build "$1" -c Release -v quiet 2>&1) || fail "$output"
+  echo "Building $(basename "$1")... (the first build restores the packages and takes a few minutes)"
+  local shown=(-v minimal -tl:off)
+  [[ -t 1 ]] && shown=(-v quiet -tl:on)
+  dotnet build "$1" -c Release "${shown[@]}" || fail "The build failed; the errors are above."
 }

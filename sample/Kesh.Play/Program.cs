@@ -13,9 +13,17 @@ internal static class Program
     private const string KeepPackage = "--keep-package";
     private const string Channel = "--channel";
 
-    private const string Usage = $"""
-        Packs the sample content, starts a realm on this machine and opens the game.
+    /// <summary>The exit code of a command line that cannot be read.</summary>
+    private const int WrongUsage = 2;
 
+    private const string Synopsis = "Usage: ./play [OPTION]... [NAME=VALUE]...";
+
+    private const string Usage = $"""
+        {Synopsis}
+        Packs the sample content, starts a realm on this machine and opens the game.
+        Closing the window ends the realm too.
+
+          --help, -h            show this and do nothing else
           {KeepPackage}        leave the package as it is, so that changed content arrives as an update
           {Channel}             log in through a stand-in for a channel operator, or as a visitor
         {LaunchOptions.Usage}
@@ -25,10 +33,15 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        if (arguments.Contains("--help"))
+        if (LaunchOptions.AsksForHelp(arguments))
         {
             Console.WriteLine(Usage);
             return 0;
+        }
+        if (Misread(arguments) is { } complaint)
+        {
+            Console.Error.WriteLine($"{complaint}{Environment.NewLine}{Synopsis}");
+            return WrongUsage;
         }
 
         try
@@ -45,16 +58,34 @@ internal static class Program
 
     private static int Play(string folder, string[] arguments)
     {
-        var content = SampleContent.Pack(folder, keepPackage: arguments.Contains(KeepPackage));
+        var content = SampleContent.Pack(folder, keepPackage: arguments.Contains(KeepPackage), Console.WriteLine);
         using var realm = StartRealm(Path.Combine(folder, "realm"), content);
+        Console.WriteLine($"The realm is up at {realm.Web.Address}; opening the game.");
         string[] launch =
         [
             "--package", content.PackageFolder,
             "--user-folder", Path.Combine(folder, "user"),
             .. SampleContent.ClientSettings(content, realm),
-            .. arguments.Where(argument => argument is not (KeepPackage or Channel)),
+            .. ClientArguments(arguments),
         ];
         return Desktop.Program.Run(launch, arguments.Contains(Channel) ? new LocalChannel() : null);
+    }
+
+    private static IEnumerable<string> ClientArguments(string[] arguments) =>
+        arguments.Where(argument => argument is not (KeepPackage or Channel));
+
+    // Read before anything is packed or started, so that a mistyped option is told at once.
+    private static string? Misread(string[] arguments)
+    {
+        try
+        {
+            LaunchOptions.Parse(ClientArguments(arguments));
+            return null;
+        }
+        catch (HostException exception)
+        {
+            return exception.Message;
+        }
     }
 
     // The client's download cache goes by address, so the usual ports are kept whenever they can be had.

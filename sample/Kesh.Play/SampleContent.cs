@@ -30,13 +30,15 @@ public static class SampleContent
     }
 
     /// <summary>Generates and packs what has changed. Processes that call it at once take turns.</summary>
+    /// <param name="say">Told of each step as it begins.</param>
     /// <exception cref="InvalidDataException">The content has faults; the message lists them.</exception>
-    public static PackOptions Pack(string output, bool keepPackage = false)
+    public static PackOptions Pack(string output, bool keepPackage = false, Action<string>? say = null)
     {
         using var turn = WaitForTurn(Directory.CreateDirectory(output).FullName);
         var art = Path.Combine(output, "art");
-        GenerateArt(art, Path.Combine(output, "art.stamp"));
+        GenerateArt(art, Path.Combine(output, "art.stamp"), say);
 
+        say?.Invoke("Packing what has changed in the content...");
         var options = GamePacker.Options([Path.Combine(Repository, "content"), art], output);
         options = options with { KeepPackage = keepPackage };
         new ScriptPublisher(options).Publish(File.ReadAllBytes(ScriptAssembly));
@@ -56,10 +58,11 @@ public static class SampleContent
     private static string BuildProperty(string name) => typeof(SampleContent).Assembly
         .GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == name).Value!;
 
-    private static void GenerateArt(string folder, string stampFile)
+    private static void GenerateArt(string folder, string stampFile, Action<string>? say)
     {
         if (Directory.Exists(folder) && Current().IsFresh)
             return;
+        say?.Invoke("Generating the models, pictures and sounds...");
 
         // What an earlier version generated would otherwise be packed for ever.
         Directory.CreateDirectory(folder).Delete(recursive: true);

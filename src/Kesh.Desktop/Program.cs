@@ -11,7 +11,7 @@ public static class Program
     /// <summary>Runs the game, inside a phone host if one is given, and returns the exit code.</summary>
     public static int Run(string[] args, IPhoneHost? phoneHost)
     {
-        if (args.Contains("--help"))
+        if (LaunchOptions.AsksForHelp(args))
         {
             Console.WriteLine($"Opens the game.\n\n{LaunchOptions.Usage}");
             return 0;

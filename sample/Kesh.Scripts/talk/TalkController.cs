@@ -87,6 +87,10 @@ public abstract class TalkController : SessionWindowController
         }
     }
 
+    /// <summary>A choice's caption: its text by id, else the words the server sent.</summary>
+    protected static string LabelOf(MenuChoice choice) =>
+        choice.labelID != 0 ? LanguageTemplateData.GetString(choice.labelID) : choice.label;
+
     protected void Close()
     {
         StopCountDown();

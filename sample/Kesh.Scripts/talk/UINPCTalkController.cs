@@ -47,7 +47,4 @@ public sealed class UINPCTalkController : TalkController
         MsgManager.Instance.SendReqMenuChoice(choice);
         Close();
     }
-
-    private static string LabelOf(MenuChoice choice) =>
-        choice.labelID != 0 ? LanguageTemplateData.GetString(choice.labelID) : choice.label;
 }

@@ -35,7 +35,7 @@ public sealed class UIQuestTalkController : TalkController
         if (menu.menuChoices is [var offered, ..])
         {
             ShowLine(menu.dialogueModels.FirstOrDefault(), menu);
-            CountDown(choice, ChoiceText(offered), Choose);
+            CountDown(choice, LabelOf(offered), Choose);
         }
         else
             ShowFilmLine(menu);
@@ -79,9 +79,6 @@ public sealed class UIQuestTalkController : TalkController
             rewards[i].SceneObject.SetActive(shown);
         }
     }
-
-    private static string ChoiceText(MenuChoice offered) =>
-        offered.labelID != 0 ? LanguageTemplateData.GetString(offered.labelID) : offered.label;
 
     /// <summary>"template:count".</summary>
     private static (int, long)? ParseReward(string reward) =>

@@ -37,6 +37,10 @@ public sealed record LaunchOptions
     /// <summary>The NAME=VALUE arguments, which mean nothing to the host.</summary>
     public IReadOnlyList<string> Settings { get; init; } = [];
 
+    /// <summary>Whether a command line asks for the list of options.</summary>
+    public static bool AsksForHelp(IEnumerable<string> arguments) =>
+        arguments.Any(argument => argument is "--help" or "-h");
+
     /// <summary>Reads a command line. Of an option given twice, the later holds.</summary>
     /// <exception cref="HostException">An option is unknown, or its value is missing or malformed.</exception>
     public static LaunchOptions Parse(IEnumerable<string> arguments)

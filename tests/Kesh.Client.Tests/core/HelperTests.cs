@@ -84,5 +84,10 @@ public class HelperTests : ClientTest
             $"""<Root><GoodsRecast sLevel="2"><Property name="{kind}" ValueMax="9"/></GoodsRecast></Root>""");
         var property = recast!.ItemList.Single(item => item.SLevel == 2).PropertyList.Single();
         Assert.Equal((kind, 9), (property.PropType, property.ValueMax));
+
+        var upgrade = MyXML.LoadData<GoodsUpgrade>(
+            $"""<Root><GoodsUpgrade level="1"><Property name="{kind}" propup="0.5"/></GoodsUpgrade></Root>""");
+        var step = upgrade!.ItemList.Single().PropertyList.Single();
+        Assert.Equal((kind, 0.5f), (step.proptype, step.propup));
     }
 }

@@ -1,3 +1,5 @@
+using Kesh.Widgets;
+
 namespace Kesh.Client.Tests;
 
 public class NoticeOverlayTests : GameTest
@@ -51,5 +53,32 @@ public class NoticeOverlayTests : GameTest
         Game.Run(2.6f);
         Assert.DoesNotContain(notices, Game.IsShown);
         Assert.True(mayJump);
+    }
+
+    [Fact]
+    public void TheMapsNameTheToastsAndTheFanfaresCoverNoneOfEachOther()
+    {
+        UIManager.OpenWindow(UI_ID_ENUM.UI_NormalTips);
+        Game.Until(() => UINormalTips.InstanceOrNull is { IsShown: true }, "the toasts' window opens");
+        overlay.ShowEnterSceneTips("Hearthfield");
+        for (var toast = 0; toast < UINormalTips.SlotCount; toast++)
+            UINormalTips.ShowNormalTip($"Toast number {toast}");
+        overlay.ShowQuestEffect(2);
+        overlay.ShowLevelUpEffect();
+        Game.Run(0.5f);
+
+        var root = overlay.Transform.Root;
+        var fanfares = overlay.Transform.Require("Quest").Cast<Transform>()
+            .Where(effect => effect.SceneObject.ActiveSelf)
+            .Select(effect => (effect.Name, effect.Require("words").WidgetBounds(root)));
+        var toasts = Enumerable.Range(0, UINormalTips.SlotCount)
+            .Select(slot => UINormalTips.Instance.Transform.Require($"normaltip0{slot}/sprite"))
+            .Select(toast => (toast.Parent!.Name, toast.WidgetBounds(root)));
+        (string Name, Rect Bounds)[] shown =
+            [("EnterSceneTips", overlay.Transform.Require("EnterSceneTips/shade").WidgetBounds(root)), .. toasts, .. fanfares];
+
+        Assert.Equal(2 + UINormalTips.SlotCount + 1, shown.Length);
+        foreach (var (one, other) in shown.SelectMany((one, i) => shown.Skip(i + 1).Select(other => (one, other))))
+            Assert.False(one.Bounds.Overlaps(other.Bounds), $"{one.Name} covers {other.Name}: {one.Bounds} {other.Bounds}");
     }
 }

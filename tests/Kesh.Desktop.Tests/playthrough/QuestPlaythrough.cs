@@ -24,6 +24,7 @@ public class QuestPlaythrough
         var game = world.Launch(WindowGame.Open(world.Options)).UntilLogin().EnterWorld(world.Realm, job: 2);
         game.UntilOnMap(Rules.FirstMap.Id);
         game.Until(() => game.IsShown("quests/quest0"), "the tracker shows the first quest");
+        game.Look("arrival");
 
         TalkToTheElder(game, world.Realm, "Complete");
         TalkToTheElder(game, world.Realm, "Accept");
@@ -40,6 +41,12 @@ public class QuestPlaythrough
         game.Click("btn_choice");
         game.Until(() => Me.Level == 2, "the player has gone up a level");
         game.Look("level two");
+
+        string[] secrets = [BareClient.Password, GameApp.Account.token, GameApp.Account.loginToken];
+        Assert.DoesNotContain("", secrets);
+        Secrets.NotInTheLog(game.Log, secrets);
+        Secrets.NotInAnyFile(game.Host.Options.UserFolder, secrets);
+        Secrets.NotInAnyFile(Path.GetDirectoryName(game.Host.Options.LogFile)!, secrets);
     }
 
     private static void TalkToTheElder(WindowGame game, TestRealm realm, string choice)

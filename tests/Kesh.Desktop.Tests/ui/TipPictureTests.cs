@@ -35,7 +35,8 @@ public sealed class TipPictureTests : WindowPictureTest
         Step(2);
         UINormalTips.ShowNormalTip("[ffffff][b]████[/b][-]");
         Step(2);
-        Snap().Shows(Color.White, Middle + new Vector2(0, 130), tolerance: 0.15f);
+        var newest = UINormalTips.normaltipPointVector3Dic[0];
+        Snap().Shows(Color.White, Middle + new Vector2(0, newest.Y), tolerance: 0.15f);
     }
 
     [Fact]

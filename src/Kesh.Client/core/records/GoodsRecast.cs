@@ -24,7 +24,7 @@ public sealed class PropertyItem
     public string Name
     {
         get;
-        set => (field, PropType) = (value, Enum.TryParse(value, out EGOODS_ADDON_PRO kind) ? kind : PropType);
+        set => (field, PropType) = (value, AddonKindName.Parse(value, PropType));
     } = "";
 
     [XmlAttribute] public int ValueMax { get; set; }

@@ -22,7 +22,7 @@ public sealed class PropertyLevelItem
     public string TypeName
     {
         get;
-        set => (field, proptype) = (value, Enum.TryParse(value, out EGOODS_ADDON_PRO kind) ? kind : proptype);
+        set => (field, proptype) = (value, AddonKindName.Parse(value, proptype));
     } = "";
 
     [XmlAttribute] public float propup { get; set; }

@@ -10,6 +10,9 @@ public partial class HumanObject
     private static readonly int[] FashionKinds = [4];
     private static readonly int[] CapeKinds = [6];
 
+    private static readonly (string Name, int Point) WingSlot = ("Wing", BindPoint.Wing);
+    private static readonly (string Name, int Point) CapeSlot = ("Cape", BindPoint.Cape);
+
     private int wingID;
     private int wingModelID;
     private int capeID;
@@ -29,10 +32,8 @@ public partial class HumanObject
         get => wingID;
         set
         {
-            if (value == wingID)
-                return;
-            wingID = value;
-            WingModelID = ArtifactModel(value);
+            if (Changed(ref wingID, value))
+                WingModelID = ArtifactModel(value);
         }
     }
 
@@ -54,10 +55,8 @@ public partial class HumanObject
         get => capeID;
         set
         {
-            if (value == capeID)
-                return;
-            capeID = value;
-            CapeModelID = ArtifactModel(value);
+            if (Changed(ref capeID, value))
+                CapeModelID = ArtifactModel(value);
         }
     }
 
@@ -94,16 +93,10 @@ public partial class HumanObject
     /// <param name="modelID">Zero takes the wings off.</param>
     public virtual bool SetWingModelID(int modelID, bool rebind = false)
     {
-        if (HideScreenModel)
+        if (HideScreenModel || !TryHang(Wing, modelID, rebind ? 0 : wingModelID, WingSlot, out var wing))
             return false;
-        if (modelID > 0 && (rebind || modelID != wingModelID))
-        {
-            if (!HasBindPos(BindPoint.Wing))
-                return false;
-            Wing = Attach(Wing, "Wing", GetBindPos(BindPoint.Wing));
-        }
-
-        return Dress(Wing, modelID);
+        Wing = wing;
+        return Dress(wing, modelID);
     }
 
     public void SetWingAnimator()
@@ -115,16 +108,10 @@ public partial class HumanObject
     /// <param name="modelID">Zero takes the cape off.</param>
     public virtual void LoadCape(int modelID, bool rebind = false)
     {
-        if (HideScreenModel)
+        if (HideScreenModel || !TryHang(CapeObject, modelID, rebind ? 0 : capeModelID, CapeSlot, out var cape))
             return;
-        if (modelID > 0 && (rebind || modelID != capeModelID))
-        {
-            if (!HasBindPos(BindPoint.Cape))
-                return;
-            CapeObject = Attach(CapeObject, "Cape", GetBindPos(BindPoint.Cape));
-        }
-
-        Dress(CapeObject, modelID);
+        CapeObject = cape;
+        Dress(cape, modelID);
     }
 
     public void PlayCapeAnimation(string stateName, float transitionDuration) =>
@@ -156,6 +143,30 @@ public partial class HumanObject
     {
         if (!FollowWeapon.IsHiddenFor(this) && ArtifactTemplateData.HasTemplate(id))
             MagicWeaponManager.Instance.AddNewSceneWeapon(ID, ArtifactModel(id));
+    }
+
+    private static bool Changed(ref int id, int value)
+    {
+        if (id == value)
+            return false;
+        id = value;
+        return true;
+    }
+
+    /// <summary>
+    /// Hangs a worn artifact on its bind point when it gets a model other than the one it wears; fails only when the
+    /// body has no such point.
+    /// </summary>
+    private bool TryHang<T>(T? worn, int modelID, int wearing, (string Name, int Point) slot, out T? hung)
+        where T : WornObject, new()
+    {
+        hung = worn;
+        if (modelID <= 0 || modelID == wearing)
+            return true;
+        if (!HasBindPos(slot.Point))
+            return false;
+        hung = Attach(worn, slot.Name, GetBindPos(slot.Point));
+        return true;
     }
 
     private bool Dress(WornObject? worn, int modelID)
