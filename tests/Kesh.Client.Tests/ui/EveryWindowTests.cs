@@ -10,9 +10,17 @@ namespace Kesh.Client.Tests;
 public partial class EveryWindowTests : GameTest
 {
     private const string DefaultClickSound = "ui_dianji001_02_sud";
+    private const int FineSword = 1301012;
 
     /// <summary>Stand-ins for the templates of windows that the sample has not drawn.</summary>
     private static readonly HashSet<string> StandIns = ["PlainWindow", "BlankOverlay"];
+
+    /// <summary>
+    /// The windows of the start-up and the log-in, opened after all others: the update check goes on to the log-in,
+    /// and so ends the stay in the world.
+    /// </summary>
+    private static readonly UI_ID_ENUM[] StartingWindows =
+        [UI_ID_ENUM.UILogin, UI_ID_ENUM.UILoading, UI_ID_ENUM.WindowNetSelect, UI_ID_ENUM.UICheckData];
 
     /// <summary>The skip button closes once it finds no film playing; its parts are checked all the same.</summary>
     private static readonly HashSet<UI_ID_ENUM> ShownOnlyByAFilm = [UI_ID_ENUM.UISkipFilm];
@@ -30,8 +38,12 @@ public partial class EveryWindowTests : GameTest
             UINewFunction.newFunctionQueue.Enqueue(FunctionLimitTemplateData.Records.First());
             UIManager.OpenWindow(UI_ID_ENUM.UINewFunction);
         },
+        [UI_ID_ENUM.UIGoodsTipNew] = () =>
+            UIManager.Instance.ShowGoodsTips(GoodsTemplateData.GetTemplate(FineSword)!, ShowType.SHOW_OTHER),
+        [UI_ID_ENUM.UI_EquipSplit] = () =>
+            UIManager.OpenWindow(UI_ID_ENUM.UI_EquipSplit, false, new Goods { goodindex = FineSword }),
         [UI_ID_ENUM.UIMarriagePopUp] = () => UIManager.OpenMarriagePopUpUI(
-            MarriagePopUpUiType.PROPOSALPOPUP, new() { playerSnaps = new() { name = "Bea" }, type = 1 }),
+            MarriagePopUpUiType.PROPOSALPOPUP, new() { playerSnaps = new() { name = "Bea" }, type = 1, tiQingId = 1 }),
     };
 
     [Fact]
@@ -39,7 +51,9 @@ public partial class EveryWindowTests : GameTest
     {
         Game.EnterWorld(Realm);
         var faults = new List<string>();
-        foreach (var row in UITemplateData.Records.Where(row => !StandIns.Contains(row.Name)))
+        var rows = UITemplateData.Records.Where(row => !StandIns.Contains(row.Name))
+            .OrderBy(row => Array.IndexOf(StartingWindows, row.ID));
+        foreach (var row in rows)
         {
             var errors = Game.Log.Entries.Count(entry => entry.Level == LogLevel.Error);
 
@@ -68,7 +82,12 @@ public partial class EveryWindowTests : GameTest
         List<string> faults = [.. Labels(root), .. Sprites(root), .. Sounds(root)];
         if (!root.ActiveInHierarchy && !ShownOnlyByAFilm.Contains(row.ID))
             faults.Add("does not show");
-        UIManager.CloseWindow(row.ID);
+        if (!StartingWindows.Contains(row.ID) && !SceneManager.Instance.IsMainScene)
+            faults.Add("took the player out of the world");
+
+        // The HUD stays, so that every other window is seen over it.
+        if (row.ID != UI_ID_ENUM.UIMain)
+            UIManager.CloseWindow(row.ID);
         Game.Step(2);
         return faults;
     }
