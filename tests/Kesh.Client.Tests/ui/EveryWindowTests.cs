@@ -11,6 +11,7 @@ public partial class EveryWindowTests : GameTest
 {
     private const string DefaultClickSound = "ui_dianji001_02_sud";
     private const int FineSword = 1301012;
+    private const int RoleRenameCard = 1;
 
     /// <summary>Stand-ins for the templates of windows that the sample has not drawn.</summary>
     private static readonly HashSet<string> StandIns = ["PlainWindow", "BlankOverlay"];
@@ -38,10 +39,11 @@ public partial class EveryWindowTests : GameTest
             UINewFunction.newFunctionQueue.Enqueue(FunctionLimitTemplateData.Records.First());
             UIManager.OpenWindow(UI_ID_ENUM.UINewFunction);
         },
-        [UI_ID_ENUM.UIGoodsTipNew] = () =>
-            UIManager.Instance.ShowGoodsTips(GoodsTemplateData.GetTemplate(FineSword)!, ShowType.SHOW_OTHER),
+        [UI_ID_ENUM.UIGoodsTipNew] = () => UIManager.Instance.ShowGoodsTips(
+            GoodsTemplateData.GetTemplate(FineSword)!, ShowType.SHOW_OTHER, UIGoodsTipsNew.RowOnly),
         [UI_ID_ENUM.UI_EquipSplit] = () =>
             UIManager.OpenWindow(UI_ID_ENUM.UI_EquipSplit, false, new Goods { goodindex = FineSword }),
+        [UI_ID_ENUM.UI_Input_Tip] = () => GoodsManager.Instance.UseRenameCard(RoleRenameCard),
         [UI_ID_ENUM.UIMarriagePopUp] = () => UIManager.OpenMarriagePopUpUI(
             MarriagePopUpUiType.PROPOSALPOPUP, new() { playerSnaps = new() { name = "Bea" }, type = 1, tiQingId = 1 }),
     };
