@@ -4,8 +4,8 @@ using Kesh.Widgets;
 namespace Kesh.Client.Tests;
 
 /// <summary>
-/// Opens every window that has a template of its own, with a player in the world, and looks for what a player
-/// would see missing: a text that nobody filled, a picture that its atlas lacks, a click sound that is not there.
+/// Opens every window of the window table, with a player in the world, and looks for what a player would see
+/// missing: a text that nobody filled, a picture that its atlas lacks, a click sound that is not there.
 /// </summary>
 public partial class EveryWindowTests : GameTest
 {
@@ -13,8 +13,8 @@ public partial class EveryWindowTests : GameTest
     private const int FineSword = 1301012;
     private const int RoleRenameCard = 1;
 
-    /// <summary>Stand-ins for the templates of windows that the sample has not drawn.</summary>
-    private static readonly HashSet<string> StandIns = ["PlainWindow", "BlankOverlay"];
+    /// <summary>The invisible stand-in for windows that the client opens unasked: it has nothing to show.</summary>
+    private static readonly HashSet<string> StandIns = ["BlankOverlay"];
 
     /// <summary>
     /// The windows of the start-up and the log-in, opened after all others: the update check goes on to the log-in,
