@@ -37,7 +37,7 @@ public sealed partial class HeroManager
 
     private void Listen()
     {
-        On<ResHeroCompoundMessage>(OnObtained);
+        On<ResHeroCompoundMessage>(OnResHeroCompound);
         On<ResSetFightHeroMessage>(OnPlaced);
         On<ResChangeFightHeroMessage>(OnTransformed);
         On<ResHeroLevelUpMessage>(OnLevelUp);
@@ -58,7 +58,7 @@ public sealed partial class HeroManager
 
     private void StopListening() => handledIds.ForEach(NetManager.RemoveOn);
 
-    private void OnObtained(ResHeroCompoundMessage res)
+    private void OnResHeroCompound(ResHeroCompoundMessage res)
     {
         TimeLineManager.Instance.AddHeroSoul();
         AddNewHero(res.hero);

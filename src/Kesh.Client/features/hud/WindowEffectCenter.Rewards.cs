@@ -22,6 +22,10 @@ public sealed partial class WindowEffectCenter
 
     public float packagetime { get; private set; } = PackageTipSeconds;
 
+    // Kept for the scripts; the overlay reads neither.
+    public float tipdestroytime = 2;
+    public bool bshowQuestTip = true;
+
     /// <param name="type">1 for a quest that was accepted, 2 for one that was finished.</param>
     public void ShowQuestEffect(int type)
     {

@@ -43,12 +43,12 @@ public sealed partial class MsgManager
         Log.Info($"发送合成请求:ID{targetGoodsId}");
     }
 
-    public void ReqDeComposeMessage(List<ItemAttribute> items)
+    public void ReqDeComposeMessage(List<ItemAttribute> descompondsID)
     {
         var request = new ReqDeComposeMessage();
-        request.item.AddRange(items);
+        request.item.AddRange(descompondsID);
         ProtobufExtension.Send(request);
-        Log.Info($"发送分解请求数量：{items.Count}");
+        Log.Info($"发送分解请求数量：{descompondsID.Count}");
     }
 
     public void SendReqRollMessage(long rollsID, long goodsID, bool giveUp)

@@ -7,6 +7,12 @@ public sealed class AndNoltSDKManager : SDkInterface
     private const int NoneText = 70010006;
     private const int MillisecondsPerSecond = 1000;
 
+    // The channel's details, which the bridge keeps for the scripts and never reads.
+    public int platformID;
+    public string appID = "";
+    public string platName = "";
+    public int priceRate;
+
     private IHostObject? mainactivityObj;
 
     /// <summary>Without a host the SDK never starts, and the game keeps to its own account form.</summary>

@@ -43,6 +43,11 @@ public sealed partial class MsgManager : MonoSingleton<MsgManager>
     /// <summary>Kept for the windows and the scripts.</summary>
     public bool BCheckOrderInfo { get; set; }
 
+    // Lists that the scripts fill and read; the hub only makes them.
+    public List<RewardData> vip_num { get; } = [];
+
+    public List<MountCollectionTemplate> MountCollectList { get; } = [];
+
     public static bool CheckDeleagetHaveFuntion(Delegate? subscribers) => subscribers is not null;
 
     public override bool Init()

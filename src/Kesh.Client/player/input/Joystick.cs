@@ -15,6 +15,9 @@ public class Joystick : Component
 
     public static JoystickEventHandler? OnJoystickMoveEnd;
 
+    /// <summary>Has no effect: a template may set it, and the stick runs the same everywhere.</summary>
+    public bool isRunInEditor;
+
     private static Joystick? instance;
 
     private Widget? root;

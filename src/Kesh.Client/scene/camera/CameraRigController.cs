@@ -42,10 +42,14 @@ public partial class CameraRigController : Component
     /// <summary>Takes over the new scene's camera. The routine ends when that has been placed.</summary>
     public IEnumerator OnChangeScene()
     {
+        CleanupCameraCollider();
         SceneManager.MainCamera.OrNull()?.SceneObject.GetAddComponent<CameraDriver>();
         InitVirtualCameras();
         yield return null;
     }
+
+    /// <summary>Forgets the obstacle that the follow camera was pulled in front of: a new map lacks it.</summary>
+    public void CleanupCameraCollider() => virtualCamera.OrNull()?.GetComponent<CameraCollision>()?.Reset();
 
     /// <summary>Gives the follow camera its settings again. The zoom stays; the heading becomes the map's.</summary>
     public void InitVirtualCameras()

@@ -25,6 +25,9 @@ public class ProjectedShadow : MonoSingleton<ProjectedShadow>
 
     public float Intensity = 0.2f;
 
+    /// <summary>A template may set it; the shadows are drawn unblurred all the same.</summary>
+    public bool useBlur = true;
+
     /// <summary>The light's Euler angles. The last is also how far ahead of the player the camera stands.</summary>
     public Vector3 Direction = new(50, -30, -20);
 

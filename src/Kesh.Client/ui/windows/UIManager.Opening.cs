@@ -56,7 +56,7 @@ public partial class UIManager
             Log.Info($"功能未开启，请配置服务后台gameconfigure: 当前界面{id}");
             return false;
         }
-        if (!preload && (GetActiveWindow(id) ?? GetInstantiateWindow(id)) is { } window)
+        if (!preload && (GetActiveWindow(id) ?? GetInstantiateWindow(id) ?? TakeOverShared(id)) is { } window)
         {
             window.Open(args);
             return true;

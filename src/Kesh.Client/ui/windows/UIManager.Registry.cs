@@ -66,6 +66,26 @@ public partial class UIManager
         }
     }
 
+    /// <summary>
+    /// Finds the window of a class of its own that was made for another id from the same template (crafting and the
+    /// compose shortcut share one), and has it answer to this one: a second copy would replace the first. Plain
+    /// windows are made once per id instead.
+    /// </summary>
+    private Window? TakeOverShared(UI_ID_ENUM id)
+    {
+        if (UITemplateData.Find(id) is not { } row)
+            return null;
+        var (other, window) = InstantiatePrefabWindows.FirstOrDefault(each => each.Key != id
+            && each.Value.Exists() && each.Value.GetType() != typeof(Window)
+            && UITemplateData.Find(each.Key)?.Name == row.Name);
+        if (window is null || window.GetUIData() is not { } data)
+            return null;
+        InstantiatePrefabWindows.Remove(other);
+        InstantiatePrefabWindows[id] = window;
+        data.uiID = id;
+        return window;
+    }
+
     private static void DropDuplicate(Window? older, Window newer)
     {
         if (!older.Exists() || older == newer)

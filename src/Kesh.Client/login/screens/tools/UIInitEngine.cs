@@ -5,6 +5,10 @@ public sealed class UIInitEngine : Component
 {
     public static UIInitEngine? uiInitEngine { get; private set; }
 
+    // Left for the scripts; the logo screen itself uses neither.
+    public long time01;
+    public bool bLoadNextScene;
+
     public AlphaTween? tweenAlpha { get; private set; }
 
     public override void OnCreate()

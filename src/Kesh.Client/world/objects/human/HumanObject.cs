@@ -10,6 +10,12 @@ public partial class HumanObject : AnimalObject
     private const int Incantation = 2;
     private const int Warning = 3;
 
+    // The scripts may read these; nothing in the client sets them.
+    public int sindex;
+    public int curSkillID;
+    public bool bAttackState;
+    public bool bSkillDo;
+
     /// <summary>The <see cref="ServerPlayerState"/> bits in force.</summary>
     public long ServerBuffState { get; set; }
 
