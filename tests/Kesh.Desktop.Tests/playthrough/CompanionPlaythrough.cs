@@ -98,6 +98,8 @@ public class CompanionPlaythrough
         game.WalkByClick(100, 104);
         game.Tap(Key.Space);
         game.Until(() => Me.IsJump, "the player takes off");
+        game.Run(0.15f);
+        game.Look("take-off");
         for (var stage = 2; stage <= 4; stage++)
         {
             game.Until(() => Me.Animator!.Current.IsName("jumpdown"), $"the player falls before stage {stage}");
