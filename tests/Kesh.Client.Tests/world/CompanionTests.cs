@@ -1,0 +1,56 @@
+using Vector3 = System.Numerics.Vector3;
+
+namespace Kesh.Client.Tests;
+
+/// <summary>How the pet and the escort keep to the side of the main player, in the sample village.</summary>
+public class CompanionTests : GameTest
+{
+    private const float Side = 2.5f;
+
+    private static Player Me => Player.MainPlayer;
+
+    [Theory]
+    [InlineData(14, true, false)] // Far behind: put beside its master at once.
+    [InlineData(4, false, true)] // A little behind: runs there.
+    [InlineData(1.4f, false, false)] // Within reach of a side already: stays.
+    public void APetIsPlacedRunsOrStaysByItsDistanceFromItsMastersNearestSide(float beyond, bool placed, bool runs)
+    {
+        Game.EnterWorld(Realm);
+        Game.Until(() => Me.MainPet is PetMain { IsLoadFinished: true }, "the pet is at hand");
+        var pet = (PetMain)Me.MainPet!;
+        var side = Me.Position + Me.Transform.Right * Side;
+        var start = side + Me.Transform.Right * beyond;
+        pet.Position = start;
+
+        pet.PetAI();
+
+        Assert.Equal(placed, pet.Position.DistanceXZ(side) < 0.5f);
+        Assert.Equal(runs, pet.IsInBehaviourType(BehaviourType.Run));
+        Assert.Equal(!placed, pet.Position == start);
+    }
+
+    [Theory]
+    [InlineData(2.3f, false)]
+    [InlineData(2.7f, false)]
+    [InlineData(2.1f, true)]
+    [InlineData(2.9f, true)]
+    public void AnEscortStopsAboutASidesDistanceFromItsRoleAndOtherwiseRunsToASide(float gap, bool runs)
+    {
+        Game.EnterWorld(Realm);
+        Realm.WithAvatar(
+            avatar => avatar.Character.Quest = new Kesh.Realm.QuestLog { Finished = 4, IsAccepted = true });
+        Game.Until(() => Me.BeautyObject?.MainModel is not null, "the pilgrim joins the player");
+        var escort = Me.BeautyObject!;
+        // A move of the player's wakes it from its placing; a second later it sets off, and then it settles.
+        escort.SetDestination(Me.Position, 0);
+        Game.Run(1.5f);
+        Game.Until(() => !escort.IsInBehaviourType(BehaviourType.Run), "the pilgrim settles");
+
+        // Across the corner, so that no side point lies under its feet.
+        escort.Position = Me.Position + Vector3.Normalize(new Vector3(1, 0, 1)) * gap;
+        escort.RunToFollowTarget();
+        Game.Step();
+
+        Assert.Equal(runs, escort.IsInBehaviourType(BehaviourType.Run));
+    }
+}
