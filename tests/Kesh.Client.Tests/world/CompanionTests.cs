@@ -6,6 +6,7 @@ namespace Kesh.Client.Tests;
 public class CompanionTests : GameTest
 {
     private const float Side = 2.5f;
+    private const string PetSkill = "9501_1";
 
     private static Player Me => Player.MainPlayer;
 
@@ -27,6 +28,33 @@ public class CompanionTests : GameTest
         Assert.Equal(placed, pet.Position.DistanceXZ(side) < 0.5f);
         Assert.Equal(runs, pet.IsInBehaviourType(BehaviourType.Run));
         Assert.Equal(!placed, pet.Position == start);
+    }
+
+    [Fact]
+    public void APetCastsOnItsMastersTargetOnlyOnceItsCoolDownHasEnded()
+    {
+        Game.EnterWorld(Realm);
+        Game.Until(() => Me.MainPet is PetMain { IsLoadFinished: true }, "the pet is at hand");
+        var pet = (PetMain)Me.MainPet!;
+        Monster? slime = null;
+        Game.Until(() => (slime = GameObjectManager.Instance.GetNearMapObject<Monster>(
+            monster => monster.MonsterType == MonsterType.MONSTER))?.MainModel is not null, "a slime is in sight");
+        UIManager.Instance.SetSelectObject(slime);
+        Me.SetFightStatus(PersonBaseStatus.Fight);
+        pet.Position = slime!.Position + new Vector3(0.5f, 0, 0);
+        pet.Idle();
+
+        // One frame throughout, so that the server's clock stands still.
+        var now = GameApp.ServerTime;
+        pet.SkillCdEndTimeDic[PetSkill] = now;
+        pet.PetAI();
+        Assert.Equal(now, pet.SkillCdEndTimeDic[PetSkill]);
+
+        pet.SkillCdEndTimeDic[PetSkill] = now - 1;
+        pet.PetAI();
+        Assert.True(pet.SkillCdEndTimeDic[PetSkill] > now, "The pet casts, and its cool-down begins.");
+        Assert.Equal(slime.ID, pet.ReqUseSkill.targetId);
+        Assert.True(pet.ReqUseSkill.isPet);
     }
 
     [Theory]
