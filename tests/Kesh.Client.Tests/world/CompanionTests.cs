@@ -7,6 +7,7 @@ public class CompanionTests : GameTest
 {
     private const float Side = 2.5f;
     private const string PetSkill = "9501_1";
+    private const int Champion = 606;
 
     private static Player Me => Player.MainPlayer;
 
@@ -80,5 +81,22 @@ public class CompanionTests : GameTest
         Game.Step();
 
         Assert.Equal(runs, escort.IsInBehaviourType(BehaviourType.Run));
+    }
+
+    [Fact]
+    public void AHerosFormCalledOffDuringItsChangeNeverShowsAndTheRoleKeepsItsBody()
+    {
+        Game.EnterWorld(Realm);
+        Game.Until(() => Me.MainModel is not null, "the player stands in the world");
+
+        Me.SetHeroID(Champion);
+        Game.Step();
+        Me.SetHeroID(0);
+        Game.Run(2);
+
+        Assert.False(Me.IsBeHero);
+        Assert.Null(Me.CurHero);
+        Assert.True(Me.MainModel!.ActiveSelf, "The player's own body shows.");
+        Assert.DoesNotContain(Me.GetComponentsInChildren<HeroObject>(), form => form.MainModel is { ActiveSelf: true });
     }
 }
