@@ -65,6 +65,32 @@ public class CompanionTests : GameTest
     [InlineData(2.9f, true)]
     public void AnEscortStopsAboutASidesDistanceFromItsRoleAndOtherwiseRunsToASide(float gap, bool runs)
     {
+        var escort = AwakeEscort();
+
+        escort.Position = Me.Position + AcrossTheCorner * gap;
+        escort.RunToFollowTarget();
+        Game.Step();
+
+        Assert.Equal(runs, escort.IsInBehaviourType(BehaviourType.Run));
+    }
+
+    [Fact]
+    public void AnEscortLeftShortWhenItsRoleStopsGoesOnToASide()
+    {
+        var escort = AwakeEscort();
+
+        escort.Position = Me.Position + AcrossTheCorner * 4.5f;
+        escort.StartRoutine(escort.MoveEnd());
+        Game.Run(escort.delayTime + 0.2f);
+
+        Assert.True(escort.IsInBehaviourType(BehaviourType.Run), "The escort does not stay behind.");
+    }
+
+    // Across the corner, so that no side point lies under its feet.
+    private static Vector3 AcrossTheCorner => Vector3.Normalize(new Vector3(1, 0, 1));
+
+    private BeautyObject AwakeEscort()
+    {
         Game.EnterWorld(Realm);
         Realm.WithAvatar(
             avatar => avatar.Character.Quest = new Kesh.Realm.QuestLog { Finished = 4, IsAccepted = true });
@@ -74,13 +100,7 @@ public class CompanionTests : GameTest
         escort.SetDestination(Me.Position, 0);
         Game.Run(1.5f);
         Game.Until(() => !escort.IsInBehaviourType(BehaviourType.Run), "the pilgrim settles");
-
-        // Across the corner, so that no side point lies under its feet.
-        escort.Position = Me.Position + Vector3.Normalize(new Vector3(1, 0, 1)) * gap;
-        escort.RunToFollowTarget();
-        Game.Step();
-
-        Assert.Equal(runs, escort.IsInBehaviourType(BehaviourType.Run));
+        return escort;
     }
 
     [Fact]
