@@ -38,6 +38,7 @@ public static class ArtStudio
         Model("fox", Companions.Fox),
         Model("pilgrim", Companions.Pilgrim),
         Model("champion", Companions.Champion),
+        Model("relic", Companions.Relic),
         Model("wings", Finery.Wings),
         Model("cape", Finery.Cape),
         Model("sword", Weapons.Sword),

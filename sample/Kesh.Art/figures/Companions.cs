@@ -5,7 +5,10 @@ using static Kesh.Art.Shape;
 
 namespace Kesh.Art;
 
-/// <summary>Those who go with a hero: a steed to ride, a fox that fights at its heel, a pilgrim to escort.</summary>
+/// <summary>
+/// Those who go with a hero: a steed to ride, a fox that fights at its heel, a pilgrim to escort, a relic that floats
+/// after it.
+/// </summary>
 public static class Companions
 {
     public const string Seat = "seat";
@@ -77,4 +80,11 @@ public static class Companions
             Many(5, i => Box(Crimson, 0.05f, 0.14f, 0.1f).At(0, 0.58f - 0.01f * i, 0.12f - 0.1f * i)))
         .Put(Bones.Chest, Mantle(Crimson))
         .Put(Bones.Cloak, Cloak(Crimson, length: 1));
+
+    /// <summary>A magic weapon that hangs in the air: a glowing orb in a crown of gold blades.</summary>
+    public static Sculpture Relic() => new("relic", Join([
+        Ball(Frost, 0.16f),
+        Ball(Glow, 0.08f).At(0, 0, 0.12f),
+        Loft(Gold, 4, new(0, 0.03f), new(0.12f, 0.05f), new(0.3f, 0)).Turned(roll: -90).At(0.14f, 0, 0).Around(4),
+        Loft(Steel, 4, new(0, 0.04f), new(0.2f, 0.05f), new(0.45f, 0)).Turned(pitch: 180).At(0, -0.12f, 0)]));
 }

@@ -1,8 +1,8 @@
 namespace Kesh.Realm;
 
 /// <summary>
-/// What goes with a character: the steed it rides, the hero whose form it takes, its pet, and the pilgrim whom it
-/// escorts while its quest through the north gate lasts.
+/// What goes with a character: the steed it rides, the hero whose form it takes, its pet, the relic that floats after
+/// it, and the pilgrim whom it escorts while its quest through the north gate lasts.
 /// </summary>
 public static class Companions
 {
@@ -12,6 +12,9 @@ public static class Companions
     public const string PetName = "Ember";
     public const int PetSkill = 9501;
     public const int EscortQuest = 1001005;
+
+    /// <summary>The magic weapon that floats after each character, worn as a treasure.</summary>
+    public static ArtifactWear Relic => new() { type = 3, modelId = 5001 };
 
     /// <summary>Reports of an automatic jump carry their status raised by this.</summary>
     public const int AutoJump = 1000;

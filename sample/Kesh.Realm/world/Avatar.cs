@@ -45,6 +45,7 @@ public sealed class Avatar(Character character, Session? session, Zone zone, Vec
         (person.horseID, person.defaultHorseID) = (character.MountId, Companions.Steed);
         (person.battleHeroId, person.husongtask) = (character.HeroId, Companions.EscortOf(character));
         person.fightPet = character.HasPet ? Companions.PetRecord(Id) : null;
+        person.artifactWear.Add(Companions.Relic);
         (person.marryPerson, person.marryPersonName) = (character.Spouse, character.SpouseName);
         if (character.LoveTitle != 0)
             person.titleInfo = new TitleInfo { playerid = character.Id, titleid = character.LoveTitle, show = true };

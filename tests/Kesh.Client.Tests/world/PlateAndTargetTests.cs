@@ -31,6 +31,37 @@ public class PlateAndTargetTests : GameTest
     }
 
     [Fact]
+    public void APetsPlateAlwaysReadsItsLevelAndNameAndTheSettingSaysWhetherItShows()
+    {
+        Game.EnterWorld(Realm);
+        var pet = Await<PetMain>(each => each.HudHead is not null);
+        var line = $"lv{pet.Level}.{pet.DisName}";
+
+        pet.UpdateHeadUI("Something else", Hud_Type.HEAD_DISNAME, bshow: false);
+        Assert.Equal([line], TextsOn(pet));
+
+        LocalSetting.SysSetting.hideNickNameSelf = true;
+        pet.UpdateHeadUI("", Hud_Type.HEAD_DISNAME);
+        Assert.DoesNotContain(line, TextsOn(pet));
+    }
+
+    [Fact]
+    public void AnEscortShowsItsTitleUnderItsName()
+    {
+        Game.EnterWorld(Realm);
+        // Straight to the quest through the gate, whose pilgrim is to be seen to the warden.
+        Realm.WithAvatar(
+            avatar => avatar.Character.Quest = new Kesh.Realm.QuestLog { Finished = 4, IsAccepted = true });
+        Game.Until(() => Me.BeautyObject?.HudHead is not null, "the pilgrim joins the player");
+        var escort = Me.BeautyObject!;
+        Game.Run(0.5f);
+
+        Assert.NotEqual("", escort.title);
+        Assert.Contains(escort.title, TextsOn(escort));
+        Assert.True(Shows(escort, "LittTitleLabel"));
+    }
+
+    [Fact]
     public void AClearedPlateKeepsNoEmblemAndItsOldTimersLeaveTheNextOwnerAlone()
     {
         Game.EnterWorld(Realm);

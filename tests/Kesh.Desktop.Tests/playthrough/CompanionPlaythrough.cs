@@ -8,11 +8,14 @@ namespace Kesh.Desktop.Tests;
 public class CompanionPlaythrough
 {
     private const int Village = 1001, Wild = 1002;
-    private const int AttackFrames = 30;
+    private const int MostClicks = 10, MostPresses = 20;
+    private const float AttackPause = 0.5f;
 
     private static Player Me => Player.MainPlayer;
 
     private static PetMain? Pet => Me.MainPet as PetMain;
+
+    private static FollowWeapon? Relic => MagicWeaponManager.Instance.FindSceneWeapon(Me.ID);
 
     [Fact]
     public void APlayerRidesSeatedAndDismountsTakesAHerosFormAndIsFollowedByAPetThatFights()
@@ -21,6 +24,11 @@ public class CompanionPlaythrough
         var game = world.Launch(WindowGame.Open(world.Options)).UntilLogin().EnterWorld(world.Realm);
         game.UntilOnMap(Village);
         game.Until(() => Pet is { IsLoadFinished: true }, "the pet is at hand");
+        game.Until(() => Relic?.MainModel is { ActiveInHierarchy: true }, "the relic floats after the player");
+        game.Run(1);
+        Assert.True(Relic!.Transform.Position.Y > Me.Position.Y + 1, "The relic hangs in the air.");
+        Assert.InRange(Relic.Transform.Position.DistanceXZ(Me.Position), 1, 3);
+        game.Look("relic");
 
         game.Click("actions/btn_ride");
         game.Until(() => Me.IsRide && Me.Mount?.MainModel is not null, "the player rides");
@@ -51,24 +59,22 @@ public class CompanionPlaythrough
 
         game.Steer(Key.D, until: () => Me.Position.X > 109);
         // Close up, the slime stands mid-screen, where no part of the HUD covers it.
-        var slime = GameObjectManager.Instance.GetNearMapObject<Monster>(monster => monster.IsAlive)!;
-        Me.RunTo(slime.Position);
+        Me.RunTo(NearestSlime!.Position);
         game.UntilRealmAgrees(world.Realm);
-        // Chosen as a click on it would choose it: slimes crowd round, and a click may land on a neighbour.
-        UIManager.Instance.SetSelectObject(slime, clickSelect: true);
-        game.Until(() => UIManager.Instance.SelectObject is Monster { IsAlive: true }, "a slime is the target");
-        // The plain attack is asked for as its button would, while the pet joins in.
-        game.Until(() => Attack() && world.Realm.Received<ReqUseSkillMessage>().Any(cast => cast.isPet),
-            "the pet casts beside its master");
+        // Slimes crowd round and hop: whichever the click lands on will do.
+        for (var clicks = 0; UIManager.Instance.SelectObject is not Monster { IsAlive: true }; clicks++)
+        {
+            Assert.InRange(clicks, 0, MostClicks);
+            game.Click(NearestSlime!);
+        }
+        for (var presses = 0; !world.Realm.Received<ReqUseSkillMessage>().Any(cast => cast.isPet); presses++)
+        {
+            Assert.InRange(presses, 0, MostPresses);
+            game.Tap(Key.Digit1);
+            game.Run(AttackPause);
+        }
         game.Run(0.3f);
         game.Look("pet fights");
-
-        static bool Attack()
-        {
-            if (Clock.FrameCount % AttackFrames == 0)
-                Me.UseHotkeySkill(HotKetType.SkillNorml);
-            return true;
-        }
     }
 
     [Fact]
@@ -92,6 +98,8 @@ public class CompanionPlaythrough
         game.WalkByClick(100, 104);
         game.Tap(Key.Space);
         game.Until(() => Me.IsJump, "the player takes off");
+        game.Run(0.15f);
+        game.Look("take-off");
         for (var stage = 2; stage <= 4; stage++)
         {
             game.Until(() => Me.Animator!.Current.IsName("jumpdown"), $"the player falls before stage {stage}");
@@ -115,9 +123,9 @@ public class CompanionPlaythrough
         game.Click(Camera.Main!.WorldToScreenPoint(new Vector3(104, 0.1f, 114)).AsVector2());
         game.Until(() => Me.IsAutoJump, "a pad launches the player");
         game.Run(0.3f);
+        Assert.True(game.IsShown("Joystick"), "The HUD stays through the flight.");
         game.Look("pad flight");
         game.Until(() => Me is { IsAutoJump: false, IsJump: false, Position.X: > 111 }, "the player lands far off");
-        game.Until(() => game.IsShown("Joystick"), "the HUD is back");
 
         game.Run(3.5f);
         Me.RunTo(Village, new Vector3(98, 0, 114));
@@ -191,6 +199,9 @@ public class CompanionPlaythrough
         Assert.NotEqual(before, skin.Bounds);
         game.Look("combined figure");
     }
+
+    private static Monster? NearestSlime =>
+        GameObjectManager.Instance.GetNearMapObject<Monster>(monster => monster.IsAlive);
 
     private static RoleObject? Brand =>
         GameObjectManager.Instance.GetNearMapObject<RoleObject>(role => role.DisName == "Brand");

@@ -65,7 +65,8 @@ public partial class AnimalHUDHead : BaseHUDHead
             case Hud_Type.HEAD_BLOODBAR:
                 SetBloodVaue(value, mapObject.curHpBarValue(), bshow, disName);
                 break;
-            case Hud_Type.HEAD_LITTITLE:
+            // The escort's title comes as the second kind; both are the one line under the name.
+            case Hud_Type.HEAD_LITTITLE or Hud_Type.HEAD_TITLELittle:
                 SetShown(uiLittleTitle, bshow);
                 ShowLittleTitleName(disName, Color.White);
                 break;

@@ -107,12 +107,15 @@ public partial class BeautyObject : MapObject
         StartRoutine(FollowLater(point, delayTime + extraDelay));
     }
 
-    /// <summary>Stops a moment after its role does, unless it has been placed meanwhile.</summary>
+    /// <summary>
+    /// Stops a moment after its role does, unless it has been placed meanwhile. One that a longer way round has kept
+    /// short of its role goes on to a side instead, or it would stand there until the role moved again.
+    /// </summary>
     public IEnumerator MoveEnd()
     {
         yield return Yielders.WaitForSeconds(delayTime);
         if (this.Exists() && !InitPos)
-            StopMove();
+            RunToFollowTarget();
     }
 
     /// <summary>On each arrival: settled about a side's distance from its role, or else off to a side again.</summary>

@@ -3,16 +3,7 @@ public class Boss : Monster
 {
     public override void CreateHeadUI() => CreateHeadUI(MonsterPlate);
 
-    public override void UpdateHeadUI(
-        string disName,
-        Hud_Type type,
-        int value = 0,
-        float value1 = 0,
-        bool bshow = true,
-        com.proto.MapObject? serMapObj = null,
-        MonsterTemplate? mobj = null)
-    {
-    }
+    protected override (string Line, bool Shown)? WordPlateLine(string disName, Hud_Type type, bool bshow) => null;
 
     public override void BeatBacktest(int distance) { }
 }

@@ -38,16 +38,8 @@ public class Door : SpecialMonster
         return filled;
     }
 
-    public override void UpdateHeadUI(
-        string disName,
-        Hud_Type type,
-        int value = 0,
-        float value1 = 0,
-        bool bshow = true,
-        com.proto.MapObject? serMapObj = null,
-        MonsterTemplate? mobj = null) =>
-        base.UpdateHeadUI(
-            LanguageTemplateData.GetString(myTrans?.q_name ?? 0), type, value, value1, bshow, serMapObj, mobj);
+    protected override (string Line, bool Shown)? WordPlateLine(string disName, Hud_Type type, bool bshow) =>
+        (LanguageTemplateData.GetString(myTrans?.q_name ?? 0), bshow);
 
     public bool isLegalLeve(MapTemplate map)
     {

@@ -24,30 +24,17 @@ public partial class MonsterObject
     }
 
     /// <summary>A monster is named only while it is selected.</summary>
-    public override void UpdateHeadUI(
-        string disName,
-        Hud_Type type,
-        int value = 0,
-        float value1 = 0,
-        bool bshow = true,
-        com.proto.MapObject? serMapObj = null,
-        MonsterTemplate? mobj = null)
+    protected override (string Line, bool Shown)? WordPlateLine(string disName, Hud_Type type, bool bshow)
     {
         var selected = IsSelected;
-        if (HudHead is not null)
-        {
-            Apply();
-            return;
-        }
+        var line = type == Hud_Type.HEAD_LITTITLE ? disName : selected ? $"lv{Level}.{DisName}" : "";
+        return (line, bshow || selected);
+    }
 
+    protected override void AwaitPlate(Action write)
+    {
         // Kept first, since a plate that is in its pool arrives at once.
-        hudCreateFinish = Apply;
+        hudCreateFinish = write;
         CreateHeadUI(MonsterPlate);
-
-        void Apply()
-        {
-            var line = type == Hud_Type.HEAD_LITTITLE ? disName : selected ? $"lv{Level}.{DisName}" : "";
-            base.UpdateHeadUI(line, type, value, value1, bshow || selected, serMapObj, mobj);
-        }
     }
 }

@@ -13,15 +13,11 @@ public class SpecialMonster : Monster
         return FillPlate();
     }
 
-    public override void UpdateHeadUI(
-        string disName,
-        Hud_Type type,
-        int value = 0,
-        float value1 = 0,
-        bool bshow = true,
-        com.proto.MapObject? serMapObj = null,
-        MonsterTemplate? mobj = null) =>
-        HudHead?.UpdateHeadUI(this, disName, type, value, value1, bshow, serMapObj, mobj);
+    protected override (string Line, bool Shown)? WordPlateLine(string disName, Hud_Type type, bool bshow) =>
+        (disName, bshow);
+
+    // Its plate is made with the object, not when a line first needs one.
+    protected override void AwaitPlate(Action write) { }
 
     public override void ResetLayer() { }
 

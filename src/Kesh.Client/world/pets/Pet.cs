@@ -7,6 +7,9 @@ public class Pet : HumanObject
     private const float DefaultScale = 0.7f;
     private const string PlateLine = "lv{0}.{1}";
 
+    // Smaller than a person's, so that beside its master the two names do not run into each other.
+    private const float PlateScale = 0.8f;
+
     public PetTemplate? petTemplate { get; private set; }
 
     public float ModelScaleRate { get; private set; } = DefaultScale;
@@ -62,6 +65,13 @@ public class Pet : HumanObject
         IsLoadFinished = false;
     }
 
+    public override bool OnHudHeadLoad()
+    {
+        var filled = base.OnHudHeadLoad();
+        HudHead?.SetNameScale(PlateScale);
+        return filled;
+    }
+
     public override bool CanBeHurt() => false;
 
     public override bool IsAlive => true;
@@ -88,18 +98,9 @@ public class Pet : HumanObject
             UpdateHeadUI(DisName, Hud_Type.HEAD_DISNAME);
     }
 
-    public override void UpdateHeadUI(
-        string disName,
-        Hud_Type type,
-        int value = 0,
-        float value1 = 0,
-        bool bshow = true,
-        com.proto.MapObject? serMapObj = null,
-        MonsterTemplate? mobj = null)
-    {
-        if (HudHead is null)
-            return;
-        var shown = this is PetMain ? !Settings.hideNickNameSelf : !Settings.hideHeadOthers;
-        base.UpdateHeadUI(string.Format(PlateLine, Level, DisName), type, value, value1, shown, serMapObj, mobj);
-    }
+    /// <summary>The plate always reads the level and name, and the settings alone decide whether it shows.</summary>
+    protected override (string Line, bool Shown)? WordPlateLine(string disName, Hud_Type type, bool bshow) =>
+        (string.Format(PlateLine, Level, DisName), IsPlateShown);
+
+    private bool IsPlateShown => this is PetMain ? !Settings.hideNickNameSelf : !Settings.hideHeadOthers;
 }

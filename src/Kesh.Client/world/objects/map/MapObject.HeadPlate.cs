@@ -68,8 +68,24 @@ public partial class MapObject
         float value1 = 0,
         bool bshow = true,
         com.proto.MapObject? serMapObj = null,
-        MonsterTemplate? mobj = null) =>
-        HudHead?.UpdateHeadUI(this, disName, type, value, value1, bshow, serMapObj, mobj);
+        MonsterTemplate? mobj = null)
+    {
+        if (WordPlateLine(disName, type, bshow) is not var (line, shown))
+            return;
+        if (HudHead is null)
+            AwaitPlate(Write);
+        else
+            Write();
+
+        void Write() => HudHead?.UpdateHeadUI(this, line, type, value, value1, shown, serMapObj, mobj);
+    }
+
+    /// <summary>The line that this kind of object puts on its plate, and whether it shows; null puts nothing.</summary>
+    protected virtual (string Line, bool Shown)? WordPlateLine(string disName, Hud_Type type, bool bshow) =>
+        (disName, bshow);
+
+    /// <summary>Called with a line that came before the plate. Most objects let it go.</summary>
+    protected virtual void AwaitPlate(Action write) { }
 
     public virtual void UpdateHeadUIPlatfrom(string disName, long iparam1, long iparam2) =>
         HudHead?.UpdateHeadUIPlatfrom(this, disName, iparam1, iparam2);

@@ -1,0 +1,122 @@
+using Vector3 = System.Numerics.Vector3;
+
+namespace Kesh.Client.Tests;
+
+/// <summary>How the pet and the escort keep to the side of the main player, in the sample village.</summary>
+public class CompanionTests : GameTest
+{
+    private const float Side = 2.5f;
+    private const string PetSkill = "9501_1";
+    private const int Champion = 606;
+
+    private static Player Me => Player.MainPlayer;
+
+    [Theory]
+    [InlineData(14, true, false)] // Far behind: put beside its master at once.
+    [InlineData(4, false, true)] // A little behind: runs there.
+    [InlineData(1.4f, false, false)] // Within reach of a side already: stays.
+    public void APetIsPlacedRunsOrStaysByItsDistanceFromItsMastersNearestSide(float beyond, bool placed, bool runs)
+    {
+        Game.EnterWorld(Realm);
+        Game.Until(() => Me.MainPet is PetMain { IsLoadFinished: true }, "the pet is at hand");
+        var pet = (PetMain)Me.MainPet!;
+        var side = Me.Position + Me.Transform.Right * Side;
+        var start = side + Me.Transform.Right * beyond;
+        pet.Position = start;
+
+        pet.PetAI();
+
+        Assert.Equal(placed, pet.Position.DistanceXZ(side) < 0.5f);
+        Assert.Equal(runs, pet.IsInBehaviourType(BehaviourType.Run));
+        Assert.Equal(!placed, pet.Position == start);
+    }
+
+    [Fact]
+    public void APetCastsOnItsMastersTargetOnlyOnceItsCoolDownHasEnded()
+    {
+        Game.EnterWorld(Realm);
+        Game.Until(() => Me.MainPet is PetMain { IsLoadFinished: true }, "the pet is at hand");
+        var pet = (PetMain)Me.MainPet!;
+        Monster? slime = null;
+        Game.Until(() => (slime = GameObjectManager.Instance.GetNearMapObject<Monster>(
+            monster => monster.MonsterType == MonsterType.MONSTER))?.MainModel is not null, "a slime is in sight");
+        UIManager.Instance.SetSelectObject(slime);
+        Me.SetFightStatus(PersonBaseStatus.Fight);
+        pet.Position = slime!.Position + new Vector3(0.5f, 0, 0);
+        pet.Idle();
+
+        // One frame throughout, so that the server's clock stands still.
+        var now = GameApp.ServerTime;
+        pet.SkillCdEndTimeDic[PetSkill] = now;
+        pet.PetAI();
+        Assert.Equal(now, pet.SkillCdEndTimeDic[PetSkill]);
+
+        pet.SkillCdEndTimeDic[PetSkill] = now - 1;
+        pet.PetAI();
+        Assert.True(pet.SkillCdEndTimeDic[PetSkill] > now, "The pet casts, and its cool-down begins.");
+        Assert.Equal(slime.ID, pet.ReqUseSkill.targetId);
+        Assert.True(pet.ReqUseSkill.isPet);
+    }
+
+    [Theory]
+    [InlineData(2.3f, false)]
+    [InlineData(2.7f, false)]
+    [InlineData(2.1f, true)]
+    [InlineData(2.9f, true)]
+    public void AnEscortStopsAboutASidesDistanceFromItsRoleAndOtherwiseRunsToASide(float gap, bool runs)
+    {
+        var escort = AwakeEscort();
+
+        escort.Position = Me.Position + AcrossTheCorner * gap;
+        escort.RunToFollowTarget();
+        Game.Step();
+
+        Assert.Equal(runs, escort.IsInBehaviourType(BehaviourType.Run));
+    }
+
+    [Fact]
+    public void AnEscortLeftShortWhenItsRoleStopsGoesOnToASide()
+    {
+        var escort = AwakeEscort();
+
+        escort.Position = Me.Position + AcrossTheCorner * 4.5f;
+        escort.StartRoutine(escort.MoveEnd());
+        Game.Run(escort.delayTime + 0.2f);
+
+        Assert.True(escort.IsInBehaviourType(BehaviourType.Run), "The escort does not stay behind.");
+    }
+
+    // Across the corner, so that no side point lies under its feet.
+    private static Vector3 AcrossTheCorner => Vector3.Normalize(new Vector3(1, 0, 1));
+
+    private BeautyObject AwakeEscort()
+    {
+        Game.EnterWorld(Realm);
+        Realm.WithAvatar(
+            avatar => avatar.Character.Quest = new Kesh.Realm.QuestLog { Finished = 4, IsAccepted = true });
+        Game.Until(() => Me.BeautyObject?.MainModel is not null, "the pilgrim joins the player");
+        var escort = Me.BeautyObject!;
+        // A move of the player's wakes it from its placing; a second later it sets off, and then it settles.
+        escort.SetDestination(Me.Position, 0);
+        Game.Run(1.5f);
+        Game.Until(() => !escort.IsInBehaviourType(BehaviourType.Run), "the pilgrim settles");
+        return escort;
+    }
+
+    [Fact]
+    public void AHerosFormCalledOffDuringItsChangeNeverShowsAndTheRoleKeepsItsBody()
+    {
+        Game.EnterWorld(Realm);
+        Game.Until(() => Me.MainModel is not null, "the player stands in the world");
+
+        Me.SetHeroID(Champion);
+        Game.Step();
+        Me.SetHeroID(0);
+        Game.Run(2);
+
+        Assert.False(Me.IsBeHero);
+        Assert.Null(Me.CurHero);
+        Assert.True(Me.MainModel!.ActiveSelf, "The player's own body shows.");
+        Assert.DoesNotContain(Me.GetComponentsInChildren<HeroObject>(), form => form.MainModel is { ActiveSelf: true });
+    }
+}
