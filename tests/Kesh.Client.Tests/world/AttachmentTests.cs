@@ -81,8 +81,10 @@ public sealed class AttachmentTests : WorldObjectTest
         Wear(role, TreasureArtifact);
         Run(3);
 
-        var orb = MagicWeaponManager.Instance.FindSceneWeapon(role.ID)!.MainModel!;
-        Near.Equal(Spot + new Vector3(0, 2, -2), orb.Transform.Position, 0.01f);
+        // The offset is in world axes: the turned master does not swing it round.
+        var weapon = MagicWeaponManager.Instance.FindSceneWeapon(role.ID)!;
+        var orb = weapon.MainModel!;
+        Near.Equal(Spot + weapon.posOffSet, orb.Transform.Position, 0.01f);
 
         role.Destroy();
         Assert.Empty(MagicWeaponManager.Instance.followWeaponDic);
