@@ -37,9 +37,11 @@ public sealed partial class SceneObject
     /// <summary>Every match on this object, active or not, and below it, depth first.</summary>
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
-        using var matches = ScratchList<T>.Borrow();
+        // Borrowed as components rather than as T: a thread's spare lists outlive the game, and must not hold on
+        // to types of a load context that is to be unloaded.
+        using var matches = ScratchList<Component>.Borrow();
         CollectComponentsInChildren(matches.Items, includeInactive);
-        return [.. matches.Items];
+        return [.. matches.Items.OfType<T>()];
     }
 
     /// <summary>Appends what <see cref="GetComponentsInChildren{T}"/> would return, without allocating.</summary>
