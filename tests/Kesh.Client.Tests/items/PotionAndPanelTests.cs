@@ -14,8 +14,11 @@ public sealed class PotionAndPanelTests : WindowTest
         var rows = picker.Transform.Require("Panel/Grid").Where(row => row.SceneObject.IsActiveSelf()).ToList();
 
         Assert.Equal(["haveGoodsPriItem0", "haveGoodsPriItem1"], rows.Select(row => row.Name));
-        Assert.Equal(("0", Color.Black), (Text(rows[0], "num"), rows[0].Require<Sprite>("Icon").Color));
-        Assert.Equal(("3", Color.White), (Text(rows[1], "num"), rows[1].Require<Sprite>("Icon").Color));
+        // The lacked potion keeps its picture, faint on the plain plate, and has no count to show.
+        Assert.Equal(("", "b"), (Text(rows[0], "num"), rows[0].Require<Sprite>("qualityBg").SpriteName));
+        Assert.InRange(rows[0].Require<Sprite>("Icon").Color.R, 0.3f, 0.9f);
+        Assert.Equal(("3", "l", Color.White), (Text(rows[1], "num"), rows[1].Require<Sprite>("qualityBg").SpriteName,
+            rows[1].Require<Sprite>("Icon").Color));
 
         Click("UIPrimering/Panel/Grid/haveGoodsPriItem0");
         Assert.Equal((Potion, 0L), (Player.MainPlayer.PrimerGoodsID, Player.MainPlayer.PrimerGoods!.ID));

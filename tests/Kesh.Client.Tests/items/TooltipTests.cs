@@ -7,6 +7,7 @@ public sealed class TooltipTests : WindowTest
 {
     private const string Info = "UIGoodsTipNew/UIGoodsInfo/";
     private const string Sections = Info + "center/tipsPanelCenter/Table/";
+    private const int Potion = 1210001;
 
     public TooltipTests() => WearCoat();
 
@@ -101,6 +102,24 @@ public sealed class TooltipTests : WindowTest
         Assert.Equal(7, Tip.inputNum);
         Tip.ValueChange("70");
         Assert.Equal(10, Tip.inputNum);
+    }
+
+    [Fact]
+    public void A_configuration_row_offers_no_quantity_even_after_a_stack_in_the_guild_warehouse()
+    {
+        var quantity = Info + "tipsPanelBottom/input";
+        var row = GoodsTemplateData.GetTemplate(Hauberk)!;
+        Show(row, ShowType.SHOW_SHOP, UIGoodsTipsNew.RowOnly);
+        Assert.False(SceneObject.Find(quantity).IsActiveInHierarchy());
+        Tip.Close(false, true);
+
+        Show(Build(new() { id = 9, modelId = Potion, count = 5 }), ShowType.Show_ClansmaEntrepot,
+            UIGoodsTipsNew.InstanceWithButtons);
+        Assert.True(SceneObject.Find(quantity).IsActiveInHierarchy());
+        Tip.Close(false, true);
+
+        Show(row, ShowType.Show_ClansmaEntrepot, UIGoodsTipsNew.RowWithButtons);
+        Assert.False(SceneObject.Find(quantity).IsActiveInHierarchy());
     }
 
     [Theory]

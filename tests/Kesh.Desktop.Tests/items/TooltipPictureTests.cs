@@ -33,6 +33,21 @@ public class TooltipPictureTests : WindowPictureTest
                 $"{part} ({bounds}) leaves the screen ({root.ScreenRect})");
         }
     }
+
+    [Fact]
+    public void AShopRowShowsItsGemsWithNothingOverThem()
+    {
+        SampleItems.WearCoat();
+        var tip = Open(UI_ID_ENUM.UIGoodsTipNew, GoodsTemplateData.GetTemplate(SampleItems.Hauberk), ShowType.SHOW_SHOP,
+            UIGoodsTipsNew.RowOnly, null, 0, Player.MainPlayer);
+        Until(() => tip.GetComponent<Panel>()!.Alpha == 1, "the tooltip is laid out");
+        Step(2);
+        Snap($"tooltip-row-{width}");
+
+        Assert.True(tip.Transform.Require("UIGoodsInfo/center/tipsPanelCenter/Table/gemAtt").SceneObject
+            .IsActiveInHierarchy());
+        Assert.False(tip.Transform.Require("UIGoodsInfo/tipsPanelBottom/input").SceneObject.IsActiveInHierarchy());
+    }
 }
 
 public sealed class TooltipPictureTestsAtFullHd() : TooltipPictureTests(1920, 1080);

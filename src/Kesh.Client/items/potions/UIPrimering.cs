@@ -76,6 +76,10 @@ public class UIPrimering : Window
 /// <summary>One potion of the picker: its frame, picture, count and cool-down, greyed when the bag has none.</summary>
 public class UIPrimeringItem : UIController
 {
+    // A potion the bag lacks sits on the plain plate with a faint picture, so it still reads as which potion it is.
+    private const int NoQuality = 0;
+    private static readonly Color lackedTint = new(0.55f, 0.55f, 0.55f, 0.6f);
+
     private Sprite? qualityBgSprite;
     private Sprite? iconSprite;
     private Label? numLabel;
@@ -97,12 +101,13 @@ public class UIPrimeringItem : UIController
         TryInit();
         goods = potion;
         var row = potion.GoodsBaseInfo;
-        var tint = potion.Amount != 0 ? Color.White : Color.Black;
-        qualityBgSprite?.SpriteName = GoodsManager.GetPlateIconName(row?.s_quality ?? 0);
-        qualityBgSprite?.Color = tint;
+        var owned = potion.Amount != 0;
+        qualityBgSprite?.SpriteName = GoodsManager.GetPlateIconName(owned ? row?.s_quality ?? NoQuality : NoQuality);
+        qualityBgSprite?.Color = Color.White;
         iconSprite?.SpriteName = row?.c_icon ?? "";
-        iconSprite?.Color = tint;
-        numLabel?.Text = $"{owner.GetGoodsNum(potion.goodindex)}";
+        iconSprite?.Color = owned ? Color.White : lackedTint;
+        var count = owner.GetGoodsNum(potion.goodindex);
+        numLabel?.Text = count != 0 ? $"{count}" : "";
         cdSprite?.FillAmount = 0;
     }
 }

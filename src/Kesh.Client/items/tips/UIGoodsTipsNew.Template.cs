@@ -138,8 +138,10 @@ public partial class UIGoodsTipsNew
         guardianTime?.Text = "";
     }
 
+    // Only a held stack can be exchanged by the piece, so a row never offers a quantity.
     private void ShowRowSellRow(GoodsTemplate row)
     {
+        Scale(inputRow, false);
         if (CurType == ShowType.Show_ClansmaEntrepot)
         {
             sellName?.Text = Text(GuildSellText);

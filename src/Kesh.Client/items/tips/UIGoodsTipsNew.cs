@@ -59,7 +59,8 @@ public partial class UIGoodsTipsNew : GoodsTipView
 
     protected override string Root => "UIGoodsInfo/";
 
-    protected override bool IsGuildStoreRow => CurType == ShowType.Show_ClansmaEntrepot && goodsdata?.s_overlay >= 2;
+    // The guild warehouse's bottom panel makes room for the quantity only while it shows.
+    protected override bool IsGuildStoreRow => CurType == ShowType.Show_ClansmaEntrepot && inputRow.IsActiveSelf();
 
     public override bool Init()
     {
@@ -71,6 +72,7 @@ public partial class UIGoodsTipsNew : GoodsTipView
         inputRow = Part("tipsPanelBottom/input")?.SceneObject;
         inputField = Part<TextField>("tipsPanelBottom/input/inputFiled");
         realmLabel = Part<Label>("tipsPanelBottom/realm/Label_value");
+        Scale(inputRow, false);
         gemHint?.Text = Text(GemHintText);
         HideReusedRows();
         Show(starItemTemplate, false);
