@@ -14,8 +14,8 @@ public sealed class PotionAndPanelTests : WindowTest
         var rows = picker.Transform.Require("Panel/Grid").Where(row => row.SceneObject.IsActiveSelf()).ToList();
 
         Assert.Equal(["haveGoodsPriItem0", "haveGoodsPriItem1"], rows.Select(row => row.Name));
-        // The lacked potion keeps its picture, faint on the plain plate, and has no count to show.
-        Assert.Equal(("", "b"), (Text(rows[0], "num"), rows[0].Require<Sprite>("qualityBg").SpriteName));
+        // The lacked potion keeps its picture, greyed on the plain plate, with its count of none.
+        Assert.Equal(("0", "b"), (Text(rows[0], "num"), rows[0].Require<Sprite>("qualityBg").SpriteName));
         Assert.InRange(rows[0].Require<Sprite>("Icon").Color.R, 0.3f, 0.9f);
         Assert.Equal(("3", "l", Color.White), (Text(rows[1], "num"), rows[1].Require<Sprite>("qualityBg").SpriteName,
             rows[1].Require<Sprite>("Icon").Color));

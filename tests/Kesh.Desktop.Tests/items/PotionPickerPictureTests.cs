@@ -20,7 +20,7 @@ public sealed class PotionPickerPictureTests : WindowPictureTest
             var centre = row.Require("Icon").WidgetBounds(root.Transform).Center;
             var place = Middle + new Vector2(centre.X, -centre.Y);
             Assert.True(picture.Around(place, radius: 8).Brightness > 0.15f, $"{row.Name} is dark at {place}");
-            Assert.Equal("", row.Require<Label>("num").Text);
+            Assert.Equal("0", row.Require<Label>("num").Text);
         }
     }
 }

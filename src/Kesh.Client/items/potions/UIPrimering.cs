@@ -76,7 +76,7 @@ public class UIPrimering : Window
 /// <summary>One potion of the picker: its frame, picture, count and cool-down, greyed when the bag has none.</summary>
 public class UIPrimeringItem : UIController
 {
-    // A potion the bag lacks sits on the plain plate with a faint picture, so it still reads as which potion it is.
+    // A potion the bag lacks sits greyed on the plain plate, so it still reads as which potion it is.
     private const int NoQuality = 0;
     private static readonly Color lackedTint = new(0.55f, 0.55f, 0.55f, 0.6f);
 
@@ -106,8 +106,7 @@ public class UIPrimeringItem : UIController
         qualityBgSprite?.Color = Color.White;
         iconSprite?.SpriteName = row?.c_icon ?? "";
         iconSprite?.Color = owned ? Color.White : lackedTint;
-        var count = owner.GetGoodsNum(potion.goodindex);
-        numLabel?.Text = count != 0 ? $"{count}" : "";
+        numLabel?.Text = $"{owner.GetGoodsNum(potion.goodindex)}";
         cdSprite?.FillAmount = 0;
     }
 }
