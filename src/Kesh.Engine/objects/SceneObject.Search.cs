@@ -37,9 +37,21 @@ public sealed partial class SceneObject
     /// <summary>Every match on this object, active or not, and below it, depth first.</summary>
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
-        using var matches = ScratchList<T>.Borrow();
-        CollectComponentsInChildren(matches.Items, includeInactive);
-        return [.. matches.Items];
+        // A scratch list of T would give each thread a static of T's own; for a type in a load context that is
+        // unloaded later, such statics are not worth the risk, so the engine's own type is borrowed instead.
+        using var all = ScratchList<Component>.Borrow();
+        CollectComponentsInChildren(all.Items, includeInactive);
+        var count = 0;
+        foreach (var component in all.Items)
+            count += component is T ? 1 : 0;
+        var matches = new T[count];
+        count = 0;
+        foreach (var component in all.Items)
+        {
+            if (component is T match)
+                matches[count++] = match;
+        }
+        return matches;
     }
 
     /// <summary>Appends what <see cref="GetComponentsInChildren{T}"/> would return, without allocating.</summary>
