@@ -5,6 +5,9 @@ internal sealed class SceneGraph
 {
     public List<Transform> Roots { get; } = [];
 
+    /// <summary>Counts the moves of every transform, so that one can tell at a glance that nothing moved.</summary>
+    public long Moves { get; set; }
+
     public string SceneName { get; set; } = "";
 
     public Action<string>? SceneOpened { get; set; }

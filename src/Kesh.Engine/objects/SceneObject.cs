@@ -25,7 +25,7 @@ public sealed partial class SceneObject : EngineObject
         Name = name;
         IsTemplate = isTemplate;
         Runtime = parent?.SceneObject.Runtime ?? Runtime.Current;
-        Transform = Attach(new Transform());
+        Transform = Attach(new Transform(Runtime.Graph));
         Transform.Join(parent);
     }
 

@@ -1,6 +1,10 @@
 namespace Kesh.Engine;
 
 /// <summary>A list borrowed for the length of a <c>using</c> block, so that per-frame code makes no garbage.</summary>
+/// <remarks>
+/// Each thread keeps its spare lists in a static of <typeparamref name="T"/>'s own: borrow only lists of types that
+/// live as long as the process, never of a type from a load context that may be unloaded.
+/// </remarks>
 public readonly ref struct ScratchList<T>
 {
     [ThreadStatic]

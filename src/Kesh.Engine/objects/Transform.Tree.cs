@@ -88,12 +88,16 @@ public sealed partial class Transform : IEnumerable<Transform>
     {
         Parent = parent;
         Siblings?.Add(this);
+        for (var above = parent; above is not null; above = above.Parent)
+            above.watchers += watchers;
         Invalidate();
     }
 
     internal void Leave()
     {
         Siblings?.Remove(this);
+        for (var above = Parent; above is not null; above = above.Parent)
+            above.watchers -= watchers;
         Parent = null;
     }
 }

@@ -4,18 +4,20 @@ namespace Kesh.Engine;
 /// <remarks>A zero scale cannot be undone, so whatever is mapped back through one is zero on that axis.</remarks>
 public sealed partial class Transform : Component
 {
+    private readonly SceneGraph graph;
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 localToWorld;
     private Quaternion rotation;
     private int version;
+    private int parentVersion;
+    private long checkedAt = -1;
+
+    // Whether the own placement or the parent changed since the world placement was worked out.
     private bool stale = true;
 
-    internal Transform() { }
-
-    /// <summary>Raised by the first move since the world placement was last read. A handler must not read it.</summary>
-    internal event Action? Moved;
+    internal Transform(SceneGraph graph) => this.graph = graph;
 
     public Vector3 LocalPosition { get => localPosition; set => SetLocal(value, localRotation, localScale); }
 
@@ -121,26 +123,33 @@ public sealed partial class Transform : Component
     private void Rotate(Quaternion turn, Space space) =>
         Rotation = space == Space.Self ? Rotation * turn : turn * Rotation;
 
+    // A move only marks this transform. Those below find out when they are read, by asking the ones above, so a
+    // figure that walks touches none of its bones until they are drawn.
     private void Invalidate()
     {
-        // Nothing below a stale transform can be fresh.
-        if (stale)
-            return;
         stale = true;
-        Moved?.Invoke();
-        foreach (var child in children)
-            child.Invalidate();
+        graph.Moves++;
+        if (watchers > 0)
+            Notify();
     }
 
     private Transform Fresh()
     {
-        if (!stale)
+        // Nothing anywhere moved since this was last found up to date.
+        var moves = graph.Moves;
+        if (checkedAt == moves)
             return this;
-        var local = Matrix4x4.Compose(localPosition, localRotation, localScale);
-        localToWorld = Parent is null ? local : local * Parent.Fresh().localToWorld;
-        rotation = Parent is null ? localRotation : Parent.rotation * localRotation;
-        version++;
-        stale = false;
+        var parent = Parent?.Fresh();
+        if (stale || (parent is not null && parent.version != parentVersion))
+        {
+            var local = Matrix4x4.Compose(localPosition, localRotation, localScale);
+            localToWorld = parent is null ? local : local * parent.localToWorld;
+            rotation = parent is null ? localRotation : parent.rotation * localRotation;
+            parentVersion = parent?.version ?? 0;
+            version++;
+            stale = false;
+        }
+        (checkedAt, notified) = (moves, false);
         return this;
     }
 }
