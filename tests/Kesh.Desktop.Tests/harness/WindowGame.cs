@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using SDL;
 
@@ -9,6 +10,7 @@ public sealed class WindowGame : GameDriver
 {
     private const int WheelAway = 4;
     private const int WheelTowards = 5;
+    private static readonly TimeSpan InputDelivery = TimeSpan.FromSeconds(5);
 
     private readonly TemporaryFolder user;
     private readonly string artifacts;
@@ -56,13 +58,24 @@ public sealed class WindowGame : GameDriver
 
     protected override void SendMove(Vector2 pixel) => Display.Do("mousemove", pixel.X, Screen.Height - 1 - pixel.Y);
 
-    protected override void Send(MouseButton button, bool down) => Display.Do(
-        down ? "mousedown" : "mouseup",
-        button switch { MouseButton.Left => 1, MouseButton.Middle => 2, _ => 3 });
+    protected override void Send(MouseButton button, bool down)
+    {
+        var number = button switch { MouseButton.Left => 1, MouseButton.Middle => 2, _ => 3 };
+        Display.Do(down ? "mousedown" : "mouseup", number);
+        AwaitQueued(down ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP);
+    }
 
-    protected override void Send(Key key, bool down) => Display.Do(down ? "keydown" : "keyup", Keysym(key));
+    protected override void Send(Key key, bool down)
+    {
+        Display.Do(down ? "keydown" : "keyup", Keysym(key));
+        AwaitQueued(down ? SDL_EventType.SDL_EVENT_KEY_DOWN : SDL_EventType.SDL_EVENT_KEY_UP);
+    }
 
-    protected override void SendTap(Key key) => Display.Do("key", "--delay", 0, Keysym(key));
+    protected override void SendTap(Key key)
+    {
+        Display.Do("key", "--delay", 0, Keysym(key));
+        AwaitQueued(SDL_EventType.SDL_EVENT_KEY_UP);
+    }
 
     protected override void SendScroll(int notches) =>
         Display.Do("click", "--delay", 2, "--repeat", Math.Abs(notches), notches > 0 ? WheelAway : WheelTowards);
@@ -80,6 +93,22 @@ public sealed class WindowGame : GameDriver
     {
         Display.Dispose();
         user.Dispose();
+    }
+
+    /// <summary>Waits, without playing a frame, until the window has been handed the input just sent.</summary>
+    /// <remarks>
+    /// A busy X server delivers late; frames played meanwhile would let game time pass before the input lands, and a
+    /// press meant for one moment of a jump would land in another.
+    /// </remarks>
+    private static void AwaitQueued(SDL_EventType type)
+    {
+        var waited = Stopwatch.StartNew();
+        SDL3.SDL_PumpEvents();
+        while (!SDL3.SDL_HasEvent(type) && waited.Elapsed < InputDelivery)
+        {
+            Thread.Sleep(1);
+            SDL3.SDL_PumpEvents();
+        }
     }
 
     private static void AimSdlAt(VirtualDisplay display)

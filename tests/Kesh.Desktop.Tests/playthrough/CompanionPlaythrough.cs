@@ -126,6 +126,7 @@ public class CompanionPlaythrough
         Assert.False(game.IsShown("Joystick"), "The HUD gives way to the flight.");
         game.Look("pad flight");
         game.Until(() => Me is { IsAutoJump: false, IsJump: false, Position.X: > 111 }, "the player lands far off");
+        game.Until(() => game.IsShown("Joystick"), "the HUD is back");
 
         game.Run(3.5f);
         Me.RunTo(Village, new Vector3(98, 0, 114));
