@@ -123,7 +123,7 @@ public class CompanionPlaythrough
         game.Click(Camera.Main!.WorldToScreenPoint(new Vector3(104, 0.1f, 114)).AsVector2());
         game.Until(() => Me.IsAutoJump, "a pad launches the player");
         game.Run(0.3f);
-        Assert.False(game.IsShown("Joystick"), "The HUD gives way to the flight.");
+        Assert.True(game.IsShown("Joystick"), "The HUD stays through the flight.");
         game.Look("pad flight");
         game.Until(() => Me is { IsAutoJump: false, IsJump: false, Position.X: > 111 }, "the player lands far off");
         game.Until(() => game.IsShown("Joystick"), "the HUD is back");
