@@ -123,7 +123,7 @@ public class CompanionPlaythrough
         game.Click(Camera.Main!.WorldToScreenPoint(new Vector3(104, 0.1f, 114)).AsVector2());
         game.Until(() => Me.IsAutoJump, "a pad launches the player");
         game.Run(0.3f);
-        Assert.True(game.IsShown("Joystick"), "The HUD stays through the flight.");
+        Assert.False(game.IsShown("Joystick"), "The HUD gives way to the flight.");
         game.Look("pad flight");
         game.Until(() => Me is { IsAutoJump: false, IsJump: false, Position.X: > 111 }, "the player lands far off");
         game.Until(() => game.IsShown("Joystick"), "the HUD is back");
@@ -132,7 +132,8 @@ public class CompanionPlaythrough
         Me.RunTo(Village, new Vector3(98, 0, 114));
         game.Until(() => Me.IsAutoJump, "the far end launches the travelling player back");
         game.Look("pad flight on the way");
-        game.Until(() => Me.Position.DistanceXZ(new Vector3(98, 0, 114)) < 0.6f, "the travel goes on to its end");
+        game.Until(() => Me is { IsAutoJump: false, IsJump: false, Position.X: < 108 }, "the travelling player lands");
+        game.Until(() => game.IsShown("Joystick"), "the HUD is back after the flight on the way");
 
         void KeepPace()
         {

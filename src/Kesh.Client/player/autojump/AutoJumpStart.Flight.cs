@@ -38,8 +38,9 @@ public partial class AutoJumpStart
             return;
         FarEnd?.isActivated = false;
         Launch(player, far);
-        // The HUD stays through the flight: a player who loses it for a few seconds thinks the game has stalled.
-        if (!player.IsJump)
+        if (player.IsJump)
+            UIManager.CloseWindow(UI_ID_ENUM.UIMain);
+        else
             SetAutoJumpData(player, false, false, false, Vector3.Zero, Vector2.Zero);
     }
 

@@ -111,6 +111,9 @@ public partial class HumanObject
         mount.DownMount();
         SetHaloActive(true);
         Mount = null;
-        StatusType = StatusType.Run;
+
+        // Whoever heard of the dismount may have begun a jump already, which must not be cut short.
+        if (StatusType != StatusType.Jump)
+            StatusType = StatusType.Run;
     }
 }
