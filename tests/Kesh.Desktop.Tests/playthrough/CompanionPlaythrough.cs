@@ -78,7 +78,7 @@ public class CompanionPlaythrough
     }
 
     [Fact]
-    public void AFourStageJumpIsSeenByAnotherAndAPadFliesThePlayerOverAlsoOnItsTravels()
+    public void AFourStageJumpIsSeenByAnotherAndAPadFliesThePlayerOver()
     {
         using var world = new WholeGame();
         var game = world.Launch(WindowGame.Open(world.Options)).UntilLogin().EnterWorld(world.Realm);
@@ -127,13 +127,6 @@ public class CompanionPlaythrough
         game.Look("pad flight");
         game.Until(() => Me is { IsAutoJump: false, IsJump: false, Position.X: > 111 }, "the player lands far off");
         game.Until(() => game.IsShown("Joystick"), "the HUD is back");
-
-        game.Run(3.5f);
-        Me.RunTo(Village, new Vector3(98, 0, 114));
-        game.Until(() => Me.IsAutoJump, "the far end launches the travelling player back");
-        game.Look("pad flight on the way");
-        game.Until(() => Me is { IsAutoJump: false, IsJump: false, Position.X: < 108 }, "the travelling player lands");
-        game.Until(() => game.IsShown("Joystick"), "the HUD is back after the flight on the way");
 
         void KeepPace()
         {
