@@ -26,12 +26,19 @@ public static class Walking
     /// <summary>Clicks a point of the ground, which must be in view, and plays until the player is there.</summary>
     public static Vector3 WalkByClick(this GameDriver client, float x, float z)
     {
+        var ground = client.ClickGround(x, z);
+        client.Until(() => Player.MainPlayer.Position.DistanceXZ(ground) < Near, "the player arrives");
+        return ground;
+    }
+
+    /// <summary>Clicks a point of the ground, which must be in view, and tells where it lies.</summary>
+    public static Vector3 ClickGround(this GameDriver client, float x, float z)
+    {
         const float Above = 10;
         client.Step();
         var down = new Ray(new Vector3(x, Above, z), -Vector3.Up);
         Assert.True(Physics.Raycast(down, out var ground, 2 * Above, Layers.Mask("Walk")), "There is no ground.");
         client.Click(Camera.Main!.WorldToScreenPoint(ground.Point).AsVector2());
-        client.Until(() => Player.MainPlayer.Position.DistanceXZ(ground.Point) < Near, "the player arrives");
         return ground.Point;
     }
 

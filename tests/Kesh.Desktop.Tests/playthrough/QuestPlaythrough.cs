@@ -130,15 +130,23 @@ public class QuestPlaythrough
 
     private static void PickUpTheStaff(WindowGame game, TestRealm realm)
     {
-        // The first slime leaves the staff behind; the player may have walked over it already.
-        game.Until(() => Me.GetGoodsNum(FineStaff) == 1 || Staff is { MainModel: not null }, "the staff lies there");
-        if (Staff is { } drop)
+        // The first slime leaves the staff behind; the player may have walked over it already. A slime that wanders
+        // into the way can take the click, or stop the walk with a blow, so the player clicks again.
+        for (var clicks = 0; Me.GetGoodsNum(FineStaff) == 0; clicks++)
         {
+            Assert.InRange(clicks, 0, MostClicks);
+            game.Until(() => Me.GetGoodsNum(FineStaff) == 1 || Staff is { MainModel: not null }, "the staff lies there");
+            if (Staff is not { } drop)
+                continue;
             game.UntilRealmAgrees(realm);
-            game.Look("loot");
-            game.WalkByClick(drop.Position.X, drop.Position.Z);
+            if (clicks == 0)
+                game.Look("loot");
+            game.ClickGround(drop.Position.X, drop.Position.Z);
+            game.Run(0.5f);
+            game.Until(
+                () => Me.GetGoodsNum(FineStaff) == 1 || Me.IsInBehaviourType(BehaviourType.Idle),
+                "the player has walked to the staff or stopped");
         }
-        game.Until(() => Me.GetGoodsNum(FineStaff) == 1, "the staff is in the bag");
     }
 
     private static DropObject? Staff => Registry.GetNearMapObject<DropObject>(
