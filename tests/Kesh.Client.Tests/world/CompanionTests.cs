@@ -32,6 +32,25 @@ public class CompanionTests : GameTest
     }
 
     [Fact]
+    public void APetTakesOnlyTheStateOfAnUpdateAndStaysWhereItIs()
+    {
+        Game.EnterWorld(Realm);
+        Game.Until(() => Me.MainPet is PetMain { IsLoadFinished: true }, "the pet is at hand");
+        var pet = (PetMain)Me.MainPet!;
+        var stands = pet.Position;
+
+        pet.UpdateAbsInfo(new com.proto.AbsInfo
+        {
+            id = pet.ID,
+            status = (int)PersonBaseStatus.Fight,
+            position = (stands + new Vector3(9, 0, 9)).ParseVector3(),
+        });
+
+        Assert.Equal(PersonBaseStatus.Fight, pet.FightStatus);
+        Assert.Equal(stands, pet.Position);
+    }
+
+    [Fact]
     public void APetCastsOnItsMastersTargetOnlyOnceItsCoolDownHasEnded()
     {
         Game.EnterWorld(Realm);
