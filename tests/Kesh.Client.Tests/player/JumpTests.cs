@@ -49,7 +49,8 @@ public sealed class JumpTests : PlayerTest
     public void Another_role_takes_its_stages_from_the_server_and_may_leave_before_its_landing_has_shown()
     {
         var other = Spawn<RoleObject>(Record(id: 8));
-        var ahead = Spot + new Vector3(0, 0, 1);
+        // A jump's record carries its direction where a way would be.
+        var ahead = new Vector3(0, 0, 1);
 
         other.UpdateAbsInfo(Live(Status(TakeOff), Spot, ahead));
         var jump = Assert.IsType<StatusJump>(other.CurStatusBase);
