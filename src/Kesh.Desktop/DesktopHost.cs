@@ -9,7 +9,7 @@ public sealed class DesktopHost : GameHost
     private const float UsualFrameRate = 60;
     private const double NanosecondsPerSecond = 1e9;
 
-    private readonly SystemClock clock;
+    private readonly IHostClock clock;
     private readonly GameWindow window;
     private readonly DesktopServices services;
     private readonly WindowEvents events;
@@ -20,7 +20,8 @@ public sealed class DesktopHost : GameHost
     /// <exception cref="HostException">There is no display, or no OpenGL.</exception>
     public DesktopHost(LaunchOptions options) : this(options, new SystemClock()) { }
 
-    private DesktopHost(LaunchOptions options, SystemClock clock) : base(options, clock)
+    /// <param name="clock">The game's time; a test may hold it while its input is on the way.</param>
+    public DesktopHost(LaunchOptions options, IHostClock clock) : base(options, clock)
     {
         this.clock = clock;
 

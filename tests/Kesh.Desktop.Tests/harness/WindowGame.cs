@@ -14,9 +14,11 @@ public sealed class WindowGame : GameDriver
 
     private readonly TemporaryFolder user;
     private readonly string artifacts;
+    private readonly HeldClock clock;
 
-    private WindowGame(DesktopHost host, VirtualDisplay display, TemporaryFolder user, string artifacts) : base(host) =>
-        (Display, this.user, this.artifacts) = (display, user, artifacts);
+    private WindowGame(
+        DesktopHost host, HeldClock clock, VirtualDisplay display, TemporaryFolder user, string artifacts)
+        : base(host) => (this.clock, Display, this.user, this.artifacts) = (clock, display, user, artifacts);
 
     public VirtualDisplay Display { get; }
 
@@ -32,8 +34,9 @@ public sealed class WindowGame : GameDriver
         {
             AimSdlAt(display);
             var log = Path.Combine(artifacts, "log.txt");
-            var host = new DesktopHost(options with { UserFolder = userFolder ?? user.Path, LogFile = log });
-            return new WindowGame(host, display, user, artifacts);
+            var clock = new HeldClock();
+            var host = new DesktopHost(options with { UserFolder = userFolder ?? user.Path, LogFile = log }, clock);
+            return new WindowGame(host, clock, display, user, artifacts);
         }
         catch
         {
@@ -51,39 +54,52 @@ public sealed class WindowGame : GameDriver
     {
         // The second frame cannot be presented before the server has the first.
         Step(2);
-        var picture = Display.Look();
+        Picture picture;
+        using (clock.Hold())
+            picture = Display.Look();
         picture.Save(PicturePath(name));
         return picture;
     }
 
-    protected override void SendMove(Vector2 pixel) => Display.Do("mousemove", pixel.X, Screen.Height - 1 - pixel.Y);
+    protected override void SendMove(Vector2 pixel)
+    {
+        using var _ = clock.Hold();
+        Display.Do("mousemove", pixel.X, Screen.Height - 1 - pixel.Y);
+    }
 
     protected override void Send(MouseButton button, bool down)
     {
         var number = button switch { MouseButton.Left => 1, MouseButton.Middle => 2, _ => 3 };
+        using var _ = clock.Hold();
         Display.Do(down ? "mousedown" : "mouseup", number);
         AwaitQueued(down ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP);
     }
 
     protected override void Send(Key key, bool down)
     {
+        using var _ = clock.Hold();
         Display.Do(down ? "keydown" : "keyup", Keysym(key));
         AwaitQueued(down ? SDL_EventType.SDL_EVENT_KEY_DOWN : SDL_EventType.SDL_EVENT_KEY_UP);
     }
 
     protected override void SendTap(Key key)
     {
+        using var _ = clock.Hold();
         Display.Do("key", "--delay", 0, Keysym(key));
         AwaitQueued(SDL_EventType.SDL_EVENT_KEY_UP);
     }
 
-    protected override void SendScroll(int notches) =>
+    protected override void SendScroll(int notches)
+    {
+        using var _ = clock.Hold();
         Display.Do("click", "--delay", 2, "--repeat", Math.Abs(notches), notches > 0 ? WheelAway : WheelTowards);
+    }
 
     protected override void SendText(string text)
     {
         // For any other character xdotool borrows a key, and has given it back before the game looks it up.
         Assert.True(System.Text.Ascii.IsValid(text), $"The virtual keyboard has no keys for '{text}'.");
+        using var _ = clock.Hold();
         Display.Do("type", "--", text);
     }
 
@@ -96,10 +112,7 @@ public sealed class WindowGame : GameDriver
     }
 
     /// <summary>Waits, without playing a frame, until the window has been handed the input just sent.</summary>
-    /// <remarks>
-    /// A busy X server delivers late; frames played meanwhile would let game time pass before the input lands, and a
-    /// press meant for one moment of a jump would land in another.
-    /// </remarks>
+    /// <remarks>Frames played meanwhile would let game time pass before the input lands (see <see cref="HeldClock"/>).</remarks>
     private static void AwaitQueued(SDL_EventType type)
     {
         var waited = Stopwatch.StartNew();
