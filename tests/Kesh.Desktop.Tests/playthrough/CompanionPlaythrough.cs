@@ -128,6 +128,22 @@ public class CompanionPlaythrough
         game.Until(() => Me is { IsAutoJump: false, IsJump: false, Position.X: > 111 }, "the player lands far off");
         game.Until(() => game.IsShown("Joystick"), "the HUD is back");
 
+        // Set off from inside the far end, where the flight set the player down.
+        game.Run(3.5f);
+        var home = new Vector3(98, 0, 114);
+        var arrived = false;
+        Me.RunTo(Village, home, () => arrived = true);
+        game.Until(() => Me.IsAutoJump, "the far end launches the travelling player back");
+        game.Look("pad flight on the way");
+        game.Until(() => Me is { IsAutoJump: false, IsJump: false, Position.X: < 108 }, "the travelling player lands");
+        game.Until(() => game.IsShown("Joystick"), "the HUD is back after the flight on the way");
+        game.Until(() => Me.PathPoints.Count > 0, "the journey lays the trail of its new leg");
+        game.Run(0.3f);
+        game.Look("journey after the flight");
+        game.Until(() => arrived, "the journey goes on to its goal");
+        Assert.True(Me.Position.DistanceXZ(home) < Me.Radius + 0.1f, $"The journey ends at its goal ({Me.Position}).");
+        Assert.Empty(Me.PathPoints);
+
         void KeepPace()
         {
             other.Step((int)Math.Ceiling(Clock.Delta / HeadlessHost.FrameLength));

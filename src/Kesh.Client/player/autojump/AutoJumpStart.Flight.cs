@@ -3,26 +3,16 @@ public partial class AutoJumpStart
 {
     public override void OnTriggerEnter(Collider other)
     {
-        if (!isActivated || isAutoJumping || other.GetComponent<Player>() is not { } player
-            || player != Player.MainPlayerOrNull)
-            return;
+        if (MainPlayerOf(other) is { } player)
+            Touch(player);
+    }
 
-        jumpPlayer = player;
-        if (player.IsAutoFindWay())
-        {
-            IsAutoWayBeforeJump = true;
-            if (!player.IsRide)
-                DoAutoJump(player);
-            else
-            {
-                DelegateManager.OnMainPlayerDownMount += JumpWhenDownMount;
-                player.SetMountOn(false, true);
-            }
-        }
-        else if (!IsAckPopup)
-            DoAutoJump(player);
-        else
-            Ask(player);
+    // A journey that sets off inside an armed end, as after landing on it, never enters it, and would walk on over
+    // the other end, which flies it back.
+    public override void OnTriggerStay(Collider other)
+    {
+        if (MainPlayerOf(other) is { isPathEffect: true } player && player.IsAutoFindWay())
+            Touch(player);
     }
 
     public void JumpWhenDownMount()
@@ -38,10 +28,14 @@ public partial class AutoJumpStart
             return;
         FarEnd?.isActivated = false;
         Launch(player, far);
-        if (player.IsJump)
-            UIManager.CloseWindow(UI_ID_ENUM.UIMain);
-        else
+        if (!player.IsJump)
+        {
             SetAutoJumpData(player, false, false, false, Vector3.Zero, Vector2.Zero);
+            return;
+        }
+        UIManager.CloseWindow(UI_ID_ENUM.UIMain);
+        // The walk's arrows lie behind; a journey lays its trail again from where the player comes down.
+        player.LeaveTrail();
     }
 
     public void OnFinishAutoJump()
@@ -111,6 +105,40 @@ public partial class AutoJumpStart
                     DoAutoJump(player);
             });
     }
+
+    private void Touch(Player player)
+    {
+        var travelling = player.IsAutoFindWay();
+        if (!isActivated || isAutoJumping || travelling && !LeadsOn(player))
+            return;
+        jumpPlayer = player;
+        if (travelling)
+        {
+            IsAutoWayBeforeJump = true;
+            if (!player.IsRide)
+                DoAutoJump(player);
+            else
+            {
+                // Contact goes on while the rider gets down; one dismount is enough.
+                DelegateManager.OnMainPlayerDownMount -= JumpWhenDownMount;
+                DelegateManager.OnMainPlayerDownMount += JumpWhenDownMount;
+                player.SetMountOn(false, true);
+            }
+        }
+        else if (!IsAckPopup)
+            DoAutoJump(player);
+        else
+            Ask(player);
+    }
+
+    /// <summary>Whether the other end lies nearer the end of a trail: a traveller flown back walks it again.</summary>
+    private bool LeadsOn(Player player) =>
+        !player.isPathEffect || target is not { } far
+        || far.Transform.Position.DistanceXZ(player.PathDestination)
+        < Transform.Position.DistanceXZ(player.PathDestination);
+
+    private static Player? MainPlayerOf(Collider other) =>
+        other.GetComponent<Player>() is { } player && player == Player.MainPlayerOrNull ? player : null;
 
     private static bool CanFly(Player player) =>
         !player.IsBeHero && !player.IsRide && player.FightStatus != PersonBaseStatus.Fight;

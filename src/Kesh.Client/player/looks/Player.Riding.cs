@@ -45,6 +45,12 @@ public partial class Player
 
     public override bool SetMountID(int mountID)
     {
+        // A ride asked for before a jump came in mid-air, where the mount would take the jump's place: get down again.
+        if (mountID > 0 && !IsRide && IsJump)
+        {
+            MsgManager.InstanceOrNull?.ReqRideMountMessage(mountID, MountDown);
+            return false;
+        }
         if (base.SetMountID(mountID))
         {
             UIManager.BroadcastMsgSentry("SetDefaultUseMount", mountID);

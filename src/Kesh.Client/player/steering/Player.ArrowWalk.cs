@@ -24,11 +24,13 @@ public partial class Player
     public IReadOnlyList<PathPoint> PathPoints => pathPoints;
 
     /// <summary>
-    /// Starts an arrow walk, unless one is set up. It ends with the callback of the last run ordered.
+    /// Starts an arrow walk, unless one is set up or the character is in a jump, landing included, which would take
+    /// the run and go nowhere: a journey asks again once the character is back on its feet. It ends with the callback
+    /// of the last run ordered.
     /// </summary>
     public void SetPathPoints(Vector3 destination)
     {
-        if (isPathEffect)
+        if (isPathEffect || CurStatusBase is StatusJump)
             return;
         Log.Info($"寻路目标======SetPathPoints=MapModelID={MapModelID} ,targetPos={destination.ToText()}");
         PathDestination = destination;
@@ -39,10 +41,9 @@ public partial class Player
 
     public void ResetPathPoint()
     {
-        StopRoutine(trailPlanning);
-        ClearPathPoint();
-        isPathEffect = false;
-        NavPath.Clear();
+        LeaveTrail();
+        Log.Info("PlayPath--Idle SendMoveMessage");
+        ReportStop();
     }
 
     /// <summary>Takes the arrows away, if there are any.</summary>
@@ -50,6 +51,15 @@ public partial class Player
     {
         if (isPathEffect)
             ResetPathPoint();
+    }
+
+    /// <summary>Gives up the walk without a stop told to the server: something else has taken the character.</summary>
+    public void LeaveTrail()
+    {
+        StopRoutine(trailPlanning);
+        DropTrail();
+        isPathEffect = false;
+        NavPath.Clear();
     }
 
     public void ClearPathPoint()

@@ -10,6 +10,12 @@ public class Pet : HumanObject
     // Smaller than a person's, so that beside its master the two names do not run into each other.
     private const float PlateScale = 0.8f;
 
+    /// <summary>
+    /// In the plate's own units, nearly a line down, to the top of the pet's head: in a fight its foes and its master
+    /// stand close, and their plates take the height of a head.
+    /// </summary>
+    private static readonly Vector3 PlateOffset = new(0, -14, 0);
+
     public PetTemplate? petTemplate { get; private set; }
 
     public float ModelScaleRate { get; private set; } = DefaultScale;
@@ -69,6 +75,7 @@ public class Pet : HumanObject
     {
         var filled = base.OnHudHeadLoad();
         HudHead?.SetNameScale(PlateScale);
+        hudheadname.OrNull()?.LocalPosition = PlateOffset;
         return filled;
     }
 
