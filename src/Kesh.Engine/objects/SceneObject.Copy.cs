@@ -30,6 +30,7 @@ public sealed partial class SceneObject
     internal void InstantiateChildren()
     {
         var copier = new StoredCopier();
+        copier.MakeTransforms(Transform.CountTree() - 1, Runtime.Current.Graph);
         var roots = Transform.Select(child => child.SceneObject.CopyShape(null, copier)).ToList();
         copier.FillComponents();
 
@@ -42,7 +43,7 @@ public sealed partial class SceneObject
     /// <summary>Copies this object and all below it into a template, or else as the root of a new one.</summary>
     internal SceneObject CopyAsTemplate(Transform? parent)
     {
-        var copier = new StoredCopier();
+        var copier = CopierFor(parent);
         var copy = CopyShape(parent, copier, asTemplate: true);
         copier.FillComponents();
         return copy;
@@ -52,16 +53,23 @@ public sealed partial class SceneObject
     {
         if (IsDestroyed)
             throw new InvalidOperationException($"Cannot copy the destroyed '{Name}'.");
-        var copier = new StoredCopier();
+        var copier = CopierFor(parent);
         var copy = CopyShape(parent, copier);
         copy.Name += CopySuffix;
         copier.FillComponents();
         return copy;
     }
 
+    private StoredCopier CopierFor(Transform? parent)
+    {
+        var copier = new StoredCopier();
+        copier.MakeTransforms(Transform.CountTree(), (parent?.SceneObject.Runtime ?? Runtime.Current).Graph);
+        return copier;
+    }
+
     private SceneObject CopyShape(Transform? parent, StoredCopier copier, bool asTemplate = false)
     {
-        var copy = new SceneObject(Name, parent, parent?.SceneObject.IsTemplate ?? asTemplate)
+        var copy = new SceneObject(Name, parent, parent?.SceneObject.IsTemplate ?? asTemplate, copier.TakeTransform())
         {
             Tag = Tag,
             Layer = Layer,

@@ -20,12 +20,12 @@ public sealed partial class SceneObject : EngineObject
         ActiveInHierarchy = ShouldBeActive;
     }
 
-    private SceneObject(string name, Transform? parent, bool isTemplate)
+    private SceneObject(string name, Transform? parent, bool isTemplate, Transform? transform = null)
     {
         Name = name;
         IsTemplate = isTemplate;
         Runtime = parent?.SceneObject.Runtime ?? Runtime.Current;
-        Transform = Attach(new Transform(Runtime.Graph));
+        Transform = Attach(transform ?? new Transform(Runtime.Graph));
         Transform.Join(parent);
     }
 

@@ -10,6 +10,24 @@ internal sealed class StoredCopier
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Copy)> components = [];
     private readonly HashSet<SceneObject> copiedObjects = [];
+    private Transform[] transforms = [];
+    private int transformsTaken;
+
+    /// <summary>Makes the transforms of a copy of so many objects before anything else of it.</summary>
+    /// <remarks>
+    /// Made in one go, they lie side by side in memory rather than among the other objects, and a pass over a
+    /// crowd of figures, which reads little else, waits less for memory.
+    /// </remarks>
+    public void MakeTransforms(int count, SceneGraph graph)
+    {
+        transforms = new Transform[count];
+        for (var i = 0; i < count; i++)
+            transforms[i] = new Transform(graph);
+    }
+
+    /// <summary>The next of the transforms made beforehand, or null once they are used up.</summary>
+    public Transform? TakeTransform() =>
+        transformsTaken < transforms.Length ? transforms[transformsTaken++] : null;
 
     public void Pair(SceneObject original, SceneObject copy)
     {

@@ -29,6 +29,8 @@ public sealed partial class Transform : IEnumerable<Transform>
 
     public Transform GetChild(int index) => children[index];
 
+    internal int CountTree() => 1 + children.Sum(child => child.CountTree());
+
     /// <summary>Whether this is <paramref name="ancestor"/> or lies anywhere below it.</summary>
     public bool IsWithin(Transform ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
