@@ -1,4 +1,5 @@
 using Kesh.Realm;
+using Kesh.Widgets;
 
 namespace Kesh.Desktop.Tests;
 
@@ -140,5 +141,21 @@ public class ItemPlaythrough
         game.Click(SlotOf(Draught));
         game.Click(Tip + "rightBtnList/use");
         game.Until(() => Me.GetGoodsNum(Draught) == 1, "a draught is drunk");
+
+        // The other goes into the quick slot, from which a tap drinks it.
+        game.Click("UICharacter/frame/btn_close");
+        game.Click("potion/btn_choose");
+        game.Until(() => game.IsShown("UIPrimering/Panel/Grid/haveGoodsPriItem1"), "the picker opens");
+        game.Look("potion picker");
+        game.Click("UIPrimering/Panel/Grid/haveGoodsPriItem1");
+        game.Until(() => game.IsShown("potion/btn_potion/key") && !game.IsShown("UIPrimering"), "the slot holds it");
+        var slot = UIManager.Instance.GetInstantiateWindow(UI_ID_ENUM.UIMain)!.Transform.Require("BottomRight/potion");
+        Assert.Equal(("item_moonbell_draught", "1"),
+            (slot.Require<Sprite>("btn_potion/icon").SpriteName, slot.Require<Label>("btn_potion/key/label").Text));
+        game.Look("quick slot");
+        world.Realm.WithAvatar(avatar => avatar.SetHp(150));
+        game.Until(() => Me.GetGoodsPos(Draught) is { IsCdTime: false }, "the draught has cooled down");
+        game.Click("potion/btn_potion");
+        game.Until(() => Me.GetGoodsNum(Draught) == 0 && RealmCount(world, Draught) == 0, "the slot's draught is drunk");
     }
 }
