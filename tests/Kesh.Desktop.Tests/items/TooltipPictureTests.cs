@@ -32,6 +32,7 @@ public class TooltipPictureTests : WindowPictureTest
                 root.ScreenRect.Contains(bounds.Min) && root.ScreenRect.Contains(bounds.Max),
                 $"{part} ({bounds}) leaves the screen ({root.ScreenRect})");
         }
+        AssertNoLineIsCut(tip);
     }
 
     [Fact]
@@ -46,7 +47,24 @@ public class TooltipPictureTests : WindowPictureTest
 
         Assert.True(tip.Transform.Require("UIGoodsInfo/center/tipsPanelCenter/Table/gemAtt").SceneObject
             .IsActiveInHierarchy());
+        AssertNoLineIsCut(tip);
         Assert.False(tip.Transform.Require("UIGoodsInfo/tipsPanelBottom/input").SceneObject.IsActiveInHierarchy());
+    }
+
+    // At rest the scrolling content shows each line whole or not at all, never half-faded at the view's edge.
+    private static void AssertNoLineIsCut(Window tip)
+    {
+        var view = tip.Transform.Require<Panel>("UIGoodsInfo/center/tipsPanelCenter");
+        var (shown, fade) = (view.LocalRect, view.ClipSoftness.Y);
+        foreach (var line in view.Transform.Require("Table").GetComponentsInChildren<Label>())
+        {
+            var bounds = line.Transform.WidgetBounds(view.Transform);
+            if (bounds.Height == 0)
+                continue;
+            var whole = bounds.Min.Y >= shown.Min.Y + fade && bounds.Max.Y <= shown.Max.Y;
+            var hidden = bounds.Max.Y <= shown.Min.Y || bounds.Min.Y >= shown.Max.Y;
+            Assert.True(whole || hidden, $"'{line.Text}' ({bounds}) is cut by the view's edge ({shown})");
+        }
     }
 }
 
