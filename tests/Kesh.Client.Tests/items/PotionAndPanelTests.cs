@@ -73,11 +73,14 @@ public sealed class PotionAndPanelTests : WindowTest
     {
         var list = Open(UI_ID_ENUM.UI_Intensify);
         var entries = list.Transform.Require("content/drag/Panel/Grid");
+        var none = list.Transform.Require("content/drag/none");
         Assert.DoesNotContain(entries, entry => entry.SceneObject.IsActiveSelf());
+        Assert.NotEqual(0, none.LocalScale.X);
 
         GameApp.Account.AddReaPoint(Feature, true);
         UIIntensify.Instance.UpdateUI();
         Assert.Single(entries, entry => entry.SceneObject.IsActiveSelf());
+        Assert.Equal(0, none.LocalScale.X);
 
         Click("UIIntensify/content/drag");
         Assert.True(list.IsShown);

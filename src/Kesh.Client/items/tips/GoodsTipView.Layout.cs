@@ -59,8 +59,12 @@ public abstract partial class GoodsTipView
             }
             tipsBg?.Height = (int)height;
             dragContainer?.Height = (int)view;
+            Scale(tipsBgCover, true);
             return;
         }
+
+        // Nothing scrolls, and the cover would hang below the shortened background.
+        Scale(tipsBgCover, false);
 
         var spare = view - tableHeight + (tall ? isShowStar ? 0 : 80 : 60);
         Place(bottomPanel, 0, spare);
