@@ -5,6 +5,8 @@ namespace Kesh.Desktop.Tests;
 
 public class TooltipPictureTests : WindowPictureTest
 {
+    private const int Potion = 1210001;
+
     private readonly int width;
 
     public TooltipPictureTests() : this(1280, 720)
@@ -33,6 +35,7 @@ public class TooltipPictureTests : WindowPictureTest
                 $"{part} ({bounds}) leaves the screen ({root.ScreenRect})");
         }
         AssertNoLineIsCut(tip);
+        AssertTheCoverLiesOnTheBackground(tip);
     }
 
     [Fact]
@@ -48,7 +51,32 @@ public class TooltipPictureTests : WindowPictureTest
         Assert.True(tip.Transform.Require("UIGoodsInfo/center/tipsPanelCenter/Table/gemAtt").SceneObject
             .IsActiveInHierarchy());
         AssertNoLineIsCut(tip);
+        AssertTheCoverLiesOnTheBackground(tip);
         Assert.False(tip.Transform.Require("UIGoodsInfo/tipsPanelBottom/input").SceneObject.IsActiveInHierarchy());
+    }
+
+    [Fact]
+    public void AShortRowsBackgroundEndsWithItsContent()
+    {
+        SampleItems.WearCoat();
+        var tip = Open(UI_ID_ENUM.UIGoodsTipNew, GoodsTemplateData.GetTemplate(Potion), ShowType.SHOW_OTHER,
+            UIGoodsTipsNew.RowOnly, null, 0, Player.MainPlayer);
+        Until(() => tip.GetComponent<Panel>()!.Alpha == 1, "the tooltip is laid out");
+        Step(2);
+        Snap($"tooltip-short-{width}");
+        AssertTheCoverLiesOnTheBackground(tip);
+    }
+
+    // The shade over the bottom of the scrolling content never hangs below a shortened background.
+    private static void AssertTheCoverLiesOnTheBackground(Window tip)
+    {
+        var cover = tip.Transform.Require("UIGoodsInfo/tipsBgfugai");
+        if (cover.LocalScale.Y == 0)
+            return;
+        var (shade, background) = (cover.WidgetBounds(tip.Transform),
+            tip.Transform.Require("UIGoodsInfo/tipsBg").WidgetBounds(tip.Transform));
+        Assert.True(background.Contains(shade.Min) && background.Contains(shade.Max),
+            $"The cover ({shade}) leaves the background ({background})");
     }
 
     // At rest the scrolling content shows each line whole or not at all, never half-faded at the view's edge.
