@@ -50,6 +50,28 @@ public sealed class CombiningTests : ClientTest
         Assert.Equal(before, quad.UVs.ToArray());
     }
 
+    [Theory]
+    [InlineData(0.0005f, false, true)] // Faint, but above the least that shows.
+    [InlineData(0, false, false)]
+    [InlineData(0, true, true)]
+    public void TheMergedMaterialAveragesItsSourcesAndShowsARimForTheFaintestColourOrATexture(
+        float red, bool textured, bool rim)
+    {
+        var merged = new Material();
+        merged.SetColor("_RimColor", new Color(red, 0, 0));
+        if (textured)
+            merged.SetTexture("_RimTex", new Texture(1, 1));
+        Material shiny = new(), dull = new();
+        shiny.SetFloat("_Metallic", 0.6f);
+        dull.SetFloat("_Metallic", 0.2f);
+
+        CombineSkinnedMgr.SetMaterialKeywords(merged, [shiny, dull]);
+
+        Assert.Equal(rim, merged.HasKeyword("_RIM"));
+        Assert.Equal(0.4f, merged.GetFloat("_Metallic"), 0.0001f);
+        Assert.False(merged.HasKeyword("_NORMALMAP"));
+    }
+
     [Fact]
     public void LevelsOfDetailGoAsFarAsEveryPartHasThem()
     {

@@ -44,4 +44,29 @@ public sealed class JumpTests : PlayerTest
         Assert.Equal([TakeOff, Second, Third, Fourth, Landing], changes);
         Assert.InRange(reports.Count, 5, 8);
     }
+
+    [Fact]
+    public void Another_role_takes_its_stages_from_the_server_and_may_leave_before_its_landing_has_shown()
+    {
+        var other = Spawn<RoleObject>(Record(id: 8));
+        // A jump's record carries its direction where a way would be.
+        var ahead = new Vector3(0, 0, 1);
+
+        other.UpdateAbsInfo(Live(Status(TakeOff), Spot, ahead));
+        var jump = Assert.IsType<StatusJump>(other.CurStatusBase);
+        Run(0.2);
+        Assert.Equal((JumpState.JUMP1, 1, true), (jump.currentJumpState, jump.currJumpNum, other.IsJump));
+        Assert.True(other.Position.Y > 0.5f && other.Position.Z > Spot.Z + 0.5f, $"It leaps ahead ({other.Position}).");
+
+        other.UpdateAbsInfo(Live(Status(Fourth), other.Position, ahead));
+        Assert.Equal((JumpState.JUMP4, 4), (jump.currentJumpState, jump.currJumpNum));
+        other.UpdateAbsInfo(Live(Status(Landing), other.Position));
+        Assert.Equal((JumpState.JUMPEND, false), (jump.currentJumpState, other.IsJump));
+
+        // The return to running, a second after the landing, finds nobody and says nothing.
+        other.Destroy();
+        Run(1.2);
+    }
+
+    private static int Status(int baseStatus) => baseStatus * 10000 + 60;
 }

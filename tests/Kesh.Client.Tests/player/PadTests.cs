@@ -65,6 +65,15 @@ public sealed class PadTests : PlayerTest
         Assert.Equal([Unmade], Pads.ReadyToShowList);
     }
 
+    [Fact]
+    public void A_pad_made_for_a_route_that_the_table_lacks_says_so()
+    {
+        ExpectError($"has no route {Unmade}");
+        Pads.CreateTriggerTransmit(Unmade);
+        Until(() => Pads.IsInTriggerTransmitDic(Unmade), "the pad is made");
+        Assert.Contains(Logged, entry => entry.ToString().Contains($"has no route {Unmade}"));
+    }
+
     private static string Text(Vector3 point) => $"{point.X},{point.Y},{point.Z}";
 
     private static TriggerTransmitTemplate Row(int id, int shown) => new()

@@ -32,17 +32,34 @@ public class CompanionTests : GameTest
     }
 
     [Fact]
+    public void APetTakesOnlyTheStateOfAnUpdateAndStaysWhereItIs()
+    {
+        Game.EnterWorld(Realm);
+        Game.Until(() => Me.MainPet is PetMain { IsLoadFinished: true }, "the pet is at hand");
+        var pet = (PetMain)Me.MainPet!;
+        var stands = pet.Position;
+
+        pet.UpdateAbsInfo(new com.proto.AbsInfo
+        {
+            id = pet.ID,
+            status = (int)PersonBaseStatus.Fight,
+            position = (stands + new Vector3(9, 0, 9)).ParseVector3(),
+        });
+
+        Assert.Equal(PersonBaseStatus.Fight, pet.FightStatus);
+        Assert.Equal(stands, pet.Position);
+    }
+
+    [Fact]
     public void APetCastsOnItsMastersTargetOnlyOnceItsCoolDownHasEnded()
     {
         Game.EnterWorld(Realm);
         Game.Until(() => Me.MainPet is PetMain { IsLoadFinished: true }, "the pet is at hand");
         var pet = (PetMain)Me.MainPet!;
-        Monster? slime = null;
-        Game.Until(() => (slime = GameObjectManager.Instance.GetNearMapObject<Monster>(
-            monster => monster.MonsterType == MonsterType.MONSTER))?.MainModel is not null, "a slime is in sight");
+        var slime = ASlime();
         UIManager.Instance.SetSelectObject(slime);
         Me.SetFightStatus(PersonBaseStatus.Fight);
-        pet.Position = slime!.Position + new Vector3(0.5f, 0, 0);
+        pet.Position = slime.Position + new Vector3(0.5f, 0, 0);
         pet.Idle();
 
         // One frame throughout, so that the server's clock stands still.
@@ -56,6 +73,35 @@ public class CompanionTests : GameTest
         Assert.True(pet.SkillCdEndTimeDic[PetSkill] > now, "The pet casts, and its cool-down begins.");
         Assert.Equal(slime.ID, pet.ReqUseSkill.targetId);
         Assert.True(pet.ReqUseSkill.isPet);
+    }
+
+    [Fact]
+    public void APetOnItsWayToATargetThatLeavesMeanwhileCastsNothing()
+    {
+        Game.EnterWorld(Realm);
+        Game.Until(() => Me.MainPet is PetMain { IsLoadFinished: true }, "the pet is at hand");
+        var pet = (PetMain)Me.MainPet!;
+        // Out of fight, only the slow pace would think again, and it is put off.
+        pet.lastUpdateInterval = float.MaxValue;
+        var slime = ASlime();
+        pet.Position = slime.Position + new Vector3(6, 0, 0);
+        pet.Idle();
+
+        Assert.True(pet.UseSkill(SkillTemplateData.Find(PetSkill), slime, null));
+        Assert.True(pet.IsInBehaviourType(BehaviourType.Run), "The pet sets off toward the slime.");
+        GameObjectManager.Instance.DestroyMapObject(new com.proto.ExitInfo { id = slime.ID });
+        Game.Until(() => !slime.Exists(), "the slime is gone");
+        Game.Until(() => !pet.IsInBehaviourType(BehaviourType.Run), "the pet arrives");
+
+        Assert.False(pet.SkillCdEndTimeDic.ContainsKey(PetSkill), "Nothing is cast at what has gone.");
+    }
+
+    private Monster ASlime()
+    {
+        Monster? slime = null;
+        Game.Until(() => (slime = GameObjectManager.Instance.GetNearMapObject<Monster>(
+            monster => monster.MonsterType == MonsterType.MONSTER))?.MainModel is not null, "a slime is in sight");
+        return slime!;
     }
 
     [Theory]

@@ -41,8 +41,12 @@ public partial class AutoJumpStart : Component
     public void Init(int id, bool isTarget)
     {
         Id = id;
-        if (TriggerTransmitTemplateData.GetTemplate(id) is not { } row)
+        if (TriggerTransmitTemplateData.Find(id) is not { } row)
+        {
+            // A pad end without its route would stand at the world's origin, armed for nowhere.
+            Log.Error($"The jump pad end {SceneObject.Name} has no route {id} in the table.");
             return;
+        }
         (TriggerType, IsDefaultDisplay) = (row.q_type, row.q_default_display == 1);
         (IsTwoWay, IsAckPopup) = (row.q_two_way == 1, row.q_ack_popup == 1);
         var side = isTarget

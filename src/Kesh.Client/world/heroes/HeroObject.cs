@@ -1,17 +1,19 @@
 /// <summary>The figure that stands in for a role in a hero's form.</summary>
 public class HeroObject : AnimalObject
 {
+    private HeroTemplate? heroData;
+
     public RoleObject? Role { get => field.OrNull(); set; }
 
     /// <summary>Setting another row loads its model, whose arrival swaps the bodies.</summary>
     public HeroTemplate? HeroData
     {
-        get;
+        get => heroData;
         set
         {
-            if (value == field)
+            if (value == heroData)
                 return;
-            field = value;
+            heroData = value;
             if (value is not null)
                 SetModelID(value.q_featureid);
         }

@@ -55,10 +55,10 @@ public partial class PetMain : Pet
     }
 
     /// <summary>The server's word on where the pet is counts for nothing: only its state is taken.</summary>
+    /// <remarks>The stored record catches up only after this, so the state comes from the update itself.</remarks>
     public override bool UpdateAbsInfo(AbsInfo absinfo)
     {
-        if (Data.absInfo is { } live)
-            SetServerState(live.status);
+        SetServerState(absinfo.status);
         return true;
     }
 
