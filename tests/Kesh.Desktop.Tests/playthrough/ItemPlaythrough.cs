@@ -56,7 +56,11 @@ public class ItemPlaythrough
         game.Click("menu/UICharacter");
         game.Click("UICharacter/tabs/tab_shop");
         game.Until(() => game.IsShown("UICharacter/pages/shop/sale/chosen/btn_sell"), "the shop offers to buy");
+        game.Click("UICharacter/pages/shop/offers/offer8/cell");
+        game.Until(() => game.IsShown(Tip + "tipsBg"), "the draught's tooltip opens");
+        game.Look("shop row");
         game.Click("UICharacter/pages/shop/sale/cells/cell0");
+        game.Until(() => !game.IsShown(Tip + "tipsBg"), "the tooltip closes");
         game.Look("shop");
         game.Click("UICharacter/pages/shop/sale/chosen/btn_sell");
         game.Until(() => RealmCount(world, Tusk) == 0, "the tusks are sold");
