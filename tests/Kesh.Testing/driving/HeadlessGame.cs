@@ -38,5 +38,14 @@ public sealed class HeadlessGame : GameDriver
 
     protected override void SendText(string text) => feed.Type(text);
 
+    /// <summary>Keeps the log, headed by where the test stood, in artifacts/headless-failures/.</summary>
+    protected override void KeepEvidence()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(Repository.Root, "artifacts", "headless-failures"));
+        var name = $"{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}-{Environment.ProcessId}.log";
+        var lines = Log.Entries.Select(entry => $"[{entry.Level}] {entry.Text}");
+        File.WriteAllLines(Path.Combine(folder.FullName, name), [Environment.StackTrace, "", .. lines]);
+    }
+
     protected override void CleanUp() => user.Dispose();
 }
