@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kesh.Realm;
+using Kesh.Widgets;
 
 namespace Kesh.Testing;
 
@@ -8,6 +9,9 @@ public static class Walking
 {
     private const float Near = 0.5f;
     private const float WaistHeight = 0.6f;
+
+    // The HUD's backdrop, which takes every tap that misses its controls.
+    private const string WorldTaps = "touchEvent";
 
     /// <summary>Plays until the first client's player stands on this map and may move.</summary>
     public static void UntilOnMap(this GameDriver client, int map) => client.Until(
@@ -44,7 +48,16 @@ public static class Walking
 
     /// <summary>Clicks the place where a figure stands now.</summary>
     public static void Click(this GameDriver client, MapObject figure) =>
-        client.Click(Camera.Main!.WorldToScreenPoint(figure.Position + Vector3.Up * WaistHeight).AsVector2());
+        client.Click(Camera.Main!.WorldToScreenPoint(WaistOf(figure)).AsVector2());
+
+    /// <summary>Whether a click on the figure would reach the world, not a control of the HUD over it.</summary>
+    public static bool IsInTheOpen(MapObject figure)
+    {
+        var point = Camera.Main!.WorldToScreenPoint(WaistOf(figure));
+        return point.Z > 0 && WidgetInput.HitTest(point.AsVector2()) is { Name: WorldTaps };
+    }
+
+    private static Vector3 WaistOf(MapObject figure) => figure.Position + Vector3.Up * WaistHeight;
 
     /// <summary>Plays until the player has stopped, and the realm knows where.</summary>
     public static void UntilRealmAgrees(this GameDriver client, TestRealm realm) => client.Until(

@@ -14,6 +14,7 @@ public sealed class OrderWeddingController : ViewController
     private const int Free = 0;
     private const int Yours = 2;
     private const int None = -1;
+    private const int NotMarriedText = 700335;
     private static readonly Color YoursColour = new(0.5f, 0.33f, 0.05f);
 
     private readonly Dictionary<UIOrderWeddingItem, int> quarters = [];
@@ -98,16 +99,22 @@ public sealed class OrderWeddingController : ViewController
             each.SetSelectedState(each == slot);
     }
 
+    // Only a married player books; the realm would refuse anyone else.
     private void Book()
     {
-        if (chosen == None)
+        if (!Married)
+            UINormalTips.ShowNormalTip(NotMarriedText);
+        else if (chosen == None)
             UINormalTips.ShowNormalTip(LanguageTemplateData.GetString("marriage_booking_choose"));
         else
             ProtobufExtension.Send(new ReqMakeMarryMessage { marryIndex = chosen });
     }
 
-    private void ShowWeddingsLeft(int left, int included) => page.LbRemainTimes?.Text =
-        string.Format(LanguageTemplateData.GetString("marriage_booking_left"), left, included);
+    private static bool Married => Player.MainPlayerOrNull?.Attribute.marryPerson is not (null or 0);
+
+    private void ShowWeddingsLeft(int left, int included) => page.LbRemainTimes?.Text = Married
+        ? string.Format(LanguageTemplateData.GetString("marriage_booking_left"), left, included)
+        : LanguageTemplateData.GetString(NotMarriedText);
 
     private UIOrderWeddingItem? Slot(int quarter) =>
         page.OrderTimeItemObjList.FirstOrDefault(slot => slot.IsShown && QuarterOf(slot) == quarter);

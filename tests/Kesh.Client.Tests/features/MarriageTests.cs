@@ -82,6 +82,30 @@ public class MarriageTests : GameTest
         Game.Click("Btn_Reject");
         Game.Until(() => Realm.WithAvatar(avatar => avatar.Character.CountOf(Coins), "Brand") == 150, "it is refunded");
         Assert.Equal(0, Me.marryPerson);
+
+        // Unmarried, the booking page says so in place of the weddings' count, and Book asks the realm nothing.
+        UIManager.OpenMarriageUI(MarriageUiType.MARRYFLOW);
+        Game.Click("MarryFlowUI/Btn_OrderWedding");
+        Game.Until(() => Label("WeddingAwardList/Lb_RemainTimes") == "You are not married.", "the page says why");
+        Game.Click("Btn_Book");
+        Game.Until(() => NewestToast == "You are not married.", "Book says why");
+        Game.Run(1);
+        Assert.Equal("You are not married.", NewestToast);
+    }
+
+    // A refusal of the realm would be the newest toast.
+    private static string NewestToast => UINormalTips.normaltipPointDic[0].Transform.Require<Label>("label").Text;
+
+    private static void AssertTheToastCoversNothingOfThePage()
+    {
+        var root = UINormalTips.Instance.Transform.Root;
+        var toast = UINormalTips.normaltipPointDic[0].Transform.Require("sprite").WidgetBounds(root);
+        var page = UIMarriageMain.Instance.Transform.Require("OrderWeddingUI");
+        foreach (var part in (string[])["TexWeddingPic/TexTitlePic", "WeddingAwardList", "OrderTimeList"])
+        {
+            var bounds = page.Require(part).WidgetBounds(root);
+            Assert.False(toast.Overlaps(bounds), $"The toast ({toast}) covers {part} ({bounds})");
+        }
     }
 
     // The hall's first quarter is free, its second taken by strangers; the modest bride price includes one wedding.
@@ -97,6 +121,7 @@ public class MarriageTests : GameTest
         Game.Click(Game.Read("10:00-10:15"));
         Game.Click("Btn_Book");
         Game.Read("Your wedding is booked for 10:00-10:15.");
+        AssertTheToastCoversNothingOfThePage();
         Game.Read("Weddings left to book: 0 of 1");
         Game.Read("Yours");
 

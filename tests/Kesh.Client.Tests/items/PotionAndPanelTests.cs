@@ -27,6 +27,35 @@ public sealed class PotionAndPanelTests : WindowTest
         static string Text(Transform row, string path) => row.Require<Label>(path).Text;
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(4, 1)]
+    [InlineData(6, 2)]
+    [InlineData(9, 3)]
+    public void The_picker_lays_out_however_many_potions_it_gets_inside_its_frame(int potions, int lines)
+    {
+        GlobalConfigTemplateData.Find("PrimerIDList")!.value =
+            string.Join(',', Enumerable.Range(0, potions).Select(i => i % 2 == 0 ? Potion : Draught));
+        Assert.NotNull(Player.MainPlayer);
+        var picker = Open(UI_ID_ENUM.UI_Primering);
+        Step(2);
+
+        var root = picker.Transform.Root;
+        var frame = picker.Transform.Require("frame").WidgetBounds(root);
+        var cells = picker.Transform.Require("Panel/Grid").Where(row => row.SceneObject.IsActiveSelf())
+            .Select(row => (row.Name, Bounds: row.WidgetBounds(root))).ToList();
+        Assert.Equal(potions, cells.Count);
+        Assert.Equal(lines, cells.Select(cell => cell.Bounds.Center.Y).Distinct().Count());
+        // The header takes the frame's top; the potions keep clear of it and of the edges.
+        var inside = Rect.FromMinMax(frame.Min + new Vector2(12), frame.Max - new Vector2(12, 52));
+        foreach (var (name, bounds) in cells)
+            Assert.True(inside.Contains(bounds.Min) && inside.Contains(bounds.Max), $"{name} {bounds} leaves {inside}");
+        foreach (var (one, other) in cells.SelectMany((one, i) => cells.Skip(i + 1).Select(other => (one, other))))
+            Assert.False(one.Bounds.Overlaps(other.Bounds), $"{one.Name} covers {other.Name}");
+        var first = cells.Take(Math.Min(potions, 4)).ToList();
+        Assert.Equal(frame.Center.X, (first[0].Bounds.Min.X + first[^1].Bounds.Max.X) / 2, 1f);
+    }
+
     [Fact]
     public void The_prompt_shows_the_potion_it_offers_and_hides_by_scale()
     {
@@ -44,11 +73,14 @@ public sealed class PotionAndPanelTests : WindowTest
     {
         var list = Open(UI_ID_ENUM.UI_Intensify);
         var entries = list.Transform.Require("content/drag/Panel/Grid");
+        var none = list.Transform.Require("content/drag/none");
         Assert.DoesNotContain(entries, entry => entry.SceneObject.IsActiveSelf());
+        Assert.NotEqual(0, none.LocalScale.X);
 
         GameApp.Account.AddReaPoint(Feature, true);
         UIIntensify.Instance.UpdateUI();
         Assert.Single(entries, entry => entry.SceneObject.IsActiveSelf());
+        Assert.Equal(0, none.LocalScale.X);
 
         Click("UIIntensify/content/drag");
         Assert.True(list.IsShown);

@@ -10,51 +10,17 @@ namespace Kesh.Client.Tests;
 public partial class EveryWindowTests : GameTest
 {
     private const string DefaultClickSound = "ui_dianji001_02_sud";
-    private const int FineSword = 1301012;
-    private const int RoleRenameCard = 1;
-
-    /// <summary>The invisible stand-in for windows that the client opens unasked: it has nothing to show.</summary>
-    private static readonly HashSet<string> StandIns = ["BlankOverlay"];
-
-    /// <summary>
-    /// The windows of the start-up and the log-in, opened after all others: the update check goes on to the log-in,
-    /// and so ends the stay in the world.
-    /// </summary>
-    private static readonly UI_ID_ENUM[] StartingWindows =
-        [UI_ID_ENUM.UILogin, UI_ID_ENUM.UILoading, UI_ID_ENUM.WindowNetSelect, UI_ID_ENUM.UICheckData];
 
     /// <summary>The skip button closes once it finds no film playing; its parts are checked all the same.</summary>
     private static readonly HashSet<UI_ID_ENUM> ShownOnlyByAFilm = [UI_ID_ENUM.UISkipFilm];
-
-    /// <summary>How the game opens the windows that close again when they are opened with nothing to show.</summary>
-    private static readonly Dictionary<UI_ID_ENUM, Action> Openings = new()
-    {
-        [UI_ID_ENUM.UIMessageTip] = () => WindowMessageTips.Instance.ShowMessageTip("Leave the village?"),
-        [UI_ID_ENUM.UINPCTalk] = () => UIManager.OpenWindow(UI_ID_ENUM.UINPCTalk, false, Menu()),
-        [UI_ID_ENUM.UI_QuestTalk] = () => UIManager.OpenWindow(UI_ID_ENUM.UI_QuestTalk, false, Menu()),
-        [UI_ID_ENUM.UIProgressBar] = () => UIMyProgressBar.Instance.ProgressBar = new() { countDown = 3000 },
-        [UI_ID_ENUM.UIFightValue] = () => UIManager.OpenWindow(UI_ID_ENUM.UIFightValue, false, 1200L, 1000L),
-        [UI_ID_ENUM.UINewFunction] = () =>
-        {
-            UINewFunction.newFunctionQueue.Enqueue(FunctionLimitTemplateData.Records.First());
-            UIManager.OpenWindow(UI_ID_ENUM.UINewFunction);
-        },
-        [UI_ID_ENUM.UIGoodsTipNew] = () => UIManager.Instance.ShowGoodsTips(
-            GoodsTemplateData.GetTemplate(FineSword)!, ShowType.SHOW_OTHER, UIGoodsTipsNew.RowOnly),
-        [UI_ID_ENUM.UI_EquipSplit] = () =>
-            UIManager.OpenWindow(UI_ID_ENUM.UI_EquipSplit, false, new Goods { goodindex = FineSword }),
-        [UI_ID_ENUM.UI_Input_Tip] = () => GoodsManager.Instance.UseRenameCard(RoleRenameCard),
-        [UI_ID_ENUM.UIMarriagePopUp] = () => UIManager.OpenMarriagePopUpUI(
-            MarriagePopUpUiType.PROPOSALPOPUP, new() { playerSnaps = new() { name = "Bea" }, type = 1, tiQingId = 1 }),
-    };
 
     [Fact]
     public void Every_window_opens_on_its_template_with_its_texts_pictures_and_sounds()
     {
         Game.EnterWorld(Realm);
         var faults = new List<string>();
-        var rows = UITemplateData.Records.Where(row => !StandIns.Contains(row.Name))
-            .OrderBy(row => Array.IndexOf(StartingWindows, row.ID));
+        var rows = UITemplateData.Records.Where(row => !WindowOpenings.StandIns.Contains(row.Name))
+            .OrderBy(row => Array.IndexOf(WindowOpenings.StartingWindows, row.ID));
         foreach (var row in rows)
         {
             var errors = Game.Log.Entries.Count(entry => entry.Level == LogLevel.Error);
@@ -71,10 +37,7 @@ public partial class EveryWindowTests : GameTest
 
     private IEnumerable<string> Inspect(UITemplate row)
     {
-        if (Openings.TryGetValue(row.ID, out var open))
-            open();
-        else
-            UIManager.OpenWindow(row.ID);
+        WindowOpenings.Open(row.ID);
         Game.Until(() => !UIManager.Instance.LoadingUIs.Contains(row.ID), $"{row.ID} is loaded");
         Game.Step(3);
         if (UIManager.Instance.GetInstantiateWindow(row.ID) is not { } window)
@@ -84,7 +47,7 @@ public partial class EveryWindowTests : GameTest
         List<string> faults = [.. Labels(root), .. Sprites(root), .. Sounds(root)];
         if (!root.ActiveInHierarchy && !ShownOnlyByAFilm.Contains(row.ID))
             faults.Add("does not show");
-        if (!StartingWindows.Contains(row.ID) && !SceneManager.Instance.IsMainScene)
+        if (!WindowOpenings.StartingWindows.Contains(row.ID) && !SceneManager.Instance.IsMainScene)
             faults.Add("took the player out of the world");
 
         // The HUD stays, so that every other window is seen over it.
@@ -92,13 +55,6 @@ public partial class EveryWindowTests : GameTest
             UIManager.CloseWindow(row.ID);
         Game.Step(2);
         return faults;
-    }
-
-    private static com.proto.ResMapObjectMenuMessage Menu()
-    {
-        var menu = new com.proto.ResMapObjectMenuMessage { content = "The road east is safe again." };
-        menu.dialogueModels.Add(new() { roleName = "Elder", dialogueTxt = "The road east is safe again." });
-        return menu;
     }
 
     private static IEnumerable<string> Labels(SceneObject root)

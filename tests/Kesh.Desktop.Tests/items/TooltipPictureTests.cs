@@ -5,6 +5,8 @@ namespace Kesh.Desktop.Tests;
 
 public class TooltipPictureTests : WindowPictureTest
 {
+    private const int Potion = 1210001;
+
     private readonly int width;
 
     public TooltipPictureTests() : this(1280, 720)
@@ -32,6 +34,8 @@ public class TooltipPictureTests : WindowPictureTest
                 root.ScreenRect.Contains(bounds.Min) && root.ScreenRect.Contains(bounds.Max),
                 $"{part} ({bounds}) leaves the screen ({root.ScreenRect})");
         }
+        AssertNoLineIsCut(tip);
+        AssertTheCoverLiesOnTheBackground(tip);
     }
 
     [Fact]
@@ -46,7 +50,49 @@ public class TooltipPictureTests : WindowPictureTest
 
         Assert.True(tip.Transform.Require("UIGoodsInfo/center/tipsPanelCenter/Table/gemAtt").SceneObject
             .IsActiveInHierarchy());
+        AssertNoLineIsCut(tip);
+        AssertTheCoverLiesOnTheBackground(tip);
         Assert.False(tip.Transform.Require("UIGoodsInfo/tipsPanelBottom/input").SceneObject.IsActiveInHierarchy());
+    }
+
+    [Fact]
+    public void AShortRowsBackgroundEndsWithItsContent()
+    {
+        SampleItems.WearCoat();
+        var tip = Open(UI_ID_ENUM.UIGoodsTipNew, GoodsTemplateData.GetTemplate(Potion), ShowType.SHOW_OTHER,
+            UIGoodsTipsNew.RowOnly, null, 0, Player.MainPlayer);
+        Until(() => tip.GetComponent<Panel>()!.Alpha == 1, "the tooltip is laid out");
+        Step(2);
+        Snap($"tooltip-short-{width}");
+        AssertTheCoverLiesOnTheBackground(tip);
+    }
+
+    // The shade over the bottom of the scrolling content never hangs below a shortened background.
+    private static void AssertTheCoverLiesOnTheBackground(Window tip)
+    {
+        var cover = tip.Transform.Require("UIGoodsInfo/tipsBgfugai");
+        if (cover.LocalScale.Y == 0)
+            return;
+        var (shade, background) = (cover.WidgetBounds(tip.Transform),
+            tip.Transform.Require("UIGoodsInfo/tipsBg").WidgetBounds(tip.Transform));
+        Assert.True(background.Contains(shade.Min) && background.Contains(shade.Max),
+            $"The cover ({shade}) leaves the background ({background})");
+    }
+
+    // At rest the scrolling content shows each line whole or not at all, never half-faded at the view's edge.
+    private static void AssertNoLineIsCut(Window tip)
+    {
+        var view = tip.Transform.Require<Panel>("UIGoodsInfo/center/tipsPanelCenter");
+        var (shown, fade) = (view.LocalRect, view.ClipSoftness.Y);
+        foreach (var line in view.Transform.Require("Table").GetComponentsInChildren<Label>())
+        {
+            var bounds = line.Transform.WidgetBounds(view.Transform);
+            if (bounds.Height == 0)
+                continue;
+            var whole = bounds.Min.Y >= shown.Min.Y + fade && bounds.Max.Y <= shown.Max.Y;
+            var hidden = bounds.Max.Y <= shown.Min.Y || bounds.Min.Y >= shown.Max.Y;
+            Assert.True(whole || hidden, $"'{line.Text}' ({bounds}) is cut by the view's edge ({shown})");
+        }
     }
 }
 

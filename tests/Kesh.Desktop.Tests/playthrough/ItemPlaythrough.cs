@@ -1,4 +1,5 @@
 using Kesh.Realm;
+using Kesh.Widgets;
 
 namespace Kesh.Desktop.Tests;
 
@@ -55,7 +56,11 @@ public class ItemPlaythrough
         game.Click("menu/UICharacter");
         game.Click("UICharacter/tabs/tab_shop");
         game.Until(() => game.IsShown("UICharacter/pages/shop/sale/chosen/btn_sell"), "the shop offers to buy");
+        game.Click("UICharacter/pages/shop/offers/offer8/cell");
+        game.Until(() => game.IsShown(Tip + "tipsBg"), "the draught's tooltip opens");
+        game.Look("shop row");
         game.Click("UICharacter/pages/shop/sale/cells/cell0");
+        game.Until(() => !game.IsShown(Tip + "tipsBg"), "the tooltip closes");
         game.Look("shop");
         game.Click("UICharacter/pages/shop/sale/chosen/btn_sell");
         game.Until(() => RealmCount(world, Tusk) == 0, "the tusks are sold");
@@ -140,5 +145,21 @@ public class ItemPlaythrough
         game.Click(SlotOf(Draught));
         game.Click(Tip + "rightBtnList/use");
         game.Until(() => Me.GetGoodsNum(Draught) == 1, "a draught is drunk");
+
+        // The other goes into the quick slot, from which a tap drinks it.
+        game.Click("UICharacter/frame/btn_close");
+        game.Click("potion/btn_choose");
+        game.Until(() => game.IsShown("UIPrimering/Panel/Grid/haveGoodsPriItem1"), "the picker opens");
+        game.Look("potion picker");
+        game.Click("UIPrimering/Panel/Grid/haveGoodsPriItem1");
+        game.Until(() => game.IsShown("potion/btn_potion/key") && !game.IsShown("UIPrimering"), "the slot holds it");
+        var slot = UIManager.Instance.GetInstantiateWindow(UI_ID_ENUM.UIMain)!.Transform.Require("BottomRight/potion");
+        Assert.Equal(("item_moonbell_draught", "1"),
+            (slot.Require<Sprite>("btn_potion/icon").SpriteName, slot.Require<Label>("btn_potion/key/label").Text));
+        game.Look("quick slot");
+        world.Realm.WithAvatar(avatar => avatar.SetHp(150));
+        game.Until(() => Me.GetGoodsPos(Draught) is { IsCdTime: false }, "the draught has cooled down");
+        game.Click("potion/btn_potion");
+        game.Until(() => Me.GetGoodsNum(Draught) == 0 && RealmCount(world, Draught) == 0, "the slot's draught is drunk");
     }
 }

@@ -120,13 +120,13 @@ public class QuestPlaythrough
         for (var clicks = 0; UIManager.Instance.SelectObject is not Monster { IsAlive: true }; clicks++)
         {
             Assert.InRange(clicks, 0, MostClicks);
-            game.Until(() => NearestSlime is { MainModel: not null }, "a slime is near");
-            game.Click(NearestSlime!);
+            game.Until(() => SlimeInTheOpen is not null, "a slime is near, clear of the HUD");
+            game.Click(SlimeInTheOpen!);
         }
     }
 
-    private static Monster? NearestSlime =>
-        Registry.GetNearMapObject<Monster>(monster => monster.MonsterBase?.q_id == Slime && monster.IsAlive);
+    private static Monster? SlimeInTheOpen => Registry.GetNearMapObject<Monster>(monster =>
+        monster is { MonsterBase.q_id: Slime, IsAlive: true, MainModel: not null } && Walking.IsInTheOpen(monster));
 
     private static void PickUpTheStaff(WindowGame game, TestRealm realm)
     {

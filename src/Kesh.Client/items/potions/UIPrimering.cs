@@ -8,12 +8,16 @@ public class UIPrimering : Window
 
     private Grid? contentGrid;
     private SceneObject? itemObj;
+    private Sprite? frame;
+    private int oneLineHeight;
 
     public override bool Init()
     {
         contentGrid = Transform.FindComponent<Grid>("Panel/Grid");
         itemObj = Transform.Find("Panel/primerItem")?.SceneObject;
         itemObj?.SetActive(false);
+        frame = Transform.FindComponent<Sprite>("frame");
+        oneLineHeight = frame?.Height ?? 0;
         UIManager.BroadcastMsgSentry(AdoptionEvent, Transform, MainSubPanel.Center);
         return base.Init();
     }
@@ -59,6 +63,15 @@ public class UIPrimering : Window
         }
         Helper.Instance.ClearGridChild(contentGrid, potions.Count);
         contentGrid.RepositionLater();
+        FitFrame(contentGrid, potions.Count);
+    }
+
+    // The grid centres its lines of potions; the frame grows downwards and upwards by a line for each line more.
+    private void FitFrame(Grid grid, int potions)
+    {
+        var perLine = Math.Max(grid.MaxPerLine, 1);
+        var lines = Math.Max((potions + perLine - 1) / perLine, 1);
+        frame?.Height = oneLineHeight + (int)((lines - 1) * grid.CellHeight);
     }
 
     private void Choose(Goods? potion)
@@ -78,7 +91,7 @@ public class UIPrimeringItem : UIController
 {
     // A potion the bag lacks sits greyed on the plain plate, so it still reads as which potion it is.
     private const int NoQuality = 0;
-    private static readonly Color lackedTint = new(0.55f, 0.55f, 0.55f, 0.6f);
+    public static readonly Color LackedTint = new(0.55f, 0.55f, 0.55f, 0.6f);
 
     private Sprite? qualityBgSprite;
     private Sprite? iconSprite;
@@ -105,7 +118,7 @@ public class UIPrimeringItem : UIController
         qualityBgSprite?.SpriteName = GoodsManager.GetPlateIconName(owned ? row?.s_quality ?? NoQuality : NoQuality);
         qualityBgSprite?.Color = Color.White;
         iconSprite?.SpriteName = row?.c_icon ?? "";
-        iconSprite?.Color = owned ? Color.White : lackedTint;
+        iconSprite?.Color = owned ? Color.White : LackedTint;
         numLabel?.Text = $"{owner.GetGoodsNum(potion.goodindex)}";
         cdSprite?.FillAmount = 0;
     }

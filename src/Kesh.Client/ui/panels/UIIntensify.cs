@@ -8,12 +8,14 @@ public class UIIntensify : WindowSingleton<UIIntensify>
     private Panel? contentPanel;
     private Grid? contentGrid;
     private SceneObject? intensifyObj;
+    private SceneObject? none;
 
     public override bool Init()
     {
         contentPanel = Transform.FindComponent<Panel>("content/drag/Panel");
         contentGrid = Transform.FindComponent<Grid>("content/drag/Panel/Grid");
         intensifyObj = Transform.Find("content/drag/Panel/Grid/intensifyItemBtn")?.SceneObject;
+        none = Transform.Find("content/drag/none")?.SceneObject;
         WidgetInput.Clicked += OnClickOutside;
         return base.Init();
     }
@@ -57,6 +59,8 @@ public class UIIntensify : WindowSingleton<UIIntensify>
         }
         Helper.Instance.ClearGridChild(contentGrid, index);
         contentGrid.Reposition();
+        // An empty list says so, rather than showing an empty frame.
+        none?.SetActiveScale(index == 0);
     }
 
     public override void _OnClick(string name, SceneObject sender)
