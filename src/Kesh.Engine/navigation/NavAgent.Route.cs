@@ -30,8 +30,7 @@ public sealed partial class NavAgent
     /// <summary>Where the route ends; without a route, its own position.</summary>
     public Vector3 Destination => HasRoute ? route.Corners[^1] : Transform.Position;
 
-    public float RemainingDistance =>
-        HasRoute && footing is { } point ? (SteeringTarget - point).Flat.Length() + route.LengthFrom(nextCorner) : 0;
+    public float RemainingDistance => HasRoute && footing is { } point ? RemainingFrom(point) : 0;
 
     /// <summary>How it moved in the last frame; exactly zero once it has arrived or been stopped.</summary>
     public Vector3 Velocity { get; private set; }
@@ -69,7 +68,7 @@ public sealed partial class NavAgent
         if (!HasRoute || IsStopped || delta <= 0 || footing is not { } from || map is null)
             return;
         pace = Math.Max(0, Math.Min(Speed, pace + Acceleration * delta));
-        var left = RemainingDistance - StoppingDistance;
+        var left = RemainingFrom(from) - StoppingDistance;
         var arrives = left <= pace * delta;
         if (left > 0)
         {
@@ -81,6 +80,10 @@ public sealed partial class NavAgent
         if (arrives)
             DropRoute();
     }
+
+    // For a walk, which has caught up with teleports already.
+    private float RemainingFrom(Vector3 point) =>
+        (route.Corners[nextCorner] - point).Flat.Length() + route.LengthFrom(nextCorner);
 
     private Vector3 Advance(Vector3 point, float distance)
     {

@@ -74,6 +74,25 @@ public sealed class SceneDrawingTests : PictureTest
     }
 
     [Fact]
+    public void AFigureOutOfViewIsDrawnWhenATurnedLimbReachesIntoView()
+    {
+        var hips = new SceneObject("Hips").Transform;
+        hips.Position = new Vector3(10, 0, 0);
+        var arm = new SceneObject("Arm", hips).Transform;
+        new SceneObject("Skin").AddComponent(new SkinnedMeshRenderer
+        {
+            Mesh = HipsAndArm(),
+            Bones = [hips, arm],
+            SharedMaterial = MaterialOf(Unlit),
+        });
+        var inView = new Vector3(3, 0, 0);
+        Snap().Shows(Color.Black, camera, inView);
+
+        arm.LocalEulerAngles = new Vector3(0, 0, 180);
+        Snap().Shows(Color.White, camera, inView);
+    }
+
+    [Fact]
     public void ChangesToMeshesTexturesAndMaterialsShowInTheNextFrame()
     {
         var texture = new Texture(2, 2) { Filter = TextureFilter.Point };
@@ -143,6 +162,27 @@ public sealed class SceneDrawingTests : PictureTest
         Step();
         Assert.Equal((0, 0), (CountTextures(), DeviceAsset.CountLive<Texture>()));
         Snap().Shows(Color.White, Middle);
+    }
+
+    /// <summary>A small cube on the first bone and, on the second, a long bar from 2 to 8 along its X axis.</summary>
+    private static Mesh HipsAndArm()
+    {
+        var cube = Mesh.Cube();
+        var corners = cube.Positions.ToArray();
+        var mesh = new Mesh
+        {
+            Positions =
+            [
+                .. corners.Select(corner => corner * 0.2f),
+                .. corners.Select(corner => corner * new Vector3(6, 1, 1) + Vector3.Right * 5),
+            ],
+            Normals = [.. cube.Normals, .. cube.Normals],
+            UVs = [.. cube.UVs, .. cube.UVs],
+            BoneWeights = [.. corners.Select(_ => BoneWeights.Rigid(0)), .. corners.Select(_ => BoneWeights.Rigid(1))],
+            BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity],
+        };
+        mesh.SetQuads();
+        return mesh;
     }
 
     /// <summary>A quad whose left edge stays at rest while its right edge follows a bone.</summary>

@@ -5,6 +5,8 @@ namespace Kesh.Packer.Tests;
 
 public sealed class ArtTests : EngineTest
 {
+    private const float Slack = 1e-4f;
+
     private const string Chest = "BipBonePoint/Bip001/Bip001_Pelvis/Bip001_Spine/Bip001_Spine1/";
 
     [Fact]
@@ -69,6 +71,27 @@ public sealed class ArtTests : EngineTest
     }
 
     [Theory]
+    [InlineData("knight")]
+    [InlineData("mage")]
+    [InlineData("steed")]
+    [InlineData("fox")]
+    [InlineData("boar")]
+    [InlineData("slime")]
+    [InlineData("cape")]
+    public void In_every_state_the_box_that_cameras_test_holds_the_body(string name)
+    {
+        var animator = Load(name);
+        Assert.All(animator.GetComponentsInChildren<SkinnedMeshRenderer>(), skin => Assert.All(
+            animator.Controller!.States.SelectMany(_ => Moments, (state, time) => (state.Name, time)), moment =>
+            {
+                animator.Play(moment.Name, normalizedTime: moment.time);
+                animator.Evaluate(0);
+                var (exact, loose) = (skin.Bounds, skin.CullingBounds);
+                Assert.True(Holds(loose, exact), $"{loose} misses {exact}");
+            }));
+    }
+
+    [Theory]
     [InlineData("attack01", 60, "stand")]
     [InlineData("attack21", 61, "fstand")]
     [InlineData("chuangjiao1", 0, "stand")]
@@ -81,6 +104,12 @@ public sealed class ArtTests : EngineTest
         Run(3);
         Assert.Equal(expected, animator.Current.Name);
     }
+
+    private static bool Holds(Bounds loose, Bounds exact) =>
+        Vector3.LessThanOrEqualAll(loose.Min, exact.Min + new Vector3(Slack))
+        && Vector3.LessThanOrEqualAll(exact.Max, loose.Max + new Vector3(Slack));
+
+    private static float[] Moments => [0, 0.2f, 0.4f, 0.6f, 0.8f, 1];
 
     private static Animator Load(string name)
     {

@@ -30,7 +30,7 @@ internal sealed class DrawList
         foreach (var renderer in renderers)
         {
             if (Layers.Contains(layers, renderer.SceneObject.Layer) && !renderer.IsOtherDetail
-                && renderer.Bounds is var bounds && frustum.Touches(bounds))
+                && renderer.CullingBounds is var bounds && frustum.Touches(bounds))
                 seen.Add((renderer, bounds));
         }
     }
@@ -88,7 +88,7 @@ internal sealed class DrawList
         {
             if (items[i] is { IsOpaque: true, Projector: null, Renderer: var receiver } item
                 && !Layers.Contains(projector.IgnoredLayers, receiver.SceneObject.Layer)
-                && frustum.Touches(receiver.Bounds))
+                && frustum.Touches(receiver.CullingBounds))
                 items.Add(new(receiver, item.Mesh, item.SubMesh, material, shader, projector) { Rank = items.Count });
         }
     }

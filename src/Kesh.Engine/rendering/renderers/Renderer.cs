@@ -49,8 +49,14 @@ public abstract class Renderer : Component
     [Stored]
     public bool CastsShadows { get; set; } = true;
 
-    /// <summary>The box in the world round what is drawn. A camera that does not see it skips the renderer.</summary>
+    /// <summary>The box in the world round what is drawn, as it stands now.</summary>
     public virtual Bounds Bounds => (Geometry?.Bounds ?? default).Transformed(GeometryToWorld);
+
+    /// <summary>
+    /// A box that holds <see cref="Bounds"/>, perhaps loosely, and is cheaper to find. A camera that does not see
+    /// it skips the renderer.
+    /// </summary>
+    public virtual Bounds CullingBounds => Bounds;
 
     /// <summary>What to draw, read after <see cref="OnWillRender"/>; null for nothing.</summary>
     protected internal abstract Mesh? Geometry { get; }

@@ -3,7 +3,7 @@ namespace Kesh.Engine;
 /// <summary>
 /// Draws a mesh that bones bend. The bones alone place it; one that is missing leaves its part at rest.
 /// </summary>
-public sealed class SkinnedMeshRenderer : Renderer
+public sealed partial class SkinnedMeshRenderer : Renderer
 {
     private Matrix4x4[] skin = [];
 
@@ -14,7 +14,7 @@ public sealed class SkinnedMeshRenderer : Renderer
     [Stored]
     public Transform?[] Bones { get; set; } = [];
 
-    /// <summary>The box round the mesh in its present pose.</summary>
+    /// <summary>The box round the mesh in its present pose, which reads every bone.</summary>
     public override Bounds Bounds
     {
         get
