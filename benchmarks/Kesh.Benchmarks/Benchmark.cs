@@ -23,18 +23,24 @@ internal abstract class Benchmark(string name, double budget, string summary)
     /// <summary>
     /// The median milliseconds of each piece of work. They take turns, so a busy machine slows all alike.
     /// </summary>
-    protected static double[] MedianMilliseconds(int rounds, params Action[] works)
+    protected static double[] MedianMilliseconds(int rounds, params Action[] works) =>
+        [.. TimeRounds(rounds, works).Select(each => each[rounds / 2])];
+
+    /// <summary>The milliseconds of every round of each piece of work, fastest first. They take turns.</summary>
+    protected static double[][] TimeRounds(int rounds, params Action[] works)
     {
-        var times = works.Select(_ => new List<double>()).ToArray();
+        var times = works.Select(_ => new double[rounds]).ToArray();
         for (var round = 0; round < rounds; round++)
         {
             for (var i = 0; i < works.Length; i++)
             {
                 var start = Stopwatch.GetTimestamp();
                 works[i]();
-                times[i].Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                times[i][round] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             }
         }
-        return [.. times.Select(each => each.Order().ElementAt(rounds / 2))];
+        foreach (var each in times)
+            Array.Sort(each);
+        return times;
     }
 }

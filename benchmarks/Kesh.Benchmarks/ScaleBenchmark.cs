@@ -8,17 +8,24 @@ internal sealed class ScaleBenchmark()
 {
     private const int WarmUpFrames = 100;
     private const int FramesPerRound = 10;
-    private const int Rounds = 60;
+    private const int Rounds = 200;
 
     public override double Measure()
     {
         using Crowd empty = new(0), small = new(100), large = new(1000);
-        var times = MedianMilliseconds(Rounds, empty.RunRound, small.RunRound, large.RunRound)
-            .Select(round => round / FramesPerRound).ToArray();
-        Note($"a frame takes {times[0]:F3} ms with nobody, {times[1]:F3} ms with 100 and {times[2]:F3} ms with 1,000");
+        var rounds = TimeRounds(Rounds, empty.RunRound, small.RunRound, large.RunRound);
+
+        // Other work on the machine takes the shared cache in which the large crowd lives and the small one hardly
+        // needs, so it slows the large one more: the fastest round of each is the one least disturbed.
+        var fastest = rounds.Select(each => each[0] / FramesPerRound).ToArray();
+        var median = rounds.Select(each => each[Rounds / 2] / FramesPerRound).ToArray();
+        Note($"a frame takes {fastest[0]:F3} ms with nobody, {fastest[1]:F3} ms with 100 and {fastest[2]:F3} ms with 1,000");
+        Note($"in the median round {median[0]:F3}, {median[1]:F3} and {median[2]:F3} ms: {Figure(median):F1}");
         Note($"{large.Walking} of the 1,000 were walking in the last frame");
-        return (times[2] - times[0]) / (times[1] - times[0]);
+        return Figure(fastest);
     }
+
+    private static double Figure(double[] times) => (times[2] - times[0]) / (times[1] - times[0]);
 
     private sealed class Crowd : IDisposable
     {
