@@ -3,6 +3,8 @@ namespace Kesh.Engine;
 /// <summary>A transform's local position, rotation and scale.</summary>
 internal record struct Placement(Vector3 Position, Quaternion Rotation, Vector3 Scale)
 {
+    public static Placement Identity => new(Vector3.Zero, Quaternion.Identity, Vector3.One);
+
     public static Placement Of(Transform transform) =>
         new(transform.LocalPosition, transform.LocalRotation, transform.LocalScale);
 

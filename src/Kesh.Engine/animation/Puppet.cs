@@ -6,14 +6,20 @@ namespace Kesh.Engine;
 internal sealed class Puppet
 {
     private readonly PoseLayout layout;
+    private readonly SceneGraph graph;
     private readonly Transform?[] targets;
+
+    // Posing goes through the rows of the placements, which lie together, rather than through each transform.
+    private readonly PlacementSlot[] slots;
     private readonly Placement[] rest;
     private Placement[]? held;
 
     public Puppet(PoseLayout layout, Transform root)
     {
         this.layout = layout;
+        graph = root.SceneObject.Runtime.Graph;
         targets = [.. layout.Slots.Select(slot => root.Find(slot.Path))];
+        slots = [.. targets.Select(target => target?.Slot ?? default)];
         rest = layout.ShareRest(Capture(new Placement[targets.Length]));
     }
 
@@ -65,10 +71,14 @@ internal sealed class Puppet
 
             // What no clip animates stays in the hands of whoever else moves it.
             var animated = layout.Slots[i].Animated;
-            target.SetLocal(
-                (animated & TrackProperty.Position) != 0 ? pose[i].Position : target.LocalPosition,
-                (animated & TrackProperty.Rotation) != 0 ? pose[i].Rotation : target.LocalRotation,
-                (animated & TrackProperty.Scale) != 0 ? pose[i].Scale : target.LocalScale);
+            ref readonly var now = ref slots[i].Row.Value;
+            Transform.Place(
+                graph,
+                slots[i],
+                target,
+                (animated & TrackProperty.Position) != 0 ? pose[i].Position : now.Position,
+                (animated & TrackProperty.Rotation) != 0 ? pose[i].Rotation : now.Rotation,
+                (animated & TrackProperty.Scale) != 0 ? pose[i].Scale : now.Scale);
         }
     }
 }

@@ -5,6 +5,8 @@ internal sealed class SceneGraph
 {
     public List<Transform> Roots { get; } = [];
 
+    public PlacementTable Placements { get; } = new();
+
     /// <summary>Counts the moves of every transform, so that one can tell at a glance that nothing moved.</summary>
     public long Moves { get; set; }
 

@@ -75,7 +75,7 @@ public sealed partial class Transform : IEnumerable<Transform>
 
             // Under a parent scaled to zero any scale looks the same, so the own one is kept for when it returns.
             var factor = Reciprocal(parent?.WorldScale ?? Vector3.One);
-            LocalScale = Vector3.ConditionalSelect(Vector3.IsZero(factor), localScale, worldScale * factor);
+            LocalScale = Vector3.ConditionalSelect(Vector3.IsZero(factor), Local.Scale, worldScale * factor);
         }
         SceneObject.RefreshActivity();
     }
@@ -91,7 +91,7 @@ public sealed partial class Transform : IEnumerable<Transform>
         Parent = parent;
         Siblings?.Add(this);
         for (var above = parent; above is not null; above = above.Parent)
-            above.watchers += watchers;
+            above.Watchers += Watchers;
         Invalidate();
     }
 
@@ -99,7 +99,7 @@ public sealed partial class Transform : IEnumerable<Transform>
     {
         Siblings?.Remove(this);
         for (var above = Parent; above is not null; above = above.Parent)
-            above.watchers -= watchers;
+            above.Watchers -= Watchers;
         Parent = null;
     }
 }

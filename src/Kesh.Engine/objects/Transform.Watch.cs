@@ -4,8 +4,6 @@ public sealed partial class Transform
 {
     private Action? moved;
 
-    // How many transforms from here down have a handler for Moved: a move looks for no others.
-    private int watchers;
 
     // Whether Moved was raised since the world placement was last read. Below one that was, all watchers were too.
     private bool notified = true;
@@ -29,12 +27,15 @@ public sealed partial class Transform
         }
     }
 
+    // How many transforms from here down have a handler for Moved: a move looks for no others.
+    private ref int Watchers => ref slot.Row.Watchers;
+
     private void CountWatchers(int change)
     {
         // A new watcher hears the next move whatever was read before, so that it misses none.
         for (var above = this; above is not null; above = above.Parent)
         {
-            above.watchers += change;
+            above.Watchers += change;
             if (change > 0)
                 above.notified = false;
         }
@@ -48,7 +49,7 @@ public sealed partial class Transform
         moved?.Invoke();
         foreach (var child in children)
         {
-            if (child.watchers > 0)
+            if (child.Watchers > 0)
                 child.Notify();
         }
     }

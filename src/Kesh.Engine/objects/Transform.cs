@@ -5,29 +5,24 @@ namespace Kesh.Engine;
 public sealed partial class Transform : Component
 {
     private readonly SceneGraph graph;
-    private Vector3 localPosition;
-    private Quaternion localRotation = Quaternion.Identity;
-    private Vector3 localScale = Vector3.One;
+    private PlacementSlot slot;
     private Matrix4x4 localToWorld;
     private Quaternion rotation;
     private int version;
     private int parentVersion;
     private long checkedAt = -1;
 
-    // Whether the own placement or the parent changed since the world placement was worked out.
-    private bool stale = true;
+    internal Transform(SceneGraph graph) => (this.graph, slot) = (graph, graph.Placements.Take());
 
-    internal Transform(SceneGraph graph) => this.graph = graph;
+    public Vector3 LocalPosition { get => Local.Position; set => SetLocal(value, Local.Rotation, Local.Scale); }
 
-    public Vector3 LocalPosition { get => localPosition; set => SetLocal(value, localRotation, localScale); }
+    public Quaternion LocalRotation { get => Local.Rotation; set => SetLocal(Local.Position, value, Local.Scale); }
 
-    public Quaternion LocalRotation { get => localRotation; set => SetLocal(localPosition, value, localScale); }
-
-    public Vector3 LocalScale { get => localScale; set => SetLocal(localPosition, localRotation, value); }
+    public Vector3 LocalScale { get => Local.Scale; set => SetLocal(Local.Position, Local.Rotation, value); }
 
     public Vector3 LocalEulerAngles
     {
-        get => localRotation.EulerAngles;
+        get => Local.Rotation.EulerAngles;
         set => LocalRotation = Quaternion.Euler(value);
     }
 
@@ -46,7 +41,7 @@ public sealed partial class Transform : Component
     public Vector3 EulerAngles { get => Rotation.EulerAngles; set => Rotation = Quaternion.Euler(value); }
 
     /// <summary>The product of the scales down to here; exact unless a rotated child is scaled unevenly.</summary>
-    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+    public Vector3 WorldScale => Parent is null ? Local.Scale : Parent.WorldScale * Local.Scale;
 
     public Vector3 Forward { get => Rotation * Vector3.Forward; set => Rotation = Quaternion.LookRotation(value); }
 
@@ -60,9 +55,10 @@ public sealed partial class Transform : Component
     {
         get
         {
-            var undo = Matrix4x4.CreateTranslation(-localPosition)
-                * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(localRotation))
-                * Matrix4x4.CreateScale(Reciprocal(localScale));
+            var local = Local;
+            var undo = Matrix4x4.CreateTranslation(-local.Position)
+                * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(local.Rotation))
+                * Matrix4x4.CreateScale(Reciprocal(local.Scale));
             return Parent is null ? undo : Parent.WorldToLocal * undo;
         }
     }
@@ -70,12 +66,29 @@ public sealed partial class Transform : Component
     /// <summary>Changes whenever this transform or one above it moved or changed its parent.</summary>
     public int Version => Fresh().version;
 
-    public void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale)
+    /// <summary>The row that holds the local placement, for passes that pose many transforms at once.</summary>
+    internal PlacementSlot Slot => slot;
+
+    private ref Placement Local => ref slot.Row.Value;
+
+    public void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale) =>
+        Place(graph, slot, this, position, rotation, scale);
+
+    /// <summary>Sets a local placement through a slot kept from <see cref="Slot"/>, reading no more of the owner.</summary>
+    /// <remarks>A slot whose transform was destroyed since is left alone.</remarks>
+    internal static void Place(
+        SceneGraph graph, in PlacementSlot slot, Transform owner, Vector3 position, Quaternion rotation, Vector3 scale)
     {
-        if (position == localPosition && rotation == localRotation && scale == localScale)
+        ref var row = ref slot.Row;
+        ref var local = ref row.Value;
+        if (row.Generation != slot.Generation
+            || (position == local.Position && rotation == local.Rotation && scale == local.Scale))
             return;
-        (localPosition, localRotation, localScale) = (position, rotation, scale);
-        Invalidate();
+        local = new(position, rotation, scale);
+        row.Stale = true;
+        graph.Moves++;
+        if (row.Watchers > 0)
+            owner.Notify();
     }
 
     public Vector3 TransformPoint(Vector3 point) => Vector3.Transform(point, LocalToWorld);
@@ -85,7 +98,7 @@ public sealed partial class Transform : Component
     public Vector3 TransformDirection(Vector3 direction) => Rotation * direction;
 
     public Vector3 InverseTransformPoint(Vector3 point) =>
-        Undo((Parent?.InverseTransformPoint(point) ?? point) - localPosition);
+        Undo((Parent?.InverseTransformPoint(point) ?? point) - Local.Position);
 
     public Vector3 InverseTransformVector(Vector3 vector) => Undo(Parent?.InverseTransformVector(vector) ?? vector);
 
@@ -113,12 +126,19 @@ public sealed partial class Transform : Component
             Rotation = Quaternion.LookRotation(point - Position, up ?? Vector3.Up);
     }
 
+    // A destroyed transform keeps its last placement, but its row goes to the next transform that is made.
+    private protected override void TearDown()
+    {
+        base.TearDown();
+        slot = graph.Placements.Release(slot);
+    }
+
     private static Vector3 Reciprocal(Vector3 scale) =>
         new(Reciprocal(scale.X), Reciprocal(scale.Y), Reciprocal(scale.Z));
 
     private static float Reciprocal(float scale) => Math.Abs(scale) < 1e-12f ? 0 : 1 / scale;
 
-    private Vector3 Undo(Vector3 inParent) => Quaternion.Conjugate(localRotation) * inParent * Reciprocal(localScale);
+    private Vector3 Undo(Vector3 inParent) => Quaternion.Conjugate(Local.Rotation) * inParent * Reciprocal(Local.Scale);
 
     private void Rotate(Quaternion turn, Space space) =>
         Rotation = space == Space.Self ? Rotation * turn : turn * Rotation;
@@ -127,9 +147,9 @@ public sealed partial class Transform : Component
     // figure that walks touches none of its bones until they are drawn.
     private void Invalidate()
     {
-        stale = true;
+        slot.Row.Stale = true;
         graph.Moves++;
-        if (watchers > 0)
+        if (slot.Row.Watchers > 0)
             Notify();
     }
 
@@ -140,14 +160,16 @@ public sealed partial class Transform : Component
         if (checkedAt == moves)
             return this;
         var parent = Parent?.Fresh();
-        if (stale || (parent is not null && parent.version != parentVersion))
+        ref var row = ref slot.Row;
+        if (row.Stale || (parent is not null && parent.version != parentVersion))
         {
-            var local = Matrix4x4.Compose(localPosition, localRotation, localScale);
+            ref readonly var own = ref row.Value;
+            var local = Matrix4x4.Compose(own.Position, own.Rotation, own.Scale);
             localToWorld = parent is null ? local : local * parent.localToWorld;
-            rotation = parent is null ? localRotation : parent.rotation * localRotation;
+            rotation = parent is null ? own.Rotation : parent.rotation * own.Rotation;
             parentVersion = parent?.version ?? 0;
             version++;
-            stale = false;
+            row.Stale = false;
         }
         (checkedAt, notified) = (moves, false);
         return this;
