@@ -15,55 +15,80 @@ internal struct LocalPlacement
     public bool Stale;
 }
 
-/// <summary>Where a transform's row lies, and whose it was when taken.</summary>
-internal readonly record struct PlacementSlot(LocalPlacement[] Rows, int Index, int Generation)
+/// <summary>A transform's placement in the world, as last worked out, and what tells whether it still holds.</summary>
+internal struct WorldPlacement
 {
-    /// <summary>False once the transform that the slot was taken from is destroyed.</summary>
-    public bool IsLive => Rows[Index].Generation == Generation;
+    public Matrix4x4 LocalToWorld;
+    public Quaternion Rotation;
+
+    /// <summary>The parent's slot; none for a root.</summary>
+    public PlacementSlot Parent;
+
+    /// <summary>The graph's count of moves when this was last found up to date.</summary>
+    public long CheckedAt;
+
+    /// <summary>Changes whenever this transform or one above it moved or changed its parent.</summary>
+    public int Version;
+
+    public int ParentVersion;
+
+    /// <summary>Whether Moved was raised since the world placement was last read.</summary>
+    public bool Notified;
+}
+
+/// <summary>Where a transform's rows lie, and whose they were when taken.</summary>
+internal readonly record struct PlacementSlot(LocalPlacement[] Rows, WorldPlacement[] Worlds, int Index, int Generation)
+{
+    public bool IsNone => Rows is null;
 
     public ref LocalPlacement Row => ref Rows[Index];
+
+    public ref WorldPlacement World => ref Worlds[Index];
 }
 
 /// <summary>
-/// Keeps the local placements of a graph's transforms side by side, those made together in a row, so that a pass
-/// that poses a crowd's bones reads a few lines of memory a figure instead of an object a bone.
+/// Keeps the placements of a graph's transforms side by side, those made together in a row, so that a pass that
+/// poses a crowd's bones, or works out where they are, reads a few lines of memory a figure instead of an object a
+/// bone.
 /// </summary>
 /// <remarks>Rows lie in blocks that never move, so a slot stays valid for as long as its transform lives.</remarks>
 internal sealed class PlacementTable
 {
-    private const int BlockSize = 1024;
+    private const int BlockSize = 512;
 
     private readonly Lock gate = new();
-    private readonly Stack<(LocalPlacement[] Rows, int Index)> free = [];
-    private LocalPlacement[] block = [];
+    private readonly Stack<(LocalPlacement[] Rows, WorldPlacement[] Worlds, int Index)> free = [];
+    private LocalPlacement[] rows = [];
+    private WorldPlacement[] worlds = [];
     private int used;
 
     public PlacementSlot Take()
     {
         lock (gate)
         {
-            var (rows, index) = free.TryPop(out var row) ? row : Next();
-            rows[index] = rows[index] with { Value = Placement.Identity, Watchers = 0, Stale = true };
-            return new(rows, index, rows[index].Generation);
+            var (local, world, index) = free.TryPop(out var row) ? row : Next();
+            local[index] = local[index] with { Value = Placement.Identity, Watchers = 0, Stale = true };
+            world[index] = new() { CheckedAt = -1, Notified = true };
+            return new(local, world, index, local[index].Generation);
         }
     }
 
     /// <summary>Gives a row back, and leaves its last placement on a row of its own for the one that held it.</summary>
     public PlacementSlot Release(PlacementSlot slot)
     {
-        var kept = new PlacementSlot([slot.Row], 0, slot.Generation);
+        var kept = new PlacementSlot([slot.Row], [slot.World], 0, slot.Generation);
         lock (gate)
         {
             slot.Row.Generation++;
-            free.Push((slot.Rows, slot.Index));
+            free.Push((slot.Rows, slot.Worlds, slot.Index));
         }
         return kept;
     }
 
-    private (LocalPlacement[], int) Next()
+    private (LocalPlacement[], WorldPlacement[], int) Next()
     {
-        if (used == block.Length)
-            (block, used) = (new LocalPlacement[BlockSize], 0);
-        return (block, used++);
+        if (used == rows.Length)
+            (rows, worlds, used) = (new LocalPlacement[BlockSize], new WorldPlacement[BlockSize], 0);
+        return (rows, worlds, used++);
     }
 }

@@ -89,6 +89,7 @@ public sealed partial class Transform : IEnumerable<Transform>
     internal void Join(Transform? parent)
     {
         Parent = parent;
+        slot.World.Parent = parent?.slot ?? default;
         Siblings?.Add(this);
         for (var above = parent; above is not null; above = above.Parent)
             above.Watchers += Watchers;
@@ -101,5 +102,6 @@ public sealed partial class Transform : IEnumerable<Transform>
         for (var above = Parent; above is not null; above = above.Parent)
             above.Watchers -= Watchers;
         Parent = null;
+        slot.World.Parent = default;
     }
 }

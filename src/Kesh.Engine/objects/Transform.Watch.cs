@@ -5,8 +5,6 @@ public sealed partial class Transform
     private Action? moved;
 
 
-    // Whether Moved was raised since the world placement was last read. Below one that was, all watchers were too.
-    private bool notified = true;
 
     /// <summary>Raised by the first move since the world placement was last read. A handler must not read it.</summary>
     internal event Action? Moved
@@ -37,15 +35,17 @@ public sealed partial class Transform
         {
             above.Watchers += change;
             if (change > 0)
-                above.notified = false;
+                above.slot.World.Notified = false;
         }
     }
 
     private void Notify()
     {
-        if (notified)
+        // Below one that was notified since it was last read, all watchers were too.
+        ref var world = ref slot.World;
+        if (world.Notified)
             return;
-        notified = true;
+        world.Notified = true;
         moved?.Invoke();
         foreach (var child in children)
         {

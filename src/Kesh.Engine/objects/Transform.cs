@@ -6,11 +6,6 @@ public sealed partial class Transform : Component
 {
     private readonly SceneGraph graph;
     private PlacementSlot slot;
-    private Matrix4x4 localToWorld;
-    private Quaternion rotation;
-    private int version;
-    private int parentVersion;
-    private long checkedAt = -1;
 
     internal Transform(SceneGraph graph) => (this.graph, slot) = (graph, graph.Placements.Take());
 
@@ -34,7 +29,7 @@ public sealed partial class Transform : Component
 
     public Quaternion Rotation
     {
-        get => Fresh().rotation;
+        get => Fresh().Rotation;
         set => LocalRotation = (Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value).Normalized;
     }
 
@@ -49,7 +44,7 @@ public sealed partial class Transform : Component
 
     public Vector3 Up => Rotation * Vector3.Up;
 
-    public ref readonly Matrix4x4 LocalToWorld => ref Fresh().localToWorld;
+    public ref readonly Matrix4x4 LocalToWorld => ref Fresh().LocalToWorld;
 
     public Matrix4x4 WorldToLocal
     {
@@ -64,7 +59,7 @@ public sealed partial class Transform : Component
     }
 
     /// <summary>Changes whenever this transform or one above it moved or changed its parent.</summary>
-    public int Version => Fresh().version;
+    public int Version => Fresh().Version;
 
     /// <summary>The row that holds the local placement, for passes that pose many transforms at once.</summary>
     internal PlacementSlot Slot => slot;
@@ -153,26 +148,46 @@ public sealed partial class Transform : Component
             Notify();
     }
 
-    private Transform Fresh()
+    private ref WorldPlacement Fresh() => ref Fresh(slot, graph.Moves);
+
+    // Works up from the root, through the table alone, and redoes only what moved.
+    private static ref WorldPlacement Fresh(in PlacementSlot slot, long moves)
     {
+        ref var world = ref slot.World;
+
         // Nothing anywhere moved since this was last found up to date.
-        var moves = graph.Moves;
-        if (checkedAt == moves)
-            return this;
-        var parent = Parent?.Fresh();
+        if (world.CheckedAt == moves)
+            return ref world;
         ref var row = ref slot.Row;
-        if (row.Stale || (parent is not null && parent.version != parentVersion))
+        ref readonly var own = ref row.Value;
+        if (world.Parent.IsNone)
         {
-            ref readonly var own = ref row.Value;
-            var local = Matrix4x4.Compose(own.Position, own.Rotation, own.Scale);
-            localToWorld = parent is null ? local : local * parent.localToWorld;
-            rotation = parent is null ? own.Rotation : parent.rotation * own.Rotation;
-            parentVersion = parent?.version ?? 0;
-            version++;
-            row.Stale = false;
+            if (row.Stale)
+            {
+                world.LocalToWorld = Matrix4x4.Compose(own.Position, own.Rotation, own.Scale);
+                world.Rotation = own.Rotation;
+                Renew(ref world, parentVersion: 0);
+            }
         }
-        (checkedAt, notified) = (moves, false);
-        return this;
+        else
+        {
+            ref readonly var parent = ref Fresh(world.Parent, moves);
+            if (row.Stale || parent.Version != world.ParentVersion)
+            {
+                world.LocalToWorld = Matrix4x4.Compose(own.Position, own.Rotation, own.Scale) * parent.LocalToWorld;
+                world.Rotation = parent.Rotation * own.Rotation;
+                Renew(ref world, parent.Version);
+            }
+        }
+        row.Stale = false;
+        (world.CheckedAt, world.Notified) = (moves, false);
+        return ref world;
+    }
+
+    private static void Renew(ref WorldPlacement world, int parentVersion)
+    {
+        world.ParentVersion = parentVersion;
+        world.Version++;
     }
 }
 

@@ -30,6 +30,16 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void A_destroyed_limb_is_posed_no_more_and_the_object_made_after_it_is_left_alone()
+    {
+        Run(0.2);
+        limb.SceneObject.DestroyNow();
+        var newcomer = new SceneObject("newcomer").Transform;
+        Run(0.3);
+        Assert.Equal(Vector3.Zero, newcomer.LocalPosition);
+    }
+
+    [Fact]
     public void A_fade_mixes_both_states_and_the_source_stays_current_until_it_ends()
     {
         animator.CrossFade("death", 0.4f, normalizedTime: 0.5f);

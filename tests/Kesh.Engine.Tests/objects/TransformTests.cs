@@ -52,6 +52,25 @@ public sealed class TransformTests : EngineTest
     }
 
     [Fact]
+    public void ADestroyedTransformKeepsItsPlacementAndTheOneMadeNextStartsAfresh()
+    {
+        var parent = new SceneObject("parent").Transform;
+        parent.Position = new(0, 5, 0);
+        var gone = new SceneObject("gone", parent);
+        gone.Transform.LocalPosition = Vector3.Right;
+        gone.DestroyNow();
+
+        var next = new SceneObject("next").Transform;
+        Assert.Equal(
+            (Vector3.Zero, Quaternion.Identity, Vector3.One), (next.LocalPosition, next.LocalRotation, next.LocalScale));
+        Assert.Equal(Vector3.Right, gone.Transform.Position);
+
+        gone.Transform.LocalPosition = Vector3.Up;
+        Assert.Equal(Vector3.Zero, next.Position);
+        Assert.Equal(Vector3.Up, gone.Transform.Position);
+    }
+
+    [Fact]
     public void AColliderDeepBelowIsFoundWhereverItsAncestorsMoveIt()
     {
         var root = new SceneObject("root").Transform;
