@@ -61,7 +61,7 @@ public sealed partial class Transform : Component
     /// <summary>Changes whenever this transform or one above it moved or changed its parent.</summary>
     public int Version => Fresh().Version;
 
-    /// <summary>The row that holds the local placement, for passes that pose many transforms at once.</summary>
+    /// <summary>The rows that hold the placement, for passes that pose many transforms at once.</summary>
     internal PlacementSlot Slot => slot;
 
     private ref Placement Local => ref slot.Row.Value;
