@@ -22,6 +22,10 @@ internal sealed class ScaleBenchmark()
         Note($"a frame takes {fastest[0]:F3} ms with nobody, {fastest[1]:F3} ms with 100 and {fastest[2]:F3} ms with 1,000");
         Note($"in the median round {median[0]:F3}, {median[1]:F3} and {median[2]:F3} ms: {Figure(median):F1}");
         Note($"{large.Walking} of the 1,000 were walking in the last frame");
+
+        // A frame that failed part way would be quick, and tell nothing.
+        if (new[] { empty, small, large }.Select(crowd => crowd.FirstError).OfType<string>().FirstOrDefault() is { } error)
+            throw new InvalidOperationException($"A crowd's frame failed: {error}");
         return Figure(fastest);
     }
 
@@ -42,6 +46,7 @@ internal sealed class ScaleBenchmark()
 
         public Crowd(int size)
         {
+            host.Runtime.Log.Written += entry => FirstError ??= entry.Level == LogLevel.Error ? entry.Text : null;
             host.Start(GameContent.Types);
             Dice.Seed(1);
             foreach (var resident in SceneObject.FindComponents<NavAgent>().ToList())
@@ -49,6 +54,8 @@ internal sealed class ScaleBenchmark()
             agents = [.. Enumerable.Range(0, size).Select(_ => AddFigure())];
             Run(WarmUpFrames);
         }
+
+        public string? FirstError { get; private set; }
 
         public int Walking => agents.Count(agent => agent.Velocity != Vector3.Zero);
 

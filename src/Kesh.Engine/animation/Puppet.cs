@@ -64,21 +64,23 @@ internal sealed class Puppet
 
     private void Apply(ReadOnlySpan<Placement> pose)
     {
-        for (var i = 0; i < targets.Length; i++)
+        for (var i = 0; i < slots.Length; i++)
         {
-            if (targets[i] is not { } target)
+            ref readonly var slot = ref slots[i];
+            if (slot.IsNone)
                 continue;
 
             // What no clip animates stays in the hands of whoever else moves it.
             var animated = layout.Slots[i].Animated;
-            ref readonly var now = ref slots[i].Row.Value;
-            Transform.Place(
+            ref readonly var now = ref slot.Row.Value;
+            var heard = Transform.Place(
                 graph,
-                slots[i],
-                target,
+                slot,
                 (animated & TrackProperty.Position) != 0 ? pose[i].Position : now.Position,
                 (animated & TrackProperty.Rotation) != 0 ? pose[i].Rotation : now.Rotation,
                 (animated & TrackProperty.Scale) != 0 ? pose[i].Scale : now.Scale);
+            if (heard)
+                targets[i]!.Notify();
         }
     }
 }

@@ -36,14 +36,24 @@ internal struct WorldPlacement
     public bool Notified;
 }
 
-/// <summary>Where a transform's rows lie, and whose they were when taken.</summary>
-internal readonly record struct PlacementSlot(LocalPlacement[] Rows, WorldPlacement[] Worlds, int Index, int Generation)
+/// <summary>A run of rows that never moves, so that a slot stays valid for as long as its transform lives.</summary>
+internal sealed class PlacementBlock(int size)
 {
-    public bool IsNone => Rows is null;
+    public readonly LocalPlacement[] Rows = new LocalPlacement[size];
+    public readonly WorldPlacement[] Worlds = new WorldPlacement[size];
+}
 
-    public ref LocalPlacement Row => ref Rows[Index];
+/// <summary>Where a transform's rows lie, and whose they were when taken.</summary>
+internal readonly record struct PlacementSlot(PlacementBlock Block, int Index, int Generation)
+{
+    public bool IsNone => Block is null;
 
-    public ref WorldPlacement World => ref Worlds[Index];
+    /// <summary>Whether the transform that took the row still holds it.</summary>
+    public bool IsHeld => Block.Rows[Index].Generation == Generation;
+
+    public ref LocalPlacement Row => ref Block.Rows[Index];
+
+    public ref WorldPlacement World => ref Block.Worlds[Index];
 }
 
 /// <summary>
@@ -51,44 +61,44 @@ internal readonly record struct PlacementSlot(LocalPlacement[] Rows, WorldPlacem
 /// poses a crowd's bones, or works out where they are, reads a few lines of memory a figure instead of an object a
 /// bone.
 /// </summary>
-/// <remarks>Rows lie in blocks that never move, so a slot stays valid for as long as its transform lives.</remarks>
 internal sealed class PlacementTable
 {
     private const int BlockSize = 512;
 
     private readonly Lock gate = new();
-    private readonly Stack<(LocalPlacement[] Rows, WorldPlacement[] Worlds, int Index)> free = [];
-    private LocalPlacement[] rows = [];
-    private WorldPlacement[] worlds = [];
+    private readonly Stack<(PlacementBlock Block, int Index)> free = [];
+    private PlacementBlock block = new(0);
     private int used;
 
     public PlacementSlot Take()
     {
         lock (gate)
         {
-            var (local, world, index) = free.TryPop(out var row) ? row : Next();
-            local[index] = local[index] with { Value = Placement.Identity, Watchers = 0, Stale = true };
-            world[index] = new() { CheckedAt = -1, Notified = true };
-            return new(local, world, index, local[index].Generation);
+            var (taken, index) = free.TryPop(out var row) ? row : Next();
+            ref var local = ref taken.Rows[index];
+            local = local with { Value = Placement.Identity, Watchers = 0, Stale = true };
+            taken.Worlds[index] = new() { CheckedAt = -1, Notified = true };
+            return new(taken, index, local.Generation);
         }
     }
 
     /// <summary>Gives a row back, and leaves its last placement on a row of its own for the one that held it.</summary>
     public PlacementSlot Release(PlacementSlot slot)
     {
-        var kept = new PlacementSlot([slot.Row], [slot.World], 0, slot.Generation);
+        var kept = new PlacementBlock(1);
+        (kept.Rows[0], kept.Worlds[0]) = (slot.Row, slot.World);
         lock (gate)
         {
             slot.Row.Generation++;
-            free.Push((slot.Rows, slot.Worlds, slot.Index));
+            free.Push((slot.Block, slot.Index));
         }
-        return kept;
+        return new(kept, 0, slot.Generation);
     }
 
-    private (LocalPlacement[], WorldPlacement[], int) Next()
+    private (PlacementBlock, int) Next()
     {
-        if (used == rows.Length)
-            (rows, worlds, used) = (new LocalPlacement[BlockSize], new WorldPlacement[BlockSize], 0);
-        return (rows, worlds, used++);
+        if (used == block.Rows.Length)
+            (block, used) = (new PlacementBlock(BlockSize), 0);
+        return (block, used++);
     }
 }

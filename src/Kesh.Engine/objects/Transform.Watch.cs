@@ -4,8 +4,6 @@ public sealed partial class Transform
 {
     private Action? moved;
 
-
-
     /// <summary>Raised by the first move since the world placement was last read. A handler must not read it.</summary>
     internal event Action? Moved
     {
@@ -39,7 +37,7 @@ public sealed partial class Transform
         }
     }
 
-    private void Notify()
+    internal void Notify()
     {
         // Below one that was notified since it was last read, all watchers were too.
         ref var world = ref slot.World;

@@ -64,27 +64,38 @@ public sealed partial class Transform : Component
     /// <summary>The rows that hold the placement, for passes that pose many transforms at once.</summary>
     internal PlacementSlot Slot => slot;
 
+    internal SceneGraph Graph => graph;
+
     private ref Placement Local => ref slot.Row.Value;
 
-    public void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale) =>
-        Place(graph, slot, this, position, rotation, scale);
+    public void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        if (Place(graph, slot, position, rotation, scale))
+            Notify();
+    }
 
-    /// <summary>Sets a local placement through a slot kept from <see cref="Slot"/>, reading no more of the owner.</summary>
+    /// <summary>
+    /// Sets a local placement through a slot kept from <see cref="Slot"/>, without reading its transform. True when
+    /// the transform must then <see cref="Notify"/> the handlers of its move.
+    /// </summary>
     /// <remarks>A slot whose transform was destroyed since is left alone.</remarks>
-    internal static void Place(
-        SceneGraph graph, in PlacementSlot slot, Transform owner, Vector3 position, Quaternion rotation, Vector3 scale)
+    internal static bool Place(
+        SceneGraph graph, in PlacementSlot slot, Vector3 position, Quaternion rotation, Vector3 scale)
     {
         ref var row = ref slot.Row;
         ref var local = ref row.Value;
         if (row.Generation != slot.Generation
             || (position == local.Position && rotation == local.Rotation && scale == local.Scale))
-            return;
+            return false;
         local = new(position, rotation, scale);
         row.Stale = true;
         graph.Moves++;
-        if (row.Watchers > 0)
-            owner.Notify();
+        return row.Watchers > 0;
     }
+
+    /// <summary>The world placement that a slot kept from <see cref="Slot"/> stands for, worked out if need be.</summary>
+    internal static ref readonly Matrix4x4 LocalToWorldAt(SceneGraph graph, in PlacementSlot slot) =>
+        ref Fresh(slot, graph.Moves).LocalToWorld;
 
     public Vector3 TransformPoint(Vector3 point) => Vector3.Transform(point, LocalToWorld);
 

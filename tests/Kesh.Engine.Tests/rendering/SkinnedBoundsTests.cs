@@ -68,6 +68,17 @@ public sealed class SkinnedBoundsTests : EngineTest
         Assert.Equal(skin.Bounds, skin.CullingBounds);
     }
 
+    [Fact]
+    public void Once_the_bones_are_destroyed_the_culling_box_is_the_exact_one_whoever_takes_their_places()
+    {
+        _ = skin.CullingBounds;
+        bones[0].SceneObject.DestroyNow();
+        foreach (var _ in bones)
+            new SceneObject("newcomer").Transform.Position = new Vector3(50, 0, 0);
+
+        Assert.Equal(skin.Bounds, skin.CullingBounds);
+    }
+
     private static bool Holds(Bounds loose, Bounds exact) =>
         Vector3.LessThanOrEqualAll(loose.Min, exact.Min + new Vector3(Slack))
         && Vector3.LessThanOrEqualAll(exact.Max, loose.Max + new Vector3(Slack));

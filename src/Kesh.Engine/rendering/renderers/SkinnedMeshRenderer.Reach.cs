@@ -19,12 +19,19 @@ public sealed partial class SkinnedMeshRenderer
                 return base.Bounds;
             if (!reach.Fits(mesh, Bones))
                 reach = Reach.Measure(mesh, Bones);
-            return reach.Root.OrNull() is { } root ? reach.Box.Transformed(root.LocalToWorld) : Bounds;
+
+            // The ancestor's rows, read without the ancestor, tell whether it still lives.
+            return reach.Graph is { } graph && reach.Root.IsHeld
+                ? reach.Box.Transformed(Transform.LocalToWorldAt(graph, reach.Root))
+                : Bounds;
         }
     }
 
-    /// <summary>The box in the space of the bones' common ancestor; no ancestor if a bone is missing.</summary>
-    private readonly record struct Reach(Mesh? Mesh, int Version, Transform?[]? Bones, Transform? Root, Bounds Box)
+    /// <summary>
+    /// The box in the space of the bones' common ancestor, and that ancestor's rows; none if a bone is missing.
+    /// </summary>
+    private readonly record struct Reach(
+        Mesh? Mesh, int Version, Transform?[]? Bones, SceneGraph? Graph, PlacementSlot Root, Bounds Box)
     {
         public bool Fits(Mesh mesh, Transform?[] bones) =>
             ReferenceEquals(mesh, Mesh) && mesh.Version == Version && ReferenceEquals(bones, Bones);
@@ -32,7 +39,7 @@ public sealed partial class SkinnedMeshRenderer
         public static Reach Measure(Mesh mesh, Transform?[] bones)
         {
             var boxes = mesh.BoneBounds;
-            var none = new Reach(mesh, mesh.Version, bones, null, default);
+            var none = new Reach(mesh, mesh.Version, bones, null, default, default);
             Transform? root = null;
             for (var i = 0; i < boxes.Length; i++)
             {
@@ -55,7 +62,7 @@ public sealed partial class SkinnedMeshRenderer
                 var held = ReferenceEquals(bones[i], root) ? box : Reaching(bones[i]!, root, box);
                 all = all?.Including(held) ?? held;
             }
-            return none with { Root = root, Box = all!.Value };
+            return none with { Graph = root.Graph, Root = root.Slot, Box = all!.Value };
         }
 
         private static Transform? CommonAncestor(Transform? above, Transform bone)
