@@ -46,6 +46,23 @@ public sealed class JumpTests : PlayerTest
     }
 
     [Fact]
+    public void A_run_ordered_while_landing_sets_off_at_once_and_arrives()
+    {
+        Me.DoJump();
+        Until(() => Me.IsJump, "it takes off");
+        Until(() => !Me.IsJump, "it lands");
+        Assert.Equal(JumpState.JUMPEND, Assert.IsType<StatusJump>(Me.CurStatusBase).currentJumpState);
+
+        var goal = Me.Position + new Vector3(6, 0, 0);
+        var arrived = false;
+        Me.RunTo(goal, () => arrived = true);
+        Until(() => arrived, "it runs to where it was sent");
+        Assert.True(Me.Position.DistanceXZ(goal) < 0.1f, $"It stands at the goal ({Me.Position}).");
+        Run(1.1);
+        Assert.Equal((StatusType.Run, BehaviourType.Idle), (Me.StatusType, Behaviour));
+    }
+
+    [Fact]
     public void Another_role_takes_its_stages_from_the_server_and_may_leave_before_its_landing_has_shown()
     {
         var other = Spawn<RoleObject>(Record(id: 8));

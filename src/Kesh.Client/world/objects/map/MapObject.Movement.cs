@@ -169,12 +169,17 @@ public partial class MapObject
     }
 
     // Zero stands for "nowhere", so a move there is a stop.
-    private bool Move(Vector3 point, Action<StatusBase> start) =>
-        Command(status =>
+    private bool Move(Vector3 point, Action<StatusBase> start)
+    {
+        // The landing would take the run and go nowhere, and then hand a run with no way to the run component.
+        if (CurStatusBase is StatusJump { currentJumpState: JumpState.JUMPEND })
+            StatusType = StatusType.Run;
+        return Command(status =>
         {
             if (point == Vector3.Zero)
                 Idle();
             else
                 start(status);
         });
+    }
 }
