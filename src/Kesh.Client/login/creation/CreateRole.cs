@@ -131,6 +131,8 @@ public sealed class CreateRole : UIController
 
     private void Place(SceneObject? model, string controllerOverride)
     {
+        // A model that arrives after its place was hidden would tell the creation panel of an occupation no
+        // longer chosen, so it goes back to its pool instead.
         if (model is null || !this.Exists() || !RolePosition.SceneObject.ActiveInHierarchy)
         {
             model.BackPool();

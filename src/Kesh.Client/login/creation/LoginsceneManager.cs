@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>The root of the log-in scene, which holds the stages that the characters stand on.</summary>
 public sealed class LoginsceneManager : Component
 {
@@ -16,7 +18,7 @@ public sealed class LoginsceneManager : Component
     {
         selectRoleNode?.SetActive(false);
         CreateRoleNode?.SetActive(false);
-        var seconds = $"{Clock.RealTime}";
+        var seconds = Clock.RealTime.ToString(CultureInfo.InvariantCulture);
         AllSDKManager.InstanceOrNull?.SubmitData(
             SubmitType.GameStartToLoginTime, new Dictionary<string, object> { ["SpendTime"] = seconds });
         Log.Info($"lastTime:加载进入登陆界面时间点：{seconds}");
