@@ -69,6 +69,24 @@ public class FilmTests : GameTest
         };
     }
 
+    [Theory]
+    [InlineData(0.31f, 0)]
+    [InlineData(0.302f, 111)]
+    public void A_weak_boss_brings_in_the_hero_below_a_share_with_a_fraction(float health, int hero)
+    {
+        Game.EnterWorld(Realm);
+        new GlobalConfigTemplateData().Load(
+            new() { name = "FilmPlayerBoss", value = "7" },
+            new() { name = "FilmPlayerBossHurt", value = "30.5" },
+            new() { name = "FilmPlayerHero", value = "111" });
+        var films = TimeLineManager.Instance;
+        films.CurItem = new MovieTemplate { q_GroupID = 2 };
+
+        films.CheckMonsterHP(7, health);
+
+        Assert.Equal(hero, films.heroid);
+    }
+
     [Fact]
     public void A_shake_chain_ends_at_the_first_row_that_is_not_for_its_caster()
     {

@@ -51,7 +51,7 @@ public partial class TimeLineManager
         if (FilmGroupID == 0
             || index != GlobalConfigTemplateData.GlobalConfigIntValue("FilmPlayerBoss")
             || curDirector is { IsPlaying: true }
-            || x * 100 >= GlobalConfigTemplateData.GlobalConfigIntValue("FilmPlayerBossHurt"))
+            || x * 100 >= GlobalConfigTemplateData.GlobalConfigFlaotValue("FilmPlayerBossHurt"))
         {
             return;
         }

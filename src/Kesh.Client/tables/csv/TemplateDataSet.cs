@@ -58,7 +58,7 @@ public sealed class TemplateDataSet
         if (csv.RowCount <= DATA_START_INDEX)
             return Fail("Empty Data");
         var names = ColumnNames(csv);
-        var fields = recordClass.GetFields(BindingFlags.Instance | BindingFlags.Public)
+        var fields = recordClass.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
             .Select(field => new ParseableField(field, Array.IndexOf(names, field.Name)))
             .Where(field => field.Column >= 0)
             .ToList();
@@ -84,19 +84,28 @@ public sealed class TemplateDataSet
     /// <summary>A column and the field that it fills.</summary>
     private sealed record ParseableField(FieldInfo fieldInfo, int Column)
     {
+        /// <summary>Reads a cell of the column; null where the field's type is one that no cell fills.</summary>
+        private readonly Func<string, object?>? miTryParse = CsvValues.Parser(fieldInfo.FieldType);
+
+        private bool canParse => miTryParse is not null;
+
         public void Fill(object record, string cell, int row)
         {
+            if (!canParse)
+                return;
             try
             {
-                if (CsvValues.Read(fieldInfo.FieldType, cell) is { } value)
+                if (miTryParse!(cell) is { } value)
                     fieldInfo.SetValue(record, value);
             }
-            catch (FormatException exception)
+            catch (FormatException) when (!fieldInfo.FieldType.IsEnum)
             {
                 // A number that does not read just stays 0.
-                if (fieldInfo.FieldType.IsEnum)
-                    Log.Error(
-                        $"{record.GetType().Name}.csv 第[{row}]行 字段[{fieldInfo.Name}] 尝试设置值[{cell}] 错误，详情:{exception}");
+            }
+            catch (Exception exception)
+            {
+                Log.Error(
+                    $"{record.GetType().Name}.csv 第[{row}]行 字段[{fieldInfo.Name}] 尝试设置值[{cell}] 错误，详情:{exception}");
             }
         }
     }

@@ -19,7 +19,9 @@ public sealed class UIModelSizeTemplate : ITemplate<string>
             var rotation = angles is [var pitch, var yaw, var roll, ..]
                 ? Quaternion.Euler(Cells.Vector(pitch, yaw, roll))
                 : Quaternion.Identity;
-            var placing = new ModelSizePos(int.Parse(size), Cells.Vector(x, y, z), rotation);
+            var position = Cells.Vector(x, y, z);
+            var placing = new ModelSizePos(int.Parse(size), position.X, position.Y, position.Z,
+                rotation.X, rotation.Y, rotation.Z, rotation.W);
             ModelSizePosCache.TryAdd((EModelUIType)int.Parse(kind), placing);
         }
     }
@@ -27,4 +29,8 @@ public sealed class UIModelSizeTemplate : ITemplate<string>
 
 public sealed class UIModelSizeTemplateData : TemplateDict<string, UIModelSizeTemplate>;
 
-public sealed record ModelSizePos(int size, Vector3 pos, Quaternion rotate);
+public sealed record ModelSizePos(int size, Vector3 pos, Quaternion rotate)
+{
+    public ModelSizePos(int size, float x, float y, float z, float rx, float ry, float rz, float rw)
+        : this(size, new(x, y, z), new(rx, ry, rz, rw)) { }
+}
