@@ -102,6 +102,19 @@ public class FilmTests : GameTest
     }
 
     [Fact]
+    public void A_skill_plays_each_of_its_shakes_in_turn()
+    {
+        Game.EnterWorld(Realm);
+        var rig = Player.MainPlayer.CameraRig;
+        Player.MainPlayer.PlaySkill(new SkillTemplate { ShakeType = [1, 1] }, null, Vector3.Zero);
+        Game.Run(0.9f);
+        Assert.True(rig.bInShake);
+
+        Game.Run(0.45f);
+        Assert.False(rig.bInShake);
+    }
+
+    [Fact]
     public void A_performance_sweeps_round_the_player_and_a_target_then_gives_the_view_back()
     {
         Game.EnterWorld(Realm);

@@ -28,8 +28,11 @@ public sealed class TableIndexTests : ClientTest
     public void ARepeatedRowDoesNotHideTheRowsAfterIt()
     {
         ExpectError("重复ID：");
+        ExpectError("技能 1_01 与 1_1 的技能ID和等级相同");
+        var twin = Skill(1, cooldown: 5);
+        twin.q_skillID_q_grade = "1_01";
         new XunbaoTemplateData().Load(new() { q_id = 1, q_desc = 7 }, new() { q_id = 1 }, new() { q_id = 2 });
-        new SkillTemplateData().Load(Skill(1, cooldown: 7), Skill(1), Skill(2));
+        new SkillTemplateData().Load(Skill(1, cooldown: 7), Skill(1), twin, Skill(2));
 
         Assert.Equal([7, 0], XunbaoTemplateData.XunbaoDataCache[0].Values.Select(draw => draw.q_desc));
         Assert.Equal([7, 0], SkillTemplateData.SkillModelDic.Values.Select(levels => levels[1].q_cd));

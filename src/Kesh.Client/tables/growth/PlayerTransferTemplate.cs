@@ -54,6 +54,10 @@ public sealed class PlayerTransferTemplateData : TemplateDict<int, PlayerTransfe
     {
         TransferTemplateCache.Clear();
         foreach (var step in Rows)
-            TransferTemplateCache.Branch(step.q_job).Branch(step.q_severalturns).Add(step);
+        {
+            var steps = TransferTemplateCache.Branch(step.q_job).Branch(step.q_severalturns);
+            if (!steps.Contains(step))
+                steps.Add(step);
+        }
     }
 }

@@ -61,7 +61,7 @@ public sealed class SkillTemplate : ITemplate<string>
     public string Sound1 = "";
     public int SkillLastTime;
     public float CalculateTimes;
-    public int ShakeType; // Camera shakes.
+    public int[] ShakeType = []; // Camera shakes, played one after the other.
     public float ShakeDelayTime;
     public int q_deblocke;
     public int q_upnoble;
@@ -183,9 +183,20 @@ public sealed class SkillTemplateData : TemplateDict<string, SkillTemplate>
         foreach (var skill in Rows)
         {
             skill.HurtPointTime = SetHurtPointInfo(skill.q_damage_point);
-            SkillModelDic.Branch(skill.q_skillID).TryAdd(skill.q_skill_level, skill);
+            Group(skill);
         }
         Array.ForEach(Rows, LinkCombo);
+    }
+
+    /// <summary>Files a skill under its id and level. The first row of each stays; the rows after it go on.</summary>
+    private static void Group(SkillTemplate skill)
+    {
+        var levels = SkillModelDic.Branch(skill.q_skillID);
+        if (levels.TryAdd(skill.q_skill_level, skill))
+            return;
+        // A repeated key has been reported by the load already; another key for a taken level has not.
+        if (Find(skill.GetKey()) == skill)
+            Log.Error($"技能 {skill.GetKey()} 与 {levels[skill.q_skill_level].GetKey()} 的技能ID和等级相同");
     }
 
     private static void LinkCombo(SkillTemplate first)

@@ -13,8 +13,8 @@ public partial class MapObject
     {
         if (CurStatusBase.OrNull()?.CurBehaviourType == BehaviourType.Run)
             Idle();
-        if (skill.ShakeType != 0 && Player.MainPlayer.CameraRig is { bInShake: false } rig)
-            rig.SetShakeByType([skill.ShakeType], IsMainRole());
+        if (skill.ShakeType is { Length: > 0 } && Player.MainPlayer.CameraRig is { bInShake: false } rig)
+            rig.SetShakeByType(skill.ShakeType, IsMainRole());
 
         if (target.Exists())
             LookAt(target.Position);
