@@ -103,6 +103,17 @@ public class SightTests : RegistryTest
     }
 
     [Fact]
+    public void A_tapped_door_is_reported_and_a_plate_is_shown_though_a_manager_is_missing()
+    {
+        var door = Enter<Door>(Thing(8, ObType.Monster, Wolf, MonsterType.DOOR));
+        door.OnClick();
+        Assert.Equal(8, Assert.Single(Sent<ReqMapObjectClickMessage>()).mapObjectID);
+
+        Registry.DestroyNow();
+        new RoleObject().ShowHeadHpBar();
+    }
+
+    [Fact]
     public void A_drop_keeps_its_item_is_asked_for_once_and_goes_when_the_server_says()
     {
         PoolManager.Instance.CreatePool("XT_wupinluodi_sud", new AudioClip([0], 22050));
