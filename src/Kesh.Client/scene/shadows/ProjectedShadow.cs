@@ -10,7 +10,7 @@ public enum AntiAliasing
 public class ProjectedShadow : MonoSingleton<ProjectedShadow>
 {
     private const string ProjectorShader = "TRV/ProjectorShadow";
-    private const string CasterShader = "Kesh/Shadow Caster";
+    private const string CasterShader = "TRV/Cutout/Diffuse";
 
     public int LayerCaster;
     public int LayerIgnoreReceiver;
