@@ -17,6 +17,7 @@ internal sealed class GlShader : GlResource
         (ShaderFeatures.SunShadows, "SUN_SHADOWS"),
         (ShaderFeatures.DepthOnly, "DEPTH_ONLY"),
         (ShaderFeatures.SoftParticles, "SOFT_PARTICLES"),
+        (ShaderFeatures.Replacing, "REPLACING"),
     ];
 
     private readonly List<(Variant Variant, GlProgram? Program)> programs = [];

@@ -31,11 +31,17 @@ public class DeviceTests : GameTest
         // At eight frames a second, a sample is nine frames long.
         const int Evaluation = 60 * 9;
         ((HeadlessHost)Game.Host).StepLength = 0.125f;
-        LocalSetting.SetQualitySettings(QualityLevel.Fast);
-        Game.Step(18);
         LocalSetting.SetQualitySettings(QualityLevel.Default);
+        Game.Step(Evaluation + 18);
+        Assert.True(GameApp.Instance.statisticFPS > 11, "the frames of the start make a fast first minute");
 
-        Game.Step(11 * Evaluation + 18);
+        // The seconds played at the lowest quality still count towards the minute.
+        LocalSetting.SetQualitySettings(QualityLevel.Fast);
+        Game.Step(Evaluation / 2);
+        LocalSetting.SetQualitySettings(QualityLevel.Default);
+        Game.Step(Evaluation / 2);
+        Assert.Equal(9, GameApp.Instance.statisticFPS);
+        Game.Step(10 * Evaluation);
         Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UIMessageTip));
         Game.Step(Evaluation);
         Game.Click("btn/btn_ok");

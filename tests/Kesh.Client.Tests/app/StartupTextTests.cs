@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kesh.Client.Tests;
 
 public class StartupTextTests : ClientTest
@@ -12,6 +14,18 @@ public class StartupTextTests : ClientTest
 
         long[] sizes = [1023, 2_097_151, 2_097_152, 3_670_016];
         Assert.Equal(["0KB", "2047KB", "2M", "3.5M"], sizes.Select(WindowCheckData.GetFormat));
+        var usual = CultureInfo.CurrentCulture;
+        var commas = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        commas.NumberFormat.NumberDecimalSeparator = ",";
+        try
+        {
+            CultureInfo.CurrentCulture = commas;
+            Assert.Equal("3.5M", WindowCheckData.GetFormat(3_670_016));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
 
         Assert.Equal([new(5, "new")], WindowCheckData.ParseAppText("5|old\nx|no id\n6|a|b\n5|new\r\n"));
     }

@@ -70,6 +70,7 @@ public class CodecTests : ClientTest
     [Theory]
     [InlineData("""{"a":[true,null,-1.5e1,,{}]} rest""", """{"a":[true, null, -15, {}]}""")]
     [InlineData("""["\u4e2d\n\/\q\"", "中"]""", """["&#x4e2d;\n/\"", "\u4e2d"]""")]
+    [InlineData("""["x", {"a" 1, 2, {1":3}]""", """["x", null, 1, 2, {"":3}]""")]
     public void Json_is_read_and_written(string read, string written)
     {
         Assert.Equal(written, MyJson.jsonEncode(MyJson.jsonDecode(read)));
@@ -78,15 +79,19 @@ public class CodecTests : ClientTest
 
     [Theory]
     [InlineData("]", 0)]
-    [InlineData("""{"a" 1}""", 5)]
-    [InlineData("""[{a":1}]""", 2)]
-    [InlineData("""["open""", 6)]
-    [InlineData("[[1]", 4)]
-    public void Malformed_json_is_reported_with_its_place(string text, int place)
+    [InlineData("[1, }]", 4)]
+    [InlineData("""{"a":}""", 5)]
+    [InlineData("""[{"a":[:]}]""", 7)]
+    [InlineData("""{"a" 1}""", -1)]
+    [InlineData("""[{a":1}]""", -1)]
+    [InlineData("""["open""", -1)]
+    [InlineData("[[1]", -1)]
+    public void Malformed_json_is_null_and_only_a_token_that_cannot_start_a_value_fails_the_reading(
+        string text, int place)
     {
         Assert.Null(MyJson.jsonDecode(text));
         Assert.Equal(place, MyJson.getLastErrorIndex());
-        Assert.Equal(text[Math.Max(0, place - 5)..], MyJson.getLastErrorSnippet());
+        Assert.Equal(place < 0 ? "" : text[Math.Max(0, place - 5)..], MyJson.getLastErrorSnippet());
     }
 
     [Fact]
@@ -97,6 +102,7 @@ public class CodecTests : ClientTest
         Assert.Null(MyJson.jsonEncode(cycle));
         Assert.Null(MyJson.jsonEncode(new Hashtable { ["a"] = new object() }));
         Assert.Null(MyJson.jsonDecode(new string('[', 100_000)));
+        Assert.False(MyJson.lastDecodeSuccessful());
     }
 
     private static string? Decode(int[] codes, int room)

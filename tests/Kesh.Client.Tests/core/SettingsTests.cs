@@ -23,6 +23,7 @@ public class SettingsTests : ClientTest
     {
         LocalSetting.SysSetting.SetString(Defaults[..^1] + stored);
         Assert.Equal(shakes, Player.MainPlayer.CameraRig.isOpenShake);
+        Assert.True(new SceneObject("rig").AddComponent<CameraRigController>().isOpenShake);
     }
 
     [Fact]

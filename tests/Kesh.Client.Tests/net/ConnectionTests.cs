@@ -158,6 +158,23 @@ public sealed class ConnectionTests : ClientTest
     }
 
     [Fact]
+    public void AnIdSharedByTwoClassesDecodesAsTheFirstAndEveryHandlerOfTheObjectGetsIt()
+    {
+        const int shared = 903103;
+        var got = new List<object>();
+        NetManager.On<ResIndexSignInfoMessage>(shared, sign => got.Add(sign.type));
+        NetManager.On<ResVIPInfoMessage>(shared, (object message) => got.Add(message));
+        NetManager.On<ResVIPInfoMessage>(shared, (ResVIPInfoMessage vip) => got.Add("vip"));
+
+        Connect().Send([.. ProtoFrame.Encode(new ResIndexSignInfoMessage { type = 5 }), .. Pop("done")]);
+
+        Until(() => heard.Contains("done"), "both frames are handled");
+        Assert.Collection(got,
+            message => Assert.Equal(5, Assert.IsType<ResIndexSignInfoMessage>(message).type),
+            type => Assert.Equal(5, type));
+    }
+
+    [Fact]
     public void TheTrafficReportTotalsEachIdInTheUserFolder()
     {
         ByteShowInfo.AddSendMsgInfo(100201, 10);

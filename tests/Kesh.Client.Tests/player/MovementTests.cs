@@ -135,19 +135,23 @@ public sealed class MovementTests : PlayerTest
     }
 
     [Theory]
-    [InlineData(1.5f, 0)]
-    [InlineData(11.5f, 4)]
-    [InlineData(75, 25)]
-    public void An_arrow_walk_lays_its_trail_and_arrives_once(float length, int points)
+    [InlineData(1.5f, 3, 1, 0, 2.5f)]
+    [InlineData(11.5f, 3, 1, 4, 0.5f)]
+    [InlineData(75, 3, 1, 25, 1)]
+    [InlineData(11.5f, 5, 0, 2, 1.5f)]
+    public void An_arrow_walk_lays_its_trail_and_arrives_once(
+        float length, float interval, float start, int points, float carried)
     {
         var goal = Spot + Vector3.Right * length;
+        (Me.interval, Me.startDistance) = (interval, start);
         Me.SetPathPoints(goal);
         Me.RunTo(goal, Arrive);
         Step();
 
         Assert.Equal(
-            Enumerable.Range(0, points).Select(index => 4f + 3 * index),
+            Enumerable.Range(0, points).Select(index => start + interval * (index + 1)),
             Me.PathPoints.Select(point => MathF.Round(point.Position.X - Spot.X, 2)));
+        Assert.Equal(carried, Me.remainDistance, 0.01f);
         Assert.Equal(Math.Min(points, 20), ShownArrows());
 
         Run(1);

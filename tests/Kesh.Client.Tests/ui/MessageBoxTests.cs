@@ -12,17 +12,18 @@ public sealed class MessageBoxTests : WindowTest
     private static string? OnScreen => Box.IsShown ? TextOf("Panel/label") : null;
 
     [Fact]
-    public void BoxesTakeTurnsEachWithItsOwnTitleAndButtons()
+    public void BoxesTakeTurnsEachWithItsOwnButtonsUnderTheTitleAndAlignmentOfTheLatestRequest()
     {
         WindowWaitServer.ShowWaitUI(20);
         Box.ShowMessageTip("one", BTN_OK_CLOSE, Note("one"), title: "First", megOk: "Sure");
         Box.ShowMessageTip("two", BTN_OK_CANEL, Note("two"), title: "Second");
-        Box.ShowMessageTip("three", BTN_OK, Note("three"));
+        Box.ShowMessageTip("three", BTN_OK, Note("three"), alignment: Alignment.Left);
         Assert.Equal(("one", "First", "Sure"), (OnScreen, TextOf("fream/top/title"), TextOf("btn/btn_normal/label")));
         Assert.False(WindowWaitServer.Instance.IsShown);
 
         Click("btn_close");
-        Assert.Equal(("two", "Second", "OK"), (OnScreen, TextOf("fream/top/title"), TextOf("btn/btn_ok/label")));
+        Assert.Equal(("two", "OK", Alignment.Left), (OnScreen, TextOf("btn/btn_ok/label"), MessageAlignment));
+        Assert.False(IsShown("title"));
         Click("btn_canel");
         Assert.False(IsShown("title") || IsShown("btn_canel"));
         Click("btn_normal");
@@ -49,7 +50,7 @@ public sealed class MessageBoxTests : WindowTest
     }
 
     [Fact]
-    public void DoNotAskAgainHoldsForTheKeyOfTheBoxOnScreen()
+    public void DoNotAskAgainHoldsForTheKeyOfTheLatestRequest()
     {
         Box.ShowMessageTip(BTN_Tog_OK_CLOSE, "one", "quality", Note("one"));
         Box.ShowMessageTip(BTN_Tog_OK, "two", "price", Note("two"));
@@ -57,8 +58,8 @@ public sealed class MessageBoxTests : WindowTest
         Click("btn_canel");
         Click("btn_normal");
 
-        Box.ShowMessageTip(BTN_Tog_OK_CLOSE, "three", "quality", Note("three"));
-        Box.ShowMessageTip(BTN_Tog_OK, "four", "price", Note("four"));
+        Box.ShowMessageTip(BTN_Tog_OK, "three", "price", Note("three"));
+        Box.ShowMessageTip(BTN_Tog_OK_CLOSE, "four", "quality", Note("four"));
 
         Assert.Equal(["one Click_Canel", "two Click_OK", "three Click_OK"], answers);
         Assert.Equal("four", OnScreen);
@@ -106,6 +107,8 @@ public sealed class MessageBoxTests : WindowTest
         Assert.Equal([typed], answers);
         Assert.False(WindowInputTips.Instance.IsShown);
     }
+
+    private static Alignment MessageAlignment => Box.Transform.Require<Label>("Panel/label").Alignment;
 
     private static string TextOf(string path) => Box.Transform.Require<Label>(path).Text;
 

@@ -73,19 +73,44 @@ public class SightTests : RegistryTest
         Assert.Empty(MsgManager.Instance.AbsInfoQueue);
     }
 
+    [Theory]
+    [InlineData((1L << 32) + 5, 5)]
+    [InlineData(-1, uint.MaxValue)]
+    public void Max_hp_takes_the_low_32_bits_on_the_live_object_and_on_the_stored_record(long sent, long kept)
+    {
+        var live = Enter<Monster>(Thing(9, ObType.Monster, Wolf, MonsterType.MONSTER));
+        var gone = Enter<RoleObject>(Thing(7, ObType.Player, Knight));
+        Sync(7, Sight.Leaves, Spot);
+        Until(() => !gone.Exists(), "it is let go");
+
+        foreach (var id in new long[] { 9, 7 })
+            Hear(new ResPersonAttributeChangeMessage { personId = id, ability = { new() { type = 10, value1 = sent } } });
+
+        Assert.Equal(kept, live.MaxHP);
+        Assert.Equal(kept, Registry.GetMapObjectData(7)!.person!.maxHp);
+    }
+
     [Fact]
     public void A_boss_marks_the_owner_of_its_loot_until_it_dies()
     {
-        const long Huge = 1L << 33;
         var boss = Enter<Boss>(Thing(9, ObType.Monster, Wolf, MonsterType.BOSS));
-        Hear(new ResPersonAttributeChangeMessage { personId = 9, ability = { new() { type = 10, value1 = Huge } } });
-        Assert.Equal(Huge, boss.MaxHP);
         boss.OwnerID = 7;
         boss.OwnerID = Me.ID;
         Assert.Equal([Me.ID], Registry.roleList);
 
         Sync(9, Sight.Unchanged, boss.Position, Dead);
         Assert.Empty(Registry.roleList);
+    }
+
+    [Fact]
+    public void A_tapped_door_is_reported_and_a_plate_is_shown_though_a_manager_is_missing()
+    {
+        var door = Enter<Door>(Thing(8, ObType.Monster, Wolf, MonsterType.DOOR));
+        door.OnClick();
+        Assert.Equal(8, Assert.Single(Sent<ReqMapObjectClickMessage>()).mapObjectID);
+
+        Registry.DestroyNow();
+        new RoleObject().ShowHeadHpBar();
     }
 
     [Fact]

@@ -91,6 +91,19 @@ public sealed class ScreenEffectTests : PictureTest
     }
 
     [Fact]
+    public void The_shadow_camera_stands_back_from_the_focus_along_the_forward_axis_of_the_frame_before()
+    {
+        var focus = new Vector3(1, 2, 3);
+        SceneManager.MainCamera = AddCamera(focus);
+        var shadow = new SceneObject().AddComponent<ProjectedShadow>().Transform;
+
+        Step();
+        Assert.True(Vector3.Distance(focus - (20 * Vector3.UnitZ), shadow.Position) < 1e-3f, $"{shadow.Position}");
+        Step();
+        Assert.True(Vector3.Distance(focus - (20 * shadow.Forward), shadow.Position) < 1e-3f, $"{shadow.Position}");
+    }
+
+    [Fact]
     public void A_figure_shades_the_slope_below_it_but_not_the_roof_above_and_only_if_the_quality_allows()
     {
         Layers.Define(9, "Player");
@@ -104,6 +117,8 @@ public sealed class ScreenEffectTests : PictureTest
             new ProjectedShadow { Direction = new Vector3(90, 0, -20), LayerIgnoreReceiver = 1 << 9 });
         shadow.SetIntensity(0.6f);
 
+        // A frame places the shadow's camera by the forward axis of the frame before, which the first has not got.
+        Step();
         var picture = Snap("projected-shadow");
         picture.IsDarker(camera.PlaceOf(Vector3.Zero), than: camera.PlaceOf(new Vector3(2, 0, 0)), by: 0.4f);
         picture.Shows(Color.White, camera, roof.Transform.Position);

@@ -11,13 +11,19 @@ public sealed class TipPictureTests : WindowPictureTest
     [Fact]
     public void DialoguesDimTheScreenAndKeepTheirTextsAtFullSize()
     {
+        // One at a time, since the title of the latest request is the title of every box still waiting.
         var box = WindowMessageTips.Instance;
-        box.ShowMessageTip(Question, EMessageBtnType.BTN_OK_CANEL);
-        box.ShowMessageTip(Question, EMessageBtnType.BTN_Tog_OK_CLOSE, title: "Graphics");
-        box.ShowMessageTip("Buy these?", EMessageBtnType.BTN_OK_CLOSE, isshowicon: true, numstr: "12", title: "Shop");
-        box.ShowMessageTip(string.Join(' ', Enumerable.Repeat(Question, 6)), title: "A long story");
-        foreach (var name in (string[])["plain", "toggle", "icon", "long"])
+        (string Name, Action Request)[] boxes =
+        [
+            ("plain", () => box.ShowMessageTip(Question, EMessageBtnType.BTN_OK_CANEL)),
+            ("toggle", () => box.ShowMessageTip(Question, EMessageBtnType.BTN_Tog_OK_CLOSE, title: "Graphics")),
+            ("icon", () => box.ShowMessageTip(
+                "Buy these?", EMessageBtnType.BTN_OK_CLOSE, isshowicon: true, numstr: "12", title: "Shop")),
+            ("long", () => box.ShowMessageTip(string.Join(' ', Enumerable.Repeat(Question, 6)), title: "A long story")),
+        ];
+        foreach (var (name, request) in boxes)
         {
+            request();
             LookAtDialogue($"box-{name}");
             box._OnClick("btn_close", box.SceneObject);
         }

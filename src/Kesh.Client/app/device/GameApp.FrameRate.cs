@@ -31,10 +31,10 @@ public partial class GameApp
         statisticCount++;
         totalFPS += FPS;
 
-        // Seconds that are slow on purpose must not count towards a later evaluation.
+        // While the game is slow on purpose no minute counts as slow; the seconds themselves are kept.
         if (isSavePower || LocalSetting.SysSetting.qualityLevel == (byte)QualityLevel.Fast)
-            ConstantTime = statisticCount = totalFPS = 0;
-        else if (statisticCount == SamplesPerEvaluation)
+            ConstantTime = 0;
+        else if (statisticCount % SamplesPerEvaluation == 0)
             EvaluateFrameRate();
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 
 // The download of the bundles that a new resource version brings.
 public partial class WindowCheckData
@@ -20,8 +21,12 @@ public partial class WindowCheckData
     private string downAssetsString = "";
     private List<IAsset> preDownLoad = [];
 
-    public static string GetFormat(long bytes) =>
-        bytes >= 2 * Megabyte ? $"{(float)bytes / Megabyte:##.##}M" : $"{bytes / Kilobyte}KB";
+    // Sizes read the same on every machine, whatever its language writes for a decimal point.
+    private static readonly CultureInfo Sizes = CultureInfo.InvariantCulture;
+
+    public static string GetFormat(long bytes) => bytes >= 2 * Megabyte
+        ? string.Create(Sizes, $"{(float)bytes / Megabyte:##.##}M")
+        : string.Create(Sizes, $"{bytes / Kilobyte}KB");
 
     public static long GetTotalSize(List<IAsset> assets) => assets.Sum(asset => (long)asset.GetSize());
 
@@ -82,8 +87,8 @@ public partial class WindowCheckData
         }
         else if (Device.IsNetworkMetered)
         {
-            var size = $"{(float)totalSize / Megabyte:N2}M";
-            labelMakeSureDownLabel.Text = string.Format(GetAppText(AppText.ConfirmDownload), size);
+            var size = string.Create(Sizes, $"{(float)totalSize / Megabyte:N2}M");
+            labelMakeSureDownLabel.Text = string.Format(Sizes, GetAppText(AppText.ConfirmDownload), size);
             maskSureDownloadObj.SetActive(true);
         }
         else
@@ -93,6 +98,6 @@ public partial class WindowCheckData
     }
 
     private void ShowDownload(string received) => tipsLabel.Text = string.Format(
-        downloadingTips, totalCount, GetFormat(totalSize), Math.Min(index, totalCount), received,
+        Sizes, downloadingTips, totalCount, GetFormat(totalSize), Math.Min(index, totalCount), received,
         GetFormat(curAssetSize));
 }

@@ -4,28 +4,42 @@ using System.Text;
 
 public static partial class MyJson
 {
-    /// <summary>One pass over a text. It lets stray commas pass, and stops at any other fault.</summary>
+    /// <summary>
+    /// One pass over a text. Only a token that cannot start a value spoils the reading; a malformed object, array
+    /// or string is null where it stands, and what encloses it reads on from where it stopped.
+    /// </summary>
     private sealed class Reader(string text)
     {
         public int Position { get; private set; }
 
+        /// <summary>Whether every value began with a token that can start one.</summary>
+        public bool Sound { get; private set; } = true;
+
         private ReadOnlySpan<char> Rest => text.AsSpan(Position);
 
-        public bool TryValue(out object? value, int depth = 0)
+        public object? Value(int depth = 0)
         {
-            var token = Peek();
-            value = token switch
+            switch (Peek())
             {
-                TOKEN_CURLY_OPEN when depth < DeepestNesting => ReadObject(depth + 1),
-                TOKEN_SQUARED_OPEN when depth < DeepestNesting => ReadArray(depth + 1),
-                TOKEN_STRING => ReadString(),
-                TOKEN_NUMBER => ReadNumber(),
-                TOKEN_TRUE => ReadWord("true", true),
-                TOKEN_FALSE => ReadWord("false", false),
-                TOKEN_NULL => ReadWord("null", null),
-                _ => null,
-            };
-            return value is not null || token == TOKEN_NULL;
+                case TOKEN_CURLY_OPEN when depth < DeepestNesting:
+                    return ReadObject(depth + 1);
+                case TOKEN_SQUARED_OPEN when depth < DeepestNesting:
+                    return ReadArray(depth + 1);
+                case TOKEN_STRING:
+                    return ReadText();
+                case TOKEN_NUMBER:
+                    return ReadNumber();
+                case TOKEN_TRUE:
+                    return ReadWord("true", true);
+                case TOKEN_FALSE:
+                    return ReadWord("false", false);
+                case TOKEN_NULL:
+                    return ReadWord("null", null);
+                default:
+                    // Nesting too deep for the stack fails the reading as a token out of place would.
+                    Sound = false;
+                    return null;
+            }
         }
 
         private int Peek()
@@ -64,7 +78,10 @@ public static partial class MyJson
             {
                 if (Take(TOKEN_COMMA))
                     continue;
-                if (ReadString() is not { } key || !Take(TOKEN_COLON) || !TryValue(out var value, depth))
+                if (Peek() == TOKEN_NONE || ReadText() is not { } key || !Take(TOKEN_COLON))
+                    return null;
+                var value = Value(depth);
+                if (!Sound)
                     return null;
                 members[key] = value;
             }
@@ -79,17 +96,20 @@ public static partial class MyJson
             {
                 if (Take(TOKEN_COMMA))
                     continue;
-                if (!TryValue(out var value, depth))
+                if (Peek() == TOKEN_NONE)
+                    return null;
+                var value = Value(depth);
+                if (!Sound)
                     return null;
                 items.Add(value);
             }
             return items;
         }
 
-        private string? ReadString()
+        /// <summary>A text from the character after this one, which is taken as its opening quote unseen.</summary>
+        private string? ReadText()
         {
-            if (!Take(TOKEN_STRING))
-                return null;
+            Position++;
             var read = new StringBuilder();
             while (Position < text.Length)
             {

@@ -24,7 +24,8 @@ public static partial class MyJson
     private static string? lastDecode = "";
 
     /// <summary>
-    /// The first value in a text; null if it is malformed, which <see cref="lastDecodeSuccessful"/> tells.
+    /// The first value in a text; null if it is malformed. <see cref="lastDecodeSuccessful"/> tells whether a token
+    /// out of place stopped the reading; a malformed object, array or string alone is only null.
     /// </summary>
     /// <exception cref="FormatException">A number is malformed.</exception>
     public static object? jsonDecode(string? json)
@@ -34,15 +35,13 @@ public static partial class MyJson
             return null;
 
         var reader = new Reader(json);
-        var sound = false;
         try
         {
-            sound = reader.TryValue(out var value);
-            return sound ? value : null;
+            return reader.Value();
         }
         finally
         {
-            lastErrorIndex = sound ? NoError : reader.Position;
+            lastErrorIndex = reader.Sound ? NoError : reader.Position;
         }
     }
 

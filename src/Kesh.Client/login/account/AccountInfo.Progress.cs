@@ -10,8 +10,8 @@ public partial class AccountInfo
 
     private readonly Dictionary<int, bool> redPoints = [];
 
-    // The features that the server has switched on since the character was selected.
-    private readonly Dictionary<int, FunctionLimitTemplate> SCFCache = [];
+    /// <summary>The features that the server has switched on since the character was selected.</summary>
+    public readonly Dictionary<int, FunctionLimitTemplate> SCFCache = [];
 
     /// <summary>How far the selected character has come in the order of announced features.</summary>
     public int OrderID

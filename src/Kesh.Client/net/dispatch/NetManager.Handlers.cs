@@ -13,11 +13,28 @@ public sealed partial class NetManager
     /// <summary>Registers a handler under its message class's own id.</summary>
     public static void On<T>(Action<T>? handler) where T : ProtoMessage, new() => On(new T().MessageId, handler);
 
-    /// <summary>Registers a handler, once however often it is given. An id's first class stays its class.</summary>
-    public static void On<T>(int msgID, Action<T>? handler) where T : class
+    /// <summary>
+    /// Registers a handler of the message object, once however often it is given. The class given at an id's
+    /// first registration is the class its bodies decode as; a later one only names what the caller expects.
+    /// </summary>
+    public static void On<T>(int msgID, Action<object>? handler) where T : class
     {
         if (handler is not null)
-            InstanceOrNull?.HandlersOf(msgID, typeof(T)).Add(new ActionType(handler, message => handler((T)message)));
+            InstanceOrNull?.HandlersOf(msgID, typeof(T)).Add(new ActionType(handler, handler));
+    }
+
+    /// <summary>
+    /// Registers a handler that takes its own class. On an id that decodes as another class it could never be
+    /// called, so it is not kept and the caller is told.
+    /// </summary>
+    public static void On<T>(int msgID, Action<T>? handler) where T : class
+    {
+        if (handler is null || InstanceOrNull?.HandlersOf(msgID, typeof(T)) is not { } handlers)
+            return;
+        if (typeof(T).IsAssignableFrom(handlers.type))
+            handlers.Add(new ActionType(handler, message => handler((T)message)));
+        else
+            Log.Warning($"Message {msgID} decodes as {handlers.type.Name}: a handler of {typeof(T).Name} is not kept");
     }
 
     /// <summary>Removes a handler from its message class's own id.</summary>

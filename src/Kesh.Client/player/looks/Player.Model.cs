@@ -7,11 +7,18 @@ public partial class Player
 
     private Transform? transformLookAt;
 
-    public CameraRigController CameraRig =>
-        field = field.OrNull() ?? SceneObject.GetAddComponent<CameraRigController>();
+    public CameraRigController CameraRig => field = field.OrNull() ?? MakeCameraRig();
 
     /// <summary>Whether the camera rig is there, without making one.</summary>
     public bool HasCameraRig => GetComponent<CameraRigController>().Exists();
+
+    // A change of the shake switch reaches the rig there is; a rig made after the settings were read takes it here.
+    private CameraRigController MakeCameraRig()
+    {
+        var rig = SceneObject.GetAddComponent<CameraRigController>();
+        rig.isOpenShake = !LocalSetting.SysSetting.IsShakeRefused;
+        return rig;
+    }
 
     /// <summary>Loads into a pool that, like the character, outlives a change of map.</summary>
     public override void _LoadModel(string modelName, Action<SceneObject>? callback, Action<Pool>? poolCallback) =>

@@ -3,10 +3,11 @@ using System.Collections;
 // A trail of arrows is laid along the route, and the character runs from each to the next.
 public partial class Player
 {
-    private const float ArrowInterval = 3;
+    /// <summary>How far apart the arrows lie.</summary>
+    public float interval = 3;
 
     /// <summary>The first arrow lies this much farther off than the others lie apart.</summary>
-    private const float ArrowStartDistance = 1;
+    public float startDistance = 1;
 
     /// <summary>The points still ahead, nearest first.</summary>
     private readonly List<PathPoint> pathPoints = [];
@@ -18,6 +19,9 @@ public partial class Player
     public bool isPathEffect { get; set; }
 
     public Vector3 PathDestination { get; set; }
+
+    /// <summary>How far the trail has come since its last arrow, carried from one corner to the next.</summary>
+    public float remainDistance { get; set; }
 
     public NavRoute NavPath { get; } = new();
 
@@ -106,7 +110,7 @@ public partial class Player
         if (pathPoints.Count > 0)
             ClearPathPoint();
         temPosition = Position;
-        var remainDistance = ArrowStartDistance;
+        remainDistance = startDistance;
         foreach (var corner in NavPath.Corners.Where(corner => !corner.Approximately(temPosition)))
             remainDistance = LayArrowsTowards(corner, remainDistance);
         RunToNextPath();
@@ -120,20 +124,20 @@ public partial class Player
     private float LayArrowsTowards(Vector3 corner, float carried)
     {
         var length = temPosition.DistanceXZ(corner) + carried;
-        var count = (int)(length / ArrowInterval);
+        var count = (int)(length / interval);
         if (count == 0)
             temPosition = corner;
         for (var laid = 0; laid < count; laid++)
         {
-            var step = pathPoints.Count == 0 ? ArrowInterval + ArrowStartDistance
-                : laid == 0 ? ArrowInterval - carried
-                : ArrowInterval;
+            var step = pathPoints.Count == 0 ? interval + startDistance
+                : laid == 0 ? interval - carried
+                : interval;
             var direction = (corner - temPosition).Normalized;
             temPosition = OnGround(temPosition + direction * step);
             var arrow = pathPointsEffect.ElementAtOrDefault(pathPoints.Count);
             pathPoints.Add(new PathPoint(temPosition, direction).Showing(arrow));
         }
-        return length % ArrowInterval;
+        return length % interval;
     }
 
     private void RunToNextPath()
@@ -152,8 +156,8 @@ public partial class Player
     {
         if (pathPoints is [var passed, ..])
         {
-            if (pathPoints.Count > MaxEffectNum)
-                pathPoints[MaxEffectNum] = pathPoints[MaxEffectNum].Showing(passed.PathEffect);
+            if (maxEffectNum > 0 && pathPoints.Count > maxEffectNum)
+                pathPoints[maxEffectNum] = pathPoints[maxEffectNum].Showing(passed.PathEffect);
             else
                 Conceal(passed.PathEffect);
             pathPoints.RemoveAt(0);

@@ -3,7 +3,7 @@ public partial class Player
     private const string ArrowModel = "dimian_jiantou";
 
     /// <summary>How many arrows show at once. On a longer trail each one passed moves to the front.</summary>
-    private const int MaxEffectNum = 20;
+    public int maxEffectNum = 20;
 
     private readonly List<SceneObject> pathPointsEffect = [];
 
@@ -13,7 +13,7 @@ public partial class Player
         if (ModelManager.InstanceOrNull is not { } models)
             return;
         pathPointsEffect.RemoveAll(arrow => !arrow.Exists());
-        for (var missing = MaxEffectNum - pathPointsEffect.Count; missing > 0; missing--)
+        for (var missing = maxEffectNum - pathPointsEffect.Count; missing > 0; missing--)
             models.CreateModel(ArrowModel, KeepArrow);
     }
 
@@ -21,7 +21,7 @@ public partial class Player
 
     private void KeepArrow(SceneObject? arrow)
     {
-        if (!arrow.Exists() || !this.Exists() || pathPointsEffect.Count == MaxEffectNum)
+        if (!arrow.Exists() || !this.Exists() || pathPointsEffect.Count >= maxEffectNum)
         {
             arrow.BackPool();
             return;

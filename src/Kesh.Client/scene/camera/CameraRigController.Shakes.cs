@@ -7,7 +7,7 @@ public partial class CameraRigController
     private int shakeIndex;
     private bool shakeIsMain;
 
-    public bool isOpenShake { get; set; } = !LocalSetting.SysSetting.IsShakeRefused;
+    public bool isOpenShake { get; set; } = true;
 
     public bool bInShake { get; private set; }
 

@@ -10,7 +10,7 @@ public enum AntiAliasing
 public class ProjectedShadow : MonoSingleton<ProjectedShadow>
 {
     private const string ProjectorShader = "TRV/ProjectorShadow";
-    private const string CasterShader = "Kesh/Shadow Caster";
+    private const string CasterShader = "TRV/Cutout/Diffuse";
 
     public int LayerCaster;
     public int LayerIgnoreReceiver;
@@ -59,8 +59,10 @@ public class ProjectedShadow : MonoSingleton<ProjectedShadow>
         if (view is null)
             return;
         var focus = Player.MainPlayer is { ID: > 0 } player ? player.Position : view.Transform.Position;
-        Transform.EulerAngles = Direction;
+
+        // The forward axis is still the last frame's, as the angles are set after the place.
         Transform.Position = focus + Transform.Forward * Direction.Z;
+        Transform.EulerAngles = Direction;
     }
 
     public override void OnDestroy() => shadowCamera.TargetTexture?.DestroyNow();

@@ -36,8 +36,8 @@ public partial class UIManager
         ProtobufExtension.Send(new ReqMapObjectClickMessage { type = (int)type, mapObjectID = id });
     }
 
-    private static bool IsTakenByQuest(MonsterObject monster) =>
-        QuestManager.Instance.GetQuestByTriggerID(monster.sceneID)?.OnClick(null, EQuestState.Doing, true) is true;
+    private static bool IsTakenByQuest(MonsterObject monster) => QuestManager.InstanceOrNull
+        ?.GetQuestByTriggerID(monster.sceneID)?.OnClick(null, EQuestState.Doing, true) is true;
 
     private static void TurnToMainPlayer(NPC npc)
     {

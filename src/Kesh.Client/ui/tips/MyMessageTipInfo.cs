@@ -1,5 +1,3 @@
-using Kesh.Widgets;
-
 /// <summary>The buttons of a message box.</summary>
 public enum EMessageBtnType
 {
@@ -37,12 +35,6 @@ public sealed class MyMessageTipInfo
     public bool isshowicon;
     public int goodsid;
     public string numstr = "";
-    public string title = "";
-    public bool isAutoHight;
-    public Alignment alignment = Alignment.Center;
-
-    /// <summary>The key under which "do not ask again" is remembered.</summary>
-    public string togType = WindowMessageTips.NoKey;
 
     internal bool HasToggle => megBtnType is EMessageBtnType.BTN_Tog_OK_CLOSE or EMessageBtnType.BTN_Tog_OK;
 

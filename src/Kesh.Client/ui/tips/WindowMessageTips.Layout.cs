@@ -51,17 +51,17 @@ public sealed partial class WindowMessageTips
 
     private void Present(MyMessageTipInfo box)
     {
-        messageTipLab.Alignment = box.alignment;
+        messageTipLab.Alignment = alignment;
         messageTipLab.SetTintedText(box.messageTipStr, defaultColor);
 
-        var hasTitle = !string.IsNullOrEmpty(box.title);
-        titleLabel.Text = box.title;
+        var hasTitle = !string.IsNullOrEmpty(title);
+        titleLabel.Text = title;
         titleLabel.SceneObject.SetActiveScale(hasTitle);
 
         PresentButtons(box);
         PresentIcon(box);
 
-        var fitsText = hasTitle || box.isAutoHight;
+        var fitsText = hasTitle || isAutoHight;
         messagePanel.Transform.LocalPosition = fitsText ? TitledMessagePlace : PlainMessagePlace;
         Grow(fitsText ? Math.Max(0, messageTipLab.Height - RoomForText) : 0);
     }
@@ -75,7 +75,7 @@ public sealed partial class WindowMessageTips
         btnObj_Normal.SetActiveScale(box.HasSingleButton);
         btnObj_Close.SetActiveScale(box.HasCloseButton);
         uIToggle.SetActiveScale(box.HasToggle);
-        uiToggle.Value = ETogOpenUIDic.GetValueOrDefault(box.togType);
+        uiToggle.Value = ETogOpenUIDic.GetValueOrDefault(togType);
     }
 
     private void PresentIcon(MyMessageTipInfo box)

@@ -17,6 +17,17 @@ public sealed partial class WindowMessageTips : WindowSingleton<WindowMessageTip
     /// <summary>Whether the player has asked not to see the boxes of a key again.</summary>
     public Dictionary<string, bool> ETogOpenUIDic { get; } = [];
 
+    // The latest request sets these, and they hold for every box that is still to be shown.
+
+    /// <summary>The key under which "do not ask again" is remembered.</summary>
+    public string togType { get; private set; } = NoKey;
+
+    public string title { get; private set; } = "";
+
+    public bool isAutoHight { get; private set; }
+
+    public Alignment alignment { get; private set; } = Alignment.Center;
+
     /// <summary>Who gets the answer to the box on screen.</summary>
     public Dalegate_MessageTip? EventMessageTip => current?.megCallBack;
 
@@ -27,8 +38,9 @@ public sealed partial class WindowMessageTips : WindowSingleton<WindowMessageTip
         string tipStr, EMessageBtnType megBtnType = EMessageBtnType.BTN_OK, Dalegate_MessageTip? megCallback = null,
         bool isshowicon = false, int goodsid = 0, string numstr = "", string megOk = OkText,
         string megCanel = CancelText, bool isAutoHight = false, string title = "",
-        Alignment alignment = Alignment.Center, string togType = NoKey) =>
-        Request(new MyMessageTipInfo
+        Alignment alignment = Alignment.Center, string togType = NoKey)
+    {
+        var box = new MyMessageTipInfo
         {
             messageTipStr = tipStr,
             megBtnType = megBtnType,
@@ -38,11 +50,15 @@ public sealed partial class WindowMessageTips : WindowSingleton<WindowMessageTip
             numstr = numstr,
             messageOkStr = Caption(megOk),
             messageCanelStr = Caption(megCanel),
-            isAutoHight = isAutoHight,
-            title = title,
-            alignment = alignment,
-            togType = togType,
-        });
+        };
+        this.togType = togType;
+        if (Answered(box))
+            return;
+        Global.Instance.AddMessageTip(box);
+        (this.title, this.isAutoHight, this.alignment) = (title, isAutoHight, alignment);
+        if (!IsShown)
+            Open();
+    }
 
     /// <summary>The same with the layout and the key first, for boxes that offer not to ask again.</summary>
     public void ShowMessageTip(
@@ -119,8 +135,8 @@ public sealed partial class WindowMessageTips : WindowSingleton<WindowMessageTip
             case "btn_close":
                 ShowMessageTip();
                 break;
-            case "noShow" when current is not null:
-                ETogOpenUIDic[current.togType] = uiToggle.Value;
+            case "noShow":
+                ETogOpenUIDic[togType] = uiToggle.Value;
                 break;
         }
     }
@@ -138,16 +154,19 @@ public sealed partial class WindowMessageTips : WindowSingleton<WindowMessageTip
     private static string Caption(string idOrText) =>
         LanguageTemplateData.FindString(idOrText) is { Length: > 0 } text ? text : idOrText;
 
-    private void Request(MyMessageTipInfo box)
+    /// <summary>Answers a box whose key the player has asked not to see again, at once.</summary>
+    private bool Answered(MyMessageTipInfo box)
     {
-        if (box.HasToggle && !ETogOpenUIDic.TryAdd(box.togType, false) && ETogOpenUIDic[box.togType])
+        if (!box.HasToggle)
+            return false;
+        if (ETogOpenUIDic.GetValueOrDefault(togType))
         {
             box.megCallBack?.Invoke(EMessageBtnClickType.Click_OK);
-            return;
+            return true;
         }
-        Global.Instance.AddMessageTip(box);
-        if (!IsShown)
-            Open();
+        uiToggle.Value = false;
+        ETogOpenUIDic[togType] = false;
+        return false;
     }
 
     private void Answer(EMessageBtnClickType answer)

@@ -54,7 +54,7 @@ internal static partial class AttributeChanges
                 target.SetHP(change.value1);
                 break;
             case AttributeCode.MaxHp:
-                target.SetMaxHP(change.value1);
+                target.SetMaxHP(LowBits(change));
                 break;
             case AttributeCode.Mount:
                 target.SetMountID(number);

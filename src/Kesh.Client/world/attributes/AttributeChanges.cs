@@ -20,7 +20,7 @@ internal static partial class AttributeChanges
             AttributeCode.Speed => record.speed = number,
             AttributeCode.Hp => record.hp = change.value1,
             AttributeCode.Mount or AttributeCode.DefaultMount => record.horseID = number,
-            AttributeCode.MaxHp => record.maxHp = change.value1,
+            AttributeCode.MaxHp => record.maxHp = LowBits(change),
             AttributeCode.Scale => record.scale = change.value1 / Percent,
             AttributeCode.HeroSpirit => record.heroSpirit = number,
             AttributeCode.Realm => record.realm = number,
@@ -41,6 +41,9 @@ internal static partial class AttributeChanges
             _ => (object?)null,
         };
     }
+
+    /// <summary>The server sends the maximum HP in the low 32 bits, read as an unsigned number.</summary>
+    private static long LowBits(AttributeChanged change) => (uint)change.value1;
 
     /// <summary>The numbers that only the record holds, whether or not there is a live object.</summary>
     private static void PatchCounters(AttributeChanged change, PlayerAttribute record)

@@ -14,6 +14,8 @@ internal sealed class CameraRenderer(RenderScene scene, Painter painter)
         Fill(list, camera);
         var sun = lighting.Apply(camera);
         var features = shadows.Prepare(camera, sun) ? ShaderFeatures.SunShadows : ShaderFeatures.None;
+        if (camera.ReplacementShader is not null)
+            features |= ShaderFeatures.Replacing;
         SetView(camera);
 
         using var effects = ScratchList<IImageEffect>.Borrow();

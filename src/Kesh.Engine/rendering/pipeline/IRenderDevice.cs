@@ -57,4 +57,7 @@ public enum ShaderFeatures
 
     /// <summary>The depth of the opaque geometry can be sampled.</summary>
     SoftParticles = 8,
+
+    /// <summary>The shader stands in for the material's own, as a camera's replacement shader.</summary>
+    Replacing = 16,
 }
