@@ -101,6 +101,7 @@ public sealed class DamagedLaunchTests : IDisposable
                 Garble(Path.Combine(User, "preferences.json"));
                 break;
             case Damage.Assembly:
+                Expected = "The signature of the stored copy";
                 Garble(Directory.GetFiles(Path.Combine(User, "Android"), $"{Updates.Scripts}*").Single());
                 break;
         }
