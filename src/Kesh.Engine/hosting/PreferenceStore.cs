@@ -57,8 +57,9 @@ internal sealed class PreferenceStore : IDisposable
         try
         {
             var content = JsonSerializer.SerializeToUtf8Bytes(values, Format);
-            AtomicFile.Write(copy, content);
-            AtomicFile.Write(path, content);
+            // They may hold what a player keeps private, such as a remembered password, if only in cipher.
+            AtomicFile.Write(copy, content, ownerOnly: true);
+            AtomicFile.Write(path, content, ownerOnly: true);
             changed = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -88,6 +89,8 @@ internal sealed class PreferenceStore : IDisposable
     {
         var aside = file + ".damaged";
         File.Move(file, aside, overwrite: true);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(aside, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         Log.Error($"The preferences were damaged and are set aside as {aside}: {why}");
         return null;
     }

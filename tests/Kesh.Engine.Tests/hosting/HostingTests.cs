@@ -63,6 +63,20 @@ public sealed class HostingTests : EngineTest
     }
 
     [Fact]
+    public void ThePreferencesAreTheOwnersAlone()
+    {
+        Preferences.SetString("KeyLog1", "remembered");
+        Preferences.Save();
+
+        if (OperatingSystem.IsWindows())
+            return;
+        var files = Directory.GetFiles(Folders.User, "preferences*");
+        Assert.Equal(2, files.Length);
+        foreach (var file in files)
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+    }
+
+    [Fact]
     public void PreferencesEmptiedByTheGameStayEmpty()
     {
         using (Launch("ada"))
