@@ -47,18 +47,21 @@ internal sealed class ClientProcess : IDisposable
                 "dotnet", ClientProgram.Path, task, .. arguments,
             ]));
 
-    /// <summary>Waits until the process says this line.</summary>
-    public void Await(string line)
+    /// <summary>Waits until the process says a line that begins with these words, and gives the rest of it.</summary>
+    public string Await(string words)
     {
         using var timeOut = new CancellationTokenSource(Patience);
         try
         {
-            while (said.Take(timeOut.Token) is var next && next != line)
-                heard.Enqueue(next);
+            var line = said.Take(timeOut.Token);
+            for (; !line.StartsWith(words); line = said.Take(timeOut.Token))
+                heard.Enqueue(line);
+            return line[words.Length..].Trim();
         }
         catch (OperationCanceledException)
         {
-            Assert.Fail($"The client never said '{line}'. It said: {string.Join('\n', [.. heard, .. complaints])}");
+            Assert.Fail($"The client never said '{words}'. It said: {string.Join('\n', [.. heard, .. complaints])}");
+            throw;
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Kesh.Client.Tests;
 
 /// <summary>
@@ -12,7 +14,11 @@ public static class ClientProgram
     /// <summary>Starts the game, and plays until a downloaded bundle is stored, and counted as fetched.</summary>
     public const string Download = "download";
 
+    /// <summary>Starts a realm of its own, plays in it, and saves settings and a whisper on the way.</summary>
+    public const string Play = "play";
+
     public const string Saved = "saved";
+    public const string Played = "played by";
     public const string Stored = "stored";
 
     public static string Path => typeof(ClientProgram).Assembly.Location;
@@ -25,6 +31,10 @@ public static class ClientProgram
             case [SavePreferences, .. var line]:
                 SaveChange(LaunchOptions.Parse(line));
                 break;
+            case [Play, var userFolder, var settings, var whisper]:
+                PlayAndSave(userFolder, settings, whisper);
+                Console.In.ReadLine();
+                break;
             case [Download, var bundle, .. var line]:
                 AwaitStored(LaunchOptions.Parse(line), bundle);
 
@@ -32,7 +42,9 @@ public static class ClientProgram
                 Console.In.ReadLine();
                 break;
             default:
-                Console.Error.WriteLine($"Say {SavePreferences} or {Download} BUNDLE, and the game's options.");
+                Console.Error.WriteLine(
+                    $"Say {SavePreferences} or {Download} BUNDLE and the game's options, "
+                    + $"or {Play} USER_FOLDER SETTINGS WHISPER.");
                 return 1;
         }
         return 0;
@@ -45,6 +57,17 @@ public static class ClientProgram
         Preferences.SetString("K_LASTUSERID", $"{Preferences.GetString("K_LASTUSERID")}1");
         Preferences.Save();
         Say(Saved);
+    }
+
+    private static void PlayAndSave(string userFolder, string settings, string whisper)
+    {
+        var world = new WholeGame();
+        world.Launch(new HeadlessGame(world.Options, userFolder)).UntilLogin().EnterWorld(world.Realm);
+        LocalSetting.SysSetting.SetString(settings);
+        LocalSetting.SaveSysSetting();
+        var said = new JsonObject { ["p"] = "8", ["t"] = Player.MainPlayer.userID, ["c"] = whisper };
+        ChatManagerNew.Instance.AddNewPrivateChat(said.ToJsonString());
+        Say($"{Played} {Player.MainPlayer.userID}");
     }
 
     /// <param name="bundle">The name of the bundle to wait for, without its extension.</param>

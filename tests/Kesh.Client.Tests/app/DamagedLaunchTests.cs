@@ -76,15 +76,12 @@ public sealed class DamagedLaunchTests : IDisposable
         content.Dispose();
     }
 
-    /// <summary>Plays a first launch to its end, saving settings, an account and a chat on the way.</summary>
+    /// <summary>Plays a first launch, saving settings, an account and a whisper on the way, and kills it.</summary>
     private void PlayAndSave()
     {
-        using var game = world.Boot().EnterWorld(world.Realm);
-        LocalSetting.SysSetting.SetString(Settings);
-        LocalSetting.SaveSysSetting();
-        userId = Player.MainPlayer.userID;
-        var whisper = new JsonObject { ["p"] = "8", ["t"] = userId, ["c"] = Whispered };
-        ChatManagerNew.Instance.AddNewPrivateChat(whisper.ToJsonString());
+        using var client = ClientProcess.Start(ClientProgram.Play, [User, Settings, Whispered]);
+        userId = long.Parse(client.Await(ClientProgram.Played));
+        client.Kill();
     }
 
     private void Inflict(Damage damage)
