@@ -132,24 +132,24 @@ public sealed class DamagedLaunchTests : IDisposable
     private void KillInTheDownload()
     {
         content.Publish(($"{Almanac}.txt", new string('x', 400_000)));
-        using var reached = new ManualResetEventSlim();
-        using var killed = new ManualResetEventSlim();
+        var reached = new TaskCompletionSource();
+        var killed = new TaskCompletionSource();
         world.Realm.Intercept = (path, usual) =>
         {
             if (path.EndsWith($"{Almanac}.kbundle"))
             {
-                reached.Set();
-                killed.Wait();
+                reached.TrySetResult();
+                killed.Task.Wait();
             }
             return usual;
         };
         using (var client = ClientProcess.Start(ClientProgram.Download, [Almanac, .. LaunchLine]))
         {
-            Assert.True(reached.Wait(TimeSpan.FromMinutes(1)), "The download never started.");
+            Assert.True(reached.Task.Wait(TimeSpan.FromMinutes(1)), "The download never started.");
             client.Kill();
         }
         world.Realm.Intercept = null;
-        killed.Set();
+        killed.SetResult();
     }
 
     /// <summary>Kills a save of the preferences on entering one of its system calls.</summary>
