@@ -7,7 +7,7 @@ export MSBUILDDISABLENODEREUSE=1 DOTNET_CLI_USE_MSBUILD_SERVER=0
 
 PLAY_PACKAGES=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 fonts-wqy-microhei
   libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
-TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xauth xdotool)
+TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xauth xdotool strace)
 
 fail() {
   echo "$*" >&2

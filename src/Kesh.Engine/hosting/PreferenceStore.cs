@@ -23,10 +23,15 @@ internal sealed class PreferenceStore : IDisposable
     public PreferenceStore()
     {
         var kept = File.Exists(path) ? Read(path) : null;
-        values = kept ?? (File.Exists(copy) ? Read(copy) : null) ?? [];
+        var spare = kept is null or { Count: 0 } && File.Exists(copy) ? Read(copy) : null;
+
+        // Saving writes the copy first, so a file that is empty beside a full copy was emptied by someone else.
+        values = spare is { Count: > 0 } ? spare : kept ?? spare ?? [];
+        if (kept is { Count: 0 } && values.Count > 0)
+            Log.Warning($"The preferences in {path} were empty, so those of their copy are taken.");
 
         // What the copy saved goes back to the file at the next save.
-        changed = kept is null && values.Count > 0;
+        changed = values != kept && values.Count > 0;
     }
 
     public Preference? Find(string key) => values.GetValueOrDefault(key);
@@ -52,8 +57,9 @@ internal sealed class PreferenceStore : IDisposable
         try
         {
             var content = JsonSerializer.SerializeToUtf8Bytes(values, Format);
-            AtomicFile.Write(copy, content);
-            AtomicFile.Write(path, content);
+            // They may hold what a player keeps private, such as a remembered password, if only in cipher.
+            AtomicFile.Write(copy, content, ownerOnly: true);
+            AtomicFile.Write(path, content, ownerOnly: true);
             changed = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -69,14 +75,23 @@ internal sealed class PreferenceStore : IDisposable
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, Preference?>>(File.ReadAllBytes(file), Format) ?? [];
+            // A JSON null is no set of preferences, though it parses: something other than the store wrote it.
+            return JsonSerializer.Deserialize<Dictionary<string, Preference?>>(File.ReadAllBytes(file), Format)
+                ?? SetAside(file, "it holds null");
         }
         catch (JsonException exception)
         {
-            var aside = file + ".damaged";
-            File.Move(file, aside, overwrite: true);
-            Log.Error($"The preferences were damaged and are set aside as {aside}: {exception.Message}");
-            return null;
+            return SetAside(file, exception.Message);
         }
+    }
+
+    private static Dictionary<string, Preference?>? SetAside(string file, string why)
+    {
+        var aside = file + ".damaged";
+        File.Move(file, aside, overwrite: true);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(aside, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Log.Error($"The preferences were damaged and are set aside as {aside}: {why}");
+        return null;
     }
 }

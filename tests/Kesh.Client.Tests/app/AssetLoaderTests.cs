@@ -150,6 +150,9 @@ public sealed class AssetLoaderTests : ClientTest
     {
         if (stored is null)
             ExpectError(Script);
+        foreach (var (copy, _) in new[] { ("stored", stored), ("downloaded", served), ("packaged", packaged) }
+            .Where(each => each.Item2 == "forged"))
+            ExpectError($"The signature of the {copy} copy of {Script}");
         Write(GetFilePath($"{Script}.7", AssetBundleLoadTypes.Persistent), stored);
         Write(Served(Script), served);
         Write(GetFilePath(Script, AssetBundleLoadTypes.Streaming), packaged);

@@ -17,10 +17,18 @@ public sealed class DamagedLaunchTests : IDisposable
 
     public DamagedLaunchTests() => world = new WholeGame(content.Options);
 
+    private const string Renames = "rename,renameat,renameat2";
+    private const string FileWrites = "pwrite64";
+    private const string Almanac = "almanac";
+
     public enum Damage
     {
         KilledInADownload,
-        KilledInAPreferenceWrite,
+        KilledOnceADownloadIsStored,
+        KilledBeforeTheCopyIsWritten,
+        KilledBeforeTheCopyIsInPlace,
+        KilledBeforeTheFileIsWritten,
+        KilledBeforeTheFileIsInPlace,
         CacheFile,
         Manifest,
         Preferences,
@@ -31,7 +39,11 @@ public sealed class DamagedLaunchTests : IDisposable
 
     [Theory]
     [InlineData(Damage.KilledInADownload)]
-    [InlineData(Damage.KilledInAPreferenceWrite)]
+    [InlineData(Damage.KilledOnceADownloadIsStored)]
+    [InlineData(Damage.KilledBeforeTheCopyIsWritten)]
+    [InlineData(Damage.KilledBeforeTheCopyIsInPlace)]
+    [InlineData(Damage.KilledBeforeTheFileIsWritten)]
+    [InlineData(Damage.KilledBeforeTheFileIsInPlace)]
     [InlineData(Damage.CacheFile)]
     [InlineData(Damage.Manifest)]
     [InlineData(Damage.Preferences)]
@@ -52,8 +64,8 @@ public sealed class DamagedLaunchTests : IDisposable
         Assert.Equal(Settings, Text("K_SS"));
         Assert.Contains("Name=\"Ada\"", Text("KeyLog1"));
         Assert.Contains(Whispered, Text($"Chat_{userId}"));
-        if (damage == Damage.KilledInADownload)
-            Assert.Contains("almanac_", Text("DownAssets"));
+        if (damage is Damage.KilledInADownload or Damage.KilledOnceADownloadIsStored)
+            Assert.Contains($"{Almanac}_", Text("DownAssets"));
 
         string Text(string key) => stored[key]?["text"]?.GetValue<string>() ?? "";
     }
@@ -64,15 +76,12 @@ public sealed class DamagedLaunchTests : IDisposable
         content.Dispose();
     }
 
-    /// <summary>Plays a first launch to its end, saving settings, an account and a chat on the way.</summary>
+    /// <summary>Plays a first launch, saving settings, an account and a whisper on the way, and kills it.</summary>
     private void PlayAndSave()
     {
-        using var game = world.Boot().EnterWorld(world.Realm);
-        LocalSetting.SysSetting.SetString(Settings);
-        LocalSetting.SaveSysSetting();
-        userId = Player.MainPlayer.userID;
-        var whisper = new JsonObject { ["p"] = "8", ["t"] = userId, ["c"] = Whispered };
-        ChatManagerNew.Instance.AddNewPrivateChat(whisper.ToJsonString());
+        using var client = ClientProcess.Start(ClientProgram.Play, [User, Settings, Whispered]);
+        userId = long.Parse(client.Await(ClientProgram.Played));
+        client.Kill();
     }
 
     private void Inflict(Damage damage)
@@ -80,15 +89,27 @@ public sealed class DamagedLaunchTests : IDisposable
         switch (damage)
         {
             case Damage.KilledInADownload:
-                content.Publish(("almanac.txt", new string('x', 400_000)));
-                var game = world.Launch();
-                game.Until(
-                    () => world.Realm.TakeFetched().Any(path => path.EndsWith("almanac.kbundle")), "the download starts");
-                game.Dispose();
+                KillInTheDownload();
                 break;
-            case Damage.KilledInAPreferenceWrite:
-                var written = File.ReadAllBytes(Path.Combine(User, "preferences.json"));
-                File.WriteAllBytes(Path.Combine(User, $"preferences.json.{Guid.NewGuid():N}.tmp"), written[..^100]);
+            case Damage.KilledOnceADownloadIsStored:
+                content.Publish(($"{Almanac}.txt", new string('x', 400_000)));
+                using (var client = ClientProcess.Start(ClientProgram.Download, [Almanac, .. LaunchLine]))
+                {
+                    client.Await(ClientProgram.Stored);
+                    client.Kill();
+                }
+                break;
+            case Damage.KilledBeforeTheCopyIsWritten:
+                KillInAPreferenceWrite(FileWrites, 1);
+                break;
+            case Damage.KilledBeforeTheCopyIsInPlace:
+                KillInAPreferenceWrite(Renames, 1);
+                break;
+            case Damage.KilledBeforeTheFileIsWritten:
+                KillInAPreferenceWrite(FileWrites, 2);
+                break;
+            case Damage.KilledBeforeTheFileIsInPlace:
+                KillInAPreferenceWrite(Renames, 2);
                 break;
             case Damage.CacheFile:
                 Array.ForEach(Directory.GetFiles(Path.Combine(User, "cache"), "*", SearchOption.AllDirectories), Garble);
@@ -101,10 +122,46 @@ public sealed class DamagedLaunchTests : IDisposable
                 Garble(Path.Combine(User, "preferences.json"));
                 break;
             case Damage.Assembly:
+                Expected = "The signature of the stored copy";
                 Garble(Directory.GetFiles(Path.Combine(User, "Android"), $"{Updates.Scripts}*").Single());
                 break;
         }
     }
+
+    /// <summary>Kills a launch while the realm holds back the bundle that it is downloading.</summary>
+    private void KillInTheDownload()
+    {
+        content.Publish(($"{Almanac}.txt", new string('x', 400_000)));
+        var reached = new TaskCompletionSource();
+        var killed = new TaskCompletionSource();
+        world.Realm.Intercept = (path, usual) =>
+        {
+            if (path.EndsWith($"{Almanac}.kbundle"))
+            {
+                reached.TrySetResult();
+                killed.Task.Wait();
+            }
+            return usual;
+        };
+        using (var client = ClientProcess.Start(ClientProgram.Download, [Almanac, .. LaunchLine]))
+        {
+            Assert.True(reached.Task.Wait(TimeSpan.FromMinutes(1)), "The download never started.");
+            client.Kill();
+        }
+        world.Realm.Intercept = null;
+        killed.SetResult();
+    }
+
+    /// <summary>Kills a save of the preferences on entering one of its system calls.</summary>
+    private void KillInAPreferenceWrite(string calls, int count)
+    {
+        using var client = ClientProcess.KilledAt(calls, count, ClientProgram.SavePreferences, LaunchLine);
+        Assert.True(client.AwaitDeath(), "The save was not cut short.");
+    }
+
+    /// <summary>What the launches of the test start the game with.</summary>
+    private string[] LaunchLine =>
+        ["--package", world.Options.PackageFolder, "--user-folder", User, .. world.Options.Settings];
 
     /// <summary>Keeps the first half of a file and turns the rest to noise, as a failing disk might.</summary>
     private static void Garble(string file)

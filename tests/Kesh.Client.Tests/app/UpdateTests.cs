@@ -54,8 +54,12 @@ public sealed class UpdateTests : IDisposable
 
         var game = world.Launch();
         game.Log.ExpectError($"Can't LoadBytes [{Scripts}]");
+        game.Log.ExpectError($"The signature of the downloaded copy of {Scripts} did not verify");
         if (packageToo)
+        {
+            game.Log.ExpectError($"The signature of the packaged copy of {Scripts} did not verify");
             game.Log.ExpectError($"加载{Scripts}失败");
+        }
         game.UntilLogin();
 
         Assert.Equal(!packageToo, RanScripts(game));
@@ -69,7 +73,7 @@ public sealed class UpdateTests : IDisposable
         var stored = Assert.Single(Stored);
         File.WriteAllBytes(stored, Tampered(File.ReadAllBytes(stored)));
 
-        Assert.Equal([Scripts], Downloads());
+        Assert.Equal([Scripts], Downloads($"The signature of the stored copy of {Scripts}"));
     }
 
     [Fact]
@@ -86,10 +90,15 @@ public sealed class UpdateTests : IDisposable
     }
 
     /// <summary>Launches the game once more, and lists the content that it fetched.</summary>
-    private HashSet<string> Downloads()
+    /// <param name="error">One that the launch is to log.</param>
+    private HashSet<string> Downloads(string? error = null)
     {
-        using (var game = world.Boot())
-            Assert.True(RanScripts(game));
+        using (var game = world.Launch())
+        {
+            if (error is not null)
+                game.Log.ExpectError(error);
+            Assert.True(RanScripts(game.UntilLogin()));
+        }
         return world.Realm.TakeDownloads();
     }
 }

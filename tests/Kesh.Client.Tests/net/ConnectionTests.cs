@@ -69,6 +69,23 @@ public sealed class ConnectionTests : ClientTest
         Assert.True(expected.AsSpan().SequenceEqual(arrived));
     }
 
+    [Fact]
+    public void AFrameOfTheLargestLengthLeavesNoLargeRingBehind()
+    {
+        const int FrameOverhead = 9; // The id, the field's tag and its four-byte length.
+        const int LargestKept = 1 << 20;
+        var peer = Connect();
+        var largest = new string('x', ProtoFrame.MaxLength - FrameOverhead);
+        var frame = Pop(largest);
+        Assert.Equal(ProtoFrame.MaxLength, frame.Length - ProtoFrame.LengthSize);
+
+        peer.Send([.. frame, .. Pop("after")]);
+
+        Until(() => heard.Contains("after"), "the frame after it is handled");
+        Assert.Equal(largest, heard[0]);
+        Until(() => Net.Traffic.BytesHeld < LargestKept, "the room that the frame took is given back");
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(-1)]

@@ -91,6 +91,8 @@ public class StartupPlaythrough
         using var game = Launch("LaunchWithTamperedScripts");
         game.Log.ExpectError($"Can't LoadBytes [{Scripts}]");
         game.Log.ExpectError($"加载{Scripts}失败");
+        foreach (var copy in (string[])["stored", "downloaded", "packaged"])
+            game.Log.ExpectError($"The signature of the {copy} copy of {Scripts}");
         Assert.False(RanScripts(game.UntilLogin()));
 
         WindowGame Launch(string name) => world.Launch(WindowGame.Open(world.Options, name, world.UserFolder()));

@@ -34,6 +34,7 @@ public sealed class HostingTests : EngineTest
     [InlineData("")]
     [InlineData("""{ "name": { "text": "ad""")]
     [InlineData("""{ "name": 3 }""")]
+    [InlineData("null")]
     public void DamagedPreferencesAreSetAsideAndReported(string content)
     {
         ExpectError("damaged");
@@ -42,6 +43,51 @@ public sealed class HostingTests : EngineTest
 
         Assert.False(Preferences.Has("name"));
         Assert.Equal(content, File.ReadAllText(path + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("null")]
+    [InlineData("")]
+    public void PreferencesThatHoldNothingGiveWayToTheirCopyAndAreWrittenAgain(string content)
+    {
+        if (content != "{}")
+            ExpectError("damaged");
+        var path = Path.Combine(Folders.User, "preferences.json");
+        File.WriteAllText(Path.Combine(Folders.User, "preferences.copy.json"), """{ "name": { "text": "ada" } }""");
+        File.WriteAllText(path, content);
+
+        Assert.Equal("ada", Preferences.GetString("name"));
+        Preferences.Save();
+        Assert.Contains("ada", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void ThePreferencesAreTheOwnersAlone()
+    {
+        Preferences.SetString("KeyLog1", "remembered");
+        Preferences.Save();
+
+        if (OperatingSystem.IsWindows())
+            return;
+        var files = Directory.GetFiles(Folders.User, "preferences*");
+        Assert.Equal(2, files.Length);
+        foreach (var file in files)
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+    }
+
+    [Fact]
+    public void PreferencesEmptiedByTheGameStayEmpty()
+    {
+        using (Launch("ada"))
+        {
+            Preferences.SetString("name", "ada");
+            Preferences.Save();
+            Preferences.DeleteAll();
+        }
+
+        using (Launch("ada"))
+            Assert.False(Preferences.Has("name"));
     }
 
     [Fact]

@@ -8,7 +8,9 @@ public static partial class AssetLoader
 
     /// <summary>Loads a version of a byte file: the stored copy, else the server's, else the package's.</summary>
     /// <param name="alwaysCompare">Whether to go to the server even when <see cref="UpdateDllOff"/> is on.</param>
-    /// <param name="isGenuine">Bytes that it rejects are neither stored nor delivered, and count as none.</param>
+    /// <param name="isGenuine">
+    /// Checks the file's signature. Bytes that it rejects are reported, neither stored nor delivered, and count as none.
+    /// </param>
     public static void LoadDll(
         string name, string version, Action<byte[]> onLoaded, bool alwaysCompare, Action? onFailed,
         Predicate<byte[]> isGenuine)
@@ -45,6 +47,8 @@ public static partial class AssetLoader
             {
                 if (bytes is not { Length: > 0 } || !isGenuine(bytes))
                 {
+                    if (bytes is { Length: > 0 })
+                        Log.Error($"The signature of the {CopyFrom(source)} {file} did not verify; it is not used.");
                     otherwise?.Invoke();
                     return;
                 }
@@ -53,4 +57,11 @@ public static partial class AssetLoader
                 onLoaded(bytes);
             });
     }
+
+    private static string CopyFrom(AssetBundleLoadTypes source) => source switch
+    {
+        AssetBundleLoadTypes.Persistent => "stored copy of",
+        AssetBundleLoadTypes.WWW => "downloaded copy of",
+        _ => "packaged copy of",
+    };
 }

@@ -14,6 +14,9 @@ public partial class ChatManagerNew
     // Whose conversations this device keeps; the one who saved longest ago comes first.
     private readonly List<long> chatUserList = [];
 
+    // The user whose conversations these are, kept so that they can be saved once the character has gone.
+    private long owner;
+
     /// <summary>How many messages are unread, for each partner who has any.</summary>
     public Dictionary<long, int> unReadDic { get; set; } = [];
 
@@ -42,6 +45,8 @@ public partial class ChatManagerNew
         if (conversation.Count >= MostMessages)
             conversation.RemoveAt(0);
         conversation.Add(message);
+        owner = Player.MainPlayer.userID;
+        OnUISocialHide();
         UnReadListChange(message.Partner, add: false);
         DelegateManager.OnPrivateChatMsg?.Invoke(message.Partner);
     }
@@ -91,6 +96,7 @@ public partial class ChatManagerNew
         var user = Player.MainPlayer.userID;
         if (!chatUserList.Contains(user))
             return;
+        owner = user;
         foreach (var piece in Preferences.GetString(KeyOf(user)).Parts(Separator))
         {
             if (GetPCMByString(piece, read: true) is { } message)
@@ -98,23 +104,24 @@ public partial class ChatManagerNew
         }
     }
 
-    /// <summary>Saves the conversations. An empty store never overwrites what was saved.</summary>
+    /// <summary>Saves the conversations to disk. An empty store never overwrites what was saved.</summary>
+    /// <remarks>Each change is saved as it comes, so a whisper outlives the character and a killed game.</remarks>
     public void OnUISocialHide()
     {
-        if (socialChatDic.Count == 0 || Player.MainPlayerOrNull is not { } player)
+        if (socialChatDic.Count == 0)
             return;
-        if (!chatUserList.Remove(player.userID) && chatUserList.Count >= MostUsers)
+        if (!chatUserList.Remove(owner) && chatUserList.Count >= MostUsers)
         {
             Preferences.Delete(KeyOf(chatUserList[0]));
             chatUserList.RemoveAt(0);
         }
-        chatUserList.Add(player.userID);
+        chatUserList.Add(owner);
 
         // In well-formed JSON the separator can only stand inside a text, where its escape means the same.
         var messages = socialChatDic.Values.SelectMany(conversation => conversation.TakeLast(MostMessages))
             .Select(message => message.chatMsg.Replace($"{Separator}", @"\u005E"));
         Preferences.SetString(UserListKey, string.Join(',', chatUserList));
-        Preferences.SetString(KeyOf(player.userID), string.Join(Separator, messages));
+        LocalSetting.SetString(KeyOf(owner), string.Join(Separator, messages));
     }
 
     /// <summary>Saves the conversations, if there is a store; otherwise that waits for the social window to close.</summary>

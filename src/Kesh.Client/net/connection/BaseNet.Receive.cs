@@ -15,6 +15,10 @@ public sealed partial class BaseNet
 
     private const int EmptyReceivesBeforeClose = 5;
 
+    // A frame of the largest length grows the ring and its body stream by megabytes, which go once it is cut.
+    private const int LargestKeptRing = 4 * MAX_BUFLEN;
+    private const int LargestPooledBody = 4 * MAX_BUFLEN;
+
     private readonly byte[] RecvBuff = new byte[MAX_BUFLEN];
     private readonly ByteBuffer buffer = new(MAX_BUFLEN);
     private readonly ConcurrentQueue<MemoryStreamMsg> msgQueue = new();
@@ -34,14 +38,21 @@ public sealed partial class BaseNet
     /// <summary>Gives back a frame's stream, to hold a later body.</summary>
     public void Recycle(MemoryStream stream)
     {
-        stream.SetLength(0);
-        streamCache.Enqueue(stream);
+        if (stream.Capacity <= LargestPooledBody)
+        {
+            stream.SetLength(0);
+            streamCache.Enqueue(stream);
+        }
         Interlocked.Decrement(ref framesInHand);
     }
+
+    /// <summary>The bytes held for frames to come: the ring's and the pooled streams'.</summary>
+    private long BytesHeld => buffer.Capacity + streamCache.Sum(stream => (long)stream.Capacity);
 
     private void ForgetLastStream()
     {
         buffer.Clear();
+        buffer.Capacity = MAX_BUFLEN;
         ZeroCount = 0;
     }
 
@@ -84,23 +95,32 @@ public sealed partial class BaseNet
     private void ReadData(int len)
     {
         buffer.Write(RecvBuff, len);
-        while (buffer.Available >= ConstLenght)
-        {
-            buffer.Mark();
-            var length = buffer.ReadInt();
-            ProtoFrame.CheckLength(length);
-            if (buffer.Available < length)
-            {
-                buffer.Reset();
-                return;
-            }
+        while (CutFrame())
+            continue;
+        if (buffer.Capacity > LargestKeptRing && buffer.Available <= MAX_BUFLEN)
+            buffer.Capacity = MAX_BUFLEN;
+    }
 
-            var id = buffer.ReadInt();
-            var body = streamCache.TryDequeue(out var pooled) ? pooled : new MemoryStream();
-            buffer.Read(body, length - ProtoFrame.IdSize, reverse: false);
-            body.Position = 0;
-            Interlocked.Increment(ref framesInHand);
-            msgQueue.Enqueue(new MemoryStreamMsg(id, body));
+    /// <returns>Whether a whole frame was there, and is now queued.</returns>
+    private bool CutFrame()
+    {
+        if (buffer.Available < ConstLenght)
+            return false;
+        buffer.Mark();
+        var length = buffer.ReadInt();
+        ProtoFrame.CheckLength(length);
+        if (buffer.Available < length)
+        {
+            buffer.Reset();
+            return false;
         }
+
+        var id = buffer.ReadInt();
+        var body = streamCache.TryDequeue(out var pooled) ? pooled : new MemoryStream();
+        buffer.Read(body, length - ProtoFrame.IdSize, reverse: false);
+        body.Position = 0;
+        Interlocked.Increment(ref framesInHand);
+        msgQueue.Enqueue(new MemoryStreamMsg(id, body));
+        return true;
     }
 }

@@ -5,7 +5,9 @@ namespace trv.core;
 /// <summary>The state of a connection at one instant.</summary>
 /// <param name="LocalPort">Null while there is no connection.</param>
 /// <param name="IsBusy">Whether other threads are still connecting, sending or decoding.</param>
-public readonly record struct NetTraffic(int? LocalPort, long BytesSent, long BytesReceived, bool IsBusy);
+/// <param name="BytesHeld">The memory kept for receiving, which a large frame must not leave behind.</param>
+public readonly record struct NetTraffic(
+    int? LocalPort, long BytesSent, long BytesReceived, bool IsBusy, long BytesHeld);
 
 public sealed partial class BaseNet
 {
@@ -17,7 +19,7 @@ public sealed partial class BaseNet
             {
                 var isBusy = IsConnecting || !asyncSend.IsCompleted || Volatile.Read(ref framesInHand) > 0;
                 var port = State == NetState.Connected ? (socket?.LocalEndPoint as IPEndPoint)?.Port : null;
-                return new NetTraffic(port, (long)SendTotalBytes, (long)ReceiveTotalBytes, isBusy);
+                return new NetTraffic(port, (long)SendTotalBytes, (long)ReceiveTotalBytes, isBusy, BytesHeld);
             }
         }
     }
