@@ -7,11 +7,12 @@ using Kesh.Realm;
 namespace Kesh.Play;
 
 /// <summary>Packs what changed, starts the realm and opens the client on it, all in this one process.</summary>
-/// <remarks>All that it writes stays in .play/.</remarks>
+/// <remarks>All that it writes stays in .play/, the log of the last game included.</remarks>
 internal static class Program
 {
     private const string KeepPackage = "--keep-package";
     private const string Channel = "--channel";
+    private const string LogName = "log.txt";
 
     /// <summary>The exit code of a command line that cannot be read.</summary>
     private const int WrongUsage = 2;
@@ -28,6 +29,7 @@ internal static class Program
           {Channel}             log in through a stand-in for a channel operator, or as a visitor
         {LaunchOptions.Usage}
 
+        The log of the last game is kept in .play/{LogName}, unless --log names another file.
         '--scene show' and '--scene Gallery' show the engine and the widgets without the game.
         """;
 
@@ -65,6 +67,8 @@ internal static class Program
         [
             "--package", content.PackageFolder,
             "--user-folder", Path.Combine(folder, "user"),
+            // Of an option given twice the later holds, so a --log of the player's own comes after this one.
+            "--log", Path.Combine(folder, LogName),
             .. SampleContent.ClientSettings(content, realm),
             .. ClientArguments(arguments),
         ];

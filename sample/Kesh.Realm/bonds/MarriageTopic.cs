@@ -130,9 +130,11 @@ public sealed partial class MarriageTopic
 
     private ResYinYuanInfosMessage CoupleOf(Character character)
     {
-        var couple = new ResYinYuanInfosMessage { intimacy = Snaps.Intimacy };
+        // Without a spouse there is no couple, and so no intimacy to tell of.
+        var couple = new ResYinYuanInfosMessage();
         if (Anyone(character.Spouse) is not { } spouse)
             return couple;
+        couple.intimacy = Snaps.Intimacy;
         couple.playerSnaps = Snaps.Of(spouse, character, isOnline: Online(spouse.Id) is not null);
         couple.marryDay = (int)((realm.Loop.Now - character.MarriedOn) / DayMilliseconds) + 1;
         return couple;

@@ -40,8 +40,8 @@ public class MarriageTests : GameTest
         Me.battleHeroId = 5;
         Game.Click("menu/UIFoodOfLove");
         Game.Until(() => Label("RPlayerModel/Lb_Name") == "Brand", "the couple window names the husband");
-        Assert.Equal(("120", "1", "Next title: 100 %"), (Label("Lb_Intimacy/Lb_Value"), Label("Lb_LoveDays/Lb_Value"),
-            Label("LbGetTitleSchedule")));
+        Assert.Equal(("120", "1", "On the way to this title: 100 %"), (Label("Lb_Intimacy/Lb_Value"),
+            Label("Lb_LoveDays/Lb_Value"), Label("LbGetTitleSchedule")));
         Assert.Equal(5, Me.battleHeroId);
 
         // The spouse is named from the record when the friends list has lost him.
@@ -53,6 +53,12 @@ public class MarriageTests : GameTest
         Game.Click("btn/btn_ok");
         Game.Until(() => Me.marryPerson == 0 && Brand?.TitleData is null, "the two are parted");
         Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UIMarriage));
+
+        // Alone again, she has no intimacy and no days together; the love title is only one to reach for.
+        Game.Click("menu/UIFoodOfLove");
+        Game.Until(() => !Game.IsShown("RPlayerModel"), "the couple window shows no partner");
+        Assert.Equal(("0", "0", "On the way to this title: 50 %"), (Label("Lb_Intimacy/Lb_Value"),
+            Label("Lb_LoveDays/Lb_Value"), Label("LbGetTitleSchedule")));
     }
 
     [Fact]

@@ -47,6 +47,8 @@ public sealed class TooltipTests : WindowTest
         Assert.True(Tip.Comper!.SceneObject.ActiveSelf, Tip.Comper.SceneObject.Path);
         Assert.Equal(Coat, Tip.Comper.showgoods?.goodindex);
         Assert.Equal("Gloam Warden's Coat", Text("UIGoodsTipNew/UI_GoodsComper/tipsPanelTop/Title_itemName"));
+        // Its first hole is empty, which is no item that the table lacks.
+        Assert.DoesNotContain(Logged, entry => entry.Text.Contains("(at GoodsTemplate"));
     }
 
     [Fact]
@@ -102,6 +104,18 @@ public sealed class TooltipTests : WindowTest
         Assert.Equal(7, Tip.inputNum);
         Tip.ValueChange("70");
         Assert.Equal(10, Tip.inputNum);
+    }
+
+    [Fact]
+    public void A_potion_names_what_it_heals_and_the_realm_that_it_asks_for()
+    {
+        Show(Build(new() { id = 9, modelId = Potion, count = 5 }), ShowType.SHOW_PACKAGE,
+            UIGoodsTipsNew.InstanceWithButtons);
+
+        Assert.Equal(("Healing", "+100"), (Text(Sections + "baseAtt/grid/baseAttItem0/Label_Name"),
+            Text(Sections + "baseAtt/grid/baseAttItem0/Label_Value")));
+        Assert.Equal(("Realm", "Wanderer"), (Text(Info + "tipsPanelBottom/realm/Label_name"),
+            Text(Info + "tipsPanelBottom/realm/Label_value")));
     }
 
     [Fact]

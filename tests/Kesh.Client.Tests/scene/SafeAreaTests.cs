@@ -1,9 +1,11 @@
+using Kesh.Realm;
 using Kesh.Widgets;
+using Vector2 = System.Numerics.Vector2;
 using Vector3 = System.Numerics.Vector3;
 
 namespace Kesh.Client.Tests;
 
-/// <summary>The village green, the sample's safe area, around where the player first stands.</summary>
+/// <summary>The safe areas of the sample's maps, the village green around where the player first stands among them.</summary>
 public sealed class SafeAreaTests : GameTest
 {
     private const int Village = 1001;
@@ -11,6 +13,24 @@ public sealed class SafeAreaTests : GameTest
     private static readonly Vector3 OutOnTheRoad = new(100, 0, 114);
 
     private static Player Me => Player.MainPlayer;
+
+    [Fact]
+    public void Every_map_is_safe_where_the_realm_keeps_it_safe()
+    {
+        Game.EnterWorld(Realm);
+        foreach (var map in MapTemplateData.GetAll()!)
+        {
+            var area = Assert.Single(Helper.GetSafeAreaData(map.q_anquanqu) ?? []);
+            SceneObject? template = null;
+            AssetLoader.LoadAsset<SceneObject>(area.Name, loaded => template = loaded);
+            Game.Until(() => template is not null, $"the safe area of map {map.s_modelid} loads");
+
+            var safe = Rules.Maps[map.s_modelid].SafeArea;
+            var centre = template!.Transform.LocalPosition;
+            Assert.Equal((safe.Centre, safe.Radius),
+                (new Vector2(centre.X, centre.Z), template.GetComponent<CapsuleCollider>()!.Radius));
+        }
+    }
 
     [Fact]
     public void A_high_jump_stays_inside_and_walking_out_after_it_is_told_once()

@@ -33,6 +33,17 @@ public class MapEntryTests : GameTest
     }
 
     [Fact]
+    public void TheFiguresOfTheVillageArriveInTheirOwnLooksWithNoModelReportedMissing()
+    {
+        Game.EnterWorld(Realm);
+        Game.Until(() => Registry.GetNearMapObject<Door>()?.MainModel is not null
+            && Registry.GetMapObjects<NPC>(npc => npc.MainModel is not null).Count > 0, "the elder and the gate show");
+
+        Assert.DoesNotContain(Game.Log.Entries, entry => entry.Text.Contains("ModelTemplate")
+            || entry.Text.StartsWith("Can not find Model"));
+    }
+
+    [Fact]
     public void AnUnknownMapLeavesThePlayerWhereTheyAre()
     {
         Game.EnterWorld(Realm);

@@ -8,6 +8,7 @@ public abstract partial class GoodsTipView
     private const int TimeLimitText = 700169;
     private const int ExpiredText = 700168;
     private const int PhysicalAttack = 401, MagicAttack = 402;
+    private const int EmptyHole = 0;
     private const float MillisecondsPerMinute = 60000;
     private static readonly Color GemNameColor = new(0.957f, 0.898f, 0.769f, 1);
 
@@ -33,6 +34,10 @@ public abstract partial class GoodsTipView
         gemTable?.Reposition();
     }
 
+    // An empty hole says 0, which is no stone rather than one that the table lacks.
+    private static GoodsTemplate? StoneIn(InlaysInfo hole) =>
+        hole.modeID == EmptyHole ? null : GoodsTemplateData.GetTemplate(hole.modeID);
+
     private GemRow? TakeGemRow()
     {
         if (gemTable is null || gemItemTemplate is null)
@@ -46,7 +51,7 @@ public abstract partial class GoodsTipView
         if (TakeGemRow() is not { } row)
             return;
         row.Clear(GemNameColor, locked: false);
-        if (GoodsTemplateData.GetTemplate(hole.modeID) is { } stone)
+        if (StoneIn(hole) is { } stone)
         {
             ShowStone(row, stone);
             if (row.Quality is { } quality)
@@ -72,7 +77,7 @@ public abstract partial class GoodsTipView
         if (owner.VipLevel >= hole.level)
         {
             Scale(row.Lock, false);
-            if (GoodsTemplateData.GetTemplate(hole.modeID) is { } stone)
+            if (StoneIn(hole) is { } stone)
             {
                 ShowStone(row, stone);
                 if (row.Quality is { } quality)

@@ -2,6 +2,7 @@ public partial class GameBaseObject
 {
     private const string EmptyModel = "m_empty";
     public const string PlaceholderModel = "m_preLoad";
+    private const int NoModel = 0;
 
     /// <summary>Runs once, when the next model is in place.</summary>
     [NotStored] public Action<SceneObject?>? onLoadedCallback;
@@ -82,7 +83,8 @@ public partial class GameBaseObject
 
     public virtual void SetModelID(int modelID)
     {
-        if (ModelTemplateData.GetModelName(modelID) is not { Length: > 0 } name)
+        // 0 is no model yet, as before a record is applied, rather than one that the table lacks.
+        if (modelID == NoModel || ModelTemplateData.GetModelName(modelID) is not { Length: > 0 } name)
             return;
         this.modelID = modelID;
         ModelName = name;

@@ -84,7 +84,9 @@ public partial class GameObjectManager
         ? null
         : (ObType)record.type switch
         {
-            ObType.Player or ObType.Pet => id,
+            ObType.Player => id,
+            // A pet's record names its row of the pet table, which names the model.
+            ObType.Pet => PetTemplateData.Find(id)?.modelId,
             ObType.Monster => MonsterTemplateData.Find(id)?.q_featureid,
             ObType.Drop => GoodsTemplateData.Find(id)?.c_dropmodelid,
             _ => null,

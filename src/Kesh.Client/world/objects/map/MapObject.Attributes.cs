@@ -4,6 +4,7 @@ public partial class MapObject
 {
     private const long LargestPlainHp = 1_000_000;
     private const int TenThousandsText = 740927;
+    private const int NoAvatar = 0;
 
     [NotStored] public BaseAbility BaseAbility;
 
@@ -91,7 +92,8 @@ public partial class MapObject
     public virtual void SetAvatarID(int avatarID)
     {
         Attribute.avatarId = avatarID;
-        if (ModelTemplateData.GetModelName(avatarID) is { Length: > 0 } name)
+        // Most records say 0, for no other form: not a model that the table lacks.
+        if (avatarID != NoAvatar && ModelTemplateData.GetModelName(avatarID) is { Length: > 0 } name)
             ModelName = name;
     }
 
