@@ -25,16 +25,14 @@ public sealed partial class MsgManager
         // Before the world is entered there is no session to resume: the player logs in again.
         if (SceneManager.Instance.IsLoginScene || SceneManager.Instance.IsGamestartScene)
         {
+            EndReconnecting();
             EndHopelessWait();
             return;
         }
-        if (reconnectCount > MaxReconnectCount)
-        {
-            GiveUp();
+        if (!MayTryAgain())
             return;
-        }
-        WindowWaitServer.Instance.OrNull()?.ShowReconnectUI(ReconnectViewSeconds);
         StopHubRoutines();
+        BeginAttempt();
         StartRoutine(ReConnect());
     }
 
@@ -58,16 +56,29 @@ public sealed partial class MsgManager
     {
         if (!connected)
             return;
-        if (GameApp.Account is { userId: not 0, SelectPlayerID: not 0 })
-            SendReconnectServerMsg();
-        ResetOfflineCount();
-        WindowWaitServer._Close(true, true);
         StopAwaitingEcho();
         StartShowDelayTime();
+        if (GameApp.Account is { userId: not 0, SelectPlayerID: not 0 })
+            AwaitResumption();
+        else
+            OnReconnected();
+    }
+
+    /// <summary>Shows that the client is trying again, or gives up after the last attempt.</summary>
+    private bool MayTryAgain()
+    {
+        if (reconnectCount > MaxReconnectCount)
+        {
+            GiveUp();
+            return false;
+        }
+        WindowWaitServer.Instance.OrNull()?.ShowReconnectUI(ReconnectViewSeconds);
+        return true;
     }
 
     private void GiveUp()
     {
+        EndReconnecting();
         WindowWaitServer._Close(true, true);
 
         // The heartbeat goes on finding the connection down, and one box is enough.
