@@ -103,9 +103,8 @@ public sealed partial class MsgManager
     private static void EndHopelessWait()
     {
         var isLost = NetManager.IsInit && !NetManager.IsConnect && !NetManager.IsOutcomePending;
-        if (!isLost || !UIManager.IsActiveWindow(UI_ID_ENUM.UIWaitServer))
-            return;
-        ReportGatewayUnreachable();
+        if (isLost && UIManager.IsActiveWindow(UI_ID_ENUM.UIWaitServer))
+            ReportGatewayUnreachable();
     }
 
     // The player is told once, here, and not again when the waits run out.

@@ -29,8 +29,12 @@ public sealed partial class MsgManager
             EndHopelessWait();
             return;
         }
-        if (!MayTryAgain())
+        if (reconnectCount > MaxReconnectCount)
+        {
+            GiveUp();
             return;
+        }
+        WindowWaitServer.Instance.OrNull()?.ShowReconnectUI(ReconnectViewSeconds);
         StopHubRoutines();
         BeginAttempt();
         StartRoutine(ReConnect());
@@ -62,18 +66,6 @@ public sealed partial class MsgManager
             AwaitResumption();
         else
             OnReconnected();
-    }
-
-    /// <summary>Shows that the client is trying again, or gives up after the last attempt.</summary>
-    private bool MayTryAgain()
-    {
-        if (reconnectCount > MaxReconnectCount)
-        {
-            GiveUp();
-            return false;
-        }
-        WindowWaitServer.Instance.OrNull()?.ShowReconnectUI(ReconnectViewSeconds);
-        return true;
     }
 
     private void GiveUp()

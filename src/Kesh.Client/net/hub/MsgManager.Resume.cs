@@ -20,7 +20,8 @@ public sealed partial class MsgManager
         StartRoutine(Helper.DelayToInvokeDo(CountIfNoHeartbeat, QuietAttemptSeconds));
     }
 
-    // A connection lost again within the attempt is tried again by the network manager, on the same time.
+    // A connection lost again within an attempt is made anew by the network manager; its resume is due when the
+    // first one's was.
     private void AwaitResumption()
     {
         NetManager.On<ResPlayerInfoMessage>(OnResumed);
