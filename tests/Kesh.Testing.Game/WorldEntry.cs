@@ -44,6 +44,18 @@ public static class WorldEntry
     /// </summary>
     public static T PlayAgain<T>(this T client) where T : GameDriver
     {
+        client.OfferCharacterAgain();
+        client.Click("btn_entergame");
+        client.Until(
+            () => SceneManager.Instance is { IsMainScene: true, IsLoadingScene: false }, "the village is back");
+        return client;
+    }
+
+    /// <summary>
+    /// From the log-in form, with the account that played last, logs in again until its character is offered.
+    /// </summary>
+    public static T OfferCharacterAgain<T>(this T client) where T : GameDriver
+    {
         client.Click("btn_login");
         client.Until(
             () => client.IsShown("EnterGameBtn") && !UIManager.Instance.LoadingUIs.Contains(UI_ID_ENUM.UINotice),
@@ -53,9 +65,6 @@ public static class WorldEntry
         client.Click("EnterGameBtn");
         client.Until(() => client.IsShown("btn_entergame"), "the character is offered");
         client.Run(2);
-        client.Click("btn_entergame");
-        client.Until(
-            () => SceneManager.Instance is { IsMainScene: true, IsLoadingScene: false }, "the village is back");
         return client;
     }
 

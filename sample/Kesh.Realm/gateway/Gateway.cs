@@ -74,11 +74,15 @@ public sealed class Gateway : IDisposable
     private void Handle(Session session, int id, byte[] body)
     {
         session.BytesHandled += ProtoFrame.HeaderSize + body.Length;
-        if (!sessions.Contains(session) || session.IsStalled || requests.Decode(id, body) is not { } request)
+        if (requests.Decode(id, body) is not { } request || !IsHeard(session, request))
             return;
         Received?.Invoke(session, request);
-        requests.Handle(session, request);
+        // A listener may have cut or stalled the connection.
+        if (IsHeard(session, request))
+            requests.Handle(session, request);
     }
+
+    private bool IsHeard(Session session, ProtoMessage request) => sessions.Contains(session) && session.Passes(request);
 
     private void End(Session session) => loop.RunGuarded(() =>
     {

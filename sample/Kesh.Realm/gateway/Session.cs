@@ -59,11 +59,17 @@ public sealed class Session(FrameLink link, Action<Session> onEnd)
     /// </summary>
     public bool IsStalled { get; set; }
 
+    /// <summary>Whether only heartbeats get through, either way, as with a gateway that has lost its game.</summary>
+    public bool EchoesOnly { get; set; }
+
     public void Send(ProtoMessage message)
     {
-        if (!IsStalled)
+        if (Passes(message))
             link.Send(message);
     }
+
+    /// <summary>Whether a message gets through the connection, as it stands.</summary>
+    public bool Passes(ProtoMessage message) => !IsStalled && (!EchoesOnly || message is Login_HeartBeatMessage);
 
     public void Refuse(SystemError error) => Send(new ResSysErrorMsgMessage { errorCode = (int)error });
 

@@ -88,6 +88,36 @@ public class LoginTests : GameTest
         Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UIWaitServer));
     }
 
+    // Neither an answer nor a connection that never came is the silence that a log-in gives up on.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALogInThatIsRefusedOrCannotConnectIsToldSoOnceAndNotHungUp(bool refused)
+    {
+        Game.Until(() => Game.IsShown("btn_login"), "the form shows");
+        if (refused)
+        {
+            Game.Type("login/uiinput_acc", "ada");
+            Game.Type("login/uiinput_pass", "mistyped");
+            Realm.Server.Loop.Run(() => Realm.Server.Accounts.Register("ada", Password));
+            Game.Click("btn_login");
+            Game.Read("The name or the password is wrong.");
+        }
+        else
+        {
+            Realm.Stop();
+            Submit("ada");
+            Game.Read(LanguageTemplateData.GetString("gateway_unreachable"));
+        }
+
+        Game.Run(21);
+        Assert.Null(Sightings.OfText(LanguageTemplateData.GetString(711082)));
+        Assert.Equal(refused, NetManager.IsConnect);
+        if (!refused)
+            Realm.Start();
+        LogIn("ada");
+    }
+
     [Fact]
     public void AWaitWithoutALimitEndsWhenTheConnectionIsLost()
     {

@@ -59,10 +59,11 @@ public sealed class HubTests : OnlineTest
         WithoutFrames(() => !NetManager.IsConnecting, "the last attempt fails");
         Realm.Start();
         RunUntilReconnected();
+        // Being connected is not enough: the server has yet to resume the session.
+        Assert.NotEqual(1u, hub.reconnectCount);
 
         Assert.Equal(character.Id, Sent<ReqReconnectMessage>().playerid);
         Assert.Equal(character.Id, Realm.Server.Gateway.Sessions.Single().Character?.Id);
-        Assert.Equal(1u, hub.reconnectCount);
     }
 
     [Fact]

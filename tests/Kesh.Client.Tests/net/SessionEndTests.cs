@@ -60,17 +60,22 @@ public class SessionEndTests : GameTest
     }
 
     [Fact]
-    public void AReconnectWithoutHeartbeatsEndsAtItsTimeOut()
+    public void AReconnectWithoutHeartbeatsStillCountsItsAttemptsToTheBox()
     {
         Game.Log.ExpectError("客户端断开连接");
         Realm.Stop();
         Game.Until(() => !NetManager.IsConnect, "the loss is noticed");
 
         GameApp.Instance.OnPause(paused: false);
+        var lost = Clock.Time;
+        Game.Read(LanguageTemplateData.GetString(ConnectionLost));
+        // Before the reconnect view would end it on its own, which a loading time-out may have ended already.
+        Assert.InRange(Clock.Time - lost, 45, 55);
+        Game.Click("btn_normal");
 
-        Game.Run(59);
-        Assert.True(Game.IsShown("reconnet"));
         AwaitTheForm();
+        Realm.Start();
+        PlayAgain();
     }
 
     private void AwaitTheForm()

@@ -29,30 +29,37 @@ public sealed class TipTests : WindowTest
     }
 
     [Fact]
-    public void AStaleTimeOutRunsItsCallbackButLeavesALaterWaitAlone()
+    public void EachTimeOutClosesTheOverlayWhateverWasShownSinceAndRunsItsCallback()
     {
-        var called = false;
-        WindowWaitServer.ShowWaitUI(5, () => called = true);
+        List<int> called = [];
+        WindowWaitServer.ShowWaitUI(5, () => called.Add(1));
         Run(1);
         WindowWaitServer.HideWaitUI();
         Run(2);
-        WindowWaitServer.ShowWaitUI(5);
+        WindowWaitServer.ShowWaitUI(5, () => called.Add(2));
 
-        Run(3);
-        Assert.True(called && IsShown("loading"));
-        Run(2.1);
+        Run(1.9);
+        Assert.True(IsShown("loading"));
+        Run(0.2);
         Assert.False(IsShown("loading"));
+        Assert.Equal([1], called);
+        WindowWaitServer.ShowWaitUI(10);
+        Run(3);
+        Assert.False(IsShown("loading"));
+        Assert.Equal([1, 2], called);
     }
 
     [Fact]
-    public void AReconnectOutlastsAnEarlierWaitAndEndsWhenClosed()
+    public void ALoadingTimeOutEndsAReconnectViewAndItsOwnTimeOut()
     {
         WindowWaitServer.ShowWaitUI(1);
         WindowWaitServer.Instance.ShowReconnectUI(5);
-        Run(2);
+        Run(0.9);
         Assert.True(IsShown("loading") && IsShown("reconnet"));
+        Run(0.2);
+        Assert.False(IsShown("loading"));
 
-        WindowWaitServer.HideWaitUI();
+        // Had the reconnect view's time-out outlived it, it would close this one on its way back to log-in.
         WindowWaitServer.ShowWaitUI(10);
         Run(5);
         Assert.Equal((true, false), (IsShown("loading"), IsShown("reconnet")));

@@ -68,6 +68,9 @@ public sealed class TestRealm : IDisposable
     /// <summary>Lets the open connections stay open, and nothing more through them either way.</summary>
     public void StallConnections() => ForEachSession(session => session.IsStalled = true);
 
+    /// <inheritdoc cref="FailingPeer"/>
+    public FailingPeer FailFrom<T>(Peer peer) where T : ProtoMessage => new(Server.Gateway, typeof(T), peer);
+
     /// <summary>Starts a stopped realm again, with the ports and the data that it had.</summary>
     public void Start()
     {

@@ -3,6 +3,9 @@ using com.proto;
 public sealed partial class MsgManager
 {
     private const string GatewayUnreachableText = "gateway_unreachable";
+    private const float EntryReplySeconds = 20;
+
+    private readonly ReplyWait entry = new(EntryReplySeconds);
 
     /// <summary>Sends the token log-in, connecting to the gateway first if need be.</summary>
     public void SendReqTokenLoginMessage(Login_ReqTokenLoginMessage loginMsg)
@@ -46,6 +49,8 @@ public sealed partial class MsgManager
             playerid = account.SelectPlayerID,
             location = GameApp.Instance.UserProvice,
         });
+        // The character's data comes first when the server lets it in.
+        entry.Begin<ResPlayerInfoMessage>();
         Log.Info($"选定角色后发送进入游戏的消息:userid={account.userId},playerid={account.SelectPlayerID}");
     }
 
@@ -63,6 +68,18 @@ public sealed partial class MsgManager
         Log.Info($"重连发送的消息:userid={account.userId},playerid={account.SelectPlayerID}");
     }
 
+    /// <summary>
+    /// Ends a wait that went unanswered: the connection, which may be open but say nothing, is hung up so that the
+    /// next attempt connects afresh, and the player is told.
+    /// </summary>
+    public void GiveUpUnanswered(float seconds)
+    {
+        NetManager.Instance.Clear();
+        StopAwaitingEcho();
+        NetManager.Instance.GetNet().Close($"No answer from the server for {seconds} seconds.");
+        ShowConnectionLost(() => GameApp.Instance.ReturnLogin(selectRole: false, sendLoginOutMsg: false));
+    }
+
     private void ConnectAndLogIn(Login_ReqTokenLoginMessage loginMsg)
     {
         var answered = false;
@@ -75,6 +92,9 @@ public sealed partial class MsgManager
         void OnOutcome(bool connected)
         {
             answered = true;
+            // An echo owed by an earlier connection is not this one's to give.
+            if (connected)
+                StopAwaitingEcho();
             SendLoginMessage(loginMsg, connected);
         }
     }
@@ -87,8 +107,10 @@ public sealed partial class MsgManager
             ReportGatewayUnreachable();
     }
 
+    // The player is told once, here, and not again when the waits run out.
     private static void ReportGatewayUnreachable()
     {
+        ReplyWait.EndAll();
         WindowWaitServer.HideWaitUI();
         UINormalTips.ShowNormalTip(LanguageTemplateData.GetString(GatewayUnreachableText));
     }

@@ -25,6 +25,7 @@ public sealed partial class MsgManager
         // Before the world is entered there is no session to resume: the player logs in again.
         if (SceneManager.Instance.IsLoginScene || SceneManager.Instance.IsGamestartScene)
         {
+            EndReconnecting();
             EndHopelessWait();
             return;
         }
@@ -35,6 +36,7 @@ public sealed partial class MsgManager
         }
         WindowWaitServer.Instance.OrNull()?.ShowReconnectUI(ReconnectViewSeconds);
         StopHubRoutines();
+        BeginAttempt();
         StartRoutine(ReConnect());
     }
 
@@ -58,16 +60,17 @@ public sealed partial class MsgManager
     {
         if (!connected)
             return;
-        if (GameApp.Account is { userId: not 0, SelectPlayerID: not 0 })
-            SendReconnectServerMsg();
-        ResetOfflineCount();
-        WindowWaitServer._Close(true, true);
         StopAwaitingEcho();
         StartShowDelayTime();
+        if (GameApp.Account is { userId: not 0, SelectPlayerID: not 0 })
+            AwaitResumption();
+        else
+            OnReconnected();
     }
 
     private void GiveUp()
     {
+        EndReconnecting();
         WindowWaitServer._Close(true, true);
 
         // The heartbeat goes on finding the connection down, and one box is enough.

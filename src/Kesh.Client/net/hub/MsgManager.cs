@@ -69,6 +69,8 @@ public sealed partial class MsgManager : MonoSingleton<MsgManager>
     {
         AbsInfoQueue.Clear();
         AbsInfoDic.Clear();
+        EndReconnecting();
+        ReplyWait.EndAll();
         ResetOfflineCount();
     }
 

@@ -10,23 +10,24 @@ public sealed class WindowWaitServer : WindowSingleton<WindowWaitServer>
     private SceneObject loading = null!;
     private SceneObject reconnet = null!;
     private Label label = null!;
-    private int showings;
 
     private static uint Attempts => MsgManager.InstanceOrNull?.reconnectCount ?? 1;
 
     /// <summary>Shows the overlay until it is hidden, or for at most some seconds.</summary>
+    /// <remarks>
+    /// The time-out outlives the showing: when it runs out it closes the overlay, whatever was shown since, and a
+    /// reconnect view's own time-out with it.
+    /// </remarks>
     /// <param name="callBack">Runs when the time is up, even if the overlay was hidden sooner.</param>
     public static void ShowWaitUI(float _hideTime, Action? callBack = null)
     {
         if (InstanceOrNull is not { } overlay || !overlay.TryOpen())
             return;
-        var showing = overlay.showings;
         UIManager.Instance.StartRoutine(Helper.DelayToInvokeDo(TimeOut, _hideTime));
 
         void TimeOut()
         {
-            if (overlay.Exists() && overlay.showings == showing)
-                overlay.Close();
+            overlay.OrNull()?.Close();
             callBack?.Invoke();
         }
     }
@@ -55,7 +56,6 @@ public sealed class WindowWaitServer : WindowSingleton<WindowWaitServer>
     public override void Open(params object?[] args)
     {
         base.Open(args);
-        showings++;
         var mode = args is [var first, _, ..] ? first : LoadingMode;
         loading.SetActive(mode is LoadingMode or ReconnectMode);
         reconnet.SetActive(mode is ReconnectMode);

@@ -9,7 +9,7 @@ public sealed partial class UILoginNew
     private TextField labelInput = null!;
     private TextField labelPassword = null!;
     private Toggle rememberPassTog = null!;
-    private bool awaitsReply;
+    private readonly ReplyWait logInReply = new(ReplySeconds);
 
     public bool savePassword { get; private set; } = true;
 
@@ -24,8 +24,8 @@ public sealed partial class UILoginNew
             UINormalTips.ShowNormalTip(EmptyFieldText);
             return;
         }
-        (awaitsReply, fastLogin) = (true, false);
-        WindowWaitServer.ShowWaitUI(ReplySeconds, StopConnectingIfUnanswered);
+        fastLogin = false;
+        logInReply.Begin();
         SendLoginServer(labelInput.Value, labelPassword.Value);
         Log.Info($"输入用户名：  {labelInput.Value}");
         labelInput.Value = name;
@@ -47,9 +47,9 @@ public sealed partial class UILoginNew
         // A refresh comes while the player is reading the server list, which must stay open.
         if (DataManager.Instance.WasRefreshed)
             return;
-        if (awaitsReply)
+        if (logInReply.IsWaiting)
             AddGameKey(bLogin: true, labelInput, labelPassword);
-        awaitsReply = false;
+        logInReply.End();
         SwitchServerUI();
         SaveNameandPS();
         WindowWaitServer.HideWaitUI();
@@ -82,9 +82,4 @@ public sealed partial class UILoginNew
             (labelInput.Value, labelPassword.Value) = (name, password);
     }
 
-    private void StopConnectingIfUnanswered()
-    {
-        if (awaitsReply)
-            NetManager.Instance.Clear();
-    }
 }

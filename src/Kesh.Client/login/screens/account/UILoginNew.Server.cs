@@ -7,7 +7,7 @@ public sealed partial class UILoginNew
     private const float ServerReplySeconds = 20;
 
     private static bool isFirstEnter = true;
-    private static bool awaitsPlayerList;
+    private static readonly ReplyWait playerList = new(ServerReplySeconds);
 
     private Label selectSerNameLabel = null!;
     private Sprite statusSprite = null!;
@@ -26,8 +26,7 @@ public sealed partial class UILoginNew
             return;
         }
         var (serverId, userId) = (StoredLogin.ServerId, GameApp.Account.userId);
-        awaitsPlayerList = true;
-        WindowWaitServer.ShowWaitUI(ServerReplySeconds, GiveUpIfUnanswered);
+        playerList.Begin();
         ProtobufExtension.Send(new ReqSelectServerMessage { serverID = serverId, userid = userId });
         DataManager.Instance.ChoseServerInfo = DataManager.Instance.GetServerInfo(serverId);
         Log.Info($"发送登录游戏服务器请求:serverID={serverId},userid={userId}");
@@ -35,7 +34,7 @@ public sealed partial class UILoginNew
 
     public void ResPlayerListMessage(ResPlayerListMessage reply)
     {
-        awaitsPlayerList = false;
+        playerList.End();
         Owner.LoadScene(SceneManager.RoleScene, () => ShowRoles(reply));
     }
 
@@ -47,17 +46,6 @@ public sealed partial class UILoginNew
         else
             OfferSelection(reply.playerlist);
         WindowWaitServer.HideWaitUI();
-    }
-
-    // A connection that stays open but carries nothing would otherwise keep the player waiting for ever.
-    private static void GiveUpIfUnanswered()
-    {
-        if (!awaitsPlayerList)
-            return;
-        awaitsPlayerList = false;
-        NetManager.Instance.Clear();
-        NetManager.Instance.GetNet().Close($"No answer from the server for {ServerReplySeconds} seconds.");
-        MsgManager.ShowConnectionLost(() => GameApp.Instance.ReturnLogin(selectRole: false, sendLoginOutMsg: false));
     }
 
     /// <summary>An account that has not played yet sees the server list, with a recommended server marked.</summary>

@@ -78,7 +78,7 @@ public sealed partial class UILoginNew : UIController
         bSdkAutoLogin = true;
 
         // After a refused log-in, the reply to a registration must not be taken for this form's.
-        awaitsReply = false;
+        logInReply.End();
         SceneObject.SetActive(false);
     }
 
