@@ -54,6 +54,19 @@ namespace Kesh.Client.Tests
             Assert.Equal(["number 3", "heal potion"], Diary);
         }
 
+        [Fact]
+        public void TheShopAndThePeakRowsForwardTheirFieldsUnderTheirOwnNames()
+        {
+            ExpectError("PanelLogic shop InputValueChange Erro");
+            var shop = Bound<UIShop>("shop");
+            var row = Bound<PeakeItemModel>("row");
+
+            shop.InpuntValueChange();
+            row.InputValueChange("12");
+
+            Assert.Equal(["OnInit", "peak 12"], (List<string>)row.Controller!);
+        }
+
         [Theory]
         [InlineData(EUIEvent.OnClick, "click button,OnClick")]
         [InlineData(EUIEvent.OnPress, "OnPress,OnRelease")]
@@ -106,6 +119,14 @@ namespace Kesh.Client.Tests
             window.Hide();
             Assert.Empty(WindowMainMenu.list);
         }
+
+        private static T Bound<T>(string name) where T : UIController, new()
+        {
+            var view = new SceneObject(name).AddComponent<T>();
+            view.scriptName = "Diary";
+            view.InitController();
+            return view;
+        }
     }
 }
 
@@ -131,5 +152,9 @@ namespace HotFix_Project
         public void Healed(string what) => Add($"heal {what}");
 
         public void OnChangeVoice() => throw new InvalidOperationException("hoarse");
+
+        public void InpuntValueChange() => throw new InvalidOperationException("misspelt");
+
+        public void InputValueChange(string text) => Add($"peak {text}");
     }
 }

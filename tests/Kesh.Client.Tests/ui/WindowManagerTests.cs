@@ -145,6 +145,21 @@ public sealed class WindowManagerTests : WindowTest
     }
 
     [Fact]
+    public void DestroyingAWindowClosesEachOpenWindowInsideItAndCleansItUpOnce()
+    {
+        var window = Make();
+        var inner = new SceneObject("inner");
+        inner.Transform.SetParent(window.Transform);
+        inner.AddComponent<UIData>().windowLayer = WindowLayer.Dynamic;
+        var counted = inner.AddComponent<CountedWindow>();
+        counted.Show();
+
+        window.SceneObject.DestroyNow();
+
+        Assert.Equal((1, 1), (counted.Closes, counted.Destructions));
+    }
+
+    [Fact]
     public void AFullScreenWindowStopsTheWorldFromBeingDrawn()
     {
         var camera = SceneManager.MainCamera = new SceneObject("Main").AddComponent<Camera>();
@@ -170,6 +185,25 @@ public sealed class WindowManagerTests : WindowTest
             Assert.Equal(data, cells.Where(cell => cell.SceneObject.IsActiveSelf()).Select(cell => cell.Text));
         }
         Assert.Equal(3, grid.Transform.ChildCount);
+    }
+
+    private sealed class CountedWindow : Window
+    {
+        public int Closes { get; private set; }
+
+        public int Destructions { get; private set; }
+
+        public override void Close(bool showLastWindow = true, bool hideBySelf = true)
+        {
+            Closes++;
+            base.Close(showLastWindow, hideBySelf);
+        }
+
+        public override void OnDestroy()
+        {
+            Destructions++;
+            base.OnDestroy();
+        }
     }
 
     private Window Make(string rules = "windowLayer: First", string openClose = "[]", UI_ID_ENUM? id = null)

@@ -5,6 +5,7 @@ public sealed class UIAnimator : Component
     public string endaction = "";
 
     private Animator? animator;
+    private AnimatorStateInfo currentState;
     private bool isfinash;
 
     public void SetAnimator(string state, string backState)
@@ -23,7 +24,7 @@ public sealed class UIAnimator : Component
     {
         if (isfinash || !animator.Exists())
             return;
-        var currentState = animator.Current;
+        currentState = animator.Current;
         if (currentState.NormalizedTime > 1 && currentState.IsName(useaction))
         {
             isfinash = true;

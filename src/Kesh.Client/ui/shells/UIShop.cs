@@ -3,5 +3,7 @@ public class UIShop : UICharacterSecondBasePanel
 {
     private ScriptMethod? InputValueChangeMethod;
 
-    public void InpuntValueChange() => ForwardToScript(ref InputValueChangeMethod, nameof(InpuntValueChange));
+    // The script's method keeps its misspelt name; a failure is logged under the one the peak rows use.
+    public void InpuntValueChange() =>
+        ForwardToScriptAs(ref InputValueChangeMethod, nameof(InpuntValueChange), "InputValueChange");
 }

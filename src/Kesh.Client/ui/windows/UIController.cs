@@ -131,7 +131,11 @@ public partial class UIController : ScriptView
     /// <summary>Passes a widget's callback on to the script method of that name, and logs what that throws.</summary>
     /// <param name="method">Keeps the method once it has been found.</param>
     /// <returns>Whether the script has such a method.</returns>
-    protected bool ForwardToScript(ref ScriptMethod? method, string name, params object?[] args)
+    protected bool ForwardToScript(ref ScriptMethod? method, string name, params object?[] args) =>
+        ForwardToScriptAs(ref method, name, name, args);
+
+    /// <summary>Like <see cref="ForwardToScript"/>, but a failure is logged under another name.</summary>
+    protected bool ForwardToScriptAs(ref ScriptMethod? method, string name, string logged, params object?[] args)
     {
         method ??= TryFindScriptMethod(name, args.Length);
         if (controller is null || method is null)
@@ -142,7 +146,7 @@ public partial class UIController : ScriptView
         }
         catch (Exception exception)
         {
-            Log.Error($"PanelLogic {SceneObject.Name} {name} Erro {exception}");
+            Log.Error($"PanelLogic {SceneObject.Name} {logged} Erro {exception}");
         }
         return true;
     }

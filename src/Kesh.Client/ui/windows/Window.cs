@@ -32,12 +32,10 @@ public partial class Window : UIController
 
     public override void OnDestroy()
     {
-        foreach (var view in GetComponentsInChildren<ScriptView>().Where(view => view != this && view.Exists()))
-        {
-            (view as UIController)?.Close();
-            if (!view.SceneObject.ActiveSelf)
-                view.DestroyDeactive();
-        }
+        // The engine tells each of them of its destruction too, also one that its close switches off, so none is
+        // cleaned up here: that would run its script's "OnDestroy" twice.
+        foreach (var view in GetComponentsInChildren<UIController>().Where(view => view != this && view.Exists()))
+            view.Close();
         UIManager.InstanceOrNull?.RemoveInstantiateWindow(this);
         base.OnDestroy();
         AssetLoader.DestroyBundle(SceneObject.Name);
