@@ -143,9 +143,10 @@ public sealed class PickUpTests : RegistryTest
     {
         PoolManager.Instance.CreatePool("XT_wupinluodi_sud", new AudioClip([0], 22050));
 
-        // The player's own collector would set off for whichever drop comes first.
+        // The player's own collector would set off for whichever drop comes first. Each drop is less than a unit
+        // nearer than the one before it, and the last is two units nearer than the first.
         Me.AiTaskContainer!.StopAllAI();
-        foreach (var (id, offset) in ((long, float)[])[(3, 6.9f), (4, -6.2f), (5, 6.5f)])
+        foreach (var (id, offset) in ((long, float)[])[(3, 6.9f), (4, -6.2f), (5, 6.5f), (6, 5.5f), (7, -4.8f)])
         {
             var drop = Thing(id, ObType.Drop, Coin);
             drop.absInfo!.position = (Spot + Vector3.UnitX * offset).ToProtoVector3();
@@ -154,14 +155,41 @@ public sealed class PickUpTests : RegistryTest
             Enter<DropObject>(drop);
         }
         Run(2.5);
-        Assert.Equal([3L, 4L], Me.dropObjectCache.Select(drop => drop.ID));
+        Assert.Equal([3L, 4L, 6L, 7L], Me.dropObjectCache.Select(drop => drop.ID));
 
         var pickUp = new TaskPickUp { Owner = Me };
         pickUp.Init();
         pickUp.Update();
         Until(() => Sent<ReqPickUpMessage>().Count > 0, "a drop is asked for");
 
-        Assert.Equal([4L], Sent<ReqPickUpMessage>()[0].itemids);
+        Assert.Equal([7L], Sent<ReqPickUpMessage>()[0].itemids);
         Assert.True(TaskPickUp.pauseOtherAI);
+    }
+}
+
+public sealed class TravelTests : StoreTest
+{
+    [Fact]
+    public void A_journey_called_off_during_a_change_of_map_is_not_taken_up_again()
+    {
+        var tasks = Player.MainPlayer.AiTaskContainer!;
+        tasks.StartTask<TaskFindPath>(
+            AITaskType.AutoFindPath, task => task.SetTask(2, new Vector3(30, 0, 40), null, null));
+        tasks.OnSceneChange();
+        tasks.StopAllAI();
+        var ear = new SceneObject("ear").AddComponent<IconEar>();
+        UIManager.AddMsgSentry("SetAutoIcon", ear);
+
+        Game.Run(1.5f);
+
+        Assert.Empty(ear.Heard);
+        Assert.Equal(AIType.None, tasks.CurAiType);
+    }
+
+    private sealed class IconEar : Component
+    {
+        public List<int> Heard { get; } = [];
+
+        private void SetAutoIcon(int state) => Heard.Add(state);
     }
 }
