@@ -193,3 +193,27 @@ public sealed class TravelTests : StoreTest
         private void SetAutoIcon(int state) => Heard.Add(state);
     }
 }
+
+public sealed class FixedFightTests : PlayerTest
+{
+    private const int Strike = 1, NeedsTarget = 1, StayPut = 1;
+
+    [Fact]
+    public void A_fight_kept_to_its_place_strikes_again_when_its_run_back_never_began()
+    {
+        Me.PubSkillID = Strike;
+        Me.learnedSkills[Strike] = new() { q_skillID = Strike, q_range_limit = 4, bSelect = NeedsTarget };
+        Me.SetHotKey(HotKetType.AutoFightDis, StayPut);
+        Me.AiTaskContainer!.StartTask<TaskFight>(AITaskType.AutoFight, task => task.SetTask(0, null));
+
+        // Rooted far from its place, the player cannot run back; then the server puts it back.
+        (Me.CanTouchMove, Me.Position) = (false, Spot + Vector3.Right * 30);
+        Run(0.5);
+        (Me.CanTouchMove, Me.Position) = (true, Spot);
+        var foe = Scenery.Place(new AnimalObject { ID = 9 }, Spot + Vector3.Right * 2);
+        GameObjectManager.Instance.AddMapObject(foe);
+
+        Until(() => Sent<ReqUseSkillMessage>().Count > 0, "the player strikes");
+        Assert.Equal(9, Sent<ReqUseSkillMessage>()[0].targetId);
+    }
+}
