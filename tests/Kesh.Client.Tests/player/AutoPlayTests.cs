@@ -217,3 +217,19 @@ public sealed class FixedFightTests : PlayerTest
         Assert.Equal(9, Sent<ReqUseSkillMessage>()[0].targetId);
     }
 }
+
+public sealed class PathGoalTests : RegistryTest
+{
+    [Fact]
+    public void A_journey_with_no_point_and_no_object_goes_nowhere_beside_objects_without_a_scene_id()
+    {
+        Enter<Monster>(Thing(9, ObType.Monster, Wolf, MonsterType.MONSTER));
+        var path = new AIFindPath { TargetMap = Me.MapModelID };
+
+        Assert.Null(path.Update());
+        Run(1);
+
+        AssertAt(Spot, Me.Position);
+        Assert.Empty(Me.PathPoints);
+    }
+}
