@@ -232,4 +232,28 @@ public sealed class PathGoalTests : RegistryTest
         AssertAt(Spot, Me.Position);
         Assert.Empty(Me.PathPoints);
     }
+
+    [Fact]
+    public void A_door_on_the_way_is_reached_whatever_margin_the_goal_before_had()
+    {
+        const int Wide = 300, Stone = 77, Gate = 41, Beyond = 2;
+        var gate = Spot + Vector3.UnitZ * 12;
+        new MonsterTemplateData().Load(new MonsterTemplate { q_id = Wide, q_type = 1, q_radius = 3 });
+        new TransmitTemplateData().Load(new TransmitTemplate { mapID = 1, linkMaps = [$"{Beyond},{Gate},0"] });
+        var (stone, door) = (Thing(20, ObType.Monster, Wide), Thing(21, ObType.Monster, Wide));
+        (stone.person!.sceneID, door.person!.sceneID, door.absInfo!.position) = (Stone, Gate, gate.ToProtoVector3());
+        Registry.UpdateAddMapObjectData(stone, 0);
+        Registry.UpdateAddMapObjectData(door, 0);
+        Me.MapModelID = 1;
+
+        // The stone's margin is the path's until another goal sets one.
+        var path = new AIFindPath { TargetMap = 1, TargetID = Stone };
+        path.Update();
+        path.Reset();
+        Me.Idle();
+        path.TargetMap = Beyond;
+        Until(() => path.Update() is null && Me.AiTaskContainer!.Pause, "the player waits at the door");
+
+        Assert.InRange(Me.Position.DistanceXZ(gate), 0, Me.Radius + 0.5f);
+    }
 }
