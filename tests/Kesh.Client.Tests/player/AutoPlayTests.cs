@@ -143,9 +143,10 @@ public sealed class PickUpTests : RegistryTest
     {
         PoolManager.Instance.CreatePool("XT_wupinluodi_sud", new AudioClip([0], 22050));
 
-        // The player's own collector would set off for whichever drop comes first.
+        // The player's own collector would set off for whichever drop comes first. Each drop is less than a unit
+        // nearer than the one before it, and the last is two units nearer than the first.
         Me.AiTaskContainer!.StopAllAI();
-        foreach (var (id, offset) in ((long, float)[])[(3, 6.9f), (4, -6.2f), (5, 6.5f)])
+        foreach (var (id, offset) in ((long, float)[])[(3, 6.9f), (4, -6.2f), (5, 6.5f), (6, 5.5f), (7, -4.8f)])
         {
             var drop = Thing(id, ObType.Drop, Coin);
             drop.absInfo!.position = (Spot + Vector3.UnitX * offset).ToProtoVector3();
@@ -154,14 +155,105 @@ public sealed class PickUpTests : RegistryTest
             Enter<DropObject>(drop);
         }
         Run(2.5);
-        Assert.Equal([3L, 4L], Me.dropObjectCache.Select(drop => drop.ID));
+        Assert.Equal([3L, 4L, 6L, 7L], Me.dropObjectCache.Select(drop => drop.ID));
 
         var pickUp = new TaskPickUp { Owner = Me };
         pickUp.Init();
         pickUp.Update();
         Until(() => Sent<ReqPickUpMessage>().Count > 0, "a drop is asked for");
 
-        Assert.Equal([4L], Sent<ReqPickUpMessage>()[0].itemids);
+        Assert.Equal([7L], Sent<ReqPickUpMessage>()[0].itemids);
         Assert.True(TaskPickUp.pauseOtherAI);
+    }
+}
+
+public sealed class TravelTests : StoreTest
+{
+    [Fact]
+    public void A_journey_called_off_during_a_change_of_map_is_not_taken_up_again()
+    {
+        var tasks = Player.MainPlayer.AiTaskContainer!;
+        tasks.StartTask<TaskFindPath>(
+            AITaskType.AutoFindPath, task => task.SetTask(2, new Vector3(30, 0, 40), null, null));
+        tasks.OnSceneChange();
+        tasks.StopAllAI();
+        var ear = new SceneObject("ear").AddComponent<IconEar>();
+        UIManager.AddMsgSentry("SetAutoIcon", ear);
+
+        Game.Run(1.5f);
+
+        Assert.Empty(ear.Heard);
+        Assert.Equal(AIType.None, tasks.CurAiType);
+    }
+
+    private sealed class IconEar : Component
+    {
+        public List<int> Heard { get; } = [];
+
+        private void SetAutoIcon(int state) => Heard.Add(state);
+    }
+}
+
+public sealed class FixedFightTests : PlayerTest
+{
+    private const int Strike = 1, NeedsTarget = 1, StayPut = 1;
+
+    [Fact]
+    public void A_fight_kept_to_its_place_strikes_again_when_its_run_back_never_began()
+    {
+        Me.PubSkillID = Strike;
+        Me.learnedSkills[Strike] = new() { q_skillID = Strike, q_range_limit = 4, bSelect = NeedsTarget };
+        Me.SetHotKey(HotKetType.AutoFightDis, StayPut);
+        Me.AiTaskContainer!.StartTask<TaskFight>(AITaskType.AutoFight, task => task.SetTask(0, null));
+
+        // Rooted far from its place, the player cannot run back; then the server puts it back.
+        (Me.CanTouchMove, Me.Position) = (false, Spot + Vector3.Right * 30);
+        Run(0.5);
+        (Me.CanTouchMove, Me.Position) = (true, Spot);
+        var foe = Scenery.Place(new AnimalObject { ID = 9 }, Spot + Vector3.Right * 2);
+        GameObjectManager.Instance.AddMapObject(foe);
+
+        Until(() => Sent<ReqUseSkillMessage>().Count > 0, "the player strikes");
+        Assert.Equal(9, Sent<ReqUseSkillMessage>()[0].targetId);
+    }
+}
+
+public sealed class PathGoalTests : RegistryTest
+{
+    [Fact]
+    public void A_journey_with_no_point_and_no_object_goes_nowhere_beside_objects_without_a_scene_id()
+    {
+        Enter<Monster>(Thing(9, ObType.Monster, Wolf, MonsterType.MONSTER));
+        var path = new AIFindPath { TargetMap = Me.MapModelID };
+
+        Assert.Null(path.Update());
+        Run(1);
+
+        AssertAt(Spot, Me.Position);
+        Assert.Empty(Me.PathPoints);
+    }
+
+    [Fact]
+    public void A_door_on_the_way_is_reached_whatever_margin_the_goal_before_had()
+    {
+        const int Wide = 300, Stone = 77, Gate = 41, Beyond = 2;
+        var gate = Spot + Vector3.UnitZ * 12;
+        new MonsterTemplateData().Load(new MonsterTemplate { q_id = Wide, q_type = 1, q_radius = 3 });
+        new TransmitTemplateData().Load(new TransmitTemplate { mapID = 1, linkMaps = [$"{Beyond},{Gate},0"] });
+        var (stone, door) = (Thing(20, ObType.Monster, Wide), Thing(21, ObType.Monster, Wide));
+        (stone.person!.sceneID, door.person!.sceneID, door.absInfo!.position) = (Stone, Gate, gate.ToProtoVector3());
+        Registry.UpdateAddMapObjectData(stone, 0);
+        Registry.UpdateAddMapObjectData(door, 0);
+        Me.MapModelID = 1;
+
+        // The stone's margin is the path's until another goal sets one.
+        var path = new AIFindPath { TargetMap = 1, TargetID = Stone };
+        path.Update();
+        path.Reset();
+        Me.Idle();
+        path.TargetMap = Beyond;
+        Until(() => path.Update() is null && Me.AiTaskContainer!.Pause, "the player waits at the door");
+
+        Assert.InRange(Me.Position.DistanceXZ(gate), 0, Me.Radius + 0.5f);
     }
 }

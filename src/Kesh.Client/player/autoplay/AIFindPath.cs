@@ -12,6 +12,9 @@ public class AIFindPath() : AIBase(AIType.FindPath)
 
     private float stopDis;
 
+    /// <summary>How far <see cref="curDestination"/> lay when it was chosen.</summary>
+    private float curDistance;
+
     /// <summary>The map on which the route was last searched.</summary>
     private int NowMapID;
 
@@ -140,8 +143,8 @@ public class AIFindPath() : AIBase(AIType.FindPath)
         if (!Owner.CanTouchMove || (LocateTarget() ?? FinalPoint()) is not { } point)
             return false;
 
-        curDestination = point;
-        if (Owner.Position.DistanceXZ(point) > stopDis + SetMountDis)
+        (curDestination, curDistance) = (point, Owner.Position.DistanceXZ(point));
+        if (curDistance > stopDis + SetMountDis)
             MountUp();
         if (init && IsRunning)
             return false;

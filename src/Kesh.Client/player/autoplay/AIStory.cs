@@ -6,6 +6,9 @@ public class AIStory() : AIBase(AIType.Story)
 
     private const float MeleeReach = 1.5f;
 
+    /// <summary>How far the quest's point lay at the last look.</summary>
+    private float curDistance;
+
     public Quest? CurQuest
     {
         get;
@@ -48,10 +51,11 @@ public class AIStory() : AIBase(AIType.Story)
         if (target is not null && target.Position.IsNotZero())
             quest.destination = target.Position;
 
-        var (distance, reach) = (Owner.Position.DistanceXZ(quest.destination), ReachOf(row, target));
-        if (distance > reach)
+        var reach = ReachOf(row, target);
+        curDistance = Owner.Position.DistanceXZ(quest.destination);
+        if (curDistance > reach)
         {
-            if (distance > reach + SetMountDis)
+            if (curDistance > reach + SetMountDis)
                 MountUp();
             Approach(quest.destination, kind, target, reach);
             return null;
