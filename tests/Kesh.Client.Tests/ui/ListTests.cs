@@ -82,6 +82,26 @@ public sealed class ListTests : WindowTest
     }
 
     [Theory]
+    [InlineData(5, 4), InlineData(6, 4)]
+    public void AnEntryAddedToAShortListTakesTheCellThatWaitsForIt(int cells, int entries)
+    {
+        var grid = Holder().AddComponent(new Grid { Arrangement = GridArrangement.Vertical, CellHeight = 30 });
+        var list = grid.SceneObject.AddComponent<LoopScrollView>();
+        list.SetItemData = (cell, index) => filled[cell] = index;
+        var template = SceneObject.CreateTemplate("cell");
+        template.AddComponent(new Widget { Width = 20, Height = 20 });
+        list.InitAndUpdate(template, cells, "cell", entries, LoopDirection.Vertical);
+
+        list.AddNewItemToEnd(entries + 1);
+        Step();
+
+        Assert.Equal(Enumerable.Range(0, entries + 1), Shown().Select(cell => cell.Value).Order());
+        Assert.All(Shown(), cell => Assert.Equal($"cell{cell.Value}", cell.Key.Name));
+        Assert.All(
+            Shown(), cell => Near.Equal(new Vector3(grid.PlaceOf(cell.Value), 0), cell.Key.Transform.LocalPosition));
+    }
+
+    [Theory]
     [InlineData(8, 0, -11, 0), InlineData(8, 5, -11, 3), InlineData(9, 0, 311, 2), InlineData(8, 0, 311, 0)]
     public void PullingPastAnEndTurnsThePageIfThereIsOne(int count, int first, float pulledTo, int expected)
     {
@@ -122,6 +142,22 @@ public sealed class ListTests : WindowTest
         mask.SceneObject.AddComponent(new UIFitHelper { fitType = FitType.UIMask, Execute = AnchorUpdate.OnFrame });
         Step(2);
         Assert.Equal((1300, 740), (mask.Width, mask.Height));
+    }
+
+    [Fact]
+    public void APanelResetBeforeItsFirstFrameStaysWhereItsTemplatePutIt()
+    {
+        var panel = Holder().AddComponent(new Panel { Clipping = Clipping.Hard, ClipSize = new(100, 100) });
+        var reset = panel.SceneObject.AddComponent<ResetPanelPosition>();
+        (panel.Transform.LocalPosition, panel.ClipOffset) = (new(40, 30, 0), new(-40, -30));
+
+        reset.InitPanelPos();
+        Assert.Equal((new Vector3(40, 30, 0), new Vector2(-40, -30)), (panel.Transform.LocalPosition, panel.ClipOffset));
+
+        Step();
+        (panel.Transform.LocalPosition, panel.ClipOffset) = (new(40, 90, 0), new(-40, -90));
+        reset.InitPanelPos();
+        Assert.Equal((new Vector3(40, 30, 0), new Vector2(-40, -30)), (panel.Transform.LocalPosition, panel.ClipOffset));
     }
 
     [Fact]
