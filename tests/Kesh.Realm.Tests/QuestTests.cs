@@ -91,6 +91,8 @@ public sealed class QuestTests : PlayTest
     {
         bot.Click(plant);
         var bar = bot.Client.Receive<ResProgressBarMessage>();
+        // The bar counts down whole seconds; a part of one would end on a bare 0.
+        Assert.Equal(0, bar.countDown % 1000);
         Pass(seconds);
         bot.Client.Send(new ReqMenuChoiceMessage { MenuChoice = bar.menuChoice });
     }
