@@ -151,6 +151,10 @@ public class ItemPlaythrough
         game.Click("UIIncinerator/UI_compound/mianUI/compoBtn");
         game.Until(() => Me.GetGoodsNum(Draught) == 2, "two draughts are made");
         game.Look("crafted");
+        // The line that tells of the draughts rises beneath the window, clear of its rows.
+        var feed = UIManager.Instance.GetInstantiateWindow(UI_ID_ENUM.UIShowHitTip)!.RequireComponent<Panel>();
+        var window = UICompound.Instance.Transform.Parent!.RequireComponent<Panel>();
+        Assert.True(feed.Depth < window.Depth, $"the feed at {feed.Depth} lies over the window at {window.Depth}");
 
         // Left on smelting, the window comes back on crafting, and its tabs say so.
         game.Click("UIIncinerator/switchPanel/resolveBtnR");
