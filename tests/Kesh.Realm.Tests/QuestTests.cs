@@ -2,7 +2,8 @@ namespace Kesh.Realm.Tests;
 
 public sealed class QuestTests : PlayTest
 {
-    private const int Moonbell = 1500001;
+    private const int Moonbell = 1500001, Tusk = 1500002, Boar = 2002;
+    private const int QuestsBeforeTheTusks = 3;
 
     [Theory]
     [InlineData(1)]
@@ -22,7 +23,9 @@ public sealed class QuestTests : PlayTest
         Assert.InRange(Realm.Server.Loop.Now - start, 0, 120_000);
         Assert.Equal(Rules.Quests.Count, ada.Client.TakeAll<ResTaskEffectMessage>().Count(each => each.type == 2));
         Assert.Equal([2, 3, 4, 5], ada.Changes(ada.Id, AttributeCode.Level).Take(4));
-        Assert.DoesNotContain(ada.Bag(), item => Rules.Items[item.modelId].IsForQuest);
+        // The elder gives back one tusk, which crafting takes.
+        Assert.Equal([(Tusk, 1)], ada.Bag().Where(item => Rules.Items[item.modelId].IsForQuest)
+            .Select(item => (item.modelId, item.count)));
         Assert.Empty(ada.Errors());
     }
 
@@ -53,12 +56,27 @@ public sealed class QuestTests : PlayTest
 
         Gather(ada, ada.WalkTo(ada.Nearest(Herb)), seconds: 0.2);
         Assert.Equal(0, ada.Count(Moonbell));
-        Gather(ada, ada.WalkTo(ada.Nearest(Herb)), seconds: 1.5);
-        Gather(ada, ada.WalkTo(ada.Nearest(Herb)), seconds: 1.5);
+        Gather(ada, ada.WalkTo(ada.Nearest(Herb)), seconds: 2);
+        Gather(ada, ada.WalkTo(ada.Nearest(Herb)), seconds: 2);
         ada.Client.Send(new ReqUseGoodBackpackMessage { useType = 0, gID = ada.Bag()[0].id, count = 1 });
 
         var records = ada.Client.TakeAll<ResTaskChangeMessage>().Select(each => each.taskRecord[0]);
         Assert.Equal([(2, Herb), (3, Elder), (2, Herb)], records.Select(record => (record.state, record.targetID)));
+    }
+
+    [Fact]
+    public void ATuskFallsForCraftingOutsideItsQuestUntilOneIsHad()
+    {
+        var ada = Join("Ada");
+        Arrange(ada, (_, avatar) => avatar.Character.Quest = new QuestLog { Finished = QuestsBeforeTheTusks + 1 });
+
+        for (var kill = 0; kill < 2; kill++)
+        {
+            ada.Slay(ada.WalkTo(ada.Nearest(Boar)));
+            ada.Drops().ForEach(drop => ada.PickUp(ada.WalkTo(drop)));
+        }
+
+        Assert.Equal(1, ada.Count(Tusk));
     }
 
     private static ReqTaskMenuClickMessage Choice(Bot bot, MapObject person)
@@ -73,6 +91,8 @@ public sealed class QuestTests : PlayTest
     {
         bot.Click(plant);
         var bar = bot.Client.Receive<ResProgressBarMessage>();
+        // The bar counts down whole seconds; a part of one would end on a bare 0.
+        Assert.Equal(0, bar.countDown % 1000);
         Pass(seconds);
         bot.Client.Send(new ReqMenuChoiceMessage { MenuChoice = bar.menuChoice });
     }
@@ -92,7 +112,7 @@ public sealed class QuestTests : PlayTest
                 bot.Client.Send(Choice(bot, target));
                 break;
             case CreatureKind.Plant:
-                Gather(bot, target, seconds: 1.5);
+                Gather(bot, target, seconds: 2);
                 break;
             default:
                 bot.Slay(target);

@@ -61,6 +61,21 @@ public static class Occupations
             0xFFE8963A, [5, 2, 1, 1, 4]),
     ];
 
+    /// <summary>The villagers, who have a face of their own but no occupation.</summary>
+    private static readonly (Look Look, bool IsWoman)[] townsfolk =
+    [
+        (new("elder", 0xFFC85A3E, "", [
+            ("M16 33V27a16 15 0 0 1 32 0v6l-4-8H20z", 0xFFF4F0E8),
+            ("M26 10a6 6 0 1 0 12 0a6 6 0 1 0-12 0z", 0xFFF4F0E8),
+            ("M21 9l22-3v2.4l-22 3z", Gold),
+        ], 0xFFF4F0E8, []), true),
+        (new("warden", 0xFFE8963A, "", [
+            ("M19 38q13 15 26 0v5q-13 12-26 0z", 0xFF6E4A2E),
+            ("M18 24a14 12 0 0 1 28 0z", 0xFFA8B4C0),
+            ("M11 23h42v4H11z", 0xFF8492A0),
+        ], 0, []), false),
+    ];
+
     public static IEnumerable<SpriteArt> Sprites() => looks.SelectMany<Look, SpriteArt>((look, index) =>
     [
         Medal(look, $"occ_{look.Name}", MedalSize, lit: false),
@@ -69,7 +84,8 @@ public static class Occupations
         new($"Icon_role_0{index + 1}", 24, 24, canvas => Badge(canvas, look)),
         new($"head_{look.Name}", FaceSize, FaceSize, canvas => Face(canvas, look, isWoman: false)),
         new($"head_{look.Name}_female", FaceSize, FaceSize, canvas => Face(canvas, look, isWoman: true)),
-    ]);
+    ]).Concat(townsfolk.Select(person =>
+        new SpriteArt($"head_{person.Look.Name}", FaceSize, FaceSize, canvas => Face(canvas, person.Look, person.IsWoman))));
 
     public static IEnumerable<Artwork> Works() => looks.SelectMany<Look, Artwork>(look =>
     [

@@ -7,7 +7,8 @@ public sealed class LootTopic
     private const float ScatterRadius = 0.9f;
 
     private const int GatherChoice = 9;
-    private const int GatherTime = 1500;
+    // Whole seconds, so that the bar's count-down closes on its last second rather than on a bare 0.
+    private const int GatherTime = 2000;
     private const int ClockSlack = 500;
 
     private readonly RealmServer realm;
@@ -29,8 +30,17 @@ public sealed class LootTopic
             + avatar.Zone.All<Drop>().Count(drop => drop.OwnerId == avatar.Id && drop.Goods.Item == item);
         if (!item.IsForQuest)
             return item.WornAt == 0 || (item.Suits(character) && had == 0);
-        return character.Quest is { IsAccepted: true, Rule: { } quest } && quest.Item == item.Id && had < quest.Count;
+        var asked = character.Quest is { IsAccepted: true, Rule: { } quest } && quest.Item == item.Id ? quest.Count : 0;
+        return had < asked + RecipeNeed(item);
     }
+
+    // A quest item that a recipe also takes keeps falling, outside its quest, until one product's worth is had.
+    private static int RecipeNeed(ItemRule item) => Rules.Recipes.Values
+        .SelectMany(recipe => recipe.Inputs)
+        .Where(input => input.Item == item)
+        .Select(input => input.Count)
+        .DefaultIfEmpty(0)
+        .Max();
 
     private List<Goods> Roll(Creature source) =>
         [.. source.Rule.Drops.Where(drop => realm.World.Luck.Next(100) < drop.Chance).Select(drop => drop.Goods)];

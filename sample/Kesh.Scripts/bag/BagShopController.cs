@@ -19,6 +19,7 @@ public sealed class BagShopController : BagPageController
     private UIGoodsItem chosenCell = null!;
     private Label chosenName = null!;
     private Label chosenPrice = null!;
+    private Label coins = null!;
     private Transform chosen = null!;
     private Goods? selling;
 
@@ -40,7 +41,12 @@ public sealed class BagShopController : BagPageController
             (Part<UIGoodsItem>("sale/chosen/cell"), Part<Label>("sale/chosen/name"), Part<Label>("sale/chosen/price"));
         WhenClicked("btn_buy", sender => Buy(sender.Transform.Parent!.Name));
         WhenClicked("btn_sell", _ => Sell());
+        coins = Part<Label>("coins");
+        Listen(nameof(UpdateMoney));
     }
+
+    [InvokeMeth]
+    private void UpdateMoney() => Refresh();
 
     protected override void OnShown()
     {
@@ -56,6 +62,7 @@ public sealed class BagShopController : BagPageController
 
     protected override void Draw()
     {
+        coins.Text = $"{Me.pMoney}";
         foreach (var (row, offer) in offers)
             ShowOffer(row, offer);
         var forSale = Me.PackegGoods.Where(goods => goods.GoodsBaseInfo is { s_sell: 1, c_backpack_display: 0 })

@@ -35,7 +35,8 @@ public sealed class UICharacterController : SessionWindowController
         WhenClicked("tab_shop", _ => Turn(1));
         WhenClicked("tab_store", _ => Turn(2));
         WhenClicked("btn_close", _ => View.Close(showLastWindow: true, hideBySelf: false));
-        Listen("ChangeGoods", "ReplaceEquip", "UnEquip", "UpdateMoney", nameof(UpdateBaseInfo));
+        Listen("ChangeGoods", "ReplaceEquip", "UnEquip", "UpdateMoney", nameof(UpdateBaseInfo),
+            nameof(UpdateFightValue));
     }
 
     /// <param name="args">The character, and the page to open on.</param>
@@ -76,6 +77,10 @@ public sealed class UICharacterController : SessionWindowController
 
     [InvokeMeth]
     private void UpdateMoney() => Refresh();
+
+    // The power that a change of equipment brings comes after the change itself.
+    [InvokeMeth]
+    private void UpdateFightValue(long _) => Refresh();
 
     [InvokeMeth]
     private void UpdateBaseInfo(MapObject changed)

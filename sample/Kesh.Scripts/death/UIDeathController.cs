@@ -20,6 +20,9 @@ public sealed class UIDeathController : SessionWindowController
     {
         View.SetActive(true);
         killer.Text = KillerOf(DeathManager.Instance.DeathMsg);
+        // An offer of potions made as the health ran out is of no use to the dead, and would lie lit beneath.
+        if (UIAutoBuyDrug.InstanceOrNull is { } offer && offer.SceneObject.IsActiveSelf())
+            offer.Close(showLastWindow: false);
     }
 
     // The client tells of a revival by the player's health.

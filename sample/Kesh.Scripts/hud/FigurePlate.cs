@@ -18,11 +18,14 @@ public sealed class FigurePlate(Transform plate)
     public void Show(MapObject figure)
     {
         portrait.SpriteName = PortraitOf(figure);
-        portrait.Width = portrait.Height = figure is RoleObject ? FaceSize : SymbolSize;
+        portrait.Width = portrait.Height = IsFace(portrait.SpriteName) ? FaceSize : SymbolSize;
         (level.Text, name.Text) = ($"{figure.Level}", figure.DisName);
         (health.Value, healthText.Text) = (figure.HPPercent(), $"{figure.HP} / {figure.MaxHP}");
         health.Foreground?.Color = !figure.IsMainRole() && figure.CanBeHurt() ? FoeHealth : FriendHealth;
     }
+
+    /// <summary>Whether a portrait is a face, which fills its frame, rather than a symbol.</summary>
+    public static bool IsFace(string sprite) => sprite.StartsWith("head_", StringComparison.Ordinal);
 
     // The client knows only one head for each occupation, which is the man's.
     private static string PortraitOf(MapObject figure) =>

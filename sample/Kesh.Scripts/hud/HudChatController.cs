@@ -1,3 +1,4 @@
+using System.Collections;
 using com.proto;
 using Vector3 = System.Numerics.Vector3;
 
@@ -8,6 +9,10 @@ public sealed class HudChatController : ViewController
 {
     private const int LineCount = 5;
     private const float LineHeight = 24;
+    private const float BackingMargin = 8;
+
+    // The lines give the world back this long after the newest, until another comes.
+    private const float QuietSeconds = 10;
     private const string ChannelColour = "e8be6a";
     private const string NameColour = "8fc8ff";
 
@@ -15,7 +20,10 @@ public sealed class HudChatController : ViewController
         [(Protos_ChatType.WORLD, "chat_world"), (Protos_ChatType.MAP, "chat_map")];
 
     private Label[] lines = [];
+    private Transform shelf = null!;
     private Sprite backing = null!;
+    private Routine? quieting;
+    private bool isQuiet = true;
     private TextField input = null!;
     private Label channelCaption = null!;
     private int channel;
@@ -24,7 +32,8 @@ public sealed class HudChatController : ViewController
 
     protected override void Bind()
     {
-        (backing, var first) = (Part<Sprite>("lines/backing"), Part<Label>("lines/line"));
+        (shelf, backing, var first) =
+            (View.Transform.Require("lines"), Part<Sprite>("lines/backing"), Part<Label>("lines/line"));
         lines = [first, .. Enumerable.Range(1, LineCount - 1).Select(_ => first.Instantiate(first.Transform.Parent))];
         for (var i = 0; i < lines.Length; i++)
             lines[i].Transform.LocalPosition = first.Transform.LocalPosition - new Vector3(0, i * LineHeight, 0);
@@ -46,7 +55,21 @@ public sealed class HudChatController : ViewController
     private void OnSceneLoaded() => ShowLines();
 
     [InvokeMeth]
-    private void OnChatResponse(Chat_ResChatMessage _) => ShowLines();
+    private void OnChatResponse(Chat_ResChatMessage _)
+    {
+        isQuiet = false;
+        if (quieting is not null)
+            View.StopRoutine(quieting);
+        quieting = View.DoCoroutine(FallQuiet());
+        ShowLines();
+    }
+
+    private IEnumerator FallQuiet()
+    {
+        yield return Yielders.WaitForSeconds(QuietSeconds);
+        (isQuiet, quieting) = (true, null);
+        ShowLines();
+    }
 
     private void ChooseChannel(int chosen)
     {
@@ -66,7 +89,8 @@ public sealed class HudChatController : ViewController
     private void ShowLines()
     {
         var shown = Chat.GetCurChannel(LineCount);
-        backing.SceneObject.SetActive(shown.Count > 0);
+        shelf.SceneObject.SetActiveScale(!isQuiet && shown.Count > 0);
+        backing.Height = (int)(Math.Min(shown.Count, LineCount) * LineHeight + BackingMargin);
         for (var i = 0; i < lines.Length; i++)
         {
             var line = shown.ElementAtOrDefault(shown.Count - LineCount + i);

@@ -9,6 +9,9 @@ public abstract class TalkController : SessionWindowController
     /// <summary>How long auto-play lets the player read before it chooses.</summary>
     protected const int AutoChoiceSeconds = 3;
 
+    private const int FaceSize = 116, SymbolSize = 72;
+    private static readonly Color SymbolTint = new(0.94f, 0.85f, 0.63f);
+
     private Label speaker = null!;
     private Label content = null!;
     private Sprite portrait = null!;
@@ -63,6 +66,10 @@ public abstract class TalkController : SessionWindowController
             : LanguageTemplateData.GetString(row?.q_showname ?? 0);
         var icon = figure?.GetHeadIcon() is { Length: > 0 } head ? head : row?.q_HeadIcon ?? "";
         portrait.SpriteName = icon != "" ? icon : "icon_person";
+        // A face fills the round frame in its own colours; a symbol sits in its middle, in gold.
+        var isFace = FigurePlate.IsFace(portrait.SpriteName);
+        portrait.Width = portrait.Height = isFace ? FaceSize : SymbolSize;
+        portrait.Color = isFace ? Color.White : SymbolTint;
         content.Text = words;
     }
 

@@ -35,7 +35,7 @@ public class WorldWindowTests : GameTest
     public void A_key_casts_the_skill_of_its_button_which_then_shows_its_cool_down()
     {
         Game.EnterWorld(Realm);
-        Assert.False(Game.IsShown("Skill_5"));
+        Assert.True(Game.IsShown("Skill_5"));
         var ward = Me.GetLearnedSkill(Me.GetHotkey(HotKetType.Skill_3))!;
 
         Game.Tap(Key.Digit4);

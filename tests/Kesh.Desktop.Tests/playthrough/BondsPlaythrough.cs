@@ -37,6 +37,12 @@ public class BondsPlaythrough
         game.Click("popup/items/item1");
         game.Click("BridePriceItem");
         game.Look("proposing");
+        var list = Scenes.Roots.SelectMany(root => root.GetComponentsInChildren<Transform>())
+            .Single(place => place.Name == "BridePriceSV");
+        var clipper = list.RequireComponent<ParticleSystemClipper>();
+        game.Until(() => list.GetComponentsInChildren<Renderer>().SelectMany(renderer => renderer.Materials)
+            .Any(material => clipper.shaderNameList.Contains(material?.Shader?.Name ?? "")),
+            "the list clips its rows' title effects to its edges");
         game.Click("ProposalUI/Btn_Proposal");
         game.Look("bride price");
         game.Click("btn/btn_ok");

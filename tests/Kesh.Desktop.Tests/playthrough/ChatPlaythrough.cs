@@ -23,6 +23,7 @@ public class ChatPlaythrough
         game.Look("chat");
         game.Stepping -= KeepPace;
         other.Read("[e8be6a]World[-] [8fc8ff]Ada[-]: Right behind you");
+        game.Until(() => !game.IsShown("chat/lines/backing"), "the lines give the world back once the talk is quiet");
 
         game.Click("menu/UICharacter");
         game.Read("Click an item to see what it can do.");

@@ -35,6 +35,12 @@ public class ItemPlaythrough
         hauberk.Materials = [Moonbell, Moonbell, Tusk];
     }
 
+    private static string PanelDetails => UIManager.Instance.GetInstantiateWindow(UI_ID_ENUM.UICharacter)!
+        .Transform.Require<Label>("worn/details").Text;
+
+    private static string ShopCoins => UIManager.Instance.GetInstantiateWindow(UI_ID_ENUM.UICharacter)!
+        .Transform.Require<Label>("pages/shop/coins").Text;
+
     private static int RealmCount(WholeGame world, int item) =>
         world.Realm.WithAvatar(avatar => avatar.Character.CountOf(item));
 
@@ -62,8 +68,11 @@ public class ItemPlaythrough
         game.Click("UICharacter/pages/shop/sale/cells/cell0");
         game.Until(() => !game.IsShown(Tip + "tipsBg"), "the tooltip closes");
         game.Look("shop");
+        var unsold = Me.pMoney;
+        Assert.Equal($"{unsold}", ShopCoins);
         game.Click("UICharacter/pages/shop/sale/chosen/btn_sell");
         game.Until(() => RealmCount(world, Tusk) == 0, "the tusks are sold");
+        game.Until(() => Me.pMoney > unsold && ShopCoins == $"{Me.pMoney}", "the shop counts what the sale brought");
 
         game.Click("UICharacter/tabs/tab_store");
         game.Until(() => game.IsShown("UICharacter/pages/warehouse/bag/cells/cell0"), "the bag shows by the store");
@@ -89,9 +98,12 @@ public class ItemPlaythrough
         Give(world, game, Hauberk, 1, MakeLoaded);
 
         game.Click("menu/UICharacter");
+        var unclothed = Me.BaseAbility.Fight;
         game.Click(SlotOf(Coat));
         game.Click(Tip + "rightBtnList/equipBtn");
         game.Until(() => Me.GetEquip(EquipPos.Clothes)?.goodindex == Coat, "the coat is worn");
+        game.Until(() => Me.BaseAbility.Fight != unclothed, "the coat adds to the power");
+        game.Until(() => PanelDetails.EndsWith($"Power {Me.BaseAbility.Fight}"), "the open panel shows the new power");
 
         world.Realm.WithAvatar(avatar => Upgrades.Upgrade(avatar, ClothesStrengthened, (int)EquipPos.Clothes, 1));
         game.Until(() => Me.PlayerEquipPosStarLvDics.ContainsKey((int)EquipPos.Clothes), "the slot is upgraded");
@@ -138,6 +150,23 @@ public class ItemPlaythrough
         game.Look("crafting");
         game.Click("UIIncinerator/UI_compound/mianUI/compoBtn");
         game.Until(() => Me.GetGoodsNum(Draught) == 2, "two draughts are made");
+        game.Look("crafted");
+        // The line that tells of the draughts rises beneath the window, clear of its rows.
+        var feed = UIManager.Instance.GetInstantiateWindow(UI_ID_ENUM.UIShowHitTip)!.RequireComponent<Panel>();
+        var window = UICompound.Instance.Transform.Parent!.RequireComponent<Panel>();
+        Assert.True(feed.Depth < window.Depth, $"the feed at {feed.Depth} lies over the window at {window.Depth}");
+
+        // Left on smelting, the window comes back on crafting, and its tabs say so.
+        game.Click("UIIncinerator/switchPanel/resolveBtnR");
+        game.Click("UIIncinerator/Btn_Close");
+        game.Click("menu/UICharacter");
+        game.Click(SlotOf(Moonbell));
+        game.Click(Tip + "rightBtnList/CompoundBtn");
+        game.Until(() => game.IsShown("UIIncinerator/UI_compound/mianUI/compoBtn"), "crafting opens again");
+        var tabs = UICompound.Instance.Transform.Parent!.Require("switchPanel");
+        Assert.Equal((true, false),
+            (tabs.Require<Toggle>("compoundBtn").Value, tabs.Require<Toggle>("resolveBtnR").Value));
+        game.Look("crafting again");
         game.Click("UIIncinerator/Btn_Close");
 
         world.Realm.WithAvatar(avatar => avatar.SetHp(150));

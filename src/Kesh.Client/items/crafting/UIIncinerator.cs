@@ -31,6 +31,8 @@ public class UIIncinerator : Window
             return;
         compoundUI.SceneObject.SetActiveScale(true);
         compoundUI.Open();
+        // The tabs must agree with the page, also when the window last closed on smelting.
+        compoundBtn?.Value = true;
     }
 
     public override void _OnClick(string name, SceneObject sender)
