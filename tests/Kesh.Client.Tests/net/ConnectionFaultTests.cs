@@ -3,9 +3,8 @@ using Kesh.Realm;
 namespace Kesh.Client.Tests;
 
 /// <summary>A connection that is cut or stalls at each moment of play, after which the player plays on.</summary>
-public class ConnectionFaultTests : GameTest
+public class ConnectionFaultTests : SessionTest
 {
-    private const int ConnectionLost = 711082;
     private const int Slime = 2001;
 
     public enum Moment
@@ -114,18 +113,4 @@ public class ConnectionFaultTests : GameTest
                 break;
         }
     }
-
-    private bool IsPlayingOnANewSession(List<Session> before) =>
-        NetManager.IsConnect && SceneManager.Instance is { IsMainScene: true, IsLoadingScene: false }
-        && IsOnANewSession(before, Stage.Playing);
-
-    private bool IsOnANewSession(List<Session> before, Stage stage) => Realm.Server.Loop.Run(
-        () => Realm.Server.Gateway.Sessions.Any(session => !before.Contains(session) && session.Stage >= stage));
-
-    private bool IsAtTheForm() => SceneManager.Instance.IsLoginScene && Game.IsShown("btn_login");
-
-    private static string? Message() => Messages.FirstOrDefault(text => Sightings.OfText(text) is not null);
-
-    private static IEnumerable<string> Messages =>
-        [LanguageTemplateData.GetString(ConnectionLost), LanguageTemplateData.GetString("gateway_unreachable")];
 }

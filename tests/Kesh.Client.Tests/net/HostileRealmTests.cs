@@ -3,7 +3,7 @@ using com.proto;
 namespace Kesh.Client.Tests;
 
 /// <summary>A realm that sends a player in the world nonsense, in every message that the client handles.</summary>
-public class HostileRealmTests : GameTest
+public class HostileRealmTests : SessionTest
 {
     private const int Seed = 1228;
     private const int FramesInAll = 100_000;
@@ -87,6 +87,4 @@ public class HostileRealmTests : GameTest
         Game.PlayAgain();
         Game.Until(() => IsInTheWorld && Game.IsShown("Joystick"), "the main window is back");
     }
-
-    private bool IsAtTheForm() => SceneManager.Instance.IsLoginScene && Game.IsShown("btn_login");
 }

@@ -7,10 +7,8 @@ namespace Kesh.Client.Tests;
 /// A gateway that accepts the client and then fails it, at each step where the client waits for it. The player
 /// plays on, or is told and logs in again on a fresh connection.
 /// </summary>
-public class SilentPeerTests : GameTest
+public class SilentPeerTests : SessionTest
 {
-    private const int ConnectionLost = 711082;
-    private const string Unreachable = "gateway_unreachable";
     private const int OtherMap = 1002;
     private const int SessionEnded = 830493;
 
@@ -144,17 +142,4 @@ public class SilentPeerTests : GameTest
     }
 
     private string? FirstShown(params string[] paths) => paths.FirstOrDefault(Game.IsShown);
-
-    private bool IsPlayingOnANewSession(List<Session> before) =>
-        NetManager.IsConnect && SceneManager.Instance is { IsMainScene: true, IsLoadingScene: false }
-        && IsOnANewSession(before, Stage.Playing);
-
-    private bool IsOnANewSession(List<Session> before, Stage stage) => Realm.Server.Loop.Run(
-        () => Realm.Server.Gateway.Sessions.Any(session => !before.Contains(session) && session.Stage >= stage));
-
-    private bool IsAtTheForm() => SceneManager.Instance.IsLoginScene && Game.IsShown("btn_login");
-
-    private static string? Message() =>
-        ((string[])[LanguageTemplateData.GetString(ConnectionLost), LanguageTemplateData.GetString(Unreachable)])
-        .FirstOrDefault(text => Sightings.OfText(text) is not null);
 }
