@@ -39,6 +39,9 @@ internal sealed class Village : IDisposable
         game.Click("btn_autofight");
         game.Until(() => Player.MainPlayer.IsAutoFight, "the player fights on its own");
         Play(Settling);
+
+        // The game turns its log off once it has started, and a player's has no file or watcher to keep it on.
+        Runtime.Log.KeepOn = false;
     }
 
     public Runtime Runtime => game.Host.Runtime;
@@ -66,6 +69,7 @@ internal sealed class Village : IDisposable
 
     public void Dispose()
     {
+        Runtime.Log.KeepOn = true;
         game.Dispose();
         realm.Dispose();
     }
