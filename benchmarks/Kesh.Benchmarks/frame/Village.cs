@@ -17,9 +17,12 @@ internal sealed class Village : IDisposable
     // Long enough for the first monsters to be reached and struck, and their floating numbers to rise.
     private const float Settling = 8;
 
+    private static readonly TimeSpan HealingInterval = TimeSpan.FromSeconds(1);
+
     private readonly TestRealm realm =
         new(adjust: usual => usual with { ContentFolder = SampleContent.Shared.ServedFolder });
     private readonly WindowPlayer game;
+    private readonly Timer healer;
 
     public Village()
     {
@@ -38,7 +41,8 @@ internal sealed class Village : IDisposable
         game.UntilOnMap(VillageMap);
         game.Click("btn_autofight");
         game.Until(() => Player.MainPlayer.IsAutoFight, "the player fights on its own");
-        Play(Settling);
+        healer = new Timer(_ => Heal(), null, TimeSpan.Zero, HealingInterval);
+        game.Run(Settling);
 
         // The game turns its log off once it has started, and a player's has no file or watcher to keep it on.
         Runtime.Log.KeepOn = false;
@@ -60,24 +64,22 @@ internal sealed class Village : IDisposable
     /// <summary>Runs the host's whole frame, as the player's window does: events, the game, the picture shown.</summary>
     public void StepAsThePlayer() => game.Step();
 
-    /// <summary>Plays on for some seconds of the game's time, and sees that the player survives them.</summary>
-    public void Play(float seconds)
-    {
-        game.Run(seconds);
-        Heal();
-    }
-
     public void Dispose()
     {
+        healer.Dispose();
         Runtime.Log.KeepOn = true;
         game.Dispose();
         realm.Dispose();
     }
 
-    // The monsters bite back, and a fallen player would end the fighting.
-    private void Heal() => realm.WithAvatar(avatar =>
+    // The monsters bite back, and a fallen player would end the fighting. This runs on a thread of the timer's, so
+    // that the realm's work is neither timed nor counted with the client's frames.
+    private void Heal() => realm.Server.Loop.RunGuarded(() =>
     {
-        if (avatar.Hp < avatar.Stats.MaxHp / 2)
-            avatar.SetHp(avatar.Stats.MaxHp);
+        foreach (var avatar in realm.Server.World.Avatars)
+        {
+            if (avatar.Hp < avatar.Stats.MaxHp / 2)
+                avatar.SetHp(avatar.Stats.MaxHp);
+        }
     });
 }
