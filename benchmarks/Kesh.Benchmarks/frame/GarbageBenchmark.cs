@@ -1,17 +1,23 @@
 namespace Kesh.Benchmarks;
 
-/// <summary>Counts what the game's thread allocates once a busy scene has settled.</summary>
-internal sealed class GarbageBenchmark()
-    : Benchmark("garbage", 0, "the bytes that the engine and the widgets allocate in a steady frame of 'frame'")
+/// <summary>Counts what the game's thread allocates in steady frames of the village that 'frame' draws.</summary>
+internal sealed class GarbageBenchmark() : Benchmark(
+    "garbage", 0, "the bytes that the client allocates in a steady frame of the village, fighting on auto-fight")
 {
-    private const int Frames = 200;
+    private const int Frames = 600;
 
-    public override double Measure()
+    public override double Measure() => OwnClient.Measure(MeasureInVillage);
+
+    private static double MeasureInVillage()
     {
-        using var scene = new BusyScene();
+        using var village = new Village();
+        using var allocations = new AllocationWatch();
+        allocations.WatchPhases(village.Runtime);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Frames; i++)
-            scene.Step();
-        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+            village.StepAsThePlayer();
+        var bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+        allocations.Report(Note);
+        return bytes;
     }
 }

@@ -12,10 +12,15 @@ internal sealed class GlTape(GL gl)
 {
     private const int TextureUnits = 4;
 
+    private static readonly GLEnum[] Capabilities =
+        [GLEnum.Blend, GLEnum.CullFace, GLEnum.DepthTest, GLEnum.PolygonOffsetFill];
+
     private readonly List<Action> calls = [];
     private readonly Dictionary<object, object> known = [];
 
     public int Draws { get; private set; }
+
+    public long Triangles { get; private set; }
 
     public uint BoundFramebuffer => (uint)Ask(GLEnum.DrawFramebufferBinding);
 
@@ -24,6 +29,10 @@ internal sealed class GlTape(GL gl)
     public void AddClear(bool color)
     {
         AddState();
+        Span<float> clearColor = stackalloc float[4];
+        gl.GetFloat(GLEnum.ColorClearValue, clearColor);
+        var wiped = new Vector4(clearColor[0], clearColor[1], clearColor[2], clearColor[3]);
+        Set(GLEnum.ColorClearValue, wiped, to => gl.ClearColor(to.X, to.Y, to.Z, to.W));
         var buffers = GlDevice.DepthAndStencil | (color ? ClearBufferMask.ColorBufferBit : 0);
         calls.Add(() => gl.Clear(buffers));
     }
@@ -38,12 +47,28 @@ internal sealed class GlTape(GL gl)
         });
     }
 
+    /// <summary>A copy of colours between framebuffers, which leaves the destination bound.</summary>
+    public void AddBlit(uint source, uint destination, (int Width, int Height) from, (int Width, int Height) to)
+    {
+        var filter = from == to ? GLEnum.Nearest : GLEnum.Linear;
+        calls.Add(() =>
+        {
+            gl.BindFramebuffer(GLEnum.ReadFramebuffer, source);
+            gl.BindFramebuffer(GLEnum.DrawFramebuffer, destination);
+            gl.BlitFramebuffer(
+                0, 0, from.Width, from.Height, 0, 0, to.Width, to.Height, ClearBufferMask.ColorBufferBit, filter);
+            gl.BindFramebuffer(GLEnum.Framebuffer, destination);
+        });
+        known[GLEnum.DrawFramebufferBinding] = destination;
+    }
+
     public unsafe void AddDraw(in DrawCommand command)
     {
         AddState();
         AddTextures();
         AddUniforms(MemoryMarshal.Cast<Matrix4x4, float>(command.Skin).ToArray());
         var (count, offset) = ((uint)command.Mesh.GetTriangles(command.SubMesh).Length, 0);
+        Triangles += count / 3;
         for (var earlier = 0; earlier < command.SubMesh; earlier++)
             offset += command.Mesh.GetTriangles(earlier).Length * sizeof(int);
         calls.Add(() => gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void*)offset));
@@ -71,10 +96,16 @@ internal sealed class GlTape(GL gl)
         Set(GLEnum.CurrentProgram, gl.UseProgram);
         Set(GLEnum.VertexArrayBinding, gl.BindVertexArray);
         Set(GLEnum.DepthWritemask, on => gl.DepthMask(on != 0));
-        foreach (var capability in (GLEnum[])[GLEnum.Blend, GLEnum.CullFace, GLEnum.DepthTest])
+        Set(GLEnum.DepthFunc, function => gl.DepthFunc((GLEnum)function));
+        Set(GLEnum.CullFaceMode, face => gl.CullFace((GLEnum)face));
+        Set(GLEnum.FrontFace, winding => gl.FrontFace((GLEnum)winding));
+        Set(GLEnum.PolygonOffsetUnits, gl.GetFloat(GLEnum.PolygonOffsetUnits), offset => gl.PolygonOffset(offset, offset));
+        foreach (var capability in Capabilities)
             Set(capability, gl.IsEnabled(capability), on => Switch(capability, on));
-        Set(GLEnum.BlendSrc, (Source: (GLEnum)Ask(GLEnum.BlendSrcRgb), Destination: (GLEnum)Ask(GLEnum.BlendDstRgb)),
-            blend => gl.BlendFuncSeparate(blend.Source, blend.Destination, GLEnum.One, GLEnum.OneMinusSrcAlpha));
+        var blend = (Source: Ask(GLEnum.BlendSrcRgb), Destination: Ask(GLEnum.BlendDstRgb),
+            SourceAlpha: Ask(GLEnum.BlendSrcAlpha), DestinationAlpha: Ask(GLEnum.BlendDstAlpha));
+        Set(GLEnum.BlendSrc, blend, to => gl.BlendFuncSeparate(
+            (GLEnum)to.Source, (GLEnum)to.Destination, (GLEnum)to.SourceAlpha, (GLEnum)to.DestinationAlpha));
     }
 
     private void Switch(GLEnum capability, bool on)
@@ -121,6 +152,9 @@ internal sealed class GlTape(GL gl)
     {
         switch (type)
         {
+            case UniformType.Int or UniformType.Bool:
+                gl.Uniform1(location, (int)numbers[0]);
+                break;
             case UniformType.Float:
                 gl.Uniform1(location, 1, numbers);
                 break;

@@ -1,40 +1,78 @@
+using System.Diagnostics;
+
 namespace Kesh.Benchmarks;
 
-/// <summary>Stands before a device, to record what it does or to keep a frame's draws from it.</summary>
+/// <summary>
+/// Stands before a device, to record what it does, to time its passes, or to keep a frame's draws from it.
+/// </summary>
 internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
 {
+    private const string WidgetShader = "Kesh/Widget";
+    private const string ScreenShaders = "Kesh/Screen/";
+    private const string CopyShader = "Copy";
+    private const string ShadowShaders = "Shadow";
+
     private (RenderTexture? Color, RenderTexture? Depth) target;
 
     public GlTape? Tape { get; set; }
+
+    public PassClock? Passes { get; set; }
 
     public bool IsMuted { get; set; }
 
     public void SetTarget(RenderTexture? color, RenderTexture? depth)
     {
+        if (target != (color, depth))
+            TapeResolve();
         target = (color, depth);
+        var started = Stopwatch.GetTimestamp();
         device.SetTarget(color, depth);
+        Passes?.Count(started);
     }
 
     public void Clear(Color? color)
     {
+        Passes?.Enter(IsShadowMap(target.Color) ? FramePass.Shadow : FramePass.World);
+        var started = Stopwatch.GetTimestamp();
         if (!IsMuted)
             device.Clear(color);
+        Passes?.Count(started);
         Tape?.AddClear(color is not null);
     }
 
     public void Draw(in DrawCommand command)
     {
+        Passes?.Enter(PassOf(command));
+        var started = Stopwatch.GetTimestamp();
         if (!IsMuted)
             device.Draw(command);
+        Passes?.Count(started);
         Tape?.AddDraw(command);
     }
 
-    public void Copy(RenderTexture? source, RenderTexture? destination) => device.Copy(source, destination);
+    public void Copy(RenderTexture? source, RenderTexture? destination)
+    {
+        Passes?.Enter(FramePass.ScreenEffects);
+        if (target != (destination, null))
+            TapeResolve();
+        target = (destination, null);
+        var started = Stopwatch.GetTimestamp();
+        if (!IsMuted)
+            device.Copy(source, destination);
+        else
+            device.SetTarget(destination);
+        Passes?.Count(started);
+        Tape?.AddBlit(source is null ? 0 : FramebuffersOf(source).Image, Tape.BoundFramebuffer, SizeOf(source),
+            SizeOf(destination));
+    }
 
     public void CopyDepthTo(RenderTexture destination)
     {
+        Passes?.Enter(IsShadowMap(destination) ? FramePass.Shadow : FramePass.World);
+        var started = Stopwatch.GetTimestamp();
         if (!IsMuted)
             device.CopyDepthTo(destination);
+        Passes?.Count(started);
         if (Tape is null)
             return;
 
@@ -45,8 +83,51 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
         device.SetTarget(target.Color, target.Depth);
     }
 
-    public void Read(RenderTexture? source, int width, int height, Span<Rgba> pixels) =>
+    public void Read(RenderTexture? source, int width, int height, Span<Rgba> pixels)
+    {
+        target = (null, null);
         device.Read(source, width, height, pixels);
+    }
 
-    public void EndFrame() => device.EndFrame();
+    public void EndFrame()
+    {
+        device.EndFrame();
+        Passes?.EndFrame();
+    }
+
+    private static (int Width, int Height) SizeOf(RenderTexture? texture) =>
+        texture is null ? (Screen.Width, Screen.Height) : (texture.Width, texture.Height);
+
+    // The sun's depth map, and the pictures that a shadow is projected from, are not the size of the screen.
+    private static bool IsShadowMap(RenderTexture? texture) =>
+        texture is not null && (texture.Format == TextureFormat.Depth || SizeOf(texture) != SizeOf(null));
+
+    /// <summary>The framebuffer that holds a texture's image, and the one that is drawn into when it has samples.</summary>
+    /// <remarks>The device keeps them to itself, and they are needed only while a frame is recorded.</remarks>
+    private static (uint Image, uint Canvas) FramebuffersOf(RenderTexture texture)
+    {
+        var copy = texture.DeviceCopy!;
+        uint Read(string name) => (uint)copy.GetType().GetProperty(name)!.GetValue(copy)!;
+        return (Read("Framebuffer"), Read("Canvas"));
+    }
+
+    private FramePass PassOf(in DrawCommand command) => command.Shader.Name switch
+    {
+        WidgetShader => FramePass.Widgets,
+        CopyShader => FramePass.ScreenEffects,
+        var name when name.StartsWith(ScreenShaders, StringComparison.Ordinal) => FramePass.ScreenEffects,
+        var name when name.Contains(ShadowShaders, StringComparison.Ordinal) => FramePass.Shadow,
+        _ when command.Features.HasFlag(ShaderFeatures.DepthOnly) || IsShadowMap(target.Color) => FramePass.Shadow,
+        _ => FramePass.World,
+    };
+
+    // Leaving a texture that was drawn with samples resolves them into its image.
+    private void TapeResolve()
+    {
+        if (Tape is null || target.Color is not { } color || color.DeviceCopy is null)
+            return;
+        var (image, canvas) = FramebuffersOf(color);
+        if (canvas != image && canvas != 0)
+            Tape.AddBlit(canvas, image, SizeOf(color), SizeOf(color));
+    }
 }

@@ -89,6 +89,7 @@ public sealed class HudSkillsController : ViewController
         private readonly Sprite shade = button.Require<Sprite>("shade");
         private readonly Label time = button.Require<Label>("time");
         private SkillTemplate? skill;
+        private int shownSeconds = -1;
 
         public HotKetType Key { get; } = key;
 
@@ -107,7 +108,12 @@ public sealed class HudSkillsController : ViewController
             var left = skill is null ? 0 : skill.CDEndTime - GameApp.ServerTime;
             var whole = Math.Max(skill?.q_cd ?? 0, 1);
             shade.FillAmount = left > 0 ? (float)left / whole : 0;
-            time.Text = left > 0 ? $"{Math.Ceiling(left / 1000.0):0}" : "";
+
+            // The count is written only when its whole seconds change, so a resting skill makes no text a frame.
+            var seconds = left > 0 ? (int)Math.Ceiling(left / 1000.0) : 0;
+            if (seconds != shownSeconds)
+                time.Text = seconds > 0 ? $"{seconds}" : "";
+            shownSeconds = seconds;
         }
     }
 }

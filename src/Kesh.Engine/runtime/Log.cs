@@ -20,20 +20,37 @@ public static class Log
 
     public static void Info(object? message) => Write(LogLevel.Info, message);
 
+    /// <summary>Writes a line that is made only if the log is on, so that a log that is off costs no text.</summary>
+    public static void Info(ref LogText message) => Write(LogLevel.Info, ref message);
+
     public static void Warning(object? message) => Write(LogLevel.Warning, message);
 
+    /// <inheritdoc cref="Info(ref LogText)"/>
+    public static void Warning(ref LogText message) => Write(LogLevel.Warning, ref message);
+
     public static void Error(object? message) => Write(LogLevel.Error, message);
+
+    /// <inheritdoc cref="Info(ref LogText)"/>
+    public static void Error(ref LogText message) => Write(LogLevel.Error, ref message);
 
     public static void Exception(Exception exception, string? context = null) =>
         Error(context is null ? exception : $"{context}: {exception}");
 
     private static void Write(LogLevel level, object? message)
     {
+        if (Runtime.CurrentOrNull is { Log.IsOn: false })
+            return;
         var entry = new LogEntry(level, message?.ToString() ?? "null");
         if (Runtime.CurrentOrNull is { } runtime)
             runtime.Log.Write(entry);
         else
             Console.Error.WriteLine(entry);
+    }
+
+    private static void Write(LogLevel level, ref LogText message)
+    {
+        if (message.IsOn)
+            Write(level, message.ToStringAndClear());
     }
 }
 
@@ -49,9 +66,12 @@ public sealed class LogHub
     /// <summary>Keeps the entries coming even when the game switches its log off.</summary>
     public bool KeepOn { get; set; }
 
+    /// <summary>Whether what is written reaches anyone.</summary>
+    public bool IsOn => Enabled || KeepOn;
+
     internal void Write(LogEntry entry)
     {
-        if (!Enabled && !KeepOn)
+        if (!IsOn)
             return;
         lock (gate)
             Written?.Invoke(entry);

@@ -69,6 +69,19 @@ public sealed class SoundTests : WindowTest
         Assert.NotEqual(Vector2.Zero, Peak(() => UIManager.BroadcastMsgSentry("OnLoadingClose")));
     }
 
+    [Fact]
+    public void TheListenerHearsOnceTheLoadingWindowHasGone_ThoughTheWindowIsKept()
+    {
+        Open(UI_ID_ENUM.UILoading);
+        UIManager.CloseWindow(UI_ID_ENUM.UILoading);
+        Until(() => !UIManager.IsActiveWindow(UI_ID_ENUM.UILoading), "the loading window has gone");
+
+        // As a map's loading leaves it.
+        Sounds.MainAudioListener!.Enabled = false;
+        Assert.NotEqual(Vector2.Zero, Peak(() => Sounds.Play2DSound("XT_shengji")));
+        Assert.True(Sounds.MainAudioListener.Enabled);
+    }
+
     private Vector2 Peak(Action play)
     {
         recording.Take();

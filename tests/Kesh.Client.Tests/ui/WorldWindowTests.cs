@@ -43,6 +43,8 @@ public class WorldWindowTests : GameTest
             "the ward is asked for");
         Game.Until(() => Sightings.TextAt("Skill_3/time") is { Length: > 0 } seconds && int.Parse(seconds) > 10,
             "the button counts its cool-down");
+        Game.Until(() => Sightings.TextAt("Skill_3/time") == "9", "the count goes down by the second");
+        Game.Until(() => Sightings.TextAt("Skill_3/time") is null or "", "the count is gone once the skill is ready");
     }
 
     [Fact]

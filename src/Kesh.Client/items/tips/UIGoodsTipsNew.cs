@@ -124,7 +124,7 @@ public partial class UIGoodsTipsNew : GoodsTipView
     {
         if (args is not [var item, ShowType showType, int openType, var clicked, int time, RoleObject owner])
         {
-            Log.Warning($"{nameof(UIGoodsTipsNew)} takes an item, show type, open type, cell, time and owner");
+            Log.Warning(nameof(UIGoodsTipsNew) + " takes an item, show type, open type, cell, time and owner");
             return false;
         }
         opentype = openType;

@@ -7,6 +7,7 @@ public class AITaskContainer : Component
 
     private readonly OrderedDictionary<AITaskType, TaskBase> taskDir = [];
     private readonly List<TaskBase> curTasks = [];
+    private readonly List<TaskBase> updating = [];
     private Player? owner;
     private double lastAiUpdateTime;
     private bool pause;
@@ -50,8 +51,11 @@ public class AITaskContainer : Component
             || SceneManager.InstanceOrNull is not { IsLoadingScene: false } || Pause)
             return;
 
-        // An update may end or start tasks.
-        foreach (var task in NewestFirst())
+        // An update may end or start tasks, so it goes through a copy, in a list kept for that.
+        updating.Clear();
+        for (var i = curTasks.Count - 1; i >= 0; i--)
+            updating.Add(curTasks[i]);
+        foreach (var task in updating)
         {
             if (curTasks.Contains(task) && (task is TaskPickUp || !TaskPickUp.pauseOtherAI || Owner.PackegIsFull))
                 task.Update();

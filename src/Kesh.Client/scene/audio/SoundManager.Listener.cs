@@ -4,7 +4,7 @@ public sealed partial class SoundManager
     public AudioListener? MainAudioListener { get => field.OrNull(); set; }
 
     /// <summary>The game is silent for as long as the loading window shows.</summary>
-    internal static bool IsLoadingShown => UIManager.InstanceOrNull?.GetActiveWindow(UI_ID_ENUM.UILoading) is not null;
+    internal static bool IsLoadingShown => UIManager.IsActiveWindow(UI_ID_ENUM.UILoading);
 
     public void SetMainListener()
     {

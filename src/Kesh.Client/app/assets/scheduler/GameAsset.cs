@@ -18,6 +18,7 @@ public static partial class GameAsset
     public static BundleManifest? streamAssetBundleManifest;
 
     internal static readonly List<AssetOperation> loadingAssetOperationList = [];
+    private static readonly List<AssetOperation> dueOperations = [];
     internal static readonly Dictionary<string, float> recordWWWTimes = [];
 
     private static readonly Dictionary<string, WebRequest> loadingWWW = [];
@@ -38,8 +39,11 @@ public static partial class GameAsset
         if (loadingAssetOperationList.Count == 0)
             return;
 
-        // Callbacks add to the list, and may clear it.
-        foreach (var operation in loadingAssetOperationList.Take(executeCountFrame + 1).Reverse().ToArray())
+        // Callbacks add to the list, and may clear it, so the frame's share is copied, into a list kept for that.
+        dueOperations.Clear();
+        for (var i = Math.Min(executeCountFrame + 1, loadingAssetOperationList.Count) - 1; i >= 0; i--)
+            dueOperations.Add(loadingAssetOperationList[i]);
+        foreach (var operation in dueOperations)
         {
             try
             {
