@@ -62,7 +62,10 @@ internal sealed class WireBenchmark()
         0 => new Login_HeartBeatMessage { id = n, systime = GameApp.ServerTime },
         1 => new ResPopMessage { content = "{0} found the {1}.", qparams = { "Ada", "Amber Ring" } },
         2 => new ResMapObjectExitMapMessage { exitInfos = { new ExitInfo { id = AbsentIdsFrom + n } } },
-        3 => new ResMapObjectSyncMessage { absInfos = { Step(walkers, n), Step(walkers, n + 1), Step(walkers, n + 2) } },
+        3 => new ResMapObjectSyncMessage
+        {
+            absInfos = { Step(walkers, n), Step(walkers, n + 1), Step(walkers, n + 2) },
+        },
         9 => new ResMapObjectSyncMessage { absInfos = { Absent(n) } },
         _ => new ResMapObjectSyncMessage { absInfos = { Step(walkers, n) } },
     };

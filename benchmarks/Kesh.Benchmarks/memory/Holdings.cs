@@ -17,7 +17,8 @@ internal readonly record struct Holdings(long Heap, long Resident, GlObjects Gl,
         Collect();
         using var process = Process.GetCurrentProcess();
         var objects = Scenes.Roots.Sum(root => root.GetComponentsInChildren<Transform>(includeInactive: true).Length);
-        return new(GC.GetTotalMemory(forceFullCollection: true), process.WorkingSet64, game.Device.LiveObjects, objects);
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        return new(heap, process.WorkingSet64, game.Device.LiveObjects, objects);
     }
 
     /// <summary>Each ratio of this to the first, by name.</summary>
@@ -25,10 +26,15 @@ internal readonly record struct Holdings(long Heap, long Resident, GlObjects Gl,
         Figures().Zip(first.Figures(), (now, then) => (now.Name, now.Value / Math.Max(then.Value, 1)));
 
     /// <summary>How much each figure grew on average between two takes.</summary>
-    public string GrowthPerChange(Holdings first, int changes) => string.Join(", ", Figures().Zip(
-        first.Figures(),
-        (now, then) => $"{now.Name} {(now.Value - then.Value) / changes * (now.Name.EndsWith("MB") ? 1024 : 1):+0.#;-0.#;0}"
-            + (now.Name.EndsWith("MB") ? " KB" : "")));
+    public string GrowthPerChange(Holdings first, int changes) =>
+        string.Join(
+            ", ",
+            Figures().Zip(first.Figures(), (now, then) => Growth(now.Name, (now.Value - then.Value) / changes)));
+
+    // Memory is told in kilobytes a change, since once the caches are warm it should hardly move.
+    private static string Growth(string name, double each) => name.EndsWith(" MB")
+        ? $"{name[..^3]} {each * 1024:+0.#;-0.#;0} KB"
+        : $"{name} {each:+0.#;-0.#;0}";
 
     public override string ToString() =>
         string.Join(", ", Figures().Select(each => $"{each.Value:0.#} {each.Name}"));
@@ -50,7 +56,7 @@ internal readonly record struct Holdings(long Heap, long Resident, GlObjects Gl,
     /// <summary>The first and the last takes in each place, with the map changes made before each.</summary>
     public sealed class Series
     {
-        private readonly Dictionary<string, ((Holdings Take, int Changes) First, (Holdings Take, int Changes) Last)> places = [];
+        private readonly Dictionary<string, (Moment First, Moment Last)> places = [];
 
         public void InTheWild(Holdings take, int changes) => Add("in the wild", take, changes);
 
@@ -64,7 +70,8 @@ internal readonly record struct Holdings(long Heap, long Resident, GlObjects Gl,
             {
                 note($"{place}, first: {first.Take}");
                 note($"{place}, last:  {last.Take}");
-                note($"  per change: {last.Take.GrowthPerChange(first.Take, Math.Max(1, last.Changes - first.Changes))}");
+                var changes = Math.Max(1, last.Changes - first.Changes);
+                note($"  per change: {last.Take.GrowthPerChange(first.Take, changes)}");
                 foreach (var (name, ratio) in last.Take.Over(first.Take).Where(each => each.Ratio > worst.Ratio))
                     worst = ($"{name} {place}", ratio);
             }
@@ -72,7 +79,13 @@ internal readonly record struct Holdings(long Heap, long Resident, GlObjects Gl,
             return worst.Ratio;
         }
 
-        private void Add(string place, Holdings take, int changes) =>
-            places[place] = places.TryGetValue(place, out var both) ? (both.First, (take, changes)) : ((take, changes), (take, changes));
+        private void Add(string place, Holdings take, int changes)
+        {
+            var now = new Moment(take, changes);
+            places[place] = (places.TryGetValue(place, out var both) ? both.First : now, now);
+        }
+
+        /// <param name="Changes">The map changes made before the take.</param>
+        private readonly record struct Moment(Holdings Take, int Changes);
     }
 }

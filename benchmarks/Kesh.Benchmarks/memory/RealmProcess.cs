@@ -18,7 +18,13 @@ internal sealed partial class RealmProcess : IDisposable
     /// <param name="account">Made before the realm starts, with one character on the recommended server.</param>
     public RealmProcess(PackOptions content, string account, string character)
     {
-        Options = new RealmOptions { DataFolder = data.Path, ContentFolder = content.ServedFolder, GatewayPort = 0, WebPort = 0 };
+        Options = new RealmOptions
+        {
+            DataFolder = data.Path,
+            ContentFolder = content.ServedFolder,
+            GatewayPort = 0,
+            WebPort = 0,
+        };
         Seed(account, character);
         realm = Process.Start(Launch())!;
         var (port, address) = AwaitListening();

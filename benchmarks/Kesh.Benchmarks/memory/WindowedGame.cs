@@ -4,7 +4,7 @@ using SDL;
 
 namespace Kesh.Benchmarks;
 
-/// <summary>The game in its own window and renderer, drawn offscreen in real time, with input from the driver.</summary>
+/// <summary>The game in its own window and renderer, drawn offscreen in real time, played by the driver.</summary>
 internal sealed class WindowedGame : GameDriver
 {
     private const string Offscreen = "offscreen";

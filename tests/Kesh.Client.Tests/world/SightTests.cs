@@ -91,7 +91,8 @@ public class SightTests : RegistryTest
         long[] expected = [Newcomer, .. Enumerable.Range((int)Crowd, (int)Crowd).Select(id => (long)id)];
         Assert.Equal(expected, hub.AbsInfoQueue);
         var waiting = hub.AbsInfoDic[Newcomer];
-        Assert.Equal((Sight.Enters, Moving, Spot + Vector3.UnitX), (waiting.type, waiting.status, waiting.position.ToVector3()));
+        var kept = (waiting.type, waiting.status, waiting.position.ToVector3());
+        Assert.Equal((Sight.Enters, Moving, Spot + Vector3.UnitX), kept);
         Assert.Single(waiting.targetPosition);
 
         // Once the routine has taken an id, a later update queues it again, behind the rest.
