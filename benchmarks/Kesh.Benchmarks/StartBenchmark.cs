@@ -2,12 +2,13 @@ using System.Diagnostics;
 using Kesh.Packing;
 using Kesh.Play;
 using Kesh.Realm;
+using Kesh.Testing;
 
 namespace Kesh.Benchmarks;
 
 /// <summary>Times the client's own process, drawing offscreen, from its launch until the account form shows.</summary>
 internal sealed class StartBenchmark() : Benchmark(
-    "start", budget: 1.3, "launch to the log-in form with the content cached, against the start-up's fixed waits")
+    "start", budget: 1.2, "launch to the log-in form with the content cached, against the start-up's fixed waits")
 {
     // The logo, the pause before the check, its completion message, and the title before the form.
     private const double FixedWaits = 3 + 1 + 0.5 + 1;
@@ -34,6 +35,9 @@ internal sealed class StartBenchmark() : Benchmark(
             });
             Note($"the first launch, which fills the cache: {Launch(content, realm, folder):0.00} s");
             var times = Enumerable.Range(0, Rounds).Select(_ => Launch(content, realm, folder)).Order().ToList();
+
+            // The log's times show what the launch spent outside the waits.
+            File.Copy(Path.Combine(folder, "log.txt"), Path.Combine(Repository.Artifacts("start"), "log.txt"));
             Note($"later launches: {times[Rounds / 2]:0.00} s, of which {FixedWaits} s are fixed waits");
             return times[Rounds / 2] / FixedWaits;
         }

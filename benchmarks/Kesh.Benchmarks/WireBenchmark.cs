@@ -1,81 +1,96 @@
-using System.Net;
-using System.Net.Sockets;
 using com.proto;
+using Kesh.Testing;
 using trv.core;
 
 namespace Kesh.Benchmarks;
 
-/// <summary>Pours the traffic of a busy map through a loopback socket into the network manager.</summary>
+/// <summary>
+/// Pours the traffic of a busy map from the realm's socket into the game's own handlers, in the village, where the
+/// figures that the frames move are on the map.
+/// </summary>
 internal sealed class WireBenchmark()
-    : Benchmark("wire", 2, "100,000 mixed frames from a socket to their handlers, over decoding them in a loop")
+    : Benchmark("wire", 2, "100,000 mixed frames from a socket to the game's handlers, over decoding them in a loop")
 {
     private const int FrameCount = 100_000;
-    private const int Rounds = 15;
+    private const int Rounds = 9;
 
-    private int handled;
+    // Each tenth update is for a figure that is out of sight, so that it waits in the hub's queue.
+    private const int AbsentIdsFrom = 1_000_000;
+    private const float Stride = 0.25f;
+    private const int StridesAWay = 8;
+    private const int StatusBase = 10_000;
+
+    private long heard = -1;
 
     public override double Measure()
     {
-        var messages = Enumerable.Range(0, FrameCount).Select(MessageNumber).ToList();
+        using var world = new WholeGame();
+        var game = world.Boot().EnterWorld(world.Realm);
+        var walkers = Walkers();
+        var messages = Enumerable.Range(0, FrameCount).Select(n => MessageNumber(n, walkers)).ToList();
         var bodies = messages.ConvertAll(message => (Class: message.GetType(), Bytes: ProtoCodec.Encode(message)));
         var traffic = messages.SelectMany(message => ProtoFrame.Encode(message)).ToArray();
-        ProtoCodec.WarmUp();
 
-        using var host = new HeadlessHost(new LaunchOptions());
-        using var server = ConnectClient(host);
+        // As in the game, which turns the log off at its start.
+        (Log.Enabled, game.Host.Runtime.Log.KeepOn) = (false, false);
+        NetManager.On<Login_HeartBeatMessage>(echo => heard = echo.id);
         var times = MedianMilliseconds(
             Rounds,
             () => bodies.ForEach(body => ProtoCodec.Decode(body.Class, body.Bytes)),
-            () => Deliver(traffic, server, host));
+            () => Deliver(traffic, world, game));
+        Note($"{walkers.Count} figures on the map, {MsgManager.Instance.AbsInfoQueue.Count} states left waiting");
         Note($"{traffic.Length / 1e6:F1} MB: {times[0]:F0} ms to decode, {times[1]:F0} ms from socket to handlers");
         Note("that includes up to 10 ms for which the decoder rests between its passes");
         return times[1] / times[0];
     }
 
-    private Socket ConnectClient(HeadlessHost host)
-    {
-        // As in the game.
-        (Log.Enabled, host.Runtime.Log.KeepOn) = (false, false);
-        new SceneObject("Manager").AddComponent<NetManager>().decoder = ProtobufExtension.ToProtobuf;
-        NetManager.On<ResMapObjectSyncMessage>(Count);
-        NetManager.On<ResMapObjectExitMapMessage>(Count);
-        NetManager.On<ResPopMessage>(Count);
-        NetManager.On<Login_HeartBeatMessage>(Count);
+    private static List<(long Id, AbsInfo State)> Walkers() => GameObjectManager.Instance
+        .GetMapObjects<MapObject>(each => each != Player.MainPlayer)
+        .ConvertAll(each => (each.ID, GameObjectManager.Instance.GetMapObjectData(each.ID)!.absInfo!));
 
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        NetManager.Connect("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port, null);
-        return listener.AcceptSocket();
+    private void Deliver(byte[] traffic, WholeGame world, HeadlessGame game)
+    {
+        heard = -1;
+        world.Realm.Push([traffic]);
+        game.Until(() => heard == LastHeartbeat, "the last frame is handled");
     }
 
-    private void Count(ProtoMessage message) => handled++;
+    private static long LastHeartbeat => FrameCount - FrameCount % 10 - 10;
 
-    private void Deliver(byte[] traffic, Socket server, HeadlessHost host)
+    private static ProtoMessage MessageNumber(int n, List<(long Id, AbsInfo State)> walkers) => (n % 10) switch
     {
-        handled = 0;
-        var sending = server.SendAsync(traffic);
-        while (handled < FrameCount)
+        0 => new Login_HeartBeatMessage { id = n, systime = GameApp.ServerTime },
+        1 => new ResPopMessage { content = "{0} found the {1}.", qparams = { "Ada", "Amber Ring" } },
+        2 => new ResMapObjectExitMapMessage { exitInfos = { new ExitInfo { id = AbsentIdsFrom + n } } },
+        3 => new ResMapObjectSyncMessage
         {
-            host.Step();
-            Thread.Sleep(1);
-        }
-        sending.Wait();
-    }
-
-    private static ProtoMessage MessageNumber(int n) => (n % 10) switch
-    {
-        0 => new Login_HeartBeatMessage { id = n, systime = 1_700_000_000_000 + n },
-        1 => new ResPopMessage { contentID = n, qparams = { "Ada", "Amber Ring" } },
-        2 => new ResMapObjectExitMapMessage { exitInfos = { new ExitInfo { id = n } } },
-        3 => new ResMapObjectSyncMessage { absInfos = { Walker(n), Walker(n + 1), Walker(n + 2) } },
-        _ => new ResMapObjectSyncMessage { absInfos = { Walker(n) } },
+            absInfos = { Step(walkers, n), Step(walkers, n + 1), Step(walkers, n + 2) },
+        },
+        9 => new ResMapObjectSyncMessage { absInfos = { Absent(n) } },
+        _ => new ResMapObjectSyncMessage { absInfos = { Step(walkers, n) } },
     };
 
-    private static AbsInfo Walker(int id) => new()
+    // A figure goes a stride at a time back and forth along a line, heading for the line's far end.
+    private static AbsInfo Step(List<(long Id, AbsInfo State)> walkers, int n)
     {
-        id = id,
-        direction = id % 360,
-        position = new() { x = id, y = 1, z = 2 },
-        targetPosition = { new() { x = id, y = 1, z = 9 } },
+        var (id, state) = walkers[n % walkers.Count];
+        var stride = n / walkers.Count % (2 * StridesAWay);
+        var along = (stride < StridesAWay ? stride : 2 * StridesAWay - stride) * Stride;
+        var end = stride < StridesAWay ? StridesAWay * Stride : 0;
+        return new AbsInfo
+        {
+            id = id,
+            status = (int)PersonBaseStatus.MOVE_PATROL * StatusBase + state.status % StatusBase,
+            direction = stride < StridesAWay ? 90 : 270,
+            position = new() { x = state.position!.x + along, y = state.position.y, z = state.position.z },
+            targetPosition = { new() { x = state.position.x + end, y = state.position.y, z = state.position.z } },
+        };
+    }
+
+    private static AbsInfo Absent(int n) => new()
+    {
+        id = AbsentIdsFrom + n,
+        position = new() { x = n % 100, y = 0, z = n % 50 },
+        targetPosition = { new() { x = n % 100, y = 0, z = n % 50 + 1 } },
     };
 }

@@ -28,6 +28,9 @@ public sealed class GlDevice : IRenderDevice
         GlMesh.SetAbsentChannels(gl);
     }
 
+    /// <summary>The objects that this device has made in its context and not yet deleted.</summary>
+    public GlObjects LiveObjects => state.Live;
+
     private uint Canvas => target?.Canvas ?? 0;
 
     public void SetTarget(RenderTexture? color, RenderTexture? depth = null)

@@ -3,8 +3,16 @@ using Silk.NET.OpenGL;
 namespace Kesh.Desktop;
 
 /// <summary>A device's copy of an asset. Once disposed or collected it waits for the device to delete it.</summary>
-internal abstract class GlResource(GlState state) : IDisposable
+internal abstract class GlResource : IDisposable
 {
+    private readonly GlState state;
+
+    protected GlResource(GlState state)
+    {
+        this.state = state;
+        state.Count(this, 1);
+    }
+
     // OpenGL may be called only on the window's thread, and a finaliser runs on another.
     ~GlResource() => state.Abandon(this);
 

@@ -19,6 +19,7 @@ internal sealed class GlState
     private CullMode? cull;
     private DepthMode? depth;
     private float offset;
+    private GlObjects live;
 
     public GlState(GL gl)
     {
@@ -35,13 +36,27 @@ internal sealed class GlState
 
     public bool HasAnisotropy { get; }
 
+    /// <summary>The objects made and not yet deleted.</summary>
+    public GlObjects Live => live;
+
     public void Abandon(GlResource resource) => abandoned.Enqueue(resource);
+
+    /// <summary>Counts an object that has just been made, or deleted.</summary>
+    public void Count(GlResource resource, int change) => live = resource switch
+    {
+        GlRenderTexture => live with { RenderTargets = live.RenderTargets + change },
+        GlTexture => live with { Textures = live.Textures + change },
+        GlMesh => live with { Meshes = live.Meshes + change },
+        GlShader => live with { Shaders = live.Shaders + change },
+        _ => live,
+    };
 
     public void DeleteAbandoned()
     {
         while (abandoned.TryDequeue(out var resource))
         {
             resource.Delete();
+            Count(resource, -1);
 
             // A deleted name may be handed out again.
             program = vertexArray = Unknown;

@@ -23,6 +23,20 @@ public class StartupTests : GameTest
     }
 
     [Fact]
+    public void ThePackageIsReadWhileTheLogoShowsAndTheCheckWindowIsMadeAfterIt()
+    {
+        const float JustBeforeTheLogoEnds = 2.9f;
+        var game = World.Launch();
+        game.Run(JustBeforeTheLogoEnds);
+
+        Assert.NotNull(AssetLoader.AssetBundleManifest);
+        Assert.Empty(SceneObject.FindComponents<WindowCheckData>());
+        Assert.True(App.GameLogo.Exists());
+        game.Until(() => SceneObject.FindComponents<WindowCheckData>().Any(), "the check window is made");
+        Assert.False(App.GameLogo.Exists());
+    }
+
+    [Fact]
     public void ASlowRealmCostsNoGameTime()
     {
         Realm.Rewrite(".xml", usual =>

@@ -91,6 +91,35 @@ public class SightTests : RegistryTest
     }
 
     [Fact]
+    public void A_flood_for_absent_objects_queues_each_once_and_a_plain_update_keeps_the_fuller_state()
+    {
+        const long Newcomer = 900, Crowd = 2000;
+        var comes = Live(Standing, Spot, Spot + Vector3.UnitZ);
+        (comes.id, comes.type) = (Newcomer, Sight.Enters);
+        Hear(new ResMapObjectSyncMessage { absInfos = { comes } });
+        for (var round = 0; round < 2; round++)
+        {
+            for (var id = Crowd; id < 2 * Crowd; id++)
+                Sync(id, Sight.Unchanged, Spot);
+        }
+        Sync(Newcomer, Sight.Unchanged, Spot + Vector3.UnitX, Moving);
+
+        var hub = MsgManager.Instance;
+        long[] expected = [Newcomer, .. Enumerable.Range((int)Crowd, (int)Crowd).Select(id => (long)id)];
+        Assert.Equal(expected, hub.AbsInfoQueue);
+        var waiting = hub.AbsInfoDic[Newcomer];
+        var kept = (waiting.type, waiting.status, waiting.position.ToVector3());
+        Assert.Equal((Sight.Enters, Moving, Spot + Vector3.UnitX), kept);
+        Assert.Single(waiting.targetPosition);
+
+        // Once the routine has taken an id, a later update queues it again, behind the rest.
+        Step();
+        Assert.DoesNotContain(Newcomer, hub.AbsInfoQueue);
+        Sync(Newcomer, Sight.Unchanged, Spot);
+        Assert.Equal(Newcomer, hub.AbsInfoQueue.Last());
+    }
+
+    [Fact]
     public void A_boss_marks_the_owner_of_its_loot_until_it_dies()
     {
         var boss = Enter<Boss>(Thing(9, ObType.Monster, Wolf, MonsterType.BOSS));

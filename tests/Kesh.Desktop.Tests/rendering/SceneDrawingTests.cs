@@ -21,6 +21,26 @@ public sealed class SceneDrawingTests : PictureTest
     }
 
     [Fact]
+    public void WhatIsDestroyedLeavesNoGlObjectBehind()
+    {
+        Snap();
+        var device = (GlDevice)Runtime.Provided<IRenderDevice>()!;
+        var before = device.LiveObjects;
+        var (mesh, texture) = (Mesh.Cube(), Texture.Solid(Color.Red));
+        var shape = AddShape(mesh, new Material(Shader.Find(Unlit)!) { MainTexture = texture });
+        Snap();
+        Assert.Equal((before.Meshes + 1, before.Textures + 1), (device.LiveObjects.Meshes, device.LiveObjects.Textures));
+
+        shape.SceneObject.DestroyNow();
+        mesh.DestroyNow();
+        texture.DestroyNow();
+        Snap();
+
+        // The shader stays compiled for the next material that draws with it.
+        Assert.Equal(before with { Shaders = device.LiveObjects.Shaders }, device.LiveObjects);
+    }
+
+    [Fact]
     public void ABrokenShaderIsReportedOnceAndDrawsNothing()
     {
         ExpectError("'Broken' does not compile");

@@ -6,6 +6,8 @@ public partial class GameApp
     private const float StartEventDelay = 2;
     private const float LogoSeconds = 3;
 
+    private Routine? checkDataPreparation;
+
     public override bool Init()
     {
         SceneObject.KeepAcrossScenes();
@@ -34,6 +36,8 @@ public partial class GameApp
         StartRoutine(
             Helper.DelayToInvokeDo(() => sdk.SubmitData(SubmitType.StartGame, new SubmitDataInfo()), StartEventDelay));
 
+        // What the start-up window draws with asks nothing of the player, so it is made ready while the logo shows.
+        checkDataPreparation = StartRoutine(PrepareCheckData());
         yield return Wait.Seconds(LogoSeconds);
         AppDomain = Runtime.Provide(new ScriptDomain(typeof(GameApp).Assembly));
         StartRoutine(LoadCheckData());
@@ -42,12 +46,13 @@ public partial class GameApp
     /// <summary>Opens the check window from the package.</summary>
     public IEnumerator LoadCheckData()
     {
-        yield return AssetLoader.LoadLocalManifest(GameAssetConfig.PlatName);
+        yield return checkDataPreparation ?? StartRoutine(PrepareCheckData());
+        checkDataPreparation = null;
 
+        // Made only now, since the window shows as soon as it is made.
         WindowCheckData? window = null;
-        var awaited = 2;
+        var awaited = 1;
         Request<SceneObject>("windowcheckdata", found => window = found?.Instantiate().GetComponent<WindowCheckData>());
-        Request<ShaderVariants>("shadervariants", variants => variants?.WarmUp());
         yield return Wait.Until(() => awaited == 0);
 
         AssetLoader.Clear(includeResident: true);
@@ -59,7 +64,6 @@ public partial class GameApp
         window.Open();
         GameLogo.OrNull()?.DestroyLater();
 
-        // The loader answers with null when it fails, so the wait always ends.
         void Request<T>(string name, Action<T?> take) where T : EngineObject => AssetLoader.LoadAsset<T>(
             name,
             asset =>
@@ -68,6 +72,24 @@ public partial class GameApp
                 take(asset);
             },
             unloadAsset: true);
+    }
+
+    /// <summary>Reads the packaged manifest and compiles the shaders that the first screens draw with.</summary>
+    private static IEnumerator PrepareCheckData()
+    {
+        yield return AssetLoader.LoadLocalManifest(GameAssetConfig.PlatName);
+
+        // The loader answers with null when it fails, so the wait always ends.
+        var warmed = false;
+        AssetLoader.LoadAsset<ShaderVariants>(
+            "shadervariants",
+            variants =>
+            {
+                warmed = true;
+                variants?.WarmUp();
+            },
+            unloadAsset: true);
+        yield return Wait.Until(() => warmed);
     }
 
     /// <summary>Fetches the current manifest, and then asks for the tables.</summary>

@@ -35,7 +35,7 @@ public sealed partial class MsgManager : MonoSingleton<MsgManager>
     }
 
     /// <summary>The map objects whose new state waits to be applied, each at most once.</summary>
-    public Queue<long> AbsInfoQueue { get; } = new();
+    public DistinctQueue<long> AbsInfoQueue { get; } = new();
 
     /// <summary>The latest state of each object in <see cref="AbsInfoQueue"/>.</summary>
     public Dictionary<long, AbsInfo> AbsInfoDic { get; } = [];

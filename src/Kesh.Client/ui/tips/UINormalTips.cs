@@ -13,6 +13,7 @@ public sealed class UINormalTips : WindowSingleton<UINormalTips>
     public static readonly Dictionary<int, Vector3> normaltipPointVector3Dic = [];
 
     private readonly NormalTipItem[] normalTipItems = new NormalTipItem[SlotCount];
+    private int sortedInFrame = -1;
 
     public static void ShowNormalTip(int stringID)
     {
@@ -63,8 +64,11 @@ public sealed class UINormalTips : WindowSingleton<UINormalTips>
         if (!normalTips.TryDequeue(out var text))
             return;
 
-        // Windows opened since the last toast may have been numbered above this one.
-        SortLayer();
+        // Windows opened since the last toast may have been numbered above this one. Sorting visits every widget,
+        // so a burst of toasts sorts once.
+        if (sortedInFrame != Clock.FrameCount)
+            SortLayer();
+        sortedInFrame = Clock.FrameCount;
         foreach (var item in normalTipItems)
             item.MoveToNextSlot();
         normaltipPointDic[0].SetData(text, durationTimne);

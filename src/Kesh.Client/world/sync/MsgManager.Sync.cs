@@ -133,7 +133,7 @@ public sealed partial class MsgManager
         {
             AbsInfoDic[record.id] = state;
             if (!IsDeath(state))
-                EnqueueOnce(record.id);
+                AbsInfoQueue.Enqueue(record.id);
             if (record is { type: (int)ObType.Monster, person: { hp: > 0 } monster })
                 WindowEffectCenter.InstanceOrNull?.ShowTheEnemyInTips(record.id, monster.modelId);
         }
@@ -150,7 +150,7 @@ public sealed partial class MsgManager
             (waiting.position, waiting.status) = (item.position, item.status);
         else
             AbsInfoDic[item.id] = item;
-        EnqueueOnce(item.id);
+        AbsInfoQueue.Enqueue(item.id);
     }
 
     private void ApplyState(MapObject live, AbsInfo item)
@@ -158,18 +158,12 @@ public sealed partial class MsgManager
         if (!live.UpdateAbsInfo(item))
         {
             AbsInfoDic[item.id] = item;
-            EnqueueOnce(item.id);
+            AbsInfoQueue.Enqueue(item.id);
         }
 
         if (live is RoleObject role)
             role.SyncEscort();
         if (Registry.GetMapObjectData(item.id)?.absInfo is { } stored)
             Registry.UpdateAbsInfo(stored, item);
-    }
-
-    private void EnqueueOnce(long id)
-    {
-        if (!AbsInfoQueue.Contains(id))
-            AbsInfoQueue.Enqueue(id);
     }
 }

@@ -104,20 +104,23 @@ public partial class MapObject : GameBaseObject
         var isDead = BaseStatus == PersonBaseStatus.STATIC_DIE;
         var isResting = isDead || BaseStatus == PersonBaseStatus.STATIC_IDLE;
         var reported = absinfo.position.ParseVector3();
-        var place = OnGround(reported);
+        Vector3? snapped = null;
         var target = isResting ? Vector3.Zero : absinfo.targetPosition.FirstOrDefault().ParseVector3();
 
         if (reported.DistanceXZ(Position) > LongestDrift)
-            Position = place;
+            Position = Place();
         if (Position == Vector3.Zero || absinfo.type == FullRefresh)
-            PlaceAfresh(place, absinfo);
+            PlaceAfresh(Place(), absinfo);
         if (absinfo.type == FullRefresh)
             Refresh(absinfo, isDead);
         if (!isDead)
             UpdateOwner(absinfo);
         UpdatePresence(absinfo.onlineType);
-        Destination = target == Vector3.Zero ? place : OnGround(target);
+        Destination = target == Vector3.Zero ? Place() : OnGround(target);
         return true;
+
+        // A moving object heads for its target and stays where it is, so most updates need no drop to the ground.
+        Vector3 Place() => snapped ??= OnGround(reported);
     }
 
     public override void Destroy()
