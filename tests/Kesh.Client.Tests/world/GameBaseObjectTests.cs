@@ -35,6 +35,7 @@ public sealed class GameBaseObjectTests : ClientTest
     public void An_arriving_model_takes_the_stored_size_and_an_unwanted_one_goes_back()
     {
         (body.LocalScale, body.LocalPosition, body.Radius) = (2, Vector3.Up, 0);
+        Assert.Null(body.GetComponent<CapsuleCollider>());
         var calls = 0;
         body.onLoadedCallback = _ => calls++;
         var (wanted, late) = (Wolf(), Wolf());
@@ -78,6 +79,17 @@ public sealed class GameBaseObjectTests : ClientTest
         Assert.False(body.IsDestroyed);
         Run(1.1);
         Assert.True(body.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(0, 5, 5)]
+    [InlineData(5, 5, 0)]
+    [InlineData(-3, -1, 0)]
+    public void A_body_turns_to_the_bearing_of_a_raised_or_lowered_point(float x, float y, float z)
+    {
+        body.LookAt(new Vector3(x, y, z));
+        Near.Equal(new Vector3(x, 0, z).Normalized, body.Transform.Forward);
+        Assert.Equal((0, 0), (body.LocalRotation.X, body.LocalRotation.Z));
     }
 
     private static bool IsPooled(SceneObject model) => model.RequireComponent<PoolObject>().recycled;

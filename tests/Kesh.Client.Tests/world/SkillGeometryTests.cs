@@ -57,6 +57,8 @@ public sealed class SkillGeometryTests : ClientTest
             seen.Add(hurt.HurtTime);
         Assert.Equal(waits.Split(' ').Select(NumberText.ToFloatOrZero), seen);
         Assert.Equal(last, hurt.LastHurtTime);
+        hurt.Clear();
+        Assert.Equal(0, hurt.LastHurtTime);
     }
 
     private static MapObject At(float x, float z)

@@ -76,8 +76,9 @@ public partial class GameBaseObject : Component
         set
         {
             radius = Math.Max(value, SmallestRadius);
-            if (!IsDestroyed)
-                Collider.Radius = radius;
+            // A body is given its capsule with its model; a size alone does not make it pickable.
+            if (!IsDestroyed && SceneObject.GetComponent<CapsuleCollider>() is { } capsule)
+                capsule.Radius = radius;
         }
     }
 
