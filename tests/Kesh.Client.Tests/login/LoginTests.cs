@@ -190,7 +190,7 @@ public class LoginTests : GameTest
     }
 
     [Fact]
-    public void TheNoticeBoardKeepsItsTabsWhenAFetchFails()
+    public void AFailedFetchEmptiesTheNoticeBoard()
     {
         Game.Until(() => Game.IsShown("btn_login"), "the form shows");
         Game.Click("btn_Notice");
@@ -199,10 +199,9 @@ public class LoginTests : GameTest
         Realm.Stop();
 
         Game.Click("btn_Notice");
-        Game.Until(() => Game.Log.Entries.Any(entry => entry.Text.Contains("notices could not")), "the fetch fails");
-
-        Game.Click("item2");
-        Game.Read("Your first steps");
+        Game.Until(() => !Game.IsShown("item2"), "the tabs go");
+        Assert.Contains(Game.Log.Entries, entry => entry.Text.Contains("notices could not"));
+        Assert.Equal("", UIManager.Instance.GetInstantiateWindow(UI_ID_ENUM.UINotice)!.Transform.Require<Label>("TipNotice/ScrollView/tipLabel").Text);
     }
 
     private static TextField Field(string path) => WindowLogin.Instance.Transform.Require<TextField>(path);

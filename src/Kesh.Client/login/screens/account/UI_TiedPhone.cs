@@ -76,10 +76,13 @@ public sealed class UI_TiedPhone : Window
 
     private IEnumerator UpdateTime()
     {
-        for (lasttime = SecondsBetweenCodes; lasttime > 0; lasttime--)
+        lasttime = SecondsBetweenCodes;
+        while (true)
         {
-            TimeLabel.Text = $"({lasttime})";
             yield return Wait.Seconds(1);
+            if (--lasttime <= 0)
+                break;
+            TimeLabel.Text = $"({lasttime})";
         }
         StopCountdown();
     }

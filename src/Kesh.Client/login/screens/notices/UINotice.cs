@@ -97,7 +97,9 @@ public sealed class UINotice : Window
         yield return request;
         if (request.Error is { } error)
             Log.Warning($"The notices could not be fetched: {error}");
-        else if (ProtobufExtension.ToProtobuf(new(request.Bytes), typeof(ResNoticeMessage)) is ResNoticeMessage board)
+
+        // A failed fetch has an empty body, which reads as a board without notices and clears the one shown.
+        if (ProtobufExtension.ToProtobuf(new(request.Bytes), typeof(ResNoticeMessage)) is ResNoticeMessage board)
             ResNoticeMessage(board);
     }
 }
