@@ -2,8 +2,8 @@ using com.proto;
 
 namespace Kesh.Client.Tests;
 
-/// <summary>Which side of a hit each kind of result reaches, and as what.</summary>
-public sealed class HurtRoutingTests : WorldObjectTest
+/// <summary>What the server's combat messages do to the fighters in sight.</summary>
+public sealed class CombatMessageTests : WorldObjectTest
 {
     private const long CasterId = 7, TargetId = 8, Absent = 99;
 
@@ -29,6 +29,22 @@ public sealed class HurtRoutingTests : WorldObjectTest
 
         string[] hurts = [.. caster.Hurts.Select(t => $"caster {t}"), .. target.Hurts.Select(t => $"target {t}")];
         Assert.Equal(reached, string.Join(",", hurts));
+    }
+
+    [Theory]
+    [InlineData(0, new int[0])] // the plate keeps its PK name
+    [InlineData(1, new[] { 1 })]
+    [InlineData(2, new[] { 2 })]
+    public void APkPushStoresTheModeAndTheCrimeValueAndStylesThePlateByName(int pkName, int[] styles)
+    {
+        var role = Fighter(TargetId);
+        var plate = Assert.IsType<RecordingPlate>(role.HudHead);
+
+        MsgManager.Instance.ChangePKStateMessage(
+            new() { personId = TargetId, pkState = (int)PkStateType.GUILD_MODE, sinvalue = 30, pkName = pkName });
+
+        Assert.Equal((PkStateType.GUILD_MODE, 30), (role.pkStateType, role.sinvalue));
+        Assert.Equal(styles, plate.Lines.Where(line => line.Type == Hud_Type.HEAD_PK).Select(line => line.Value));
     }
 
     private Struck Fighter(long id)
