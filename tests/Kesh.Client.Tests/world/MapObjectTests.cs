@@ -64,7 +64,7 @@ public sealed class MapObjectTests : WorldObjectTest
 
         RoleObject Member(long id, int group)
         {
-            var role = Scenery.Place(new RoleObject { ID = id, PkStateType = mode, FightGroup = side });
+            var role = Scenery.Place(new RoleObject { ID = id, pkStateType = mode, FightGroup = side });
             role.SetUnionBaseInfo(new() { guildid = group });
             role.SetFactionID(group);
             role.SetTeamID(group);

@@ -11,9 +11,13 @@ public sealed partial class MsgManager
     {
         var ways = CommonGotoTemplateData.GetCommonGotos(msg.key) ?? [];
         if (!ways.Exists(way => way.q_way_id == UI_ID_ENUM.UI_Mall && TryQuickPurchase(msg, way)))
-            UIManager.OpenWindow(UI_ID_ENUM.UICommonGoto, false, [msg]);
+            ListWays(msg);
     }
 
+    private static void ListWays(ResAlertMessage alert) =>
+        UIManager.OpenWindow(UI_ID_ENUM.UICommonGoto, false, [alert]);
+
+    /// <summary>Whether this way settles the alert: its shop is asked, or the purchase failed and the ways are listed.</summary>
     private static bool TryQuickPurchase(ResAlertMessage alert, CommonGotoTemplate way)
     {
         UIManager.shopGoodsID = alert.key;
@@ -21,7 +25,21 @@ public sealed partial class MsgManager
             return false;
         UIManager.Instance.shopGoodsNeedNum = alert.needValue;
         AlertMsg = alert;
+        try
+        {
+            return AskShop(way);
+        }
+        catch (Exception fault)
+        {
+            // A purchase that cannot be started still leaves the player the list of other ways.
+            Log.Warning($"快捷购买失败：{fault}");
+            ListWays(alert);
+            return true;
+        }
+    }
 
+    private static bool AskShop(CommonGotoTemplate way)
+    {
         var shopType = way.q_way_type.Split(':') is [_, _, var id, ..] ? (ShopType)id.ToIntOrZero() : ShopType.Shop;
         if (shopType == ShopType.GuildShop && Player.MainPlayer.GuildID == 0)
             return false;

@@ -12,7 +12,7 @@ public sealed partial class MsgManager
         if (Registry.GetRoleObject(message.personId) is not { } role)
             return;
 
-        (role.PkStateType, role.sinvalue) = ((PkStateType)message.pkState, message.sinvalue);
+        (role.pkStateType, role.sinvalue) = ((PkStateType)message.pkState, message.sinvalue);
         role.ShowPkStyle(message.pkName);
         if (role.IsMainRole())
             UIManager.BroadcastMsgSentry("UpdatePKState", role);

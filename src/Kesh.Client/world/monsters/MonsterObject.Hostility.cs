@@ -5,7 +5,7 @@ public partial class MonsterObject
 
     public override bool CanBeSelect(Player player)
     {
-        var isAlly = player.PkStateType switch
+        var isAlly = player.pkStateType switch
         {
             PkStateType.GUILD_MODE => player.GuildID != 0 && GuildID == player.GuildID,
             PkStateType.CAMP => FactionID == player.FactionID,

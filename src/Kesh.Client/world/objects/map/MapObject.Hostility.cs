@@ -1,6 +1,6 @@
 public partial class MapObject
 {
-    public PkStateType PkStateType { get; set; } = PkStateType.PEACE;
+    public PkStateType pkStateType { get; set; } = PkStateType.PEACE;
 
     public FightGroup FightGroup { get; set; }
 
@@ -27,7 +27,7 @@ public partial class MapObject
             return false;
         if (FightGroup is FightGroup.ATTACK or FightGroup.DEFEND)
             return target.FightGroup != FightGroup;
-        return PkStateType switch
+        return pkStateType switch
         {
             PkStateType.GUILD_MODE => target.GuildID == 0 || target.GuildID != GuildID,
             PkStateType.CAMP => target.FactionID != FactionID,

@@ -87,7 +87,7 @@ public partial class MapObject : GameBaseObject
             SetLevel(attribute.level);
         }
 
-        PkStateType = (PkStateType)attribute.pkState;
+        pkStateType = (PkStateType)attribute.pkState;
         FightGroup = (FightGroup)attribute.fightGroup;
         SetHP(hp);
         SetMaxHP(maxHp);

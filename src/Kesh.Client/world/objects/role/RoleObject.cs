@@ -132,7 +132,7 @@ public partial class RoleObject : HumanObject
 
     public override bool CanBeSelect(Player player)
     {
-        var isAlly = player.PkStateType switch
+        var isAlly = player.pkStateType switch
         {
             PkStateType.GUILD_MODE => GuildID == player.GuildID,
             PkStateType.CAMP => FactionID == player.FactionID,
@@ -143,7 +143,7 @@ public partial class RoleObject : HumanObject
     }
 
     public override bool IsEnemy(MapObject target) =>
-        base.IsEnemy(target) && PkStateType switch
+        base.IsEnemy(target) && pkStateType switch
         {
             PkStateType.TEAM => !IsInTeamWith(target),
             PkStateType.PEACE => target.Type != ObType.Player || GameObjectManager.Instance.IsHatredTarget(target.ID),
