@@ -61,17 +61,19 @@ public class LoginTests : GameTest
 
         Game.Click("btn_reg");
         foreach (var (name, password, again, complaint) in (ReadOnlySpan<(string, string, string, int)>)
-            [("  ", "pw", "pw", 700577), ("ada", "pw", "pw ", 700578), ("a ", "pw", "pw", 700590)])
+            [("", "pw", "pw", 700577), ("ada", "pw", "pw ", 700578), ("a", "p", "p", 700590)])
         {
-            Game.Type("UIRegister/account/uiinput_acc", name);
-            Game.Type("UIRegister/password/uiinput_pass", password);
-            Game.Type("confirmPassword/uiinput_pass", again);
-            Game.Click("btn_register");
+            Register(name, password, again);
             Game.Read(LanguageTemplateData.GetString(complaint));
         }
 
-        Assert.Equal("", Field("UIRegister/account/uiinput_acc").Value);
+        Assert.All(["UIRegister/account/uiinput_acc", "UIRegister/password/uiinput_pass", "UIRegister/confirmPassword/uiinput_pass"],
+            path => Assert.Equal("", Field(path).Value));
         Assert.Empty(Realm.Received<Login_ReqTokenLoginMessage>());
+
+        // Two spaces are two characters as typed, and nothing once cleaned: the server is the judge of that.
+        Register("  ", "pw", "pw");
+        Game.Until(() => Realm.Received<Login_ReqTokenLoginMessage>() is [{ username: "" }], "the empty name is sent");
         Game.Click("UIRegister/btn_close");
         Assert.True(Game.IsShown("btn_login"));
     }
@@ -141,13 +143,13 @@ public class LoginTests : GameTest
         Game.Read("The name or the password is wrong.");
 
         Game.Click("btn_reg");
-        Game.Type("UIRegister/account/uiinput_acc", "bob");
-        Game.Type("UIRegister/password/uiinput_pass", Password);
-        Game.Type("confirmPassword/uiinput_pass", Password);
-        Game.Click("btn_register");
+        Register("bob", Password, Password);
         Game.Read("Welcome to Kesh");
 
         Assert.Equal("bob", GameApp.Account.account);
+        Assert.Equal(("bob", Password), StoredLogin.Last.Load());
+        Assert.True(LocalSetting.GetUserInfo("bob")!.Last);
+        Assert.Equal("", Field("UIRegister/account/uiinput_acc").Value);
         Assert.Equal(Password, DeviceCipher.Decrypt(LocalSetting.GetUserInfo("ada")!.key));
     }
 
@@ -211,6 +213,14 @@ public class LoginTests : GameTest
         Game.Type("login/uiinput_acc", name);
         Game.Type("login/uiinput_pass", Password);
         Game.Click("btn_login");
+    }
+
+    private void Register(string name, string password, string again)
+    {
+        Game.Type("UIRegister/account/uiinput_acc", name);
+        Game.Type("UIRegister/password/uiinput_pass", password);
+        Game.Type("confirmPassword/uiinput_pass", again);
+        Game.Click("btn_register");
     }
 
     private void LogIn(string name)

@@ -1,16 +1,13 @@
-using System.Xml.Serialization;
-
-/// <summary>The servers that each user of this device has played on lately.</summary>
-[XmlRoot("LastServer")]
+/// <summary>The servers that each user of this device has played on lately, as XML named after its members.</summary>
 public sealed class LastServerConfig
 {
-    [XmlElement("LastServerToken")] public List<LastServerToken> latSmallServeToken = [];
+    public List<LastServerToken> latSmallServeToken = [];
 }
 
 /// <summary>One user's recent servers, the oldest first.</summary>
 public sealed class LastServerToken
 {
-    [XmlElement("SmallServer")] public List<LastSmallServer> latSmallServerList = [];
+    public List<LastSmallServer> latSmallServerList = [];
 
     public long UserID { get; set; }
 }

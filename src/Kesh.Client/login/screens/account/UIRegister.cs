@@ -62,16 +62,18 @@ public sealed class UIRegister : UIController
     public void Register()
     {
         GameApp.Account.Clear();
-        var (name, password) = (TokenLogin.CleanName(labelInput.Value), labelPassword.Value);
-        if (FaultOf(name, password, labelconfirmPassword.Value) is { } fault)
+        // The rules judge the name as typed; the server judges what is left of it once cleaned.
+        var (typed, password) = (labelInput.Value, labelPassword.Value);
+        if (FaultOf(typed, password, labelconfirmPassword.Value) is { } fault)
         {
             UINormalTips.ShowNormalTip(fault);
             if (fault == TooShortText)
                 EmptyInputs();
             return;
         }
-        UILoginNew.SendLoginServer(labelInput.Value, password);
-        Log.Info($"输入用户名：  {labelInput.Value}");
+        UILoginNew.SendLoginServer(typed, password);
+        Log.Info($"输入用户名：  {typed}");
+        var name = TokenLogin.CleanName(typed);
         labelInput.Value = name;
         TokenLogin.Send(TokenLogin.Request(name, password, Channel));
     }

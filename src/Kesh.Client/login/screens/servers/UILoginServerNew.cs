@@ -19,11 +19,16 @@ public sealed class UILoginServerNew : UIController
     private List<ServerRightItem> serverRightItems = [];
     private Vector3 plPosition;
 
+    // The stored choice as the tabs and the rows were last filled; the close button goes back by it.
+    private int lasetSelectZoneId;
+    private int lastChoosedServerId;
+
     public ServerLeftItem? selectServerLeftItem { get; private set; }
 
     public ServerRightItem? selectServerRightItem { get; private set; }
 
-    private static LoginWindow StateBehind => StoredLogin.HasServer ? LoginWindow.SelectedServer : LoginWindow.Login;
+    private LoginWindow StateBehind =>
+        lasetSelectZoneId != 0 && lastChoosedServerId != 0 ? LoginWindow.SelectedServer : LoginWindow.Login;
 
     /// <summary>For a template whose tabs want their captions dimmed while off.</summary>
     public static void valueChage(bool value, Sprite? sprite, Label label) =>
@@ -78,7 +83,7 @@ public sealed class UILoginServerNew : UIController
             tab.SceneObject.Name = $"{TabPrefix}{server.ZoneId}";
         });
 
-        var lasetSelectZoneId = StoredLogin.ZoneId;
+        lasetSelectZoneId = StoredLogin.ZoneId;
         var tabs = serverLeftItems[..zones.Count];
         SelectServerLeftItem(
             tabs.Find(tab => lasetSelectZoneId > 0 && tab.serverInfo?.ZoneId == lasetSelectZoneId)
@@ -100,7 +105,7 @@ public sealed class UILoginServerNew : UIController
     public void ShowRightItem(List<LoginServerInfo> servers)
     {
         InitGridItem(servers, rightGrid, serverRightItems, (row, server) => row.SetData(server));
-        var lastChoosedServerId = StoredLogin.ServerId;
+        lastChoosedServerId = StoredLogin.ServerId;
         var rows = serverRightItems[..servers.Count];
         SelectServerRightItem(rows.Find(row => row.serverInfo?.Id == lastChoosedServerId) ?? rows.FirstOrDefault());
         SpringPanel.Begin(panelRight.SceneObject, prPosition, SpringStrength);
