@@ -102,7 +102,7 @@ public class CompanionPlaythrough
         // A slow frame may hold the rest of a fall, so each stage is asked for as soon as the one before takes a
         // request, and begins when the fall shows; the picture waits for the first request for the same reason.
         AskForStage(2);
-        game.Look("take-off");
+        game.Look("in the air");
         UntilStage(2);
         for (var stage = 3; stage <= 4; stage++)
         {
