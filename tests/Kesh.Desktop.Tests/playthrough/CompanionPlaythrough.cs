@@ -90,21 +90,24 @@ public class CompanionPlaythrough
         game.Until(() => Brand!.Position.Z > 101, "the other steps ahead, into view");
         other.Release(Key.W);
         other.Tap(Key.Space);
-        game.Until(
-            () => Brand?.CurStatusBase is StatusJump { currentJumpState: JumpState.JUMPDOWN }, "the other jumps");
+        // Its records come late to a slow frame, so its fall may begin and end here within one frame.
+        game.Until(() => Brand is { IsJump: true }, "the other jumps");
         game.Until(() => Brand?.IsJump == false, "the other lands");
 
-        // Past the well, with the open road ahead: the last stage spurts forward.
+        // The clicked point lies too near the well to stand on, so the walk ends just in front of it, facing the road
+        // beyond: the last stage spurts forward, high over the roof.
         game.WalkByClick(100, 104);
         game.Tap(Key.Space);
         game.Until(() => Me.IsJump, "the player takes off");
-        game.Run(0.15f);
-        game.Look("take-off");
-        for (var stage = 2; stage <= 4; stage++)
+        // A slow frame may hold the rest of a fall, so each stage is asked for as soon as the one before takes a
+        // request, and begins when the fall shows; the picture waits for the first request for the same reason.
+        AskForStage(2);
+        game.Look("in the air");
+        UntilStage(2);
+        for (var stage = 3; stage <= 4; stage++)
         {
-            game.Until(() => Me.Animator!.Current.IsName("jumpdown"), $"the player falls before stage {stage}");
-            game.Tap(Key.Space);
-            game.Until(() => Me.Animator!.Current.IsName($"jump{stage}"), $"stage {stage} begins");
+            AskForStage(stage);
+            UntilStage(stage);
         }
         game.Look("fourth stage");
         game.Until(() => !Me.IsJump, "the player lands");
@@ -113,8 +116,7 @@ public class CompanionPlaythrough
         Assert.Superset(stages, stagesSeen);
 
         other.Tap(Key.Space);
-        game.Until(
-            () => Brand?.CurStatusBase is StatusJump { currentJumpState: JumpState.JUMPDOWN }, "the other jumps");
+        game.Until(() => Brand is { IsJump: true }, "the other jumps");
         game.Look("another jumps");
 
         game.Stepping -= KeepPace;
@@ -144,12 +146,27 @@ public class CompanionPlaythrough
         Assert.True(Me.Position.DistanceXZ(home) < Me.Radius + 0.1f, $"The journey ends at its goal ({Me.Position}).");
         Assert.Empty(Me.PathPoints);
 
+        void AskForStage(int stage)
+        {
+            game.Until(() => Me.CurStatusBase is StatusJump { isAllowNextJump: true } jump
+                && jump.currJumpNum == stage - 1, $"stage {stage - 1} takes a further request");
+            game.Tap(Key.Space);
+        }
+
+        // The count of the stage under way lasts through its fall, which a slow frame may reach before it ends.
+        void UntilStage(int stage) => game.Until(
+            () => Me.CurStatusBase is StatusJump jump && jump.currJumpNum == stage, $"stage {stage} begins");
+
         void KeepPace()
         {
-            other.Step((int)Math.Ceiling(Clock.Delta / HeadlessHost.FrameLength));
-            if (GameObjectManager.InstanceOrNull?.GetNearMapObject<RoleObject>(role => role.DisName == "Ada") is
-                { CurStatusBase: StatusJump { currentJumpState: var seen } })
-                stagesSeen.Add(seen);
+            // Looked at after each of its own frames, since a stage that is asked for early may show only briefly.
+            for (var frames = (int)Math.Ceiling(Clock.Delta / HeadlessHost.FrameLength); frames > 0; frames--)
+            {
+                other.Step();
+                if (GameObjectManager.InstanceOrNull?.GetNearMapObject<RoleObject>(role => role.DisName == "Ada") is
+                    { CurStatusBase: StatusJump { currentJumpState: var seen } })
+                    stagesSeen.Add(seen);
+            }
             game.Host.Runtime.MakeCurrent();
         }
     }
