@@ -71,6 +71,36 @@ public class GateTests : WindowTest
         Assert.False(badge.RedPointActive);
     }
 
+    [Fact]
+    public void ABadgeThatShowsItsButtonHidesItWhenItGoesOutAndShowsItWhenLitAgain()
+    {
+        var badge = NewButton(new FunctionLimitRedpoint { functionID = 20, activeSelf = true });
+
+        Account.AddReaPoint(20, true);
+        Until(() => HasDot(badge), "the dot shows");
+        Account.AddReaPoint(20, false);
+        Assert.False(badge.SceneObject.ActiveSelf);
+
+        // The dot is there already, so only the badge itself can bring its button back.
+        Account.AddReaPoint(20, true);
+        Assert.True(badge.SceneObject.ActiveSelf && HasDot(badge));
+    }
+
+    [Fact]
+    public void AParentGoesOutWhenItsOnlyLitChildIsHidden()
+    {
+        var parent = NewButton(new FunctionLimitRedpoint { functionID = 30 });
+        var child = NewButton(new FunctionLimitRedpoint { functionID = 31, parentRedpointID = 30 });
+        Account.AddReaPoint(31, true);
+        Until(() => HasDot(parent), "the parent is lit");
+
+        child.SceneObject.SetActiveScale(false);
+        parent.RefreshRedpoint();
+        Step(2);
+
+        Assert.False(parent.RedPointActive);
+    }
+
     private static bool HasDot(FunctionLimit badge) =>
         badge.Transform.Find(Dot)?.SceneObject.IsActiveSelf() == true;
 

@@ -40,7 +40,7 @@ public partial class UIManager
         if (autoLocalPosition)
         {
             var lift = Math.Max(0, (box.Y - scale * extent.Y) / 2);
-            body.LocalPosition = uiRoot.Transform.InverseTransformVector(Vector3.Up * lift);
+            body.LocalPosition = new Vector3(0, uiRoot.Transform.InverseTransformVector(Vector3.Up * lift).Y, 0);
         }
     }
 

@@ -41,10 +41,13 @@ public partial class UIManager
 
     public SceneTap ClickLayer(Vector2 position)
     {
+        if (SceneManager.MainCamera.OrNull() is not { } camera || Player.MainPlayerOrNull is not { } player)
+            return new SceneTap(null, "", Vector3.Zero);
+        // The tap's own ray is not an obstacle for the follow camera to remember.
+        if (player.HasCameraRig)
+            player.CameraRig.CleanupCameraCollider();
         var pointer = WidgetInput.Current?.Position ?? Input.MousePosition;
-        return SceneManager.MainCamera.OrNull() is { } camera
-            && Player.MainPlayerOrNull is not null
-            && Physics.Raycast(camera.ScreenPointToRay(pointer), out var hit, TapReach, layerMask)
+        return Physics.Raycast(camera.ScreenPointToRay(pointer), out var hit, TapReach, layerMask)
                 ? new SceneTap(hit.Transform, Layers.NameOf(hit.Collider.SceneObject.Layer), hit.Point)
                 : new SceneTap(null, "", Vector3.Zero);
     }
