@@ -109,6 +109,25 @@ public sealed class AttachmentTests : WorldObjectTest
         Assert.Equal(halo, role.sHaloName);
     }
 
+    [Fact]
+    public void ABodyWithoutFeetWearsNoHalo()
+    {
+        new GoodsTemplateData().Load(new GoodsTemplate { q_id = 6, s_quality = 6 });
+        var role = Spawn<RoleObject>();
+        role.BodyPoint!.Down = null;
+        var positions = Enumerable.Range(301, 10).Where(pos => pos != (int)EquipPos.Glove);
+
+        foreach (var pos in positions)
+            role.AddEquipment([new com.proto.Equipment { EuipPOS = pos, CharEuipID = 6 }]);
+        role.loadDynamicHalo(role.dHaloName);
+        Step(3);
+
+        // The set earns one, and the cape point that a halo also asks for is there.
+        Assert.Equal("js_guanghuan04_A", role.sHaloName);
+        Assert.True(role.HasBindPos(BindPoint.Cape));
+        Assert.DoesNotContain(Logged, entry => entry.Text.Contains("js_guanghuan", StringComparison.Ordinal));
+    }
+
     private static ArtifactTemplate Artifact(int id, int model) => new() { q_id = id, q_model = $"1:{model}" };
 
     // In this fixture an artifact's id is also its kind.

@@ -62,11 +62,15 @@ public partial class HumanObject
                 && child.Name.IndexOf(mark) == child.Name.Length - 1)?.SceneObject;
     }
 
-    public void SetHaloActive(bool active) => Getchild(HaloParent).Static?.SetActive(active);
+    public void SetHaloActive(bool active)
+    {
+        if (HasFeet)
+            Getchild(HaloParent).Static?.SetActive(active);
+    }
 
     public void loadStaticHalo(string? name)
     {
-        if (!HasBindPos(BindPoint.Cape))
+        if (!HasFeet || !HasBindPos(BindPoint.Cape))
             return;
         if (string.IsNullOrEmpty(name) || dHaloName is null)
         {
@@ -80,6 +84,8 @@ public partial class HumanObject
 
     public void loadDynamicHalo(string? name)
     {
+        if (!HasFeet)
+            return;
         if (string.IsNullOrEmpty(name) || sHaloName is null)
             ReleaseHalos();
         else
@@ -100,6 +106,9 @@ public partial class HumanObject
     }
 
     private Transform HaloParent => GetBindPos(BindPoint.Ground);
+
+    /// <summary>A body without feet has nowhere to wear a halo; it would otherwise hang on the character itself.</summary>
+    private bool HasFeet => HasBindPos(BindPoint.Ground);
 
     private void OnStaticHaloArrived(SceneObject? halo)
     {
