@@ -12,8 +12,13 @@ internal sealed class NavMap
     private const float Stride = 0.1f;
     private const int MostStrides = 10_000;
 
+    // Enough for the figures that a burst of updates sends back and forth at once.
+    private const int RoutesKept = 16;
+
     private readonly WalkArea area;
     private readonly RouteSearch search;
+    private readonly KeptRoute[] kept = [.. Enumerable.Range(0, RoutesKept).Select(_ => new KeptRoute())];
+    private int nextKept;
 
     public NavMap(NavMesh mesh, GroundHeights heights, Footprint[] footprints)
     {
@@ -39,7 +44,28 @@ internal sealed class NavMap
             : null;
 
     /// <summary>Fills an empty route, unless the start is off the mesh.</summary>
+    /// <remarks>
+    /// The map never changes, so a route asked for again from the same point to the same point is copied from the
+    /// last search between them: a server that repeats a walking figure's goal would otherwise search at each word.
+    /// </remarks>
     public void FindRoute(Vector3 from, Vector3 to, NavRoute route)
+    {
+        foreach (var known in kept)
+        {
+            if (known.IsFor(from, to))
+            {
+                route.CopyFrom(known.Route);
+                return;
+            }
+        }
+        Search(from, to, route);
+        var keeping = kept[nextKept];
+        nextKept = (nextKept + 1) % RoutesKept;
+        (keeping.From, keeping.To, keeping.IsFilled) = (from, to, true);
+        keeping.Route.CopyFrom(route);
+    }
+
+    private void Search(Vector3 from, Vector3 to, NavRoute route)
     {
         if (area.Nearest(PlanPoint.Of(from), SnapDistance) is not { } start
             || area.Nearest(PlanPoint.Of(to), float.PositiveInfinity) is not { } goal)
@@ -70,4 +96,24 @@ internal sealed class NavMap
     }
 
     private Vector3 Lift(PlanPoint point, Vector3 near) => OnGround(point.ToVector() with { Y = near.Y });
+
+    /// <summary>A search's ends and what it found, a route to nowhere included.</summary>
+    private sealed class KeptRoute
+    {
+        public Vector3 From { get; set; }
+
+        public Vector3 To { get; set; }
+
+        public bool IsFilled { get; set; }
+
+        public NavRoute Route { get; } = new();
+
+        // Bit for bit, so that even the sign of a zero, which the route's heights keep, is the same.
+        public bool IsFor(Vector3 from, Vector3 to) => IsFilled && Same(From, from) && Same(To, to);
+
+        private static bool Same(Vector3 a, Vector3 b) =>
+            BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+            && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+            && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
+    }
 }
