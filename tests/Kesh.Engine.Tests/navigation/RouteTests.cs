@@ -63,7 +63,7 @@ public sealed class RouteTests : NavTest
     }
 
     [Fact]
-    public void ARouteAskedForAgainIsTheSameRoute()
+    public void ARouteOrAPointAskedForAgainHasTheSameAnswer()
     {
         for (var i = 0; i < 30; i++)
             Block(Dice.Range(-20, 21), Dice.Range(-20, 21), 2 * Dice.Range(1, 4), 2, Dice.Range(0f, 180f));
@@ -81,10 +81,14 @@ public sealed class RouteTests : NavTest
         static float Coordinate() => Dice.Range(-20f, 20f);
     }
 
-    private (RouteStatus, string) Found(Vector3 from, Vector3 to)
+    // A point of the clutter's edge may lie within reach of the mesh or beyond it.
+    private (RouteStatus, string, bool, string) Found(Vector3 from, Vector3 to)
     {
         Navigation.FindRoute(from, to, route);
-        return (route.Status, string.Join(" ", route.Corners.Select(each => each.ToString("R", null))));
+        var isNear = Navigation.Sample(to + Vector3.Up, 1.5f, out var nearest);
+        return (route.Status, string.Join(" ", route.Corners.Select(Exactly)), isNear, Exactly(nearest));
+
+        static string Exactly(Vector3 point) => point.ToString("R", null);
     }
 
     // Boxes on a grid line up their corners and sides with each other and with the ends of the routes.
