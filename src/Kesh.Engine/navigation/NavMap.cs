@@ -12,8 +12,16 @@ internal sealed class NavMap
     private const float Stride = 0.1f;
     private const int MostStrides = 10_000;
 
+    // Enough for the figures that a burst of updates sends back and forth at once.
+    private const int AnswersKept = 16;
+
     private readonly WalkArea area;
     private readonly RouteSearch search;
+    private readonly KeptRoute[] kept = [.. Enumerable.Range(0, AnswersKept).Select(_ => new KeptRoute())];
+    private readonly KeptSample[] samples = new KeptSample[AnswersKept];
+    private readonly int maker = Environment.CurrentManagedThreadId;
+    private int nextKept;
+    private int nextSample;
 
     public NavMap(NavMesh mesh, GroundHeights heights, Footprint[] footprints)
     {
@@ -32,14 +40,59 @@ internal sealed class NavMap
 
     public Vector3 OnGround(Vector3 point) => point with { Y = Heights.At(point) ?? point.Y };
 
-    public Vector3? Sample(Vector3 point, float maxDistance) =>
+    /// <remarks>
+    /// As with routes, a point asked about again is answered from the last search for it, on the thread that made
+    /// the map; another thread searches, so that it never reads an answer half written.
+    /// </remarks>
+    public Vector3? Sample(Vector3 point, float maxDistance)
+    {
+        if (Environment.CurrentManagedThreadId != maker)
+            return Nearest(point, maxDistance);
+        foreach (var known in samples)
+        {
+            if (known.IsFilled && Same(known.Point, point) && Same(known.Reach, maxDistance))
+                return known.Nearest;
+        }
+        var nearest = Nearest(point, maxDistance);
+        samples[nextSample] = new KeptSample(true, point, maxDistance, nearest);
+        nextSample = (nextSample + 1) % AnswersKept;
+        return nearest;
+    }
+
+    /// <summary>Fills an empty route, unless the start is off the mesh.</summary>
+    /// <remarks>
+    /// The map never changes, so a route asked for again from the same point to the same point is copied from the
+    /// last search between them: a server that repeats a walking figure's goal would otherwise search at each word.
+    /// </remarks>
+    public void FindRoute(Vector3 from, Vector3 to, NavRoute route)
+    {
+        foreach (var known in kept)
+        {
+            if (known.IsFor(from, to))
+            {
+                route.CopyFrom(known.Route);
+                return;
+            }
+        }
+        Search(from, to, route);
+        var keeping = kept[nextKept];
+        nextKept = (nextKept + 1) % AnswersKept;
+        (keeping.From, keeping.To, keeping.IsFilled) = (from, to, true);
+        keeping.Route.CopyFrom(route);
+    }
+
+    // Bit for bit, so that even the sign of a zero, which the answers' heights keep, is the same.
+    private static bool Same(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
+
+    private static bool Same(Vector3 a, Vector3 b) => Same(a.X, b.X) && Same(a.Y, b.Y) && Same(a.Z, b.Z);
+
+    private Vector3? Nearest(Vector3 point, float maxDistance) =>
         area.Nearest(PlanPoint.Of(point), maxDistance) is { } spot && Lift(spot.Point, point) is var nearest
         && Vector3.Distance(point, nearest) <= maxDistance + Maths.Tolerance
             ? nearest
             : null;
 
-    /// <summary>Fills an empty route, unless the start is off the mesh.</summary>
-    public void FindRoute(Vector3 from, Vector3 to, NavRoute route)
+    private void Search(Vector3 from, Vector3 to, NavRoute route)
     {
         if (area.Nearest(PlanPoint.Of(from), SnapDistance) is not { } start
             || area.Nearest(PlanPoint.Of(to), float.PositiveInfinity) is not { } goal)
@@ -70,4 +123,21 @@ internal sealed class NavMap
     }
 
     private Vector3 Lift(PlanPoint point, Vector3 near) => OnGround(point.ToVector() with { Y = near.Y });
+
+    /// <summary>A search's ends and what it found, a route to nowhere included.</summary>
+    private sealed class KeptRoute
+    {
+        public Vector3 From { get; set; }
+
+        public Vector3 To { get; set; }
+
+        public bool IsFilled { get; set; }
+
+        public NavRoute Route { get; } = new();
+
+        public bool IsFor(Vector3 from, Vector3 to) => IsFilled && Same(From, from) && Same(To, to);
+    }
+
+    /// <summary>A point asked about, how far the answer could be, and the answer.</summary>
+    private readonly record struct KeptSample(bool IsFilled, Vector3 Point, float Reach, Vector3? Nearest);
 }

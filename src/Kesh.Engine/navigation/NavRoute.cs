@@ -31,6 +31,13 @@ public sealed class NavRoute
 
     internal void Add(Vector3 corner) => corners.Add(corner);
 
+    internal void CopyFrom(NavRoute other)
+    {
+        corners.Clear();
+        corners.AddRange(other.corners);
+        Status = other.Status;
+    }
+
     internal float LengthFrom(int corner)
     {
         var length = 0f;

@@ -62,6 +62,35 @@ public sealed class RouteTests : NavTest
         });
     }
 
+    [Fact]
+    public void ARouteOrAPointAskedForAgainHasTheSameAnswer()
+    {
+        for (var i = 0; i < 30; i++)
+            Block(Dice.Range(-20, 21), Dice.Range(-20, 21), 2 * Dice.Range(1, 4), 2, Dice.Range(0f, 180f));
+        var ends = Enumerable.Range(0, 40).Select(_ => (At(Coordinate(), Coordinate()), At(Coordinate(), Coordinate())))
+            .ToList();
+        var first = ends.ConvertAll(end => Found(end.Item1, end.Item2));
+
+        // Back and forth among a few, then each again after many others.
+        for (var i = 0; i < 200; i++)
+        {
+            var pick = i % 5 == 4 ? Dice.Range(0, ends.Count) : i % 3;
+            Assert.Equal(first[pick], Found(ends[pick].Item1, ends[pick].Item2));
+        }
+
+        static float Coordinate() => Dice.Range(-20f, 20f);
+    }
+
+    // A point of the clutter's edge may lie within reach of the mesh or beyond it.
+    private (RouteStatus, string, bool, string) Found(Vector3 from, Vector3 to)
+    {
+        Navigation.FindRoute(from, to, route);
+        var isNear = Navigation.Sample(to + Vector3.Up, 1.5f, out var nearest);
+        return (route.Status, string.Join(" ", route.Corners.Select(Exactly)), isNear, Exactly(nearest));
+
+        static string Exactly(Vector3 point) => point.ToString("R", null);
+    }
+
     // Boxes on a grid line up their corners and sides with each other and with the ends of the routes.
     [Theory]
     [InlineData(true)]
