@@ -53,6 +53,20 @@ public sealed class WindowEffectTests : ClientTest
     }
 
     [Fact]
+    public void The_effects_own_widgets_follow_the_target_when_its_draw_call_is_renumbered()
+    {
+        var sorter = Spawn("ui_aura").RequireComponent<UISortParticle>();
+        var label = sorter.Transform.AddWidget<TextureWidget>();
+        label.Texture = Texture.Solid(Color.White);
+        var particles = sorter.GetComponentInChildren<Renderer>()!;
+        (sorter.infrontOfMe, sorter.TargetWidget) = (false, AddBlock());
+        Step(3);
+
+        sorter.ResetMaterialRenderQueue(new Material(particles.Material!.Shader) { RenderQueue = 3100 });
+        Assert.Equal((3102, 3101), (particles.Material.RenderQueue, label.DrawCall!.RenderQueue));
+    }
+
+    [Fact]
     public void An_effect_in_a_list_is_clipped_until_it_is_released_and_hides_when_it_is_over()
     {
         var clipper = panel.SceneObject.AddComponent<ParticleSystemClipper>();
