@@ -97,6 +97,35 @@ public sealed class GoodsTests : ClientTest
     }
 
     [Fact]
+    public void An_item_filled_again_takes_its_new_row_and_keeps_its_count_with_the_record()
+    {
+        var item = Build(new() { modelId = Blade, count = 2 });
+        Assert.Equal(Blade, item.GoodsBaseInfo!.q_id);
+        var record = new ItemAttribute { modelId = Ruby, count = 4 };
+        item.SetBaseInfo(record);
+        Assert.Equal(Ruby, item.GoodsBaseInfo!.q_id);
+
+        item.Amount = 9;
+        Assert.Equal(9, record.count);
+        var worn = new Goods();
+        worn.SetBaseInfo(new Equipment { CharEuipID = Blade });
+        worn.Amount = 3;
+        Assert.Equal((3, null), (worn.Amount, worn.ItemAttribute));
+        Assert.Equal((int.MaxValue, 0), (new Goods().EquipPosition, new Goods().BaseAddon.Count));
+    }
+
+    [Theory]
+    [InlineData(0, "b", "yuan_y")]
+    [InlineData(1, "ll", "yuan_g")]
+    [InlineData(6, "p", "yuan_qc")]
+    [InlineData(7, "b", "yuan_lock")]
+    [InlineData(8, "b", "")]
+    [InlineData(-1, "b", "")]
+    public void Each_quality_has_its_frame_and_its_tooltip_plate(int quality, string frame, string plate) =>
+        Assert.Equal(
+            (frame, plate), (GoodsManager.GetPlateIconName(quality), GoodsManager.GetTipsGoodsPlateName(quality)));
+
+    [Fact]
     public void Fashion_lists_add_up_and_leave_out_what_has_no_row()
     {
         new FashionTemplateData().Load(new() { q_id = 1, q_colrIcon = "red" }, new() { q_id = 2 });

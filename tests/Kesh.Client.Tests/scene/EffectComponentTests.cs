@@ -67,4 +67,21 @@ public sealed class EffectComponentTests : ClientTest
         Run(0.3);
         Assert.Equal(Color.Red with { A = 0 }, ring.Color);
     }
+
+    [Theory]
+    [InlineData(0, true, 3)]
+    [InlineData(1, false, 2)]
+    [InlineData(-1, false, 2)]
+    public void The_selection_ring_takes_its_types_picture_and_margin(int type, bool pictured, float radius)
+    {
+        var (picture, plain) = (Texture.Solid(Color.White), Texture.Solid(Color.Black));
+        var ring = new SceneObject().AddComponent(
+            new EffectSelecting { material = new(), texture2s = [picture], blankRatios = [0.5f] });
+        var projector = ring.RequireComponent<Projector>();
+        projector.Material!.SetTexture("_SelectingTex", plain);
+
+        ring.SetEffectType(type, 2);
+        Assert.Equal(radius, projector.OrthographicSize);
+        Assert.Same(pictured ? picture : plain, projector.Material.GetTexture("_SelectingTex"));
+    }
 }

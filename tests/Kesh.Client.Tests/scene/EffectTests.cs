@@ -92,6 +92,44 @@ public sealed class EffectTests : ClientTest
     }
 
     [Fact]
+    public void An_area_skill_lands_at_its_point_and_the_next_use_of_its_copy_stays_where_it_is_put()
+    {
+        var pool = PoolOf("+empty:");
+        var area = Take(pool, SkillEffectType.AOE, 500);
+        var skill = new SkillTemplate { q_skillID = 7, q_skiitype = (int)SkillEffectType.AOE };
+        area.SetSkillEffect(new SceneObject().AddComponent<MapObject>(), skill, new SkilleffectTemplate(), new(4, 0, 4));
+        area.PlayEffect();
+        Assert.Equal(new Vector3(4, 0, 4), area.Position);
+        Run(0.6);
+        Assert.True(IsPooled(area));
+
+        var marker = Take(pool, SkillEffectType.Normal, 500);
+        Assert.Same(area, marker);
+        (marker.EffectPointType, marker.Position) = (EffectPointType.World, new Vector3(1, 0, 2));
+        marker.PlayEffect(resetPos: false);
+        Assert.Equal(new Vector3(1, 0, 2), marker.Position);
+    }
+
+    [Theory]
+    [InlineData(-2, 0.001f, ParticleScaling.Hierarchy)]
+    [InlineData(1, 1, ParticleScaling.Local)]
+    [InlineData(3, 3, ParticleScaling.Hierarchy)]
+    public void Its_scale_is_never_negative_and_sets_how_its_particles_scale(
+        float written, float stored, ParticleScaling scaling)
+    {
+        var effect = Take(PoolOf("ParticleSystem: {}"), SkillEffectType.Normal, 500);
+        effect.LocalScale = 0.5f;
+        effect.LocalScale = written;
+        Assert.Equal(stored, effect.LocalScale);
+        Assert.Equal(new Vector3(stored), effect.MainModel!.Transform.LocalScale);
+        Assert.Equal(scaling, effect.RequireComponent<ParticleSystem>().Scaling);
+
+        effect.Position = new Vector3(0, 2, 0);
+        effect.EndPos = new Vector3(10, 5, 10);
+        Assert.Equal(new Vector3(10, 2, 10), effect.EndPos);
+    }
+
+    [Fact]
     public void A_trail_that_is_hidden_at_once_keeps_its_length()
     {
         var trail = Content.Template("TrailRenderer: { Time: 2 }\nTrailRendererHelper:").Instantiate();

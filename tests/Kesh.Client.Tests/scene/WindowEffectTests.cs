@@ -37,6 +37,30 @@ public sealed class WindowEffectTests : ClientTest
     }
 
     [Fact]
+    public void A_quest_effect_plays_for_its_own_event_only_and_shows_for_ten_seconds()
+    {
+        new SceneObject("models").AddComponent<ModelManager>();
+        new EffectTemplateData().Load([new EffectTemplate { ID = 7, EffectName = "ui_aura" }]);
+        new QuestEffectTemplateData().Load(
+            new QuestEffectTemplate { q_ID = 3, q_TriggerType = 2, q_PosX = "1,0,2", q_EffectId = 7 });
+        PoolManager.Instance.CreatePool("ui_aura", Assets.Find<SceneObject>("ui_aura"));
+        var manager = new SceneObject("Manager").AddComponent<EffectManager>();
+        LocalSetting.SysSetting.qualityLevel = 2;
+        var root = PoolManager.Instance.RootObject;
+
+        Assert.False(manager.TriggerQuestEffect(QuestEffectTriggerType.FINISH_QUEST, 3, root));
+        Assert.Null(root.GetComponentInChildren<Effect>());
+
+        Assert.True(manager.TriggerQuestEffect(QuestEffectTriggerType.ACCEPT_QUEST, 3, root));
+        var effect = root.GetComponentInChildren<Effect>()!;
+        Assert.Equal((new Vector3(1, 0, 2), false), (effect.Position, effect.Loop));
+        Run(9.8);
+        Assert.False(effect.RequireComponent<PoolObject>().recycled);
+        Run(0.4);
+        Assert.True(effect.RequireComponent<PoolObject>().recycled);
+    }
+
+    [Fact]
     public void A_reused_effect_is_sorted_against_its_new_widget_alone()
     {
         var (back, front) = (AddBlock(), AddBlock());
@@ -50,6 +74,20 @@ public sealed class WindowEffectTests : ClientTest
         (sorter.infrontOfMe, sorter.TargetWidget) = (true, back);
         Step(3);
         Assert.Equal(back.DrawCall!.RenderQueue - 1, particles.Material.RenderQueue);
+    }
+
+    [Fact]
+    public void The_effects_own_widgets_follow_the_target_when_its_draw_call_is_renumbered()
+    {
+        var sorter = Spawn("ui_aura").RequireComponent<UISortParticle>();
+        var label = sorter.Transform.AddWidget<TextureWidget>();
+        label.Texture = Texture.Solid(Color.White);
+        var particles = sorter.GetComponentInChildren<Renderer>()!;
+        (sorter.infrontOfMe, sorter.TargetWidget) = (false, AddBlock());
+        Step(3);
+
+        sorter.ResetMaterialRenderQueue(new Material(particles.Material!.Shader) { RenderQueue = 3100 });
+        Assert.Equal((3102, 3101), (particles.Material.RenderQueue, label.DrawCall!.RenderQueue));
     }
 
     [Fact]
