@@ -6,17 +6,9 @@ namespace Kesh.Benchmarks;
 
 /// <summary>The client in a window of the display it is given, at the player's own pace, fed input directly.</summary>
 /// <remarks>Input goes into the runtime's feed, where the window's own events go, so nothing waits on an X server.</remarks>
-internal sealed class WindowPlayer : GameDriver
+internal sealed class WindowPlayer : FedGame
 {
-    private readonly TemporaryFolder user;
-    private readonly InputFeed feed;
-
-    private WindowPlayer(DesktopHost host, TemporaryFolder user) : base(host)
-    {
-        this.user = user;
-        host.Runtime.MakeCurrent();
-        feed = InputFeed.Current;
-    }
+    private WindowPlayer(DesktopHost host, TemporaryFolder user) : base(host, user) { }
 
     /// <summary>Opens the window, with a device that stands before the renderer's, and starts the client.</summary>
     public static WindowPlayer Start(LaunchOptions options, out TappedDevice device)
@@ -31,30 +23,4 @@ internal sealed class WindowPlayer : GameDriver
         host.Start(GameContent.Types);
         return player;
     }
-
-    protected override void SendMove(Vector2 pixel) => feed.MoveMouse(pixel);
-
-    protected override void Send(MouseButton button, bool down)
-    {
-        if (down)
-            feed.Press(button);
-        else
-            feed.Release(button);
-    }
-
-    protected override void Send(Key key, bool down)
-    {
-        if (down)
-            feed.Press(key);
-        else
-            feed.Release(key);
-    }
-
-    protected override void SendTap(Key key) => feed.Tap(key);
-
-    protected override void SendScroll(int notches) => feed.Scroll(notches);
-
-    protected override void SendText(string text) => feed.Type(text);
-
-    protected override void CleanUp() => user.Dispose();
 }

@@ -5,18 +5,13 @@ using SDL;
 namespace Kesh.Benchmarks;
 
 /// <summary>The game in its own window and renderer, drawn offscreen in real time, played by the driver.</summary>
-internal sealed class WindowedGame : GameDriver
+internal sealed class WindowedGame : FedGame
 {
     private const string Offscreen = "offscreen";
     private const string SilentSound = "dummy";
 
-    private readonly TemporaryFolder user;
-    private readonly InputFeed feed;
-
-    private WindowedGame(DesktopHost host, TemporaryFolder user) : base(host)
+    private WindowedGame(DesktopHost host, TemporaryFolder user) : base(host, user)
     {
-        (this.user, feed) = (user, InputFeed.Current);
-
         // The game turns its log off as it starts, and the driver's watch would otherwise keep every line of it.
         host.Runtime.Log.KeepOn = false;
     }
@@ -35,31 +30,5 @@ internal sealed class WindowedGame : GameDriver
         return game;
     }
 
-    protected override void SendMove(Vector2 pixel) => feed.MoveMouse(pixel);
-
-    protected override void Send(MouseButton button, bool down)
-    {
-        if (down)
-            feed.Press(button);
-        else
-            feed.Release(button);
-    }
-
-    protected override void Send(Key key, bool down)
-    {
-        if (down)
-            feed.Press(key);
-        else
-            feed.Release(key);
-    }
-
-    protected override void SendTap(Key key) => feed.Tap(key);
-
-    protected override void SendScroll(int notches) => feed.Scroll(notches);
-
-    protected override void SendText(string text) => feed.Type(text);
-
     protected override void KeepEvidence() { }
-
-    protected override void CleanUp() => user.Dispose();
 }

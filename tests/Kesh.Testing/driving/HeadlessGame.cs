@@ -1,42 +1,14 @@
 namespace Kesh.Testing;
 
 /// <summary>A game on the headless host, with a user folder of its own and scripted input.</summary>
-public sealed class HeadlessGame : GameDriver
+public sealed class HeadlessGame : FedGame
 {
-    private readonly TemporaryFolder user;
-    private readonly InputFeed feed;
-
     /// <param name="userFolder">One that is to outlast this game.</param>
     public HeadlessGame(LaunchOptions options, string? userFolder = null)
         : this(options, userFolder, new TemporaryFolder()) { }
 
     private HeadlessGame(LaunchOptions options, string? userFolder, TemporaryFolder user)
-        : base(new HeadlessHost(options with { UserFolder = userFolder ?? user.Path })) =>
-        (this.user, feed) = (user, InputFeed.Current);
-
-    protected override void SendMove(Vector2 pixel) => feed.MoveMouse(pixel);
-
-    protected override void Send(MouseButton button, bool down)
-    {
-        if (down)
-            feed.Press(button);
-        else
-            feed.Release(button);
-    }
-
-    protected override void Send(Key key, bool down)
-    {
-        if (down)
-            feed.Press(key);
-        else
-            feed.Release(key);
-    }
-
-    protected override void SendTap(Key key) => feed.Tap(key);
-
-    protected override void SendScroll(int notches) => feed.Scroll(notches);
-
-    protected override void SendText(string text) => feed.Type(text);
+        : base(new HeadlessHost(options with { UserFolder = userFolder ?? user.Path }), user) { }
 
     /// <summary>Keeps the log, headed by where the test stood, in artifacts/headless-failures/.</summary>
     protected override void KeepEvidence()
@@ -46,6 +18,4 @@ public sealed class HeadlessGame : GameDriver
         var lines = Log.Entries.Select(entry => $"[{entry.Level}] {entry.Text}");
         File.WriteAllLines(Path.Combine(folder.FullName, name), [Environment.StackTrace, "", .. lines]);
     }
-
-    protected override void CleanUp() => user.Dispose();
 }
