@@ -26,7 +26,7 @@ public sealed class SampleWorldTests : ClientTest
     // The places are pairs of X and Z: where heroes arrive, then gates, townsfolk, monsters and herbs.
     [Theory]
     [InlineData(1001, "100,97;100,119.5;100,125;96.5,101.5;117,96;83,114;92.5,90;91,93.2;92,86.5;86,94")]
-    [InlineData(1002, "200,183;200,177;196,187;209,198;198,216")]
+    [InlineData(1002, "200,183;200,177;196,187;209,193.5;205.5,200.5;212.5,199.5;198,216")]
     public void AMapsPlacesCanBeWalkedToAndItsPropsStandOnTheGround(int map, string places)
     {
         Tables.LoadSample();

@@ -10,6 +10,8 @@ public class QuestPlaythrough
     private const int FineStaff = 1301022;
     private const int Potion = 1210001;
     private const int MostClicks = 10;
+    private const int FlightPictures = 10;
+    private const int FramesBetweenPictures = 1;
 
     private static Player Me => Player.MainPlayer;
 
@@ -75,8 +77,8 @@ public class QuestPlaythrough
             sawHoming = false;
             Cast(game, realm, HotKetType.Skill_1, Key.Digit2);
             game.Until(() => sawHoming || BoltInFlight() || !IsFighting(), "the bolt is cast");
-            if (BoltInFlight() && !File.Exists(game.PicturePath("fight")))
-                game.Look("fight");
+            if (FrostInFlight() && !File.Exists(game.PicturePath("fight 0")))
+                LookAtTheFlight(game);
             sawHoming |= seen;
             while (IsFighting())
                 Cast(game, realm, HotKetType.SkillNorml, Key.Digit1);
@@ -94,8 +96,22 @@ public class QuestPlaythrough
         }
     }
 
+    /// <summary>Keeps a few pictures of the bolt on its way, to choose from.</summary>
+    private static void LookAtTheFlight(WindowGame game)
+    {
+        for (var frame = 0; frame < FlightPictures && FrostInFlight(); frame++)
+        {
+            game.Look($"fight {frame}");
+            game.Step(FramesBetweenPictures);
+        }
+    }
+
     private static bool BoltInFlight() => SceneObject.FindComponents<Effect>().Any(bolt =>
         bolt.SceneObject.ActiveInHierarchy && bolt.SkillEffectType == SkillEffectType.Follow && bolt.Target is Monster);
+
+    private static bool FrostInFlight() => SceneObject.FindComponents<Effect>().Any(bolt =>
+        bolt.SceneObject.ActiveInHierarchy && bolt.SkillID == Me.GetHotkey(HotKetType.Skill_1)
+        && bolt.Target is Monster target && Walking.IsInTheOpen(target));
 
     private static bool IsFighting() => UIManager.Instance.SelectObject is Monster { IsAlive: true };
 

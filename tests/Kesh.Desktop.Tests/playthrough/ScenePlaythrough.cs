@@ -29,6 +29,8 @@ public class ScenePlaythrough
         Assert.Equal(elder.ID, ui.SelectObjectID);
         Assert.Superset(new HashSet<string> { "Ada", "Guild: Lanterns", "-12" }, TextsOn(me));
         Assert.Contains("Crit 340", TextsOn(elder));
+        Assert.True(
+            SortingOrders(me).Min() > SortingOrders(elder).Max(), "the player's own plate draws over those round it");
 
         me.HudHead!.Clear();
         Assert.Empty(TextsOn(me));
@@ -47,6 +49,10 @@ public class ScenePlaythrough
         GameApp.Instance.ReturnLogin(selectRole: false, sendLoginOutMsg: true);
         game.Until(() => SceneManager.Instance.IsLoginScene && game.IsShown("btn_login"), "the log-in is back");
     }
+
+    private static IEnumerable<int> SortingOrders(MapObject owner) =>
+        owner.HudHead!.GetComponentsInChildren<Panel>().SelectMany(panel => panel.DrawCalls)
+            .Select(call => call.SortingOrder);
 
     private static HashSet<string> TextsOn(MapObject owner) =>
         [.. owner.HudHead!.GetComponentsInChildren<Label>().Select(label => label.Text).Where(text => text != "")];

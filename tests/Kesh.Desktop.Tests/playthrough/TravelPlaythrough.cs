@@ -17,6 +17,10 @@ public class TravelPlaythrough
         game.WalkByClick(100, 109);
         game.WalkByClick(100, 118);
         game.Look("gate");
+        var top = GameObjectManager.Instance.GetNearMapObject<Door>()!.GetBindPos(BindPoint.Up).Position;
+        Assert.True(
+            game.Read("Gloamwood").Y < Camera.Main!.WorldToScreenPoint(top).Y,
+            "the sign hangs on the arch, clear of the HUD above it");
 
         game.Steer(Key.W, until: IsLoading);
         game.UntilOnMap(Wild);

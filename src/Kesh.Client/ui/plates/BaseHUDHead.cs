@@ -5,6 +5,9 @@ public partial class BaseHUDHead : Component
 {
     private const int NeutralFaction = 3;
 
+    // Ahead of the render queues, which each plate numbers from the same start.
+    private const int FrontOrder = 1;
+
     protected static readonly Color roleNameColor = Color.FromBytes(1, 214, 217);
     protected static readonly Color Yellow = Color.FromBytes(255, 235, 4);
 
@@ -64,6 +67,13 @@ public partial class BaseHUDHead : Component
         TryInit();
         nameTable.OrNull()?.Transform.LocalScale = new Vector3(scale);
         ResetPosition();
+    }
+
+    /// <summary>Draws this plate after all others, so that where plates meet, this one reads.</summary>
+    public void DrawInFront(bool inFront)
+    {
+        var panel = Transform.Require<Panel>("Billboard");
+        (panel.UseSortingOrder, panel.SortingOrder) = (inFront, inFront ? FrontOrder : 0);
     }
 
     public virtual void ShowName(string name, Color color)
@@ -131,6 +141,7 @@ public partial class BaseHUDHead : Component
         if (!isInit)
             return;
         Head.LocalPosition = Vector3.Zero;
+        DrawInFront(false);
         SetNameScale(1);
         Clear();
     }

@@ -38,6 +38,12 @@ public partial class Monster
     public override void InitHudHead()
     {
         base.InitHudHead();
+        PlaceNameAnchor();
+    }
+
+    // Also once the plate has come: one that comes after the model would otherwise never take the row's place.
+    private void PlaceNameAnchor()
+    {
         if (Type == ObType.Monster && HudHead is not null && MonsterBase is { hudhead.Length: > 0 } row)
             hudheadname.OrNull()?.LocalPosition = row.hudhead.ParseVector3();
     }
@@ -103,6 +109,7 @@ public partial class Monster
     protected bool FillPlate()
     {
         talkText = HudHead?.Transform.FindChildTransform("TalkText")?.GetComponent<FloatingText>();
+        PlaceNameAnchor();
         if (Type != ObType.Monster)
             return true;
         if (MonsterBase is not { } row)

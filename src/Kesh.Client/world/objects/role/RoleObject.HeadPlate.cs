@@ -44,6 +44,8 @@ public partial class RoleObject
         if (!base.OnHudHeadLoad())
             return false;
 
+        // The player looks for their own name first, and foes and loot crowd round it.
+        HudHead?.DrawInFront(IsMainRole());
         UpdateHeadUI("", Hud_Type.HEAD_VIP, VipLevel);
         LoveNickname = Attribute.marryPersonName;
         if (!HasBindPos(BindPoint.Up))
