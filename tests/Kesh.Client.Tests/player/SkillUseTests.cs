@@ -24,6 +24,24 @@ public sealed class SkillUseTests : PlayerTest
     }
 
     [Fact]
+    public void A_skill_with_variants_sends_each_of_them_and_never_the_same_twice_running()
+    {
+        var skill = Learn(new() { q_skillID = 1, bSelect = Untargeted, RandomSkillList = [1, 2, 3] });
+        Learn(new() { q_skillID = 2 });
+        Learn(new() { q_skillID = 3 });
+
+        for (var press = 0; press < 60; press++)
+        {
+            Me.UseSkill(skill);
+            Run(0.2);
+        }
+
+        var sent = Sent<ReqUseSkillMessage>().Select(request => request.SkillID).ToArray();
+        Assert.Equal([1, 2, 3], sent.Distinct().Order());
+        Assert.DoesNotContain(sent.Zip(sent.Skip(1)), pair => pair.First == pair.Second);
+    }
+
+    [Fact]
     public void A_cool_down_spreads_round_a_cyclic_chain_and_refuses_without_locking()
     {
         var first = Learn(new() { q_skillID = 1, q_nextskillID = 2, Sing_time = 5000 });
