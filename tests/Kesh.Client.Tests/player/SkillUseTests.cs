@@ -85,6 +85,24 @@ public sealed class SkillUseTests : PlayerTest
     }
 
     [Fact]
+    public void Each_hit_of_a_result_moves_its_own_target_and_a_hit_on_one_out_of_sight_is_passed_over()
+    {
+        var (first, second) = (Foe(11, 3), Foe(12, 6));
+        var message = new com.proto.ResSkillHurtResultMessage { casterID = Me.ID, skillID = 404 };
+        message.hurtResult.AddRange(
+        [
+            new() { targetID = 11, position = (Spot + Vector3.Forward * 2).ToProtoVector3() },
+            new() { targetID = 99, position = Spot.ToProtoVector3() },
+            new() { targetID = 12, position = (Spot + Vector3.Forward * 4).ToProtoVector3() },
+        ]);
+
+        MsgManager.Instance.ResSkillHurtResultMessage(message);
+
+        AssertAt(Spot + Vector3.Forward * 2, first.Position);
+        AssertAt(Spot + Vector3.Forward * 4, second.Position);
+    }
+
+    [Fact]
     public void The_skill_list_has_each_skill_of_the_job_once_in_the_order_of_unlocking()
     {
         new GlobalConfigTemplateData().Load(new GlobalConfigTemplate { name = "shanbijineng", value = "50" });
