@@ -62,6 +62,22 @@ public class SightTests : RegistryTest
     }
 
     [Fact]
+    public void Records_that_come_into_sight_are_taken_nearest_first_and_those_as_near_in_their_order()
+    {
+        var message = new ResMapObjectEnterMapMessage();
+        foreach (var (id, away) in new[] { (4L, 8f), (3L, 6f), (9L, 1f), (5L, 6f) })
+        {
+            var record = Thing(id, ObType.Monster, Wolf, MonsterType.MONSTER);
+            record.absInfo!.position = (Me.Position + Vector3.UnitX * away).ToProtoVector3();
+            message.mapObjects.Add(record);
+        }
+
+        Hear(message);
+
+        Assert.Equal([9L, 3L, 5L, 4L], MsgManager.Instance.AbsInfoQueue);
+    }
+
+    [Fact]
     public void A_record_announced_twice_is_refreshed_and_the_rest_of_its_message_is_kept()
     {
         var again = Thing(7, ObType.Player, Mage);
