@@ -158,6 +158,19 @@ public class SightTests : RegistryTest
     }
 
     [Fact]
+    public void A_move_report_names_the_points_of_its_path_or_else_its_target()
+    {
+        List<Vector3> path = [Spot + Vector3.UnitX, Spot + Vector3.UnitZ * 2];
+        MsgManager.Instance.SendMoveMessage(Spot, 0, Vector3.One, default, 5, path, isPet: true);
+        MsgManager.Instance.SendMoveMessage(Spot, 0, Vector3.One * 3, default, 5, [], isPet: true);
+
+        var reports = Sent<ReqModifyMessage>().Where(report => report.isPet).ToArray();
+        Assert.Equal(2, reports.Length);
+        Assert.Equal(path, reports[0].absInfos!.targetPosition.Select(point => point.ToVector3()));
+        Assert.Equal([Vector3.One * 3], reports[1].absInfos!.targetPosition.Select(point => point.ToVector3()));
+    }
+
+    [Fact]
     public void A_move_report_that_repeats_the_last_is_not_sent()
     {
         foreach (var direction in (float[])[90.4f, 90.6f, 91])
