@@ -24,6 +24,24 @@ public sealed class SkillUseTests : PlayerTest
     }
 
     [Fact]
+    public void A_skill_with_variants_sends_each_of_them_and_never_the_same_twice_running()
+    {
+        var skill = Learn(new() { q_skillID = 1, bSelect = Untargeted, RandomSkillList = [1, 2, 3] });
+        Learn(new() { q_skillID = 2 });
+        Learn(new() { q_skillID = 3 });
+
+        for (var press = 0; press < 60; press++)
+        {
+            Me.UseSkill(skill);
+            Run(0.2);
+        }
+
+        var sent = Sent<ReqUseSkillMessage>().Select(request => request.SkillID).ToArray();
+        Assert.Equal([1, 2, 3], sent.Distinct().Order());
+        Assert.DoesNotContain(sent.Zip(sent.Skip(1)), pair => pair.First == pair.Second);
+    }
+
+    [Fact]
     public void A_cool_down_spreads_round_a_cyclic_chain_and_refuses_without_locking()
     {
         var first = Learn(new() { q_skillID = 1, q_nextskillID = 2, Sing_time = 5000 });
@@ -64,6 +82,24 @@ public sealed class SkillUseTests : PlayerTest
         Assert.Equal([12, 11, 12, 11], Search());
 
         static long[] Search() => [.. Enumerable.Range(0, 4).Select(_ => Me.FindTarget(true, false)!.ID)];
+    }
+
+    [Fact]
+    public void Each_hit_of_a_result_moves_its_own_target_and_a_hit_on_one_out_of_sight_is_passed_over()
+    {
+        var (first, second) = (Foe(11, 3), Foe(12, 6));
+        var message = new com.proto.ResSkillHurtResultMessage { casterID = Me.ID, skillID = 404 };
+        message.hurtResult.AddRange(
+        [
+            new() { targetID = 11, position = (Spot + Vector3.Forward * 2).ToProtoVector3() },
+            new() { targetID = 99, position = Spot.ToProtoVector3() },
+            new() { targetID = 12, position = (Spot + Vector3.Forward * 4).ToProtoVector3() },
+        ]);
+
+        MsgManager.Instance.ResSkillHurtResultMessage(message);
+
+        AssertAt(Spot + Vector3.Forward * 2, first.Position);
+        AssertAt(Spot + Vector3.Forward * 4, second.Position);
     }
 
     [Fact]

@@ -62,6 +62,22 @@ public class SightTests : RegistryTest
     }
 
     [Fact]
+    public void Records_that_come_into_sight_are_taken_nearest_first_and_those_as_near_in_their_order()
+    {
+        var message = new ResMapObjectEnterMapMessage();
+        foreach (var (id, away) in new[] { (4L, 8f), (3L, 6f), (9L, 1f), (5L, 6f) })
+        {
+            var record = Thing(id, ObType.Monster, Wolf, MonsterType.MONSTER);
+            record.absInfo!.position = (Me.Position + Vector3.UnitX * away).ToProtoVector3();
+            message.mapObjects.Add(record);
+        }
+
+        Hear(message);
+
+        Assert.Equal([9L, 3L, 5L, 4L], MsgManager.Instance.AbsInfoQueue);
+    }
+
+    [Fact]
     public void A_record_announced_twice_is_refreshed_and_the_rest_of_its_message_is_kept()
     {
         var again = Thing(7, ObType.Player, Mage);
@@ -168,6 +184,19 @@ public class SightTests : RegistryTest
 
         Hear(new ResMapObjectExitMapMessage { exitInfos = { new() { id = 3 } } });
         Assert.False(drop.Exists());
+    }
+
+    [Fact]
+    public void A_move_report_names_the_points_of_its_path_or_else_its_target()
+    {
+        List<Vector3> path = [Spot + Vector3.UnitX, Spot + Vector3.UnitZ * 2];
+        MsgManager.Instance.SendMoveMessage(Spot, 0, Vector3.One, default, 5, path, isPet: true);
+        MsgManager.Instance.SendMoveMessage(Spot, 0, Vector3.One * 3, default, 5, [], isPet: true);
+
+        var reports = Sent<ReqModifyMessage>().Where(report => report.isPet).ToArray();
+        Assert.Equal(2, reports.Length);
+        Assert.Equal(path, reports[0].absInfos!.targetPosition.Select(point => point.ToVector3()));
+        Assert.Equal([Vector3.One * 3], reports[1].absInfos!.targetPosition.Select(point => point.ToVector3()));
     }
 
     [Fact]

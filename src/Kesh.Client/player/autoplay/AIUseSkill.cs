@@ -5,6 +5,12 @@ public class AIUseSkill() : AIBase(AIType.UseSkill)
 {
     private const int TakeHeroForm = 1;
 
+    // A decision is taken at every tick of a fight, so its lists and callbacks are kept rather than made anew.
+    private readonly List<SkillTemplate> ready = [];
+    private Action<MapObject>? selectUnlessSelf;
+    private Predicate<AnimalObject>? suits;
+    private bool huntsTheWantedOnly;
+
     private Hero? curHero;
 
     /// <summary>The only kind of monster to fight; 0 or less for any.</summary>
@@ -26,9 +32,14 @@ public class AIUseSkill() : AIBase(AIType.UseSkill)
     /// <returns>Whether the behaviour is done.</returns>
     public bool AutoSkill()
     {
-        if (!Owner.IsAlive || !Owner.CanUseSkill() || Owner.GetUnCoolDownSkillModel() is not [_, ..] ready)
+        if (!Owner.IsAlive || !Owner.CanUseSkill())
+            return false;
+        ready.Clear();
+        Owner.CollectUnCoolDownSkills(ready);
+        if (ready.Count == 0)
             return false;
         var skill = Helper.Random(ready);
+        ready.Clear();
         CallHero();
         if (skill is null)
         {
@@ -38,7 +49,7 @@ public class AIUseSkill() : AIBase(AIType.UseSkill)
 
         if (ChooseTarget() is not { } target || !IsWanted(target))
             return GiveUp();
-        Owner.UseSkill(skill, SelectUnlessSelf, target);
+        Owner.UseSkill(skill, selectUnlessSelf ??= SelectUnlessSelf, target);
         return false;
     }
 
@@ -66,11 +77,13 @@ public class AIUseSkill() : AIBase(AIType.UseSkill)
         var hasEnemy = selected is not null && selected.CanBeHurt() && Owner.IsEnemy(selected);
         if (hasEnemy && IsWanted(selected!))
             return selected;
-        return Owner.AutoSelectObject(next: hasEnemy, Suits) ?? Owner.AutoSelectObject(next: false, Suits);
-
-        bool Suits(AnimalObject other) =>
-            (other.Type != ObType.Player || Owner.IsEnemy(other)) && (!hasEnemy || IsWanted(other));
+        huntsTheWantedOnly = hasEnemy;
+        suits ??= Suits;
+        return Owner.AutoSelectObject(next: hasEnemy, suits) ?? Owner.AutoSelectObject(next: false, suits);
     }
+
+    private bool Suits(AnimalObject other) =>
+        (other.Type != ObType.Player || Owner.IsEnemy(other)) && (!huntsTheWantedOnly || IsWanted(other));
 
     /// <summary>With nothing to fight, heads for the quest's point if that lies on this map.</summary>
     private bool GiveUp()

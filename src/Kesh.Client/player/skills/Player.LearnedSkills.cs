@@ -50,10 +50,21 @@ public partial class Player
     /// <summary>The skills that auto-play may use now, in the order of their buttons.</summary>
     public List<SkillTemplate> GetUnCoolDownSkillModel()
     {
-        var ready = ReadyButtonSkills().ToList();
+        var ready = new List<SkillTemplate>();
+        CollectUnCoolDownSkills(ready);
+        return ready;
+    }
+
+    /// <summary>Adds the skills of <see cref="GetUnCoolDownSkillModel"/> to a list that auto-play keeps.</summary>
+    public void CollectUnCoolDownSkills(List<SkillTemplate> ready)
+    {
+        foreach (var key in AutoPlayedKeys)
+        {
+            if (SkillOn(key) is { } skill && IsReadyOnItsButton(key, skill))
+                ready.Add(skill);
+        }
         if (GetLearnedSkill(PubSkillID) is { } common && IsCooledDown(common) && !ready.Contains(common))
             ready.Add(common);
-        return ready;
     }
 
     public void SetSkillButtonUse(bool canUse, int skillID) =>
@@ -66,8 +77,11 @@ public partial class Player
     private IEnumerable<SkillTemplate> ReadyButtonSkills() =>
         from key in AutoPlayedKeys
         let skill = SkillOn(key)
-        where skill is not null && GameApp.Account.FunctionCanUse(FirstSkillFeature + (int)key) && IsCooledDown(skill)
+        where skill is not null && IsReadyOnItsButton(key, skill)
         select skill;
+
+    private static bool IsReadyOnItsButton(HotKetType key, SkillTemplate skill) =>
+        GameApp.Account.FunctionCanUse(FirstSkillFeature + (int)key) && IsCooledDown(skill);
 
     private HashSet<SkillTemplate> Chain(int skillID, Func<SkillTemplate, int> link)
     {

@@ -169,7 +169,10 @@ public partial class Player
         var variants = skill.RandomSkillList;
         if (skill.q_nextskillID != 0 || variants.Count < 2)
             return skill;
-        lastRandomIndex = MathUtils.Random([.. Enumerable.Range(0, variants.Count).Except([lastRandomIndex])]);
+        // Drawn among the others by skipping the last one's place, as a list of them would be drawn.
+        var others = lastRandomIndex >= 0 && lastRandomIndex < variants.Count ? variants.Count - 1 : variants.Count;
+        var drawn = Dice.Range(0, others);
+        lastRandomIndex = others < variants.Count && drawn >= lastRandomIndex ? drawn + 1 : drawn;
         return GetLearnedSkill(variants[lastRandomIndex]) ?? skill;
     }
 }

@@ -5,6 +5,8 @@ public partial class Player
     /// <summary>The targets handed out since the round began.</summary>
     private readonly HashSet<long> selectedTarget = [];
 
+    private readonly List<AnimalObject> candidates = [];
+
     private static MapObject? Selection => UIManager.InstanceOrNull?.SelectObject.OrNull();
 
     private bool HuntsWholeMap =>
@@ -35,17 +37,27 @@ public partial class Player
     /// <param name="accepts">True for the candidates that may be chosen.</param>
     public AnimalObject? FindTarget(bool next, bool resetList, Predicate<AnimalObject>? accepts = null)
     {
-        var candidates = GameObjectManager.InstanceOrNull?.GetMapObjects<AnimalObject>(
-            each => CanFight(each) && accepts?.Invoke(each) != false && IsInHuntingGround(each.Position));
-        if (candidates is null or [])
+        if (GameObjectManager.InstanceOrNull is not { } registry)
             return null;
-        if (candidates.TrueForAll(each => selectedTarget.Contains(each.ID)))
+        // Auto-fight asks at each of its decisions, so the candidates go through a list kept for that.
+        candidates.Clear();
+        registry.CollectMapObjects(candidates);
+        var kept = 0;
+        for (var i = 0; i < candidates.Count; i++)
+        {
+            if (candidates[i] is var each && CanFight(each) && accepts?.Invoke(each) != false
+                && IsInHuntingGround(each.Position))
+                candidates[kept++] = each;
+        }
+        candidates.RemoveRange(kept, candidates.Count - kept);
+        if (candidates.Count == 0)
+            return null;
+        if (AllHadTheirTurn())
             selectedTarget.Clear();
 
-        var nearest = candidates
-            .Where(each => !selectedTarget.Contains(each.ID))
-            .MinBy(each => Position.DistanceXZ(each.Position))!;
+        var nearest = NearestWithoutTurn();
         selectedTarget.Add(nearest.ID);
+        candidates.Clear();
         return nearest;
     }
 
@@ -58,6 +70,30 @@ public partial class Player
     private static void Select(MapObject target) => UIManager.InstanceOrNull?.SetSelectObject(target, false);
 
     private bool CanFight(AnimalObject other) => other.CanBeSelect(this) && IsEnemy(other) && other.CanBeHurt();
+
+    private bool AllHadTheirTurn()
+    {
+        foreach (var each in candidates)
+        {
+            if (!selectedTarget.Contains(each.ID))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Of the candidates that have not had their turn, the nearest over the ground; the first of equals.</summary>
+    private AnimalObject NearestWithoutTurn()
+    {
+        AnimalObject? nearest = null;
+        var least = float.PositiveInfinity;
+        foreach (var each in candidates)
+        {
+            var distance = Position.DistanceXZ(each.Position);
+            if (!selectedTarget.Contains(each.ID) && (nearest is null || distance < least))
+                (nearest, least) = (each, distance);
+        }
+        return nearest!;
+    }
 
     private bool IsInHuntingGround(Vector3 point) =>
         (!TaskFight.isFixPosition || point.DistanceXZ(TaskFight.startPosition) <= UIManager.SELECTDIS)

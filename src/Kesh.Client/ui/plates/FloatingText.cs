@@ -44,7 +44,18 @@ public partial class FloatingText : Component
         label.FontSize = showPos == ShowHUDType.TALK ? TalkFontSize : fontSize;
         label.Text = number is null ? $"{obj}" : Signed(entry.val);
         label.Transform.LocalPosition = Vector3.Zero;
-        mList.Insert(mList.FindLastIndex(other => other.movementStart <= entry.movementStart) + 1, entry);
+        mList.Insert(LastMovingBy(entry.movementStart) + 1, entry);
+    }
+
+    /// <summary>The place of the last entry that starts to move by a time; -1 if none does.</summary>
+    private int LastMovingBy(float start)
+    {
+        for (var i = mList.Count - 1; i >= 0; i--)
+        {
+            if (mList[i].movementStart <= start)
+                return i;
+        }
+        return -1;
     }
 
     public void ClearAll()

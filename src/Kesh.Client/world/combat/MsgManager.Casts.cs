@@ -45,7 +45,11 @@ public sealed partial class MsgManager
     }
 
     [HubHandler]
-    public void ResBeginSkillMessage(ResBeginSkillMessage message) => message.skillInfo.ForEach(BeginSkill);
+    public void ResBeginSkillMessage(ResBeginSkillMessage message)
+    {
+        foreach (var cast in message.skillInfo)
+            BeginSkill(cast);
+    }
 
     public void BeginSkill(BeginSkillInfo cast)
     {

@@ -22,7 +22,8 @@ public sealed partial class MsgManager
         var skill = SkillTemplateData.GetTemplate(message.skillID, 1);
         if (skill is null)
             Log.Info($"受击消息，找不到配置技能：{message.skillID}");
-        message.hurtResult.ForEach(hit => ResSkillHurtResult(caster.OrNull(), skill, hit));
+        foreach (var hit in message.hurtResult)
+            ResSkillHurtResult(caster.OrNull(), skill, hit);
     }
 
     public void ResSkillHurtResult(AnimalObject? caster, SkillTemplate? skillModel, HurtResultInfo hurtResult)
@@ -33,7 +34,8 @@ public sealed partial class MsgManager
         var place = hurtResult.position is { } reported ? MapObject.OnGround(reported.ToVector3()) : Vector3.Zero;
         if (place != Vector3.Zero && place != target.Position)
             target.Position = place;
-        hurtResult.result.ForEach(result => ShowResult(caster, target, result));
+        foreach (var result in hurtResult.result)
+            ShowResult(caster, target, result);
         if (!target.Exists() || !target.IsAlive || target.IsMainRole())
             return;
 
@@ -43,7 +45,7 @@ public sealed partial class MsgManager
         if (LocalSetting.SysSetting.qualityLevel <= LastPlainQuality)
             return;
 
-        var isDamaged = hurtResult.result.Exists(result => result.type is >= 0 and <= LastDamageResult);
+        var isDamaged = IsDamage(hurtResult.result);
         if (isDamaged && !isMe && caster is Player)
         {
             EffectManager.Instance.PlayFlashColor(target);
@@ -56,7 +58,13 @@ public sealed partial class MsgManager
     public void PlayerHitEffect(AnimalObject? caster, AnimalObject? defender, SkillTemplate? skillModel)
     {
         if (skillModel is { Hit_EffectID: not 0 } && defender.Exists() && defender.SceneObject.ActiveSelf)
-            defender.PlayManagerHitEffect(skillModel, TurnToCaster, caster);
+            PlayTurnedToCaster(caster, defender, skillModel);
+    }
+
+    // Apart, so that the callback's captures are made only for a hit that has an effect.
+    private static void PlayTurnedToCaster(AnimalObject? caster, AnimalObject defender, SkillTemplate skillModel)
+    {
+        defender.PlayManagerHitEffect(skillModel, TurnToCaster, caster);
 
         void TurnToCaster(Effect effect)
         {
@@ -65,6 +73,16 @@ public sealed partial class MsgManager
             var toCaster = (caster.Position - defender.Position).Flat.Normalized;
             effect.LocalRotation = Yaw(Vector3.Angle(defender.Transform.Forward, toCaster));
         }
+    }
+
+    private static bool IsDamage(List<HurtResult> results)
+    {
+        foreach (var result in results)
+        {
+            if (result.type is >= 0 and <= LastDamageResult)
+                return true;
+        }
+        return false;
     }
 
     private static void ShowResult(AnimalObject? caster, AnimalObject target, HurtResult result)

@@ -54,12 +54,11 @@ public partial class PetMain
     {
         var forward = master.Transform.Forward * masterSideDistance;
         var right = master.Transform.Right * masterSideDistance;
-        Vector3[] sides = [master.Position + forward, master.Position - forward, master.Position - right,
-            master.Position + right];
-        var nearest = sides.Min(side => Position.DistanceXZ(side));
+        var chosen = Nearest(Nearest(master.Position + forward, master.Position - forward),
+            Nearest(master.Position - right, master.Position + right));
+        var nearest = Position.DistanceXZ(chosen);
         if (nearest > nearDistance)
         {
-            var chosen = sides.First(side => Position.DistanceXZ(side) == nearest);
             if (nearest > follwMaxDistance)
             {
                 Position = OnGround(chosen);
@@ -84,9 +83,12 @@ public partial class PetMain
 
     private void Fight(HumanObject master, MapObject target)
     {
-        var cells = master.Attribute.fightPet?.skillCellsList ?? [];
-        foreach (var cell in cells.Where(cell => cell.type == ActiveSkill))
+        if (master.Attribute.fightPet is not { } pet)
+            return;
+        foreach (var cell in pet.skillCellsList)
         {
+            if (cell.type != ActiveSkill)
+                continue;
             if (SkillCdEndTimeDic.TryGetValue(cell.skillId, out var end) && end >= GameApp.ServerTime)
                 continue;
             if (SkillTemplateData.Find(cell.skillId) is { } skill)
@@ -101,9 +103,13 @@ public partial class PetMain
     private Vector3 NearestStand(MapObject target, float reach)
     {
         var (right, forward) = (target.Transform.Right * reach, target.Transform.Forward * reach);
-        Vector3[] stands = [target.Position - right, target.Position + right, target.Position - forward];
-        return stands.MinBy(stand => Position.DistanceXZ(stand));
+        return Nearest(Nearest(target.Position - right, target.Position + right), target.Position - forward);
     }
+
+    /// <summary>The nearer of two places over the ground; the first if they are as near.</summary>
+    /// <remarks>The pet decides every frame of a fight, so places are compared in pairs rather than in a list.</remarks>
+    private Vector3 Nearest(Vector3 first, Vector3 second) =>
+        Position.DistanceXZ(second) < Position.DistanceXZ(first) ? second : first;
 
     // The target, or the pet itself, may be gone by the time the pet gets there.
     private void CastOnArrival(SkillTemplate skill, MapObject target, Action<MapObject>? callback)

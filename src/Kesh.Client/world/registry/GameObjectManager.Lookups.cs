@@ -34,6 +34,20 @@ public partial class GameObjectManager
             return [.. Live(test)];
     }
 
+    /// <summary>Adds the live objects of a class to a list that the caller keeps, in the order of the others.</summary>
+    /// <remarks>For what runs at every decision of a fight, where a list and a test apiece would be garbage.</remarks>
+    public void CollectMapObjects<T>(List<T> into) where T : MapObject
+    {
+        lock (objectsLock)
+        {
+            foreach (var each in allMapObject.Values)
+            {
+                if (each is T found && found.Exists())
+                    into.Add(found);
+            }
+        }
+    }
+
     /// <summary>Every NPC that passes, and the first of each other kind of monster.</summary>
     public List<T> GetMapObjectType<T>(Predicate<T>? test = null) where T : MapObject
     {

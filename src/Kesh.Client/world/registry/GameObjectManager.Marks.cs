@@ -21,7 +21,10 @@ public partial class GameObjectManager
         if (message.type == ClearHatred)
             HatredList.Clear();
         else
-            message.targets.ForEach(id => SetHatredList(message.type, id));
+        {
+            foreach (var id in message.targets)
+                SetHatredList(message.type, id);
+        }
     }
 
     public bool SetHatredList(int operation, long id)

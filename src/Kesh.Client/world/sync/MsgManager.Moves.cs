@@ -30,7 +30,13 @@ public sealed partial class MsgManager
 
         var state = new AbsInfo { id = id, direction = report.Dir, status = (int)status };
         state.position = pos.ToProtoVector3();
-        state.targetPosition.AddRange((paths is { Count: > 0 } ? paths : [target]).Select(at => at.ToProtoVector3()));
+        if (paths is { Count: > 0 })
+        {
+            foreach (var point in paths)
+                state.targetPosition.Add(point.ToProtoVector3());
+        }
+        else
+            state.targetPosition.Add(target.ToProtoVector3());
         ProtobufExtension.Send(new ReqModifyMessage
         {
             absInfos = state,

@@ -9,6 +9,8 @@ public sealed partial class MsgManager
 
     private const float SecondsKeptOutOfSight = 3;
 
+    private readonly List<Record> entering = [];
+
     private static GameObjectManager Registry => GameObjectManager.Instance;
 
     [HubHandler]
@@ -18,12 +20,28 @@ public sealed partial class MsgManager
             return;
         Log.Info($"当前地图类型服务器发的为：{message.mapType}");
 
-        var here = Player.MainPlayer.Position;
-        foreach (var record in message.mapObjects.OrderBy(each => here.DistanceXZ(GameObjectManager.PlaceOf(each))))
+        NearestFirst(message.mapObjects, Player.MainPlayer.Position);
+        foreach (var record in entering)
         {
             if ((MonsterType)record.monsterType == MonsterType.ROBOT)
                 record.type = (int)ObType.Player;
             Admit(Registry.UpdateAddMapObjectData(record, message.msgType), inSight: message.msgType != RecordsOnly);
+        }
+        entering.Clear();
+    }
+
+    /// <summary>Fills <see cref="entering"/> with the records, nearest first; those as near in the order given.</summary>
+    /// <remarks>Each respawn brings a message, so the records are sorted by insertion into a kept list.</remarks>
+    private void NearestFirst(List<Record> records, System.Numerics.Vector3 here)
+    {
+        entering.Clear();
+        foreach (var record in records)
+        {
+            var away = here.DistanceXZ(GameObjectManager.PlaceOf(record));
+            var at = entering.Count;
+            while (at > 0 && here.DistanceXZ(GameObjectManager.PlaceOf(entering[at - 1])) > away)
+                at--;
+            entering.Insert(at, record);
         }
     }
 

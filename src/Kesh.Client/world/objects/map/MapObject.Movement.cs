@@ -13,6 +13,9 @@ public partial class MapObject
     /// <summary>A move shorter than this is not worth a mount's while.</summary>
     protected float stopDis = 0.5f;
 
+    // Kept, as the server's every report of a move would otherwise make one.
+    private Action? stopMove;
+
     public StatusBase? CurStatusBase { get; protected set; }
 
     /// <summary>Which component is in charge.</summary>
@@ -39,7 +42,7 @@ public partial class MapObject
                 return;
             if (value != Vector3.Zero && value != Position)
             {
-                RunTo(value, StopMove);
+                RunTo(value, stopMove ??= StopMove);
                 return;
             }
 
@@ -89,13 +92,16 @@ public partial class MapObject
         if (!CurStatusBase.Exists() && this is HumanObject { IsRide: false })
             CurStatusBase = GetStatusBase(StatusType);
 
-        var handedOver = Move(destination, status =>
+        // Every move the server reports comes here, so it takes no callbacks of its own.
+        if (!TakeMove(destination, out var status))
+            return null;
+        if (status is not null)
         {
             status.RunTo(destination, BaseAbility.Speed, callback);
             if (this is RoleObject role and not Player)
                 role.BeautyObject.OrNull()?.SetDestination(Destination, 0);
-        });
-        return handedOver ? CurStatusBase : null;
+        }
+        return CurStatusBase;
     }
 
     public virtual bool RunToBySpeed(Vector3 destination, int speed, Action? callback = null) =>
@@ -171,15 +177,28 @@ public partial class MapObject
     // Zero stands for "nowhere", so a move there is a stop.
     private bool Move(Vector3 point, Action<StatusBase> start)
     {
+        if (!TakeMove(point, out var status))
+            return false;
+        if (status is not null)
+            start(status);
+        return true;
+    }
+
+    /// <summary>Readies the component in charge for a move, and gives it unless the move was a stop, now done.</summary>
+    /// <returns>Whether a component could take the move.</returns>
+    private bool TakeMove(Vector3 point, out StatusBase? status)
+    {
         // The landing would take the run and go nowhere, and then hand a run with no way to the run component.
         if (CurStatusBase is StatusJump { currentJumpState: JumpState.JUMPEND })
             StatusType = StatusType.Run;
-        return Command(status =>
+        status = ReadyStatus;
+        if (status is null)
+            return false;
+        if (point == Vector3.Zero)
         {
-            if (point == Vector3.Zero)
-                Idle();
-            else
-                start(status);
-        });
+            Idle();
+            status = null;
+        }
+        return true;
     }
 }
