@@ -62,7 +62,7 @@ public sealed class DamagedLaunchTests : IDisposable
 
         var stored = JsonNode.Parse(File.ReadAllText(Path.Combine(User, "preferences.json")))!;
         Assert.Equal(Settings, Text("K_SS"));
-        Assert.Contains("<name>Ada</name>", Text("KeyLog1"));
+        Assert.Contains("Name=\"Ada\"", Text("KeyLog1"));
         Assert.Contains(Whispered, Text($"Chat_{userId}"));
         if (damage is Damage.KilledInADownload or Damage.KilledOnceADownloadIsStored)
             Assert.Contains($"{Almanac}_", Text("DownAssets"));

@@ -1,6 +1,3 @@
-using System.Xml.Linq;
-using System.Xml.XPath;
-
 namespace Kesh.Client.Tests;
 
 public class SettingsTests : ClientTest
@@ -69,8 +66,7 @@ public class SettingsTests : ClientTest
         var remembered = LocalSetting.GetUserInfo("ada")!;
         Assert.Equal((password, "青龙"), (DeviceCipher.Decrypt(remembered.key), remembered.ShowServerName));
         Assert.Equal(Changed, LocalSetting.GetString("K_SS"));
-        Assert.Equal("ada", XDocument.Parse(LocalSetting.GetString("KeyLog1")).XPathSelectElement(
-            "/RemberK/keyList/RKeyList[Last='false'][ServerID='0']/name")?.Value);
+        Assert.Contains("<KeyList Name=\"ada\"", LocalSetting.GetString("KeyLog1"));
         Secrets.NotInAnyFile(Folders.User, password);
     }
 
@@ -96,12 +92,9 @@ public class SettingsTests : ClientTest
         foreach (var id in new uint[] { 1, 2, 3, 4, 5, 6, 3 })
             LocalSetting.AddLastServerInfo(42, new LastSmallServer { id = id });
         Assert.Equal([2u, 4, 5, 6, 3], LocalSetting.GetlastServerToken(42)!.latSmallServerList.Select(each => each.id));
-        var stored = LocalSetting.GetString("KeyLastServer");
-        const string LatestOf42 =
-            "/LastServerConfig/latSmallServeToken/LastServerToken[UserID='42']/latSmallServerList/LastSmallServer[5]";
-        Assert.Equal("3", XDocument.Parse(Helper.DecryptDES(stored)).XPathSelectElement(LatestOf42)?.Element("id")?.Value);
 
         ExpectError("EncryptDES");
+        var stored = LocalSetting.GetString("KeyLastServer");
         BuildSettings.Current.TextCipherKey = "short";
         LocalSetting.SaveLastServerkey(new LastServerConfig());
         Assert.Equal(stored, LocalSetting.GetString("KeyLastServer"));

@@ -1,13 +1,16 @@
-/// <summary>The servers that each user of this device has played on lately, as XML named after its members.</summary>
+using System.Xml.Serialization;
+
+/// <summary>The servers that each user of this device has played on lately.</summary>
+[XmlRoot("LastServer")]
 public sealed class LastServerConfig
 {
-    public List<LastServerToken> latSmallServeToken = [];
+    [XmlElement("LastServerToken")] public List<LastServerToken> latSmallServeToken = [];
 }
 
 /// <summary>One user's recent servers, the oldest first.</summary>
 public sealed class LastServerToken
 {
-    public List<LastSmallServer> latSmallServerList = [];
+    [XmlElement("SmallServer")] public List<LastSmallServer> latSmallServerList = [];
 
     public long UserID { get; set; }
 }
