@@ -72,7 +72,9 @@ public partial class BaseHUDHead : Component
     /// <summary>Draws this plate after all others, so that where plates meet, this one reads.</summary>
     public void DrawInFront(bool inFront)
     {
-        var panel = Transform.Require<Panel>("Billboard");
+        // A plate made without a billboard of its own draws where its parent's panel puts it.
+        if (Transform.Find("Billboard")?.GetComponent<Panel>() is not { } panel)
+            return;
         (panel.UseSortingOrder, panel.SortingOrder) = (inFront, inFront ? FrontOrder : 0);
     }
 
