@@ -8,6 +8,9 @@ public class ScenePlaythrough
 {
     private const int Wild = 1002;
 
+    // A plate's name line, in pixels of a 720-high window.
+    private const float NameHeight = 16;
+
     [Fact]
     public void APlayerArrivesReadsThePlatesPicksATargetAndLeaves()
     {
@@ -32,6 +35,16 @@ public class ScenePlaythrough
         Assert.True(
             SortingOrders(me).Min() > SortingOrders(elder).Max(), "the player's own plate draws over those round it");
 
+        // Standing together, the elder's plate makes way above the player's own, which stays over its owner.
+        var standing = me.Position;
+        me.Position = elder.Position + new Vector3(0.4f, 0, 0.4f);
+        game.Run(1);
+        game.Look("together");
+        var (feet, mine, his) = (OnScreen(me.Transform), OnScreen(NameOn(me)), OnScreen(NameOn(elder)));
+        Assert.InRange(mine.Y - feet.Y, NameHeight, 10 * NameHeight);
+        Assert.True(his.Y - mine.Y > 2 * NameHeight, $"the elder's name at {his} stands clear above the player's at {mine}");
+        me.Position = standing;
+
         me.HudHead!.Clear();
         Assert.Empty(TextsOn(me));
 
@@ -49,6 +62,10 @@ public class ScenePlaythrough
         GameApp.Instance.ReturnLogin(selectRole: false, sendLoginOutMsg: true);
         game.Until(() => SceneManager.Instance.IsLoginScene && game.IsShown("btn_login"), "the log-in is back");
     }
+
+    private static Vector3 OnScreen(Transform place) => Camera.Main!.WorldToScreenPoint(place.Position);
+
+    private static Transform NameOn(MapObject owner) => owner.HudHead!.Transform.Find("Billboard/HUDHead/Grid/NameTable/NameLabel")!;
 
     private static IEnumerable<int> SortingOrders(MapObject owner) =>
         owner.HudHead!.GetComponentsInChildren<Panel>().SelectMany(panel => panel.DrawCalls)

@@ -25,6 +25,7 @@ public class TravelPlaythrough
         game.Steer(Key.W, until: IsLoading);
         game.UntilOnMap(Wild);
         game.Read("Warden Tobin");
+        game.Read("You have entered a safe area.");
         game.Look("wild");
         game.Steer(Key.S, until: IsLoading);
         game.UntilOnMap(Village);

@@ -69,13 +69,14 @@ public partial class BaseHUDHead : Component
         ResetPosition();
     }
 
-    /// <summary>Draws this plate after all others, so that where plates meet, this one reads.</summary>
+    /// <summary>Draws this plate after all others, and keeps it in place, so that where plates meet, this one reads.</summary>
     public void DrawInFront(bool inFront)
     {
         // A plate made without a billboard of its own draws where its parent's panel puts it.
-        if (Transform.Find("Billboard")?.GetComponent<Panel>() is not { } panel)
+        if (Transform.Find("Billboard") is not { } billboard || billboard.GetComponent<Panel>() is not { } panel)
             return;
         (panel.UseSortingOrder, panel.SortingOrder) = (inFront, inFront ? FrontOrder : 0);
+        billboard.GetComponent<PlateBillboard>()?.keepsPlace = inFront;
     }
 
     public virtual void ShowName(string name, Color color)

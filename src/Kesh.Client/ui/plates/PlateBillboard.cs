@@ -1,4 +1,9 @@
-/// <summary>Turns a name plate to the camera, and scales it so that its units are those of the interface.</summary>
+using Kesh.Widgets;
+
+/// <summary>
+/// Turns a name plate to the camera, scales it so that its units are those of the interface, and lifts it clear of
+/// the plates in front of it (<see cref="PlateLayout"/>).
+/// </summary>
 public sealed class PlateBillboard : Component
 {
     private const float ScreenUnits = 720;
@@ -9,20 +14,71 @@ public sealed class PlateBillboard : Component
     /// <summary>How far it stands towards the camera, to be clear of its owner's body.</summary>
     public float lead = 1.5f;
 
-    public override void OnLateFrame()
+    /// <summary>Whether the plates it meets make way for it, rather than it for them: the player's own.</summary>
+    public bool keepsPlace;
+
+    private Transform? lines;
+    private Vector3 placed;
+    private float worldPerScreenUnit;
+
+    /// <summary>How far from the camera it stands.</summary>
+    internal float Depth { get; private set; }
+
+    /// <summary>Where its lines lie on the screen, unlifted, in units of a 720th of the view's height, y up.</summary>
+    internal Rect OnScreen { get; private set; }
+
+    /// <summary>How far it is lifted now, and how far it should be, in the same units.</summary>
+    internal float Lift { get; private set; }
+
+    internal float TargetLift { get; set; }
+
+    public override void OnEnable() => Runtime.Service<PlateLayout>().Plates.Add(this);
+
+    public override void OnDisable()
     {
-        if (Camera.Main is not { } camera || Transform.Parent is not { WorldScale.Y: > 0 } anchor)
-            return;
+        Runtime.Service<PlateLayout>().Plates.Remove(this);
+        Lift = TargetLift = 0;
+    }
+
+    /// <summary>Faces the camera over its owner; false when it shows nothing on the screen.</summary>
+    internal bool Place(Camera camera)
+    {
+        if (Transform.Parent is not { WorldScale.Y: > 0 } anchor)
+            return false;
         var eye = camera.Transform;
         var sight = anchor.Position - eye.Position;
         var depth = Vector3.Dot(sight, eye.Forward);
         if (depth <= camera.NearPlane)
-            return;
+            return false;
 
         var nearness = Math.Max(0.5f, 1 - lead / depth);
         var unit = camera.ViewSizeAt(Math.Min(depth, fullSizeDistance)).Y / ScreenUnits * nearness;
-        Transform.Position = eye.Position + sight * nearness;
+        Transform.Position = placed = eye.Position + sight * nearness;
         Transform.Rotation = eye.Rotation;
         Transform.LocalScale = new Vector3(unit / anchor.WorldScale.Y);
+
+        Depth = depth * nearness;
+        worldPerScreenUnit = camera.ViewSizeAt(Depth).Y / ScreenUnits;
+        OnScreen = Measure(camera, unit / worldPerScreenUnit);
+        return OnScreen.Width > 0;
+    }
+
+    /// <summary>Eases the lift towards its target and stands there.</summary>
+    internal void Rise(Camera camera, float seconds, float rate)
+    {
+        Lift = TargetLift + (Lift - TargetLift) * MathF.Exp(-rate * seconds);
+        if (Lift != 0)
+            Transform.Position = placed + camera.Transform.Up * (Lift * worldPerScreenUnit);
+    }
+
+    private Rect Measure(Camera camera, float screenPerPlateUnit)
+    {
+        lines ??= Transform.Find("HUDHead");
+        if (lines is null)
+            return default;
+        var bounds = lines.WidgetBounds(Transform);
+        var viewport = camera.WorldToViewportPoint(placed);
+        var centre = new Vector2(viewport.X * camera.Aspect, viewport.Y) * ScreenUnits;
+        return Rect.FromMinMax(centre + bounds.Min * screenPerPlateUnit, centre + bounds.Max * screenPerPlateUnit);
     }
 }
