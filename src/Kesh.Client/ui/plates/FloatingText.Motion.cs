@@ -38,9 +38,12 @@ public partial class FloatingText
         {
             var entry = mList[i];
             if (now - entry.movementStart > lifeSeconds)
+            {
                 Delete(entry);
-            else
-                Animate(entry, now, ref stackTop);
+                continue;
+            }
+            entry.label.Enabled = true;
+            Animate(entry, now, ref stackTop);
         }
     }
 

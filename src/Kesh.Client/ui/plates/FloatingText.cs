@@ -58,13 +58,25 @@ public partial class FloatingText : Component
         return -1;
     }
 
+    /// <summary>Puts every entry away for good.</summary>
+    /// <remarks>A plate is cleared for its next owner, who must not be shown the numbers of the last one.</remarks>
     public void ClearAll()
     {
         while (mList is [.., var last])
             Delete(last);
     }
 
-    public override void OnDisable() => ClearAll();
+    /// <summary>Hides the labels; the entries go on, and those still in their course show again when it runs.</summary>
+    public override void OnDisable()
+    {
+        for (var i = mList.Count - 1; i >= 0; i--)
+        {
+            if (mList[i].label.Exists())
+                mList[i].label.Enabled = false;
+            else
+                mList.RemoveAt(i);
+        }
+    }
 
     private static string Signed(float number) => $"{(number > 0 ? "+" : "")}{(long)MathF.Round(number)}";
 
