@@ -35,7 +35,9 @@ public partial class FloatingText : Component
 
         var entry = Create();
         (entry.time, entry.stay, entry.val, entry.showType) = (Clock.RealTime, stayDuration, number ?? 0, showPos);
-        entry.start = RandomStart(showPos);
+        // A centred entry keeps what it had, since it stacks rather than starts anywhere.
+        if (RandomStart(showPos) is { } start)
+            (entry.offsetXRandom, entry.offsetYRandom) = (start.X, start.Y);
         SetAnimationCurve(showPos);
 
         var label = entry.label;
@@ -129,7 +131,10 @@ public partial class FloatingText : Component
         public float stay;
         public float val; // 0 for a text.
         public ShowHUDType showType;
-        public Vector2 start; // Random, so that texts which come together do not cover each other.
+
+        // Random, so that texts which come together do not cover each other.
+        public float offsetXRandom;
+        public float offsetYRandom;
 
         public float movementStart => time + stay;
     }
