@@ -132,8 +132,6 @@ public partial class PetMain
     private void SendReqUseSkillMessage(
         SkillTemplate skill, MapObject? target, Vector3 point, Vector3 from, Action<MapObject>? callback)
     {
-        // The cast counts as made even when its request goes as a repeat, so the next decision tries another skill.
-        SkillCdEndTimeDic[skill.q_skillID_q_grade] = GameApp.ServerTime + skill.q_cd;
         if (point == Vector3.Zero && target is null && Clock.RealTime - reqSkillTime < RepeatedRequest)
             return;
         reqSkillTime = Clock.RealTime;
@@ -147,6 +145,7 @@ public partial class PetMain
         else if (point != Vector3.Zero)
             LookAt(point);
         ProtobufExtension.Send(ReqUseSkill);
+        SkillCdEndTimeDic[skill.q_skillID_q_grade] = GameApp.ServerTime + skill.q_cd;
         if (callback is not null && target.Exists())
             callback(target);
     }
