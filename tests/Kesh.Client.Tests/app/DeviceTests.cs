@@ -49,6 +49,26 @@ public class DeviceTests : GameTest
         Assert.Equal((9, 0), (GameApp.Instance.statisticFPS, LocalSetting.SysSetting.qualityLevel));
     }
 
+    [Fact]
+    public void AMinuteThatEndsAtTheLowestQualityIsJudgedWhenTheQualityRisesAgain()
+    {
+        // Steps of an eighth, then of a quarter, of a second, so that a sample is always 9, then 5, frames long.
+        var game = World.Launch();
+        var host = (HeadlessHost)game.Host;
+        host.StepLength = 0.125f;
+        game.UntilLogin();
+        LocalSetting.SetQualitySettings(QualityLevel.Default);
+        game.Until(() => GameApp.Instance.statisticFPS == 9, "a minute at nine frames a second is judged");
+
+        host.StepLength = 0.25f;
+        LocalSetting.SetQualitySettings(QualityLevel.Fast);
+        game.Step(60 * 5);
+        LocalSetting.SetQualitySettings(QualityLevel.Default);
+        game.Step(2);
+
+        Assert.Equal(5, GameApp.Instance.statisticFPS);
+    }
+
     [Theory]
     [InlineData("btn/btn_ok", true)]
     [InlineData("btn/btn_canel", false)]

@@ -57,18 +57,33 @@ public class StartupTests : GameTest
         Assert.InRange(Clock.FrameCount - began, 1, 2);
     }
 
+    [Theory]
+    [InlineData("1.1.0", true, false)]
+    [InlineData("2.0.0", true, false)]
+    [InlineData("1.0.9999", false, true)]
+    [InlineData("0.9.0", false, false)]
+    [InlineData("9", true, false)]
+    public void TheRemoteVersionSaysWhatIsOutdatedAndIsTakenUpIfItIsOne(string remote, bool app, bool resources)
+    {
+        Realm.EditConfiguration(root => root.SetElementValue("Version", remote));
+        var game = World.Launch();
+        game.Step();
+        var packaged = GameApp.GameVersion;
+
+        game.Until(() => App.Gameconfigure.Version == remote, "the configuration arrives");
+
+        Assert.Equal((app, resources), (GameApp.NeedUpdateApp, GameApp.NeedUpdateRes));
+        Assert.Equal(remote.Contains('.') ? remote : packaged, GameApp.GameVersion);
+    }
+
     [Fact]
-    public void ABadVersionHostOrPortIsSkipped()
+    public void ABadHostOrPortIsSkipped()
     {
         Realm.Rewrite("/gatelist", _ => " 10.0.0.1;0.0.0.0;10.0.0.2;;10.0.0.3\n"u8.ToArray());
         Realm.EditConfiguration(root =>
-        {
-            root.SetElementValue("Version", "9");
-            root.Element("GateServer")!.AddFirst(XElement.Parse("""<GateInfo IP="a" Port="x"/>"""));
-        });
+            root.Element("GateServer")!.AddFirst(XElement.Parse("""<GateInfo IP="a" Port="x"/>""")));
         Game.Step();
 
-        Assert.StartsWith("1.0.", GameApp.GameVersion);
         Assert.Equal([$"10.0.0.1:{Realm.Port}", $"10.0.0.2:{Realm.Port}"], Gateways());
         App.SetDefaultGateList();
         Assert.Equal([$"127.0.0.1:{Realm.Port}"], Gateways());

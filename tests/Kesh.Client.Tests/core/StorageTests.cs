@@ -44,7 +44,7 @@ public class StorageTests : ClientTest
     }
 
     [Fact]
-    public void An_encrypted_file_loads_from_disk_and_web_but_a_failed_download_gives_nothing()
+    public void An_encrypted_file_loads_from_disk_and_web_but_a_failed_download_or_encryption_gives_nothing()
     {
         using var server = LoopbackServer.OfFolder(Temporary.Path);
         MyFile.SaveFileEncryption([.. "héllo"u8], Temporary["note"]);
@@ -53,6 +53,12 @@ public class StorageTests : ClientTest
 
         ExpectError("/gone : ");
         Assert.Null(MyFile.LoadFile($"{server.Url}/gone", isEncryption: true));
+
+        ExpectError("EncryptDES");
+        var stored = File.ReadAllBytes(Temporary["note"]);
+        BuildSettings.Current.ByteCipherKey = "short";
+        MyFile.SaveFileEncryption([.. "plain"u8], Temporary["note"]);
+        Assert.Equal(stored, File.ReadAllBytes(Temporary["note"]));
     }
 
     private sealed record Note

@@ -6,7 +6,7 @@ public class TimeTests : ClientTest
     {
         var sundayMorning = new DateTime(2019, 3, 10, 10, 30, 0);
         GameApp.ServerTime = (long)(sundayMorning - Helper.DateNow_Java(0)).TotalMilliseconds;
-        const string texts = "755194=d 700703=D 700704=H 700705=M 710532=d 710533=h 710534=m "
+        const string texts = "755194=d 700703=D 700704=H{ 700705=M 710532=d 710533=h 710534=m "
             + "727071={0}d 727072={0}h 727086={0}m 727073=({0}{1})";
         new LanguageTemplateData().Load(
             [.. texts.Split(' ').Select(text => new LanguageTemplate { id = text[..6], value = text[7..] })]);
@@ -28,9 +28,9 @@ public class TimeTests : ClientTest
     [Theory]
     [InlineData(59, "00:59", "0M", "", "(1m)")]
     [InlineData(125, "02:05", "2M", "0h2m", "(2m)")]
-    [InlineData(3661, "01:01:01", "1H01M", "0d1h1m", "(1h)")]
-    [InlineData(86460, "24:01:00", "1D0H01M", "1d0h1m", "(1d)")]
-    [InlineData(360000, "100:00:00", "4D4H00M", "4d4h0m", "(4d4h)")]
+    [InlineData(3661, "01:01:01", "1H{01M", "0d1h1m", "(1h)")]
+    [InlineData(86460, "24:01:00", "1D0H{01M", "1d0h1m", "(1d)")]
+    [InlineData(360000, "100:00:00", "4D4H{00M", "4d4h0m", "(4d4h)")]
     public void Durations_are_worded(long seconds, string clock, string words, string limit, string rough)
     {
         var helper = Helper.Instance;
@@ -76,9 +76,19 @@ public class TimeTests : ClientTest
     }
 
     [Theory]
+    [InlineData("1,3-7")]
+    [InlineData("2019-03-10:2019-03-11")]
+    public void A_malformed_period_fails(string period)
+    {
+        Player.MainPlayer.OpenDays = 3;
+        Assert.Throws<FormatException>(() => Helper.IsTiming(period));
+    }
+
+    [Theory]
     [InlineData("10:29:30", 30)]
     [InlineData("10", 1800)]
     [InlineData("10:31", 0)]
+    [InlineData("9:100", 0)]
     public void Seconds_since_a_time_of_day_are_counted(string time, int seconds) =>
         Assert.Equal(seconds, Helper.GetLastScendTime(time));
 }

@@ -39,12 +39,16 @@ public sealed class ItemTextTests : ClientTest
             .Select(reward => $"{reward.rewardModelId}×{reward.rewardNum}")));
 
     [Fact]
-    public void Item_ids_are_replaced_only_between_the_markers()
+    public void Item_ids_are_replaced_only_between_the_markers_which_are_patterns()
     {
-        var text = $"{Potion} gold for [{Potion}] or [7]";
-        var item = Assert.Single(Helper.DealGoodsID(ref text, "[", "]"));
+        var text = $"{Potion} gold for {{{Potion}}} or {{7}}";
+        var found = Helper.DealGoodsID(ref text, "{", "}");
+        var item = Assert.Single(found);
+        Assert.Equal($"{Potion} gold for {{{item.DisplayName}}} or {{7}}", text);
 
-        Assert.Equal($"{Potion} gold for [{item.DisplayName}] or [7]", text);
+        text = $"({Potion})";
+        Assert.Same(found, Helper.DealGoodsID(ref text, "[(]", "[)]"));
+        Assert.Equal(($"({item.DisplayName})", 1), (text, found.Count));
     }
 
     [Theory]

@@ -36,6 +36,20 @@ public sealed class ByteBufferTests
         }
     }, iter: 1000);
 
+    // A range that fills the array leaves the two positions equal, and the ring is then full, not empty.
+    [Theory]
+    [InlineData(0, 4, new byte[] { 1, 2, 3, 4 })]
+    [InlineData(2, 4, new byte[] { 3, 4, 1, 2 })]
+    [InlineData(3, 2, new byte[] { 4, 1 })]
+    [InlineData(1, 0, new byte[0])]
+    public void ARingOverAnArrayHoldsTheGivenRange(int offset, int size, byte[] held)
+    {
+        var ring = new ByteBuffer([1, 2, 3, 4], offset, size);
+        Assert.Equal(held.Length, ring.Available);
+        Assert.Equal(held, ring.Read(held.Length, reverse: false));
+        Assert.Equal(0, ring.Available);
+    }
+
     [Theory]
     [InlineData(0, 40000, 72768)]
     [InlineData(32768, 1000, 65536)]

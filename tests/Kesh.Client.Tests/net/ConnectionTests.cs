@@ -137,6 +137,7 @@ public sealed class ConnectionTests : ClientTest
         HostServices.Current.IsNetworkReachable = () => false;
         NetManager.Connect("127.0.0.1", Port, outcomes.Add);
         Assert.Equal([false], outcomes);
+        Assert.False(NetManager.IsConnecting || Net.State == NetState.Connecting);
         HostServices.Current.IsNetworkReachable = () => true;
 
         using var deaf = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);

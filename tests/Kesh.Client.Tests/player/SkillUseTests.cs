@@ -57,17 +57,21 @@ public sealed class SkillUseTests : PlayerTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_far_target_is_approached_first_and_struck_if_it_is_still_there(bool vanishes)
+    public void A_far_target_is_approached_first_and_struck_where_it_stood_if_it_has_gone(bool vanishes)
     {
         var foe = Foe(7, distance: 12);
-        Assert.True(Me.UseSkill(Learn(new() { q_skillID = 1, q_range_limit = 4, bSelect = NeedsTarget }), null, foe));
+        var struck = 0;
+        var skill = Learn(new() { q_skillID = 1, q_range_limit = 4, bSelect = NeedsTarget });
+        Assert.True(Me.UseSkill(skill, _ => struck++, foe));
         Assert.Empty(Sent<ReqUseSkillMessage>());
         if (vanishes)
             foe.Destroy();
         Run(2);
 
         AssertAt(Spot + Vector3.Right * 8, Me.Position);
-        Assert.Equal(vanishes ? [] : [7L], Sent<ReqUseSkillMessage>().Select(request => request.targetId));
+        var request = Assert.Single(Sent<ReqUseSkillMessage>());
+        Assert.Equal((vanishes ? 0 : 7L, vanishes ? 0 : 1), (request.targetId, struck));
+        AssertAt(Spot + Vector3.Right * 12, request.pos.ToVector3());
     }
 
     [Fact]

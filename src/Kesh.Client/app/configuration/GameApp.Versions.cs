@@ -42,6 +42,7 @@ public partial class GameApp
 
     private static bool IsVersion([NotNullWhen(true)] string? text) => text?.Contains('.') == true;
 
+    // A remote text with no "." still compares, its missing numbers as 0, though it is not taken as the version.
     private static void AdoptVersion(string? remote)
     {
         NeedUpdateApp = IsNewer(appVersion: true);
@@ -49,7 +50,6 @@ public partial class GameApp
 
         GameVersion = remote;
 
-        bool IsNewer(bool appVersion) =>
-            IsVersion(remote) && GetVersion(remote, appVersion) > GetVersion(GameVersion, appVersion);
+        bool IsNewer(bool appVersion) => GetVersion(remote, appVersion) > GetVersion(GameVersion, appVersion);
     }
 }

@@ -23,19 +23,23 @@ public partial class GameApp
         var now = Clock.RealTime;
         if (lastFrame == 0)
             (lastFrame, lastInterval) = (Clock.FrameCount, now);
-        if (now - lastInterval <= 1)
-            return;
+        if (now - lastInterval > 1)
+            TakeSample(now);
 
+        // While the game is slow on purpose no minute counts as slow; the seconds themselves are kept, and a
+        // minute that ended meanwhile is judged as soon as the game may be slow again.
+        if (isSavePower || LocalSetting.SysSetting.qualityLevel == (byte)QualityLevel.Fast)
+            ConstantTime = 0;
+        else if (statisticCount > 0 && statisticCount % SamplesPerEvaluation == 0)
+            EvaluateFrameRate();
+    }
+
+    private void TakeSample(double now)
+    {
         FPS = Clock.FrameCount - lastFrame;
         (lastFrame, lastInterval) = (Clock.FrameCount, now);
         statisticCount++;
         totalFPS += FPS;
-
-        // While the game is slow on purpose no minute counts as slow; the seconds themselves are kept.
-        if (isSavePower || LocalSetting.SysSetting.qualityLevel == (byte)QualityLevel.Fast)
-            ConstantTime = 0;
-        else if (statisticCount % SamplesPerEvaluation == 0)
-            EvaluateFrameRate();
     }
 
     private void EvaluateFrameRate()

@@ -46,6 +46,7 @@ public sealed partial class Helper
 
     /// <summary>Whether a period runs: two moments joined by ":", or days since the server opened, as "1-7".</summary>
     /// <remarks>A text of neither form sets no limit.</remarks>
+    /// <exception cref="FormatException">A moment or a day is not written as the form has it.</exception>
     public static bool IsTiming(string? timeStr)
     {
         if (timeStr?.Split(':') is [var start, var end, ..])
@@ -53,7 +54,10 @@ public sealed partial class Helper
             var (from, until, now) = (Moment(start), Moment(end), GetServerUTCTime());
             return from < now && now < until;
         }
-        return timeStr?.Split('-') is not [_, _] || Allows(timeStr, Player.MainPlayer.OpenDays);
+        if (timeStr?.Split('-') is not [var first, var last])
+            return true;
+        var days = Player.MainPlayer.OpenDays;
+        return int.Parse(first) <= days && days <= int.Parse(last);
 
         static DateTime Moment(string text) =>
             DateTime.ParseExact(text, "yyyy-MM-dd-HH-mm", CultureInfo.InvariantCulture);

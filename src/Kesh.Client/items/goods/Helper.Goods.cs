@@ -32,11 +32,13 @@ public partial class Helper
     }
 
     /// <summary>Replaces the item ids between two markers by the items' names.</summary>
+    /// <param name="start">What opens an id, as a regular expression.</param>
+    /// <param name="end">What closes an id, as a regular expression.</param>
     /// <returns>Those items, in a list that the next call reuses.</returns>
     public List<GoodsTemplate> DealGoodsID(ref string text, string start, string end)
     {
         gts.Clear();
-        text = Regex.Replace(text, $@"(?<={Regex.Escape(start)})[\s\S]*?(?={Regex.Escape(end)})", match =>
+        text = Regex.Replace(text, StringAppend("(?<=(", start, "))[.\\s\\S]*?(?=(", end, "))"), match =>
         {
             if (!int.TryParse(match.Value, out var id) || GoodsTemplateData.Find(id) is not { } item)
                 return match.Value;

@@ -149,18 +149,17 @@ public partial class Player
             ? target.Transform.Forward * reach
             : away * Dice.Range(target.Radius, reach);
 
+    /// <summary>Asks for the skill where the target stands, or stood if it has gone while the character closed in.</summary>
     private void CastAt(SkillTemplate skill, MapObject target, Action<MapObject>? callback)
     {
-        // It may have gone while the character was closing in.
-        if (!target.Exists())
-            return;
+        var (aim, there) = (target.Transform.Position, target.OrNull());
         var landing = Vector3.Zero;
         if (skill.moveType is not (CastStanding or CastOnTheMove))
         {
-            landing = GetPositionBySkill(skill, target.Position, target);
+            landing = GetPositionBySkill(skill, aim, there);
             DropRoute();
         }
-        SendReqUseSkillMessage(skill, target.Position, landing, target, callback);
+        SendReqUseSkillMessage(skill, aim, landing, there, callback);
     }
 
     /// <summary>One of a skill's variants, never the same twice running.</summary>

@@ -26,29 +26,37 @@ public partial class FloatingText
     public Curve alphaCurve = Through(1, 1, 2, 0);
 
     private ShowHUDType curType = CENTER;
-    private float lifeSeconds;
+
+    // The curves' ends as the template has them: curves rebuilt later do not change how long an entry lives.
+    private float offsetEnd, alphaEnd, scalesEnd;
 
     public override void OnCreate() =>
-        lifeSeconds = ((Curve[])[offsetYCurve, alphaCurve, scaleCurve]).Max(curve => curve.Keys.LastOrDefault().Time);
+        (offsetEnd, alphaEnd, scalesEnd) = (End(offsetYCurve), End(alphaCurve), End(scaleCurve));
 
     public override void OnFrame()
     {
         var (now, stackTop) = (Clock.RealTime, StackFloor);
+        var lifeSeconds = Math.Max(scalesEnd, Math.Max(offsetEnd, alphaEnd));
         for (var i = mList.Count - 1; i >= 0; i--)
         {
             var entry = mList[i];
             if (now - entry.movementStart > lifeSeconds)
+            {
                 Delete(entry);
-            else
-                Animate(entry, now, ref stackTop);
+                continue;
+            }
+            entry.label.Enabled = true;
+            Animate(entry, now, ref stackTop);
         }
     }
+
+    private static float End(Curve curve) => curve.Keys.LastOrDefault().Time;
 
     /// <summary>A curve through pairs of time and value.</summary>
     private static Curve Through(params float[] pairs) =>
         new([.. pairs.Chunk(2).Select(pair => new CurveKey(pair[0], pair[1]))]);
 
-    private static Vector2 RandomStart(ShowHUDType position) => position switch
+    private static Vector2? RandomStart(ShowHUDType position) => position switch
     {
         TOPLEFT => new(Dice.Range(-3000, -1000), Dice.Range(-1000, -100)),
         TOPRIGHT => new(Dice.Range(1000, 3000), Dice.Range(-1000, -100)),
@@ -56,7 +64,7 @@ public partial class FloatingText
         BOTTOMRIGHT => new(Dice.Range(1000, 3000), -Dice.Range(8000, 9000)),
         LEFT => new(Dice.Range(-3000, -2500), Dice.Range(-5000, -4000)),
         RIGHT => new(Dice.Range(3000, 3500), Dice.Range(-5000, -4000)),
-        _ => Vector2.Zero,
+        _ => null,
     };
 
     private void SetAnimationCurve(ShowHUDType position)
@@ -88,7 +96,7 @@ public partial class FloatingText
             return;
         }
         var side = entry.showType is TOPLEFT or BOTTOMLEFT or LEFT ? -1 : 1;
-        place.SetLocalPosition(entry.start.X + side * drift, entry.start.Y + rise, 0);
+        place.SetLocalPosition(entry.offsetXRandom + side * drift, entry.offsetYRandom + rise, 0);
     }
 
     private sealed record Motion(Curve Drift, Curve Rise, Curve Scale, Curve Alpha);

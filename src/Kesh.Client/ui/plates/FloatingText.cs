@@ -35,7 +35,9 @@ public partial class FloatingText : Component
 
         var entry = Create();
         (entry.time, entry.stay, entry.val, entry.showType) = (Clock.RealTime, stayDuration, number ?? 0, showPos);
-        entry.start = RandomStart(showPos);
+        // A centred entry keeps what it had, since it stacks rather than starts anywhere.
+        if (RandomStart(showPos) is { } start)
+            (entry.offsetXRandom, entry.offsetYRandom) = (start.X, start.Y);
         SetAnimationCurve(showPos);
 
         var label = entry.label;
@@ -58,13 +60,25 @@ public partial class FloatingText : Component
         return -1;
     }
 
+    /// <summary>Puts every entry away for good.</summary>
+    /// <remarks>A plate is cleared for its next owner, who must not be shown the numbers of the last one.</remarks>
     public void ClearAll()
     {
         while (mList is [.., var last])
             Delete(last);
     }
 
-    public override void OnDisable() => ClearAll();
+    /// <summary>Hides the labels; the entries go on, and those still in their course show again when it runs.</summary>
+    public override void OnDisable()
+    {
+        for (var i = mList.Count - 1; i >= 0; i--)
+        {
+            if (mList[i].label.Exists())
+                mList[i].label.Enabled = false;
+            else
+                mList.RemoveAt(i);
+        }
+    }
 
     private static string Signed(float number) => $"{(number > 0 ? "+" : "")}{(long)MathF.Round(number)}";
 
@@ -117,7 +131,10 @@ public partial class FloatingText : Component
         public float stay;
         public float val; // 0 for a text.
         public ShowHUDType showType;
-        public Vector2 start; // Random, so that texts which come together do not cover each other.
+
+        // Random, so that texts which come together do not cover each other.
+        public float offsetXRandom;
+        public float offsetYRandom;
 
         public float movementStart => time + stay;
     }

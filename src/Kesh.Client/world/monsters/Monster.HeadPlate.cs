@@ -72,7 +72,7 @@ public partial class Monster
     {
         try
         {
-            if (Player.MainPlayer.Position.DistanceXZ(Position) >= TalkRange
+            if (Player.MainPlayerOrNull is not { } player || player.Position.DistanceXZ(Position) >= TalkRange
                 || Helper.GetDialogTalkID(MonsterBase?.q_idle_talk) is not (not 0 and var line))
                 return;
             UpdateHeadUI("", Hud_Type.HEAD_DIALOG, line);

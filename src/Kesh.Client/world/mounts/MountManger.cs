@@ -22,11 +22,11 @@ public sealed class MountManger : Singleton<MountManger>
 
     public override void Clear()
     {
-        base.Clear();
         ServerMountInfo.Clear();
         ServerOtherInfoDic.Clear();
         ServerMountEquipDic.Clear();
         (CurrentMaxStageEquipPos, JumpAfterDownMount, CurrentSelectMountID) = (0, false, 0);
+        base.Clear();
     }
 
     public void SetServerMountData(IReadOnlyList<MountInfomation> list)
