@@ -6,6 +6,9 @@ namespace HotFix_Project;
 /// </summary>
 public sealed class HudPotionController : ViewController
 {
+    // A potion the bag has run out of stays greyed on the button, so the player still sees which it is.
+    private static readonly Color LackedTint = new(0.55f, 0.55f, 0.55f, 0.6f);
+
     private Sprite icon = null!;
     private Label count = null!;
     private SceneObject badge = null!;
@@ -53,7 +56,7 @@ public sealed class HudPotionController : ViewController
         if (row is null)
             return;
         icon.SpriteName = row.c_icon;
-        icon.Color = held > 0 ? Color.White : UIPrimeringItem.LackedTint;
+        icon.Color = held > 0 ? Color.White : LackedTint;
         count.Text = $"{held}";
     }
 

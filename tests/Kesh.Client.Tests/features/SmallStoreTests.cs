@@ -84,6 +84,21 @@ public sealed class SmallStoreTests : StoreTest
     }
 
     [Fact]
+    public void ADeathIsKeptWhenAutomaticReviveFindsNoReviveItem()
+    {
+        Player.MainPlayer.SetHotKey(HotKetType.FightautoDiscover, 1);
+
+        Push(new ResPersonDieMessage
+        {
+            dieInfo = { new PersonDieInfo { type = (int)ObType.Player, id = Me, time = GameApp.ServerTime } },
+        });
+
+        Game.Until(() => DeathManager.Instance.DeathMsg?.id == Me, "the death is kept");
+        Game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UIDeath), "the death window opens");
+        Assert.Empty(Realm.Received<ReqReviveMessage>());
+    }
+
+    [Fact]
     public void TheOtherStoresKeepTheServersLastAnswer()
     {
         Push(new ResRelationListMessage

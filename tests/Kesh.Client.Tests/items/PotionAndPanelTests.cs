@@ -7,24 +7,24 @@ public sealed class PotionAndPanelTests : WindowTest
     private const int Potion = 1210001, Draught = 1210002, Feature = 7001;
 
     [Fact]
-    public void The_picker_lists_every_configured_potion_and_greys_those_the_bag_lacks()
+    public void The_picker_lists_every_configured_potion_and_shadows_those_the_bag_lacks()
     {
         Player.MainPlayer.AddPackegGoods(new Goods { ID = 5, goodindex = Draught, m_dwAmount = 3 });
         var picker = Open(UI_ID_ENUM.UI_Primering);
         var rows = picker.Transform.Require("Panel/Grid").Where(row => row.SceneObject.IsActiveSelf()).ToList();
 
         Assert.Equal(["haveGoodsPriItem0", "haveGoodsPriItem1"], rows.Select(row => row.Name));
-        // The lacked potion keeps its picture, greyed on the plain plate, with its count of none.
-        Assert.Equal(("0", "b"), (Text(rows[0], "num"), rows[0].Require<Sprite>("qualityBg").SpriteName));
-        Assert.InRange(rows[0].Require<Sprite>("Icon").Color.R, 0.3f, 0.9f);
-        Assert.Equal(("3", "l", Color.White), (Text(rows[1], "num"), rows[1].Require<Sprite>("qualityBg").SpriteName,
-            rows[1].Require<Sprite>("Icon").Color));
+        // The lacked potion is a silhouette on its quality's plate, with its count of none.
+        Assert.Equal(("0", "ll", Color.Black, Color.Black), Row(rows[0]));
+        Assert.Equal(("3", "l", Color.White, Color.White), Row(rows[1]));
 
         Click("UIPrimering/Panel/Grid/haveGoodsPriItem0");
         Assert.Equal((Potion, 0L), (Player.MainPlayer.PrimerGoodsID, Player.MainPlayer.PrimerGoods!.ID));
         Assert.False(picker.IsShown);
 
-        static string Text(Transform row, string path) => row.Require<Label>(path).Text;
+        static (string, string?, Color, Color) Row(Transform row) => (row.Require<Label>("num").Text,
+            row.Require<Sprite>("qualityBg").SpriteName, row.Require<Sprite>("qualityBg").Color,
+            row.Require<Sprite>("Icon").Color);
     }
 
     [Theory]

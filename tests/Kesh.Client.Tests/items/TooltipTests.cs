@@ -80,7 +80,7 @@ public sealed class TooltipTests : WindowTest
     }
 
     [Fact]
-    public void Buttons_of_a_configuration_row_do_not_act_on_an_earlier_item()
+    public void Buttons_of_a_configuration_row_hand_over_no_earlier_item()
     {
         Show(LoadedHauberk(), ShowType.SHOW_PACKAGE, UIGoodsTipsNew.InstanceWithButtons);
         Tip.Close(false, true);
@@ -92,6 +92,14 @@ public sealed class TooltipTests : WindowTest
         Click("UIGoodsTipNew/UIGoodsInfo/rightBtnList/addIn");
         Assert.Null(added);
         Assert.Null(Tip.showgoods);
+        Assert.True(Tip.SceneObject.ActiveSelf);
+
+        // A mail or chat closes the tooltip of a row, though it has no item to take.
+        DelegateManager.AddGoods = goods => added = goods;
+        Show(GoodsTemplateData.GetTemplate(Moonbell)!, ShowType.SHOW_CHATMAIL, UIGoodsTipsNew.RowWithButtons);
+        Click("UIGoodsTipNew/UIGoodsInfo/rightBtnList/addIn");
+        Assert.Null(added);
+        Assert.False(Tip.SceneObject.ActiveSelf);
     }
 
     [Fact]

@@ -4,23 +4,26 @@ namespace Kesh.Desktop.Tests;
 
 public sealed class PotionPickerPictureTests : WindowPictureTest
 {
+    private const int Draught = 1210002;
+
     [Fact]
-    public void PotionsTheBagLacksStillShowTheirPictures()
+    public void PotionsTheBagLacksShowAsSilhouettes()
     {
-        Assert.Empty(Player.MainPlayer.PackegGoods);
+        Player.MainPlayer.AddPackegGoods(new Goods { ID = 5, goodindex = Draught, m_dwAmount = 3 });
         var picker = Open(UI_ID_ENUM.UI_Primering);
         Step(2);
-        var picture = Snap("potion-picker-empty");
+        var picture = Snap("potion-picker");
 
         var root = picker.Transform.FindInParents<Root>()!;
         var rows = picker.Transform.Require("Panel/Grid").Where(row => row.SceneObject.IsActiveSelf()).ToList();
-        Assert.Equal(2, rows.Count);
-        foreach (var row in rows)
+        Assert.Equal(["0", "3"], rows.Select(row => row.Require<Label>("num").Text));
+        var (lacked, held) = (Brightness(rows[0]), Brightness(rows[1]));
+        Assert.True(held > 0.15f && lacked < held / 2, $"the lacked potion reads {lacked}, the held one {held}");
+
+        float Brightness(Transform row)
         {
             var centre = row.Require("Icon").WidgetBounds(root.Transform).Center;
-            var place = Middle + new Vector2(centre.X, -centre.Y);
-            Assert.True(picture.Around(place, radius: 8).Brightness > 0.15f, $"{row.Name} is dark at {place}");
-            Assert.Equal("0", row.Require<Label>("num").Text);
+            return picture.Around(Middle + new Vector2(centre.X, -centre.Y), radius: 8).Brightness;
         }
     }
 }

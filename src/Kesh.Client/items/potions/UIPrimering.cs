@@ -86,12 +86,9 @@ public class UIPrimering : Window
     }
 }
 
-/// <summary>One potion of the picker: its frame, picture, count and cool-down, greyed when the bag has none.</summary>
+/// <summary>One potion of the picker: its frame, picture, count and cool-down, in shadow when the bag has none.</summary>
 public class UIPrimeringItem : UIController
 {
-    // A potion the bag lacks sits greyed on the plain plate, so it still reads as which potion it is.
-    private const int NoQuality = 0;
-    public static readonly Color LackedTint = new(0.55f, 0.55f, 0.55f, 0.6f);
 
     private Sprite? qualityBgSprite;
     private Sprite? iconSprite;
@@ -114,11 +111,12 @@ public class UIPrimeringItem : UIController
         TryInit();
         goods = potion;
         var row = potion.GoodsBaseInfo;
-        var owned = potion.Amount != 0;
-        qualityBgSprite?.SpriteName = GoodsManager.GetPlateIconName(owned ? row?.s_quality ?? NoQuality : NoQuality);
-        qualityBgSprite?.Color = Color.White;
+        // A potion the bag lacks shows as a silhouette, frame and picture alike.
+        var tint = potion.Amount != 0 ? Color.White : Color.Black;
+        qualityBgSprite?.SpriteName = GoodsManager.GetPlateIconName(row?.s_quality ?? 0);
+        qualityBgSprite?.Color = tint;
         iconSprite?.SpriteName = row?.c_icon ?? "";
-        iconSprite?.Color = owned ? Color.White : LackedTint;
+        iconSprite?.Color = tint;
         numLabel?.Text = $"{owner.GetGoodsNum(potion.goodindex)}";
         cdSprite?.FillAmount = 0;
     }

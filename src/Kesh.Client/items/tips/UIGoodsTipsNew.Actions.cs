@@ -31,8 +31,8 @@ public partial class UIGoodsTipsNew
         }
         if (!Enum.TryParse<EButtonType>(name, out var button))
             return;
-        // Every button but two acts on an instance; a row offers them only where nothing could be done.
-        if (showgoods is null && button is not (EButtonType.strengthBtn or EButtonType.removeOut))
+        // The buttons that hand an item over need an instance; a row shows them only where nothing could be done.
+        if (showgoods is null && button is not (EButtonType.strengthBtn or EButtonType.removeOut or EButtonType.addIn))
             return;
         if (Act(button))
             CloseSelf();
@@ -88,7 +88,7 @@ public partial class UIGoodsTipsNew
                 UIManager.OpenBuyUI(goods, 1, 1);
                 return true;
             case EButtonType.addIn:
-                return AddIn(goods);
+                return AddIn(showgoods);
             case EButtonType.removeOut:
                 return Raise(DelegateManager.RemoveCompoundMat, selectObj);
             case EButtonType.buyBtn:
@@ -153,12 +153,14 @@ public partial class UIGoodsTipsNew
         Log.Info($"showgoods == {showgoods?.DisName}");
     }
 
-    private bool AddIn(Goods goods)
+    // A mail or chat closes the tooltip whether or not it took the item.
+    private bool AddIn(Goods? goods)
     {
         switch (CurType)
         {
             case ShowType.SHOW_CHATMAIL:
-                DelegateManager.AddGoods?.Invoke(goods);
+                if (goods is not null)
+                    DelegateManager.AddGoods?.Invoke(goods);
                 return true;
             case ShowType.SHOW_CompoundGrid:
                 return Raise(DelegateManager.AddCompoundMat, goods);
