@@ -56,6 +56,21 @@ public class NoticeOverlayTests : GameTest
     }
 
     [Fact]
+    public void JumpingComesBackAfterABattleStartsAlsoWhenTheOverlayWasClosedMeanwhile()
+    {
+        var mayJump = true;
+        DelegateManager.SetJumpButtonState = on => mayJump = on;
+        overlay.SetBattleStartTime(GameApp.ServerTime + 500);
+        Game.Run(0.6f);
+        overlay.Close();
+        Assert.False(overlay.SceneObject.ActiveInHierarchy);
+        Assert.False(mayJump);
+
+        Game.Run(1.1f);
+        Assert.True(mayJump);
+    }
+
+    [Fact]
     public void TheMapsNameTheToastsAndTheFanfaresCoverNoneOfEachOther()
     {
         UIManager.OpenWindow(UI_ID_ENUM.UI_NormalTips);
