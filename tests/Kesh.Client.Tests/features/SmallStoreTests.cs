@@ -32,6 +32,8 @@ public sealed class SmallStoreTests : StoreTest
         Push(new ResHeroStarUpMessage { hero = new() { id = 1, modelId = 424242, skillId = { "1101_1", "101_1" } } });
         Push(new ResSkillUpLevelMessage { heroModelId = 424242, skillId = "101_2" });
         Push(new ResSetFightHeroMessage { heroModelId = 424242, position = 1 });
+        Push(new ResChangeFightHeroMessage { type = HeroManager.TurnedIntoHero, changHeroCommTime = 5 });
+        Assert.Equal(5, heroes.HeroCommonCoolingEnd);
 
         var hero = HeroTemplateData.GetHero(424242);
         Assert.Equal(["1101_1", "101_2"], hero.skillId);

@@ -56,6 +56,38 @@ public class NoticeOverlayTests : GameTest
     }
 
     [Fact]
+    public void AKillIsReportedOnlyBetweenPlayersOfTheBattle()
+    {
+        BattleGroundManager.Instance.SetMatchData(new()
+        {
+            aBaseInfo = { new() { id = 1, name = "Ada", job = 1, sex = 1 } },
+            bBaseInfo = { new() { id = 2, name = "Brand", job = 2, sex = 2 } },
+        });
+        DelegateManager.ShowBattleReportInfo!(1, 3);
+        Assert.False(Game.IsShown("BattleReport"));
+
+        DelegateManager.ShowBattleReportInfo!(1, 2);
+        Game.Read("Ada");
+        Game.Read("Brand");
+        Assert.True(Game.IsShown("BattleReport"));
+    }
+
+    [Fact]
+    public void JumpingComesBackAfterABattleStartsAlsoWhenTheOverlayWasClosedMeanwhile()
+    {
+        var mayJump = true;
+        DelegateManager.SetJumpButtonState = on => mayJump = on;
+        overlay.SetBattleStartTime(GameApp.ServerTime + 500);
+        Game.Run(0.6f);
+        overlay.Close();
+        Assert.False(overlay.SceneObject.ActiveInHierarchy);
+        Assert.False(mayJump);
+
+        Game.Run(1.1f);
+        Assert.True(mayJump);
+    }
+
+    [Fact]
     public void TheMapsNameTheToastsAndTheFanfaresCoverNoneOfEachOther()
     {
         UIManager.OpenWindow(UI_ID_ENUM.UI_NormalTips);

@@ -77,9 +77,11 @@ public sealed partial class HeroManager
 
     private void OnTransformed(ResChangeFightHeroMessage res)
     {
-        if (Player.MainPlayerOrNull is not { } player || res.hero is not { } hero)
+        if (Player.MainPlayerOrNull is not { } player)
             return;
         HeroCommonCoolingEnd = res.changHeroCommTime;
+        if (res.hero is not { } hero)
+            return;
         AddNewHero(hero);
         if (res.type == TurnedBack)
         {

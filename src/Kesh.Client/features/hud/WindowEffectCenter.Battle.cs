@@ -23,6 +23,11 @@ public sealed partial class WindowEffectCenter
     private SceneObject mask = null!;
     private Label? mathLabel;
     private Label? beatLabel;
+    private Label LbKillerName = null!;
+    private Label LbDeadName = null!;
+    private Sprite SpKillerIcon = null!;
+    private Sprite SpDeadIcon = null!;
+    private string remainTimeStr = "";
     private Routine? dots;
     private long BattleStartTime;
     private int battleMaxNum;
@@ -58,8 +63,8 @@ public sealed partial class WindowEffectCenter
         {
             return;
         }
-        ShowFighter(BattleReport.Transform.Require("Killer"), killer);
-        ShowFighter(BattleReport.Transform.Require("Dead"), victim);
+        ShowFighter(LbKillerName, SpKillerIcon, killer);
+        ShowFighter(LbDeadName, SpDeadIcon, victim);
         if (SceneManager.Instance.CurMapType != MapType.BATTLE)
             BattleReport.SetActive(true);
 
@@ -79,8 +84,10 @@ public sealed partial class WindowEffectCenter
     /// <summary>Counts down in the beat hint, which it hides at the end but does not show.</summary>
     public void SetBattleResurgenceRemainTime(int seconds)
     {
-        if (beatLabel is not null)
-            RunHere(CountToResurgence(beatLabel, seconds));
+        if (beatLabel is null)
+            return;
+        remainTimeStr = LanguageTemplateData.GetString(ResurgenceText);
+        RunHere(CountToResurgence(beatLabel, seconds));
     }
 
     public void ShowOccupyInfoPanel(string guildName)
@@ -93,10 +100,9 @@ public sealed partial class WindowEffectCenter
         OccupyInfoPanel.SetActive(true);
     }
 
-    private static void ShowFighter(Transform side, PlayerAttribute fighter)
+    private static void ShowFighter(Label name, Sprite icon, PlayerAttribute fighter)
     {
-        side.Require<Label>("Lb_name").Text = fighter.name;
-        var icon = side.Require<Sprite>("Icon");
+        name.Text = fighter.name;
         icon.SpriteName = Helper.Instance.GetHeadIconByOcc(fighter.job, fighter.sex);
         icon.Transform.LocalScale = new Vector3(ReportIconScale);
     }
@@ -109,6 +115,10 @@ public sealed partial class WindowEffectCenter
         beatLabel = BeatHintUI?.Transform.Require<Label>("Lb_Text");
         BattleStartCD = Transform.Find("BattleStartCD")?.SceneObject;
         BattleReport = Hidden("BattleReport");
+        LbKillerName = BattleReport.Transform.Require<Label>("Killer/Lb_name");
+        LbDeadName = BattleReport.Transform.Require<Label>("Dead/Lb_name");
+        SpKillerIcon = BattleReport.Transform.Require<Sprite>("Killer/Icon");
+        SpDeadIcon = BattleReport.Transform.Require<Sprite>("Dead/Icon");
         OccupyInfoPanel = Hidden("OccupyInfoPanel");
         mask = Transform.Require("mask").SceneObject;
         mask.SetActiveScale(false);
@@ -159,7 +169,7 @@ public sealed partial class WindowEffectCenter
     {
         for (; seconds > 0; seconds--)
         {
-            label.Text = Text(ResurgenceText, seconds);
+            label.Text = string.Format(remainTimeStr, seconds);
             yield return OneSecond;
         }
         SetBattleBeatHintEnabel(false);
