@@ -94,6 +94,23 @@ public sealed class BagTests : PlayerTest
     }
 
     [Fact]
+    public void A_use_restarts_the_cool_down_only_when_its_record_gives_one()
+    {
+        var items = Scenery.Place(new GoodsManager());
+        var potion = Give(1, Potion);
+        Me.AddNewGoodCD(Potion, GameApp.ServerTime);
+        Run(1);
+
+        items.OnShowGoods(new() { equip = { new() { id = 1, modelId = Potion, count = 1 } } });
+        Assert.Equal(1, Me.GetGoodsCD(potion));
+        items.OnShowGoods(new()
+        {
+            equip = { new() { id = 1, modelId = Potion, count = 1, cooldown = new() { start = GameApp.ServerTime } } },
+        });
+        Assert.Equal(2, Me.GetGoodsCD(potion));
+    }
+
+    [Fact]
     public void A_potion_that_has_run_out_is_bought_once_however_often_the_player_is_hurt()
     {
         new GlobalConfigTemplateData().Load(
