@@ -45,15 +45,19 @@ public sealed class BagTests : PlayerTest
     }
 
     [Fact]
-    public void Only_a_list_that_says_when_the_next_slot_unlocks_changes_it()
+    public void Only_a_list_that_says_when_the_next_slot_unlocks_sets_it_and_any_list_clears_it_once_past()
     {
         var items = Scenery.Place(new GoodsManager());
-        (GameApp.ServerTime, Me.nUnlockRemainTime) = (100_000, 50);
+        (GameApp.ServerTime, Me.nUnlockRemainTime) = (100_000, 150);
 
         items.GetPackegGoods(new() { MaxStorageNumber = 30, UnlockRemainTime = 900_000 });
-        Assert.Equal((30, 50), (Me.MaxPackegItem, Me.nUnlockRemainTime));
+        Assert.Equal((30, 150), (Me.MaxPackegItem, Me.nUnlockRemainTime));
         items.GetPackegGoods(new() { MaxStorageNumber = 30, UnlockRemainTime = 900_000, type = 1 });
         Assert.Equal(900, Me.nUnlockRemainTime);
+
+        GameApp.ServerTime = 900_000;
+        items.GetPackegGoods(new() { MaxStorageNumber = 30, UnlockRemainTime = 2_000_000 });
+        Assert.Equal(0, Me.nUnlockRemainTime);
     }
 
     [Fact]
@@ -87,6 +91,23 @@ public sealed class BagTests : PlayerTest
         Assert.Equal((true, 1), (elixir.IsCdTime, Me.GetGoodsCD(elixir)));
         Run(0.6);
         Assert.Equal((0, 0), (Me.GetGoodsCD(elixir), Me.TypeGoodsCDList.Count));
+    }
+
+    [Fact]
+    public void A_use_restarts_the_cool_down_only_when_its_record_gives_one()
+    {
+        var items = Scenery.Place(new GoodsManager());
+        var potion = Give(1, Potion);
+        Me.AddNewGoodCD(Potion, GameApp.ServerTime);
+        Run(1);
+
+        items.OnShowGoods(new() { equip = { new() { id = 1, modelId = Potion, count = 1 } } });
+        Assert.Equal(1, Me.GetGoodsCD(potion));
+        items.OnShowGoods(new()
+        {
+            equip = { new() { id = 1, modelId = Potion, count = 1, cooldown = new() { start = GameApp.ServerTime } } },
+        });
+        Assert.Equal(2, Me.GetGoodsCD(potion));
     }
 
     [Fact]

@@ -85,7 +85,9 @@ public partial class GoodsManager
     private static Goods? ApplyUse(ItemAttribute record, bool success)
     {
         var goods = Player.MainPlayerOrNull?.GetALLGoodsPos(record.id);
-        Player.MainPlayerOrNull?.AddNewGoodCD(record.modelId, record.cooldown?.start ?? 0);
+        // A record without a cool-down starts none: restarted at time 0, a running one would end at once.
+        if (record.cooldown is { } cooldown)
+            Player.MainPlayerOrNull?.AddNewGoodCD(record.modelId, cooldown.start);
         if (goods is null)
             return null;
         UIManager.BroadcastMsgSentry("UpdateBtnFlyNum", record.modelId);

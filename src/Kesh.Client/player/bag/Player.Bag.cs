@@ -95,12 +95,12 @@ public partial class Player
     internal static void Announce(Goods goods, EGoodsChangeType change) =>
         UIManager.BroadcastMsgSentry("ChangeGoods", goods, (int)change);
 
-    /// <summary>A list that says nothing of the unlock time leaves the known one as it is.</summary>
+    /// <summary>
+    /// A list that says nothing of the unlock time leaves the known one, but any list clears a time that has passed.
+    /// </summary>
     private static int NextUnlock(ResBackpackListMessage message, int known)
     {
-        if (message.type != ListWithUnlockTime)
-            return known;
-        var due = (int)(message.UnlockRemainTime / 1000);
+        var due = message.type == ListWithUnlockTime ? (int)(message.UnlockRemainTime / 1000) : known;
         return GameApp.ServerTime / 1000 >= due ? 0 : due;
     }
 
