@@ -45,6 +45,8 @@ public class ClassTests
         Assert.Equal(100201, new Login_HeartBeatMessage().MessageId);
         Assert.Equal(408209, new ReqDayTaskRewardsMessage().MessageId);
         Assert.Equal(303101, new ReqModifyMessage { msgID = Protos_Move.ResModify }.MessageId);
+        // The class whose id field has another name is framed under its id all the same.
+        Assert.Equal("00 06 3A 91", Wire.Header(ProtoFrame.Encode(new ReqDayTaskRewardsMessage())));
     }
 
     [Fact]

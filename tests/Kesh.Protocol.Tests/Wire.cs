@@ -12,6 +12,9 @@ internal static class Wire
 
     public static string Hex(ProtoRecord record) => BitConverter.ToString(ProtoCodec.Encode(record)).Replace('-', ' ');
 
+    /// <summary>The message id of a frame, the four bytes after its length.</summary>
+    public static string Header(byte[] frame) => BitConverter.ToString(frame, 4, 4).Replace('-', ' ');
+
     public static T? Decode<T>(string hex)
         where T : ProtoRecord => ProtoCodec.Decode<T>(Bytes(hex));
 

@@ -25,6 +25,19 @@ public sealed class QuestTests : StoreTest
         Assert.Equal((0, 5003), (first.modelID, Assert.Single(Quests.AllQuestList).modelID));
     }
 
+    [Theory]
+    [InlineData(TaskType.TEACHING)]
+    [InlineData(TaskType.ACTIVITY)]
+    public void A_quest_that_is_a_group_of_its_own_takes_the_place_of_no_other(TaskType kind)
+    {
+        var branch = Quests.AddQuestNew(Info(5001, TaskType.BRANCH));
+        var own = Quests.AddQuestNew(Info(5005, kind));
+        Quests.AddQuestNew(Info(5005, kind));
+
+        Assert.Equal([(5001, 5), (5005, 5005)], Quests.AllQuestList.Select(quest => (quest.modelID, quest.GroupID)));
+        Assert.Equal([branch, own], Quests.AllQuestList);
+    }
+
     [Fact]
     public void A_kind_has_one_placeholder_however_often_it_is_counted()
     {

@@ -68,7 +68,7 @@ public class Quest
     public void UpdateTaskRecord(TaskRecord record, bool isUpdate = false)
     {
         (taskRecord, modelID) = (record, record.modelID);
-        GroupID = taskType is TaskType.ACTIVITY or TaskType.TEACHING ? modelID : QuestManager.GetGroupID(modelID);
+        GroupID = QuestManager.GetGroupID(taskType, modelID);
         taskTemplate = TaskTemplateData.GetTemplate(modelID);
         if (record.curCondition is null || isUpdate)
             record.curCondition = record.conditions[0];

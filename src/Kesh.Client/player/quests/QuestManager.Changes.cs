@@ -15,7 +15,7 @@ public partial class QuestManager
         if ((TaskType)info.taskType == TaskType.SECTION)
             return TakeChapterQuest(info, AllChapterTaskDic, AddChapterTask);
 
-        var quest = GetQuestByModelID(info.modelID);
+        var quest = GetQuestByModelID(info.modelID, GetGroupID((TaskType)info.taskType, info.modelID));
         quest?.UpdateData(info);
         quest ??= Enlist(new Quest(info));
         if (GameObjectManager.InstanceOrNull is { mainPlayerFristInscene: true })

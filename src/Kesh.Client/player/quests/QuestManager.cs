@@ -33,14 +33,20 @@ public partial class QuestManager : MonoSingleton<QuestManager>
 
     public static int GetGroupID(int modelID) => modelID / SUBTASKNUM;
 
+    /// <summary>The group of a quest of a kind: a teaching or activity quest is a group of its own.</summary>
+    public static int GetGroupID(TaskType type, int modelID) =>
+        type is TaskType.ACTIVITY or TaskType.TEACHING ? modelID : GetGroupID(modelID);
+
     /// <summary>The quest of an id or, failing that, the one that stands for its group.</summary>
-    public Quest? GetQuestByModelID(int modelID) =>
+    public Quest? GetQuestByModelID(int modelID) => GetQuestByModelID(modelID, GetGroupID(modelID));
+
+    public Quest? GetQuestByGroupID(int groupID) => AllQuestList.Find(quest => quest.GroupID == groupID);
+
+    private Quest? GetQuestByModelID(int modelID, int groupID) =>
         AllQuestList.Find(quest => quest.modelID == modelID)
         ?? AllChapterTaskDic.GetValueOrDefault(modelID)
         ?? AllChapterVipTaskDic.GetValueOrDefault(modelID)
-        ?? GetQuestByGroupID(GetGroupID(modelID));
-
-    public Quest? GetQuestByGroupID(int groupID) => AllQuestList.Find(quest => quest.GroupID == groupID);
+        ?? GetQuestByGroupID(groupID);
 
     public Quest? GetQuestByTriggerID(int triggerID) => AllQuestList.Find(quest => quest.triggerID == triggerID);
 
