@@ -26,7 +26,8 @@ public partial class MsgManager
             keyword = keyword,
         });
 
-    public void ReqBuyAuctionMessage(long auctionId, long buyCount) =>
+    /// <summary>Buys from an offer. The count is a 32-bit number that the message widens.</summary>
+    public void ReqBuyAuctionMessage(long auctionId, int buyCount) =>
         ProtobufExtension.Send(new ReqBuyAuctionMessage { auctionId = auctionId, buyCount = buyCount });
 
     [HubHandler]

@@ -150,12 +150,8 @@ public partial class UIManager
     private static void RequestOwnShop() =>
         ProtobufExtension.Send(new ReqShopDataMessage { shopType = ShopType.MyShop });
 
-    private static void RequestGuildSkills() => ProtobufExtension.Send(
-        new ReqUnionClickActivityMessage
-        {
-            activityType = com.proto.ActivityType.UNIONSKILL,
-            activityId = GuildSkillActivity,
-        });
+    private static void RequestGuildSkills() =>
+        MsgManager.Instance.ReqUnionClickActivityMessage(com.proto.ActivityType.UNIONSKILL, GuildSkillActivity);
 
     private static void AskForNewName(int card)
     {
