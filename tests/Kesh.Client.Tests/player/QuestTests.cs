@@ -39,6 +39,20 @@ public sealed class QuestTests : StoreTest
     }
 
     [Fact]
+    public void A_quest_whose_pads_are_not_numbers_costs_none_of_the_quests_after_it()
+    {
+        new SceneObject("pads").AddComponent<TriggerTransmitManager>();
+        var (broken, next) = (Info(5001, TaskType.BRANCH), Info(10001, TaskType.DAY));
+        broken.taskRecord!.triggerSwitch = "3,north";
+        Game.Log.ExpectError("names auto-jump pads that are not numbers: 3,north");
+
+        Push(new ResTaskListMessage { taskInfos = { broken, next } });
+
+        Assert.Equal([5001, 10001], Quests.AllQuestList.Select(quest => quest.modelID));
+        Assert.Equal([3], TriggerTransmitManager.Instance.ReadyToShowList);
+    }
+
+    [Fact]
     public void A_kind_has_one_placeholder_however_often_it_is_counted()
     {
         foreach (var count in (int[])[0, 3, 2, 0])

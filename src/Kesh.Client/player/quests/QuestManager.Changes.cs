@@ -89,8 +89,19 @@ public partial class QuestManager
         counted?.maxCount = Math.Max(count, 0);
     }
 
-    private static void ShowPads(TaskRecord? record) =>
-        TriggerTransmitManager.InstanceOrNull?.ShowTTsByMessage(record?.triggerSwitch ?? "");
+    // A pad list that is not all numbers shows the pads before the fault and no more; it must not cost the player
+    // the quests that come after this one in the same message.
+    private static void ShowPads(TaskRecord? record)
+    {
+        try
+        {
+            TriggerTransmitManager.InstanceOrNull?.ShowTTsByMessage(record?.triggerSwitch ?? "");
+        }
+        catch (FormatException)
+        {
+            Log.Error($"Quest {record?.modelID} names auto-jump pads that are not numbers: {record?.triggerSwitch}");
+        }
+    }
 
     private static void Celebrate(int modelID, NewFunType unlocks, QuestEffectTriggerType effect)
     {
