@@ -65,7 +65,15 @@ public static class ClientProgram
         world.Launch(new HeadlessGame(world.Options, userFolder)).UntilLogin().EnterWorld(world.Realm);
         LocalSetting.SysSetting.SetString(settings);
         LocalSetting.SaveSysSetting();
-        var said = new JsonObject { ["p"] = "8", ["t"] = Player.MainPlayer.userID, ["c"] = whisper };
+        var said = new JsonObject
+        {
+            ["p"] = "8",
+            ["su"] = 2,
+            ["t"] = Player.MainPlayer.userID,
+            ["tu"] = 1,
+            ["te"] = 0,
+            ["c"] = whisper,
+        };
         ChatManagerNew.Instance.AddNewPrivateChat(said.ToJsonString());
         Say($"{Played} {Player.MainPlayer.userID}");
     }

@@ -21,7 +21,7 @@ public sealed class ChatTests : StoreTest
     }
 
     [Fact]
-    public void AQuickLinkSurvivesQuotesAndMalformedValues()
+    public void AQuickLinkFillsItsPiecesInOrderAndOneWhoseValuesCannotBeReadIsDropped()
     {
         // The rest of the texts stay, since the world's windows go on reading theirs.
         new LanguageTemplateData().Load(
@@ -30,10 +30,16 @@ public sealed class ChatTests : StoreTest
         Chat.OnChatReqChatMessage(Protos_ChatType.WORLD, "", fun: 5, strList: "\"us\"^9");
 
         Chat.SetNewChat(new() { function = 5, json = Sent<Chat_ReqChatMessage>()[0].json });
+        Chat.SetNewChat(new() { function = 5, json = """{"id":"0","str":"a^b^c^surplus"}""" });
+        Chat.SetNewChat(new() { function = 5, json = """{"id":"3"}""" });
+        // A text that names the values but cannot give them spoils its line, as does a link without a row.
         Chat.SetNewChat(new() { function = 5, json = """{"str": broken""" });
+        Chat.SetNewChat(new() { function = 5, json = """{"strings":"a^b"}""" });
         Chat.SetNewChat(new() { function = 6 });
 
-        Assert.Equal(["Join \"us\" at level 9!", "Join  at level !"], Chat.AllChatList.Select(line => line.content));
+        Assert.Equal(
+            ["Join \"us\" at level 9!", "Join a at level b!c", "Join  at level !"],
+            Chat.AllChatList.Select(line => line.content));
     }
 
     [Fact]
@@ -53,8 +59,12 @@ public sealed class ChatTests : StoreTest
     public void PrivateChatsOutliveTheStoreAndStayWithTheirAccount()
     {
         Player.MainPlayer.userID = 1;
-        Push(new Chat_ResPrivateChatMessage { chats = { Whisper(8, Me, "2^8"), "{broken", Whisper(Me, 8, "yes") } });
-        Chat.AddNewPrivateChat("""{"p":8,"c":"\ud800"}""");
+        // The messages around one that cannot be read, or that lacks a part, are filed all the same.
+        Push(new Chat_ResPrivateChatMessage
+        {
+            chats = { Whisper(8, Me, "2^8"), "{broken", """{"p":8,"t":1,"c":"who?"}""", Whisper(Me, 8, "yes") },
+        });
+        Chat.AddNewPrivateChat("""{"p":8,"su":1,"t":7,"tu":1,"te":0,"c":"\ud800"}""");
         Assert.Equal(2, Chat.unReadDic[8]);
 
         SwitchTo(user: 2);
@@ -89,8 +99,15 @@ public sealed class ChatTests : StoreTest
         Assert.Contains(Chat.GetChatLogByPlayerID(8)!, said => said.sendMsg == "until tomorrow");
     }
 
-    private static string Whisper(long from, long to, string text) =>
-        new JsonObject { ["p"] = $"{from}", ["t"] = to, ["c"] = text }.ToJsonString();
+    private static string Whisper(long from, long to, string text) => new JsonObject
+    {
+        ["p"] = $"{from}",
+        ["su"] = 1,
+        ["t"] = to,
+        ["tu"] = 1,
+        ["te"] = 0,
+        ["c"] = text,
+    }.ToJsonString();
 
     private static void SwitchTo(long user)
     {

@@ -31,10 +31,11 @@ public sealed class TeamTests : StoreTest
         Assert.Equal([(8, 0), (9, 40), (Me, 0L)], Team.GetTeamMember().Select(member => (member.id, member.hp)));
 
         Push(new ResTeamInfoMessage { teamId = 2, teamLeaderId = 55, teamLeaderName = "a stranger" });
-        Assert.Equal((2, 0), (Team.uti!.teamID, dissolutions));
+        // The windows hear of a refused quit too, and find the team still there.
+        Assert.Equal((2, 1), (Team.uti!.teamID, dissolutions));
 
         Push(new ResQuitRelationMessage { type = RelationType.Team, result = true });
-        Assert.Equal((TeamManagerNew.NoTeam, 1), (Team.JudeUserTeamStatus(), dissolutions));
+        Assert.Equal((TeamManagerNew.NoTeam, 2), (Team.JudeUserTeamStatus(), dissolutions));
     }
 
     [Fact]

@@ -27,7 +27,15 @@ public sealed class WhisperKeepingTests : GameTest
 
     private void Whisper(string text)
     {
-        var said = new JsonObject { ["p"] = 8, ["t"] = Player.MainPlayer.ID, ["c"] = text };
+        var said = new JsonObject
+        {
+            ["p"] = 8,
+            ["su"] = 2,
+            ["t"] = Player.MainPlayer.ID,
+            ["tu"] = 1,
+            ["te"] = 0,
+            ["c"] = text,
+        };
         var before = ChatManagerNew.Instance.unReadDic.GetValueOrDefault(8);
         Realm.Push(new Chat_ResPrivateChatMessage { chats = { said.ToJsonString() } });
         Game.Until(() => ChatManagerNew.Instance.unReadDic.GetValueOrDefault(8) > before, "the whisper arrives");

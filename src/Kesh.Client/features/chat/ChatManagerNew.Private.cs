@@ -9,6 +9,9 @@ public partial class ChatManagerNew
     private const string UserListKey = "ChatUserList";
     private const char Separator = '^';
 
+    // What every message from the server holds: the sender, its user, the recipient, its user, the time, the text.
+    private static readonly string[] LineMembers = ["p", "su", "t", "tu", "te", "c"];
+
     private readonly OrderedDictionary<long, List<PrivateChatMsg>> socialChatDic = [];
 
     // Whose conversations this device keeps; the one who saved longest ago comes first.
@@ -35,10 +38,16 @@ public partial class ChatManagerNew
     }
 
     /// <summary>Files a message from the server. Even the echo of one's own counts as unread.</summary>
+    /// <remarks>One that cannot be read is passed over, and the messages that came with it are still filed.</remarks>
     public void AddNewPrivateChat(string json)
     {
-        if (GetPCMByString(json, read: false) is not { } message)
+        if (Read(json) is not { } members || !LineMembers.All(members.ContainsKey))
+        {
+            // Other players write these texts, so the text stays out of the log.
+            Log.Warning("A private message that is not a whole message is passed over.");
             return;
+        }
+        var message = MessageOf(members, json, read: false);
         if (!socialChatDic.ContainsKey(message.Partner) && socialChatDic.Count >= MostPartners)
             socialChatDic.RemoveAt(0);
         var conversation = socialChatDic.Branch(message.Partner);
@@ -52,7 +61,10 @@ public partial class ChatManagerNew
     }
 
     /// <summary>The message in a JSON text; null if that is malformed.</summary>
-    public PrivateChatMsg? GetPCMByString(string json, bool read) => Read(json) is not { } members ? null : new()
+    public PrivateChatMsg? GetPCMByString(string json, bool read) =>
+        Read(json) is { } members ? MessageOf(members, json, read) : null;
+
+    private PrivateChatMsg MessageOf(JsonObject members, string json, bool read) => new()
     {
         meSend = bInt64(members["p"]) == Player.MainPlayer.ID,
         senderID = bInt64(members["p"]),

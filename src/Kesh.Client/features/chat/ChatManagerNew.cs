@@ -6,6 +6,7 @@ using com.proto;
 public partial class ChatManagerNew : Singleton<ChatManagerNew>
 {
     private const int LinesPerChannel = 31;
+    private const string QuickLinkValuesMember = "str";
 
     private Protos_ChatType newGetChannel = Protos_ChatType.COMPOSITE;
 
@@ -105,7 +106,7 @@ public partial class ChatManagerNew : Singleton<ChatManagerNew>
         };
         request.goods.AddRange(goodsList ?? []);
         if (funID != 0 || !string.IsNullOrEmpty(strList))
-            request.json = Write(new JsonObject { ["id"] = funID.ToString(), ["str"] = strList });
+            request.json = Write(new JsonObject { ["id"] = funID.ToString(), [QuickLinkValuesMember] = strList });
         ProtobufExtension.Send(request);
     }
 
@@ -116,19 +117,22 @@ public partial class ChatManagerNew : Singleton<ChatManagerNew>
             return false;
 
         var pieces = LanguageTemplateData.GetString(link.q_language).Split('^');
-        var values = pieces.Length > 1 ? QuickLinkValues(line.json) : [];
+        string[]? values = pieces.Length > 1 ? QuickLinkValues(line.json) : [];
+        if (values is null)
+            return false;
         line.content = string.Concat(pieces.Select((piece, i) => piece + values.ElementAtOrDefault(i)));
         if (link.q_show == 1)
             UIManager.Instance.ShowBroadcastTip(line.content, 0);
         return true;
     }
 
-    private static string[] QuickLinkValues(string json)
+    /// <summary>The link's values; null when the text names "str" but holds no object with it.</summary>
+    private static string[]? QuickLinkValues(string json)
     {
-        var values = Read(json)?["str"]?.ToString().Parts('^') ?? [];
-        if (values.Length == 0)
-            Log.Warning("客户端解析的聊天快捷跳转内容和json解析出的组装内容不匹配");
-        return values;
+        if (json.Contains(QuickLinkValuesMember))
+            return Read(json)?[QuickLinkValuesMember]?.ToString().Split('^');
+        Log.Warning("客户端解析的聊天快捷跳转内容和json解析出的组装内容不匹配");
+        return [];
     }
 
     private static string Write(JsonObject members) => members.ToJsonString();

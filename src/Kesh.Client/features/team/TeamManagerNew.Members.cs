@@ -97,14 +97,15 @@ public sealed partial class TeamManagerNew
             uti?.teamMember.Clear();
     }
 
-    /// <summary>Drops the team, unless the server refused.</summary>
+    /// <summary>Drops the team, unless the server refused; the windows are told either way.</summary>
     public void QuitTeam(ResQuitRelationMessage res)
     {
-        if (!res.result)
-            return;
-        UINormalTips.ShowText(quitTeam ? LeftText : DissolvedText);
-        quitTeam = false;
-        uti = null;
+        if (res.result)
+        {
+            UINormalTips.ShowText(quitTeam ? LeftText : DissolvedText);
+            quitTeam = false;
+            uti = null;
+        }
         DelegateManager.OnTeamDissolution?.Invoke();
         UIManager.BroadcastMsgSentry("UpdateLeader");
     }
