@@ -41,7 +41,7 @@ public class NoticeOverlayTests : GameTest
         overlay.SetBattleResurgenceRemainTime(3);
         overlay.SetServerMaintainNotice("The realm closes soon.", 3500);
         overlay.ShowEnterSceneTips("Hearthfield");
-        overlay.ShowEffectHint(new BuffTemplate { q_bufftxt = "icon_star", q_effect_time = 3000 });
+        overlay.ShowEffectHint(new BuffTemplate { q_bufftxt = "icon_star", q_effect_time = 3000, q_color1 = 85, q_color2 = 81 });
         string[] notices = ["BattleStartCD/disc", "BeatHint", "Lb_Time", "EnterSceneTips/Text", "EffectHintPanel/bg"];
 
         Game.Run(2.5f);

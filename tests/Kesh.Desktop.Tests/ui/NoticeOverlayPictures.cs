@@ -17,7 +17,7 @@ public class NoticeOverlayPictures
         overlay.ShowFinishCountDown(GameApp.ServerTime + 90_000);
         overlay.SetServerMaintainNotice("The realm closes for maintenance.", 90_000);
         overlay.ShowBossWarningTips(9000);
-        overlay.ShowEffectHint(new BuffTemplate { q_bufftxt = "icon_star", q_effect_time = 5000 });
+        overlay.ShowEffectHint(new BuffTemplate { q_bufftxt = "icon_star", q_effect_time = 5000, q_color1 = 85, q_color2 = 81 });
         overlay.ShowFilmText(912101, 700897, show: true);
         overlay.SetLowHpWarning(true);
         game.Read("Hearthfield");

@@ -76,8 +76,9 @@ public sealed partial class UIEnterGameNew
 
     private void PutOnStage(RoleObject role, Transform position)
     {
-        // The player may have left the stage while the model was loading.
-        if (!position.Exists() || !IsShown)
+        // The player may have left the stage while the model was loading, or entered the world and so hidden the
+        // whole log-in window.
+        if (!position.Exists() || !IsShown || !IsActiveAndEnabled)
         {
             role.SceneObject.DestroyLater();
             return;
