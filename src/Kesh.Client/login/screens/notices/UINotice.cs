@@ -98,7 +98,8 @@ public sealed class UINotice : Window
         if (request.Error is { } error)
             Log.Warning($"The notices could not be fetched: {error}");
 
-        // A failed fetch has an empty body, which reads as a board without notices and clears the one shown.
+        // A failed fetch has an empty body, which reads as a board without notices: its tabs go, and the text of the
+        // notice last shown stays where it was.
         if (ProtobufExtension.ToProtobuf(new(request.Bytes), typeof(ResNoticeMessage)) is ResNoticeMessage board)
             ResNoticeMessage(board);
     }
