@@ -93,6 +93,7 @@ public class CompanionPlaythrough
         // Its records come late to a slow frame, so its fall may begin and end here within one frame.
         game.Until(() => Brand is { IsJump: true }, "the other jumps");
         game.Until(() => Brand?.IsJump == false, "the other lands");
+        Assert.InRange(Brand!.Position.Y - MapObject.OnGround(Brand.Position).Y, -0.05f, 0.05f);
 
         // The clicked point lies too near the well to stand on, so the walk ends just in front of it, facing the road
         // beyond: the last stage spurts forward, high over the roof.

@@ -15,6 +15,10 @@ public partial class StatusJump
 
         var stage = StageOf(record.status / 10000);
         Transform.Position = Transform.Position with { X = syncPosition.X, Z = syncPosition.Z };
+
+        // The landing is reported from the ground; a copy still in the air would hang there for the landing's second.
+        if (stage == JumpState.JUMPEND)
+            Transform.Position = MapObject.OnGround(Transform.Position);
         Transform.Rotation = Quaternion.Euler(syncRotation);
         moveDirection *= jumpDirSpeed;
         if (isNeedASpeed)
