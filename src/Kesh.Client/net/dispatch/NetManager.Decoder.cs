@@ -22,7 +22,7 @@ public sealed partial class NetManager
     private void StartDecoder()
     {
         var connection = GetNet();
-        decoderThread = new Thread(() => DecodeUntilStopped(connection)) { IsBackground = true, Name = "Decoder" };
+        decoderThread = new Thread(() => DecoderHandler(connection)) { IsBackground = true, Name = "Decoder" };
         decoderThread.Start();
 
         // A class's first use takes most of a frame, and requests are encoded on the main thread.
@@ -37,7 +37,7 @@ public sealed partial class NetManager
         PBMsgQueue.Clear();
     }
 
-    private void DecodeUntilStopped(BaseNet connection)
+    private void DecoderHandler(BaseNet connection)
     {
         do
         {
