@@ -181,6 +181,7 @@ public class FilmTests : GameTest
         Game.Click("Bg");
 
         Game.Until(() => WindowNoviceGuide.isGuiding, "the guide looks for the first button");
+        Assert.Same(lost, NoviceGuideTemplateData.GetTemplate(1)!.groups[0]);
         Game.Run(0.8f);
         Assert.False(Game.IsShown("Lb_Tips"));
         Game.Until(() => Game.IsShown("Lb_Tips"), "the guide goes on to the star");

@@ -159,17 +159,21 @@ public sealed class WindowManagerTests : WindowTest
         Assert.Equal((1, 1), (counted.Closes, counted.Destructions));
     }
 
-    [Fact]
-    public void AFullScreenWindowStopsTheWorldFromBeingDrawn()
+    [Theory]
+    [InlineData(QualityLevel.Fast, false)]
+    [InlineData(QualityLevel.Default, true)]
+    public void AFullScreenWindowStopsTheWorldFromBeingDrawn(QualityLevel quality, bool shadowsAfter)
     {
         var camera = SceneManager.MainCamera = new SceneObject("Main").AddComponent<Camera>();
+        var shadow = new SceneObject("Shadow").AddComponent<ProjectedShadow>();
+        shadow.SetQualitySettings((int)quality);
         var window = Make();
         window.fullScreen = true;
 
         window.Open();
-        Assert.Equal(0, camera.CullingMask);
+        Assert.Equal((0, false), (camera.CullingMask, shadow.SceneObject.ActiveSelf));
         window.Close();
-        Assert.Equal(Layers.Everything, camera.CullingMask);
+        Assert.Equal((Layers.Everything, shadowsAfter), (camera.CullingMask, shadow.SceneObject.ActiveSelf));
     }
 
     [Fact]

@@ -123,8 +123,9 @@ public partial class WindowNoviceGuide : WindowSingleton<WindowNoviceGuide>
         while (Groups.TryDequeue(out var group))
         {
             groupID = group;
-            NoviceGuideGroupStepQueue =
-                new(NoviceGuideTemplateData.GetNoviceGuideGroupItemList(group).OrderBy(step => step.Step));
+            // The table's own list is put in order, so that whoever reads it later finds the steps in turn.
+            var steps = NoviceGuideTemplateData.GetNoviceGuideGroupItemList(group);
+            NoviceGuideGroupStepQueue = new(steps.Refill([.. steps.OrderBy(step => step.Step)]));
             if (NoviceGuideGroupStepQueue.Count == 0)
                 continue;
             RemanentRetryCount = Retries;

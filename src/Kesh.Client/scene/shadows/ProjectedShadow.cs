@@ -38,6 +38,7 @@ public class ProjectedShadow : MonoSingleton<ProjectedShadow>
 
     private Camera shadowCamera = null!;
     private Material shadowMaterial = null!;
+    private bool qualityCasts = true;
 
     public override bool Init()
     {
@@ -73,9 +74,13 @@ public class ProjectedShadow : MonoSingleton<ProjectedShadow>
         shadowMaterial.SetFloat("_Intensity", x);
     }
 
+    /// <summary>Shows or hides the shadows for a while; shown, they still keep off while the quality has none.</summary>
+    public void SetShown(bool shown) => SceneObject.SetActive(shown && qualityCasts);
+
     public void SetQualitySettings(int qualityLevel)
     {
-        SceneObject.SetActive(qualityLevel != (int)QualityLevel.Fast);
+        qualityCasts = qualityLevel != (int)QualityLevel.Fast;
+        SceneObject.SetActive(qualityCasts);
         if (!SceneObject.ActiveSelf)
             return;
         (Size, RTAntiAliasing, LayerCaster) = qualityLevel == (int)QualityLevel.Default

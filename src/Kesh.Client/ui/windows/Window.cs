@@ -98,6 +98,6 @@ public partial class Window : UIController
     private static void DrawWorld(bool draw)
     {
         SceneManager.MainCamera.OrNull()?.CullingMask = draw ? Layers.Everything : 0;
-        ProjectedShadow.InstanceOrNull?.SceneObject.SetActive(draw);
+        ProjectedShadow.InstanceOrNull?.SetShown(draw);
     }
 }
