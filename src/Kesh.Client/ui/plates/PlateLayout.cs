@@ -5,7 +5,7 @@
 internal sealed class PlateLayout
 {
     // Screen units, a 720th of the view's height, between plates stacked one above the other.
-    private const float Gap = 2;
+    private const float Gap = 6;
 
     // How quickly a plate eases to its new height, per second.
     private const float Rate = 12;
