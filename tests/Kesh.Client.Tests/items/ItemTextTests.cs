@@ -45,6 +45,10 @@ public sealed class ItemTextTests : ClientTest
         var item = Assert.Single(Helper.DealGoodsID(ref text, "[", "]"));
 
         Assert.Equal($"{Potion} gold for [{item.DisplayName}] or [7]", text);
+
+        var plain = $"{Potion} gold";
+        Assert.Empty(Helper.DealGoodsID(ref plain, "[", "]"));
+        Assert.Equal($"{Potion} gold", plain);
     }
 
     [Theory]

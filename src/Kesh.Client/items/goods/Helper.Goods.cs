@@ -36,6 +36,9 @@ public partial class Helper
     public List<GoodsTemplate> DealGoodsID(ref string text, string start, string end)
     {
         gts.Clear();
+        // Most texts name no item, and a search for a stretch behind a marker visits every letter.
+        if (!text.Contains(start, StringComparison.Ordinal))
+            return gts;
         text = Regex.Replace(text, $@"(?<={Regex.Escape(start)})[\s\S]*?(?={Regex.Escape(end)})", match =>
         {
             if (!int.TryParse(match.Value, out var id) || GoodsTemplateData.Find(id) is not { } item)
