@@ -1,4 +1,4 @@
-using System.Text.RegularExpressions;
+using System.Text;
 
 // The configuration texts that list items.
 public partial class Helper
@@ -32,20 +32,26 @@ public partial class Helper
     }
 
     /// <summary>Replaces the item ids between two markers by the items' names.</summary>
+    /// <remarks>
+    /// Each stretch runs from an opening marker to the nearest closing one, and the next is looked for from there:
+    /// in "{a{1}" the stretch is "a{1", which names nothing. Pop-up lines come in floods, so no pattern is searched.
+    /// </remarks>
     /// <returns>Those items, in a list that the next call reuses.</returns>
     public List<GoodsTemplate> DealGoodsID(ref string text, string start, string end)
     {
         gts.Clear();
-        // Most texts name no item, and a search for a stretch behind a marker visits every letter.
-        if (!text.Contains(start, StringComparison.Ordinal))
-            return gts;
-        text = Regex.Replace(text, $@"(?<={Regex.Escape(start)})[\s\S]*?(?={Regex.Escape(end)})", match =>
+        StringBuilder? named = null;
+        var copied = 0;
+        for (var at = 0; Enclosed(text, start, end, at) is var (from, to); at = to > from ? to : to + 1)
         {
-            if (!int.TryParse(match.Value, out var id) || GoodsTemplateData.Find(id) is not { } item)
-                return match.Value;
+            if (!int.TryParse(text.AsSpan(from, to - from), out var id) || GoodsTemplateData.Find(id) is not { } item)
+                continue;
             gts.Add(item);
-            return item.DisplayName;
-        });
+            (named ??= new StringBuilder()).Append(text, copied, from - copied).Append(item.DisplayName);
+            copied = to;
+        }
+        if (named is not null)
+            text = named.Append(text, copied, text.Length - copied).ToString();
         return gts;
     }
 
@@ -106,4 +112,15 @@ public partial class Helper
         rewardTime = fields.Length > 2 ? int.Parse(fields[2]) : 0,
         rewardBind = fields.Length > 3 && bool.Parse(fields[3]),
     };
+
+    /// <summary>The first stretch that begins at or after a place, right behind an opening marker.</summary>
+    private static (int From, int To)? Enclosed(string text, string start, string end, int at)
+    {
+        var opening = text.IndexOf(start, Math.Max(0, at - start.Length), StringComparison.Ordinal);
+        if (opening < 0)
+            return null;
+        var from = opening + start.Length;
+        var closing = text.IndexOf(end, from, StringComparison.Ordinal);
+        return closing < 0 ? null : (from, closing);
+    }
 }
