@@ -72,6 +72,8 @@ public sealed class QueryTests : EngineTest
             (() => box.Center = Vector3.Left * 20, true),
             (() => parent.Transform.LocalScale = Vector3.Zero, false),
             (() => parent.Transform.LocalScale = Vector3.One, true),
+            (() => parent.SetActive(false), false),
+            (() => parent.SetActive(true), true),
             (() => box.Enabled = false, false),
             (() => box.Enabled = true, true),
             (() => box.SceneObject.SendMessage(nameof(Component.OnDisable)), true),
