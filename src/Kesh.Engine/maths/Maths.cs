@@ -9,6 +9,10 @@ public static class Maths
 
     public static bool Approximately(float a, float b) => Math.Abs(a - b) < Tolerance;
 
+    /// <summary>Bit for bit, so that even the sign of a zero is the same; NaN is the same as itself.</summary>
+    public static bool SameBits(float a, float b) =>
+        BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
+
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Blends from one value to another; <paramref name="t"/> is held to 0..1.</summary>

@@ -15,6 +15,10 @@ public static class Vectors
         public static Vector3 Forward => Vector3.UnitZ;
         public static Vector3 Back => -Vector3.UnitZ;
 
+        /// <inheritdoc cref="Maths.SameBits"/>
+        public bool SameBits(Vector3 other) =>
+            Maths.SameBits(vector.X, other.X) && Maths.SameBits(vector.Y, other.Y) && Maths.SameBits(vector.Z, other.Z);
+
         /// <summary>The same direction with length 1; zero stays zero.</summary>
         public Vector3 Normalized =>
             vector.Length() is > Maths.Tolerance and var length ? vector / length : Vector3.Zero;

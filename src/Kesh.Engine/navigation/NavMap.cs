@@ -50,7 +50,7 @@ internal sealed class NavMap
             return Nearest(point, maxDistance);
         foreach (var known in samples)
         {
-            if (known.IsFilled && Same(known.Point, point) && Same(known.Reach, maxDistance))
+            if (known.IsFilled && known.Point.SameBits(point) && Maths.SameBits(known.Reach, maxDistance))
                 return known.Nearest;
         }
         var nearest = Nearest(point, maxDistance);
@@ -80,11 +80,6 @@ internal sealed class NavMap
         (keeping.From, keeping.To, keeping.IsFilled) = (from, to, true);
         keeping.Route.CopyFrom(route);
     }
-
-    // Bit for bit, so that even the sign of a zero, which the answers' heights keep, is the same.
-    private static bool Same(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
-
-    private static bool Same(Vector3 a, Vector3 b) => Same(a.X, b.X) && Same(a.Y, b.Y) && Same(a.Z, b.Z);
 
     private Vector3? Nearest(Vector3 point, float maxDistance) =>
         area.Nearest(PlanPoint.Of(point), maxDistance) is { } spot && Lift(spot.Point, point) is var nearest
@@ -135,7 +130,7 @@ internal sealed class NavMap
 
         public NavRoute Route { get; } = new();
 
-        public bool IsFor(Vector3 from, Vector3 to) => IsFilled && Same(From, from) && Same(To, to);
+        public bool IsFor(Vector3 from, Vector3 to) => IsFilled && From.SameBits(from) && To.SameBits(to);
     }
 
     /// <summary>A point asked about, how far the answer could be, and the answer.</summary>

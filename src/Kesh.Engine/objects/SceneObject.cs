@@ -41,10 +41,18 @@ public sealed partial class SceneObject : EngineObject
         get;
         set
         {
-            if (value is >= 0 and < Layers.Count)
-                field = value;
-            else
+            if (value is not (>= 0 and < Layers.Count))
+            {
                 Log.Error($"'{Path}' cannot be put on layer {value}.");
+                return;
+            }
+            var left = field;
+            field = value;
+            if (left == value)
+                return;
+            // Rays choose colliders by their objects' layers.
+            foreach (var component in components)
+                (component as Collider)?.LeftLayer(left);
         }
     }
 

@@ -51,6 +51,9 @@ public abstract class Collider : Component
         world = null;
     }
 
+    /// <summary>Tells the world that the object has moved from this layer to another.</summary>
+    internal void LeftLayer(int layer) => world?.Relayered(layer, SceneObject.Layer);
+
     /// <summary>Casts a ray at this collider alone. A ray that starts inside it misses.</summary>
     public bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity)
     {
@@ -88,5 +91,5 @@ public abstract class Collider : Component
         MarkChanged();
     }
 
-    private void MarkChanged() => world?.Mark(this);
+    private protected void MarkChanged() => world?.Mark(this);
 }

@@ -6,7 +6,11 @@ namespace Kesh.Engine;
 /// </remarks>
 public sealed class MeshCollider : Collider
 {
+    private readonly Action edited;
     private (Mesh? Mesh, int MeshVersion, int Placement) filed;
+    private Mesh? watched;
+
+    public MeshCollider() => edited = MarkChanged;
 
     /// <summary>If none is set, the mesh that the object draws is used.</summary>
     [Stored]
@@ -16,7 +20,7 @@ public sealed class MeshCollider : Collider
 
     internal override bool IsEmpty => Bounds.Size == Vector3.Zero;
 
-    private Mesh? Source => Mesh.OrNull() ?? GetComponent<MeshRenderer>()?.Mesh.OrNull();
+    private Mesh? Source => Watch(Mesh.OrNull() ?? GetComponent<MeshRenderer>()?.Mesh.OrNull());
 
     private BoundsTree<Triangle> Tree
     {
@@ -30,6 +34,19 @@ public sealed class MeshCollider : Collider
                 field.Add(triangle, triangle.Bounds);
             return field;
         }
+    }
+
+    public override void OnEnable()
+    {
+        base.OnEnable();
+        Watch(Source);
+    }
+
+    public override void OnDisable()
+    {
+        base.OnDisable();
+        if (!IsActiveAndEnabled)
+            Watch(null);
     }
 
     /// <summary>Every triangle, in the world.</summary>
@@ -60,6 +77,8 @@ public sealed class MeshCollider : Collider
 
     internal override bool Visits(Collider trigger) => false;
 
+    internal void SourceChanged() => MarkChanged();
+
     private protected override Impact? Intersect(Ray ray, float maxDistance)
     {
         using var near = ScratchList<Triangle>.Borrow();
@@ -71,5 +90,17 @@ public sealed class MeshCollider : Collider
                 first = impact;
         }
         return first;
+    }
+
+    /// <summary>Follows the edits of the mesh that the shape is made of while the collider is in the world.</summary>
+    private Mesh? Watch(Mesh? source)
+    {
+        var heard = IsActiveAndEnabled ? source : null;
+        if (heard == watched)
+            return source;
+        watched?.Edited -= edited;
+        watched = heard;
+        watched?.Edited += edited;
+        return source;
     }
 }

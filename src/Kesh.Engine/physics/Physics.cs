@@ -6,15 +6,18 @@ public static class Physics
     private static PhysicsWorld World => Runtime.Current.Service<PhysicsWorld>();
 
     /// <summary>Finds the first collider along a ray, leaving out any that the ray starts in.</summary>
+    /// <remarks>The same ray cast again while none of the mask's layers has changed gets the same answer, kept.</remarks>
     public static bool Raycast(
         Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int mask = Layers.Everything)
     {
-        hit = default;
-        foreach (var collider in World.Along(ray, maxDistance, mask))
+        var world = World;
+        var change = world.LastChange(mask);
+        if (world.Rays.Find(ray, maxDistance, mask, change) is not { } found)
         {
-            if (collider.Raycast(ray, out var nearer, maxDistance))
-                (hit, maxDistance) = (nearer, nearer.Distance);
+            found = Cast(world, ray, maxDistance, mask);
+            world.Rays.Keep(ray, maxDistance, mask, found, change);
         }
+        hit = found;
         return hit.Collider is not null;
     }
 
@@ -46,5 +49,16 @@ public static class Physics
     {
         var box = new OrientedBox(center, Vector3.Abs(halfSize), rotation.Normalized);
         return [.. World.Near(box.Bounds, mask).ToArray().Where(collider => collider.Touches(box))];
+    }
+
+    private static RayHit Cast(PhysicsWorld world, Ray ray, float maxDistance, int mask)
+    {
+        RayHit hit = default;
+        foreach (var collider in world.Along(ray, maxDistance, mask))
+        {
+            if (collider.Raycast(ray, out var nearer, maxDistance))
+                (hit, maxDistance) = (nearer, nearer.Distance);
+        }
+        return hit;
     }
 }

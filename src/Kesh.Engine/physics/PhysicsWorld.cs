@@ -13,9 +13,35 @@ internal sealed class PhysicsWorld
     private readonly Roster<Collider> triggers = [];
     private readonly List<Collider> found = [];
 
+    // For each layer, the number of the last change to its colliders: an answer is good while its layers keep theirs.
+    private readonly int[] layerChanges = new int[Layers.Count];
+    private int changes;
+
     public PhysicsWorld() => Runtime.Current.Schedule(FramePhase.Physics, new TriggerWatch(this, triggers).Step);
 
-    public void Mark(Collider collider) => marked.Add(collider);
+    /// <summary>The answers to rays, kept while nothing they could meet has changed.</summary>
+    public RayAnswers Rays { get; } = new();
+
+    public void Mark(Collider collider)
+    {
+        Changed(collider.SceneObject.Layer);
+        marked.Add(collider);
+    }
+
+    public void Relayered(int from, int to)
+    {
+        Changed(from);
+        Changed(to);
+    }
+
+    /// <summary>The number of the last change to the colliders of any layer of a mask, or 0 if none has changed.</summary>
+    public int LastChange(int mask)
+    {
+        var last = 0;
+        for (var bits = (uint)mask; bits != 0; bits &= bits - 1)
+            last = Math.Max(last, layerChanges[BitOperations.TrailingZeroCount(bits)]);
+        return last;
+    }
 
     public void SetTrigger(Collider collider, bool isTrigger)
     {
@@ -27,6 +53,7 @@ internal sealed class PhysicsWorld
 
     public void Remove(Collider collider)
     {
+        Changed(collider.SceneObject.Layer);
         marked.Remove(collider);
         triggers.Remove(collider);
         Unfile(collider);
@@ -60,6 +87,8 @@ internal sealed class PhysicsWorld
         }
         return colliders[..count];
     }
+
+    private void Changed(int layer) => layerChanges[layer] = ++changes;
 
     private void BeginQuery()
     {

@@ -37,6 +37,23 @@ public class StartupTests : GameTest
     }
 
     [Fact]
+    public void TheLogInSceneIsReadDuringTheLastBreathAndOpensOnlyAfterIt()
+    {
+        const int Complete = 2;
+        const float BreathSeconds = 0.5f;
+        var game = World.Launch();
+        game.Until(() => SceneObject.FindComponents<WindowCheckData>().FirstOrDefault() is { } check
+            && check.Transform.Require<Kesh.Widgets.Label>("schedule/Label").Text == check.GetAppText(Complete),
+            "the check is complete");
+        var breathBegan = Clock.Time;
+
+        game.Until(() => SceneManager.Instance.CurrentScene == GameApp.New_LoginName, "the log-in scene is asked for");
+        Assert.InRange(Clock.Time, breathBegan, breathBegan + BreathSeconds / 2);
+        game.Until(() => Scenes.ActiveName == GameApp.New_LoginName, "the log-in scene opens");
+        Assert.InRange(Clock.Time, breathBegan + BreathSeconds, breathBegan + 2 * BreathSeconds);
+    }
+
+    [Fact]
     public void ASlowRealmCostsNoGameTime()
     {
         Realm.Rewrite(".xml", usual =>

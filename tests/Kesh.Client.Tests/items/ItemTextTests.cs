@@ -51,6 +51,28 @@ public sealed class ItemTextTests : ClientTest
         Assert.Equal(($"({item.DisplayName})", 1), (text, found.Count));
     }
 
+    // "P" stands for the potion's id, "#" for its name.
+    [Theory]
+    [InlineData("{P} and {P}", "{#} and {#}")]
+    [InlineData("{ P }}", "{#}}")]
+    [InlineData("{}{P}", "{}{#}")]
+    [InlineData("{a{P}", "{a{P}")]
+    [InlineData("{{P}", "{{P}")]
+    [InlineData("{P", "{P")]
+    [InlineData("P} {7}", "P} {7}")]
+    [InlineData("<<P>> <<<P>>", "<<#>> <<<P>>")]
+    public void Each_stretch_runs_from_its_opening_marker_to_the_nearest_closing_one(string text, string named)
+    {
+        var markers = text.StartsWith('<') ? ("<<", ">>") : ("{", "}");
+        var filled = text.Replace("P", Potion.ToString());
+
+        var items = Helper.DealGoodsID(ref filled, markers.Item1, markers.Item2);
+
+        var name = GoodsTemplateData.Find(Potion)!.DisplayName;
+        Assert.Equal(named.Replace("P", Potion.ToString()).Replace("#", name), filled);
+        Assert.Equal(named.Count(letter => letter == '#'), items.Count);
+    }
+
     [Theory]
     [InlineData(1, "a", "boots")]
     [InlineData(2, "c", "heels")]

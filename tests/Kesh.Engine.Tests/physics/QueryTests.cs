@@ -5,6 +5,7 @@ namespace Kesh.Engine.Tests;
 public sealed class QueryTests : EngineTest
 {
     private static readonly Ray Ahead = new(new Vector3(0, 0, -10), Vector3.Forward);
+    private const int DefaultLayer = 1 << 0;
 
     [Theory]
     [InlineData("box", 0, 0, 9.5f)]
@@ -71,14 +72,41 @@ public sealed class QueryTests : EngineTest
             (() => box.Center = Vector3.Left * 20, true),
             (() => parent.Transform.LocalScale = Vector3.Zero, false),
             (() => parent.Transform.LocalScale = Vector3.One, true),
+            (() => parent.SetActive(false), false),
+            (() => parent.SetActive(true), true),
             (() => box.Enabled = false, false),
             (() => box.Enabled = true, true),
             (() => box.SceneObject.SendMessage(nameof(Component.OnDisable)), true),
             (() => box.Transform.SetParent(null, keepWorld: false), false),
             (() => box.Size = new Vector3(50), false),
             (() => box.Size = new Vector3(50, 1, 1), true),
+            (() => box.SceneObject.Layer = 31, false),
+            (() => box.SceneObject.Layer = 0, true),
             (box.DestroyNow, false),
         ];
+        Assert.All(changes, step =>
+        {
+            step.Change();
+            Assert.Equal(step.IsHit, Physics.Raycast(Ahead, out _, mask: DefaultLayer));
+        });
+    }
+
+    [Fact]
+    public void RaysSeeEveryChangeOfTheMeshThatAColliderIsMadeOf()
+    {
+        var renderer = Place(new MeshRenderer { Mesh = Mesh.Cube() });
+        var collider = renderer.SceneObject.AddComponent<MeshCollider>();
+        var aside = Mesh.Cube();
+        aside.Positions = [.. aside.Positions.ToArray().Select(point => point + Vector3.Right * 20)];
+        (Action Change, bool IsHit)[] changes =
+        [
+            (() => renderer.Mesh!.Positions = aside.Positions, false),
+            (() => renderer.Mesh = Mesh.Cube(), true),
+            (() => collider.Mesh = aside, false),
+            (() => aside.Positions = Mesh.Cube().Positions, true),
+            (() => aside.Bounds = default, false),
+        ];
+        Assert.True(Physics.Raycast(Ahead, out _));
         Assert.All(changes, step =>
         {
             step.Change();

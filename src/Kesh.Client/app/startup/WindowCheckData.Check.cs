@@ -6,7 +6,9 @@ public partial class WindowCheckData
     private const int CachedBundles = 160;
     private const float LongestWait = 60;
 
-    private static readonly Wait Breath = Wait.Seconds(0.5);
+    private const float BreathSeconds = 0.5f;
+
+    private static readonly Wait Breath = Wait.Seconds(BreathSeconds);
 
     private Routine? check;
 
@@ -96,10 +98,12 @@ public partial class WindowCheckData
         SetSlider(1);
         tipsLabel.Text = GetAppText(AppText.Complete);
         AssetsTemplateData.InitResidentAssets();
-        yield return Breath;
 
+        // The log-in scene is read while the check takes its breath, and opens only once the breath is over.
+        SceneAssetOperation.OpensNotBefore = Clock.Time + BreathSeconds;
         var scenes = SceneManager.Instance;
         scenes.StartRoutine(scenes.LoadScene(GameApp.New_LoginName, false));
+        yield return Breath;
         yield return Await(() => WindowLogin.InstanceOrNull is not null);
         UIManager.Instance.OpenLoginWindowUI(LoginWindow.Start);
         Close(showLastWindow: true, hideBySelf: true);

@@ -8,6 +8,9 @@ public static class StringEx
     /// <param name="end">What closes a tag, as a regular expression.</param>
     public static string DealLanguage(this string text, string start = "<", string end = ">")
     {
+        // Most texts have no marker, and the search visits every letter; a marker that is a pattern is searched.
+        if (!text.Contains(start, StringComparison.Ordinal) && Regex.Escape(start) == start)
+            return text;
         foreach (Match tag in Regex.Matches(text, $@"(?<=({start}))[.\s\S]*?(?=({end}))"))
         {
             if (int.TryParse(tag.Value, out var id) && LanguageTemplateData.GetString(id) is not "" and var filling)

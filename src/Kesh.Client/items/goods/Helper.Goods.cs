@@ -38,6 +38,10 @@ public partial class Helper
     public List<GoodsTemplate> DealGoodsID(ref string text, string start, string end)
     {
         gts.Clear();
+
+        // Pop-up lines come in floods and most name no item: without a digit there is no id to find.
+        if (text.AsSpan().IndexOfAnyInRange('0', '9') < 0)
+            return gts;
         text = Regex.Replace(text, StringAppend("(?<=(", start, "))[.\\s\\S]*?(?=(", end, "))"), match =>
         {
             if (!int.TryParse(match.Value, out var id) || GoodsTemplateData.Find(id) is not { } item)

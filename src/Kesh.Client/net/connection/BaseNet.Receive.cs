@@ -26,6 +26,9 @@ public sealed partial class BaseNet
     private Task asyncReceive = Task.CompletedTask;
     private int framesInHand;
 
+    // Kept beside the pool, which a flood fills with a stream a frame: walking it would also slow its every use.
+    private long pooledBytes;
+
     /// <summary>Bytes received since the last close.</summary>
     public ulong ReceiveTotalBytes { get; private set; }
 
@@ -41,13 +44,14 @@ public sealed partial class BaseNet
         if (stream.Capacity <= LargestPooledBody)
         {
             stream.SetLength(0);
+            Interlocked.Add(ref pooledBytes, stream.Capacity);
             streamCache.Enqueue(stream);
         }
         Interlocked.Decrement(ref framesInHand);
     }
 
     /// <summary>The bytes held for frames to come: the ring's and the pooled streams'.</summary>
-    private long BytesHeld => buffer.Capacity + streamCache.Sum(stream => (long)stream.Capacity);
+    private long BytesHeld => buffer.Capacity + Volatile.Read(ref pooledBytes);
 
     private void ForgetLastStream()
     {
@@ -116,11 +120,17 @@ public sealed partial class BaseNet
         }
 
         var id = buffer.ReadInt();
-        var body = streamCache.TryDequeue(out var pooled) ? pooled : new MemoryStream();
+        var body = streamCache.TryDequeue(out var pooled) ? Unpooled(pooled) : new MemoryStream();
         buffer.Read(body, length - ProtoFrame.IdSize, reverse: false);
         body.Position = 0;
         Interlocked.Increment(ref framesInHand);
         msgQueue.Enqueue(new MemoryStreamMsg(id, body));
         return true;
+    }
+
+    private MemoryStream Unpooled(MemoryStream stream)
+    {
+        Interlocked.Add(ref pooledBytes, -stream.Capacity);
+        return stream;
     }
 }

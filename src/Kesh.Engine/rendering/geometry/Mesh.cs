@@ -23,6 +23,9 @@ public sealed partial class Mesh : DeviceAsset
     /// <summary>Changes whenever anything is written.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Raised when anything is written, the bounds included.</summary>
+    internal event Action? Edited;
+
     public int VertexCount => positions.Count;
 
     public ReadOnlySpan<Vector3> Positions
@@ -55,7 +58,15 @@ public sealed partial class Mesh : DeviceAsset
     public bool IsSkinned => bindPoses.Count > 0 && boneWeights.Count >= VertexCount;
 
     /// <summary>The box round the positions, unless another was set since they were.</summary>
-    public Bounds Bounds { get => bounds ??= Bounds.Around(Positions); set => bounds = value; }
+    public Bounds Bounds
+    {
+        get => bounds ??= Bounds.Around(Positions);
+        set
+        {
+            bounds = value;
+            Edited?.Invoke();
+        }
+    }
 
     public ReadOnlySpan<int> GetTriangles(int subMesh) => Read(subMeshes[subMesh]);
 
@@ -74,7 +85,7 @@ public sealed partial class Mesh : DeviceAsset
         indices.Clear();
         for (var first = 0; first + 3 < VertexCount; first += 4)
             indices.AddRange(first, first + 1, first + 2, first + 2, first + 3, first);
-        Version++;
+        Edit();
     }
 
     /// <summary>Leaves no vertices and one empty sub-mesh.</summary>
@@ -108,7 +119,13 @@ public sealed partial class Mesh : DeviceAsset
         }
         foreach (ref var sum in sums)
             sum = sum == Vector3.Zero ? Vector3.Up : sum / sum.Length();
+        Edit();
+    }
+
+    private void Edit()
+    {
         Version++;
+        Edited?.Invoke();
     }
 
     private static ReadOnlySpan<T> Read<T>(List<T> channel) => CollectionsMarshal.AsSpan(channel);
@@ -117,6 +134,6 @@ public sealed partial class Mesh : DeviceAsset
     {
         CollectionsMarshal.SetCount(channel, values.Length);
         values.CopyTo(CollectionsMarshal.AsSpan(channel));
-        Version++;
+        Edit();
     }
 }

@@ -7,6 +7,9 @@ public abstract class SceneAssetOperation(LoadItem item) : AssetOperation(item)
 {
     private SceneLoad? asyncOperation;
 
+    /// <summary>The game time before which no scene opens, though one may be read and built before it.</summary>
+    public static double OpensNotBefore { get; set; }
+
     public override void Dispose()
     {
         base.Dispose();
@@ -20,7 +23,7 @@ public abstract class SceneAssetOperation(LoadItem item) : AssetOperation(item)
             BeginScene();
         if (asyncOperation is not { } load)
             return;
-        if (step == Step.LoadAsset && IsReady(load, reportedStage))
+        if (step == Step.LoadAsset && IsReady(load, reportedStage) && Clock.Time >= OpensNotBefore)
             (step, load.AllowActivation) = (Step.LoadOver, true);
         if (step == Step.LoadOver && load.IsDone)
         {
