@@ -4,6 +4,7 @@ namespace Kesh.Widgets;
 public sealed class DrawCall
 {
     public const string ShaderName = "Kesh/Widget";
+    public const string MeshName = "Widgets";
 
     private static readonly ShaderProperty clipRect = "_ClipRect";
     private static readonly ShaderProperty clipSoftness = "_ClipSoftness";
@@ -14,9 +15,11 @@ public sealed class DrawCall
     private Texture? texture;
     private int assignedQueue = -1;
 
-    internal DrawCall(Panel panel, Transform holder)
+    private readonly SpareQuads spares;
+
+    internal DrawCall(Panel panel, Transform holder, SpareQuads spares)
     {
-        Panel = panel;
+        (Panel, this.spares, Mesh) = (panel, spares, spares.TakeMesh());
         renderer = new SceneObject("Batch", holder).AddComponent(new BatchRenderer(this));
     }
 
@@ -25,7 +28,7 @@ public sealed class DrawCall
     public Material Material { get; } = new(Shader.Find(ShaderName)) { RenderQueue = Panel.DefaultStartingQueue };
 
     /// <summary>The quads, in the panel's space.</summary>
-    public Mesh Mesh { get; } = new() { Name = "Widgets" };
+    public Mesh Mesh { get; }
 
     public IReadOnlyList<Widget> Widgets => widgets;
 
@@ -86,7 +89,7 @@ public sealed class DrawCall
     internal void Destroy()
     {
         renderer.SceneObject.DestroyNow();
-        Mesh.DestroyNow();
+        spares.Keep(Mesh);
         Material.DestroyNow();
     }
 

@@ -1,0 +1,45 @@
+namespace Kesh.Widgets;
+
+/// <summary>
+/// The quads of widgets and the meshes of draw calls that are gone, kept with the room that their lists grew to, so
+/// that the plates and numbers of each new figure fill them rather than grow lists of their own.
+/// </summary>
+internal sealed class SpareQuads
+{
+    // Enough for the plates of a crowd that comes and goes; a larger list is let go, so no window's text is held.
+    private const int MostKept = 256;
+    private const int LargestKept = 4096;
+
+    private readonly Stack<Geometry> geometries = [];
+    private readonly Stack<Mesh> meshes = [];
+
+    public Geometry TakeGeometry() => geometries.TryPop(out var geometry) ? geometry : new Geometry();
+
+    public void Keep(Geometry geometry)
+    {
+        geometry.Clear();
+        if (geometries.Count < MostKept && geometry.Vertices.Capacity <= LargestKept)
+            geometries.Push(geometry);
+    }
+
+    public Mesh TakeMesh()
+    {
+        while (meshes.TryPop(out var mesh))
+        {
+            if (mesh.Exists())
+                return mesh;
+        }
+        return new Mesh { Name = DrawCall.MeshName };
+    }
+
+    public void Keep(Mesh mesh)
+    {
+        if (meshes.Count >= MostKept || mesh.VertexCount > LargestKept)
+        {
+            mesh.DestroyNow();
+            return;
+        }
+        mesh.Clear();
+        meshes.Push(mesh);
+    }
+}
