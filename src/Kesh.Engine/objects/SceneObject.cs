@@ -153,13 +153,29 @@ public sealed partial class SceneObject : EngineObject
         RefreshActivity();
 
         // Every hook runs before anything is gone, so each may still use its neighbours and its children.
-        foreach (var component in components.ToArray())
-            component.RunDestructionHook();
-        // One child's hook may move another out, as when it gives an attachment back to its pool.
-        foreach (var child in Transform.ToArray().Where(child => child.Parent == Transform))
-            child.SceneObject.DestroyNow();
+        using (var hooked = ScratchList<Component>.Borrow())
+        {
+            hooked.Items.AddRange(components);
+            foreach (var component in hooked.Items)
+                component.RunDestructionHook();
+        }
+        DestroyChildren();
         for (var i = components.Count - 1; i >= 0; i--)
             components[i].DestroyNow();
         Transform.Leave();
+    }
+
+    private void DestroyChildren()
+    {
+        using var children = ScratchList<Transform>.Borrow();
+        foreach (var child in Transform)
+            children.Items.Add(child);
+
+        // One child's hook may move another out, as when it gives an attachment back to its pool.
+        foreach (var child in children.Items)
+        {
+            if (child.Parent == Transform)
+                child.SceneObject.DestroyNow();
+        }
     }
 }
