@@ -1,8 +1,8 @@
 namespace Kesh.Widgets;
 
 /// <summary>
-/// The quads of widgets and the meshes of draw calls that are gone, kept with the room that their lists grew to, so
-/// that the plates and numbers of each new figure fill them rather than grow lists of their own.
+/// The quads and letters of widgets and the meshes of draw calls that are gone, kept with the room that their lists
+/// grew to, so that the plates and numbers of each new figure fill them rather than grow lists of their own.
 /// </summary>
 internal sealed class SpareQuads
 {
@@ -12,6 +12,7 @@ internal sealed class SpareQuads
 
     private readonly Stack<Geometry> geometries = [];
     private readonly Stack<Mesh> meshes = [];
+    private readonly Stack<TextLayout> layouts = [];
 
     public Geometry TakeGeometry() => geometries.TryPop(out var geometry) ? geometry : new Geometry();
 
@@ -20,6 +21,16 @@ internal sealed class SpareQuads
         geometry.Clear();
         if (geometries.Count < MostKept && geometry.Vertices.Capacity <= LargestKept)
             geometries.Push(geometry);
+    }
+
+    public TextLayout TakeLayout() => layouts.TryPop(out var layout) ? layout : new TextLayout();
+
+    public void Keep(TextLayout layout)
+    {
+        if (layouts.Count >= MostKept || layout.Letters.Length > LargestKept)
+            return;
+        layout.Clear();
+        layouts.Push(layout);
     }
 
     public Mesh TakeMesh()
