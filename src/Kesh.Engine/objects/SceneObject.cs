@@ -9,6 +9,9 @@ public sealed partial class SceneObject : EngineObject
 
     private readonly List<Component> components = [];
 
+    // Held only to be collected with the template, whose rows it then gives back.
+    private readonly DroppedTemplate? dropped;
+
     /// <summary>
     /// Makes an empty, active object: a child of <paramref name="parent"/>, or else a root of the scene.
     /// </summary>
@@ -27,6 +30,8 @@ public sealed partial class SceneObject : EngineObject
         Runtime = parent?.SceneObject.Runtime ?? Runtime.Current;
         Transform = Attach(transform ?? new Transform(Runtime.Graph));
         Transform.Join(parent);
+        if (isTemplate && parent is null)
+            dropped = new DroppedTemplate(Transform);
     }
 
     public string Name { get; set; }
