@@ -10,17 +10,23 @@ internal sealed class SpareQuads
     private const int MostKept = 256;
     private const int LargestKept = 4096;
 
-    private readonly Stack<Geometry> geometries = [];
+    // By the kind of widget, so that a label takes the room of a label gone, and not of a sprite's four corners.
+    private readonly Dictionary<Type, Stack<Geometry>> geometries = [];
     private readonly Stack<Mesh> meshes = [];
     private readonly Stack<TextLayout> layouts = [];
 
-    public Geometry TakeGeometry() => geometries.TryPop(out var geometry) ? geometry : new Geometry();
+    public Geometry TakeGeometry(Widget widget) =>
+        geometries.GetValueOrDefault(widget.GetType())?.TryPop(out var geometry) == true ? geometry : new Geometry();
 
-    public void Keep(Geometry geometry)
+    public void Keep(Widget widget, Geometry geometry)
     {
         geometry.Clear();
-        if (geometries.Count < MostKept && geometry.Vertices.Capacity <= LargestKept)
-            geometries.Push(geometry);
+        if (geometry.Vertices.Capacity > LargestKept)
+            return;
+        if (!geometries.TryGetValue(widget.GetType(), out var kept))
+            geometries[widget.GetType()] = kept = new();
+        if (kept.Count < MostKept)
+            kept.Push(geometry);
     }
 
     public TextLayout TakeLayout() => layouts.TryPop(out var layout) ? layout : new TextLayout();

@@ -43,7 +43,7 @@ public partial class Widget
     public Color DrawingColor => Color with { A = FinalAlpha };
 
     /// <summary>The quads as they were last filled, in the panel's space.</summary>
-    internal Geometry Geometry => geometry ??= WidgetSystem.Spares.TakeGeometry();
+    internal Geometry Geometry => geometry ??= WidgetSystem.Spares.TakeGeometry(this);
 
     /// <summary>
     /// The panel that has this widget on its list. It catches up with <see cref="Panel"/> once a frame.
@@ -82,7 +82,7 @@ public partial class Widget
     {
         base.OnDestroy();
         if (geometry is not null)
-            WidgetSystem.Spares.Keep(geometry);
+            WidgetSystem.Spares.Keep(this, geometry);
         geometry = null;
     }
 
