@@ -15,11 +15,9 @@ public sealed class DrawCall
     private Texture? texture;
     private int assignedQueue = -1;
 
-    private readonly SpareQuads spares;
-
-    internal DrawCall(Panel panel, Transform holder, SpareQuads spares)
+    internal DrawCall(Panel panel, Transform holder)
     {
-        (Panel, this.spares, Mesh) = (panel, spares, spares.TakeMesh());
+        (Panel, Mesh) = (panel, Runtime.Current.Service<SpareMeshes>().Take(MeshName));
         renderer = new SceneObject("Batch", holder).AddComponent(new BatchRenderer(this));
     }
 
@@ -89,7 +87,7 @@ public sealed class DrawCall
     internal void Destroy()
     {
         renderer.SceneObject.DestroyNow();
-        spares.Keep(Mesh);
+        Runtime.Current.Service<SpareMeshes>().Keep(Mesh);
         Material.DestroyNow();
     }
 

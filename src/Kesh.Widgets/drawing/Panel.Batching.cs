@@ -106,7 +106,7 @@ public sealed partial class Panel
     {
         if (index == drawCalls.Count)
         {
-            drawCalls.Add(spareCalls.TryPop(out var spare) ? spare : new DrawCall(this, WidgetSystem.Batches, WidgetSystem.Spares));
+            drawCalls.Add(spareCalls.TryPop(out var spare) ? spare : new DrawCall(this, WidgetSystem.Batches));
             WidgetSystem.QueuesAreStale = true;
         }
         drawCalls[index].Clear();

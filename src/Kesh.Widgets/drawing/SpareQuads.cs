@@ -1,8 +1,8 @@
 namespace Kesh.Widgets;
 
 /// <summary>
-/// The quads and letters of widgets and the meshes of draw calls that are gone, kept with the room that their lists
-/// grew to, so that the plates and numbers of each new figure fill them rather than grow lists of their own.
+/// The quads and letters of widgets that are gone, kept with the room that their lists grew to, so that the plates
+/// and numbers of each new figure fill them rather than grow lists of their own.
 /// </summary>
 internal sealed class SpareQuads
 {
@@ -12,7 +12,6 @@ internal sealed class SpareQuads
 
     // By the kind of widget, so that a label takes the room of a label gone, and not of a sprite's four corners.
     private readonly Dictionary<Type, Stack<Geometry>> geometries = [];
-    private readonly Stack<Mesh> meshes = [];
     private readonly Stack<TextLayout> layouts = [];
 
     public Geometry TakeGeometry(Widget widget) =>
@@ -37,26 +36,5 @@ internal sealed class SpareQuads
             return;
         layout.Clear();
         layouts.Push(layout);
-    }
-
-    public Mesh TakeMesh()
-    {
-        while (meshes.TryPop(out var mesh))
-        {
-            if (mesh.Exists())
-                return mesh;
-        }
-        return new Mesh { Name = DrawCall.MeshName };
-    }
-
-    public void Keep(Mesh mesh)
-    {
-        if (meshes.Count >= MostKept || mesh.VertexCount > LargestKept)
-        {
-            mesh.DestroyNow();
-            return;
-        }
-        mesh.Clear();
-        meshes.Push(mesh);
     }
 }
