@@ -53,14 +53,23 @@ internal readonly record struct Holdings(long Heap, long Resident, GlObjects Gl,
         ("scene objects", SceneObjects),
     ];
 
-    /// <summary>The first and the last takes in each place, with the map changes made before each.</summary>
+    /// <summary>
+    /// The first and the last takes in each place, with the map changes made before each, and the first take in each
+    /// place after the first round, once the caches are warm.
+    /// </summary>
     public sealed class Series
     {
         private readonly Dictionary<string, (Moment First, Moment Last)> places = [];
+        private readonly Dictionary<string, Moment> warm = [];
+        private bool roundIsOver;
 
         public void InTheWild(Holdings take, int changes) => Add("in the wild", take, changes);
 
-        public void AtTheLogin(Holdings take, int changes) => Add("at the log-in", take, changes);
+        public void AtTheLogin(Holdings take, int changes)
+        {
+            Add("at the log-in", take, changes);
+            roundIsOver = true;
+        }
 
         /// <returns>The worst ratio of a last take to the first in its place.</returns>
         public double Report(Action<string> note)
@@ -72,6 +81,11 @@ internal readonly record struct Holdings(long Heap, long Resident, GlObjects Gl,
                 note($"{place}, last:  {last.Take}");
                 var changes = Math.Max(1, last.Changes - first.Changes);
                 note($"  per change: {last.Take.GrowthPerChange(first.Take, changes)}");
+                if (warm.GetValueOrDefault(place) is { Take.Heap: > 0 } warmed && last.Changes > warmed.Changes)
+                {
+                    var growth = last.Take.GrowthPerChange(warmed.Take, last.Changes - warmed.Changes);
+                    note($"  per change once warm, from change {warmed.Changes}: {growth}");
+                }
                 foreach (var (name, ratio) in last.Take.Over(first.Take).Where(each => each.Ratio > worst.Ratio))
                     worst = ($"{name} {place}", ratio);
             }
@@ -83,6 +97,8 @@ internal readonly record struct Holdings(long Heap, long Resident, GlObjects Gl,
         {
             var now = new Moment(take, changes);
             places[place] = (places.TryGetValue(place, out var both) ? both.First : now, now);
+            if (roundIsOver)
+                warm.TryAdd(place, now);
         }
 
         /// <param name="Changes">The map changes made before the take.</param>
