@@ -4,7 +4,8 @@ using Kesh.Desktop;
 namespace Kesh.Benchmarks;
 
 /// <summary>What the game holds once everything that can go has been collected and its GL objects deleted.</summary>
-internal readonly record struct Holdings(long Heap, long Resident, GlObjects Gl, int SceneObjects)
+internal readonly record struct Holdings(
+    long Heap, long Resident, GlObjects Gl, int SceneObjects, NativeMemory Native = default)
 {
     private const double Megabyte = 1 << 20;
 
@@ -18,7 +19,7 @@ internal readonly record struct Holdings(long Heap, long Resident, GlObjects Gl,
         using var process = Process.GetCurrentProcess();
         var objects = Scenes.Roots.Sum(root => root.GetComponentsInChildren<Transform>(includeInactive: true).Length);
         var heap = GC.GetTotalMemory(forceFullCollection: true);
-        return new(heap, process.WorkingSet64, game.Device.LiveObjects, objects);
+        return new(heap, process.WorkingSet64, game.Device.LiveObjects, objects, NativeMemory.Take());
     }
 
     /// <summary>Each ratio of this to the first, by name.</summary>
@@ -37,7 +38,7 @@ internal readonly record struct Holdings(long Heap, long Resident, GlObjects Gl,
         : $"{name} {each:+0.#;-0.#;0}";
 
     public override string ToString() =>
-        string.Join(", ", Figures().Select(each => $"{each.Value:0.#} {each.Name}"));
+        string.Join(", ", Figures().Select(each => $"{each.Value:0.#} {each.Name}")) + $"; {Native}";
 
     private static void Collect()
     {
