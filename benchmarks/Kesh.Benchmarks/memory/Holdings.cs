@@ -4,7 +4,8 @@ using Kesh.Desktop;
 namespace Kesh.Benchmarks;
 
 /// <summary>What the game holds once everything that can go has been collected and its GL objects deleted.</summary>
-internal readonly record struct Holdings(long Heap, long Resident, GlObjects Gl, int SceneObjects)
+internal readonly record struct Holdings(
+    long Heap, long Resident, GlObjects Gl, int SceneObjects, NativeMemory Native = default)
 {
     private const double Megabyte = 1 << 20;
 
@@ -18,7 +19,7 @@ internal readonly record struct Holdings(long Heap, long Resident, GlObjects Gl,
         using var process = Process.GetCurrentProcess();
         var objects = Scenes.Roots.Sum(root => root.GetComponentsInChildren<Transform>(includeInactive: true).Length);
         var heap = GC.GetTotalMemory(forceFullCollection: true);
-        return new(heap, process.WorkingSet64, game.Device.LiveObjects, objects);
+        return new(heap, process.WorkingSet64, game.Device.LiveObjects, objects, NativeMemory.Take());
     }
 
     /// <summary>Each ratio of this to the first, by name.</summary>
@@ -37,7 +38,7 @@ internal readonly record struct Holdings(long Heap, long Resident, GlObjects Gl,
         : $"{name} {each:+0.#;-0.#;0}";
 
     public override string ToString() =>
-        string.Join(", ", Figures().Select(each => $"{each.Value:0.#} {each.Name}"));
+        string.Join(", ", Figures().Select(each => $"{each.Value:0.#} {each.Name}")) + $"; {Native}";
 
     private static void Collect()
     {
@@ -53,14 +54,23 @@ internal readonly record struct Holdings(long Heap, long Resident, GlObjects Gl,
         ("scene objects", SceneObjects),
     ];
 
-    /// <summary>The first and the last takes in each place, with the map changes made before each.</summary>
+    /// <summary>
+    /// The first and the last takes in each place, with the map changes made before each, and the first take in each
+    /// place after the first round, once the caches are warm.
+    /// </summary>
     public sealed class Series
     {
         private readonly Dictionary<string, (Moment First, Moment Last)> places = [];
+        private readonly Dictionary<string, Moment> warm = [];
+        private bool roundIsOver;
 
         public void InTheWild(Holdings take, int changes) => Add("in the wild", take, changes);
 
-        public void AtTheLogin(Holdings take, int changes) => Add("at the log-in", take, changes);
+        public void AtTheLogin(Holdings take, int changes)
+        {
+            Add("at the log-in", take, changes);
+            roundIsOver = true;
+        }
 
         /// <returns>The worst ratio of a last take to the first in its place.</returns>
         public double Report(Action<string> note)
@@ -72,6 +82,11 @@ internal readonly record struct Holdings(long Heap, long Resident, GlObjects Gl,
                 note($"{place}, last:  {last.Take}");
                 var changes = Math.Max(1, last.Changes - first.Changes);
                 note($"  per change: {last.Take.GrowthPerChange(first.Take, changes)}");
+                if (warm.GetValueOrDefault(place) is { Take.Heap: > 0 } warmed && last.Changes > warmed.Changes)
+                {
+                    var growth = last.Take.GrowthPerChange(warmed.Take, last.Changes - warmed.Changes);
+                    note($"  per change once warm, from change {warmed.Changes}: {growth}");
+                }
                 foreach (var (name, ratio) in last.Take.Over(first.Take).Where(each => each.Ratio > worst.Ratio))
                     worst = ($"{name} {place}", ratio);
             }
@@ -83,6 +98,8 @@ internal readonly record struct Holdings(long Heap, long Resident, GlObjects Gl,
         {
             var now = new Moment(take, changes);
             places[place] = (places.TryGetValue(place, out var both) ? both.First : now, now);
+            if (roundIsOver)
+                warm.TryAdd(place, now);
         }
 
         /// <param name="Changes">The map changes made before the take.</param>

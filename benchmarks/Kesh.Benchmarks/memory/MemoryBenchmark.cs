@@ -45,7 +45,9 @@ internal sealed class MemoryBenchmark()
                     takes.InTheWild(Holdings.Take(game), changes);
             }
             ReturnToLogin(game);
-            takes.AtTheLogin(Holdings.Take(game), changes);
+            var atTheLogin = Holdings.Take(game);
+            Note($"  at the log-in after {changes} changes: {atTheLogin}");
+            takes.AtTheLogin(atTheLogin, changes);
         }
         return takes.Report(Note);
     }

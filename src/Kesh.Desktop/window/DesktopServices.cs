@@ -25,6 +25,8 @@ internal sealed class DesktopServices : HostServices
         set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
+    public override void GiveBackFreeMemory() => FreeMemory.GiveBack();
+
     /// <summary>Reads the window's size once, so that a whole frame sees the same.</summary>
     public void Measure() => (mode, Dpi) = (window.Mode, window.Dpi);
 

@@ -27,6 +27,11 @@ public class HostServices
     /// <summary>Whether the player pays by the byte, as on a mobile network.</summary>
     public bool IsNetworkMetered { get; set; }
 
+    /// <summary>
+    /// Hands back to the system what native heaps hold free, where the host can; called once unused assets are gone.
+    /// </summary>
+    public virtual void GiveBackFreeMemory() { }
+
     /// <summary>Null where the game has no say in the screen's brightness, as on a desktop.</summary>
     public IBacklight? Backlight { get; set; }
 

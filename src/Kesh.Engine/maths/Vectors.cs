@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kesh.Engine;
 
 /// <summary>What the engine adds to vectors. Space is left-handed: +X is right, +Y is up and +Z is forward.</summary>
@@ -6,6 +8,9 @@ namespace Kesh.Engine;
 /// </remarks>
 public static class Vectors
 {
+    /// <summary>Room for the text of any vector: three of the longest numbers and what lies between them.</summary>
+    public const int LongestText = 3 * 48 + 8;
+
     extension(Vector3 vector)
     {
         public static Vector3 Right => Vector3.UnitX;
@@ -40,7 +45,17 @@ public static class Vectors
                 : start;
 
         /// <summary>The vector as "(1.0, 2.0, 3.0)".</summary>
-        public string ToText() => FormattableString.Invariant($"({vector.X:F1}, {vector.Y:F1}, {vector.Z:F1})");
+        public string ToText()
+        {
+            Span<char> text = stackalloc char[Vectors.LongestText];
+            return new string(text[..vector.WriteText(text)]);
+        }
+
+        /// <summary>Writes the text of ToText into a buffer, and says how long it is.</summary>
+        public int WriteText(Span<char> text) =>
+            text.TryWrite(CultureInfo.InvariantCulture, $"({vector.X:F1}, {vector.Y:F1}, {vector.Z:F1})", out var length)
+                ? length
+                : throw new ArgumentException("The buffer is too short for the vector's text.", nameof(text));
 
         /// <summary>The angle between two directions, in 0..180; 0 if either is zero.</summary>
         public static float Angle(Vector3 from, Vector3 to) =>

@@ -95,6 +95,18 @@ internal sealed class PlacementTable
         return new(kept, 0, slot.Generation);
     }
 
+    /// <summary>Gives back the row of a transform that can no longer be read, unless it was given back already.</summary>
+    public void GiveBackDropped(PlacementSlot slot)
+    {
+        lock (gate)
+        {
+            if (!slot.IsHeld)
+                return;
+            slot.Row.Generation++;
+            free.Push((slot.Block, slot.Index));
+        }
+    }
+
     private (PlacementBlock, int) Next()
     {
         if (used == block.Rows.Length)

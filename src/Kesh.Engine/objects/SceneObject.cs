@@ -9,6 +9,9 @@ public sealed partial class SceneObject : EngineObject
 
     private readonly List<Component> components = [];
 
+    // Held only to be collected with the template, whose rows it then gives back.
+    private readonly DroppedTemplate? dropped;
+
     /// <summary>
     /// Makes an empty, active object: a child of <paramref name="parent"/>, or else a root of the scene.
     /// </summary>
@@ -27,6 +30,8 @@ public sealed partial class SceneObject : EngineObject
         Runtime = parent?.SceneObject.Runtime ?? Runtime.Current;
         Transform = Attach(transform ?? new Transform(Runtime.Graph));
         Transform.Join(parent);
+        if (isTemplate && parent is null)
+            dropped = new DroppedTemplate(Transform);
     }
 
     public string Name { get; set; }
@@ -161,13 +166,29 @@ public sealed partial class SceneObject : EngineObject
         RefreshActivity();
 
         // Every hook runs before anything is gone, so each may still use its neighbours and its children.
-        foreach (var component in components.ToArray())
-            component.RunDestructionHook();
-        // One child's hook may move another out, as when it gives an attachment back to its pool.
-        foreach (var child in Transform.ToArray().Where(child => child.Parent == Transform))
-            child.SceneObject.DestroyNow();
+        using (var hooked = ScratchList<Component>.Borrow())
+        {
+            hooked.Items.AddRange(components);
+            foreach (var component in hooked.Items)
+                component.RunDestructionHook();
+        }
+        DestroyChildren();
         for (var i = components.Count - 1; i >= 0; i--)
             components[i].DestroyNow();
         Transform.Leave();
+    }
+
+    private void DestroyChildren()
+    {
+        using var children = ScratchList<Transform>.Borrow();
+        foreach (var child in Transform)
+            children.Items.Add(child);
+
+        // One child's hook may move another out, as when it gives an attachment back to its pool.
+        foreach (var child in children.Items)
+        {
+            if (child.Parent == Transform)
+                child.SceneObject.DestroyNow();
+        }
     }
 }

@@ -139,6 +139,16 @@ public sealed partial class Transform : Component
         slot = graph.Placements.Release(slot);
     }
 
+    /// <summary>Gives back the rows of this part of a template that nothing can reach any more.</summary>
+    /// <remarks>Runs on the collector's thread: the tree is unreachable, so nothing else touches it.</remarks>
+    internal void GiveBackDroppedRows()
+    {
+        if (!IsDestroyed)
+            graph.Placements.GiveBackDropped(slot);
+        foreach (var child in this)
+            child.GiveBackDroppedRows();
+    }
+
     private static Vector3 Reciprocal(Vector3 scale) =>
         new(Reciprocal(scale.X), Reciprocal(scale.Y), Reciprocal(scale.Z));
 

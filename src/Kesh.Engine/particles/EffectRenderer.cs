@@ -4,13 +4,15 @@ namespace Kesh.Engine;
 /// <remarks>Without a material it glows, and a material without a texture is given a soft round one.</remarks>
 public abstract class EffectRenderer : Renderer
 {
-    private readonly Mesh mesh = new();
+    private const string MeshName = "Effect quads";
+
+    private Mesh? mesh;
 
     private protected EffectRenderer() => CastsShadows = false;
 
     public sealed override Bounds Bounds => Extent ?? new Bounds(Transform.Position, Vector3.Zero);
 
-    protected internal sealed override Mesh? Geometry => Extent is null ? null : mesh;
+    protected internal sealed override Mesh? Geometry => Extent is null ? null : Quads;
 
     protected internal sealed override Matrix4x4 GeometryToWorld => Matrix4x4.Identity;
 
@@ -19,7 +21,15 @@ public abstract class EffectRenderer : Renderer
 
     public override void OnCreate() => SharedMaterial ??= Runtime.Service<EffectRunner>().PlainMaterial;
 
-    public override void OnDestroy() => mesh.DestroyNow();
+    // Effects come and go with the fight: a new one fills the quads of one gone rather than grow its own.
+    private Mesh Quads => mesh ??= Runtime.Service<SpareMeshes>().Take(MeshName);
+
+    public override void OnDestroy()
+    {
+        if (mesh is not null)
+            Runtime.Service<SpareMeshes>().Keep(mesh);
+        mesh = null;
+    }
 
     internal abstract void Advance(float delta);
 
@@ -32,7 +42,7 @@ public abstract class EffectRenderer : Renderer
         // A zero scale hides an object, even if its effect takes its size from elsewhere.
         if (Transform.WorldScale != Vector3.Zero)
             Build(camera, runner.Quads);
-        runner.Quads.MoveTo(mesh);
+        runner.Quads.MoveTo(Quads);
     }
 
     private protected abstract void Build(Camera camera, QuadBuffer quads);

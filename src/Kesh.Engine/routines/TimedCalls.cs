@@ -8,10 +8,22 @@ internal sealed class TimedCalls(FrameTime time)
     public void Add(Component target, string method, float delay, float interval) =>
         calls.Add(new Call(target, method, interval) { DueTime = time.Scaled + delay });
 
-    public bool IsPending(Component target, string? method) => calls.Exists(call => call.Matches(target, method));
+    public bool IsPending(Component target, string? method)
+    {
+        foreach (var call in calls)
+        {
+            if (call.Matches(target, method))
+                return true;
+        }
+        return false;
+    }
 
-    public void Cancel(Component target, string? method) =>
-        calls.ForEach(call => call.IsOver |= call.Matches(target, method));
+    public void Cancel(Component target, string? method)
+    {
+        // A loop, not a callback: effects cancel their calls each time that they are taken from a pool.
+        foreach (var call in calls)
+            call.IsOver |= call.Matches(target, method);
+    }
 
     public void RunDue()
     {

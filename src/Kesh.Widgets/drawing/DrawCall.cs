@@ -4,6 +4,7 @@ namespace Kesh.Widgets;
 public sealed class DrawCall
 {
     public const string ShaderName = "Kesh/Widget";
+    public const string MeshName = "Widgets";
 
     private static readonly ShaderProperty clipRect = "_ClipRect";
     private static readonly ShaderProperty clipSoftness = "_ClipSoftness";
@@ -16,7 +17,7 @@ public sealed class DrawCall
 
     internal DrawCall(Panel panel, Transform holder)
     {
-        Panel = panel;
+        (Panel, Mesh) = (panel, Runtime.Current.Service<SpareMeshes>().Take(MeshName));
         renderer = new SceneObject("Batch", holder).AddComponent(new BatchRenderer(this));
     }
 
@@ -25,7 +26,7 @@ public sealed class DrawCall
     public Material Material { get; } = new(Shader.Find(ShaderName)) { RenderQueue = Panel.DefaultStartingQueue };
 
     /// <summary>The quads, in the panel's space.</summary>
-    public Mesh Mesh { get; } = new() { Name = "Widgets" };
+    public Mesh Mesh { get; }
 
     public IReadOnlyList<Widget> Widgets => widgets;
 
@@ -86,7 +87,7 @@ public sealed class DrawCall
     internal void Destroy()
     {
         renderer.SceneObject.DestroyNow();
-        Mesh.DestroyNow();
+        Runtime.Current.Service<SpareMeshes>().Keep(Mesh);
         Material.DestroyNow();
     }
 

@@ -14,6 +14,7 @@ public partial class Widget
     private Matrix4x4 toPanel;
     private Fill filled;
     private bool changed = true;
+    private Geometry? geometry;
 
     /// <summary>Raised with the draw call's material each time that it renders.</summary>
     /// <remarks>
@@ -42,7 +43,7 @@ public partial class Widget
     public Color DrawingColor => Color with { A = FinalAlpha };
 
     /// <summary>The quads as they were last filled, in the panel's space.</summary>
-    internal Geometry Geometry => field ??= new Geometry();
+    internal Geometry Geometry => geometry ??= WidgetSystem.Spares.TakeGeometry(this);
 
     /// <summary>
     /// The panel that has this widget on its list. It catches up with <see cref="Panel"/> once a frame.
@@ -75,6 +76,14 @@ public partial class Widget
                 (mapped, toPanel) = (now, Transform.MatrixInto(now.Panel?.Transform));
             return toPanel;
         }
+    }
+
+    public override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (geometry is not null)
+            WidgetSystem.Spares.Keep(this, geometry);
+        geometry = null;
     }
 
     /// <summary>Has the widget filled anew before the next frame is drawn.</summary>

@@ -19,6 +19,8 @@ internal sealed class WidgetSystem
 
     public GlyphAtlas Glyphs { get; } = new();
 
+    public SpareQuads Spares { get; } = new();
+
     /// <summary>The parent of the draw calls' renderers.</summary>
     public Transform Batches
     {

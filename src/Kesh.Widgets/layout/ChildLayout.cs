@@ -6,6 +6,8 @@ public abstract class ChildLayout : Component
 {
     private const float SmoothStrength = 15;
 
+    private static readonly Comparison<Transform> byName = (a, b) => string.CompareOrdinal(a.Name, b.Name);
+
     private bool due = true;
     private bool wasArranged;
 
@@ -28,10 +30,9 @@ public abstract class ChildLayout : Component
     /// <summary>The children that take a place, in the order they get one.</summary>
     public List<Transform> GetCells()
     {
-        var cells = ShownChildren(Transform);
-        return Order is not null ? [.. cells.Order(Comparer<Transform>.Create(Order))]
-            : SortByName ? [.. cells.OrderBy(cell => cell.Name, StringComparer.Ordinal)]
-            : [.. cells];
+        var cells = new List<Transform>();
+        FillCells(cells);
+        return cells;
     }
 
     /// <summary>Asks for a layout before the next frame is drawn, however often it is called.</summary>
@@ -40,8 +41,12 @@ public abstract class ChildLayout : Component
     public virtual void Reposition()
     {
         due = false;
-        if (GetCells() is [_, ..] cells)
-            Arrange(cells);
+        using (var cells = ScratchList<Transform>.Borrow())
+        {
+            FillCells(cells.Items);
+            if (cells.Items.Count > 0)
+                Arrange(cells.Items);
+        }
         wasArranged = true;
         if (KeepWithinPanel)
             GetComponentInParent<ScrollView>()?.RestrictWithinBounds();
@@ -50,8 +55,35 @@ public abstract class ChildLayout : Component
 
     public override void OnLateFrame() => RepositionIfDue();
 
-    internal static IEnumerable<Transform> ShownChildren(Transform parent) =>
-        parent.Where(child => child is { SceneObject.ActiveSelf: true, LocalScale: { X: not 0, Y: not 0 } });
+    internal static IEnumerable<Transform> ShownChildren(Transform parent) => parent.Where(TakesPlace);
+
+    private static bool TakesPlace(Transform child) =>
+        child is { SceneObject.ActiveSelf: true, LocalScale: { X: not 0, Y: not 0 } };
+
+    private void FillCells(List<Transform> cells)
+    {
+        foreach (var child in Transform)
+        {
+            if (TakesPlace(child))
+                cells.Add(child);
+        }
+        if (Order is { } order)
+            SortStably(cells, order);
+        else if (SortByName)
+            SortStably(cells, byName);
+    }
+
+    // Cells are few: sorting in place keeps equal ones in their order and borrows nothing.
+    private static void SortStably(List<Transform> cells, Comparison<Transform> order)
+    {
+        for (var i = 1; i < cells.Count; i++)
+        {
+            var (cell, j) = (cells[i], i - 1);
+            for (; j >= 0 && order(cells[j], cell) > 0; j--)
+                cells[j + 1] = cells[j];
+            cells[j + 1] = cell;
+        }
+    }
 
     internal void RepositionIfDue()
     {

@@ -87,11 +87,11 @@ public partial class Label
     private void Print(QuadWriter quads, float density, Vector2 shift, bool isEffect)
     {
         var (color, atlas) = (DrawingColor, WidgetSystem.Glyphs);
-        for (var row = 0; row < layout.Lines.Count; row++)
+        for (var row = 0; row < Lettering.Lines.Count; row++)
         {
-            var (line, origin) = (layout.Lines[row], LineOrigin(row));
+            var (line, origin) = (Lettering.Lines[row], LineOrigin(row));
             var baseline = MathF.Round((origin.Y + LineHeight / 2f - BaselineBelowMiddle * printedFontSize) * density);
-            foreach (var letter in layout.Letters[line.Start..line.End])
+            foreach (var letter in Lettering.Letters[line.Start..line.End])
             {
                 var pen = (origin.X + letter.X * printedFontSize) * density;
                 if (letter.IsSpace || atlas.Find(letter.Glyph, printedFontSize * density, pen) is not { } image)

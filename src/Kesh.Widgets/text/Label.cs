@@ -34,7 +34,7 @@ public partial class Label : Widget, IChecked
     private const float LineHeightPerSize = 1.25f;
     private const int SmallestFontSize = 6;
 
-    private readonly TextLayout layout = new();
+    private TextLayout? lettering;
     private string text = "";
     private bool laidOut;
     private int printedFontSize;
@@ -120,12 +120,15 @@ public partial class Label : Widget, IChecked
 
     public int LineCount => Layout.Lines.Count;
 
+    // Taken from the spares at the first layout, as a widget's quads are.
+    private TextLayout Lettering => lettering ??= WidgetSystem.Spares.TakeLayout();
+
     private TextLayout Layout
     {
         get
         {
             LayOut();
-            return layout;
+            return Lettering;
         }
     }
 
@@ -143,6 +146,14 @@ public partial class Label : Widget, IChecked
     private CaptionSource CaptionSource => field ??= Runtime.Service<CaptionSource>();
 
     /// <summary>Also takes the size of the text at its full font size.</summary>
+    public override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (lettering is not null)
+            WidgetSystem.Spares.Keep(lettering);
+        (lettering, laidOut) = (null, false);
+    }
+
     public override void MakePixelPerfect()
     {
         base.MakePixelPerfect();
@@ -186,18 +197,18 @@ public partial class Label : Widget, IChecked
             return;
         laidOut = true;
         printedFontSize = FontSize;
-        layout.Read(text, Runtime.Service<FontLibrary>(), Font, Bold, UsesMarkup);
+        Lettering.Read(text, Runtime.Service<FontLibrary>(), Font, Bold, UsesMarkup);
 
         var width = Overflow != Overflow.ResizeFreely ? RequestedSize.Width : MaxWidth > 0 ? MaxWidth : float.MaxValue;
-        var whole = layout.Wrap(width / printedFontSize);
+        var whole = Lettering.Wrap(width / printedFontSize);
 
         // One line may stand a little taller than the rectangle: its glyphs do not reach the line's edges.
         while (Overflow == Overflow.Shrink && printedFontSize > SmallestFontSize && !Fits(whole))
-            whole = layout.Wrap(width / --printedFontSize);
-        layout.Truncate(Overflow is Overflow.Shrink or Overflow.Clamp ? Math.Max(1, LinesThatFit) : LineLimit);
+            whole = Lettering.Wrap(width / --printedFontSize);
+        Lettering.Truncate(Overflow is Overflow.Shrink or Overflow.Clamp ? Math.Max(1, LinesThatFit) : LineLimit);
     }
 
-    private bool Fits(bool wordsAreWhole) => layout.Lines.Count == 1
+    private bool Fits(bool wordsAreWhole) => Lettering.Lines.Count == 1
         ? printedFontSize <= RequestedSize.Height
-        : layout.Lines.Count <= LinesThatFit && (wordsAreWhole || printedFontSize <= FontSize * 2 / 3);
+        : Lettering.Lines.Count <= LinesThatFit && (wordsAreWhole || printedFontSize <= FontSize * 2 / 3);
 }

@@ -40,6 +40,15 @@ internal sealed class TextLayout
     /// <summary>The width of the widest line.</summary>
     public float Width { get; private set; }
 
+    /// <summary>Forgets the text, and keeps the room it took for the next.</summary>
+    public void Clear()
+    {
+        Width = 0;
+        letters.Clear();
+        Lines.Clear();
+        markup.Reset();
+    }
+
     public void Read(string text, FontLibrary fonts, string families, bool bold, bool withMarkup)
     {
         letters.Clear();

@@ -4,6 +4,22 @@ namespace Kesh.Client.Tests;
 
 public class ExtensionTests : ClientTest
 {
+    [Theory]
+    [InlineData(1, 2, "1 2")]
+    [InlineData(0, 9, "0 1 2 1")]
+    [InlineData(2, 3, "2 1")]
+    [InlineData(5, 3, "")]
+    public void A_route_is_reported_from_the_first_corner_that_is_the_steering_target_on(
+        float from, int most, string expected)
+    {
+        List<Vector3> corners = [.. new[] { 0, 1, 2, 1 }.Select(x => new Vector3(x, 0, 0))];
+        List<Vector3> reported = [Vector3.One];
+
+        reported.RefillFrom(corners, new Vector3(from, 0, 0), most);
+        Assert.Equal(expected, string.Join(' ', reported.Select(corner => corner.X)));
+        Assert.Empty(reported.RefillFrom(null, Vector3.Zero, most));
+    }
+
     [Fact]
     public void Hiding_by_scale_tells_the_components_once_and_deactivates_nothing()
     {

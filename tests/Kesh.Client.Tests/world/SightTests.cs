@@ -210,6 +210,27 @@ public class SightTests : RegistryTest
     }
 
     [Fact]
+    public void A_move_report_repeats_the_last_when_its_points_read_the_same_to_a_tenth()
+    {
+        (Vector3 Pos, Vector3 Target, bool Sent)[] moves =
+        [
+            (new(1, 0, 2), new(5, 0, 5), true),
+            (new(1.04f, 0, 2), new(5, 0, 4.96f), false),
+            (new(1.06f, 0, 2), new(5, 0, 4.96f), true),
+            (new(1.06f, 0, 2), new(5, 0, 4.94f), true),
+            (new(1.06f, 0.01f, 2), new(5, 0, 4.94f), false),
+            (new(1.06f, -0.01f, 2), new(5, 0, 4.94f), true),
+        ];
+        foreach (var (pos, target, _) in moves)
+            MsgManager.Instance.SendMoveMessage(pos, 0, target, default, 5, null, isPet: true);
+
+        var reports = Sent<ReqModifyMessage>().Where(report => report.isPet);
+        Assert.Equal(
+            moves.Where(move => move.Sent).Select(move => move.Pos),
+            reports.Select(report => report.absInfos!.position.ToVector3()));
+    }
+
+    [Fact]
     public void The_first_entry_asks_for_the_bags_once()
     {
         Registry.mainPlayerFristInscene = false;

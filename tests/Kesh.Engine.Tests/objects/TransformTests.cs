@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kesh.Engine.Tests;
 
 public sealed class TransformTests : EngineTest
@@ -128,5 +130,36 @@ public sealed class TransformTests : EngineTest
         Assert.Null(SceneObject.Find("deep"));
         var complaint = Assert.Throws<InvalidOperationException>(() => root.Transform.Require<Probe>("hidden"));
         Assert.Equal("'root/hidden' has no Probe.", complaint.Message);
+    }
+
+    [Fact]
+    public void TheRowsOfATemplateThatIsDroppedGoToTheTransformsMadeAfterIt()
+    {
+        const int Parts = 2000;
+        DropATemplate(Parts);
+        Assets.ReleaseUnused();
+        Step();
+        GC.WaitForPendingFinalizers();
+
+        // Rows that were given back are taken again; rows held for good would be made anew, a block at a time.
+        var afterTheTemplate = BytesToMake(Parts, out var made);
+        foreach (var each in made)
+            each.DestroyNow();
+        var afterDestroyed = BytesToMake(Parts, out _);
+        Assert.InRange(afterTheTemplate, 0, afterDestroyed + afterDestroyed / 10);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void DropATemplate(int parts) =>
+        Assert.Equal(parts, Content.Template(string.Concat(Enumerable.Range(0, parts).Select(i => $"+p{i}:\n")))
+            .Transform.ChildCount);
+
+    private static long BytesToMake(int count, out List<SceneObject> made)
+    {
+        made = new List<SceneObject>(count);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < count; i++)
+            made.Add(new SceneObject());
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }

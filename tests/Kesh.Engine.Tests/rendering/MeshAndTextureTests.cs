@@ -54,4 +54,21 @@ public sealed class MeshAndTextureTests
         var centers = places.Select(place => place.Center * 16);
         Assert.Equal(colors, centers.Select(center => atlas.GetPixel((int)center.X, (int)center.Y)));
     }
+
+    [Fact]
+    public void ASpareMeshGoesEmptiedToTheNextHolderOfItsNameAndOneDestroyedToNone()
+    {
+        var spares = new SpareMeshes();
+        var (quads, batch) = (spares.Take("quads"), spares.Take("batch"));
+        quads.Positions = [Vector3.One, Vector3.One, Vector3.One, Vector3.One];
+        quads.SetQuads();
+        spares.Keep(quads);
+        spares.Keep(batch);
+        batch.DestroyNow();
+
+        Assert.Same(quads, spares.Take("quads"));
+        Assert.Equal((0, "quads"), (quads.VertexCount, quads.Name));
+        Assert.NotSame(quads, spares.Take("quads"));
+        Assert.True(spares.Take("batch") is { IsDestroyed: false } fresh && fresh != batch);
+    }
 }

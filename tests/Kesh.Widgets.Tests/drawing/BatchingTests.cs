@@ -104,8 +104,26 @@ public sealed class BatchingTests : WidgetTest
 
         var mesh = sprite.DrawCall.Mesh;
         window.SceneObject.DestroyNow();
-        Assert.False(mesh.Exists());
+        Assert.Equal(0, mesh.VertexCount);
         Assert.Empty(SceneObject.FindComponents<Renderer>());
+    }
+
+    [Fact]
+    public void APanelMadeAfterAnotherIsGoneFillsTheMeshThatItLeft()
+    {
+        var window = Add(new Panel());
+        AddSprite(window);
+        AddSprite(window, x: 300);
+        Step();
+        var mesh = window.DrawCalls.Single().Mesh;
+        window.SceneObject.DestroyNow();
+
+        var next = Add(new Panel());
+        var sprite = AddSprite(next);
+        Step();
+        Assert.Same(mesh, sprite.DrawCall!.Mesh);
+        Assert.Equal(4, mesh.VertexCount);
+        Assert.Single(SceneObject.FindComponents<Renderer>());
     }
 
     [Theory]

@@ -46,6 +46,24 @@ public class ChildLayoutTests : WidgetTest
         Assert.Equal("6,-7 53,-17 21,-41", Places(table));
     }
 
+    [Fact]
+    public void CellsTakeTheirPlacesByNameOrByTheGivenOrderAndEqualOnesKeepTheirOwn()
+    {
+        var grid = Add(new Grid { CellWidth = 10, SortByName = true });
+        foreach (var name in (string[])["b", "a2", "c", "a1", "B"])
+            AddSprite(grid).SceneObject.Name = name;
+        grid.Reposition();
+        Assert.Equal("B a1 a2 b c", Names(grid));
+        Assert.Equal(10, grid.Transform.Find("a1")?.LocalPosition.X);
+
+        grid.Order = (a, b) => a.Name.Length.CompareTo(b.Name.Length);
+        grid.Reposition();
+        Assert.Equal("b c B a2 a1", Names(grid));
+        Assert.Equal(40, grid.Transform.Find("a1")?.LocalPosition.X);
+    }
+
+    private static string Names(ChildLayout layout) => string.Join(' ', layout.GetCells().Select(cell => cell.Name));
+
     private static string Places(ChildLayout layout) =>
         string.Join(' ', layout.GetCells().Select(cell => $"{(int)cell.LocalPosition.X},{(int)cell.LocalPosition.Y}"));
 }

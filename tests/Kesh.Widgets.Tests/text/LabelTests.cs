@@ -15,6 +15,20 @@ public sealed class LabelTests : WidgetTest
         Assert.Equal((45, 85), (label.Width, label.Height));
     }
 
+    [Fact]
+    public void ALabelMadeAfterAnotherIsGoneShowsOnlyItsOwnTextAndTheOneGoneKeepsItsMeasure()
+    {
+        var gone = Add(new Label { Text = "one two three\nfour", FontSize = 20, Overflow = Overflow.ResizeFreely });
+        Step();
+        var (size, lines) = (gone.PrintedSize, gone.LineCount);
+        gone.SceneObject.DestroyNow();
+
+        var next = Add(new Label { Text = "ab", FontSize = 20, Overflow = Overflow.ResizeFreely });
+        Step();
+        Assert.Equal((1, 2), (next.LineCount, Fill(next).Vertices.Count / 4));
+        Assert.Equal((size, lines), (gone.PrintedSize, gone.LineCount));
+    }
+
     [Theory]
     [InlineData("one two three", "one two", "one two |three")]
     [InlineData("mmmmm", "mm", "mm|mm|m")]

@@ -1,4 +1,5 @@
 using System.Collections;
+using Vector3 = System.Numerics.Vector3;
 
 /// <summary>Fills the lists and nested maps that others hold on to, and which therefore are never replaced.</summary>
 public static class Indexes
@@ -8,6 +9,22 @@ public static class Indexes
     {
         list.Clear();
         list.AddRange(items);
+        return list;
+    }
+
+    /// <summary>
+    /// Replaces the list's contents by at most <paramref name="most"/> corners of a route, from the first that is
+    /// <paramref name="from"/> on; none if no corner is.
+    /// </summary>
+    public static List<Vector3> RefillFrom(
+        this List<Vector3> list, IReadOnlyList<Vector3>? corners, Vector3 from, int most)
+    {
+        list.Clear();
+        var start = 0;
+        while (corners is not null && start < corners.Count && corners[start] != from)
+            start++;
+        for (var i = start; corners is not null && i < corners.Count && list.Count < most; i++)
+            list.Add(corners[i]);
         return list;
     }
 

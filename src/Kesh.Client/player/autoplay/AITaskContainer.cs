@@ -38,10 +38,13 @@ public class AITaskContainer : Component
     public bool IsMirrorInstance =>
         SceneManager.InstanceOrNull?.CurMapType == MapType.MirrorInstance
         && GetTask<TaskStory>(AITaskType.AutoStory)?.CurQuest is { targetID: not 0 } quest
-        && !GameObjectManager.Instance.GetAroundHaveMonster<MonsterObject>(
-            each => each.Attribute.modelId == quest.targetID);
+        && !IsAround(quest.targetID);
 
     private Player Owner => owner.OrNull() ?? Player.MainPlayer;
+
+    // Apart, so that its test is made only in a mirror instance: this is asked at every frame.
+    private static bool IsAround(int modelId) =>
+        GameObjectManager.Instance.GetAroundHaveMonster<MonsterObject>(each => each.Attribute.modelId == modelId);
 
     public void Init() => owner ??= GetComponent<Player>();
 

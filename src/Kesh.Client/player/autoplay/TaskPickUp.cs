@@ -11,10 +11,18 @@ public class TaskPickUp : TaskBase
     /// <summary>True while there is loot to fetch, for which the other tasks wait.</summary>
     public static bool pauseOtherAI;
 
+    // Kept, since auto-play looks for loot at every frame while there is some.
+    private readonly List<DropObject> drops = [];
+    private readonly Predicate<DropObject> cannotTake;
+    private readonly Action startPickUp;
     private float range = 0.2f;
     private long lastCheckTime;
 
-    public TaskPickUp() : base(AITaskType.AutoPickUp) => Resident = true;
+    public TaskPickUp() : base(AITaskType.AutoPickUp)
+    {
+        Resident = true;
+        (cannotTake, startPickUp) = (drop => !CanTake(drop), StartPickUp);
+    }
 
     public override void Init()
     {
@@ -40,7 +48,10 @@ public class TaskPickUp : TaskBase
     /// <summary>Asks, in one request, for every drop within reach that the player may take.</summary>
     public void CheckDrop()
     {
-        if (GameObjectManager.InstanceOrNull?.GetMapObjects<DropObject>(CanTake) is not [_, ..] drops)
+        drops.Clear();
+        GameObjectManager.InstanceOrNull?.CollectMapObjects(drops);
+        drops.RemoveAll(cannotTake);
+        if (drops.Count == 0)
             return;
         var request = new com.proto.ReqPickUpMessage();
         foreach (var drop in drops)
@@ -49,6 +60,7 @@ public class TaskPickUp : TaskBase
             drop.isPicuped = true;
             Owner.dropObjectCache.Remove(drop);
         }
+        drops.Clear();
         ProtobufExtension.Send(request);
     }
 
@@ -59,11 +71,23 @@ public class TaskPickUp : TaskBase
     {
         (lastCheckTime, pauseOtherAI) = (GameApp.ServerTime + CheckInterval, true);
         var here = Owner.Position;
-        var nearest = Owner.dropObjectCache.MinBy(drop => Vector3.DistanceSquared(here, drop.Position))!;
+        var nearest = NearestDrop(here);
         if (here.DistanceXZ(nearest.Position) <= range)
             StartPickUp();
         else
-            Owner.RunTo(nearest.Position)?.StatusEndCallback = StartPickUp;
+            Owner.RunTo(nearest.Position)?.StatusEndCallback = startPickUp;
+    }
+
+    /// <summary>The first of the nearest, as a search for the least distance finds it.</summary>
+    private DropObject NearestDrop(Vector3 here)
+    {
+        var (nearest, least) = (default(DropObject)!, float.PositiveInfinity);
+        foreach (var drop in Owner.dropObjectCache)
+        {
+            if (Vector3.DistanceSquared(here, drop.Position) is var distance && (nearest is null || distance < least))
+                (nearest, least) = (drop, distance);
+        }
+        return nearest;
     }
 
     private bool CanTake(DropObject drop) =>

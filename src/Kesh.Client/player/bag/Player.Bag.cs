@@ -163,8 +163,11 @@ public partial class Player
     {
         bySlot.Clear();
         var count = 0;
-        foreach (var goods in held.Where(goods => IsShownInBag(goods) && goods.packegpos != NoSlot))
+        // Auto-play asks whether the bag is full at every frame, so this walks the list itself.
+        foreach (var goods in held)
         {
+            if (!IsShownInBag(goods) || goods.packegpos == NoSlot)
+                continue;
             count++;
             if (goods.packegpos >= unlocked)
                 Log.Error($"物品ID{goods.ID}位置错误，所在位置未解锁，位置{goods.packegpos}");

@@ -23,7 +23,7 @@ public partial class StatusBase
     public AnimationClip? GetClip(string name) => animator?.Controller?.Clips.FirstOrDefault(clip => clip.Name == name);
 
     public virtual bool CrossFade(ActionID actionId, float duration = FadeSeconds) =>
-        TryAnimate(actionId, () => FadeTo(ActionNameDic[actionId], duration));
+        TryAnimate(actionId, duration, static (self, action, seconds) => self.FadeTo(ActionNameDic[action], seconds));
 
     /// <summary>The same as <see cref="CrossFade"/>, since animators have only the one layer.</summary>
     public virtual bool Play(ActionID actionId, float duration = FadeSeconds) => CrossFade(actionId, duration);
@@ -65,7 +65,8 @@ public partial class StatusBase
     /// <param name="time">Milliseconds until the callback, of which only whole seconds count.</param>
     public virtual void PlayActionByName(string name, int time, Action? callback = null)
     {
-        if (TryAnimate(name, () => animator!.Play(name, normalizedTime: 0)) && callback is not null)
+        if (TryAnimate(name, 0, static (self, state, _) => self.animator!.Play(state, normalizedTime: 0))
+            && callback is not null)
             (MsgManager.InstanceOrNull ?? LastingHost).StartRoutine(Helper.DelayToInvokeDo(callback, time / 1000));
     }
 
@@ -96,13 +97,14 @@ public partial class StatusBase
         (obj as HumanObject)?.PlayCapeAnimation(state, duration);
     }
 
-    private bool TryAnimate<TAction>(TAction action, Action animate)
+    // The animation takes what it needs as arguments, since runs and skills start one at every step of a fight.
+    private bool TryAnimate<TAction>(TAction action, float duration, Action<StatusBase, TAction, float> animate)
     {
         if (animator is null)
             return false;
         try
         {
-            animate();
+            animate(this, action, duration);
             return true;
         }
         catch (Exception exception)

@@ -40,7 +40,7 @@ public partial class Player
 
     /// <summary>The next few corners of the route, in a list that the next call overwrites.</summary>
     public List<Vector3> GetTargets() =>
-        paths.Refill((Agent?.Route.Corners ?? []).SkipWhile(corner => corner != steeringTarget).Take(ReportedCorners));
+        paths.RefillFrom(Agent?.Route.Corners, steeringTarget, ReportedCorners);
 
     private void ReportNewHeading()
     {

@@ -80,10 +80,12 @@ public partial class Effect
         Loop &= !IsFlight;
         if (Loop || LastTime != 0)
             return;
-        var particles = (MainModel?.GetComponentsInChildren<ParticleSystem>() ?? [])
-            .Select(system => system.StartDelay + system.Duration + system.Lifetime);
-        var clips = animations.Select(animation => animation.Clips.FirstOrDefault()?.Length ?? 0);
-        LastTime = Math.Min(particles.Concat(clips).Append(ShortestAssetLife).Max(), MAXTIME);
+        var longest = ShortestAssetLife;
+        foreach (var system in MainModel?.GetComponentsInChildren<ParticleSystem>() ?? [])
+            longest = Math.Max(longest, system.StartDelay + system.Duration + system.Lifetime);
+        foreach (var animation in animations)
+            longest = Math.Max(longest, animation.Clips.FirstOrDefault()?.Length ?? 0);
+        LastTime = Math.Min(longest, MAXTIME);
     }
 
     private IEnumerator _PlayEffect()

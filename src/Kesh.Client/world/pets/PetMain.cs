@@ -110,5 +110,5 @@ public partial class PetMain : Pet
 
     /// <summary>The next few corners of the route from the steering target on, in a list for reuse.</summary>
     public List<Vector3> GetTargets() =>
-        paths.Refill((Agent?.Route.Corners ?? []).SkipWhile(corner => corner != steeringTarget).Take(ReportedCorners));
+        paths.RefillFrom(Agent?.Route.Corners, steeringTarget, ReportedCorners);
 }

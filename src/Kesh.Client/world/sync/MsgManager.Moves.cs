@@ -23,12 +23,15 @@ public sealed partial class MsgManager
         if (IsMoveHeldBack(id))
             return;
 
-        var report = new MoveReport(id, pos.ToText(), (int)dir, target.ToText(), status);
         ref var last = ref isPet ? ref lastPetMove : ref lastMove;
-        if (report == last)
+        Span<char> posText = stackalloc char[Vectors.LongestText];
+        posText = posText[..pos.WriteText(posText)];
+        Span<char> targetText = stackalloc char[Vectors.LongestText];
+        targetText = targetText[..target.WriteText(targetText)];
+        if (last.Repeats(id, posText, (int)dir, targetText, status))
             return;
 
-        var state = new AbsInfo { id = id, direction = report.Dir, status = (int)status };
+        var state = new AbsInfo { id = id, direction = (int)dir, status = (int)status };
         state.position = pos.ToProtoVector3();
         if (paths is { Count: > 0 })
         {
@@ -45,7 +48,7 @@ public sealed partial class MsgManager
             mapid = (int)SceneManager.Instance.MapOnlyId,
             isPet = isPet,
         });
-        last = report;
+        last = new MoveReport(id, new string(posText), (int)dir, new string(targetText), status);
     }
 
     [HubHandler]
@@ -110,6 +113,12 @@ public sealed partial class MsgManager
     /// <summary>A report as coarsely as repeats are judged: points to a tenth, the direction to a degree.</summary>
     private readonly record struct MoveReport(long ID, string Pos, int Dir, string Target, PersonBaseStatus Status)
     {
+        // Judged on the texts as they are written, so that a report that is dropped makes none.
+        public bool Repeats(
+            long id, ReadOnlySpan<char> pos, int dir, ReadOnlySpan<char> target, PersonBaseStatus status) =>
+            Pos is not null && (ID, Dir, Status) == (id, dir, status)
+            && pos.SequenceEqual(Pos) && target.SequenceEqual(Target);
+
         public override string ToString() => $"{ID},{Pos},{Dir},{Target},{Status}";
     }
 }

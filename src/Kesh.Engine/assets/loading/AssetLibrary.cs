@@ -145,6 +145,7 @@ internal sealed class AssetLibrary
             if (!asset.TryGetTarget(out _))
                 built.Remove(key);
         }
+        HostServices.Current.GiveBackFreeMemory();
     }
 
     private BuiltAsset? BuildAfresh(Bundle bundle, BundleEntry entry)

@@ -14,8 +14,7 @@ public static partial class GameAsset
 
     private static readonly List<AssetOperation> loadedAssetOperationCache = [];
 
-    public static AssetOperation? GetLoadedAssetOperation(string bundleName) =>
-        loadedAssetOperationCache.Find(operation => operation.assetBundleName == bundleName);
+    public static AssetOperation? GetLoadedAssetOperation(string bundleName) => FindByBundle(loadedAssetOperationCache, bundleName);
 
     /// <summary>Puts a finished operation into the cache, where its bundle stays loaded.</summary>
     public static void UnloadBundle(AssetOperation? operation)

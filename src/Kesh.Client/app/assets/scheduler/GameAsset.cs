@@ -96,8 +96,7 @@ public static partial class GameAsset
         IsAllDependenciesLoaded(operation, add: true);
     }
 
-    public static AssetOperation? GetLoadingAssetOperation(string bundleName) =>
-        loadingAssetOperationList.Find(operation => operation.assetBundleName == bundleName);
+    public static AssetOperation? GetLoadingAssetOperation(string bundleName) => FindByBundle(loadingAssetOperationList, bundleName);
 
     /// <summary>The bundle's operation. A cached one goes back into the loading list, to deliver once more.</summary>
     public static AssetOperation? GetPutLoadingAssetOperation(string bundleName)
@@ -108,6 +107,17 @@ public static partial class GameAsset
     }
 
     /// <summary>How many requested operations of this load type are running; dependencies do not count.</summary>
+    // A walk, not a search with a callback: every model, effect and sound asks by name as it is made.
+    private static AssetOperation? FindByBundle(List<AssetOperation> operations, string bundleName)
+    {
+        foreach (var operation in operations)
+        {
+            if (operation.assetBundleName == bundleName)
+                return operation;
+        }
+        return null;
+    }
+
     public static int GetLoadingAssetOperationCount(AssetBundleLoadTypes loadType) =>
         loadingAssetOperationList.Count(each => !each.isDependencie && each.LoadItem.loadType == loadType);
 

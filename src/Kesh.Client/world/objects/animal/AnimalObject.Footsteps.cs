@@ -27,7 +27,7 @@ public partial class AnimalObject
         if (runAudioSource.OrNull() is not { } source)
             return;
         if (isRun && source.Clip.OrNull()?.Name != soundName)
-            ModelManager.Instance.LoadSound(soundName, clip => OnFootstepsLoaded(source, clip));
+            LoadFootsteps(source, soundName);
         else
             (source.Volume, source.Enabled) = (SoundManager.Instance.soundVolume, isRun);
     }
@@ -41,6 +41,10 @@ public partial class AnimalObject
             RollOff = RollOff.Custom,
             MaxDistance = 30,
         });
+
+    // Apart, so that the callback is made only when a clip is loaded: every run of every figure comes through here.
+    private void LoadFootsteps(AudioSource source, string soundName) =>
+        ModelManager.Instance.LoadSound(soundName, clip => OnFootstepsLoaded(source, clip));
 
     private void OnFootstepsLoaded(AudioSource source, AudioClip? clip)
     {
