@@ -28,9 +28,10 @@ public class DeviceTests : GameTest
     [Fact]
     public void TwelveSlowMinutesBringTheOfferOfTheLowestQuality()
     {
-        // At eight frames a second, a sample is nine frames long.
+        // Steps a little under an eighth of a second long make every sample nine frames long, wherever the start-up
+        // left the clock: eight make 0.96 s, nine 1.08 s.
         const int Evaluation = 60 * 9;
-        ((HeadlessHost)Game.Host).StepLength = 0.125f;
+        ((HeadlessHost)Game.Host).StepLength = 0.12f;
         LocalSetting.SetQualitySettings(QualityLevel.Default);
         Game.Step(Evaluation + 18);
         Assert.True(GameApp.Instance.statisticFPS > 11, "the frames of the start make a fast first minute");
@@ -52,15 +53,16 @@ public class DeviceTests : GameTest
     [Fact]
     public void AMinuteThatEndsAtTheLowestQualityIsJudgedWhenTheQualityRisesAgain()
     {
-        // Steps of an eighth, then of a quarter, of a second, so that a sample is always 9, then 5, frames long.
+        // Steps a little under an eighth, then a quarter, of a second, so that a sample is always 9, then 5, frames
+        // long, wherever the start-up left the clock.
         var game = World.Launch();
         var host = (HeadlessHost)game.Host;
-        host.StepLength = 0.125f;
+        host.StepLength = 0.12f;
         game.UntilLogin();
         LocalSetting.SetQualitySettings(QualityLevel.Default);
         game.Until(() => GameApp.Instance.statisticFPS == 9, "a minute at nine frames a second is judged");
 
-        host.StepLength = 0.25f;
+        host.StepLength = 0.24f;
         LocalSetting.SetQualitySettings(QualityLevel.Fast);
         game.Step(60 * 5);
         LocalSetting.SetQualitySettings(QualityLevel.Default);
