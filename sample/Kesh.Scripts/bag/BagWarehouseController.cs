@@ -5,8 +5,8 @@ namespace HotFix_Project;
 /// <summary>The warehouse page: the bag beside what is stored; an item's tooltip moves it across.</summary>
 public sealed class BagWarehouseController : BagPageController
 {
-    private const int Columns = 4;
-    private const float Pitch = 78;
+    private const int Columns = 5;
+    private const float Pitch = 48;
 
     private ItemCells bag = null!;
     private ItemCells store = null!;

@@ -14,7 +14,8 @@ internal sealed class ItemCells(
     /// <summary>Shows these items, one to a cell, and hides the cells left over.</summary>
     public void Show(IReadOnlyList<Goods> items)
     {
-        while (cells.Count < items.Count)
+        // The first cell is taken in even for no items, so that an empty grid hides it too.
+        while (cells.Count < Math.Max(items.Count, 1))
             cells.Add(NewCell(cells.Count));
         shown.Clear();
         shown.AddRange(items);

@@ -38,6 +38,17 @@ public sealed class AttachmentTests : WorldObjectTest
     }
 
     [Fact]
+    public void AShamanWithNothingInHandAsksForNoModel()
+    {
+        var record = Record();
+        record.person!.job = (int)EOCCUPATION.OC_SHAMAN;
+        var shaman = Spawn<RoleObject>(record);
+
+        Assert.Null(shaman.GetBindPos(BindPoint.OffHand).GetComponentInChildren<WeaponObject>()?.MainModel);
+        Assert.DoesNotContain(Logged, entry => entry.Text.StartsWith("Can not find Model"));
+    }
+
+    [Fact]
     public void AnArtifactLendsTheWeaponItsLooksUntilItIsTakenOff()
     {
         var role = Spawn<RoleObject>();

@@ -76,6 +76,7 @@ public class ItemPlaythrough
 
         game.Click("UICharacter/tabs/tab_store");
         game.Until(() => game.IsShown("UICharacter/pages/warehouse/bag/cells/cell0"), "the bag shows by the store");
+        Assert.False(game.IsShown("UICharacter/pages/warehouse/store/cells/bg"), "An empty store shows a cell.");
         game.Click("UICharacter/pages/warehouse/bag/cells/cell0");
         game.Click("UIGoodsTipNew/UIGoodsInfo/rightBtnList/deposit");
         game.Until(() => game.IsShown("UICharacter/pages/warehouse/store/cells/cell0"), "the potions are stored");

@@ -15,6 +15,9 @@ public abstract class CarriedObject : GameBaseObject
     {
         if (IsLoadingModel)
             nextModel = name;
+        else if (name.Length == 0 && MainModel is null)
+            // Nothing shows, so nothing is to be emptied; written, the empty name would load the model of id 0.
+            nextModel = null;
         else
             (nextModel, ModelName) = (null, name);
     }
