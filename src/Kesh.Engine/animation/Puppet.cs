@@ -14,6 +14,10 @@ internal sealed class Puppet
     private readonly Placement[] rest;
     private Placement[]? held;
 
+    // The last pose worked out, and what it was worked out from.
+    private Placement[]? shown;
+    private PoseKey? shownFrom;
+
     public Puppet(PoseLayout layout, Transform root)
     {
         this.layout = layout;
@@ -26,24 +30,42 @@ internal sealed class Puppet
     /// <summary>Stands for the pose that <see cref="Hold"/> took, in place of a clip's number.</summary>
     public static int HeldPose => -1;
 
-    public void Hold() => Capture(held ??= new Placement[targets.Length]);
+    public void Hold()
+    {
+        Capture(held ??= new Placement[targets.Length]);
+        shownFrom = null;
+    }
 
     public void ShowRest() => Apply(rest);
 
     public void Show(int clip, float time) => Show(clip, time, clip, time, 0);
 
     /// <summary>Shows a blend of two clips, in which the second has the given weight.</summary>
+    /// <remarks>
+    /// A pose asked for again, bit for bit, is the one worked out last, since clips do not change once their layout
+    /// is made; it is applied again all the same, so that a bone that something else moved is put back.
+    /// </remarks>
     public void Show(int from, float fromTime, int to, float toTime, float weight)
     {
-        var buffer = ArrayPool<Placement>.Shared.Rent(2 * targets.Length);
-        var pose = Sample(from, fromTime, buffer.AsSpan(0, targets.Length));
-        if (weight > 0)
+        var asked = PoseKey.Of(from, fromTime, to, toTime, weight);
+        shown ??= new Placement[targets.Length];
+        if (shownFrom != asked)
         {
-            var other = Sample(to, toTime, buffer.AsSpan(targets.Length, targets.Length));
-            for (var i = 0; i < pose.Length; i++)
-                pose[i] = Placement.Blend(pose[i], other[i], weight);
+            Blend(from, fromTime, to, toTime, weight, shown);
+            shownFrom = asked;
         }
-        Apply(pose);
+        Apply(shown);
+    }
+
+    private void Blend(int from, float fromTime, int to, float toTime, float weight, Span<Placement> pose)
+    {
+        Sample(from, fromTime, pose);
+        if (weight <= 0)
+            return;
+        var buffer = ArrayPool<Placement>.Shared.Rent(targets.Length);
+        var other = Sample(to, toTime, buffer.AsSpan(0, targets.Length));
+        for (var i = 0; i < pose.Length; i++)
+            pose[i] = Placement.Blend(pose[i], other[i], weight);
         ArrayPool<Placement>.Shared.Return(buffer);
     }
 
@@ -82,5 +104,16 @@ internal sealed class Puppet
             if (heard)
                 targets[i]!.Notify();
         }
+    }
+
+    /// <summary>The arguments of a pose, its times and weight by their bits, so that only the very same ask matches.</summary>
+    private readonly record struct PoseKey(int From, int FromTime, int To, int ToTime, int Weight)
+    {
+        public static PoseKey Of(int from, float fromTime, int to, float toTime, float weight) => new(
+            from,
+            BitConverter.SingleToInt32Bits(fromTime),
+            to,
+            BitConverter.SingleToInt32Bits(toTime),
+            BitConverter.SingleToInt32Bits(weight));
     }
 }

@@ -68,6 +68,26 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void A_step_of_no_time_puts_back_a_bone_that_something_else_moved()
+    {
+        animator.CrossFade("death", 1);
+        animator.Evaluate(0.3f);
+        var posed = limb.LocalPosition;
+        for (var step = 0; step < 2; step++)
+        {
+            limb.LocalPosition = new Vector3(5, 5, 5);
+            animator.Evaluate(0);
+            Near.Equal(posed, limb.LocalPosition);
+        }
+
+        // A fade cut short holds the mixture it had reached, not a bone that something else moved.
+        limb.LocalPosition = new Vector3(5, 5, 5);
+        animator.CrossFade("stand", 0.5f);
+        animator.Evaluate(0);
+        Near.Equal(posed, limb.LocalPosition);
+    }
+
+    [Fact]
     public void A_fade_that_is_cut_short_does_not_jerk()
     {
         animator.CrossFade("death", 1);
