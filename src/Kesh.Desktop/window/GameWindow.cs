@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private SDL_Window* window;
     private SDL_GLContextState* context;
+    private FrameQueue? frames;
 
     /// <param name="mode">The size to start with, before the display's own scaling.</param>
     /// <param name="offscreen">Draws with no display at all.</param>
@@ -26,6 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
             StartVideo(offscreen);
             Open(mode);
             Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+            frames = new FrameQueue(Gl);
         }
         catch
         {
@@ -93,10 +95,16 @@ public sealed unsafe class GameWindow : IDisposable
     public Vector2 ToScreen(float x, float y) => new(x * PixelDensity, Mode.Height - 1 - y * PixelDensity);
 
     /// <summary>Shows what was drawn.</summary>
-    public void Present() => SDL_GL_SwapWindow(window);
+    public void Present()
+    {
+        SDL_GL_SwapWindow(window);
+        frames?.Shown();
+    }
 
     public void Dispose()
     {
+        frames?.Dispose();
+        frames = null;
         if (context != null)
             SDL_GL_DestroyContext(context);
         if (window != null)

@@ -10,10 +10,13 @@ public abstract class PictureTest : EngineTest
     protected PictureTest(int width = 320, int height = 240)
     {
         Screen.SetResolution(width, height);
-        Gl = Runtime.Provide(new GameWindow(new ScreenMode(width, height), offscreen: true)).Gl;
+        Window = Runtime.Provide(new GameWindow(new ScreenMode(width, height), offscreen: true));
+        Gl = Window.Gl;
         Drawing.Attach(new GlDevice(Gl));
         Runtime.Service<ShaderLibrary>().Add(ShaderLibrary.ReadFolder(ShaderFolder));
     }
+
+    protected GameWindow Window { get; }
 
     protected GL Gl { get; }
 
