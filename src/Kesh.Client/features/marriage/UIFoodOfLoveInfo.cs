@@ -81,9 +81,8 @@ public sealed partial class UIFoodOfLoveInfo : UIController
                 UIManager.OpenMarriageUI(MarriageUiType.MARRIAGEOPTION);
                 break;
             case "Btn_MarryFlow":
-                // The couple window shows the flow button, but the flow itself lives in the marriage window; the
-                // warning's words are the ones the log has always had for it.
-                Log.Warning($"TODO Click:name={name}");
+                // The couple window shows the flow button, but the flow itself lives in the marriage window.
+                Log.Warning($"Click:name={name} has no action here");
                 break;
         }
         base._OnClick(name, sender);
