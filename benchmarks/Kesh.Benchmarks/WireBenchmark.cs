@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using com.proto;
+using Kesh.Desktop;
 using Kesh.Testing;
 using trv.core;
 
@@ -6,7 +8,8 @@ namespace Kesh.Benchmarks;
 
 /// <summary>
 /// Pours the traffic of a busy map from the realm's socket into the game's own handlers, in the village, where the
-/// figures that the frames move are on the map.
+/// figures that the frames move are on the map. The game takes its frames on the real clock meanwhile, as a player's
+/// does.
 /// </summary>
 internal sealed class WireBenchmark()
     : Benchmark("wire", 2, "100,000 mixed frames from a socket to the game's handlers, over decoding them in a loop")
@@ -20,7 +23,13 @@ internal sealed class WireBenchmark()
     private const int StridesAWay = 8;
     private const int StatusBase = 10_000;
 
-    private long heard = -1;
+    // The desktop host paces its frames to the display, which usually shows 60 a second.
+    private const float FrameRate = 60;
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    // The realm answers the game's own heartbeats too, which may come after the flood's last.
+    private bool heardLast;
+    private int framesTaken;
 
     public override double Measure()
     {
@@ -33,7 +42,7 @@ internal sealed class WireBenchmark()
 
         // As in the game, which turns the log off at its start.
         (Log.Enabled, game.Host.Runtime.Log.KeepOn) = (false, false);
-        NetManager.On<Login_HeartBeatMessage>(echo => heard = echo.id);
+        NetManager.On<Login_HeartBeatMessage>(echo => heardLast |= echo.id == LastHeartbeat);
         var times = MedianMilliseconds(
             Rounds,
             () => bodies.ForEach(body => ProtoCodec.Decode(body.Class, body.Bytes)),
@@ -41,6 +50,7 @@ internal sealed class WireBenchmark()
         Note($"{walkers.Count} figures on the map, {MsgManager.Instance.AbsInfoQueue.Count} states left waiting");
         Note($"{traffic.Length / 1e6:F1} MB: {times[0]:F0} ms to decode, {times[1]:F0} ms from socket to handlers");
         Note("that includes up to 10 ms for which the decoder rests between its passes");
+        Note($"the last round was handled over {framesTaken} frames");
         return times[1] / times[0];
     }
 
@@ -48,11 +58,30 @@ internal sealed class WireBenchmark()
         .GetMapObjects<MapObject>(each => each != Player.MainPlayer)
         .ConvertAll(each => (each.ID, GameObjectManager.Instance.GetMapObjectData(each.ID)!.absInfo!));
 
+    // The test driver holds each frame back until the network is quiet, which would leave the whole flood to one
+    // frame; a player's game runs its frames on the real clock while the traffic arrives, as this does.
     private void Deliver(byte[] traffic, WholeGame world, HeadlessGame game)
     {
-        heard = -1;
+        var host = (HeadlessHost)game.Host;
+        var limiter = new FrameLimiter();
+        var clock = Stopwatch.StartNew();
+        var lastStep = TimeSpan.Zero;
+        (heardLast, framesTaken) = (false, 0);
+        host.Runtime.MakeCurrent();
         world.Realm.Push([traffic]);
-        game.Until(() => heard == LastHeartbeat, "the last frame is handled");
+        while (true)
+        {
+            var now = clock.Elapsed;
+            (host.StepLength, lastStep) = ((float)(now - lastStep).TotalSeconds, now);
+            host.Step();
+            framesTaken++;
+            if (heardLast)
+                break;
+            if (clock.Elapsed > Patience)
+                throw new TimeoutException("The last frame was never handled.");
+            Thread.Sleep(TimeSpan.FromSeconds(limiter.WaitAfterFrame(clock.Elapsed.TotalSeconds, FrameRate)));
+        }
+        host.StepLength = HeadlessHost.FrameLength;
     }
 
     private static long LastHeartbeat => FrameCount - FrameCount % 10 - 10;
