@@ -29,7 +29,12 @@ internal sealed class WireBenchmark()
 
     // The realm answers the game's own heartbeats too, which may come after the flood's last.
     private bool heardLast;
+
+    // Summed over the rounds, to tell how a round's time divides between the frames, the collector and the rest.
     private int framesTaken;
+    private TimeSpan inFrames;
+    private TimeSpan collectorPauses;
+    private int youngCollections;
 
     public override double Measure()
     {
@@ -50,7 +55,9 @@ internal sealed class WireBenchmark()
         Note($"{walkers.Count} figures on the map, {MsgManager.Instance.AbsInfoQueue.Count} states left waiting");
         Note($"{traffic.Length / 1e6:F1} MB: {times[0]:F0} ms to decode, {times[1]:F0} ms from socket to handlers");
         Note("that includes up to 10 ms for which the decoder rests between its passes");
-        Note($"the last round was handled over {framesTaken} frames");
+        Note($"a round: {framesTaken / Rounds} frames, taking {inFrames.TotalMilliseconds / Rounds:F0} ms; "
+            + $"{youngCollections / (double)Rounds:F1} collections, "
+            + $"pausing {collectorPauses.TotalMilliseconds / Rounds:F0} ms");
         return times[1] / times[0];
     }
 
@@ -66,15 +73,16 @@ internal sealed class WireBenchmark()
         var limiter = new FrameLimiter();
         var clock = Stopwatch.StartNew();
         var lastStep = TimeSpan.Zero;
-        (heardLast, framesTaken) = (false, 0);
+        heardLast = false;
         host.Runtime.MakeCurrent();
+        var (pausedBefore, collectedBefore) = (GC.GetTotalPauseDuration(), GC.CollectionCount(0));
         world.Realm.Push([traffic]);
         while (true)
         {
             var now = clock.Elapsed;
             (host.StepLength, lastStep) = ((float)(now - lastStep).TotalSeconds, now);
             host.Step();
-            framesTaken++;
+            (inFrames, framesTaken) = (inFrames + clock.Elapsed - now, framesTaken + 1);
             if (heardLast)
                 break;
             if (clock.Elapsed > Patience)
@@ -82,6 +90,8 @@ internal sealed class WireBenchmark()
             Thread.Sleep(TimeSpan.FromSeconds(limiter.WaitAfterFrame(clock.Elapsed.TotalSeconds, FrameRate)));
         }
         host.StepLength = HeadlessHost.FrameLength;
+        collectorPauses += GC.GetTotalPauseDuration() - pausedBefore;
+        youngCollections += GC.CollectionCount(0) - collectedBefore;
     }
 
     private static long LastHeartbeat => FrameCount - FrameCount % 10 - 10;
