@@ -4,6 +4,7 @@ using System.Text.RegularExpressions;
 public partial class Helper
 {
     private readonly List<GoodsTemplate> gts = [];
+    private MatchEvaluator? itemNamer;
 
     /// <summary>Reads entries of item, count, bind, job, sex and rate.</summary>
     /// <param name="filter">Whether to leave out what is meant for another job or sex than the main player's.</param>
@@ -42,14 +43,38 @@ public partial class Helper
         // Pop-up lines come in floods and most name no item: without a digit there is no id to find.
         if (text.AsSpan().IndexOfAnyInRange('0', '9') < 0)
             return gts;
-        text = Regex.Replace(text, StringAppend("(?<=(", start, "))[.\\s\\S]*?(?=(", end, "))"), match =>
-        {
-            if (!int.TryParse(match.Value, out var id) || GoodsTemplateData.Find(id) is not { } item)
-                return match.Value;
-            gts.Add(item);
-            return item.DisplayName;
-        });
+        var braced = (start, end) is ("{", "}");
+        var stretches = braced ? BracedIds.EnumerateMatches(text) : Regex.EnumerateMatches(text, Stretch(start, end));
+        if (!NamesAnItem(text, stretches))
+            return gts;
+        itemNamer ??= NameItem;
+        text = braced ? BracedIds.Replace(text, itemNamer) : Regex.Replace(text, Stretch(start, end), itemNamer);
         return gts;
+    }
+
+    private string Stretch(string start, string end) => StringAppend("(?<=(", start, "))[.\\s\\S]*?(?=(", end, "))");
+
+    // The markers that pop-up lines use, compiled once rather than interpreted at each line of a flood.
+    [GeneratedRegex(@"(?<=({))[.\s\S]*?(?=(}))")]
+    private static partial Regex BracedIds { get; }
+
+    /// <summary>Whether a stretch is an item's id: most lines have none, and are then left as they are.</summary>
+    private static bool NamesAnItem(string text, Regex.ValueMatchEnumerator stretches)
+    {
+        foreach (var stretch in stretches)
+        {
+            if (int.TryParse(text.AsSpan(stretch.Index, stretch.Length), out var id) && GoodsTemplateData.Find(id) is not null)
+                return true;
+        }
+        return false;
+    }
+
+    private string NameItem(Match match)
+    {
+        if (!int.TryParse(match.Value, out var id) || GoodsTemplateData.Find(id) is not { } item)
+            return match.Value;
+        gts.Add(item);
+        return item.DisplayName;
     }
 
     public bool ConsumeIsEnoughNew(string consume) => ConsumeIsEnoughNew(consume, out _);
