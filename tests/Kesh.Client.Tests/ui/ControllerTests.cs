@@ -120,6 +120,20 @@ namespace Kesh.Client.Tests
             Assert.Empty(WindowMainMenu.list);
         }
 
+        [Fact]
+        public void AViewThatTheScriptsLackBindsTheControllerThatALaterLoadBrings()
+        {
+            GameApp.AppDomain = new ScriptDomain(typeof(GameApp).Assembly);
+            var row = Bound<PeakeItemModel>("row");
+            row.InitController();
+            Assert.Null(row.Controller);
+
+            GameApp.AppDomain.Load(File.ReadAllBytes(GetType().Assembly.Location));
+            row.InitController();
+
+            Assert.Equal(["OnInit"], (List<string>)row.Controller!);
+        }
+
         private static T Bound<T>(string name) where T : UIController, new()
         {
             var view = new SceneObject(name).AddComponent<T>();

@@ -17,6 +17,10 @@ public partial class ScriptView : Component
     protected ScriptMethod? onCtlOnPressMethod;
     protected ScriptMethod? BroadCastMsgMethod;
 
+    // Every toast and plate opens a view, most of which have no controller: the scripts are asked again for it
+    // only once they have changed.
+    private (ScriptDomain? Domain, string Name, int Classes)? missedController;
+
     /// <summary>A click relay on the same object forwards the clicks, so the view must not.</summary>
     internal bool ExistOnClickMethod { get; set; }
 
@@ -156,8 +160,12 @@ public partial class ScriptView : Component
     /// </summary>
     protected virtual ScriptClass? InitCtlScript()
     {
+        var scripts = (GameApp.AppDomain, scriptName, GameApp.AppDomain?.LoadedTypes.Count ?? 0);
+        if (missedController == scripts)
+            return null;
         controllerFullName = $"{GameApp.ScriptNamespace}.{scriptName}Controller";
         controllerType = GameApp.AppDomain?.LoadedTypes.GetValueOrDefault(controllerFullName);
+        missedController = controllerType is null ? scripts : null;
         if (controllerType is null)
             return null;
         try
