@@ -34,7 +34,7 @@ internal sealed class WireBenchmark()
     private int framesTaken;
     private TimeSpan inFrames;
     private TimeSpan collectorPauses;
-    private int youngCollections;
+    private int collections;
 
     public override double Measure()
     {
@@ -56,7 +56,7 @@ internal sealed class WireBenchmark()
         Note($"{traffic.Length / 1e6:F1} MB: {times[0]:F0} ms to decode, {times[1]:F0} ms from socket to handlers");
         Note("that includes up to 10 ms for which the decoder rests between its passes");
         Note($"a round: {framesTaken / Rounds} frames, taking {inFrames.TotalMilliseconds / Rounds:F0} ms; "
-            + $"{youngCollections / (double)Rounds:F1} collections, "
+            + $"{collections / (double)Rounds:F1} collections, "
             + $"pausing {collectorPauses.TotalMilliseconds / Rounds:F0} ms");
         return times[1] / times[0];
     }
@@ -70,13 +70,20 @@ internal sealed class WireBenchmark()
     private void Deliver(byte[] traffic, WholeGame world, HeadlessGame game)
     {
         var host = (HeadlessHost)game.Host;
-        var limiter = new FrameLimiter();
-        var clock = Stopwatch.StartNew();
-        var lastStep = TimeSpan.Zero;
         heardLast = false;
         host.Runtime.MakeCurrent();
         var (pausedBefore, collectedBefore) = (GC.GetTotalPauseDuration(), GC.CollectionCount(0));
         world.Realm.Push([traffic]);
+        PlayUntilTheLastIsHeard(host);
+        collectorPauses += GC.GetTotalPauseDuration() - pausedBefore;
+        collections += GC.CollectionCount(0) - collectedBefore;
+    }
+
+    private void PlayUntilTheLastIsHeard(HeadlessHost host)
+    {
+        var limiter = new FrameLimiter();
+        var clock = Stopwatch.StartNew();
+        var lastStep = TimeSpan.Zero;
         while (true)
         {
             var now = clock.Elapsed;
@@ -90,8 +97,6 @@ internal sealed class WireBenchmark()
             Thread.Sleep(TimeSpan.FromSeconds(limiter.WaitAfterFrame(clock.Elapsed.TotalSeconds, FrameRate)));
         }
         host.StepLength = HeadlessHost.FrameLength;
-        collectorPauses += GC.GetTotalPauseDuration() - pausedBefore;
-        youngCollections += GC.CollectionCount(0) - collectedBefore;
     }
 
     private static long LastHeartbeat => FrameCount - FrameCount % 10 - 10;
