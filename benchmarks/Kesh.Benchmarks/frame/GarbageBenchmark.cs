@@ -12,11 +12,16 @@ internal sealed class GarbageBenchmark() : Benchmark(
     {
         using var village = new Village();
         using var allocations = new AllocationWatch();
+        var ledger = new FrameLedger(Frames);
         allocations.WatchPhases(village.Runtime);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        ledger.Begin();
         for (var i = 0; i < Frames; i++)
+        {
             village.StepAsThePlayer();
-        var bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+            ledger.EndFrame();
+        }
+        var bytes = (double)ledger.Total / Frames;
+        ledger.Report(Note);
         allocations.Report(Note);
         return bytes;
     }

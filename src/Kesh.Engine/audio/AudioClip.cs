@@ -30,14 +30,23 @@ public sealed class AudioClip : Asset
     public float Length => (float)Frames / SampleRate;
 
     /// <summary>Decoded on first use; empty once the clip is destroyed.</summary>
-    public ReadOnlyMemory<float> Samples => samples ??= load();
+    public ReadOnlyMemory<float> Samples => samples ??= RecentSamples.Take(this) ?? load();
 
-    /// <summary>Frees the decoded samples. Playing the clip decodes them again.</summary>
-    public void UnloadData() => samples = null;
+    /// <summary>
+    /// Frees the decoded samples. Playing the clip decodes them again, unless it is among the last let go, whose
+    /// samples are kept up to a bound.
+    /// </summary>
+    public void UnloadData()
+    {
+        if (samples is not null)
+            RecentSamples.Keep(this, samples);
+        samples = null;
+    }
 
     protected override void OnDestroy()
     {
         load = static () => [];
-        UnloadData();
+        samples = null;
+        RecentSamples.Forget(this);
     }
 }

@@ -20,6 +20,16 @@ public sealed partial class SceneObject
 
     public T[] GetComponents<T>() where T : class => [.. components.OfType<T>()];
 
+    /// <summary>Appends what <see cref="GetComponents{T}"/> would return, without allocating.</summary>
+    public void CollectComponents<T>(List<T> matches) where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                matches.Add(match);
+        }
+    }
+
     /// <summary>The first match on this object, active or not, or else below it, depth first.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {

@@ -53,6 +53,9 @@ internal sealed class TextLayout
     {
         letters.Clear();
         markup.Reset();
+
+        // A text has no more letters than characters: room made once, rather than in steps as the letters come.
+        letters.EnsureCapacity(text.Length);
         for (var index = 0; index < text.Length;)
         {
             if (withMarkup && markup.Read(text.AsSpan(index)) is > 0 and var tagLength)

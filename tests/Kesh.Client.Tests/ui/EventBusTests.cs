@@ -3,6 +3,7 @@ namespace Kesh.Client.Tests;
 public sealed class EventBusTests : WindowTest
 {
     private const string Key = "Rang";
+    private const string FlagKey = "Flagged";
 
     private readonly List<string> heard = [];
 
@@ -37,6 +38,29 @@ public sealed class EventBusTests : WindowTest
         Assert.Equal(["d1", "b1"], heard);
     }
 
+    [Fact]
+    public void AYesOrNoReachesEachListenerAsRaisedThoughAnotherIsRaisedWhileItIsHeard()
+    {
+        var flags = new List<string>();
+        var outer = new SceneObject("outer").AddComponent<FlagEar>();
+        outer.Heard = flag =>
+        {
+            flags.Add($"outer {flag}");
+            if (flag)
+                UIManager.BroadcastMsgSentry(FlagKey, false);
+        };
+        var inner = new SceneObject("inner").AddComponent<FlagEar>();
+        inner.Heard = flag => flags.Add($"inner {flag}");
+        UIManager.AddMsgSentry(FlagKey, inner);
+        UIManager.AddMsgSentry(FlagKey, outer);
+
+        UIManager.BroadcastMsgSentry(FlagKey, true);
+        UIManager.BroadcastMsgSentry(FlagKey, false);
+
+        Assert.Equal(
+            ["outer True", "outer False", "inner False", "inner True", "outer False", "inner False"], flags);
+    }
+
     private Ear Listen(string name, Action? then = null)
     {
         var ear = new SceneObject(name).AddComponent<InheritedEar>();
@@ -57,4 +81,11 @@ public sealed class EventBusTests : WindowTest
     }
 
     private sealed class InheritedEar : Ear;
+
+    private sealed class FlagEar : Component
+    {
+        public Action<bool>? Heard { get; set; }
+
+        private void Flagged(bool flag) => Heard?.Invoke(flag);
+    }
 }

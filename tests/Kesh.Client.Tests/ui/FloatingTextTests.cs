@@ -29,6 +29,22 @@ public sealed class FloatingTextTests : ClientTest
         Assert.False(texts.isVisible);
     }
 
+    [Fact]
+    public void NumbersAddUpAndASumShownAgainIsTheSameText()
+    {
+        Add(7, ShowHUDType.RIGHT);
+        Add(5, ShowHUDType.RIGHT);
+        Add(-3, ShowHUDType.RIGHT);
+        Step();
+        Assert.Equal(["+12", "-3"], Shown.Order());
+        var twelve = Shown.Single(text => text == "+12");
+
+        var another = new SceneObject("Another").AddComponent<FloatingText>();
+        another.Add(12, Color.White, 0);
+        Step();
+        Assert.Same(twelve, Assert.Single(another.GetComponentsInChildren<Label>()).Text);
+    }
+
     private void Add(object shown, ShowHUDType position) =>
         texts.Add(shown, Color.White, 0, position, default, default, false, default, 0, 32);
 }

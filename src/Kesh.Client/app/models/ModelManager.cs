@@ -107,14 +107,24 @@ public sealed class ModelManager : MonoSingleton<ModelManager>
         SceneObject? parent, SceneObject? model, string? controllerName, Action? callback) => callback?.Invoke();
 
     /// <summary>Calls back with the clip, which is shared, or with null if it cannot be loaded.</summary>
-    public void LoadSound(string? name, Action<AudioClip?>? callback) => WithPool<AudioClip>(name, pool =>
+    public void LoadSound(string? name, Action<AudioClip?>? callback)
     {
-        pool?.DestroyOnChangeScene = true;
-        var clip = pool?.GetObject() as AudioClip;
-        if (pool is not null && (clip is null || callback is null))
-            Log.Error("AudioClip未创建出来");
-        callback?.Invoke(clip);
-    });
+        if (TryTakeSound(name, out var ready, callback is not null))
+            callback?.Invoke(ready);
+        else
+            AwaitSound(name, callback);
+    }
+
+    /// <summary>
+    /// Takes a clip whose pool is loaded already, as <see cref="LoadSound"/> would hand it over, and tells whether it
+    /// was. A sound played again is played this way, with no callback to make.
+    /// </summary>
+    public static bool TryTakeSound(string? name, out AudioClip? clip, bool isWanted = true)
+    {
+        var ready = PoolOf(name) is { BaseObject: not null } pool ? pool : null;
+        clip = ready is null ? null : TakeSound(ready, isWanted);
+        return ready is not null;
+    }
 
     /// <summary>Puts a fresh copy in its place, activates it and hands it over.</summary>
     public void SetDefaltInfo(SceneObject? copy, Action<SceneObject?>? callback, Transform? parent)
@@ -138,6 +148,19 @@ public sealed class ModelManager : MonoSingleton<ModelManager>
         name is not null && PoolManager.InstanceOrNull is { } pools && pools.HasThisPool(name)
             ? pools.GetPool(name)
             : null;
+
+    // Apart, so that its callback is made only for a clip that must be loaded first.
+    private void AwaitSound(string? name, Action<AudioClip?>? callback) =>
+        StartRoutine(AwaitPool<AudioClip>(name, pool => callback?.Invoke(TakeSound(pool, callback is not null))));
+
+    private static AudioClip? TakeSound(Pool? pool, bool isWanted)
+    {
+        pool?.DestroyOnChangeScene = true;
+        var clip = pool?.GetObject() as AudioClip;
+        if (pool is not null && (clip is null || !isWanted))
+            Log.Error("AudioClip未创建出来");
+        return clip;
+    }
 
     private static IEnumerator AwaitPool<T>(string? name, Action<Pool?> use) where T : EngineObject
     {

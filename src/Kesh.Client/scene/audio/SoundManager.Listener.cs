@@ -38,10 +38,16 @@ public sealed partial class SoundManager
         if (!clip.Exists() || !IsListenerActive(MainAudioListener))
             return;
         var ears = MainAudioListener!.SceneObject;
-        var source = ears.GetComponents<AudioSource>().FirstOrDefault(each => !each.IsPlaying)
-            ?? ears.AddComponent<AudioSource>();
+        var source = IdleSourceOn(ears) ?? ears.AddComponent<AudioSource>();
         source.Pitch = 1;
         source.PlayOneShot(clip, SoundVolume);
+    }
+
+    private static AudioSource? IdleSourceOn(SceneObject ears)
+    {
+        using var sources = ScratchList<AudioSource>.Borrow();
+        ears.CollectComponents(sources.Items);
+        return sources.Items.Find(static each => !each.IsPlaying);
     }
 
     public void Stop2DSound()

@@ -9,6 +9,7 @@ public sealed partial class SoundManager : MonoSingleton<SoundManager>
     private readonly HashSet<SoundSource> soundSources = [];
     private readonly HashSet<SceneSound> sceneSounds = [];
     private readonly HashSet<string> LoadingAssets = [];
+    private readonly Dictionary<string, string> clipNames = [];
     private SoundSource musicPlayer = null!;
     private string? lastMusic;
 
@@ -106,29 +107,20 @@ public sealed partial class SoundManager : MonoSingleton<SoundManager>
     {
         if (name is not { Length: > 1 })
             return;
-        if (ModelManager.InstanceOrNull is not { } models)
+        if (ModelManager.InstanceOrNull is null)
         {
             Log.Warning($"LoadAndPlay failed. assetName {name}not found.");
             return;
         }
 
-        var clipName = name.Contains(ClipSuffix) ? name : name + ClipSuffix;
-        if (LoadingAssets.Add(clipName))
-            models.LoadSound(clipName, Arrive);
-
-        void Arrive(AudioClip? clip)
-        {
-            LoadingAssets.Remove(clipName);
-            if (clip is null)
-                return;
-            if (source is null)
-                PlaySound(clip);
-            else if (source.Exists())
-                PlayOn(source, clip, isMusic, loop);
-            callback?.Invoke(clip);
-        }
+        var clipName = ClipNameOf(name);
+        if (LoadingAssets.Contains(clipName))
+            return;
+        if (ModelManager.TryTakeSound(clipName, out var ready))
+            Play(ready, source, isMusic, loop, callback);
+        else
+            LoadThenPlay(clipName, source, isMusic, loop, callback);
     }
-
     public void StopSound(SceneObject? emitter) => emitter.OrNull()?.GetComponent<SoundSource>()?.Stop();
 
     public void StopMusic()
@@ -148,6 +140,39 @@ public sealed partial class SoundManager : MonoSingleton<SoundManager>
     {
         StopMusic();
         StopSoundEffect();
+    }
+
+    // Apart, so that its callback is made only for a clip that must be loaded first.
+    private void LoadThenPlay(
+        string clipName, SoundSource? source, bool isMusic, bool loop, Action<AudioClip>? callback)
+    {
+        LoadingAssets.Add(clipName);
+        ModelManager.Instance.LoadSound(clipName, clip =>
+        {
+            LoadingAssets.Remove(clipName);
+            Play(clip, source, isMusic, loop, callback);
+        });
+    }
+
+    private void Play(AudioClip? clip, SoundSource? source, bool isMusic, bool loop, Action<AudioClip>? callback)
+    {
+        if (clip is null)
+            return;
+        if (source is null)
+            PlaySound(clip);
+        else if (source.Exists())
+            PlayOn(source, clip, isMusic, loop);
+        callback?.Invoke(clip);
+    }
+
+    // The names are the content's sounds, so the list stays as long as they are many.
+    private string ClipNameOf(string name)
+    {
+        if (name.Contains(ClipSuffix))
+            return name;
+        if (!clipNames.TryGetValue(name, out var clipName))
+            clipNames[name] = clipName = name + ClipSuffix;
+        return clipName;
     }
 
     private void PlayOn(SoundSource source, AudioClip clip, bool isMusic, bool loop)

@@ -19,8 +19,16 @@ public sealed class HuoBiTemplateData : TemplateDict<int, HuoBiTemplate>
 {
     public static readonly List<HuoBiTemplate> dataDic = [];
 
-    public static HuoBiTemplate? GetDataByType(int type, string? subType) =>
-        dataDic.Find(row => row.q_jiemian == type && (row.q_zileixing == "" || row.q_zileixing == subType));
+    /// <remarks>Asked at every showing of a window, so it walks the rows without a predicate of its own.</remarks>
+    public static HuoBiTemplate? GetDataByType(int type, string? subType)
+    {
+        foreach (var row in dataDic)
+        {
+            if (row.q_jiemian == type && (row.q_zileixing == "" || row.q_zileixing == subType))
+                return row;
+        }
+        return null;
+    }
 
     protected override void OnFinished() => dataDic.Refill(Rows);
 }

@@ -8,6 +8,10 @@ public partial class UIManager
     private const BindingFlags DeclaredMethods =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    private static readonly object BoxedTrue = true;
+    private static readonly object BoxedFalse = false;
+    private static readonly Stack<object?[]> SpareArguments = [];
+
     private readonly Dictionary<string, List<Listener>> MsgSentry = [];
 
     /// <summary>
@@ -39,6 +43,25 @@ public partial class UIManager
         audience.Items.AddRange(listeners);
         for (var i = audience.Items.Count - 1; i >= 0; i--)
             audience.Items[i].Hear(key, msg ?? []);
+    }
+
+    /// <summary>
+    /// Calls every listener with a yes or no, as the other form does, without a new array and a box for each event.
+    /// </summary>
+    public static void BroadcastMsgSentry(string key, bool flag)
+    {
+        // An array apiece for the events that listeners raise while they hear one.
+        var arguments = SpareArguments.TryPop(out var spare) ? spare : new object?[1];
+        arguments[0] = flag ? BoxedTrue : BoxedFalse;
+        try
+        {
+            BroadcastMsgSentry(key, arguments);
+        }
+        finally
+        {
+            arguments[0] = null;
+            SpareArguments.Push(arguments);
+        }
     }
 
     public static void RemoveMsgSentry(string key, Component listener)

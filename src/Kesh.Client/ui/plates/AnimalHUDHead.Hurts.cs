@@ -5,6 +5,7 @@ public partial class AnimalHUDHead
     private const int CriticalShake = 99;
     private const int PetInk = 511;
     private const int ElementInk = 201;
+    private const string Gap = "  ";
 
     private static readonly Ink Red = new(Rgb(231, 24, 18), Rgb(232, 164, 161), Rgb(123, 53, 18));
     private static readonly Ink Gold = new(Rgb(239, 205, 48), Rgb(255, 252, 193), Rgb(120, 84, 20));
@@ -34,30 +35,30 @@ public partial class AnimalHUDHead
     {
         TryInit();
         if (HpMp > 0)
-            Float(new($"+{HpMp}", Green), TOPRIGHT);
+            Float(new(NumberTexts.Of("+", "", "", HpMp), Green), TOPRIGHT);
     }
 
     private static HurtText? Describe(int kind, long value, bool isOwn, bool byPet)
     {
         var pet = byPet ? "P " : "";
-        var number = $"{pet}{value}";
+        string Number(string head = "", string gap = "") => NumberTexts.Of(head, gap, pet, value);
         return kind switch
         {
-            0 or 1 when isOwn => new($"-{number}", Red),
-            0 or 1 => new(number, byPet ? Ink.FromTable(PetInk) : Gold),
-            HurtKind.Critical when isOwn => new($"-{number}", Red, 40),
-            HurtKind.Critical => new(Word(751004) + number, byPet ? Ink.FromTable(PetInk) : Orange, 42, TOPRIGHT),
-            20 or 21 => new($"{Word(751012)}  {number}", Green),
+            0 or 1 when isOwn => new(Number("-"), Red),
+            0 or 1 => new(Number(), byPet ? Ink.FromTable(PetInk) : Gold),
+            HurtKind.Critical when isOwn => new(Number("-"), Red, 40),
+            HurtKind.Critical => new(Number(Word(751004)), byPet ? Ink.FromTable(PetInk) : Orange, 42, TOPRIGHT),
+            20 or 21 => new(Number(Word(751012), Gap), Green),
             >= HurtKind.FirstElement and <= HurtKind.LastElement =>
-                new($"{Word(751017 + kind - HurtKind.FirstElement)}  {number}", Ink.FromTable(ElementInk), 30),
+                new(Number(Word(751017 + kind - HurtKind.FirstElement), Gap), Ink.FromTable(ElementInk), 30),
             40 => new(pet + Word(751007), Green, Position: LEFT, Gradient: false),
             41 => new(Word(751006), Gold, Gradient: false),
             42 => new(Word(751008), Green, Gradient: false),
             43 => new(Word(751010), Green, Gradient: false),
-            50 => new($"{Word(751005)}  {number}", Ink.FromTable(ElementInk) with { Border = Color.Gray }, 30, RIGHT),
+            50 => new(Number(Word(751005), Gap), Ink.FromTable(ElementInk) with { Border = Color.Gray }, 30, RIGHT),
             51 => new(Word(751003), new Ink(Yellow, Color.Green, Color.Gray), 40, RIGHT),
-            60 or 61 => new(Word(751009) + number, Gold),
-            62 => new($"{Word(751024)}  {number}", Green, Position: TOPRIGHT),
+            60 or 61 => new(Number(Word(751009)), Gold),
+            62 => new(Number(Word(751024), Gap), Green, Position: TOPRIGHT),
             _ => null,
         };
 
@@ -77,7 +78,7 @@ public partial class AnimalHUDHead
         public const int LastElement = 34;
     }
 
-    private sealed record HurtText(
+    private readonly record struct HurtText(
         string Text, Ink Ink, int FontSize = 32, ShowHUDType? Position = null, bool Gradient = true);
 
     private readonly record struct Ink(Color Top, Color Bottom, Color Border)

@@ -44,7 +44,7 @@ public partial class FloatingText : Component
         (label.Color, label.Gradient, label.GradientTop, label.GradientBottom) = (c, isGrident, top, bot);
         (label.Effect, label.EffectColor, label.Depth) = ((LabelEffect)effect, bordor, labDeep);
         label.FontSize = showPos == ShowHUDType.TALK ? TalkFontSize : fontSize;
-        label.Text = number is null ? $"{obj}" : Signed(entry.val);
+        label.Text = number is null ? obj as string ?? $"{obj}" : Signed(entry.val);
         label.Transform.LocalPosition = Vector3.Zero;
         mList.Insert(LastMovingBy(entry.movementStart) + 1, entry);
     }
@@ -80,7 +80,8 @@ public partial class FloatingText : Component
         }
     }
 
-    private static string Signed(float number) => $"{(number > 0 ? "+" : "")}{(long)MathF.Round(number)}";
+    private static string Signed(float number) =>
+        NumberTexts.Of(number > 0 ? "+" : "", "", "", (long)MathF.Round(number));
 
     private bool AddToRecent(float number, ShowHUDType showPos)
     {

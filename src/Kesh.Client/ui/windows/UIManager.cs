@@ -33,8 +33,21 @@ public partial class UIManager : MonoSingleton<UIManager>
     public EffectManagerObject effectManagerObject { get; private set; } = null!;
 
     /// <summary>The highest render queue at which an active widget below the object is drawn.</summary>
-    public static int GetMaxRenderQueue(SceneObject? root) =>
-        root.OrNull()?.GetComponentsInChildren<Widget>().Max(widget => widget.DrawCall?.RenderQueue) ?? 0;
+    public static int GetMaxRenderQueue(SceneObject? root)
+    {
+        if (root.OrNull() is not { } shown)
+            return 0;
+        // Borrowed as components: a thread's spare lists must not hold the widgets' own types.
+        using var found = ScratchList<Component>.Borrow();
+        shown.CollectComponentsInChildren(found.Items);
+        int? most = null;
+        foreach (var component in found.Items)
+        {
+            if (component is Widget { DrawCall: { } call })
+                most = Math.Max(most ?? int.MinValue, call.RenderQueue);
+        }
+        return most ?? 0;
+    }
 
     public override bool Init()
     {

@@ -8,6 +8,9 @@ public partial class Window
     private const int LastUnsortedQueue = 3000;
     private const int FrontSortingOrder = 20;
 
+    // The windows sort on the main thread, one at a time.
+    private static readonly HashSet<int> depthsSeen = [];
+
     private bool hasSortLayer;
     private bool dynimicLayer;
 
@@ -41,10 +44,22 @@ public partial class Window
         Array.Sort(panels, Panel.CompareDepth);
         foreach (var panel in panels)
         {
-            var depths = panel.GetComponentsInChildren<Widget>().DistinctBy(widget => widget.Depth).Count();
-            queue += Math.Max(LeastQueuesPerPanel, depths);
+            queue += Math.Max(LeastQueuesPerPanel, CountDepths(panel));
             StartAt(panel, queue);
         }
+    }
+
+    private static int CountDepths(Panel panel)
+    {
+        using var found = ScratchList<Component>.Borrow();
+        panel.SceneObject.CollectComponentsInChildren(found.Items);
+        depthsSeen.Clear();
+        foreach (var component in found.Items)
+        {
+            if (component is Widget widget)
+                depthsSeen.Add(widget.Depth);
+        }
+        return depthsSeen.Count;
     }
 
     private static void StartAt(Panel panel, int queue)

@@ -11,10 +11,14 @@ public partial class AnimalObject
             return;
 
         RunSoundPlaying = isRun;
-        foreach (var other in model.GetComponents<AudioSource>())
+        using (var sources = ScratchList<AudioSource>.Borrow())
         {
-            if (other != runAudioSource && !other.Clip.Exists())
-                other.DestroyNow();
+            model.CollectComponents(sources.Items);
+            foreach (var other in sources.Items)
+            {
+                if (other != runAudioSource && !other.Clip.Exists())
+                    other.DestroyNow();
+            }
         }
 
         if (isRun && runAudioSource.OrNull()?.SceneObject != model)
@@ -42,8 +46,16 @@ public partial class AnimalObject
             MaxDistance = 30,
         });
 
-    // Apart, so that the callback is made only when a clip is loaded: every run of every figure comes through here.
-    private void LoadFootsteps(AudioSource source, string soundName) =>
+    private void LoadFootsteps(AudioSource source, string soundName)
+    {
+        if (ModelManager.TryTakeSound(soundName, out var ready))
+            OnFootstepsLoaded(source, ready);
+        else
+            AwaitFootsteps(source, soundName);
+    }
+
+    // Apart, so that the callback is made only for a clip still to load: every run of every figure comes here.
+    private void AwaitFootsteps(AudioSource source, string soundName) =>
         ModelManager.Instance.LoadSound(soundName, clip => OnFootstepsLoaded(source, clip));
 
     private void OnFootstepsLoaded(AudioSource source, AudioClip? clip)

@@ -57,9 +57,18 @@ public partial class HumanObject
     {
         return (Last('A'), Last('B'));
 
-        SceneObject? Last(char mark) =>
-            parent.OrNull()?.LastOrDefault(child => child.Name.StartsWith('j')
-                && child.Name.IndexOf(mark) == child.Name.Length - 1)?.SceneObject;
+        SceneObject? Last(char mark)
+        {
+            SceneObject? last = null;
+            if (parent.OrNull() is not { } children)
+                return last;
+            foreach (var child in children)
+            {
+                if (child.Name.StartsWith('j') && child.Name.IndexOf(mark) == child.Name.Length - 1)
+                    last = child.SceneObject;
+            }
+            return last;
+        }
     }
 
     public void SetHaloActive(bool active)

@@ -9,8 +9,19 @@ public partial class MapObject
         return CurModel.IsActiveInHierarchy();
     }
 
-    public int GetEffectCount(int effectID) =>
-        GetComponentsInChildren<Effect>().Count(effect => effect.EffectID == effectID);
+    public int GetEffectCount(int effectID)
+    {
+        // Borrowed as components: a thread's spare lists must not hold the client's own types.
+        using var found = ScratchList<Component>.Borrow();
+        SceneObject.CollectComponentsInChildren(found.Items);
+        var count = 0;
+        foreach (var component in found.Items)
+        {
+            if (component is Effect effect && effect.EffectID == effectID)
+                count++;
+        }
+        return count;
+    }
 
     public void DestroyEffect(Predicate<Effect>? conditon = null)
     {
