@@ -14,10 +14,6 @@ internal sealed class Puppet
     private readonly Placement[] rest;
     private Placement[]? held;
 
-    // The last pose worked out, and what it was worked out from.
-    private Placement[]? shown;
-    private PoseKey? shownFrom;
-
     public Puppet(PoseLayout layout, Transform root)
     {
         this.layout = layout;
@@ -30,11 +26,7 @@ internal sealed class Puppet
     /// <summary>Stands for the pose that <see cref="Hold"/> took, in place of a clip's number.</summary>
     public static int HeldPose => -1;
 
-    public void Hold()
-    {
-        Capture(held ??= new Placement[targets.Length]);
-        shownFrom = null;
-    }
+    public void Hold() => Capture(held ??= new Placement[targets.Length]);
 
     public void ShowRest() => Apply(rest);
 
@@ -42,19 +34,16 @@ internal sealed class Puppet
 
     /// <summary>Shows a blend of two clips, in which the second has the given weight.</summary>
     /// <remarks>
-    /// A pose asked for again, bit for bit, is the one worked out last, since clips do not change once their layout
-    /// is made; it is applied again all the same, so that a bone that something else moved is put back.
+    /// The pose is worked out afresh each time, in a buffer that the whole crowd shares, rather than kept: a figure
+    /// that moves asks for another pose every frame, and a kept one would be a second copy of its bones to read.
     /// </remarks>
     public void Show(int from, float fromTime, int to, float toTime, float weight)
     {
-        var asked = PoseKey.Of(from, fromTime, to, toTime, weight);
-        shown ??= new Placement[targets.Length];
-        if (shownFrom != asked)
-        {
-            Blend(from, fromTime, to, toTime, weight, shown);
-            shownFrom = asked;
-        }
-        Apply(shown);
+        var buffer = ArrayPool<Placement>.Shared.Rent(targets.Length);
+        var pose = buffer.AsSpan(0, targets.Length);
+        Blend(from, fromTime, to, toTime, weight, pose);
+        Apply(pose);
+        ArrayPool<Placement>.Shared.Return(buffer);
     }
 
     private void Blend(int from, float fromTime, int to, float toTime, float weight, Span<Placement> pose)
@@ -104,16 +93,5 @@ internal sealed class Puppet
             if (heard)
                 targets[i]!.Notify();
         }
-    }
-
-    /// <summary>The arguments of a pose, its times and weight by their bits, so that only the very same ask matches.</summary>
-    private readonly record struct PoseKey(int From, int FromTime, int To, int ToTime, int Weight)
-    {
-        public static PoseKey Of(int from, float fromTime, int to, float toTime, float weight) => new(
-            from,
-            BitConverter.SingleToInt32Bits(fromTime),
-            to,
-            BitConverter.SingleToInt32Bits(toTime),
-            BitConverter.SingleToInt32Bits(weight));
     }
 }

@@ -23,13 +23,13 @@ public sealed partial class Transform : Component
 
     public Vector3 Position
     {
-        get => LocalToWorld.Translation;
+        get => IsPlainRoot ? Local.Position : LocalToWorld.Translation;
         set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
     }
 
     public Quaternion Rotation
     {
-        get => Fresh().Rotation;
+        get => IsPlainRoot ? Local.Rotation : Fresh().Rotation;
         set => LocalRotation = (Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value).Normalized;
     }
 
@@ -68,6 +68,10 @@ public sealed partial class Transform : Component
 
     private ref Placement Local => ref slot.Row.Value;
 
+    // A root's world position and rotation are its own, so a walker that reads where it stands need not touch its
+    // world row. One that is watched reads it all the same, since reading is what lets the next move be heard.
+    private bool IsPlainRoot => Parent is null && slot.Row.Watchers == 0;
+
     public void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale)
     {
         if (Place(graph, slot, position, rotation, scale))
@@ -94,8 +98,17 @@ public sealed partial class Transform : Component
     }
 
     /// <summary>The world placement that a slot kept from <see cref="Slot"/> stands for, worked out if need be.</summary>
-    internal static ref readonly Matrix4x4 LocalToWorldAt(SceneGraph graph, in PlacementSlot slot) =>
-        ref Fresh(slot, graph.Moves).LocalToWorld;
+    /// <remarks>
+    /// Where it can, it works this one out from the local rows up the chain and leaves the world rows above alone: a
+    /// figure's cull then reads a few rows that lie together rather than a world row for each transform above.
+    /// </remarks>
+    internal static ref readonly Matrix4x4 LocalToWorldAt(SceneGraph graph, in PlacementSlot slot)
+    {
+        ref var world = ref slot.World;
+        if (world.CheckedAt != graph.Moves && !TryChain(slot, graph.Moves))
+            Fresh(slot, graph.Moves);
+        return ref world.LocalToWorld;
+    }
 
     public Vector3 TransformPoint(Vector3 point) => Vector3.Transform(point, LocalToWorld);
 
