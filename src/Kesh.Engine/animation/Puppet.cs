@@ -9,8 +9,10 @@ internal sealed class Puppet
     private readonly SceneGraph graph;
     private readonly Transform?[] targets;
 
-    // Posing goes through the rows of the placements, which lie together, rather than through each transform.
-    private readonly PlacementSlot[] slots;
+    // Posing goes through the rows of the placements, which lie together, rather than through each transform; a
+    // bone's row is named in eight bytes, by its block among the few that hold the bones and its place there.
+    private readonly PlacementBlock[] blocks;
+    private readonly BoneRow[] rows;
     private readonly Placement[] rest;
     private Placement[]? held;
 
@@ -19,7 +21,9 @@ internal sealed class Puppet
         this.layout = layout;
         graph = root.SceneObject.Runtime.Graph;
         targets = [.. layout.Slots.Select(slot => root.Find(slot.Path))];
-        slots = [.. targets.Select(target => target?.Slot ?? default)];
+        var slots = targets.Select(target => target?.Slot ?? default).ToArray();
+        blocks = [.. slots.Where(slot => !slot.IsNone).Select(slot => slot.Block).Distinct()];
+        rows = [.. slots.Select(slot => BoneRow.Of(slot, blocks))];
         rest = layout.ShareRest(Capture(new Placement[targets.Length]));
     }
 
@@ -75,23 +79,35 @@ internal sealed class Puppet
 
     private void Apply(ReadOnlySpan<Placement> pose)
     {
-        for (var i = 0; i < slots.Length; i++)
+        for (var i = 0; i < rows.Length; i++)
         {
-            ref readonly var slot = ref slots[i];
-            if (slot.IsNone)
+            var bone = rows[i];
+            if (bone.IsNone)
                 continue;
 
             // What no clip animates stays in the hands of whoever else moves it.
             var animated = layout.Slots[i].Animated;
-            ref readonly var now = ref slot.Row.Value;
+            ref var row = ref blocks[bone.Block].Rows[bone.Index];
+            ref readonly var now = ref row.Value;
             var heard = Transform.Place(
                 graph,
-                slot,
+                ref row,
+                bone.Generation,
                 (animated & TrackProperty.Position) != 0 ? pose[i].Position : now.Position,
                 (animated & TrackProperty.Rotation) != 0 ? pose[i].Rotation : now.Rotation,
                 (animated & TrackProperty.Scale) != 0 ? pose[i].Scale : now.Scale);
             if (heard)
                 targets[i]!.Notify();
         }
+    }
+
+    /// <summary>Where a bone's row lies: which of the puppet's blocks, and where in it; none for a missing bone.</summary>
+    private readonly record struct BoneRow(short Block, short Index, int Generation)
+    {
+        public bool IsNone => Block < 0;
+
+        public static BoneRow Of(PlacementSlot slot, PlacementBlock[] blocks) => slot.IsNone
+            ? new(-1, 0, 0)
+            : new((short)Array.IndexOf(blocks, slot.Block), checked((short)slot.Index), slot.Generation);
     }
 }

@@ -74,21 +74,21 @@ public sealed partial class Transform : Component
 
     public void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale)
     {
-        if (Place(graph, slot, position, rotation, scale))
+        if (Place(graph, ref slot.Row, slot.Generation, position, rotation, scale))
             Notify();
     }
 
     /// <summary>
-    /// Sets a local placement through a slot kept from <see cref="Slot"/>, without reading its transform. True when
-    /// the transform must then <see cref="Notify"/> the handlers of its move.
+    /// Sets a local placement through the row of a slot kept from <see cref="Slot"/>, and the generation it was taken
+    /// in, without reading its transform. True when the transform must then <see cref="Notify"/> the handlers of its
+    /// move.
     /// </summary>
     /// <remarks>A slot whose transform was destroyed since is left alone.</remarks>
     internal static bool Place(
-        SceneGraph graph, in PlacementSlot slot, Vector3 position, Quaternion rotation, Vector3 scale)
+        SceneGraph graph, ref LocalPlacement row, int generation, Vector3 position, Quaternion rotation, Vector3 scale)
     {
-        ref var row = ref slot.Row;
         ref var local = ref row.Value;
-        if (row.Generation != slot.Generation
+        if (row.Generation != generation
             || (position == local.Position && rotation == local.Rotation && scale == local.Scale))
             return false;
         local = new(position, rotation, scale);
