@@ -9,32 +9,28 @@ internal sealed class Puppet
     private readonly SceneGraph graph;
     private readonly Transform?[] targets;
 
-    // Posing goes through the rows of the placements, which lie together, rather than through each transform.
-    private readonly PlacementSlot[] slots;
+    // Posing goes through the rows of the placements, which lie together, rather than through each transform; a
+    // bone's row is named in eight bytes, by its block among the few that hold the bones and its place there.
+    private readonly PlacementBlock[] blocks;
+    private readonly BoneRow[] rows;
     private readonly Placement[] rest;
     private Placement[]? held;
-
-    // The last pose worked out, and what it was worked out from.
-    private Placement[]? shown;
-    private PoseKey? shownFrom;
 
     public Puppet(PoseLayout layout, Transform root)
     {
         this.layout = layout;
         graph = root.SceneObject.Runtime.Graph;
         targets = [.. layout.Slots.Select(slot => root.Find(slot.Path))];
-        slots = [.. targets.Select(target => target?.Slot ?? default)];
+        var slots = targets.Select(target => target?.Slot ?? default).ToArray();
+        blocks = [.. slots.Where(slot => !slot.IsNone).Select(slot => slot.Block).Distinct()];
+        rows = [.. slots.Select(slot => BoneRow.Of(slot, blocks))];
         rest = layout.ShareRest(Capture(new Placement[targets.Length]));
     }
 
     /// <summary>Stands for the pose that <see cref="Hold"/> took, in place of a clip's number.</summary>
     public static int HeldPose => -1;
 
-    public void Hold()
-    {
-        Capture(held ??= new Placement[targets.Length]);
-        shownFrom = null;
-    }
+    public void Hold() => Capture(held ??= new Placement[targets.Length]);
 
     public void ShowRest() => Apply(rest);
 
@@ -42,19 +38,16 @@ internal sealed class Puppet
 
     /// <summary>Shows a blend of two clips, in which the second has the given weight.</summary>
     /// <remarks>
-    /// A pose asked for again, bit for bit, is the one worked out last, since clips do not change once their layout
-    /// is made; it is applied again all the same, so that a bone that something else moved is put back.
+    /// The pose is worked out afresh each time, in a buffer that the whole crowd shares, rather than kept: a figure
+    /// that moves asks for another pose every frame, and a kept one would be a second copy of its bones to read.
     /// </remarks>
     public void Show(int from, float fromTime, int to, float toTime, float weight)
     {
-        var asked = PoseKey.Of(from, fromTime, to, toTime, weight);
-        shown ??= new Placement[targets.Length];
-        if (shownFrom != asked)
-        {
-            Blend(from, fromTime, to, toTime, weight, shown);
-            shownFrom = asked;
-        }
-        Apply(shown);
+        var buffer = ArrayPool<Placement>.Shared.Rent(targets.Length);
+        var pose = buffer.AsSpan(0, targets.Length);
+        Blend(from, fromTime, to, toTime, weight, pose);
+        Apply(pose);
+        ArrayPool<Placement>.Shared.Return(buffer);
     }
 
     private void Blend(int from, float fromTime, int to, float toTime, float weight, Span<Placement> pose)
@@ -86,18 +79,20 @@ internal sealed class Puppet
 
     private void Apply(ReadOnlySpan<Placement> pose)
     {
-        for (var i = 0; i < slots.Length; i++)
+        for (var i = 0; i < rows.Length; i++)
         {
-            ref readonly var slot = ref slots[i];
-            if (slot.IsNone)
+            var bone = rows[i];
+            if (bone.IsNone)
                 continue;
 
             // What no clip animates stays in the hands of whoever else moves it.
             var animated = layout.Slots[i].Animated;
-            ref readonly var now = ref slot.Row.Value;
+            ref var row = ref blocks[bone.Block].Rows[bone.Index];
+            ref readonly var now = ref row.Value;
             var heard = Transform.Place(
                 graph,
-                slot,
+                ref row,
+                bone.Generation,
                 (animated & TrackProperty.Position) != 0 ? pose[i].Position : now.Position,
                 (animated & TrackProperty.Rotation) != 0 ? pose[i].Rotation : now.Rotation,
                 (animated & TrackProperty.Scale) != 0 ? pose[i].Scale : now.Scale);
@@ -106,14 +101,13 @@ internal sealed class Puppet
         }
     }
 
-    /// <summary>The arguments of a pose, its times and weight by their bits, so that only the very same ask matches.</summary>
-    private readonly record struct PoseKey(int From, int FromTime, int To, int ToTime, int Weight)
+    /// <summary>Where a bone's row lies: which of the puppet's blocks, and where in it; none for a missing bone.</summary>
+    private readonly record struct BoneRow(short Block, short Index, int Generation)
     {
-        public static PoseKey Of(int from, float fromTime, int to, float toTime, float weight) => new(
-            from,
-            BitConverter.SingleToInt32Bits(fromTime),
-            to,
-            BitConverter.SingleToInt32Bits(toTime),
-            BitConverter.SingleToInt32Bits(weight));
+        public bool IsNone => Block < 0;
+
+        public static BoneRow Of(PlacementSlot slot, PlacementBlock[] blocks) => slot.IsNone
+            ? new(-1, 0, 0)
+            : new((short)Array.IndexOf(blocks, slot.Block), checked((short)slot.Index), slot.Generation);
     }
 }

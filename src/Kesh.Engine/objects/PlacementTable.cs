@@ -3,16 +3,38 @@ namespace Kesh.Engine;
 /// <summary>A transform's local placement and what a move of it must know, as its graph's table keeps it.</summary>
 internal struct LocalPlacement
 {
+    /// <summary>What <see cref="Up"/> holds for a root.</summary>
+    public const int NoParent = -1;
+
+    /// <summary>What <see cref="Up"/> holds when the parent's row lies in another block.</summary>
+    public const int ParentElsewhere = -2;
+
+    private const int StaleBit = 1;
+
     public Placement Value;
 
     /// <summary>Counts the transforms that held this row, so that a kept slot can tell it went to another.</summary>
     public int Generation;
 
+    /// <summary>The parent's row in the same block, so that a chain can be followed up through these rows alone.</summary>
+    public int Up;
+
+    // The watchers, doubled, and the lowest bit for whether it is stale.
+    private int flags;
+
     /// <summary>How many transforms from here down have a handler for being moved: a move looks for no others.</summary>
-    public int Watchers;
+    public int Watchers
+    {
+        readonly get => flags >> 1;
+        set => flags = (value << 1) | (flags & StaleBit);
+    }
 
     /// <summary>Whether the placement or the parent changed since the world placement was worked out.</summary>
-    public bool Stale;
+    public bool Stale
+    {
+        readonly get => (flags & StaleBit) != 0;
+        set => flags = value ? flags | StaleBit : flags & ~StaleBit;
+    }
 }
 
 /// <summary>A transform's placement in the world, as last worked out, and what tells whether it still holds.</summary>
@@ -76,7 +98,7 @@ internal sealed class PlacementTable
         {
             var (taken, index) = free.TryPop(out var row) ? row : Next();
             ref var local = ref taken.Rows[index];
-            local = local with { Value = Placement.Identity, Watchers = 0, Stale = true };
+            local = local with { Value = Placement.Identity, Up = LocalPlacement.NoParent, Watchers = 0, Stale = true };
             taken.Worlds[index] = new() { CheckedAt = -1, Notified = true };
             return new(taken, index, local.Generation);
         }
@@ -87,6 +109,8 @@ internal sealed class PlacementTable
     {
         var kept = new PlacementBlock(1);
         (kept.Rows[0], kept.Worlds[0]) = (slot.Row, slot.World);
+        if (kept.Worlds[0].Parent is { IsNone: false })
+            kept.Rows[0].Up = LocalPlacement.ParentElsewhere;
         lock (gate)
         {
             slot.Row.Generation++;

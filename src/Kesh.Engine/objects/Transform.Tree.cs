@@ -90,6 +90,9 @@ public sealed partial class Transform : IEnumerable<Transform>
     {
         Parent = parent;
         slot.World.Parent = parent?.slot ?? default;
+        slot.Row.Up = parent is null ? LocalPlacement.NoParent
+            : parent.slot.Block == slot.Block ? parent.slot.Index
+            : LocalPlacement.ParentElsewhere;
         Siblings?.Add(this);
         for (var above = parent; above is not null; above = above.Parent)
             above.Watchers += Watchers;
@@ -103,5 +106,6 @@ public sealed partial class Transform : IEnumerable<Transform>
             above.Watchers -= Watchers;
         Parent = null;
         slot.World.Parent = default;
+        slot.Row.Up = LocalPlacement.NoParent;
     }
 }

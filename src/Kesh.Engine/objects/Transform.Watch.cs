@@ -24,7 +24,7 @@ public sealed partial class Transform
     }
 
     // How many transforms from here down have a handler for Moved: a move looks for no others.
-    private ref int Watchers => ref slot.Row.Watchers;
+    private int Watchers { get => slot.Row.Watchers; set => slot.Row.Watchers = value; }
 
     private void CountWatchers(int change)
     {

@@ -23,13 +23,13 @@ public sealed partial class Transform : Component
 
     public Vector3 Position
     {
-        get => LocalToWorld.Translation;
+        get => IsPlainRoot ? Local.Position : LocalToWorld.Translation;
         set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
     }
 
     public Quaternion Rotation
     {
-        get => Fresh().Rotation;
+        get => IsPlainRoot ? Local.Rotation : Fresh().Rotation;
         set => LocalRotation = (Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value).Normalized;
     }
 
@@ -68,23 +68,27 @@ public sealed partial class Transform : Component
 
     private ref Placement Local => ref slot.Row.Value;
 
+    // A root's world position and rotation are its own, so a walker that reads where it stands need not touch its
+    // world row. One that is watched reads it all the same, since reading is what lets the next move be heard.
+    private bool IsPlainRoot => Parent is null && slot.Row.Watchers == 0;
+
     public void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale)
     {
-        if (Place(graph, slot, position, rotation, scale))
+        if (Place(graph, ref slot.Row, slot.Generation, position, rotation, scale))
             Notify();
     }
 
     /// <summary>
-    /// Sets a local placement through a slot kept from <see cref="Slot"/>, without reading its transform. True when
-    /// the transform must then <see cref="Notify"/> the handlers of its move.
+    /// Sets a local placement through the row of a slot kept from <see cref="Slot"/>, and the generation it was taken
+    /// in, without reading its transform. True when the transform must then <see cref="Notify"/> the handlers of its
+    /// move.
     /// </summary>
     /// <remarks>A slot whose transform was destroyed since is left alone.</remarks>
     internal static bool Place(
-        SceneGraph graph, in PlacementSlot slot, Vector3 position, Quaternion rotation, Vector3 scale)
+        SceneGraph graph, ref LocalPlacement row, int generation, Vector3 position, Quaternion rotation, Vector3 scale)
     {
-        ref var row = ref slot.Row;
         ref var local = ref row.Value;
-        if (row.Generation != slot.Generation
+        if (row.Generation != generation
             || (position == local.Position && rotation == local.Rotation && scale == local.Scale))
             return false;
         local = new(position, rotation, scale);
@@ -94,8 +98,17 @@ public sealed partial class Transform : Component
     }
 
     /// <summary>The world placement that a slot kept from <see cref="Slot"/> stands for, worked out if need be.</summary>
-    internal static ref readonly Matrix4x4 LocalToWorldAt(SceneGraph graph, in PlacementSlot slot) =>
-        ref Fresh(slot, graph.Moves).LocalToWorld;
+    /// <remarks>
+    /// Where it can, it works this one out from the local rows up the chain and leaves the world rows above alone: a
+    /// figure's cull then reads a few rows that lie together rather than a world row for each transform above.
+    /// </remarks>
+    internal static ref readonly Matrix4x4 LocalToWorldAt(SceneGraph graph, in PlacementSlot slot)
+    {
+        ref var world = ref slot.World;
+        if (world.CheckedAt != graph.Moves && !TryChain(slot, graph.Moves))
+            Fresh(slot, graph.Moves);
+        return ref world.LocalToWorld;
+    }
 
     public Vector3 TransformPoint(Vector3 point) => Vector3.Transform(point, LocalToWorld);
 

@@ -44,6 +44,23 @@ public sealed class SkinnedBoundsTests : EngineTest
     }
 
     [Fact]
+    public void Reading_the_culling_box_before_anything_else_leaves_every_bone_where_the_tree_puts_it()
+    {
+        var (dice, root, hips) = (new Random(3), figure.Transform, bones[0]);
+        for (var step = 0; step < 50; step++)
+        {
+            hips.LocalRotation = Quaternion.Euler(0, dice.NextSingle() * 360, 0);
+            root.LocalPosition = new Vector3(dice.NextSingle(), 0, step);
+            _ = skin.CullingBounds;
+
+            var expected = Matrix4x4.Compose(hips.LocalPosition, hips.LocalRotation, hips.LocalScale)
+                * Matrix4x4.Compose(root.LocalPosition, root.LocalRotation, root.LocalScale);
+            Assert.Equal(expected, hips.LocalToWorld);
+            Near.Equal(Vector3.Transform(bones[1].LocalPosition, expected), bones[1].Position);
+        }
+    }
+
+    [Fact]
     public void The_culling_box_is_measured_once_but_again_for_new_bones()
     {
         var before = skin.CullingBounds;
