@@ -16,7 +16,8 @@ internal sealed class MemberCopies
     private MemberCopies(Type type)
     {
         var members = StoredMember.Of(type);
-        var plain = type.IsValueType ? [] : members.Where(member => IsFlat(member.Type) && IsAssignable(member)).ToList();
+        List<StoredMember> plain =
+            type.IsValueType ? [] : [.. members.Where(member => IsFlat(member.Type) && IsAssignable(member))];
         AsIs = plain.Count > 0 ? TryCompile(type, plain) : null;
         Deep = [.. AsIs is null ? members : members.Except(plain)];
     }

@@ -9,7 +9,7 @@ public sealed partial class SceneObject : EngineObject
 
     private List<Component> components;
 
-    // Collected with the template, whose rows it then gives back.
+    // Only a template's root has one: it names the copies, and gives the template's rows back once collected.
     private readonly TemplateRoot? templateRoot;
 
     /// <summary>

@@ -39,7 +39,7 @@ internal sealed class SpareLists
             return children.TryPop(out var list) ? list : [];
     }
 
-    /// <summary>Keeps a destroyed object's empty list, and gives back the one that the object holds from now on.</summary>
+    /// <summary>Keeps a destroyed object's empty list, and gives back the one that it holds from now on.</summary>
     public List<Component> Keep(List<Component> list) => Keep(list, settlingComponents, NoComponents);
 
     public List<Transform> Keep(List<Transform> list) => Keep(list, settlingChildren, NoChildren);
@@ -58,9 +58,10 @@ internal sealed class SpareLists
     {
         if (list.Count > 0 || ReferenceEquals(list, none))
             return list;
-        if (list.Capacity <= LargestKept)
+        lock (gate)
         {
-            lock (gate)
+            // A game that is not stepped, as a tool's, settles nothing, and keeps no more than it would hand out.
+            if (list.Capacity <= LargestKept && settling.Count < MostKept)
                 settling.Add(list);
         }
         return none;

@@ -15,6 +15,9 @@ internal sealed class StoredCopier : IDisposable
     [ThreadStatic]
     private static StoredCopier? spare;
 
+    // Models and plates are kept room for; the copier of a whole scene is let go.
+    private const int LargestKept = 1024;
+
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Copy)> components = [];
     private readonly HashSet<SceneObject> copiedObjects = new(ReferenceEqualityComparer.Instance);
@@ -44,6 +47,8 @@ internal sealed class StoredCopier : IDisposable
     /// <summary>Empties the copier, so that it holds nothing of the copy, and keeps it for the next.</summary>
     public void Dispose()
     {
+        if (copies.Count > LargestKept)
+            return;
         copies.Clear();
         components.Clear();
         copiedObjects.Clear();
@@ -89,7 +94,8 @@ internal sealed class StoredCopier : IDisposable
         Array array when MemberCopies.IsFlat(array.GetType().GetElementType()!) => array.Clone(),
         Array array => CopyItems(array),
         IList list => CopyItems(list),
-        ValueType => MemberCopies.IsFlat(value.GetType()) ? value : Fill(value, Activator.CreateInstance(value.GetType())!),
+        ValueType when MemberCopies.IsFlat(value.GetType()) => value,
+        ValueType => Fill(value, Activator.CreateInstance(value.GetType())!),
         _ => Fill(value, copies[value] = Activator.CreateInstance(value.GetType(), nonPublic: true)!),
     };
 

@@ -1,6 +1,6 @@
 namespace Kesh.Engine;
 
-/// <summary>What only the root of a template keeps: the name of its copies, and its rows for when it is dropped.</summary>
+/// <summary>What only the root of a template keeps: its copies' name, and its rows for when it is dropped.</summary>
 /// <remarks>
 /// A template that is only dropped, as the loader lets an unused one go, is never destroyed: once nothing can reach
 /// it, this gives back the placement rows of its tree, which would otherwise be held for good.

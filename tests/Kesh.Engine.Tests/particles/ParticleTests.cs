@@ -108,7 +108,8 @@ public class ParticleTests : EngineTest
     public void AnEffectCopiedAfterOneIsGoneFillsItsParticlesAndStartsWithNone()
     {
         var template = SceneObject.CreateTemplate("glow");
-        new SceneObject("stars", template.Transform).AddComponent(new ParticleSystem { Loop = true, EmissionRate = 100 });
+        var stars = new SceneObject("stars", template.Transform);
+        stars.AddComponent(new ParticleSystem { Loop = true, EmissionRate = 100 });
         var gone = template.Instantiate().GetComponentInChildren<ParticleSystem>()!;
         Run(1);
         gone.SceneObject.DestroyNow();
