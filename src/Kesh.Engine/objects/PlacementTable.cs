@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kesh.Engine;
 
 /// <summary>A transform's local placement and what a move of it must know, as its graph's table keeps it.</summary>
@@ -83,20 +85,32 @@ internal readonly record struct PlacementSlot(PlacementBlock Block, int Index, i
 /// poses a crowd's bones, or works out where they are, reads a few lines of memory a figure instead of an object a
 /// bone.
 /// </summary>
+/// <remarks>
+/// A destroyed transform keeps its rows, under a new generation, until the collector finds it unreachable: it
+/// still answers its last placement, and the figures that come and go in a fight make no rows of their own.
+/// </remarks>
 internal sealed class PlacementTable
 {
     private const int BlockSize = 512;
 
     private readonly Lock gate = new();
     private readonly Stack<(PlacementBlock Block, int Index)> free = [];
+    private readonly List<RetiredRow> retired = [];
     private PlacementBlock block = new(0);
     private int used;
+    private int sweptAtCollection = -1;
+
+    ~PlacementTable()
+    {
+        foreach (var row in retired)
+            row.Holder.Free();
+    }
 
     public PlacementSlot Take()
     {
         lock (gate)
         {
-            var (taken, index) = free.TryPop(out var row) ? row : Next();
+            var (taken, index) = free.TryPop(out var row) || (Reclaim() && free.TryPop(out row)) ? row : Next();
             ref var local = ref taken.Rows[index];
             local = local with { Value = Placement.Identity, Up = LocalPlacement.NoParent, Watchers = 0, Stale = true };
             taken.Worlds[index] = new() { CheckedAt = -1, Notified = true };
@@ -104,19 +118,21 @@ internal sealed class PlacementTable
         }
     }
 
-    /// <summary>Gives a row back, and leaves its last placement on a row of its own for the one that held it.</summary>
-    public PlacementSlot Release(PlacementSlot slot)
+    /// <summary>
+    /// Leaves a destroyed transform its rows, under a generation that slots kept from it do not hold, until it can
+    /// no longer be read.
+    /// </summary>
+    public PlacementSlot Retire(PlacementSlot slot, Transform holder)
     {
-        var kept = new PlacementBlock(1);
-        (kept.Rows[0], kept.Worlds[0]) = (slot.Row, slot.World);
-        if (kept.Worlds[0].Parent is { IsNone: false })
-            kept.Rows[0].Up = LocalPlacement.ParentElsewhere;
+        // Its parent's row may be given to another transform before this one is collected.
+        if (slot.World.Parent is { IsNone: false })
+            slot.Row.Up = LocalPlacement.ParentElsewhere;
         lock (gate)
         {
-            slot.Row.Generation++;
-            free.Push((slot.Block, slot.Index));
+            var generation = ++slot.Row.Generation;
+            retired.Add(new(slot.Block, slot.Index, GCHandle.Alloc(holder, GCHandleType.Weak)));
+            return slot with { Generation = generation };
         }
-        return new(kept, 0, slot.Generation);
     }
 
     /// <summary>Gives back the row of a transform that can no longer be read, unless it was given back already.</summary>
@@ -131,10 +147,36 @@ internal sealed class PlacementTable
         }
     }
 
+    // Only a collection can have taken a destroyed transform, so the rows are looked through once after each.
+    private bool Reclaim()
+    {
+        var collections = GC.CollectionCount(0);
+        if (collections == sweptAtCollection)
+            return false;
+        sweptAtCollection = collections;
+        var kept = 0;
+        for (var i = 0; i < retired.Count; i++)
+        {
+            var row = retired[i];
+            if (row.Holder.Target is not null)
+            {
+                retired[kept++] = row;
+                continue;
+            }
+            row.Holder.Free();
+            row.Block.Rows[row.Index].Generation++;
+            free.Push((row.Block, row.Index));
+        }
+        retired.RemoveRange(kept, retired.Count - kept);
+        return free.Count > 0;
+    }
+
     private (PlacementBlock, int) Next()
     {
         if (used == block.Rows.Length)
             (block, used) = (new PlacementBlock(BlockSize), 0);
         return (block, used++);
     }
+
+    private readonly record struct RetiredRow(PlacementBlock Block, int Index, GCHandle Holder);
 }

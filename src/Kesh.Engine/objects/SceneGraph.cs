@@ -7,6 +7,8 @@ internal sealed class SceneGraph
 
     public PlacementTable Placements { get; } = new();
 
+    public SpareLists Spares { get; } = new();
+
     /// <summary>Counts the moves of every transform, so that one can tell at a glance that nothing moved.</summary>
     public long Moves { get; set; }
 

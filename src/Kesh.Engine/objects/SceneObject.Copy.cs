@@ -29,8 +29,7 @@ public sealed partial class SceneObject
     /// <summary>Copies this object's children as roots of the scene. They may refer to each other.</summary>
     internal void InstantiateChildren()
     {
-        var copier = new StoredCopier();
-        copier.MakeTransforms(Transform.CountTree() - 1, Runtime.Current.Graph);
+        using var copier = StoredCopier.Borrow(Transform.CountTree() - 1, Runtime.Current.Graph);
         var roots = Transform.Select(child => child.SceneObject.CopyShape(null, copier)).ToList();
         copier.FillComponents();
 
@@ -43,7 +42,7 @@ public sealed partial class SceneObject
     /// <summary>Copies this object and all below it into a template, or else as the root of a new one.</summary>
     internal SceneObject CopyAsTemplate(Transform? parent)
     {
-        var copier = CopierFor(parent);
+        using var copier = CopierFor(parent);
         var copy = CopyShape(parent, copier, asTemplate: true);
         copier.FillComponents();
         return copy;
@@ -53,19 +52,15 @@ public sealed partial class SceneObject
     {
         if (IsDestroyed)
             throw new InvalidOperationException($"Cannot copy the destroyed '{Name}'.");
-        var copier = CopierFor(parent);
+        using var copier = CopierFor(parent);
         var copy = CopyShape(parent, copier);
-        copy.Name += CopySuffix;
+        copy.Name = templateRoot?.CopyName(Name) ?? Name + CopySuffix;
         copier.FillComponents();
         return copy;
     }
 
-    private StoredCopier CopierFor(Transform? parent)
-    {
-        var copier = new StoredCopier();
-        copier.MakeTransforms(Transform.CountTree(), (parent?.SceneObject.Runtime ?? Runtime.Current).Graph);
-        return copier;
-    }
+    private StoredCopier CopierFor(Transform? parent) =>
+        StoredCopier.Borrow(Transform.CountTree(), (parent?.SceneObject.Runtime ?? Runtime.Current).Graph);
 
     private SceneObject CopyShape(Transform? parent, StoredCopier copier, bool asTemplate = false)
     {

@@ -7,10 +7,10 @@ public sealed partial class SceneObject : EngineObject
 {
     public const string Untagged = "Untagged";
 
-    private readonly List<Component> components = [];
+    private List<Component> components;
 
-    // Held only to be collected with the template, whose rows it then gives back.
-    private readonly DroppedTemplate? dropped;
+    // Only a template's root has one: it names the copies, and gives the template's rows back once collected.
+    private readonly TemplateRoot? templateRoot;
 
     /// <summary>
     /// Makes an empty, active object: a child of <paramref name="parent"/>, or else a root of the scene.
@@ -28,10 +28,11 @@ public sealed partial class SceneObject : EngineObject
         Name = name;
         IsTemplate = isTemplate;
         Runtime = parent?.SceneObject.Runtime ?? Runtime.Current;
+        components = Runtime.Graph.Spares.TakeComponents();
         Transform = Attach(transform ?? new Transform(Runtime.Graph));
         Transform.Join(parent);
         if (isTemplate && parent is null)
-            dropped = new DroppedTemplate(Transform);
+            templateRoot = new TemplateRoot(Transform);
     }
 
     public string Name { get; set; }
@@ -176,6 +177,7 @@ public sealed partial class SceneObject : EngineObject
         for (var i = components.Count - 1; i >= 0; i--)
             components[i].DestroyNow();
         Transform.Leave();
+        components = Runtime.Graph.Spares.Keep(components);
     }
 
     private void DestroyChildren()

@@ -5,29 +5,57 @@ namespace Kesh.Engine;
 /// <summary>
 /// Copies stored members deeply, and turns references to the originals into references to their copies.
 /// </summary>
-internal sealed class StoredCopier
+/// <remarks>
+/// One is borrowed for each copy and given back emptied, with the room its tables grew to, so that copying the same
+/// model again and again makes only the copy.
+/// </remarks>
+internal sealed class StoredCopier : IDisposable
 {
+    // A copy may be made on a loader's thread too. A nested copy, made from a stored member's setter, gets its own.
+    [ThreadStatic]
+    private static StoredCopier? spare;
+
+    // Models and plates are kept room for; the copier of a whole scene is let go.
+    private const int LargestKept = 1024;
+
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Copy)> components = [];
-    private readonly HashSet<SceneObject> copiedObjects = [];
-    private Transform[] transforms = [];
+    private readonly HashSet<SceneObject> copiedObjects = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Transform> transforms = [];
     private int transformsTaken;
 
-    /// <summary>Makes the transforms of a copy of so many objects before anything else of it.</summary>
+    private StoredCopier() { }
+
+    /// <summary>A copier with the transforms of a copy of so many objects made before anything else of it.</summary>
     /// <remarks>
     /// Made in one go, they lie side by side in memory rather than among the other objects, and a pass over a
     /// crowd of figures, which reads little else, waits less for memory.
     /// </remarks>
-    public void MakeTransforms(int count, SceneGraph graph)
+    public static StoredCopier Borrow(int transformCount, SceneGraph graph)
     {
-        transforms = new Transform[count];
-        for (var i = 0; i < count; i++)
-            transforms[i] = new Transform(graph);
+        var copier = spare ?? new StoredCopier();
+        spare = null;
+        for (var i = 0; i < transformCount; i++)
+            copier.transforms.Add(new Transform(graph));
+        return copier;
     }
 
     /// <summary>The next of the transforms made beforehand, or null once they are used up.</summary>
     public Transform? TakeTransform() =>
-        transformsTaken < transforms.Length ? transforms[transformsTaken++] : null;
+        transformsTaken < transforms.Count ? transforms[transformsTaken++] : null;
+
+    /// <summary>Empties the copier, so that it holds nothing of the copy, and keeps it for the next.</summary>
+    public void Dispose()
+    {
+        if (copies.Count > LargestKept)
+            return;
+        copies.Clear();
+        components.Clear();
+        copiedObjects.Clear();
+        transforms.Clear();
+        transformsTaken = 0;
+        spare = this;
+    }
 
     public void Pair(SceneObject original, SceneObject copy)
     {
@@ -51,7 +79,9 @@ internal sealed class StoredCopier
 
     private object Fill(object original, object copy)
     {
-        foreach (var member in StoredMember.Of(original.GetType()))
+        var members = MemberCopies.Of(original.GetType());
+        members.AsIs?.Invoke(original, copy);
+        foreach (var member in members.Deep)
             member.Set(copy, Copy(member.Get(original)));
         return copy;
     }
@@ -61,10 +91,11 @@ internal sealed class StoredCopier
         null or string => value,
         _ when copies.TryGetValue(value, out var copy) => copy,
         EngineObject => value,
-        Array array when IsFlat(array.GetType().GetElementType()!) => array.Clone(),
+        Array array when MemberCopies.IsFlat(array.GetType().GetElementType()!) => array.Clone(),
         Array array => CopyItems(array),
         IList list => CopyItems(list),
-        ValueType => IsFlat(value.GetType()) ? value : Fill(value, Activator.CreateInstance(value.GetType())!),
+        ValueType when MemberCopies.IsFlat(value.GetType()) => value,
+        ValueType => Fill(value, Activator.CreateInstance(value.GetType())!),
         _ => Fill(value, copies[value] = Activator.CreateInstance(value.GetType(), nonPublic: true)!),
     };
 
@@ -83,9 +114,4 @@ internal sealed class StoredCopier
             copy.Add(Copy(item));
         return copy;
     }
-
-    /// <summary>Whether a value of this type holds nothing that needs a copy of its own.</summary>
-    private static bool IsFlat(Type type) =>
-        type.IsPrimitive || type.IsEnum || type == typeof(string)
-        || (type.IsValueType && StoredMember.Of(type).All(member => IsFlat(member.Type)));
 }

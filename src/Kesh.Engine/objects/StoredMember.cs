@@ -26,6 +26,9 @@ public sealed record StoredMember(string Name, Type Type, Func<object, object?> 
     private static readonly HashSet<Type> plainValues =
         [typeof(string), typeof(Vector2), typeof(Vector3), typeof(Vector4), typeof(Quaternion), typeof(Matrix4x4)];
 
+    /// <summary>The field or property itself.</summary>
+    internal MemberInfo? Info { get; init; }
+
     /// <summary>The stored members of a type, those of its bases first.</summary>
     public static IReadOnlyList<StoredMember> Of(Type type) =>
         known.GetOrAdd(type, static type => [.. type.SelfAndBases().Reverse().SelectMany(DeclaredBy)]);
@@ -44,9 +47,11 @@ public sealed record StoredMember(string Name, Type Type, Func<object, object?> 
     private static IEnumerable<StoredMember> DeclaredBy(Type type) =>
     [
         .. type.GetFields(Declared).Where(IsStored)
-            .Select(field => new StoredMember(field.Name, field.FieldType, field.GetValue, field.SetValue)),
+            .Select(field =>
+                new StoredMember(field.Name, field.FieldType, field.GetValue, field.SetValue) { Info = field }),
         .. type.GetProperties(Declared).Where(property => property.IsDefined(typeof(StoredAttribute), inherit: false))
-            .Select(each => new StoredMember(each.Name, each.PropertyType, each.GetValue, each.SetValue)),
+            .Select(each =>
+                new StoredMember(each.Name, each.PropertyType, each.GetValue, each.SetValue) { Info = each }),
     ];
 
     private static bool IsStored(FieldInfo field) =>

@@ -4,7 +4,7 @@ namespace Kesh.Engine;
 
 public sealed partial class Transform : IEnumerable<Transform>
 {
-    private readonly List<Transform> children = [];
+    private List<Transform> children;
 
     public string Name { get => SceneObject.Name; set => SceneObject.Name = value; }
 
@@ -29,7 +29,13 @@ public sealed partial class Transform : IEnumerable<Transform>
 
     public Transform GetChild(int index) => children[index];
 
-    internal int CountTree() => 1 + children.Sum(child => child.CountTree());
+    internal int CountTree()
+    {
+        var count = 1;
+        foreach (var child in children)
+            count += child.CountTree();
+        return count;
+    }
 
     /// <summary>Whether this is <paramref name="ancestor"/> or lies anywhere below it.</summary>
     public bool IsWithin(Transform ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
@@ -88,6 +94,9 @@ public sealed partial class Transform : IEnumerable<Transform>
 
     internal void Join(Transform? parent)
     {
+        // An object made under one that is already destroyed still becomes its child.
+        if (parent is not null && ReferenceEquals(parent.children, SpareLists.NoChildren))
+            parent.children = [];
         Parent = parent;
         slot.World.Parent = parent?.slot ?? default;
         slot.Row.Up = parent is null ? LocalPlacement.NoParent

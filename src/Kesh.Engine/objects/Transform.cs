@@ -7,7 +7,8 @@ public sealed partial class Transform : Component
     private readonly SceneGraph graph;
     private PlacementSlot slot;
 
-    internal Transform(SceneGraph graph) => (this.graph, slot) = (graph, graph.Placements.Take());
+    internal Transform(SceneGraph graph) =>
+        (this.graph, slot, children) = (graph, graph.Placements.Take(), graph.Spares.TakeChildren());
 
     public Vector3 LocalPosition { get => Local.Position; set => SetLocal(value, Local.Rotation, Local.Scale); }
 
@@ -145,11 +146,12 @@ public sealed partial class Transform : Component
             Rotation = Quaternion.LookRotation(point - Position, up ?? Vector3.Up);
     }
 
-    // A destroyed transform keeps its last placement, but its row goes to the next transform that is made.
+    // A destroyed transform keeps its last placement; its rows go to a transform made after it is collected.
     private protected override void TearDown()
     {
         base.TearDown();
-        slot = graph.Placements.Release(slot);
+        slot = graph.Placements.Retire(slot, this);
+        children = graph.Spares.Keep(children);
     }
 
     /// <summary>Gives back the rows of this part of a template that nothing can reach any more.</summary>

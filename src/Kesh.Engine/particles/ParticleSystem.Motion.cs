@@ -56,8 +56,11 @@ public sealed partial class ParticleSystem
             particle.Velocity = placement.ToWorld(particle.Velocity);
         }
         Forces(placement, age).Move(ref particle);
-        if (particle.Age < particle.Lifetime)
-            particles.Add(particle);
+        if (particle.Age >= particle.Lifetime)
+            return;
+        if (ReferenceEquals(particles, SpareParticles.None))
+            particles = Runtime.Service<SpareParticles>().Take();
+        particles.Add(particle);
     }
 
     private static float Vary(float setting, float spread) => setting * (1 - spread * Dice.Value);

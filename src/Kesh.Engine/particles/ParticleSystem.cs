@@ -3,7 +3,8 @@ namespace Kesh.Engine;
 /// <summary>Emits, moves and draws particles. Deactivating it removes them.</summary>
 public sealed partial class ParticleSystem : EffectRenderer
 {
-    private readonly List<Particle> particles = [];
+    // Until it emits, a system holds the shared empty list, which nothing adds to; then one of the spares.
+    private List<Particle> particles = SpareParticles.None;
     private bool emitting;
 
     // Seconds since the start of the first cycle; negative during the delay.
@@ -42,7 +43,8 @@ public sealed partial class ParticleSystem : EffectRenderer
     /// <summary>Removes the particles; the emission goes on.</summary>
     public void Clear(bool withChildren = true) => ForEach(withChildren, static system =>
     {
-        system.particles.Clear();
+        if (system.particles.Count > 0)
+            system.particles.Clear();
         system.Extent = null;
         system.IsPaused &= system.emitting;
     });
@@ -60,6 +62,12 @@ public sealed partial class ParticleSystem : EffectRenderer
         }
         lastOrigin = placement.Origin;
         Extent = Measure(placement);
+    }
+
+    public override void OnDestroy()
+    {
+        base.OnDestroy();
+        particles = Runtime.Service<SpareParticles>().Keep(particles);
     }
 
     private protected override void OnLiveChanged(bool live)
@@ -94,6 +102,34 @@ public sealed partial class ParticleSystem : EffectRenderer
         public float MeanScale => Vector3.Sum(Vector3.Abs(Scale)) / 3;
 
         public Vector3 ToWorld(Vector3 vector) => Rotation * (vector * Scale);
+    }
+
+    /// <summary>
+    /// The lists of systems that are gone, kept with the room that they grew to, so that the glow of each drop and
+    /// the sparks of each hit fill one rather than grow their own.
+    /// </summary>
+    private sealed class SpareParticles
+    {
+        public static readonly List<Particle> None = [];
+
+        // Enough for the effects of a fight; a list that grew past the largest is let go.
+        private const int MostKept = 256;
+        private const int LargestKept = 4096;
+
+        private readonly Stack<List<Particle>> kept = [];
+
+        public List<Particle> Take() => kept.TryPop(out var list) ? list : [];
+
+        /// <summary>Keeps a list that its system is done with, and gives back what the system holds instead.</summary>
+        public List<Particle> Keep(List<Particle> list)
+        {
+            if (!ReferenceEquals(list, None) && kept.Count < MostKept && list.Capacity <= LargestKept)
+            {
+                list.Clear();
+                kept.Push(list);
+            }
+            return None;
+        }
     }
 
     /// <summary>One particle, in the world's axes and units or in the system's.</summary>

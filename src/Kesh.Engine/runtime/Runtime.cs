@@ -102,6 +102,7 @@ public sealed class Runtime : IDisposable
     public void Step()
     {
         MakeCurrent();
+        Graph.Spares.Settle();
         Time.BeginFrame();
         Run(FramePhase.Input);
         Run(FramePhase.Loading);

@@ -54,6 +54,80 @@ public sealed class CopyTests : EngineTest
         Assert.Same(Scenes.Roots[2], SceneObject.FindComponents<Holder>().Single().SeenOnCreate);
     }
 
+    [Fact]
+    public void ACopyMadeAfterOneIsDestroyedStartsAsAFreshOneAndTheDestroyedOneStaysEmpty()
+    {
+        var template = SceneObject.CreateTemplate("slime");
+        var body = new SceneObject("body", template.Transform);
+        body.Transform.LocalPosition = Vector3.Up;
+        body.AddComponent(new Mark { Reach = 2, Offset = Vector3.Right, Label = "body" });
+
+        var gone = template.Instantiate();
+        var goneBody = gone.Transform.Require("body");
+        (goneBody.SceneObject.Name, goneBody.LocalPosition) = ("renamed", new(0, 0, 7));
+        goneBody.SceneObject.SetActive(false);
+        goneBody.SceneObject.AddComponent<Probe>();
+        _ = new SceneObject("extra", gone.Transform);
+        gone.DestroyNow();
+        Step();
+
+        var next = template.Instantiate();
+        var nextBody = next.Transform.Require("body");
+        Assert.Equal(("slime(Clone)", 1), (next.Name, next.Transform.ChildCount));
+        Assert.True(nextBody.SceneObject.ActiveInHierarchy);
+        Assert.Equal(Vector3.Up, nextBody.LocalPosition);
+        Assert.Equal([typeof(Transform), typeof(Mark)], nextBody.SceneObject.Components.Select(each => each.GetType()));
+        var mark = nextBody.RequireComponent<Mark>();
+        Assert.Equal((2f, Vector3.Right, "body"), (mark.Reach, mark.Offset, mark.Label));
+
+        Assert.False(gone.Exists() || goneBody.Exists());
+        Assert.Empty(gone.Components);
+        Assert.Empty(goneBody.SceneObject.Components);
+        Assert.Equal(0, gone.Transform.ChildCount);
+        Assert.Equal(new Vector3(0, 0, 7), goneBody.Position);
+        Assert.Throws<InvalidOperationException>(() => gone.AddComponent<Probe>());
+    }
+
+    [Fact]
+    public void AModelThatComesAndGoesMakesOnlyItsObjectsAndComponents()
+    {
+        const int Parts = 9;
+        var template = SceneObject.CreateTemplate("figure");
+        for (var i = 0; i < Parts; i++)
+            new SceneObject($"bone{i}", template.Transform).AddComponent(new Mark { Reach = i, Label = "bone" });
+
+        // The first rounds make what is kept; a collection lets the destroyed transforms' rows go to the next.
+        for (var round = 0; round < 3; round++)
+            CopyAndDestroy(template);
+        var cycle = CopyAndDestroy(template);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var root = new SceneObject("figure");
+        for (var i = 0; i < Parts; i++)
+            new SceneObject("bone", root.Transform).AddComponent<Mark>();
+        var byHand = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.InRange(cycle, 0, byHand);
+    }
+
+    private long CopyAndDestroy(SceneObject template)
+    {
+        GC.Collect();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        template.Instantiate().DestroyNow();
+        Step();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    private sealed class Mark : Component
+    {
+        public float Reach;
+
+        public string Label = "";
+
+        [Stored]
+        public Vector3 Offset { get; init; }
+    }
+
     [Stored]
     private sealed class Link
     {

@@ -133,7 +133,7 @@ public sealed class TransformTests : EngineTest
     }
 
     [Fact]
-    public void TheRowsOfATemplateThatIsDroppedGoToTheTransformsMadeAfterIt()
+    public void TheRowsOfADroppedTemplateAndOfCollectedTransformsGoToTheTransformsMadeAfterThem()
     {
         const int Parts = 2000;
         DropATemplate(Parts);
@@ -142,11 +142,11 @@ public sealed class TransformTests : EngineTest
         GC.WaitForPendingFinalizers();
 
         // Rows that were given back are taken again; rows held for good would be made anew, a block at a time.
-        var afterTheTemplate = BytesToMake(Parts, out var made);
-        foreach (var each in made)
-            each.DestroyNow();
-        var afterDestroyed = BytesToMake(Parts, out _);
-        Assert.InRange(afterTheTemplate, 0, afterDestroyed + afterDestroyed / 10);
+        var afterTheTemplate = BytesToMakeAndDestroy(Parts);
+        GC.Collect();
+        var afterCollected = BytesToMakeAndDestroy(Parts);
+        Assert.InRange(afterTheTemplate, 0, afterCollected + afterCollected / 10);
+        Assert.InRange(afterCollected, 0, afterTheTemplate + afterTheTemplate / 10);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
@@ -154,12 +154,15 @@ public sealed class TransformTests : EngineTest
         Assert.Equal(parts, Content.Template(string.Concat(Enumerable.Range(0, parts).Select(i => $"+p{i}:\n")))
             .Transform.ChildCount);
 
-    private static long BytesToMake(int count, out List<SceneObject> made)
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static long BytesToMakeAndDestroy(int count)
     {
-        made = new List<SceneObject>(count);
+        var made = new List<SceneObject>(count);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < count; i++)
             made.Add(new SceneObject());
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        made.ForEach(each => each.DestroyNow());
+        return bytes;
     }
 }

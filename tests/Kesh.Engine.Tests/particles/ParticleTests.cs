@@ -104,5 +104,24 @@ public class ParticleTests : EngineTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void AnEffectCopiedAfterOneIsGoneFillsItsParticlesAndStartsWithNone()
+    {
+        var template = SceneObject.CreateTemplate("glow");
+        var stars = new SceneObject("stars", template.Transform);
+        stars.AddComponent(new ParticleSystem { Loop = true, EmissionRate = 100 });
+        var gone = template.Instantiate().GetComponentInChildren<ParticleSystem>()!;
+        Run(1);
+        gone.SceneObject.DestroyNow();
+        Step();
+
+        var next = template.Instantiate().GetComponentInChildren<ParticleSystem>()!;
+        Assert.Equal((0, 0), (gone.ParticleCount, next.ParticleCount));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(1);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.InRange(next.ParticleCount, 90, 110);
+    }
+
     private T Add<T>(T effect) where T : Component => new SceneObject("part", parent).AddComponent(effect);
 }
