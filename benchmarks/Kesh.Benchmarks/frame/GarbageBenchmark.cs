@@ -11,6 +11,10 @@ internal sealed class GarbageBenchmark() : Benchmark(
     private static double MeasureInVillage()
     {
         using var village = new Village();
+
+        // What the fight meets for the first time (the first level-up with its effect, sound and windows, a first
+        // drop of a kind, a skill's first effect) is read from its bundle and built once: a steady frame comes after.
+        village.PlayUntil(() => Player.MainPlayer.Level > 1, "the player has gone up a level");
         using var allocations = new AllocationWatch();
         var ledger = new FrameLedger(Frames);
         allocations.WatchPhases(village.Runtime);

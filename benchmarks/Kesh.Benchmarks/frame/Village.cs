@@ -61,6 +61,13 @@ internal sealed class Village : IDisposable
         Gl.Finish();
     }
 
+    /// <summary>Plays on as the player until the condition holds, and lets the village settle again.</summary>
+    public void PlayUntil(Func<bool> condition, string what)
+    {
+        game.Until(condition, what);
+        game.Run(Settling);
+    }
+
     /// <summary>Runs the host's whole frame, as the player's window does: events, the game, the picture shown.</summary>
     public void StepAsThePlayer() => game.Step();
 
