@@ -150,6 +150,6 @@ public sealed class ModelManager : MonoSingleton<ModelManager>
         if (PoolOf(name) is { BaseObject: not null } ready)
             use(ready);
         else
-            StartRoutine(AwaitPool<T>(name, use));
+            RunRoutine(AwaitPool<T>(name, use));
     }
 }

@@ -32,7 +32,7 @@ public sealed class GameObjectPool : MonoSingleton<GameObjectPool>
 
     public void MyDestory(SceneObject? thing, float delay)
     {
-        StartRoutine(Later());
+        RunRoutine(Later());
 
         IEnumerator Later()
         {

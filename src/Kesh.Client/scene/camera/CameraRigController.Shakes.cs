@@ -38,7 +38,7 @@ public partial class CameraRigController
             return;
         }
         bInShake = true;
-        MsgManager.Instance.StartRoutine(Shake(row, noiseSetting));
+        MsgManager.Instance.RunRoutine(Shake(row, noiseSetting));
     }
 
     private IEnumerator Shake(ShakeTemplate row, NoiseProfile noise)

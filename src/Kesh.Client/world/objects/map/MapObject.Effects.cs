@@ -9,8 +9,20 @@ public partial class MapObject
         return CurModel.IsActiveInHierarchy();
     }
 
-    public int GetEffectCount(int effectID) =>
-        GetComponentsInChildren<Effect>().Count(effect => effect.EffectID == effectID);
+    /// <remarks>Counted through a borrowed list, since each effect that a hit or a cast plays asks it twice.</remarks>
+    public int GetEffectCount(int effectID)
+    {
+        // A list of the engine's type: a thread's spare lists outlive the game's load context.
+        using var components = ScratchList<Component>.Borrow();
+        SceneObject.CollectComponentsInChildren(components.Items);
+        var count = 0;
+        foreach (var component in components.Items)
+        {
+            if (component is Effect effect && effect.EffectID == effectID)
+                count++;
+        }
+        return count;
+    }
 
     public void DestroyEffect(Predicate<Effect>? conditon = null)
     {
