@@ -53,21 +53,13 @@ public sealed class ModelManager : MonoSingleton<ModelManager>
 
     public void CreateEffect(
         string? name, Transform? parent, Action<Effect>? callback, bool destroyOnChangeScene = true)
-        => WithPool<SceneObject>(name, pool =>
-        {
-            if (pool is null)
-                return;
-            pool.DestroyOnChangeScene = destroyOnChangeScene;
-            if (pool.GetObject() is not SceneObject copy)
-            {
-                Log.Error("特效未创建出来");
-                return;
-            }
-            var effect = copy.GetAddComponent<Effect>();
-            Place(copy, parent);
-            effect.Init(copy);
-            callback?.Invoke(effect);
-        });
+    {
+        // Most effects are played again from a pool that is ready: only the wait for one needs a callback.
+        if (PoolOf(name) is { BaseObject: not null } ready)
+            TakeEffect(ready, parent, callback, destroyOnChangeScene);
+        else
+            AwaitEffect(name, parent, callback, destroyOnChangeScene);
+    }
 
     /// <summary>An effect that draws in the order of a widget. At the lowest quality there is none.</summary>
     public void CreateUIEffect(
@@ -144,6 +136,25 @@ public sealed class ModelManager : MonoSingleton<ModelManager>
         yield return AssetLoader.CreatePool<T>(name);
         use(PoolOf(name));
     }
+
+    private static void TakeEffect(Pool? pool, Transform? parent, Action<Effect>? callback, bool destroyOnChangeScene)
+    {
+        if (pool is null)
+            return;
+        pool.DestroyOnChangeScene = destroyOnChangeScene;
+        if (pool.GetObject() is not SceneObject copy)
+        {
+            Log.Error("特效未创建出来");
+            return;
+        }
+        var effect = copy.GetAddComponent<Effect>();
+        Place(copy, parent);
+        effect.Init(copy);
+        callback?.Invoke(effect);
+    }
+
+    private void AwaitEffect(string? name, Transform? parent, Action<Effect>? callback, bool destroyOnChangeScene) =>
+        RunRoutine(AwaitPool<SceneObject>(name, pool => TakeEffect(pool, parent, callback, destroyOnChangeScene)));
 
     private void WithPool<T>(string? name, Action<Pool?> use) where T : EngineObject
     {
