@@ -61,6 +61,17 @@ public sealed class ModelManager : MonoSingleton<ModelManager>
             AwaitEffect(name, parent, callback, destroyOnChangeScene);
     }
 
+    /// <summary>Takes a copy of the effect at once if its pool is ready, and tells whether it was.</summary>
+    /// <remarks>The copy is null when a ready pool could not make one.</remarks>
+    public bool TryTakeReadyEffect(int effectId, bool destroyOnChangeScene, out Effect? effect)
+    {
+        effect = null;
+        if (PoolOf(OrPlaceholder(EffectTemplateData.GetEffect(effectId))) is not { BaseObject: not null } ready)
+            return false;
+        effect = TakeEffect(ready, parent: null, destroyOnChangeScene);
+        return true;
+    }
+
     /// <summary>An effect that draws in the order of a widget. At the lowest quality there is none.</summary>
     public void CreateUIEffect(
         string? name, Transform? parent, Widget? sortWith, Action<Effect>? callback, bool destroyOnChangeScene = true)
@@ -139,18 +150,24 @@ public sealed class ModelManager : MonoSingleton<ModelManager>
 
     private static void TakeEffect(Pool? pool, Transform? parent, Action<Effect>? callback, bool destroyOnChangeScene)
     {
+        if (TakeEffect(pool, parent, destroyOnChangeScene) is { } effect)
+            callback?.Invoke(effect);
+    }
+
+    private static Effect? TakeEffect(Pool? pool, Transform? parent, bool destroyOnChangeScene)
+    {
         if (pool is null)
-            return;
+            return null;
         pool.DestroyOnChangeScene = destroyOnChangeScene;
         if (pool.GetObject() is not SceneObject copy)
         {
             Log.Error("特效未创建出来");
-            return;
+            return null;
         }
         var effect = copy.GetAddComponent<Effect>();
         Place(copy, parent);
         effect.Init(copy);
-        callback?.Invoke(effect);
+        return effect;
     }
 
     private void AwaitEffect(string? name, Transform? parent, Action<Effect>? callback, bool destroyOnChangeScene) =>
