@@ -112,12 +112,30 @@ public sealed class ModelManager : MonoSingleton<ModelManager>
     /// <summary>Calls back with the clip, which is shared, or with null if it cannot be loaded.</summary>
     public void LoadSound(string? name, Action<AudioClip?>? callback) => WithPool<AudioClip>(name, pool =>
     {
-        pool?.DestroyOnChangeScene = true;
-        var clip = pool?.GetObject() as AudioClip;
+        var clip = TakeClip(pool);
         if (pool is not null && (clip is null || callback is null))
             Log.Error("AudioClip未创建出来");
         callback?.Invoke(clip);
     });
+
+    /// <summary>Takes the clip at once if its pool is ready, and tells whether it was.</summary>
+    /// <remarks>The clip is null when a ready pool could not give one.</remarks>
+    public bool TryTakeReadyClip(string? name, out AudioClip? clip)
+    {
+        clip = null;
+        if (PoolOf(name) is not { BaseObject: not null } ready)
+            return false;
+        clip = TakeClip(ready);
+        if (clip is null)
+            Log.Error("AudioClip未创建出来");
+        return true;
+    }
+
+    private static AudioClip? TakeClip(Pool? pool)
+    {
+        pool?.DestroyOnChangeScene = true;
+        return pool?.GetObject() as AudioClip;
+    }
 
     /// <summary>Puts a fresh copy in its place, activates it and hands it over.</summary>
     public void SetDefaltInfo(SceneObject? copy, Action<SceneObject?>? callback, Transform? parent)

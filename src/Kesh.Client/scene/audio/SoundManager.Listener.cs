@@ -38,10 +38,21 @@ public sealed partial class SoundManager
         if (!clip.Exists() || !IsListenerActive(MainAudioListener))
             return;
         var ears = MainAudioListener!.SceneObject;
-        var source = ears.GetComponents<AudioSource>().FirstOrDefault(each => !each.IsPlaying)
-            ?? ears.AddComponent<AudioSource>();
+        var source = IdleSourceOn(ears) ?? ears.AddComponent<AudioSource>();
         source.Pitch = 1;
         source.PlayOneShot(clip, SoundVolume);
+    }
+
+    private static AudioSource? IdleSourceOn(SceneObject ears)
+    {
+        // By index: a loop over the read-only list would box its enumerator at each sound.
+        var components = ears.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is AudioSource { IsPlaying: false } idle)
+                return idle;
+        }
+        return null;
     }
 
     public void Stop2DSound()

@@ -9,6 +9,9 @@ public sealed partial class SoundManager : MonoSingleton<SoundManager>
     private readonly HashSet<SoundSource> soundSources = [];
     private readonly HashSet<SceneSound> sceneSounds = [];
     private readonly HashSet<string> LoadingAssets = [];
+
+    // The names of the sounds' clips, by the names that they are asked for with; the tables name a few dozen.
+    private readonly Dictionary<string, string> clipNames = [];
     private SoundSource musicPlayer = null!;
     private string? lastMusic;
 
@@ -112,21 +115,14 @@ public sealed partial class SoundManager : MonoSingleton<SoundManager>
             return;
         }
 
-        var clipName = name.Contains(ClipSuffix) ? name : name + ClipSuffix;
-        if (LoadingAssets.Add(clipName))
-            models.LoadSound(clipName, Arrive);
-
-        void Arrive(AudioClip? clip)
-        {
-            LoadingAssets.Remove(clipName);
-            if (clip is null)
-                return;
-            if (source is null)
-                PlaySound(clip);
-            else if (source.Exists())
-                PlayOn(source, clip, isMusic, loop);
-            callback?.Invoke(clip);
-        }
+        var clipName = ClipNameOf(name);
+        if (!LoadingAssets.Add(clipName))
+            return;
+        // Hits, casts and gains play sounds whose clips are mostly loaded: only a wait for one takes a callback.
+        if (models.TryTakeReadyClip(clipName, out var ready))
+            Arrive(clipName, ready, source, isMusic, loop, callback);
+        else
+            AwaitClip(models, clipName, source, isMusic, loop, callback);
     }
 
     public void StopSound(SceneObject? emitter) => emitter.OrNull()?.GetComponent<SoundSource>()?.Stop();
@@ -148,6 +144,30 @@ public sealed partial class SoundManager : MonoSingleton<SoundManager>
     {
         StopMusic();
         StopSoundEffect();
+    }
+
+    private string ClipNameOf(string name)
+    {
+        if (!clipNames.TryGetValue(name, out var clipName))
+            clipNames[name] = clipName = name.Contains(ClipSuffix) ? name : name + ClipSuffix;
+        return clipName;
+    }
+
+    private void AwaitClip(
+        ModelManager models, string clipName, SoundSource? source, bool isMusic, bool loop, Action<AudioClip>? callback) =>
+        models.LoadSound(clipName, clip => Arrive(clipName, clip, source, isMusic, loop, callback));
+
+    private void Arrive(
+        string clipName, AudioClip? clip, SoundSource? source, bool isMusic, bool loop, Action<AudioClip>? callback)
+    {
+        LoadingAssets.Remove(clipName);
+        if (clip is null)
+            return;
+        if (source is null)
+            PlaySound(clip);
+        else if (source.Exists())
+            PlayOn(source, clip, isMusic, loop);
+        callback?.Invoke(clip);
     }
 
     private void PlayOn(SoundSource source, AudioClip clip, bool isMusic, bool loop)
