@@ -36,7 +36,7 @@ public sealed class GameObjectPool : MonoSingleton<GameObjectPool>
 
         IEnumerator Later()
         {
-            yield return Wait.Seconds(delay);
+            yield return Yielders.WaitForSeconds(delay);
             MyDestory(thing);
         }
     }

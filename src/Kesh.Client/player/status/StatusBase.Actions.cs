@@ -74,7 +74,7 @@ public partial class StatusBase
     {
         if (!CrossFade(actionId))
             yield break;
-        yield return Wait.Seconds(waitTime);
+        yield return Yielders.WaitForSeconds(waitTime);
         if (endAction != ActionID.NULL)
             CrossFade(endAction);
         callback?.Invoke();

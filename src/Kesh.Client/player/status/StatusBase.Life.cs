@@ -36,7 +36,7 @@ public partial class StatusBase
     {
         Play(ActionID.Die);
         Log.Info("播放死亡动作，并消失");
-        yield return Wait.Seconds(lastTime);
+        yield return Yielders.WaitForSeconds(lastTime);
         callback?.Invoke();
     }
 
@@ -54,7 +54,7 @@ public partial class StatusBase
     {
         CurBehaviourType = BehaviourType.Born;
         Play(ActionID.BORN);
-        yield return Wait.Seconds(lastTime);
+        yield return Yielders.WaitForSeconds(lastTime);
         callback?.Invoke();
         ExitState();
     }
