@@ -43,4 +43,12 @@ public static class ProtobufExtension
 
     public static com.proto.Vector3 ToProtoVector3(this Vector3 vector) =>
         new() { x = vector.X, y = vector.Y, z = vector.Z };
+
+    /// <summary>Writes the vector into a record that a kept request fills again, or into a new one.</summary>
+    public static com.proto.Vector3 ToProtoVector3(this Vector3 vector, com.proto.Vector3? into)
+    {
+        into ??= new com.proto.Vector3();
+        (into.x, into.y, into.z) = (vector.X, vector.Y, vector.Z);
+        return into;
+    }
 }

@@ -10,6 +10,10 @@ public abstract partial class Component
     /// <remarks>The routine ends with this component, or when its object is deactivated.</remarks>
     public Routine StartRoutine(IEnumerator steps) => Start(new Routine(this, steps, name: null));
 
+    /// <summary>Starts a routine that its caller lets go of: it can be stopped by its steps, but has no handle.</summary>
+    /// <remarks>An unheld routine that has ended serves a later start, so one that starts often makes no garbage.</remarks>
+    public void RunRoutine(IEnumerator steps) => Start(Runtime.Routines.Unheld(this, steps, name: null));
+
     /// <summary>Starts the method of this name, so that it can be stopped by name.</summary>
     public Routine StartRoutine(string method, object? argument = null) =>
         NamedMethod.Find(GetType(), method, argument)?.Call(this, argument) is IEnumerator steps
@@ -18,10 +22,25 @@ public abstract partial class Component
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
-    public void StopRoutine(IEnumerator steps) => StopRoutines(routine => routine.Steps == steps);
+    public void StopRoutine(IEnumerator steps)
+    {
+        // Loops rather than a search with a callback: runs stop their routine by its steps each time they begin.
+        for (var i = (routines?.Count ?? 0) - 1; i >= 0; i--)
+        {
+            if (routines![i].Steps == steps)
+                routines[i].Stop();
+        }
+    }
 
     /// <summary>Stops the routines that were started under this name.</summary>
-    public void StopRoutine(string method) => StopRoutines(routine => routine.Name == method);
+    public void StopRoutine(string method)
+    {
+        for (var i = (routines?.Count ?? 0) - 1; i >= 0; i--)
+        {
+            if (routines![i].Name == method)
+                routines[i].Stop();
+        }
+    }
 
     /// <summary>Stops this component's routines. Its timed calls go on.</summary>
     public void StopAllRoutines()
@@ -50,7 +69,7 @@ public abstract partial class Component
         try
         {
             if (receiver.Call(this, argument) is IEnumerator steps)
-                Start(new Routine(this, steps, method));
+                Start(Runtime.Routines.Unheld(this, steps, method));
         }
         catch (Exception exception)
         {
@@ -73,6 +92,4 @@ public abstract partial class Component
         Runtime.Routines.Start(routine);
         return routine;
     }
-
-    private void StopRoutines(Predicate<Routine> match) => routines?.FindAll(match).ForEach(routine => routine.Stop());
 }

@@ -5,28 +5,34 @@ namespace Kesh.Engine;
 /// <summary>Work that a component spreads over several frames.</summary>
 public sealed class Routine : IPending
 {
-    private readonly Component owner;
-    private readonly Stack<IEnumerator> calls = new();
+    private Component owner;
+    private IEnumerator current;
+
+    // The enumerators that the current one runs inside of; most routines nest none, so it is made on the first.
+    private Stack<IEnumerator>? callers;
     private IPending? awaited;
     private double dueTime;
     private int pausedInFrame;
 
-    internal Routine(Component owner, IEnumerator steps, string? name)
+    internal Routine(Component owner, IEnumerator steps, string? name, bool isUnheld = false)
     {
         this.owner = owner;
-        Steps = steps;
+        current = Steps = steps;
         Name = name;
-        calls.Push(steps);
+        IsUnheld = isUnheld;
     }
 
     /// <summary>Whether it ran to its end, threw or was stopped.</summary>
     public bool IsDone { get; private set; }
 
-    internal IEnumerator Steps { get; }
+    internal IEnumerator Steps { get; private set; }
 
-    internal string? Name { get; }
+    internal string? Name { get; private set; }
 
     internal WaitKind WaitsFor { get; private set; }
+
+    /// <summary>Whether no handle of it was given out, so that it may serve another start once it has ended.</summary>
+    internal bool IsUnheld { get; }
 
     private FrameTime Time => owner.Runtime.Time;
 
@@ -35,6 +41,17 @@ public sealed class Routine : IPending
     {
         IsDone = true;
         owner.Forget(this);
+    }
+
+    /// <summary>Makes an ended, unheld routine a new one, as if it had just been made.</summary>
+    internal void Reuse(Component newOwner, IEnumerator steps, string? name)
+    {
+        owner = newOwner;
+        current = Steps = steps;
+        Name = name;
+        callers?.Clear();
+        awaited = null;
+        (IsDone, WaitsFor, dueTime, pausedInFrame) = (false, WaitKind.Frame, 0, 0);
     }
 
     internal void ResumeIfDue()
@@ -71,26 +88,27 @@ public sealed class Routine : IPending
         var justEntered = false;
         while (!IsDone)
         {
-            var steps = calls.Peek();
-            if (steps.MoveNext())
+            if (current.MoveNext())
             {
-                var yielded = steps.Current;
+                var yielded = current.Current;
                 if (yielded is IPending or not IEnumerator)
                 {
                     Pause(yielded);
                     return;
                 }
-                calls.Push((IEnumerator)yielded);
+                (callers ??= new()).Push(current);
+                current = (IEnumerator)yielded;
                 justEntered = true;
                 continue;
             }
 
-            calls.Pop();
-            if (calls.Count == 0)
+            if (callers is null || !callers.TryPop(out var caller))
             {
                 Stop();
+                return;
             }
-            else if (justEntered)
+            current = caller;
+            if (justEntered)
             {
                 // Even an empty enumerator takes a frame, or a loop that yields it would never let the frame end.
                 Pause(null);

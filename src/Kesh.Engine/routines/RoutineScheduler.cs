@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Kesh.Engine;
 
 /// <summary>Resumes the running routines at their places in the frame.</summary>
@@ -5,17 +7,30 @@ internal sealed class RoutineScheduler
 {
     private readonly List<Routine> running = [];
 
+    // Unheld routines that have ended and left the list: nothing can reach them any more but a new start.
+    private readonly Stack<Routine> spare = new();
+
+    public Routine Unheld(Component owner, IEnumerator steps, string? name)
+    {
+        if (!spare.TryPop(out var routine))
+            return new Routine(owner, steps, name, isUnheld: true);
+        routine.Reuse(owner, steps, name);
+        return routine;
+    }
+
     public void Start(Routine routine)
     {
         // Listed after its first step, so that a routine started in that step comes first and releases it at once.
         routine.Resume();
         if (!routine.IsDone)
             running.Add(routine);
+        else if (routine.IsUnheld)
+            spare.Push(routine);
     }
 
     public void ResumeDue()
     {
-        running.RemoveAll(static routine => routine.IsDone);
+        DropEnded();
         for (var i = 0; i < running.Count; i++)
             running[i].ResumeIfDue();
     }
@@ -23,6 +38,21 @@ internal sealed class RoutineScheduler
     public void ResumeAfterFixedStep() => ResumeWaitingFor(WaitKind.FixedStep);
 
     public void ResumeAtFrameEnd() => ResumeWaitingFor(WaitKind.FrameEnd);
+
+    // Only here does an ended routine leave its place, so one that is reused always starts again at the end.
+    private void DropEnded()
+    {
+        var kept = 0;
+        for (var i = 0; i < running.Count; i++)
+        {
+            var routine = running[i];
+            if (!routine.IsDone)
+                running[kept++] = routine;
+            else if (routine.IsUnheld)
+                spare.Push(routine);
+        }
+        running.RemoveRange(kept, running.Count - kept);
+    }
 
     private void ResumeWaitingFor(WaitKind kind)
     {

@@ -159,6 +159,15 @@ public class SightTests : RegistryTest
     }
 
     [Fact]
+    public void Each_pick_up_that_is_sent_names_its_own_drop_alone()
+    {
+        MsgManager.Instance.ReqPickUpMessage(5);
+        MsgManager.Instance.ReqPickUpMessage(6);
+
+        Assert.Equal([[5L], [6L]], Sent<ReqPickUpMessage>().Select(request => request.itemids));
+    }
+
+    [Fact]
     public void A_drop_keeps_its_item_is_asked_for_once_and_goes_when_the_server_says()
     {
         PoolManager.Instance.CreatePool("XT_wupinluodi_sud", new AudioClip([0], 22050));

@@ -92,6 +92,96 @@ public sealed class RoutineTests : EngineTest
         Assert.Equal((4, false), (worker.Ticks, worker.IsCallPending()));
     }
 
+    [Fact]
+    public void AReusedRoutineStepsAtTheEndOfTheFrameAndOnce()
+    {
+        var steps = new List<string>();
+        worker.StartRoutine(Ticks("first", 5, steps));
+        worker.RunRoutine(Ticks("short", 1, steps));
+        worker.StartRoutine(Ticks("last", 5, steps));
+        Step(2);
+        worker.RunRoutine(Ticks("again", 2, steps));
+        steps.Clear();
+
+        Step();
+
+        Assert.Equal(["first", "last", "again"], steps);
+    }
+
+    [Theory]
+    [InlineData("steps"), InlineData("destruction")]
+    public void AnEndedRoutineIsNeverSteppedAgainThroughItsWrapper(string endedBy)
+    {
+        var steps = new List<string>();
+        var doomed = new SceneObject().AddComponent(new Worker());
+        var endless = Ticks("ended", int.MaxValue, steps);
+        doomed.RunRoutine(endless);
+        if (endedBy == "steps")
+            doomed.StopRoutine(endless);
+        else
+            doomed.DestroyNow();
+        Step();
+        worker.RunRoutine(Ticks("new", int.MaxValue, steps));
+        steps.Clear();
+
+        Step(3);
+
+        Assert.Equal(["new", "new", "new"], steps);
+    }
+
+    [Fact]
+    public void UnheldRoutinesThatStartAndEndMakeNoGarbage()
+    {
+        var steps = new List<string>(capacity: 64);
+        var kept = new[] { new Countdown(steps), new Countdown(steps) };
+        void Churn()
+        {
+            for (var i = 0; i < 10; i++)
+            {
+                steps.Clear();
+                worker.RunRoutine(kept[i % 2].From(2));
+                Step();
+            }
+        }
+
+        Churn();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Churn();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static IEnumerator Ticks(string name, int count, List<string> steps)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            steps.Add(name);
+            yield return null;
+        }
+    }
+
+    /// <summary>A step object kept and started again, as a hot routine is.</summary>
+    private sealed class Countdown(List<string> steps) : IEnumerator
+    {
+        private int left;
+
+        public object? Current => null;
+
+        public Countdown From(int count)
+        {
+            left = count;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            steps.Add("tick");
+            return left-- > 0;
+        }
+
+        public void Reset() => left = 0;
+    }
+
     private static IEnumerator WaitFor(object? wait)
     {
         yield return wait;

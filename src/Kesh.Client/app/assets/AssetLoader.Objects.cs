@@ -121,7 +121,7 @@ public static partial class AssetLoader
         {
             // Others come to wait for this pool, so its loading must not end with the first caller's routine.
             pool.IsLoading = true;
-            AssetsCache.Instance.StartRoutine(FillPool<T>(pool));
+            AssetsCache.Instance.RunRoutine(FillPool<T>(pool));
         }
         while (pool.Exists() && pool.IsLoading)
             yield return null;

@@ -43,7 +43,7 @@ public sealed class AssetsCache : MonoSingleton<AssetsCache>
             return;
         queue.Enqueue(new FileData(path, bytes));
         if (WorkState == AssetState.STOP)
-            StartRoutine(WriteQueue());
+            RunRoutine(WriteQueue());
     }
 
     private static string? PathOf(string name) =>

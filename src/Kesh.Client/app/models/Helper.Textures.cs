@@ -8,7 +8,7 @@ public sealed partial class Helper
 
     public static void SetTexture(
         TextureWidget? widget, string? name, bool pixelPerfect = false, float scaleRate = 1) =>
-        GameApp.Instance.StartRoutine(Instance.SetTexture(name, widget, pixelPerfect, scaleRate));
+        GameApp.Instance.RunRoutine(Instance.SetTexture(name, widget, pixelPerfect, scaleRate));
 
     /// <summary>Tints a weapon's glow with two colours of the palette. An unknown id is black.</summary>
     public static void SetModelLightColor(

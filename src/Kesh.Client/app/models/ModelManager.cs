@@ -53,21 +53,24 @@ public sealed class ModelManager : MonoSingleton<ModelManager>
 
     public void CreateEffect(
         string? name, Transform? parent, Action<Effect>? callback, bool destroyOnChangeScene = true)
-        => WithPool<SceneObject>(name, pool =>
-        {
-            if (pool is null)
-                return;
-            pool.DestroyOnChangeScene = destroyOnChangeScene;
-            if (pool.GetObject() is not SceneObject copy)
-            {
-                Log.Error("特效未创建出来");
-                return;
-            }
-            var effect = copy.GetAddComponent<Effect>();
-            Place(copy, parent);
-            effect.Init(copy);
-            callback?.Invoke(effect);
-        });
+    {
+        // Most effects are played again from a pool that is ready: only the wait for one needs a callback.
+        if (PoolOf(name) is { BaseObject: not null } ready)
+            TakeEffect(ready, parent, callback, destroyOnChangeScene);
+        else
+            AwaitEffect(name, parent, callback, destroyOnChangeScene);
+    }
+
+    /// <summary>Takes a copy of the effect at once if its pool is ready, and tells whether it was.</summary>
+    /// <remarks>The copy is null when a ready pool could not make one.</remarks>
+    public bool TryTakeReadyEffect(int effectId, bool destroyOnChangeScene, out Effect? effect)
+    {
+        effect = null;
+        if (PoolOf(OrPlaceholder(EffectTemplateData.GetEffect(effectId))) is not { BaseObject: not null } ready)
+            return false;
+        effect = TakeEffect(ready, parent: null, destroyOnChangeScene);
+        return true;
+    }
 
     /// <summary>An effect that draws in the order of a widget. At the lowest quality there is none.</summary>
     public void CreateUIEffect(
@@ -151,7 +154,7 @@ public sealed class ModelManager : MonoSingleton<ModelManager>
 
     // Apart, so that its callback is made only for a clip that must be loaded first.
     private void AwaitSound(string? name, Action<AudioClip?>? callback) =>
-        StartRoutine(AwaitPool<AudioClip>(name, pool => callback?.Invoke(TakeSound(pool, callback is not null))));
+        RunRoutine(AwaitPool<AudioClip>(name, pool => callback?.Invoke(TakeSound(pool, callback is not null))));
 
     private static AudioClip? TakeSound(Pool? pool, bool isWanted)
     {
@@ -168,11 +171,36 @@ public sealed class ModelManager : MonoSingleton<ModelManager>
         use(PoolOf(name));
     }
 
+    private static void TakeEffect(Pool? pool, Transform? parent, Action<Effect>? callback, bool destroyOnChangeScene)
+    {
+        if (TakeEffect(pool, parent, destroyOnChangeScene) is { } effect)
+            callback?.Invoke(effect);
+    }
+
+    private static Effect? TakeEffect(Pool? pool, Transform? parent, bool destroyOnChangeScene)
+    {
+        if (pool is null)
+            return null;
+        pool.DestroyOnChangeScene = destroyOnChangeScene;
+        if (pool.GetObject() is not SceneObject copy)
+        {
+            Log.Error("特效未创建出来");
+            return null;
+        }
+        var effect = copy.GetAddComponent<Effect>();
+        Place(copy, parent);
+        effect.Init(copy);
+        return effect;
+    }
+
+    private void AwaitEffect(string? name, Transform? parent, Action<Effect>? callback, bool destroyOnChangeScene) =>
+        RunRoutine(AwaitPool<SceneObject>(name, pool => TakeEffect(pool, parent, callback, destroyOnChangeScene)));
+
     private void WithPool<T>(string? name, Action<Pool?> use) where T : EngineObject
     {
         if (PoolOf(name) is { BaseObject: not null } ready)
             use(ready);
         else
-            StartRoutine(AwaitPool<T>(name, use));
+            RunRoutine(AwaitPool<T>(name, use));
     }
 }

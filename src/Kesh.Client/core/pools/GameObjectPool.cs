@@ -32,11 +32,11 @@ public sealed class GameObjectPool : MonoSingleton<GameObjectPool>
 
     public void MyDestory(SceneObject? thing, float delay)
     {
-        StartRoutine(Later());
+        RunRoutine(Later());
 
         IEnumerator Later()
         {
-            yield return Wait.Seconds(delay);
+            yield return Yielders.WaitForSeconds(delay);
             MyDestory(thing);
         }
     }

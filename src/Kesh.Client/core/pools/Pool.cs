@@ -161,7 +161,7 @@ public sealed class Pool : Component, IEnumerator
             if (!isAsset && template is SceneObject { IsTemplate: false } live && !Transform.IsWithin(live.Transform))
                 live.Transform.SetParentWithLayer(Transform);
             if (SceneObject.ActiveInHierarchy)
-                StartRoutine(PreloadInstances());
+                RunRoutine(PreloadInstances());
         }
         catch (Exception exception)
         {

@@ -18,7 +18,7 @@ public abstract partial class GoodsTipView
 
     /// <summary>Lays the content out over the next frames, on a host that outlives the window's closing.</summary>
     protected void StartShowDelay() =>
-        ((Component?)MsgManager.InstanceOrNull ?? this).StartRoutine(ShowDelay());
+        ((Component?)MsgManager.InstanceOrNull ?? this).RunRoutine(ShowDelay());
 
     public IEnumerator ShowDelay()
     {

@@ -37,7 +37,7 @@ public sealed partial class MsgManager
         WindowWaitServer.Instance.OrNull()?.ShowReconnectUI(ReconnectViewSeconds);
         StopHubRoutines();
         BeginAttempt();
-        StartRoutine(ReConnect());
+        RunRoutine(ReConnect());
     }
 
     public IEnumerator ReConnect()
@@ -46,9 +46,9 @@ public sealed partial class MsgManager
         yield return NetManager.ReConnect(OnReconnectAttempt);
     }
 
-    public void ReConnetSocket() => StartRoutine(AnnounceReconnect("开始重新链接服务器"));
+    public void ReConnetSocket() => RunRoutine(AnnounceReconnect("开始重新链接服务器"));
 
-    public void _ConnetPublicSocket() => StartRoutine(AnnounceReconnect("开始重新链接跨服服务器"));
+    public void _ConnetPublicSocket() => RunRoutine(AnnounceReconnect("开始重新链接跨服服务器"));
 
     private static IEnumerator AnnounceReconnect(string warning)
     {

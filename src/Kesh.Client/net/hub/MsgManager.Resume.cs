@@ -17,7 +17,7 @@ public sealed partial class MsgManager
     private void BeginAttempt()
     {
         (isReconnecting, isResumeDue) = (true, false);
-        StartRoutine(Helper.DelayToInvokeDo(CountIfNoHeartbeat, QuietAttemptSeconds));
+        RunRoutine(Helper.DelayToInvokeDo(CountIfNoHeartbeat, QuietAttemptSeconds));
     }
 
     // A connection lost again within an attempt is made anew by the network manager; its resume is due when the
@@ -29,7 +29,7 @@ public sealed partial class MsgManager
         if (isResumeDue)
             return;
         isResumeDue = true;
-        StartRoutine(Helper.DelayToInvokeDo(ResumeRanOut, ResumeReplySeconds));
+        RunRoutine(Helper.DelayToInvokeDo(ResumeRanOut, ResumeReplySeconds));
     }
 
     // The server sends the character's data whenever it resumes a session.

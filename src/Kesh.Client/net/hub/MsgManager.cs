@@ -77,7 +77,7 @@ public sealed partial class MsgManager : MonoSingleton<MsgManager>
     public override void OnFrame()
     {
         if (!isUpdateInfo && AbsInfoQueue.Count > 0)
-            StartRoutine(UpdateInfo());
+            RunRoutine(UpdateInfo());
         SceneManager.InstanceOrNull?.CheckSceneModelEnter();
     }
 

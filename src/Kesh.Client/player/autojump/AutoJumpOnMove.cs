@@ -93,7 +93,7 @@ public class AutoJumpOnMove : Component
         player.isDisableDirController = false;
         var wasFindingWay = IsAutoWayBeforeJump;
         var target = targetPoint;
-        MsgManager.Instance.StartRoutine(Helper.DelayToInvokeDo(() =>
+        MsgManager.Instance.RunRoutine(Helper.DelayToInvokeDo(() =>
         {
             if (!wasFindingWay && player.Exists())
                 player.RunTo(target);

@@ -43,7 +43,7 @@ public partial class AutoJumpStart
         (isReadyShowMainUI, isAutoJumping) = (true, false);
         jumpPlayer?.IsAutoJump = false;
         if (IsTwoWay && FarEnd is { } far)
-            far.StartRoutine(Helper.DelayToInvokeDo(() => far.isActivated = true, RearmSeconds));
+            far.RunRoutine(Helper.DelayToInvokeDo(() => far.isActivated = true, RearmSeconds));
         if (IsAutoWayBeforeJump)
             (IsAutoWayBeforeJump, ISReadyAutoFindWay) = (false, true);
     }
@@ -65,7 +65,7 @@ public partial class AutoJumpStart
         {
             ISReadyAutoFindWay = false;
             // The path-finding that the jump interrupted goes on by itself; nothing is left to do here.
-            StartRoutine(Helper.DelayToInvokeDo(() => { }, FindWayDelay));
+            RunRoutine(Helper.DelayToInvokeDo(() => { }, FindWayDelay));
         }
     }
 

@@ -32,7 +32,7 @@ public class TaskFindPath() : TaskBase(AITaskType.AutoFindPath)
     public override void OnSceneChange()
     {
         if (curAI is not null && HasGoal)
-            GameApp.InstanceOrNull?.StartRoutine(Helper.DelayToInvokeDo(Resume, ResumeDelay));
+            GameApp.InstanceOrNull?.RunRoutine(Helper.DelayToInvokeDo(Resume, ResumeDelay));
         base.OnSceneChange();
     }
 

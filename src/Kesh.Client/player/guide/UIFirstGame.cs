@@ -21,7 +21,7 @@ public class UIFirstGame : WindowSingleton<UIFirstGame>
     {
         base.OnShow();
         StopAllRoutines();
-        StartRoutine(CountDown());
+        RunRoutine(CountDown());
     }
 
     public override void _OnClick(string name, SceneObject sender)

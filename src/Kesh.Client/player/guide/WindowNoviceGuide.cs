@@ -94,7 +94,7 @@ public partial class WindowNoviceGuide : WindowSingleton<WindowNoviceGuide>
     public void GuideOver()
     {
         Abandon();
-        GameApp.Instance.StartRoutine(Helper.DelayToInvokeDo(ResumeAutoPlay, ResumeSeconds));
+        GameApp.Instance.RunRoutine(Helper.DelayToInvokeDo(ResumeAutoPlay, ResumeSeconds));
         if (groupID is > 0 and not UnrecordedGroup)
         {
             MsgManager.Instance.SendPersonAttributeChangeMessage(

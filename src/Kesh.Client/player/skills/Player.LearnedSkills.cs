@@ -6,6 +6,9 @@ public partial class Player
     private static readonly HotKetType[] AutoPlayedKeys =
         [HotKetType.SkillNorml, HotKetType.Skill_1, HotKetType.Skill_2, HotKetType.Skill_3, HotKetType.Skill_4];
 
+    // Kept and cleared for each chain: the server sends a cool-down at every cast.
+    private readonly HashSet<SkillTemplate> cooledChain = [];
+
     /// <summary>The row of the level reached, by skill id. The row also carries the end of the cool-down.</summary>
     public Dictionary<int, SkillTemplate> learnedSkills { get; } = [];
 
@@ -33,10 +36,11 @@ public partial class Player
     }
 
     /// <summary>Sets the end of a cool-down, which all the learned steps of the skill's combo share.</summary>
+    /// <summary>Cools the skill down with the levels below it and the skills of its combo.</summary>
     public void SetCDEndTime(int skillID, long endTime)
     {
-        foreach (var skill in Chain(skillID, each => each.upSkillID).Union(Chain(skillID, each => each.q_nextskillID)))
-            skill.CDEndTime = endTime;
+        CoolChain(skillID, static each => each.upSkillID, endTime);
+        CoolChain(skillID, static each => each.q_nextskillID, endTime);
     }
 
     /// <summary>
@@ -83,11 +87,14 @@ public partial class Player
     private static bool IsReadyOnItsButton(HotKetType key, SkillTemplate skill) =>
         GameApp.Account.FunctionCanUse(FirstSkillFeature + (int)key) && IsCooledDown(skill);
 
-    private HashSet<SkillTemplate> Chain(int skillID, Func<SkillTemplate, int> link)
+    // Walks the links until one leads nowhere or back into the chain.
+    private void CoolChain(int skillID, Func<SkillTemplate, int> link, long endTime)
     {
-        HashSet<SkillTemplate> chain = [];
-        while (GetLearnedSkill(skillID) is { } skill && chain.Add(skill))
+        cooledChain.Clear();
+        while (GetLearnedSkill(skillID) is { } skill && cooledChain.Add(skill))
+        {
+            skill.CDEndTime = endTime;
             skillID = link(skill);
-        return chain;
+        }
     }
 }

@@ -15,6 +15,9 @@ public partial class Player
     private const int CastOnTheMove = 4;
 
     /// <summary>The seconds of singing that are left of the last skill.</summary>
+    // Filled again for each cast: it is encoded as it is sent, and nothing keeps it after.
+    private readonly com.proto.ReqUseSkillMessage skillRequest = new() { isPet = false };
+
     private float preSkillTime;
 
     private int lastRandomIndex = -1;
@@ -90,14 +93,11 @@ public partial class Player
         if (targetPos.IsZero())
             targetPos = OnGround(Position + Transform.Forward.Flat * sent.q_range_limit);
 
-        ProtobufExtension.Send(new com.proto.ReqUseSkillMessage
-        {
-            SkillID = sent.q_skillID,
-            pos = position.ToProtoVector3(),
-            targetId = target.OrNull()?.ID ?? 0,
-            targetPos = targetPos.ToProtoVector3(),
-            isPet = false,
-        });
+        skillRequest.SkillID = sent.q_skillID;
+        skillRequest.pos = position.ToProtoVector3(skillRequest.pos);
+        skillRequest.targetId = target.OrNull()?.ID ?? 0;
+        skillRequest.targetPos = targetPos.ToProtoVector3(skillRequest.targetPos);
+        ProtobufExtension.Send(skillRequest);
         if (target.Exists())
             callback?.Invoke(target);
         ComboSkill = GetLearnedSkill(sent.q_nextskillID);

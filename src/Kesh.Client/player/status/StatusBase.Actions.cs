@@ -30,7 +30,7 @@ public partial class StatusBase
 
     /// <summary>Plays an action for a while, then another unless that is <see cref="ActionID.NULL"/>.</summary>
     public virtual void PlayInvoke(ActionID actionId, float waitTime, ActionID endAction, Action? callback = null) =>
-        StartRoutine(_PlayInvoke(actionId, waitTime, endAction, callback));
+        RunRoutine(_PlayInvoke(actionId, waitTime, endAction, callback));
 
     public virtual void PlayBehaviour(
         float lastTime, BehaviourType behaviourType, ActionID actionId, Action? callback = null)
@@ -54,7 +54,7 @@ public partial class StatusBase
 
         // Set going first, so that an action without a state does not hold the owner for good.
         var serial = behaviourSerial;
-        LastingHost.StartRoutine(Helper.DelayToInvokeDo(() => EndSkill(serial, callback), stiffTime));
+        LastingHost.RunRoutine(Helper.DelayToInvokeDo(() => EndSkill(serial, callback), stiffTime));
 
         if (animator is null)
             return;
@@ -67,14 +67,14 @@ public partial class StatusBase
     {
         if (TryAnimate(name, 0, static (self, state, _) => self.animator!.Play(state, normalizedTime: 0))
             && callback is not null)
-            (MsgManager.InstanceOrNull ?? LastingHost).StartRoutine(Helper.DelayToInvokeDo(callback, time / 1000));
+            (MsgManager.InstanceOrNull ?? LastingHost).RunRoutine(Helper.DelayToInvokeDo(callback, time / 1000));
     }
 
     protected virtual IEnumerator _PlayInvoke(ActionID actionId, float waitTime, ActionID endAction, Action? callback)
     {
         if (!CrossFade(actionId))
             yield break;
-        yield return Wait.Seconds(waitTime);
+        yield return Yielders.WaitForSeconds(waitTime);
         if (endAction != ActionID.NULL)
             CrossFade(endAction);
         callback?.Invoke();

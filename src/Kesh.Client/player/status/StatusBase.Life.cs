@@ -7,14 +7,14 @@ public partial class StatusBase
     public virtual void Born(float lastTime, Action? callback = null)
     {
         StopAction(force: true);
-        StartRoutine(PlayBirth(lastTime, callback));
+        RunRoutine(PlayBirth(lastTime, callback));
     }
 
     public virtual void Die(float lastTime, Action? callback = null)
     {
         Clear();
         CurBehaviourType = BehaviourType.Dead;
-        StartRoutine(_PlayDie(lastTime, callback));
+        RunRoutine(_PlayDie(lastTime, callback));
     }
 
     /// <summary>Lies down, for an owner that was dead already when it came into sight.</summary>
@@ -29,14 +29,14 @@ public partial class StatusBase
     public virtual void Disappear(Action? callback, float time, float speed)
     {
         CurBehaviourType = BehaviourType.Idle;
-        StartRoutine(_Disappear(callback, time, speed));
+        RunRoutine(_Disappear(callback, time, speed));
     }
 
     protected virtual IEnumerator _PlayDie(float lastTime, Action? callback)
     {
         Play(ActionID.Die);
         Log.Info("播放死亡动作，并消失");
-        yield return Wait.Seconds(lastTime);
+        yield return Yielders.WaitForSeconds(lastTime);
         callback?.Invoke();
     }
 
@@ -54,7 +54,7 @@ public partial class StatusBase
     {
         CurBehaviourType = BehaviourType.Born;
         Play(ActionID.BORN);
-        yield return Wait.Seconds(lastTime);
+        yield return Yielders.WaitForSeconds(lastTime);
         callback?.Invoke();
         ExitState();
     }

@@ -6,7 +6,7 @@ public partial class StatusRun
         ActionID actionId, Vector3 destination, float time, Action? callback = null, float delayTime = 0)
     {
         base.Translate(actionId, destination, time, callback, delayTime);
-        LastingHost.StartRoutine(_Translate(actionId, destination, time, callback, delayTime));
+        LastingHost.RunRoutine(_Translate(actionId, destination, time, callback, delayTime));
     }
 
     protected virtual IEnumerator _Translate(

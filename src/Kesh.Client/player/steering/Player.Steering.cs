@@ -91,7 +91,7 @@ public partial class Player
         var stopped = Idle(changeStatus: !GetBehavior(RoleBehavior.NoMove));
         if (stopped)
         {
-            BeautyObject?.StartRoutine(BeautyObject.MoveEnd());
+            BeautyObject?.RunRoutine(BeautyObject.MoveEnd());
             Log.Info("Idle SendMoveMessage");
             ReportStop();
         }

@@ -38,17 +38,17 @@ public partial class CameraRigController
             return;
         }
         bInShake = true;
-        MsgManager.Instance.StartRoutine(Shake(row, noiseSetting));
+        MsgManager.Instance.RunRoutine(Shake(row, noiseSetting));
     }
 
     private IEnumerator Shake(ShakeTemplate row, NoiseProfile noise)
     {
         noise.Clear();
-        yield return Wait.Seconds(row.q_shakeDelayTime);
+        yield return Yielders.WaitForSeconds(row.q_shakeDelayTime);
         noise.Position = row.shakeItemList.ConvertAll(item => new NoiseChannel(item.AmplitudePos, item.FrequencyPos));
         noise.Orientation =
             row.shakeItemList.ConvertAll(item => new NoiseChannel(item.AmplitudeRotate, item.FrequencyRotate));
-        yield return Wait.Seconds(row.shakeItemList.Sum(item => item.q_durationTime));
+        yield return Yielders.WaitForSeconds(row.shakeItemList.Sum(item => item.q_durationTime));
         shakeIndex++;
         NextShake();
     }

@@ -72,7 +72,7 @@ public partial class CameraRigController
         HoldGame(true);
 
         var phase = row.q_born_time / 2000f;
-        Swoop(height: -1, Ease.OutCirc, weight: 200, () => GameApp.Instance.StartRoutine(
+        Swoop(height: -1, Ease.OutCirc, weight: 200, () => GameApp.Instance.RunRoutine(
             Helper.DelayToInvokeDo(() => Swoop(height: 5, Ease.InCirc, weight: 0, Finish), phase)));
 
         void Swoop(float height, Ease ease, float weight, Action then)
@@ -107,7 +107,7 @@ public partial class CameraRigController
             () => body.Heading.Value, to => body.Heading.Value = to, body.Heading.Value + 270, sweepSeconds));
         Sweep(Tweens.To(() => player.Weight, to => player.Weight = to, 10, sweepSeconds));
         Sweep(Tweens.To(() => body.FollowOffset, to => body.FollowOffset = to, new Vector3(0, 2, -5), sweepSeconds))
-            .OnComplete(() => GameApp.Instance.StartRoutine(Helper.DelayToInvokeDo(Finish, holdSeconds)));
+            .OnComplete(() => GameApp.Instance.RunRoutine(Helper.DelayToInvokeDo(Finish, holdSeconds)));
 
         Tween Sweep(Tween tween) => tween.Eased(Ease.InFlash).For(Transform);
 

@@ -9,7 +9,8 @@ public partial class Effect
     // The one projectile that flies along Dir rather than ahead of its owner.
     private const string ThunderStorm = "E_m_leitingfengbao_B";
 
-    private Routine? playing;
+    // Its host and steps rather than a handle, so that the routine's wrapper serves again once it ends.
+    private (Component Host, IEnumerator Steps)? playing;
 
     private bool IsFlight => SkillEffectType is SkillEffectType.Ballistic or SkillEffectType.Follow;
 
@@ -35,17 +36,31 @@ public partial class Effect
 
         StopPlaying();
         Transform.LocalScale = new Vector3(localScale);
-        foreach (var trail in GetComponentsInChildren<TrailRendererHelper>())
-            trail.Clear();
+        ClearTrails();
 
         // The routine has to outlast the effect's being hidden, which is one of the ways it ends.
         if (SceneObject.ActiveInHierarchy)
-            playing = (GameApp.InstanceOrNull ?? (Component)PoolManager.Instance).StartRoutine(_PlayEffect());
+        {
+            var host = GameApp.InstanceOrNull ?? (Component)PoolManager.Instance;
+            var steps = _PlayEffect();
+            host.RunRoutine(steps);
+            playing = (host, steps);
+        }
+    }
+
+    private void ClearTrails()
+    {
+        // A list of the engine's type: a thread's spare lists outlive the game's load context.
+        using var components = ScratchList<Component>.Borrow();
+        SceneObject.CollectComponentsInChildren(components.Items);
+        foreach (var component in components.Items)
+            (component as TrailRendererHelper)?.Clear();
     }
 
     private void StopPlaying()
     {
-        playing?.Stop();
+        if (playing is (var host, var steps))
+            host.StopRoutine(steps);
         CancelCalls(nameof(Destroy));
         StopAllRoutines();
     }

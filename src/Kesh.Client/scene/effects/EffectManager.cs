@@ -21,7 +21,7 @@ public class EffectManager : MonoSingleton<EffectManager>
         var flashes = struck.Type == ObType.Player || struck is MonsterObject { MonsterType: MonsterType.BOSS };
         if (flashes && shader is not null && struck.BaseStatus != PersonBaseStatus.STATIC_DIE
             && struck is { SkinMaterial: { } skin, SkinShader: { } own })
-            StartRoutine(Flash(skin, own));
+            RunRoutine(Flash(skin, own));
     }
 
     /// <summary>Plays the quest's effect for this event, and tells whether it was ready to show at once.</summary>

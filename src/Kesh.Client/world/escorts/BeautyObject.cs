@@ -62,7 +62,7 @@ public partial class BeautyObject : MapObject
     {
         (followTarget, role.BeautyObject) = (role, this);
         InitPosition(role.Position);
-        StartRoutine(JoinTheJourney());
+        RunRoutine(JoinTheJourney());
     }
 
     public void SetData(EscortTemplate template)
@@ -104,7 +104,7 @@ public partial class BeautyObject : MapObject
         InitPos = false;
         if (followTarget is { } role)
             BaseAbility.Speed = role.BaseAbility.Speed;
-        StartRoutine(FollowLater(point, delayTime + extraDelay));
+        RunRoutine(FollowLater(point, delayTime + extraDelay));
     }
 
     /// <summary>
@@ -134,7 +134,7 @@ public partial class BeautyObject : MapObject
         if (side.DistanceXZ(Position) <= stopDis)
             Settle();
         else
-            StartRoutine(RunNextFrame(side));
+            RunRoutine(RunNextFrame(side));
     }
 
     // Stopping ends the run, whose arrival would call back here.

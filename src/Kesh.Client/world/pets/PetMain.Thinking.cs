@@ -136,9 +136,10 @@ public partial class PetMain
             return;
         reqSkillTime = Clock.RealTime;
         ReqUseSkill.SkillID = skill.q_skillID;
-        ReqUseSkill.pos = from.ParseVector3();
+        ReqUseSkill.pos = from.ToProtoVector3(ReqUseSkill.pos);
         ReqUseSkill.targetId = target?.ID ?? 0;
-        ReqUseSkill.targetPos = point == Vector3.Zero ? null : point.ParseVector3();
+        keptTargetPos = point == Vector3.Zero ? keptTargetPos : point.ToProtoVector3(keptTargetPos);
+        ReqUseSkill.targetPos = point == Vector3.Zero ? null : keptTargetPos;
         ReqUseSkill.isPet = true;
         if (target is not null)
             LookAt(target.Position);

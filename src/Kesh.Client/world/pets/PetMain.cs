@@ -37,6 +37,9 @@ public partial class PetMain : Pet
 
     public ReqUseSkillMessage ReqUseSkill { get; } = new();
 
+    // The request's target point, kept while a request goes without one.
+    private com.proto.Vector3? keptTargetPos;
+
     public float reqSkillTime { get; private set; }
 
     public override void OnFrame()

@@ -9,8 +9,14 @@ public sealed partial class MsgManager
     private const int FirstSlide = 1;
     private const int LastSlide = 2;
 
-    private MoveReport lastMove;
-    private MoveReport lastPetMove;
+    private readonly MoveReport lastMove = new();
+    private readonly MoveReport lastPetMove = new();
+
+    // Requests filled again for each send: each is encoded as it is sent, and nothing keeps it after.
+    private readonly ReqModifyMessage moveRequest = new();
+    private readonly AbsInfo moveState = new();
+    private readonly List<com.proto.Vector3> movePoints = [];
+    private readonly ReqPickUpMessage pickUpRequest = new();
 
     /// <summary>Reports where the main player or its pet is and where it is going, unless that was just said.</summary>
     /// <param name="paths">If it has points, they are sent in place of the target.</param>
@@ -23,7 +29,7 @@ public sealed partial class MsgManager
         if (IsMoveHeldBack(id))
             return;
 
-        ref var last = ref isPet ? ref lastPetMove : ref lastMove;
+        var last = isPet ? lastPetMove : lastMove;
         Span<char> posText = stackalloc char[Vectors.LongestText];
         posText = posText[..pos.WriteText(posText)];
         Span<char> targetText = stackalloc char[Vectors.LongestText];
@@ -31,24 +37,38 @@ public sealed partial class MsgManager
         if (last.Repeats(id, posText, (int)dir, targetText, status))
             return;
 
-        var state = new AbsInfo { id = id, direction = (int)dir, status = (int)status };
-        state.position = pos.ToProtoVector3();
+        FillMoveRequest(pos, dir, target, status, id, paths, isPet);
+        ProtobufExtension.Send(moveRequest);
+        last.Remember(id, posText, (int)dir, targetText, status);
+    }
+
+    private void FillMoveRequest(
+        Vector3 pos, float dir, Vector3 target, PersonBaseStatus status, long id, List<Vector3>? paths, bool isPet)
+    {
+        var state = moveState;
+        (state.id, state.direction, state.status) = (id, (int)dir, (int)status);
+        state.position = pos.ToProtoVector3(state.position);
+        state.targetPosition.Clear();
         if (paths is { Count: > 0 })
         {
             foreach (var point in paths)
-                state.targetPosition.Add(point.ToProtoVector3());
+                state.targetPosition.Add(point.ToProtoVector3(MovePoint(state.targetPosition.Count)));
         }
         else
-            state.targetPosition.Add(target.ToProtoVector3());
-        ProtobufExtension.Send(new ReqModifyMessage
-        {
-            absInfos = state,
-            curTime = GameApp.ServerTime,
-            // The server expects only the low 32 bits of the map id.
-            mapid = (int)SceneManager.Instance.MapOnlyId,
-            isPet = isPet,
-        });
-        last = new MoveReport(id, new string(posText), (int)dir, new string(targetText), status);
+            state.targetPosition.Add(target.ToProtoVector3(MovePoint(0)));
+
+        moveRequest.absInfos = state;
+        moveRequest.curTime = GameApp.ServerTime;
+        // The server expects only the low 32 bits of the map id.
+        moveRequest.mapid = (int)SceneManager.Instance.MapOnlyId;
+        moveRequest.isPet = isPet;
+    }
+
+    private com.proto.Vector3 MovePoint(int index)
+    {
+        if (index == movePoints.Count)
+            movePoints.Add(new com.proto.Vector3());
+        return movePoints[index];
     }
 
     [HubHandler]
@@ -78,7 +98,12 @@ public sealed partial class MsgManager
         ProtobufExtension.Send(request);
     }
 
-    public void ReqPickUpMessage(long ID) => ProtobufExtension.Send(new ReqPickUpMessage { itemids = { ID } });
+    public void ReqPickUpMessage(long ID)
+    {
+        pickUpRequest.itemids.Clear();
+        pickUpRequest.itemids.Add(ID);
+        ProtobufExtension.Send(pickUpRequest);
+    }
 
     private static bool IsMoveHeldBack(long moverID)
     {
@@ -111,14 +136,37 @@ public sealed partial class MsgManager
     }
 
     /// <summary>A report as coarsely as repeats are judged: points to a tenth, the direction to a degree.</summary>
-    private readonly record struct MoveReport(long ID, string Pos, int Dir, string Target, PersonBaseStatus Status)
+    /// <remarks>The points are kept as the texts they are written as, in buffers of its own.</remarks>
+    private sealed class MoveReport
     {
+        private readonly char[] pos = new char[Vectors.LongestText];
+        private readonly char[] target = new char[Vectors.LongestText];
+        private int posLength = -1;
+        private int targetLength;
+        private long id;
+        private int dir;
+        private PersonBaseStatus status;
+
+        private ReadOnlySpan<char> Pos => pos.AsSpan(0, posLength);
+
+        private ReadOnlySpan<char> Target => target.AsSpan(0, targetLength);
+
         // Judged on the texts as they are written, so that a report that is dropped makes none.
         public bool Repeats(
             long id, ReadOnlySpan<char> pos, int dir, ReadOnlySpan<char> target, PersonBaseStatus status) =>
-            Pos is not null && (ID, Dir, Status) == (id, dir, status)
+            posLength >= 0 && (this.id, this.dir, this.status) == (id, dir, status)
             && pos.SequenceEqual(Pos) && target.SequenceEqual(Target);
 
-        public override string ToString() => $"{ID},{Pos},{Dir},{Target},{Status}";
+        public void Remember(
+            long id, ReadOnlySpan<char> pos, int dir, ReadOnlySpan<char> target, PersonBaseStatus status)
+        {
+            (this.id, this.dir, this.status) = (id, dir, status);
+            pos.CopyTo(this.pos);
+            target.CopyTo(this.target);
+            (posLength, targetLength) = (pos.Length, target.Length);
+        }
+
+        public override string ToString() =>
+            posLength < 0 ? "" : $"{id},{Pos},{dir},{Target},{status}";
     }
 }

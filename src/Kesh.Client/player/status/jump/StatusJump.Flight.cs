@@ -198,7 +198,7 @@ public partial class StatusJump
         && now.NormalizedTime >= FallFrom && currentJumpState != JumpState.JUMPDOWN;
 
     private void AllowNextJumpLater() =>
-        StartRoutine(Helper.DelayToInvokeDo(() => isAllowNextJump = true, NextJumpDelay));
+        RunRoutine(Helper.DelayToInvokeDo(() => isAllowNextJump = true, NextJumpDelay));
 
     private void Report(PersonBaseStatus status) => SendJumpMessage(Transform.Position, Transform.Rotation,
         sendDirection, status);

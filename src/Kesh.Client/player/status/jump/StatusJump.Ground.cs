@@ -65,7 +65,7 @@ public partial class StatusJump
             case JumpState.JUMPEND:
                 CrossFade((ActionID)state);
                 ShadowManager.SetLowShadow(body, true);
-                LastingHost.StartRoutine(Helper.DelayToInvokeDo(BackOnFeet, LandingSeconds));
+                LastingHost.RunRoutine(Helper.DelayToInvokeDo(BackOnFeet, LandingSeconds));
                 break;
         }
     }

@@ -30,7 +30,7 @@ public class TrailRendererHelper : Component
     public void Clear()
     {
         if (mTrail.Exists() && SceneObject.ActiveInHierarchy)
-            StartRoutine(Reset(mTrail));
+            RunRoutine(Reset(mTrail));
     }
 
     private IEnumerator Reset(TrailRenderer trail)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 public partial class MapObject
 {
     /// <summary>On low quality, only effects that concern the player or come from the player's pet are shown.</summary>
@@ -9,13 +11,14 @@ public partial class MapObject
         return CurModel.IsActiveInHierarchy();
     }
 
+    /// <remarks>Counted through a borrowed list, since each effect that a hit or a cast plays asks it twice.</remarks>
     public int GetEffectCount(int effectID)
     {
-        // Borrowed as components: a thread's spare lists must not hold the client's own types.
-        using var found = ScratchList<Component>.Borrow();
-        SceneObject.CollectComponentsInChildren(found.Items);
+        // A list of the engine's type: a thread's spare lists outlive the game's load context.
+        using var components = ScratchList<Component>.Borrow();
+        SceneObject.CollectComponentsInChildren(components.Items);
         var count = 0;
-        foreach (var component in found.Items)
+        foreach (var component in components.Items)
         {
             if (component is Effect effect && effect.EffectID == effectID)
                 count++;
@@ -84,15 +87,11 @@ public partial class MapObject
         if (!forcedPlay && !CanPlayEffect(owner, attackTarget) || !HasRoomForEffect(effectID, only))
             return false;
 
-        CreateEffect(effectID, effect =>
-        {
-            effect.Owner = this;
-            if (!TryAttach(effect, GetBindPos(bindPos)))
-                return;
-            callback?.Invoke(effect);
-            effect.CanPlaySound = IsMainRole() || IsMainRole(owner) || IsMainRole(attackTarget);
-            effect.PlayEffect(true);
-        });
+        // Every hit and cast plays effects, and most pools are ready: only a wait for one takes a callback.
+        if (!ModelManager.Instance.TryTakeReadyEffect(effectID, !IsMainRole(), out var ready))
+            AwaitManagedEffect(effectID, callback, bindPos, owner, attackTarget);
+        else if (Admits(ready, effectID))
+            StartManagedEffect(ready, callback, bindPos, owner, attackTarget);
         return true;
     }
 
@@ -161,18 +160,41 @@ public partial class MapObject
     private void CreateEffect(int effectID, Action<Effect> onArrival) =>
         ModelManager.Instance.CreateEffect(effectID, null, effect =>
         {
-            if (!effect.Exists())
-                return;
-            if (!this.Exists() || !IsAlive)
-            {
-                effect.Destroy();
-                return;
-            }
-
-            // A pooled effect may still bear the id of the buff that last used it.
-            (effect.EffectID, effect.ID) = (effectID, 0);
-            onArrival(effect);
+            if (Admits(effect, effectID))
+                onArrival(effect);
         }, !IsMainRole());
+
+    // Apart, so that the callback's captures are made only for an effect that waits for its pool.
+    private void AwaitManagedEffect(
+        int effectID, Action<Effect>? callback, int bindPos, MapObject owner, MapObject? attackTarget) =>
+        CreateEffect(effectID, effect => StartManagedEffect(effect, callback, bindPos, owner, attackTarget));
+
+    private void StartManagedEffect(
+        Effect effect, Action<Effect>? callback, int bindPos, MapObject owner, MapObject? attackTarget)
+    {
+        effect.Owner = this;
+        if (!TryAttach(effect, GetBindPos(bindPos)))
+            return;
+        callback?.Invoke(effect);
+        effect.CanPlaySound = IsMainRole() || IsMainRole(owner) || IsMainRole(attackTarget);
+        effect.PlayEffect(true);
+    }
+
+    /// <summary>Whether an effect that has come may be shown on this object; one that may not is destroyed.</summary>
+    private bool Admits([NotNullWhen(true)] Effect? effect, int effectID)
+    {
+        if (!effect.Exists())
+            return false;
+        if (!this.Exists() || !IsAlive)
+        {
+            effect.Destroy();
+            return false;
+        }
+
+        // A pooled effect may still bear the id of the buff that last used it.
+        (effect.EffectID, effect.ID) = (effectID, 0);
+        return true;
+    }
 
     private bool TryAttach(Effect effect, Transform point)
     {

@@ -146,7 +146,7 @@ public partial class MapObject
     {
         Attribute.speed = BaseAbility.Speed = speed;
         if (this.Exists() && CurStatusBase is StatusRun run && SceneObject.ActiveInHierarchy)
-            StartRoutine(ChangePace(run, speed));
+            RunRoutine(ChangePace(run, speed));
     }
 
     private static IEnumerator ChangePace(StatusRun run, int speed)

@@ -58,8 +58,10 @@ public partial class MapObject
             return;
 
         var hurtIds = new HashSet<long>();
-        foreach (var row in skillInfo.skillEffects.Where(row => row.Effect_type == CastPhase))
+        foreach (var row in skillInfo.skillEffects)
         {
+            if (row.Effect_type != CastPhase)
+                continue;
             PlayManagerSkillEffect(skillInfo, row, target, targetPos, effect =>
             {
                 effect.EndPos = targetPos;
@@ -134,7 +136,7 @@ public partial class MapObject
     {
         if (!SceneObject.ActiveInHierarchy)
             return;
-        StartRoutine(Helper.DelayToInvokeDo(() =>
+        RunRoutine(Helper.DelayToInvokeDo(() =>
         {
             if (IsAlive)
                 action();
