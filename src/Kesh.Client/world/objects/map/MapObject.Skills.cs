@@ -28,7 +28,8 @@ public partial class MapObject
         }
 
         _PlayWarningEffect(skill, target, skillPos);
-        AfterIfAlive(skill.warning_time, () => _PlaySkill(skill, target.OrNull(), skillPos));
+        AfterIfAlive(skill.warning_time, static cast => cast.Caster._PlaySkill(cast.Skill, cast.Target.OrNull(), cast.At),
+            (Caster: this, Skill: skill, Target: target, At: skillPos));
     }
 
     public virtual void _PlaySkill(SkillTemplate skillInfo, MapObject? target, Vector3 targetPos)
@@ -132,14 +133,15 @@ public partial class MapObject
             ? Quaternion.AngleAxis(turn, Vector3.Up) * Transform.Forward
             : LocalRotation + new Vector3(0, turn, 0);
 
-    protected void AfterIfAlive(long milliseconds, Action action)
+    /// <summary>Calls the action with its state after the delay, if this object is still alive by then.</summary>
+    protected void AfterIfAlive<TState>(long milliseconds, Action<TState> action, TState state)
     {
         if (!SceneObject.ActiveInHierarchy)
             return;
-        RunRoutine(Helper.DelayToInvokeDo(() =>
+        DelayedCall<(MapObject Self, Action<TState> Action, TState State)>.Run(this, milliseconds / 1000f, static call =>
         {
-            if (IsAlive)
-                action();
-        }, milliseconds / 1000f));
+            if (call.Self.IsAlive)
+                call.Action(call.State);
+        }, (this, action, state));
     }
 }
