@@ -58,7 +58,8 @@ public partial class MapObject
         if (skillInfo.q_alert_number > 0)
             return;
 
-        var hurtIds = new HashSet<long>();
+        // Made as the cast's first effect arrives and shared by the rest; a cast whose effects never arrive needs none.
+        HashSet<long>? hurtIds = null;
         foreach (var row in skillInfo.skillEffects)
         {
             if (row.Effect_type != CastPhase)
@@ -68,7 +69,7 @@ public partial class MapObject
                 effect.EndPos = targetPos;
                 (var first, callback) = (callback, null);
                 first?.Invoke();
-                effect.HurtIDs = hurtIds;
+                effect.HurtIDs = hurtIds ??= [];
             });
         }
     }
