@@ -8,28 +8,33 @@ public static class ProtobufExtension
     private static readonly MemoryStream ms = new();
 
     /// <returns>Whether the connection took the message.</returns>
-    public static bool Send(object? message) => message is not null && NetManager.SendMsg(ToProtobufBytes(message));
+    public static bool Send(object? message) => message is not null && TryEncode(message, out var frame) && NetManager.SendMsg(frame);
 
     /// <summary>Sends a request, and registers the handler of its reply first.</summary>
     public static bool NotifyMsg<T>(object? message, int msgID, Action<T?>? handler) where T : class =>
         message is not null && NetManager.NotifyMsg(ToProtobufBytes(message), msgID, handler);
 
     /// <summary>The whole frame, or null when the message cannot be encoded.</summary>
-    public static byte[]? ToProtobufBytes(object? message)
+    public static byte[]? ToProtobufBytes(object? message) => TryEncode(message, out var frame) ? frame.ToArray() : null;
+
+    // The frame lies in the shared stream until the next encoding.
+    private static bool TryEncode(object? message, out ReadOnlySpan<byte> frame)
     {
+        frame = default;
         if (message is not ProtoMessage protocolMessage)
         {
             Log.Warning("数据类型转换错误");
-            return null;
+            return false;
         }
         try
         {
-            return ProtoFrame.Encode(protocolMessage, ms);
+            frame = ProtoFrame.EncodeInto(protocolMessage, ms);
+            return true;
         }
         catch (Exception exception)
         {
             Log.Error($"ToProtobufBytes error: {exception}");
-            return null;
+            return false;
         }
     }
 

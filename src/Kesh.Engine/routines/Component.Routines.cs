@@ -14,6 +14,15 @@ public abstract partial class Component
     /// <remarks>An unheld routine that has ended serves a later start, so one that starts often makes no garbage.</remarks>
     public void RunRoutine(IEnumerator steps) => Start(Runtime.Routines.Unheld(this, steps, name: null));
 
+    /// <summary>Starts a routine as <see cref="RunRoutine(IEnumerator)"/> does, with a handle on this run alone.</summary>
+    /// <remarks>For a routine started often and stopped by its holder, which would otherwise make a wrapper a start.</remarks>
+    public void RunRoutine(IEnumerator steps, out RoutineHandle handle)
+    {
+        var routine = Runtime.Routines.Unheld(this, steps, name: null);
+        handle = new RoutineHandle(routine);
+        Start(routine);
+    }
+
     /// <summary>Starts the method of this name, so that it can be stopped by name.</summary>
     public Routine StartRoutine(string method, object? argument = null) =>
         NamedMethod.Find(GetType(), method, argument)?.Call(this, argument) is IEnumerator steps

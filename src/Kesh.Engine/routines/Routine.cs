@@ -31,7 +31,10 @@ public sealed class Routine : IPending
 
     internal WaitKind WaitsFor { get; private set; }
 
-    /// <summary>Whether no handle of it was given out, so that it may serve another start once it has ended.</summary>
+    /// <summary>How many times the wrapper has served a new start, which tells a handle's run from later ones.</summary>
+    internal int Run { get; private set; }
+
+    /// <summary>Whether it may serve another start once it has ended: none holds it but by a handle of one run.</summary>
     internal bool IsUnheld { get; }
 
     private FrameTime Time => owner.Runtime.Time;
@@ -47,6 +50,7 @@ public sealed class Routine : IPending
     internal void Reuse(Component newOwner, IEnumerator steps, string? name)
     {
         owner = newOwner;
+        Run++;
         current = Steps = steps;
         Name = name;
         callers?.Clear();

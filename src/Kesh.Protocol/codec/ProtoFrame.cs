@@ -22,16 +22,20 @@ public static class ProtoFrame
 
     /// <param name="message">What the frame carries.</param>
     /// <param name="scratch">A stream to encode into, for a caller that reuses one.</param>
-    public static byte[] Encode(ProtoMessage message, MemoryStream? scratch = null)
+    public static byte[] Encode(ProtoMessage message, MemoryStream? scratch = null) =>
+        EncodeInto(message, scratch ?? new MemoryStream()).ToArray();
+
+    /// <summary>Encodes the frame into a stream that its caller reuses, and gives it there until the next use.</summary>
+    /// <param name="scratch">A stream whose buffer may be read, as one made with no array of its own is.</param>
+    public static ReadOnlySpan<byte> EncodeInto(ProtoMessage message, MemoryStream scratch)
     {
-        scratch ??= new MemoryStream();
         scratch.SetLength(HeaderSize);
         scratch.Position = HeaderSize;
         ProtoCodec.Encode(message, scratch);
 
-        var frame = scratch.ToArray();
+        var frame = scratch.GetBuffer().AsSpan(0, (int)scratch.Length);
         BinaryPrimitives.WriteInt32BigEndian(frame, frame.Length - LengthSize);
-        BinaryPrimitives.WriteInt32BigEndian(frame.AsSpan(LengthSize), message.MessageId);
+        BinaryPrimitives.WriteInt32BigEndian(frame[LengthSize..], message.MessageId);
         return frame;
     }
 }

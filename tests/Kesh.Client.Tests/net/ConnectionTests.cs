@@ -69,6 +69,30 @@ public sealed class ConnectionTests : ClientTest
         Assert.True(expected.AsSpan().SequenceEqual(arrived));
     }
 
+    [Theory]
+    [InlineData("the peer leaves"), InlineData("the client hangs up")]
+    public void SendsStillUnderwayAreOverWhenTheConnectionEnds(string how)
+    {
+        var peer = Connect();
+        var large = new ReqNoticeMessage { channel = new string('x', 1 << 20) };
+        for (var i = 0; i < 8; i++)
+            Assert.True(ProtobufExtension.Send(large));
+        Assert.True(Net.SendsUnderway > 0, "the peer reads nothing, so the sends wait");
+
+        if (how == "the peer leaves")
+        {
+            ExpectError("断开");
+            peer.LingerState = new LingerOption(true, 0);
+            peer.Close();
+        }
+        else
+            Net.HangUp("done");
+
+        Until(() => Net.SendsUnderway == 0, "every send has failed and given its frame back");
+        Until(() => Net.State == NetState.Closed, "the connection is closed");
+        Assert.False(ProtobufExtension.Send(large));
+    }
+
     [Fact]
     public void AFrameOfTheLargestLengthLeavesNoLargeRingBehind()
     {

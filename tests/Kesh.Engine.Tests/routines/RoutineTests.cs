@@ -151,6 +151,52 @@ public sealed class RoutineTests : EngineTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Theory]
+    [InlineData("stopped"), InlineData("ended")]
+    public void AHandleOfAnEndedRunNeitherSeesNorStopsALaterOne(string how)
+    {
+        var steps = new List<string>();
+        worker.RunRoutine(Ticks("old", how == "stopped" ? int.MaxValue : 1, steps), out var old);
+        if (how == "stopped")
+            old.Stop();
+        Step(2);
+        worker.RunRoutine(Ticks("new", int.MaxValue, steps), out var later);
+        steps.Clear();
+
+        old.Stop();
+        Step(2);
+
+        Assert.Equal((true, false), (old.IsDone, later.IsDone));
+        Assert.Equal(["new", "new"], steps);
+        later.Stop();
+        Step();
+        Assert.True(later.IsDone);
+    }
+
+    [Fact]
+    public void HeldRunsThatStartAndStopMakeNoGarbage()
+    {
+        var steps = new List<string>(capacity: 64);
+        var kept = new Countdown(steps);
+        RoutineHandle running = default;
+        void Churn()
+        {
+            for (var i = 0; i < 10; i++)
+            {
+                steps.Clear();
+                running.Stop();
+                worker.RunRoutine(kept.From(5), out running);
+                Step();
+            }
+        }
+
+        Churn();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Churn();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static IEnumerator Ticks(string name, int count, List<string> steps)
     {
         for (var i = 0; i < count; i++)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net.Sockets;
 
 namespace trv.core;
@@ -5,33 +6,60 @@ namespace trv.core;
 public sealed partial class BaseNet
 {
     private Task asyncSend = Task.CompletedTask;
+    private int sendsUnderway;
 
     /// <summary>Bytes sent since the last close.</summary>
     public ulong SendTotalBytes { get; private set; }
 
+    /// <summary>Frames handed to the socket whose send has not finished yet, sent or failed.</summary>
+    public int SendsUnderway => Volatile.Read(ref sendsUnderway);
+
     /// <summary>Starts sending a finished frame, which the caller must leave alone from then on.</summary>
-    public bool Send(byte[]? buff)
+    public bool Send(byte[]? buff) => buff is not null && Send(buff, buff.Length, lender: null);
+
+    /// <summary>Starts sending a copy of a frame, in a buffer lent from a shared pool until the send is over.</summary>
+    /// <remarks>Every request goes this way, so a send makes no garbage of its own however often it is made.</remarks>
+    public bool Send(ReadOnlySpan<byte> frame)
     {
-        if (buff is null || socket is not { } current || !IsConnect)
+        if (!IsConnect)
             return false;
-        asyncSend = SendAfter(asyncSend, current, buff);
+        var lent = ArrayPool<byte>.Shared.Rent(frame.Length);
+        frame.CopyTo(lent);
+        return Send(lent, frame.Length, ArrayPool<byte>.Shared);
+    }
+
+    private bool Send(byte[] frame, int length, ArrayPool<byte>? lender)
+    {
+        if (socket is not { } current || !IsConnect)
+        {
+            lender?.Return(frame);
+            return false;
+        }
+        Interlocked.Increment(ref sendsUnderway);
+        asyncSend = SendAfter(asyncSend, current, frame, length, lender);
         return current == socket;
     }
 
     // Waiting for the send before keeps frames whole and in order, however full the system's buffer is.
-    private async Task SendAfter(Task previous, Socket to, byte[] frame)
+    private async Task SendAfter(Task previous, Socket to, byte[] frame, int length, ArrayPool<byte>? lender)
     {
-        await previous.ConfigureAwait(false);
         var failure = "发送消息异常断开,异常详情：";
         try
         {
-            var sending = to.SendAsync(frame.AsMemory());
+            await previous.ConfigureAwait(false);
+            var sending = to.SendAsync(frame.AsMemory(0, length));
             failure = "发送消息回调方法异常断开,异常详情：";
             SendCallback(to, await sending.ConfigureAwait(false));
         }
         catch (Exception exception)
         {
             Fail(to, failure + exception.Message);
+        }
+        finally
+        {
+            // Only now has the socket let go of the frame, whether it went, failed or the connection closed.
+            lender?.Return(frame);
+            Interlocked.Decrement(ref sendsUnderway);
         }
     }
 

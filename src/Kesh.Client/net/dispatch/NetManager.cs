@@ -30,6 +30,9 @@ public sealed partial class NetManager : MonoSingleton<NetManager>
 
     public static bool SendMsg(byte[]? buff) => Connection?.Send(buff) ?? false;
 
+    /// <inheritdoc cref="BaseNet.Send(ReadOnlySpan{byte})"/>
+    public static bool SendMsg(ReadOnlySpan<byte> frame) => Connection is { } connection && connection.Send(frame);
+
     /// <summary>Tries the last gateway once a second, until it answers or <see cref="Clear"/> is called.</summary>
     public static IEnumerator ReConnect(Action<bool>? callback)
     {

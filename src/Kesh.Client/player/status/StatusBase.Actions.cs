@@ -54,7 +54,8 @@ public partial class StatusBase
 
         // Set going first, so that an action without a state does not hold the owner for good.
         var serial = behaviourSerial;
-        LastingHost.RunRoutine(Helper.DelayToInvokeDo(() => EndSkill(serial, callback), stiffTime));
+        DelayedCall<(StatusBase Status, int Serial, Action? Callback)>.Run(LastingHost, stiffTime,
+            static end => end.Status.EndSkill(end.Serial, end.Callback), (this, serial, callback));
 
         if (animator is null)
             return;
@@ -67,7 +68,7 @@ public partial class StatusBase
     {
         if (TryAnimate(name, 0, static (self, state, _) => self.animator!.Play(state, normalizedTime: 0))
             && callback is not null)
-            (MsgManager.InstanceOrNull ?? LastingHost).RunRoutine(Helper.DelayToInvokeDo(callback, time / 1000));
+            DelayedCall<Action>.Run(MsgManager.InstanceOrNull ?? LastingHost, time / 1000, static then => then(), callback);
     }
 
     protected virtual IEnumerator _PlayInvoke(ActionID actionId, float waitTime, ActionID endAction, Action? callback)

@@ -48,22 +48,22 @@ public partial class StatusRun
             return false;
 
         // A moving skill lets a run begin without stopping the one before.
-        running?.Stop();
+        running.Stop();
         var ticket = ++runsBegun;
         if (isStarting)
         {
             // Asked from the arrival of a run that was over at once: a frame between them keeps a chain of such
             // runs off the stack.
-            running = StartRoutine(NextFrame(load));
+            RunRoutine(NextFrame(load), out running);
             return true;
         }
 
         load.Into(RunCoroutine);
-        Routine started;
+        RoutineHandle started;
         isStarting = true;
         try
         {
-            started = StartRoutine(RunCoroutine);
+            RunRoutine(RunCoroutine, out started);
         }
         finally
         {

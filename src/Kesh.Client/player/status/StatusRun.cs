@@ -7,7 +7,8 @@ public partial class StatusRun : StatusBase
     /// <summary>A rate of turning or speeding up at which either takes no time that anybody would notice.</summary>
     private const float Instantly = 10000;
 
-    private Routine? running;
+    // A handle of one run, since each move the server reports begins one and its wrapper serves the next.
+    private RoutineHandle running;
 
     public NavAgent? agent { get => field.OrNull(); private set; }
 

@@ -50,7 +50,7 @@ public sealed class WeaponObject : CarriedObject
 
         Transform.SetParentWithLayer(role.GetMainModelBindPos(BindType), reset: true);
         // On the hub, since a weapon that is hidden just now could not run a routine.
-        MsgManager.Instance.RunRoutine(Helper.DelayToInvokeDo(Glow, GlowDelay));
+        DelayedCall<WeaponObject>.Run(MsgManager.Instance, GlowDelay, static weapon => weapon.Glow(), this);
         HideCurModel(!role.MainModel.Exists());
     }
 

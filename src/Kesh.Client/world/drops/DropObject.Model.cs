@@ -80,7 +80,8 @@ public partial class DropObject
         var now = Clock.RealTime;
         var start = EffectPlayTimeDic[effectID] =
             Math.Max(now, EffectPlayTimeDic.GetValueOrDefault(effectID) + SecondsBetweenGlows);
-        AfterIfAlive((long)((start - now) * 1000), () => PlayEffect(effectID, FollowForever, BindPoint.Down));
+        AfterIfAlive((long)((start - now) * 1000),
+            static glow => glow.Drop.PlayEffect(glow.Id, FollowForever, BindPoint.Down), (Drop: this, Id: effectID));
 
         static void FollowForever(Effect glow) =>
             (glow.Loop, glow.EffectPointType) = (true, EffectPointType.BodyPointFollow);

@@ -120,7 +120,8 @@ public partial class MonsterObject : HumanObject
     public override void PlaySkill(SkillTemplate skill, MapObject? target, Vector3 skillPos)
     {
         if (target.Exists() && target.IsMainRole() || IsSelected)
-            AfterIfAlive(skill.iswarning ? skill.warning_time : 0, () => Play3DSound(skill.Sound));
+            AfterIfAlive(skill.iswarning ? skill.warning_time : 0, static cast => cast.Self.Play3DSound(cast.Sound),
+                (Self: this, skill.Sound));
         base.PlaySkill(skill, target, skillPos);
     }
 

@@ -63,7 +63,7 @@ public partial class MapObject
             : skill.moveDistance;
         var end = (Position + Transform.Forward * distance) with { Y = (target.OrNull() ?? this).Position.Y };
 
-        AfterIfAlive(skill.q_stiff, () => CurStatusBase.OrNull()?.CurBehaviourType = BehaviourType.Idle);
+        AfterIfAlive(skill.q_stiff, static self => self.CurStatusBase.OrNull()?.CurBehaviourType = BehaviourType.Idle, this);
         PlayTranslate(skill, end, () =>
         {
             if (CurStatusBase is { CurBehaviourType: BehaviourType.Trans })

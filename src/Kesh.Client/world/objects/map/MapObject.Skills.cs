@@ -28,7 +28,8 @@ public partial class MapObject
         }
 
         _PlayWarningEffect(skill, target, skillPos);
-        AfterIfAlive(skill.warning_time, () => _PlaySkill(skill, target.OrNull(), skillPos));
+        AfterIfAlive(skill.warning_time, static cast => cast.Caster._PlaySkill(cast.Skill, cast.Target.OrNull(), cast.At),
+            (Caster: this, Skill: skill, Target: target, At: skillPos));
     }
 
     public virtual void _PlaySkill(SkillTemplate skillInfo, MapObject? target, Vector3 targetPos)
@@ -57,7 +58,8 @@ public partial class MapObject
         if (skillInfo.q_alert_number > 0)
             return;
 
-        var hurtIds = new HashSet<long>();
+        // Made as the cast's first effect arrives and shared by the rest; a cast whose effects never arrive needs none.
+        HashSet<long>? hurtIds = null;
         foreach (var row in skillInfo.skillEffects)
         {
             if (row.Effect_type != CastPhase)
@@ -67,7 +69,7 @@ public partial class MapObject
                 effect.EndPos = targetPos;
                 (var first, callback) = (callback, null);
                 first?.Invoke();
-                effect.HurtIDs = hurtIds;
+                effect.HurtIDs = hurtIds ??= [];
             });
         }
     }
@@ -132,14 +134,15 @@ public partial class MapObject
             ? Quaternion.AngleAxis(turn, Vector3.Up) * Transform.Forward
             : LocalRotation + new Vector3(0, turn, 0);
 
-    protected void AfterIfAlive(long milliseconds, Action action)
+    /// <summary>Calls the action with its state after the delay, if this object is still alive by then.</summary>
+    protected void AfterIfAlive<TState>(long milliseconds, Action<TState> action, TState state)
     {
         if (!SceneObject.ActiveInHierarchy)
             return;
-        RunRoutine(Helper.DelayToInvokeDo(() =>
+        DelayedCall<(MapObject Self, Action<TState> Action, TState State)>.Run(this, milliseconds / 1000f, static call =>
         {
-            if (IsAlive)
-                action();
-        }, milliseconds / 1000f));
+            if (call.Self.IsAlive)
+                call.Action(call.State);
+        }, (this, action, state));
     }
 }
