@@ -5,9 +5,11 @@ namespace Kesh.Benchmarks;
 
 /// <summary>What the game holds once everything that can go has been collected and its GL objects deleted.</summary>
 internal readonly record struct Holdings(
-    long Heap, long Resident, GlObjects Gl, int SceneObjects, NativeMemory Native = default)
+    long Heap, long Resident, GlObjects Gl, int SceneObjects, NativeMemory Native = default,
+    IReadOnlyDictionary<string, int>? MeshesByName = null)
 {
     private const double Megabyte = 1 << 20;
+    private static readonly IReadOnlyDictionary<string, int> Empty = new Dictionary<string, int>();
 
     public static Holdings Take(WindowedGame game)
     {
@@ -19,8 +21,28 @@ internal readonly record struct Holdings(
         using var process = Process.GetCurrentProcess();
         var objects = Scenes.Roots.Sum(root => root.GetComponentsInChildren<Transform>(includeInactive: true).Length);
         var heap = GC.GetTotalMemory(forceFullCollection: true);
-        return new(heap, process.WorkingSet64, game.Device.LiveObjects, objects, NativeMemory.Take());
+        var gl = game.Device.LiveObjects;
+        return new(heap, process.WorkingSet64, gl, objects, NativeMemory.Take(), MeshesOnTheDevice());
     }
+
+    /// <summary>The meshes whose count differs from the first take's, by name: what the meshes grew by.</summary>
+    public string MeshesOver(Holdings first)
+    {
+        var (now, then) = (MeshesByName ?? Empty, first.MeshesByName ?? Empty);
+        var changed = now.Keys.Union(then.Keys)
+            .Select(name => (Name: name, Change: now.GetValueOrDefault(name) - then.GetValueOrDefault(name)))
+            .Where(each => each.Change != 0)
+            .OrderBy(each => each.Name, StringComparer.Ordinal);
+        return string.Join(", ", changed.Select(each => $"{each.Name} {each.Change:+0;-0}")) is { Length: > 0 } told
+            ? told
+            : "none";
+    }
+
+    // Only a mesh that has been drawn has a copy on the device.
+    private static Dictionary<string, int> MeshesOnTheDevice() => DeviceAsset.Live<Mesh>()
+        .Where(mesh => mesh.DeviceCopy is not null)
+        .CountBy(mesh => string.IsNullOrEmpty(mesh.Name) ? "(unnamed)" : mesh.Name)
+        .ToDictionary();
 
     /// <summary>Each ratio of this to the first, by name.</summary>
     public IEnumerable<(string Name, double Ratio)> Over(Holdings first) =>
@@ -82,6 +104,7 @@ internal readonly record struct Holdings(
                 note($"{place}, last:  {last.Take}");
                 var changes = Math.Max(1, last.Changes - first.Changes);
                 note($"  per change: {last.Take.GrowthPerChange(first.Take, changes)}");
+                note($"  meshes gained and lost, by name: {last.Take.MeshesOver(first.Take)}");
                 if (warm.GetValueOrDefault(place) is { Take.Heap: > 0 } warmed && last.Changes > warmed.Changes)
                 {
                     var growth = last.Take.GrowthPerChange(warmed.Take, last.Changes - warmed.Changes);

@@ -12,8 +12,12 @@ public abstract class DeviceAsset : Asset
     public IDisposable? DeviceCopy { get; set; }
 
     /// <summary>How many assets of a kind have been neither destroyed nor collected.</summary>
-    public static int CountLive<T>() where T : DeviceAsset =>
-        Runtime.Current.Service<Census>().Assets.Count(entry => entry.Key is T { IsDestroyed: false });
+    public static int CountLive<T>() where T : DeviceAsset => Live<T>().Count();
+
+    /// <summary>The assets of a kind that have been neither destroyed nor collected.</summary>
+    public static IEnumerable<T> Live<T>() where T : DeviceAsset =>
+        Runtime.Current.Service<Census>().Assets.Select(entry => entry.Key).OfType<T>()
+            .Where(each => !each.IsDestroyed);
 
     protected override void OnDestroy()
     {

@@ -139,6 +139,7 @@ internal sealed class AssetLibrary
     public void ReleaseUnused()
     {
         recent.Clear();
+        Runtime.Current.Service<SpareMeshes>().LetGo();
         GC.Collect();
         foreach (var (key, asset) in built)
         {

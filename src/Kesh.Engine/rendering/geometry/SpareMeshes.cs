@@ -5,6 +5,9 @@ namespace Kesh.Engine;
 /// that kind fills one rather than grow lists of its own: the batches of widgets and the quads of effects that come
 /// and go with the figures of a fight.
 /// </summary>
+/// <remarks>
+/// They are kept for the map that needed them: each is a mesh on the device, and the next map's crowd warms its own.
+/// </remarks>
 public sealed class SpareMeshes
 {
     // Enough for the plates and effects of a crowd that comes and goes; a larger mesh is let go.
@@ -38,5 +41,15 @@ public sealed class SpareMeshes
         }
         mesh.Clear();
         spares.Push(mesh);
+    }
+
+    /// <summary>Destroys every mesh kept, as unused assets are let go.</summary>
+    public void LetGo()
+    {
+        foreach (var spares in kept.Values)
+        {
+            while (spares.TryPop(out var mesh))
+                mesh.DestroyNow();
+        }
     }
 }
