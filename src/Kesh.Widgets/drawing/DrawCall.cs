@@ -21,9 +21,12 @@ public sealed class DrawCall
         renderer = new SceneObject("Batch", holder).AddComponent(new BatchRenderer(this));
     }
 
-    public Panel Panel { get; }
+    public Panel Panel { get; private set; }
 
     public Material Material { get; } = new(Shader.Find(ShaderName)) { RenderQueue = Panel.DefaultStartingQueue };
+
+    /// <summary>Whether its renderer and material outlived its panel, so that another panel can take it.</summary>
+    internal bool CanMove => renderer.Exists() && Material.Exists() && Mesh.Exists();
 
     /// <summary>The quads, in the panel's space.</summary>
     public Mesh Mesh { get; }
@@ -84,6 +87,36 @@ public sealed class DrawCall
         (renderer.Enabled, Material.MainTexture, assignedQueue) = (false, null, -1);
     }
 
+    /// <summary>
+    /// Puts it by for another panel, switched off and holding nothing, as one made afresh would start: no values,
+    /// keywords or queue of its own from whatever watched the widgets it drew, and no texture kept from unloading.
+    /// </summary>
+    internal void PutBy()
+    {
+        Retire();
+        Material.Shader = Shader.Find(ShaderName);
+        Material.Name = Material.Shader?.Name ?? "";
+        Material.RenderQueue = Panel.DefaultStartingQueue;
+        Material.VectorTable.Clear();
+        Material.MatrixTable.Clear();
+        Material.TextureTable.Clear();
+        if (Material.KeywordText.Length > 0)
+            Material.Keywords = [];
+        Mesh.Clear();
+        renderer.Reset();
+        renderer.SceneObject.SetActive(false);
+
+        // On no panel's list now, and switched off, so nothing reads it until it moves; the panel gone may go.
+        Panel = null!;
+    }
+
+    /// <summary>Serves another panel, after it was put by.</summary>
+    internal void MoveTo(Panel panel)
+    {
+        Panel = panel;
+        renderer.SceneObject.SetActive(true);
+    }
+
     internal void Destroy()
     {
         renderer.SceneObject.DestroyNow();
@@ -104,6 +137,9 @@ public sealed class DrawCall
     private sealed class BatchRenderer(DrawCall call) : Renderer
     {
         private bool seen = true;
+
+        public void Reset() =>
+            (seen, SortingOrder, SceneObject.Layer) = (true, 0, Transform.Parent?.SceneObject.Layer ?? 0);
 
         public override Bounds Bounds => call.Mesh.Bounds.Transformed(GeometryToWorld);
 

@@ -21,7 +21,7 @@ public sealed partial class Panel
     {
         base.OnDestroy();
         while (spareCalls.TryPop(out var call))
-            call.Destroy();
+            WidgetSystem.SpareCalls.Keep(call);
     }
 
     internal void Add(Widget widget)
@@ -106,7 +106,9 @@ public sealed partial class Panel
     {
         if (index == drawCalls.Count)
         {
-            drawCalls.Add(spareCalls.TryPop(out var spare) ? spare : new DrawCall(this, WidgetSystem.Batches));
+            drawCalls.Add(
+                spareCalls.TryPop(out var spare) ? spare
+                : WidgetSystem.SpareCalls.Take(this) ?? new DrawCall(this, WidgetSystem.Batches));
             WidgetSystem.QueuesAreStale = true;
         }
         drawCalls[index].Clear();

@@ -21,6 +21,8 @@ internal sealed class WidgetSystem
 
     public SpareQuads Spares { get; } = new();
 
+    public SpareDrawCalls SpareCalls { get; } = new();
+
     /// <summary>The parent of the draw calls' renderers.</summary>
     public Transform Batches
     {

@@ -19,6 +19,7 @@ public partial class Label
     private const float BaselineBelowMiddle = 0.36f;
     private const float WorldTexelsPerUnit = 1.5f;
     private const float LargestRasterSize = 192;
+    private const int QuadCorners = 4;
 
     private static readonly Vector2[] effectDirections =
         [new(1, -1), new(-1, 1), new(1, 1), new(-1, -1), new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
@@ -76,12 +77,21 @@ public partial class Label
         LayOut();
         var first = vertices.Count;
         var quads = new QuadWriter(vertices, uvs, colors);
+        MakeRoom(quads, first + (EffectCopies + 1) * Lettering.Letters.Length * QuadCorners);
         var density = TexelsPerUnit;
         var reach = Vector2.Round(EffectDistance * density, MidpointRounding.AwayFromZero) / density;
         for (var copy = 0; copy < EffectCopies; copy++)
             Print(quads, density, effectDirections[copy] * reach, isEffect: true);
         Print(quads, density, Vector2.Zero, isEffect: false);
         OnPostFill?.Invoke(this, first, vertices, uvs, colors);
+    }
+
+    /// <summary>Room for every quad at once: a new label's lists would otherwise grow in steps as letters come.</summary>
+    private static void MakeRoom(QuadWriter quads, int vertices)
+    {
+        quads.Vertices.EnsureCapacity(vertices);
+        quads.Uvs.EnsureCapacity(vertices);
+        quads.Colors.EnsureCapacity(vertices);
     }
 
     private void Print(QuadWriter quads, float density, Vector2 shift, bool isEffect)

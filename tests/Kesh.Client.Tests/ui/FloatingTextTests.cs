@@ -45,6 +45,34 @@ public sealed class FloatingTextTests : ClientTest
         Assert.Same(twelve, Assert.Single(another.GetComponentsInChildren<Label>()).Text);
     }
 
+    [Fact]
+    public void AnotherTextTakesALabelPutByHereAndStartsItAsANewOne()
+    {
+        (texts.font, texts.effect) = ("Serif", LabelEffect.Outline);
+        Add(12, ShowHUDType.TOPLEFT);
+        Step();
+        var lent = Assert.Single(Labels);
+        texts.ClearAll();
+
+        FloatingText Other(string name)
+        {
+            var other = new SceneObject(name) { Layer = 5 }.AddComponent<FloatingText>();
+            (other.effect, other.labDeep) = (LabelEffect.Shadow, 3);
+            other.Add(-5, Color.Red, 0);
+            return other;
+        }
+        var taker = Other("Taker");
+        var fresh = Assert.Single(Other("Fresh").GetComponentsInChildren<Label>());
+        Step();
+
+        Assert.Same(lent, Assert.Single(taker.GetComponentsInChildren<Label>()));
+        Assert.Empty(Labels);
+        object Look(Label label) => (label.Font, label.Effect, label.Overflow, label.Bold, label.Text, label.Color,
+            label.Depth, label.Alpha, label.Enabled, label.SceneObject.Name, label.SceneObject.Layer,
+            label.Transform.LocalScale, label.Transform.LocalPosition);
+        Assert.Equal(Look(fresh), Look(lent));
+    }
+
     private void Add(object shown, ShowHUDType position) =>
         texts.Add(shown, Color.White, 0, position, default, default, false, default, 0, 32);
 }

@@ -181,4 +181,39 @@ public sealed class BatchingTests : WidgetTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(versions, widgets.Select(widget => widget.DrawCall!.Mesh.Version));
     }
+
+    [Fact]
+    public void APlateMadeAfterOneIsGoneTakesItsDrawCallAsANewOne()
+    {
+        var gone = Add(new Panel());
+        var sprite = AddSprite(gone);
+        sprite.Rendering += material =>
+        {
+            material.SetFloat("_Glow", 1);
+            material.SetKeyword("GLOW", true);
+            material.SetTexture("_Mask", new Texture(1, 1));
+        };
+        Step();
+        var call = gone.DrawCalls[0];
+        Assert.True(call.Material.HasKeyword("GLOW"));
+        gone.SceneObject.DestroyNow();
+        Step();
+        Assert.Empty(SceneObject.FindComponents<Renderer>());
+
+        var taker = Add(new Panel());
+        var taken = Add(new Label { Text = "Wolf" }, taker);
+        Step();
+        var fresh = Add(new Panel());
+        Add(new Label { Text = "Wolf" }, fresh);
+        Step();
+
+        Assert.Same(call, taker.DrawCalls[0]);
+        Assert.Equal(taker, call.Panel);
+        Assert.Equal([taken], call.Widgets);
+        var (was, made) = (call.Material, fresh.DrawCalls[0].Material);
+        Assert.Equal(made.VectorTable.Entries, was.VectorTable.Entries);
+        Assert.Equal(made.TextureTable.Entries, was.TextureTable.Entries);
+        Assert.Equal((made.Name, made.Shader, made.KeywordText), (was.Name, was.Shader, was.KeywordText));
+        Assert.Equal(fresh.DrawCalls[0].RenderQueue - Panel.QueueStep, call.RenderQueue);
+    }
 }

@@ -75,6 +75,16 @@ public sealed class LabelTests : WidgetTest
         Assert.Equal(copies + 1, vertices.Chunk(4).DistinctBy(quad => quad[0]).Count());
     }
 
+    [Fact]
+    public void AFirstFillTakesRoomForAllItsQuadsAtOnce()
+    {
+        // 9 copies of 7 letters: lists grown in steps would end at 256 vertices, with the smaller ones left behind.
+        var (vertices, uvs, colors) = Fill(Add(new Label { Text = "+123456", Effect = LabelEffect.Outline8 }));
+
+        Assert.Equal(9 * 7 * 4, vertices.Count);
+        Assert.Equal([vertices.Count, vertices.Count, vertices.Count], [vertices.Capacity, uvs.Capacity, colors.Capacity]);
+    }
+
     [Theory]
     [InlineData(Alignment.Automatic)]
     [InlineData(Alignment.Right)]

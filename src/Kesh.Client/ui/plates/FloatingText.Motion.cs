@@ -19,11 +19,16 @@ public partial class FloatingText
     private static readonly Motion Slide = new(
         Through(0, 0, 1, 5000), Through(0, 0, 1, 0), Through(0, 2.5f, 1, 2.5f), Through(0, 1, 0.4f, 1, 1, 0));
 
+    // Shared by every new floating text, as the motions are: a curve is replaced, never changed.
+    private static readonly Curve DefaultOffset = Through(0, 0, 3, 40);
+    private static readonly Curve DefaultScale = Through(0, 0, 0.25f, 1);
+    private static readonly Curve DefaultAlpha = Through(1, 1, 2, 0);
+
     // All entries on show move by these, which follow the position of the latest.
-    public Curve offsetXCurve = Through(0, 0, 3, 40);
-    public Curve offsetYCurve = Through(0, 0, 3, 40);
-    public Curve scaleCurve = Through(0, 0, 0.25f, 1);
-    public Curve alphaCurve = Through(1, 1, 2, 0);
+    public Curve offsetXCurve = DefaultOffset;
+    public Curve offsetYCurve = DefaultOffset;
+    public Curve scaleCurve = DefaultScale;
+    public Curve alphaCurve = DefaultAlpha;
 
     private ShowHUDType curType = CENTER;
 

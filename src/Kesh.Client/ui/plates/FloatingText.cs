@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Kesh.Widgets;
 
 /// <summary>Short-lived texts that float over a world object: combat numbers, and what monsters say.</summary>
@@ -100,20 +101,53 @@ public partial class FloatingText : Component
         return false;
     }
 
+    private IdleFloatingLabels Idle => Runtime.Service<IdleFloatingLabels>();
+
+    public override void OnDestroy() => Idle.Holds(this, false);
+
+    /// <summary>Gives up a label put by, for another floating text that has none left.</summary>
+    internal bool TryGiveIdle([NotNullWhen(true)] out Label? label)
+    {
+        label = null;
+        while (label is null && mUnused.TryPop(out var idle))
+            label = idle.label.OrNull();
+        Idle.Holds(this, mUnused.Count > 0);
+        return label is not null;
+    }
+
     private Entry Create()
     {
         if (mUnused.TryPop(out var idle))
         {
+            Idle.Holds(this, mUnused.Count > 0);
             idle.label.SceneObject.SetActive(true);
             return idle;
         }
+        if (Idle.TryLend(this, out var lent))
+            return new Entry(Adopt(lent));
 
         var label = Transform.AddWidget<Label>($"{counter++}");
-        (label.Effect, label.Overflow, label.Bold) = (effect, Overflow.ResizeFreely, true);
-        if (font.Length > 0)
-            label.Font = font;
-        label.Transform.SetLocalScale(LabelScale, LabelScale, 1);
+        Dress(label);
         return new Entry(label);
+    }
+
+    private void Dress(Label label)
+    {
+        (label.Effect, label.Overflow, label.Bold, label.Font) = (effect, Overflow.ResizeFreely, true, font);
+        label.Transform.SetLocalScale(LabelScale, LabelScale, 1);
+    }
+
+    /// <summary>Makes another's label over into one of this text's own, as a new one would start.</summary>
+    private Label Adopt(Label label)
+    {
+        var (place, depth) = (label.Transform, Transform.NextFreeDepth());
+        place.SetParent(Transform, keepWorld: false);
+        (place.LocalPosition, place.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        (label.SceneObject.Name, label.SceneObject.Layer) = ($"{counter++}", SceneObject.Layer);
+        (label.Depth, label.Alpha, label.Enabled) = (depth, 1, true);
+        Dress(label);
+        label.SceneObject.SetActive(true);
+        return label;
     }
 
     private void Delete(Entry entry)
@@ -122,6 +156,7 @@ public partial class FloatingText : Component
         if (!entry.label.Exists())
             return;
         mUnused.Push(entry);
+        Idle.Holds(this, true);
         entry.label.SceneObject.SetActive(false);
     }
 

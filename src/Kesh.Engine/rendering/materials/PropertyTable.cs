@@ -36,6 +36,16 @@ public sealed class PropertyTable<T>
         }
     }
 
+    /// <summary>Forgets every value, as a table made afresh has none, but keeps the room the lists grew to.</summary>
+    public void Clear()
+    {
+        if (entries.Count == 0)
+            return;
+        ids.Clear();
+        entries.Clear();
+        Version++;
+    }
+
     internal void CopyFrom(PropertyTable<T> other)
     {
         foreach (var (property, value) in other.entries)
