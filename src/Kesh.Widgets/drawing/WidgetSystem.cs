@@ -3,7 +3,7 @@ namespace Kesh.Widgets;
 /// <summary>
 /// Once a frame: fits the roots, follows the anchors, batches the panels and numbers their draw calls.
 /// </summary>
-internal sealed class WidgetSystem
+internal sealed class WidgetSystem : IDisposable
 {
     private readonly List<Panel> ordered = [];
     private readonly Dictionary<Component, (int Start, int Next)> queues = [];
@@ -44,6 +44,8 @@ internal sealed class WidgetSystem
 
     /// <summary>Set when the order of the panels or their number of draw calls has changed.</summary>
     public bool QueuesAreStale { get; set; }
+
+    public void Dispose() => Glyphs.Dispose();
 
     public void Restructure() => Structure++;
 

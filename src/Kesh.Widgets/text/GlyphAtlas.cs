@@ -12,7 +12,7 @@ internal readonly record struct GlyphImage(Rect Box, Rect Uv);
 /// The widget shader reads it beside the batch's own texture, so text never splits a draw call. Its coordinates are
 /// whole texels, which outlast the atlas's growth, moved by <see cref="UvMark"/> to tell them from a picture's.
 /// </remarks>
-internal sealed class GlyphAtlas
+internal sealed class GlyphAtlas : IDisposable
 {
     public const float UvMark = -8192;
 
@@ -28,6 +28,11 @@ internal sealed class GlyphAtlas
     private static readonly ShaderProperty glyphTexture = "_GlyphTex";
 
     private readonly Dictionary<(Face Face, ushort Id, int Size, int Step), GlyphImage?> images = [];
+
+    // Kept from one glyph to the next, as glyphs met for the first time are drawn one by one through the fight.
+    private readonly SKTextBlobBuilder builder = new();
+    private readonly SKPaint paint = new() { Color = SKColors.White, IsAntialias = true };
+    private readonly GlyphCanvas scratch = new();
     private (int X, int Y, int Height) shelf;
     private Texture? texture;
 
@@ -51,9 +56,6 @@ internal sealed class GlyphAtlas
     private GlyphImage? Draw(Face face, ushort id, float size, float shift)
     {
         var (font, smear) = (face.AtSize(size), face.Smear * size);
-        using var builder = new SKTextBlobBuilder();
-        builder.AddRun([id], font);
-        using var blob = builder.Build();
         Span<SKRect> ink = stackalloc SKRect[1];
         font.GetGlyphWidths([id], [], ink);
         if (ink[0].IsEmpty)
@@ -63,18 +65,25 @@ internal sealed class GlyphAtlas
         box.Inflate(Padding, Padding);
         if (box.Width > Width)
             return null;
-        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        canvas.Clear();
+        builder.AddRun([id], font);
+        using var blob = builder.Build();
+        var canvas = scratch.Cleared(box.Width, box.Height);
         canvas.DrawText(blob, shift - box.Left, -box.Top, paint);
         for (var step = 1f; step < smear + 1; step++)
             canvas.DrawText(blob, shift + Math.Min(step, smear) - box.Left, -box.Top, paint);
+        canvas.Restore();
 
         var (x, y) = Reserve(box.Width, box.Height);
-        texture!.SetBytes(x, y, box.Width, box.Height, bitmap.GetPixelSpan(), topRowFirst: true);
+        scratch.CopyInto(texture!, x, y, box.Width, box.Height);
         return new GlyphImage(
             new Rect(box.Left, -box.Bottom, box.Width, box.Height), new Rect(x + UvMark, y, box.Width, box.Height));
+    }
+
+    public void Dispose()
+    {
+        builder.Dispose();
+        paint.Dispose();
+        scratch.Dispose();
     }
 
     private (int X, int Y) Reserve(int width, int height)
@@ -109,5 +118,47 @@ internal sealed class GlyphAtlas
         texture?.DestroyNow();
         (texture, shelf) = (null, default);
         Generation++;
+    }
+}
+
+/// <summary>
+/// A bitmap that glyphs are drawn into one at a time, in its top left corner, clipped to each glyph's box: it grows
+/// to the largest glyph met rather than being made anew for each.
+/// </summary>
+internal sealed class GlyphCanvas : IDisposable
+{
+    private SKBitmap? bitmap;
+    private SKCanvas? canvas;
+
+    /// <summary>A canvas cleared and clipped to a box at its top left corner; restore it once drawn.</summary>
+    public SKCanvas Cleared(int width, int height)
+    {
+        if (bitmap is null || bitmap.Width < width || bitmap.Height < height)
+        {
+            var (wide, high) = (Math.Max(width, bitmap?.Width ?? 0), Math.Max(height, bitmap?.Height ?? 0));
+            Dispose();
+            bitmap = new SKBitmap(wide, high, SKColorType.Alpha8, SKAlphaType.Premul);
+            canvas = new SKCanvas(bitmap);
+        }
+        canvas!.Save();
+        canvas.ClipRect(new SKRect(0, 0, width, height));
+        canvas.Clear();
+        return canvas;
+    }
+
+    /// <summary>Writes the box at the top left corner into a texture, whose rows run from the bottom up.</summary>
+    public void CopyInto(Texture texture, int x, int y, int width, int height)
+    {
+        var pixels = bitmap!.GetPixelSpan();
+        var stride = bitmap.RowBytes;
+        for (var row = 0; row < height; row++)
+            texture.SetBytes(x, y + height - 1 - row, width, 1, pixels.Slice(row * stride, width));
+    }
+
+    public void Dispose()
+    {
+        canvas?.Dispose();
+        bitmap?.Dispose();
+        (canvas, bitmap) = (null, null);
     }
 }

@@ -126,6 +126,7 @@ public sealed class LabelTests : WidgetTest
     {
         var steady = Add(new Label { Text = "l" });
         var flood = Add(new Label { FontSize = 190, Overflow = Overflow.ResizeFreely });
+        Color[]? drawnFirst = null;
         for (var page = 0; page < 4; page++)
         {
             flood.Text = string.Concat(Enumerable.Range(0x4E60 + 50 * page, 50).Select(char.ConvertFromUtf32));
@@ -133,6 +134,9 @@ public sealed class LabelTests : WidgetTest
 
             Assert.Equal(Fill(steady).Uvs, steady.DrawCall!.Mesh.UVs[..4].ToArray());
             Assert.Equal(Fill(flood).Uvs, flood.DrawCall!.Mesh.UVs[4..].ToArray());
+
+            // Drawn again after the large glyphs, the small one shows nothing of theirs.
+            Assert.Equal(drawnFirst ??= Texels(steady), Texels(steady));
         }
     }
 
@@ -148,5 +152,18 @@ public sealed class LabelTests : WidgetTest
         Step();
 
         Assert.Equal(("text 7", "mine"), (kept.Text, changed.Text));
+    }
+
+    /// <summary>The glyph atlas's texels under a one-letter label.</summary>
+    private static Color[] Texels(Label label)
+    {
+        // Glyphs' coordinates are whole texels, moved left by 8192 to tell them from a picture's.
+        var (uvs, atlas) = (Fill(label).Uvs, Shader.Globals.GetTexture("_GlyphTex")!);
+        var (min, max) = (uvs[0] + new Vector2(8192, 0), uvs[2] + new Vector2(8192, 0));
+        return
+        [
+            .. Enumerable.Range((int)min.Y, (int)(max.Y - min.Y))
+                .SelectMany(y => Enumerable.Range((int)min.X, (int)(max.X - min.X)).Select(x => atlas.GetPixel(x, y))),
+        ];
     }
 }
