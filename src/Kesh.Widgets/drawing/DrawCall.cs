@@ -18,12 +18,13 @@ public sealed class DrawCall
     internal DrawCall(Panel panel, Transform holder)
     {
         (Panel, Mesh) = (panel, Runtime.Current.Service<SpareMeshes>().Take(MeshName));
+        Material = new(Runtime.Current.Service<WidgetSystem>().CallShader) { RenderQueue = Panel.DefaultStartingQueue };
         renderer = new SceneObject("Batch", holder).AddComponent(new BatchRenderer(this));
     }
 
     public Panel Panel { get; private set; }
 
-    public Material Material { get; } = new(Shader.Find(ShaderName)) { RenderQueue = Panel.DefaultStartingQueue };
+    public Material Material { get; }
 
     /// <summary>Whether its renderer and material outlived its panel, so that another panel can take it.</summary>
     internal bool CanMove => renderer.Exists() && Material.Exists() && Mesh.Exists();
@@ -94,7 +95,7 @@ public sealed class DrawCall
     internal void PutBy()
     {
         Retire();
-        Material.Shader = Shader.Find(ShaderName);
+        Material.Shader = Runtime.Current.Service<WidgetSystem>().CallShader;
         Material.Name = Material.Shader?.Name ?? "";
         Material.RenderQueue = Panel.DefaultStartingQueue;
         Material.VectorTable.Clear();
