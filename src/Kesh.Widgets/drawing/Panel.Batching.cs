@@ -53,10 +53,10 @@ public sealed partial class Panel
         {
             if (!widget.Refill(pixelsPerUnit, cullRect))
                 continue;
-            if (widget.DrawCall is { } call && !widget.Geometry.IsEmpty && call.Draws(widget.MainTexture))
+            if (widget.DrawCall is { } call && widget.HasQuads && call.Draws(widget.MainTexture))
                 call.IsStale = true;
             else
-                regroup |= widget.DrawCall is not null || !widget.Geometry.IsEmpty;
+                regroup |= widget.DrawCall is not null || widget.HasQuads;
         }
         if (regroup)
             Deal();
@@ -89,7 +89,7 @@ public sealed partial class Panel
         var used = 0;
         foreach (var widget in widgets)
         {
-            if (widget.Geometry.IsEmpty)
+            if (!widget.HasQuads)
                 continue;
             if (used == 0 || !Continues(drawCalls[used - 1], widget, watchedDepths.Items))
                 Reuse(used++);

@@ -43,7 +43,10 @@ public partial class Widget
     public Color DrawingColor => Color with { A = FinalAlpha };
 
     /// <summary>The quads as they were last filled, in the panel's space.</summary>
-    internal Geometry Geometry => geometry ??= WidgetSystem.Spares.TakeGeometry(this);
+    internal Geometry Geometry => geometry ??= WidgetSystem.Spares.TakeGeometry(this, 0);
+
+    /// <summary>Whether the last fill left any quads; a widget that never filled has taken no geometry yet.</summary>
+    internal bool HasQuads => geometry is { IsEmpty: false };
 
     /// <summary>
     /// The panel that has this widget on its list. It catches up with <see cref="Panel"/> once a frame.
@@ -60,6 +63,9 @@ public partial class Widget
     /// </summary>
     private protected bool IsOnPixelGrid =>
         filled.PixelsPerUnit > 0 && Maths.Approximately(toPanel.M11, 1) && Maths.Approximately(toPanel.M22, 1);
+
+    /// <summary>How many vertices the next fill will append, if the widget can tell ahead; otherwise 0.</summary>
+    private protected virtual int FillVertices => 0;
 
     /// <summary>Changes when what the widget draws has changed for a reason outside the widget.</summary>
     private protected virtual int ContentVersion => 0;
@@ -113,7 +119,7 @@ public partial class Widget
             return false;
 
         (filled, changed) = (now, false);
-        Geometry.Clear();
+        geometry?.Clear();
         if (drawn)
             FillGeometry();
         return true;
@@ -145,6 +151,10 @@ public partial class Widget
     {
         try
         {
+            // Taken at the first fill, when the widget can tell how much room it needs, and traded when it needs more.
+            geometry = geometry is null
+                ? WidgetSystem.Spares.TakeGeometry(this, FillVertices)
+                : WidgetSystem.Spares.Refit(this, geometry, FillVertices);
             OnFill(Geometry.Vertices, Geometry.Uvs, Geometry.Colors);
             Geometry.Place(toPanel, IsOnPixelGrid ? filled.PixelsPerUnit : 0);
         }

@@ -54,6 +54,15 @@ public partial class Label
         }
     }
 
+    private protected override int FillVertices
+    {
+        get
+        {
+            LayOut();
+            return (EffectCopies + 1) * Lettering.Letters.Length * QuadCorners;
+        }
+    }
+
     private int EffectCopies => Effect switch
     {
         LabelEffect.Shadow => 1,
@@ -77,7 +86,7 @@ public partial class Label
         LayOut();
         var first = vertices.Count;
         var quads = new QuadWriter(vertices, uvs, colors);
-        MakeRoom(quads, first + (EffectCopies + 1) * Lettering.Letters.Length * QuadCorners);
+        MakeRoom(quads, first + FillVertices);
         var density = TexelsPerUnit;
         var reach = Vector2.Round(EffectDistance * density, MidpointRounding.AwayFromZero) / density;
         for (var copy = 0; copy < EffectCopies; copy++)

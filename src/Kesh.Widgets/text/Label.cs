@@ -120,8 +120,8 @@ public partial class Label : Widget, IChecked
 
     public int LineCount => Layout.Lines.Count;
 
-    // Taken from the spares at the first layout, as a widget's quads are.
-    private TextLayout Lettering => lettering ??= WidgetSystem.Spares.TakeLayout();
+    // Taken from the spares at the first layout, the one that best fits the text, as a widget's quads are.
+    private TextLayout Lettering => lettering ??= WidgetSystem.Spares.TakeLayout(text.Length);
 
     private TextLayout Layout
     {

@@ -34,6 +34,9 @@ internal sealed class TextLayout
 
     public Span<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
+    /// <summary>How many letters fit before the list must grow.</summary>
+    public int Room => letters.Capacity;
+
     /// <summary>There is always at least one, if only an empty one.</summary>
     public List<TextLine> Lines { get; } = [];
 

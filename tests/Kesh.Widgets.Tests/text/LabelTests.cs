@@ -141,6 +141,29 @@ public sealed class LabelTests : WidgetTest
     }
 
     [Fact]
+    public void ANewLabelTakesTheRoomOfOneGoneThatFitsItsText()
+    {
+        var allocated = 0L;
+        foreach (var name in new[] { "x", "Wolf of the northern woods" })
+        {
+            // The short one goes last, so it is the first spare to hand.
+            Label[] gone = [Add(new Label { Text = name, Effect = LabelEffect.Outline8 }), Add(new Label { Text = "12" })];
+            Step();
+            foreach (var label in gone)
+                label.SceneObject.DestroyNow();
+            Step();
+
+            var taker = Add(new Label { Text = name, Effect = LabelEffect.Outline8 });
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Step();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(9 * name.Count(letter => letter != ' ') * 4, taker.DrawCall!.Mesh.VertexCount);
+            taker.SceneObject.DestroyNow();
+        }
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void ACaptionFollowsItsKeyUntilCodeSetsTheText()
     {
         var template = SceneObject.CreateTemplate("caption").AddComponent(new Label { languageKey = "7", Text = "?" });
