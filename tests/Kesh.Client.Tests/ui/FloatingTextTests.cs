@@ -67,11 +67,36 @@ public sealed class FloatingTextTests : ClientTest
 
         Assert.Same(lent, Assert.Single(taker.GetComponentsInChildren<Label>()));
         Assert.Empty(Labels);
-        object Look(Label label) => (label.Font, label.Effect, label.Overflow, label.Bold, label.Text, label.Color,
-            label.Depth, label.Alpha, label.Enabled, label.SceneObject.Name, label.SceneObject.Layer,
-            label.Transform.LocalScale, label.Transform.LocalPosition);
         Assert.Equal(Look(fresh), Look(lent));
     }
+
+    [Fact]
+    public void TheLabelsOfADestroyedTextServeTheTextsAfterIt()
+    {
+        Add(12, ShowHUDType.TOPLEFT);
+        Add("Grr", ShowHUDType.TALK);
+        Step();
+        Label[] gone = [.. Labels];
+        texts.SceneObject.DestroyNow();
+        Step();
+        Assert.All(gone, label => Assert.False(label.IsActiveAndEnabled));
+
+        var taker = new SceneObject("Taker").AddComponent<FloatingText>();
+        taker.Add(-5, Color.Red, 0);
+        taker.Add("Ouch", Color.Red, 0);
+        var fresh = new SceneObject("Fresh").AddComponent<FloatingText>();
+        fresh.Add(-5, Color.Red, 0);
+        Step();
+
+        var taken = taker.GetComponentsInChildren<Label>();
+        Assert.Equal(gone.OrderBy(label => label.InstanceId), taken.OrderBy(label => label.InstanceId));
+        Assert.Equal(["-5", "Ouch"], taken.Select(label => label.Text));
+        Assert.Equal(Look(Assert.Single(fresh.GetComponentsInChildren<Label>())), Look(taken[0]));
+    }
+
+    private static object Look(Label label) => (label.Font, label.Effect, label.Overflow, label.Bold, label.Text,
+        label.Color, label.Depth, label.Alpha, label.Enabled, label.SceneObject.Name, label.SceneObject.Layer,
+        label.Transform.LocalScale, label.Transform.LocalPosition);
 
     private void Add(object shown, ShowHUDType position) =>
         texts.Add(shown, Color.White, 0, position, default, default, false, default, 0, 32);

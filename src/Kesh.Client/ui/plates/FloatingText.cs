@@ -103,7 +103,16 @@ public partial class FloatingText : Component
 
     private IdleFloatingLabels Idle => Runtime.Service<IdleFloatingLabels>();
 
-    public override void OnDestroy() => Idle.Holds(this, false);
+    /// <summary>Gives its labels, shown or put by, to the floating texts to come: they would go with it.</summary>
+    public override void OnDestroy()
+    {
+        Idle.Holds(this, false);
+        foreach (var entry in mList)
+            Idle.Keep(entry.label);
+        while (mUnused.TryPop(out var idle))
+            Idle.Keep(idle.label);
+        mList.Clear();
+    }
 
     /// <summary>Gives up a label put by, for another floating text that has none left.</summary>
     internal bool TryGiveIdle([NotNullWhen(true)] out Label? label)
