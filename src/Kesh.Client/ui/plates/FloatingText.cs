@@ -135,10 +135,13 @@ public partial class FloatingText : Component
         if (Idle.TryLend(this, out var lent))
             return new Entry(Adopt(lent));
 
-        var label = Transform.AddWidget<Label>($"{counter++}");
+        var label = Transform.AddWidget<Label>(LabelName());
         Dress(label);
         return new Entry(label);
     }
+
+    // The names are the numbers' own kept texts, since every plate names its labels from 0 again.
+    private string LabelName() => NumberTexts.Of("", "", "", counter++);
 
     private void Dress(Label label)
     {
@@ -152,7 +155,7 @@ public partial class FloatingText : Component
         var (place, depth) = (label.Transform, Transform.NextFreeDepth());
         place.SetParent(Transform, keepWorld: false);
         (place.LocalPosition, place.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-        (label.SceneObject.Name, label.SceneObject.Layer) = ($"{counter++}", SceneObject.Layer);
+        (label.SceneObject.Name, label.SceneObject.Layer) = (LabelName(), SceneObject.Layer);
         (label.Depth, label.Alpha, label.Enabled) = (depth, 1, true);
         Dress(label);
         label.SceneObject.SetActive(true);
