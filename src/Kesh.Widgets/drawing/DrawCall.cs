@@ -48,7 +48,11 @@ public sealed class DrawCall
     /// <summary>Whether a widget with this texture can stay. Text has none, and fits in every draw call.</summary>
     internal bool Draws(Texture? other) => other is null || other == texture;
 
-    internal bool Accepts(Texture? other) => texture is null || Draws(other);
+    /// <summary>The picture of the widgets that it draws, if any has one.</summary>
+    internal Texture? Texture => texture;
+
+    /// <summary>The most vertices that its mesh has held, and so has room for.</summary>
+    internal int Room { get; private set; }
 
     internal void Clear()
     {
@@ -130,6 +134,7 @@ public sealed class DrawCall
         IsStale = false;
         Material.MainTexture = texture;
         Geometry.Join(widgets, Mesh);
+        Room = Math.Max(Room, Mesh.VertexCount);
     }
 
     /// <summary>

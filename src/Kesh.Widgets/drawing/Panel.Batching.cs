@@ -87,31 +87,53 @@ public sealed partial class Panel
         }
 
         var used = 0;
-        foreach (var widget in widgets)
+        for (var i = 0; i < widgets.Count; i++)
         {
+            var widget = widgets[i];
             if (!widget.HasQuads)
                 continue;
-            if (used == 0 || !Continues(drawCalls[used - 1], widget, watchedDepths.Items))
-                Reuse(used++);
+            if (used == 0 || drawCalls[used - 1] is var call
+                && !Continues(call.Texture, call.LastDepth, widget, watchedDepths.Items))
+                Reuse(used++, i, watchedDepths.Items);
             drawCalls[used - 1].Add(widget);
         }
         Retire(used);
     }
 
-    private static bool Continues(DrawCall call, Widget widget, List<int> watched) =>
-        call.Accepts(widget.MainTexture)
-        && (call.LastDepth == widget.Depth || !(watched.Contains(call.LastDepth) || watched.Contains(widget.Depth)));
+    /// <summary>Whether a widget joins the draw call that has a texture, if any, and ends at a depth.</summary>
+    private static bool Continues(Texture? texture, int lastDepth, Widget widget, List<int> watched) =>
+        (texture is null || widget.MainTexture is null || widget.MainTexture == texture)
+        && (lastDepth == widget.Depth || !(watched.Contains(lastDepth) || watched.Contains(widget.Depth)));
 
-    private void Reuse(int index)
+    /// <summary>Readies the draw call at an index for the widgets from one on.</summary>
+    private void Reuse(int index, int first, List<int> watched)
     {
         if (index == drawCalls.Count)
         {
             drawCalls.Add(
                 spareCalls.TryPop(out var spare) ? spare
-                : WidgetSystem.SpareCalls.Take(this) ?? new DrawCall(this, WidgetSystem.Batches));
+                : WidgetSystem.SpareCalls.Take(this, VerticesFrom(first, watched))
+                ?? new DrawCall(this, WidgetSystem.Batches));
             WidgetSystem.QueuesAreStale = true;
         }
         drawCalls[index].Clear();
+    }
+
+    /// <summary>The vertices of the widgets that one draw call takes from a widget on.</summary>
+    private int VerticesFrom(int first, List<int> watched)
+    {
+        var (texture, depth, vertices) = (widgets[first].MainTexture, widgets[first].Depth, 0);
+        for (var i = first; i < widgets.Count; i++)
+        {
+            var widget = widgets[i];
+            if (!widget.HasQuads)
+                continue;
+            if (i > first && !Continues(texture, depth, widget, watched))
+                break;
+            (texture, depth) = (texture ?? widget.MainTexture, widget.Depth);
+            vertices += widget.Geometry.Vertices.Count;
+        }
+        return vertices;
     }
 
     private void Retire(int keep)

@@ -9,22 +9,33 @@ internal sealed class SpareDrawCalls
     // Enough for the plates of a crowd that comes and goes; beyond that a panel's calls are destroyed with it.
     private const int MostKept = 256;
 
-    private readonly Stack<DrawCall> kept = new();
+    private readonly List<DrawCall> kept = [];
 
-    /// <summary>A spare draw call, made over to the panel as a new one would start, or else none.</summary>
-    public DrawCall? Take(Panel panel)
+    /// <summary>
+    /// A spare draw call, made over to the panel as a new one would start, or else none: the one whose mesh has the
+    /// least room enough for the vertices that it is to draw, else the last kept.
+    /// </summary>
+    public DrawCall? Take(Panel panel, int vertices)
     {
-        while (kept.TryPop(out var call))
+        var best = -1;
+        for (var i = kept.Count - 1; i >= 0; i--)
         {
+            var call = kept[i];
             if (!call.CanMove)
             {
                 call.Destroy();
-                continue;
+                kept.RemoveAt(i);
+                best -= best > i ? 1 : 0;
             }
-            call.MoveTo(panel);
-            return call;
+            else if (best < 0 || call.Room >= vertices && (kept[best].Room < vertices || call.Room < kept[best].Room))
+                best = i;
         }
-        return null;
+        if (best < 0)
+            return null;
+        var taken = kept[best];
+        kept.RemoveAt(best);
+        taken.MoveTo(panel);
+        return taken;
     }
 
     public void Keep(DrawCall call)
@@ -32,7 +43,7 @@ internal sealed class SpareDrawCalls
         if (kept.Count < MostKept && call.CanMove)
         {
             call.PutBy();
-            kept.Push(call);
+            kept.Add(call);
         }
         else
             call.Destroy();

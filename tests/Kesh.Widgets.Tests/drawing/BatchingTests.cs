@@ -216,4 +216,34 @@ public sealed class BatchingTests : WidgetTest
         Assert.Equal((made.Name, made.Shader, made.KeywordText), (was.Name, was.Shader, was.KeywordText));
         Assert.Equal(fresh.DrawCalls[0].RenderQueue - Panel.QueueStep, call.RenderQueue);
     }
+
+    [Fact]
+    public void ANewPanelTakesTheSpareDrawCallWhoseMeshHasRoomForItsWidgets()
+    {
+        var firstFrames = new List<long>();
+        foreach (var text in new[] { "x", "y", "Wolf of the northern woods" })
+        {
+            // The sprite's panel goes last, so its small call is the first spare to hand.
+            var (named, pictured) = (Add(new Panel()), Add(new Panel()));
+            Add(new Label { Text = text, Effect = LabelEffect.Outline8 }, named);
+            AddSprite(pictured);
+            Step();
+            named.SceneObject.DestroyNow();
+            pictured.SceneObject.DestroyNow();
+            Step();
+
+            var plate = Add(new Panel());
+            var name = Add(new Label { Text = text, Effect = LabelEffect.Outline8, Alpha = 0 }, plate);
+            Step();
+            name.Alpha = 1;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Step();
+            firstFrames.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Equal(9 * text.Count(letter => letter != ' ') * 4, name.DrawCall!.Mesh.VertexCount);
+            plate.SceneObject.DestroyNow();
+        }
+
+        // Only the new panel's list of draw calls, as for a text that fits any call.
+        Assert.Equal(firstFrames[1], firstFrames[2]);
+    }
 }
