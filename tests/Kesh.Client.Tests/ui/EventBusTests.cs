@@ -61,6 +61,29 @@ public sealed class EventBusTests : WindowTest
             ["outer True", "outer False", "inner False", "inner True", "outer False", "inner False"], flags);
     }
 
+    [Fact]
+    public void AClassIsSearchedForItsHandlerOnceAndOneWithOverloadsStaysUnheard()
+    {
+        var (earlier, later) = (Listen("earlier"), new SceneObject("later").AddComponent<InheritedEar>());
+        later.Heard = number => heard.Add($"later{number}");
+        TornEar[] torn = [new SceneObject("torn").AddComponent<TornEar>(), new SceneObject("torn").AddComponent<TornEar>()];
+        UIManager.AddMsgSentry(Key, torn[0]);
+        UIManager.RemoveMsgSentry(Key, earlier);
+        UIManager.AddMsgSentry(Key, earlier);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        UIManager.AddMsgSentry(Key, later);
+        UIManager.RemoveMsgSentry(Key, later);
+        UIManager.AddMsgSentry(Key, torn[1]);
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        UIManager.BroadcastMsgSentry(Key, 3);
+
+        // The entry of the one that listens is all that registering it makes.
+        Assert.InRange(spent, 1, 64);
+        Assert.Equal(["earlier3"], heard);
+        Assert.All(torn, each => Assert.Equal(0, each.Calls));
+    }
+
     private Ear Listen(string name, Action? then = null)
     {
         var ear = new SceneObject(name).AddComponent<InheritedEar>();
@@ -81,6 +104,15 @@ public sealed class EventBusTests : WindowTest
     }
 
     private sealed class InheritedEar : Ear;
+
+    private sealed class TornEar : Component
+    {
+        public int Calls { get; private set; }
+
+        private void Rang(int number) => Calls++;
+
+        private void Rang(string text) => Calls++;
+    }
 
     private sealed class FlagEar : Component
     {
