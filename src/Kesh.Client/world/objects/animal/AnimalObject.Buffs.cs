@@ -11,7 +11,19 @@ public partial class AnimalObject
                 buff => buff.buffData is { } row && fire.buffList.ContainsKey(row.q_buffID_grade)))
             .FirstOrDefault();
 
-    private bool IsHeldByBuff => Buffs.Count > 0 && Buffs.Values.Any(buff => !buff.CanMove);
+    // Asked at every step of a run, so the buffs are walked without an enumerator of their own.
+    private bool IsHeldByBuff
+    {
+        get
+        {
+            foreach (var buff in Buffs.Values)
+            {
+                if (!buff.CanMove)
+                    return true;
+            }
+            return false;
+        }
+    }
 
     public virtual void AddBuff(BasicBuff buff)
     {
@@ -54,6 +66,13 @@ public partial class AnimalObject
 
     public override bool CanMove() => !IsHeldByBuff && base.CanMove();
 
-    public override bool CanBeSelect(MapObject? selectObjcet) =>
-        Buffs.Values.All(buff => buff.CanBeSelect) && base.CanBeSelect(selectObjcet);
+    public override bool CanBeSelect(MapObject? selectObjcet)
+    {
+        foreach (var buff in Buffs.Values)
+        {
+            if (!buff.CanBeSelect)
+                return false;
+        }
+        return base.CanBeSelect(selectObjcet);
+    }
 }
