@@ -66,7 +66,7 @@ public sealed class EventBusTests : WindowTest
     {
         var (earlier, later) = (Listen("earlier"), new SceneObject("later").AddComponent<InheritedEar>());
         later.Heard = number => heard.Add($"later{number}");
-        TornEar[] torn = [new SceneObject("torn").AddComponent<TornEar>(), new SceneObject("torn").AddComponent<TornEar>()];
+        TornEar[] torn = [Torn("torn"), Torn("torn2")];
         UIManager.AddMsgSentry(Key, torn[0]);
         UIManager.RemoveMsgSentry(Key, earlier);
         UIManager.AddMsgSentry(Key, earlier);
@@ -83,6 +83,8 @@ public sealed class EventBusTests : WindowTest
         Assert.Equal(["earlier3"], heard);
         Assert.All(torn, each => Assert.Equal(0, each.Calls));
     }
+
+    private static TornEar Torn(string name) => new SceneObject(name).AddComponent<TornEar>();
 
     private Ear Listen(string name, Action? then = null)
     {

@@ -101,7 +101,7 @@ public partial class UIManager
             : null;
     }
 
-    /// <summary>The methods of the key's name in the nearest class that declares any, of the class or its bases.</summary>
+    /// <summary>The method of the key's name in the nearest of the class and its bases that has any.</summary>
     private static NativeHandler FindNative(Type type, string key)
     {
         foreach (var each in type.SelfAndBases())
