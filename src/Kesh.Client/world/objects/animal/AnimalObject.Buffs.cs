@@ -1,6 +1,9 @@
 public partial class AnimalObject
 {
-    public OrderedDictionary<long, BasicBuff> Buffs { get; } = [];
+    // Most monsters never have a buff, so the table is made when one comes or somebody asks for it.
+    private OrderedDictionary<long, BasicBuff>? buffs;
+
+    public OrderedDictionary<long, BasicBuff> Buffs => buffs ??= [];
 
     /// <summary>The extra experience that the buffs give, where 1 doubles it.</summary>
     public virtual float ExpRate => Buffs.Values.Sum(buff => buff.ExpRate) / 10000;
@@ -16,7 +19,9 @@ public partial class AnimalObject
     {
         get
         {
-            foreach (var buff in Buffs.Values)
+            if (buffs is null)
+                return false;
+            foreach (var buff in buffs.Values)
             {
                 if (!buff.CanMove)
                     return true;
@@ -53,9 +58,11 @@ public partial class AnimalObject
 
     public void ClearBuff()
     {
-        foreach (var buff in Buffs.Values)
+        if (buffs is null)
+            return;
+        foreach (var buff in buffs.Values)
             buff.Clear();
-        Buffs.Clear();
+        buffs.Clear();
     }
 
     public void ShowBuffEffect()
@@ -68,10 +75,13 @@ public partial class AnimalObject
 
     public override bool CanBeSelect(MapObject? selectObjcet)
     {
-        foreach (var buff in Buffs.Values)
+        if (buffs is not null)
         {
-            if (!buff.CanBeSelect)
-                return false;
+            foreach (var buff in buffs.Values)
+            {
+                if (!buff.CanBeSelect)
+                    return false;
+            }
         }
         return base.CanBeSelect(selectObjcet);
     }
