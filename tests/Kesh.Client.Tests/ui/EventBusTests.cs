@@ -84,6 +84,24 @@ public sealed class EventBusTests : WindowTest
         Assert.All(torn, each => Assert.Equal(0, each.Calls));
     }
 
+    [Fact]
+    public void AnEventOfOneArgumentReachesItsListenersWithoutANewArray()
+    {
+        var tally = new SceneObject("tally").AddComponent<Tally>();
+        UIManager.AddMsgSentry(Key, tally);
+        var body = new object();
+        // The runtime builds its fast call of the method over the first few.
+        for (var i = 0; i < 4; i++)
+            UIManager.BroadcastMsgSentry(Key, body);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        UIManager.BroadcastMsgSentry(Key, body);
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((0, 5), (spent, tally.Calls));
+        Assert.Same(body, tally.Last);
+    }
+
     private static TornEar Torn(string name) => new SceneObject(name).AddComponent<TornEar>();
 
     private Ear Listen(string name, Action? then = null)
@@ -106,6 +124,15 @@ public sealed class EventBusTests : WindowTest
     }
 
     private sealed class InheritedEar : Ear;
+
+    private sealed class Tally : Component
+    {
+        public int Calls { get; private set; }
+
+        public object? Last { get; private set; }
+
+        private void Rang(object? argument) => (Calls, Last) = (Calls + 1, argument);
+    }
 
     private sealed class TornEar : Component
     {

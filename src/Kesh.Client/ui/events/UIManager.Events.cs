@@ -54,11 +54,18 @@ public partial class UIManager
     /// <summary>
     /// Calls every listener with a yes or no, as the other form does, without a new array and a box for each event.
     /// </summary>
-    public static void BroadcastMsgSentry(string key, bool flag)
+    public static void BroadcastMsgSentry(string key, bool flag) =>
+        BroadcastMsgSentry(key, flag ? BoxedTrue : BoxedFalse);
+
+    /// <summary>
+    /// Calls every listener with one argument, as the other form does, without a new array for each event: every
+    /// change of a creature's health raises one with the creature.
+    /// </summary>
+    public static void BroadcastMsgSentry(string key, object? argument)
     {
         // An array apiece for the events that listeners raise while they hear one.
         var arguments = SpareArguments.TryPop(out var spare) ? spare : new object?[1];
-        arguments[0] = flag ? BoxedTrue : BoxedFalse;
+        arguments[0] = argument;
         try
         {
             BroadcastMsgSentry(key, arguments);
