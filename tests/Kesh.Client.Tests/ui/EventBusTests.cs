@@ -61,6 +61,49 @@ public sealed class EventBusTests : WindowTest
             ["outer True", "outer False", "inner False", "inner True", "outer False", "inner False"], flags);
     }
 
+    [Fact]
+    public void AClassIsSearchedForItsHandlerOnceAndOneWithOverloadsStaysUnheard()
+    {
+        var (earlier, later) = (Listen("earlier"), new SceneObject("later").AddComponent<InheritedEar>());
+        later.Heard = number => heard.Add($"later{number}");
+        TornEar[] torn = [Torn("torn"), Torn("torn2")];
+        UIManager.AddMsgSentry(Key, torn[0]);
+        UIManager.RemoveMsgSentry(Key, earlier);
+        UIManager.AddMsgSentry(Key, earlier);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        UIManager.AddMsgSentry(Key, later);
+        UIManager.RemoveMsgSentry(Key, later);
+        UIManager.AddMsgSentry(Key, torn[1]);
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        UIManager.BroadcastMsgSentry(Key, 3);
+
+        // The entry of the one that listens is all that registering it makes.
+        Assert.InRange(spent, 1, 64);
+        Assert.Equal(["earlier3"], heard);
+        Assert.All(torn, each => Assert.Equal(0, each.Calls));
+    }
+
+    [Fact]
+    public void AnEventOfOneArgumentReachesItsListenersWithoutANewArray()
+    {
+        var tally = new SceneObject("tally").AddComponent<Tally>();
+        UIManager.AddMsgSentry(Key, tally);
+        var body = new object();
+        // The runtime builds its fast call of the method over the first few.
+        for (var i = 0; i < 4; i++)
+            UIManager.BroadcastMsgSentry(Key, body);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        UIManager.BroadcastMsgSentry(Key, body);
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((0, 5), (spent, tally.Calls));
+        Assert.Same(body, tally.Last);
+    }
+
+    private static TornEar Torn(string name) => new SceneObject(name).AddComponent<TornEar>();
+
     private Ear Listen(string name, Action? then = null)
     {
         var ear = new SceneObject(name).AddComponent<InheritedEar>();
@@ -81,6 +124,24 @@ public sealed class EventBusTests : WindowTest
     }
 
     private sealed class InheritedEar : Ear;
+
+    private sealed class Tally : Component
+    {
+        public int Calls { get; private set; }
+
+        public object? Last { get; private set; }
+
+        private void Rang(object? argument) => (Calls, Last) = (Calls + 1, argument);
+    }
+
+    private sealed class TornEar : Component
+    {
+        public int Calls { get; private set; }
+
+        private void Rang(int number) => Calls++;
+
+        private void Rang(string text) => Calls++;
+    }
 
     private sealed class FlagEar : Component
     {

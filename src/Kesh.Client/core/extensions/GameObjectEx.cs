@@ -57,8 +57,15 @@ public static partial class GameObjectEx
     }
 
     /// <summary>The component of the first direct child that has one.</summary>
-    public static T? GetChildComponent<T>(this SceneObject parent) where T : class =>
-        parent.Transform.FindComponentsInFirstChildren<T>()?.FirstOrDefault();
+    public static T? GetChildComponent<T>(this SceneObject parent) where T : class
+    {
+        foreach (var child in parent.Transform)
+        {
+            if (child.GetComponent<T>() is { } found)
+                return found;
+        }
+        return null;
+    }
 
     /// <summary>The first component in a subtree. The search starts at the root, whatever the flag says.</summary>
     public static T? GetComponentInChild<T>(this SceneObject root, bool containSelf = true) where T : class =>

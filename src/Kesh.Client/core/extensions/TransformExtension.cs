@@ -9,8 +9,18 @@ public static class TransformExtension
         start.Exists() ? start.GetComponent<T>() ?? start.Parent.FindInParents<T>() : null;
 
     /// <summary>The components of the direct children; null if there are no children.</summary>
-    public static List<T>? FindComponentsInFirstChildren<T>(this Transform parent) where T : class =>
-        parent.ChildCount == 0 ? null : [.. parent.Select(child => child.GetComponent<T>()).OfType<T>()];
+    public static List<T>? FindComponentsInFirstChildren<T>(this Transform parent) where T : class
+    {
+        if (parent.ChildCount == 0)
+            return null;
+        var found = new List<T>(parent.ChildCount);
+        foreach (var child in parent)
+        {
+            if (child.GetComponent<T>() is { } component)
+                found.Add(component);
+        }
+        return found;
+    }
 
     public static T? FindComponent<T>(this Transform root, string path) where T : class =>
         root.Find(path)?.GetComponent<T>();

@@ -19,7 +19,8 @@ public partial class Goods : IComparable<Goods>
     public int ArmourStarExp;
     public string UpaddonAttr = "";
     public GoodsTemplate? goodsBaseInfo;
-    public GoodsRecastInfo recastInfoData = new();
+    // An item on the ground has no use for these four, so each is made when first asked for.
+    public GoodsRecastInfo recastInfoData { get => field ??= new(); set; }
     public long cdStartTime;
     public int suitType;
     public bool isCdTime;
@@ -36,10 +37,10 @@ public partial class Goods : IComparable<Goods>
     public long experiencePearlExp;
     public GoodsAutcion? goodAuction;
     public ulong m_creaetid;
-    public List<AddonInfo> baseAddon = [];
+    public List<AddonInfo> baseAddon { get => field ??= []; set; }
     public ItemAttribute? ItemAttribute;
-    public OrderedDictionary<int, InlaysInfo> EquipInlayInfo = [];
-    public OrderedDictionary<int, Stuffinfo> Stuffinfos = [];
+    public OrderedDictionary<int, InlaysInfo> EquipInlayInfo { get => field ??= []; set; }
+    public OrderedDictionary<int, Stuffinfo> Stuffinfos { get => field ??= []; set; }
     public bool isEquip;
 
     public GoodsTemplate? GoodsBaseInfo => goodsBaseInfo ??= GoodsTemplateData.GetTemplate(goodindex);

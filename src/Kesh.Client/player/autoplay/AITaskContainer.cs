@@ -6,6 +6,7 @@ public class AITaskContainer : Component
     private const float ShortestTick = 0.2f;
 
     private readonly OrderedDictionary<AITaskType, TaskBase> taskDir = [];
+    private List<TaskBase>? spareCopy;
     private readonly List<TaskBase> curTasks = [];
     private readonly List<TaskBase> updating = [];
     private Player? owner;
@@ -118,7 +119,7 @@ public class AITaskContainer : Component
         TellAll(task => task.OnUserControlMove());
     }
 
-    public void OnMapObjectDie(MapObject dead) => TellAll(task => task.OnMapObjectDie(dead));
+    public void OnMapObjectDie(MapObject dead) => TellAll(static (task, dead) => task.OnMapObjectDie(dead), dead);
 
     public void OnSceneChange() => TellAll(task => task.OnSceneChange());
 
@@ -131,7 +132,24 @@ public class AITaskContainer : Component
     private TaskBase[] NewestFirst() => [.. Enumerable.Reverse(curTasks)];
 
     // Whoever hears a task's events may start another, so this walks a copy.
-    private void TellAll(Action<TaskBase> tell) => taskDir.Values.ToList().ForEach(tell);
+    private void TellAll(Action<TaskBase> tell) => TellAll(static (task, tell) => tell(task), tell);
+
+    private void TellAll<TState>(Action<TaskBase, TState> tell, TState state)
+    {
+        var copy = spareCopy ?? [];
+        spareCopy = null;
+        copy.AddRange(taskDir.Values);
+        try
+        {
+            foreach (var task in copy)
+                tell(task, state);
+        }
+        finally
+        {
+            copy.Clear();
+            spareCopy = copy;
+        }
+    }
 
     private void End(Predicate<TaskBase> isMeant)
     {

@@ -2,6 +2,7 @@
 public class TaskBase(AITaskType type)
 {
     private readonly Dictionary<AIType, AIBase> aiDir = [];
+    private List<AIBase>? spareCopy;
 
     public AITaskType AiTaskType { get; set; } = type;
 
@@ -20,7 +21,8 @@ public class TaskBase(AITaskType type)
 
     public virtual void OnUserControlMove() => TellAll(behaviour => behaviour.OnUserControlMove());
 
-    public virtual void OnMapObjectDie(MapObject dead) => TellAll(behaviour => behaviour.OnMapObjectDie(dead));
+    public virtual void OnMapObjectDie(MapObject dead) =>
+        TellAll(static (behaviour, dead) => behaviour.OnMapObjectDie(dead), dead);
 
     public virtual void OnQuestUpdate(Quest? quest) => TellAll(behaviour => behaviour.OnQuestUpdate(quest));
 
@@ -59,5 +61,23 @@ public class TaskBase(AITaskType type)
         return behaviour;
     }
 
-    private void TellAll(Action<AIBase> tell) => aiDir.Values.ToList().ForEach(tell);
+    private void TellAll(Action<AIBase> tell) => TellAll(static (behaviour, tell) => tell(behaviour), tell);
+
+    // Whoever hears may add a behaviour or tell the task again, so this walks a copy; the copy is kept for the next.
+    private void TellAll<TState>(Action<AIBase, TState> tell, TState state)
+    {
+        var copy = spareCopy ?? [];
+        spareCopy = null;
+        copy.AddRange(aiDir.Values);
+        try
+        {
+            foreach (var behaviour in copy)
+                tell(behaviour, state);
+        }
+        finally
+        {
+            copy.Clear();
+            spareCopy = copy;
+        }
+    }
 }

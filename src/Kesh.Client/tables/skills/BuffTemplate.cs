@@ -37,7 +37,19 @@ public sealed class BuffTemplate : ITemplate<int>
 
     public bool CanBeSelect => !fightStates.Contains(Unselectable);
 
-    public bool CanMove => !immobilising.Any(fightStates.Contains);
+    // Asked at every step of a run of whoever has the buff, so it is a loop rather than a query and a delegate.
+    public bool CanMove
+    {
+        get
+        {
+            foreach (var state in immobilising)
+            {
+                if (fightStates.Contains(state))
+                    return false;
+            }
+            return true;
+        }
+    }
 
     public int GetKey() => q_id;
 

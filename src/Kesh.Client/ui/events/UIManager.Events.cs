@@ -12,6 +12,12 @@ public partial class UIManager
     private static readonly object BoxedFalse = false;
     private static readonly Stack<object?[]> SpareArguments = [];
 
+    /// <summary>
+    /// The method that a class has for an event, found once for each class: a class is asked again for every one of
+    /// its objects that comes into being.
+    /// </summary>
+    private static readonly Dictionary<(Type Class, string Key), NativeHandler> NativeHandlers = [];
+
     private readonly Dictionary<string, List<Listener>> MsgSentry = [];
 
     /// <summary>
@@ -23,7 +29,7 @@ public partial class UIManager
         if (InstanceOrNull is not { } manager)
             return;
         var listeners = manager.MsgSentry.Branch(key);
-        if (listeners.Exists(each => each.Component == listener))
+        if (IndexOf(listeners, listener) >= 0)
             return;
         if (FindHandler(key, listener, paramsNum) is { } handler)
             listeners.Add(new Listener(listener, handler));
@@ -48,11 +54,18 @@ public partial class UIManager
     /// <summary>
     /// Calls every listener with a yes or no, as the other form does, without a new array and a box for each event.
     /// </summary>
-    public static void BroadcastMsgSentry(string key, bool flag)
+    public static void BroadcastMsgSentry(string key, bool flag) =>
+        BroadcastMsgSentry(key, flag ? BoxedTrue : BoxedFalse);
+
+    /// <summary>
+    /// Calls every listener with one argument, as the other form does, without a new array for each event: every
+    /// change of a creature's health raises one with the creature.
+    /// </summary>
+    public static void BroadcastMsgSentry(string key, object? argument)
     {
         // An array apiece for the events that listeners raise while they hear one.
         var arguments = SpareArguments.TryPop(out var spare) ? spare : new object?[1];
-        arguments[0] = flag ? BoxedTrue : BoxedFalse;
+        arguments[0] = argument;
         try
         {
             BroadcastMsgSentry(key, arguments);
@@ -68,21 +81,48 @@ public partial class UIManager
     {
         if (InstanceOrNull?.MsgSentry.GetValueOrDefault(key) is not { } listeners)
             return;
-        listeners.Find(each => each.Component == listener)?.Leave();
+        if (IndexOf(listeners, listener) is >= 0 and var index)
+            listeners[index].Leave();
         listeners.RemoveAll(each => !each.IsListening);
+    }
+
+    private static int IndexOf(List<Listener> listeners, Component listener)
+    {
+        for (var i = 0; i < listeners.Count; i++)
+        {
+            if (listeners[i].Component == listener)
+                return i;
+        }
+        return -1;
     }
 
     private static MethodContainer? FindHandler(string key, Component listener, int paramsNum)
     {
-        var native = listener.GetType().SelfAndBases()
-            .Select(type => type.GetMember(key, MemberTypes.Method, DeclaredMethods))
-            .FirstOrDefault(overloads => overloads.Length > 0);
-        if (native is not null)
-            return native is [MethodInfo only] ? new MethodContainer(only, null) : null;
+        var type = listener.GetType();
+        if (!NativeHandlers.TryGetValue((type, key), out var native))
+            NativeHandlers[(type, key)] = native = FindNative(type, key);
+        if (native.Found)
+            return native.Method is { } only ? new MethodContainer(only, null) : null;
         return (listener as ScriptView)?.AddCastMsgSentry(key, listener, paramsNum) is { } scripted
             ? new MethodContainer(null, scripted)
             : null;
     }
+
+    /// <summary>The method of the key's name in the nearest of the class and its bases that has any.</summary>
+    private static NativeHandler FindNative(Type type, string key)
+    {
+        foreach (var each in type.SelfAndBases())
+        {
+            var overloads = each.GetMember(key, MemberTypes.Method, DeclaredMethods);
+            if (overloads.Length > 0)
+                return new NativeHandler(true, overloads is [MethodInfo only] ? only : null);
+        }
+        return default;
+    }
+
+    /// <param name="Found">Whether the class has a method of the name at all.</param>
+    /// <param name="Method">The method, unless there are several of the name, which gives none.</param>
+    private readonly record struct NativeHandler(bool Found, MethodInfo? Method);
 
     private sealed class Listener(Component component, MethodContainer handler)
     {

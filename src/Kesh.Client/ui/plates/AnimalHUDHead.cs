@@ -24,6 +24,9 @@ public partial class AnimalHUDHead : BaseHUDHead
     private Sprite uiFaction = null!;
     private FloatingText? hurtText;
 
+    // Kept, as a plate is cleared whenever it is given to a body.
+    private List<FloatingText>? floatingTexts;
+
     public override void Init()
     {
         uiGuild = Line<Label>("GuildLabel");
@@ -44,7 +47,19 @@ public partial class AnimalHUDHead : BaseHUDHead
         SetShown(uiLittleTitle, false);
         uiBloodObj.SceneObject.SetActiveScale(false);
         uiGuild.Text = uiLittleTitle.Text = "";
-        Array.ForEach(GetComponentsInChildren<FloatingText>(includeInactive: true), texts => texts.ClearAll());
+        var texts = floatingTexts ?? [];
+        floatingTexts = null;
+        SceneObject.CollectComponentsInChildren(texts, includeInactive: true);
+        try
+        {
+            foreach (var each in texts)
+                each.ClearAll();
+        }
+        finally
+        {
+            texts.Clear();
+            floatingTexts = texts;
+        }
     }
 
     public override void UpdateHeadUI(

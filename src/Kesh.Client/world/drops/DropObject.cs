@@ -11,8 +11,11 @@ public partial class DropObject : MapObject
     /// <summary>When the drop vanishes, by the server's clock. Zero or less is never.</summary>
     public long disappearTime { get; private set; } = Never;
 
+    // The record's own list, once there is one.
+    private List<long>? ownerIDs;
+
     /// <summary>The roles that may take the drop. When there are none, everybody may.</summary>
-    public List<long> dropOwnerIDs { get; private set; } = [];
+    public List<long> dropOwnerIDs => ownerIDs ??= [];
 
     public long dropDisOwnerTime { get; private set; }
 
@@ -29,7 +32,7 @@ public partial class DropObject : MapObject
         set => base.Radius = value;
     }
 
-    private bool IsForMainPlayer => dropOwnerIDs.Count == 0 || dropOwnerIDs.Contains(Player.MainPlayer.ID);
+    private bool IsForMainPlayer => ownerIDs is not { Count: > 0 } owners || owners.Contains(Player.MainPlayer.ID);
 
     public bool IsOwner(long id) => OwnerID <= 0 || OwnerID == id;
 
@@ -41,7 +44,7 @@ public partial class DropObject : MapObject
         if (Goods.GoodsBaseInfo is not { } item)
             return;
 
-        (OwnerID, dropOwnerIDs, dropDisOwnerTime) = (person.ownerID, person.dropOwnerIDs, person.dropDisOwnerTime);
+        (OwnerID, ownerIDs, dropDisOwnerTime) = (person.ownerID, person.dropOwnerIDs, person.dropDisOwnerTime);
         base.SetMapObjectData(_data);
         DisName = OrgName = LanguageTemplateData.GetString(item.c_displayname);
         Goods.GraphicsID = item.c_artModelid;

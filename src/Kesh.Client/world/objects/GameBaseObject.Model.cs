@@ -204,8 +204,7 @@ public partial class GameBaseObject
     /// <summary>Strips a model of its attachments and returns it to its pool.</summary>
     public virtual void DestroyMainModel(SceneObject obj)
     {
-        foreach (var attachment in WorldObjectsIn(obj))
-            attachment.DestroyChildModel();
+        ForEachWorldObjectIn(obj, static attachment => attachment.DestroyChildModel());
         obj.BackPool();
     }
 
@@ -219,8 +218,7 @@ public partial class GameBaseObject
 
     public virtual void DestroyChildsModels()
     {
-        foreach (var each in WorldObjectsIn(SceneObject))
-            each.DestroyModel();
+        ForEachWorldObjectIn(SceneObject, static each => each.DestroyModel());
     }
 
     private static SkinnedMeshRenderer? SkinOf(SceneObject model) =>

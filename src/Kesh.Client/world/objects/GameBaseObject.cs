@@ -3,6 +3,8 @@ public partial class GameBaseObject : Component
 {
     private const float SmallestRadius = 0.2f;
 
+    private static readonly Stack<List<GameBaseObject>> SpareWalks = [];
+
     /// <summary>The server's record. Attachments and effects have none.</summary>
     protected com.proto.MapObject? data;
 
@@ -137,11 +139,11 @@ public partial class GameBaseObject : Component
 
     public virtual void ClearChildsData()
     {
-        foreach (var each in WorldObjectsIn(SceneObject))
+        ForEachWorldObjectIn(SceneObject, static each =>
         {
             each.ClearData();
             each.StopAllRoutines();
-        }
+        });
     }
 
     /// <summary>Forgets what the object was. Its model, radius and height stay.</summary>
@@ -153,9 +155,26 @@ public partial class GameBaseObject : Component
         (localScale, localPosition) = (1, Vector3.Zero);
     }
 
-    // Each is tested only when its turn comes, since dealing with one may destroy those below it.
-    private static IEnumerable<GameBaseObject> WorldObjectsIn(SceneObject root) =>
-        root.GetComponentsInChildren<GameBaseObject>(includeInactive: true).Where(each => each.Exists());
+    // Each is tested only when its turn comes, since dealing with one may destroy those below it. Dealing with one
+    // may also walk another subtree, so each walk takes a list of its own from the spares and gives it back.
+    private static void ForEachWorldObjectIn(SceneObject root, Action<GameBaseObject> deal)
+    {
+        var found = SpareWalks.TryPop(out var spare) ? spare : [];
+        root.CollectComponentsInChildren(found, includeInactive: true);
+        try
+        {
+            foreach (var each in found)
+            {
+                if (each.Exists())
+                    deal(each);
+            }
+        }
+        finally
+        {
+            found.Clear();
+            SpareWalks.Push(found);
+        }
+    }
 }
 
 public enum ObType

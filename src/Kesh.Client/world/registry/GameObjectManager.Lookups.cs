@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 // A test runs while the objects are being walked, so it must not add or remove any.
 public partial class GameObjectManager
 {
@@ -23,7 +25,14 @@ public partial class GameObjectManager
     public T? GetMapObject<T>(Predicate<T>? test) where T : MapObject
     {
         lock (objectsLock)
-            return Live(test).FirstOrDefault();
+        {
+            foreach (var each in allMapObject.Values)
+            {
+                if (IsLive(each, test, out var found))
+                    return found;
+            }
+            return null;
+        }
     }
 
     public T? GetrMapObject<T>(Predicate<T>? test = null) where T : MapObject => GetMapObject(test);
@@ -32,6 +41,21 @@ public partial class GameObjectManager
     {
         lock (objectsLock)
             return [.. Live(test)];
+    }
+
+    /// <summary>How many live objects of a class pass, counted without a list.</summary>
+    public int CountMapObjects<T>(Predicate<T>? test = null) where T : MapObject
+    {
+        var count = 0;
+        lock (objectsLock)
+        {
+            foreach (var each in allMapObject.Values)
+            {
+                if (IsLive(each, test, out _))
+                    count++;
+            }
+        }
+        return count;
     }
 
     /// <summary>Adds the live objects of a class to a list that the caller keeps, in the order of the others.</summary>
@@ -97,6 +121,19 @@ public partial class GameObjectManager
     /// <summary>Like <see cref="FindMapObject"/>, but finds the main player even before it is registered.</summary>
     public T? FindSelfOrOther<T>(long id) where T : MapObject => id == Me.ID ? Me as T : FindMapObject<T>(id);
 
-    private IEnumerable<T> Live<T>(Predicate<T>? test) where T : MapObject =>
-        allMapObject.Values.OfType<T>().Where(each => each.Exists() && (test?.Invoke(each) ?? true));
+    private IEnumerable<T> Live<T>(Predicate<T>? test) where T : MapObject
+    {
+        foreach (var each in allMapObject.Values)
+        {
+            if (IsLive(each, test, out var found))
+                yield return found;
+        }
+    }
+
+    private static bool IsLive<T>(MapObject each, Predicate<T>? test, [NotNullWhen(true)] out T? found)
+        where T : MapObject
+    {
+        found = each as T;
+        return found is not null && found.Exists() && (test?.Invoke(found) ?? true);
+    }
 }

@@ -1,6 +1,9 @@
 public partial class AnimalObject
 {
-    public OrderedDictionary<long, BasicBuff> Buffs { get; } = [];
+    // Most monsters never have a buff, so the table is made when one comes or somebody asks for it.
+    private OrderedDictionary<long, BasicBuff>? buffs;
+
+    public OrderedDictionary<long, BasicBuff> Buffs => buffs ??= [];
 
     /// <summary>The extra experience that the buffs give, where 1 doubles it.</summary>
     public virtual float ExpRate => Buffs.Values.Sum(buff => buff.ExpRate) / 10000;
@@ -11,7 +14,21 @@ public partial class AnimalObject
                 buff => buff.buffData is { } row && fire.buffList.ContainsKey(row.q_buffID_grade)))
             .FirstOrDefault();
 
-    private bool IsHeldByBuff => Buffs.Count > 0 && Buffs.Values.Any(buff => !buff.CanMove);
+    // Asked at every step of a run, so the buffs are walked without an enumerator of their own.
+    private bool IsHeldByBuff
+    {
+        get
+        {
+            if (buffs is null)
+                return false;
+            foreach (var buff in buffs.Values)
+            {
+                if (!buff.CanMove)
+                    return true;
+            }
+            return false;
+        }
+    }
 
     public virtual void AddBuff(BasicBuff buff)
     {
@@ -41,9 +58,11 @@ public partial class AnimalObject
 
     public void ClearBuff()
     {
-        foreach (var buff in Buffs.Values)
+        if (buffs is null)
+            return;
+        foreach (var buff in buffs.Values)
             buff.Clear();
-        Buffs.Clear();
+        buffs.Clear();
     }
 
     public void ShowBuffEffect()
@@ -54,6 +73,16 @@ public partial class AnimalObject
 
     public override bool CanMove() => !IsHeldByBuff && base.CanMove();
 
-    public override bool CanBeSelect(MapObject? selectObjcet) =>
-        Buffs.Values.All(buff => buff.CanBeSelect) && base.CanBeSelect(selectObjcet);
+    public override bool CanBeSelect(MapObject? selectObjcet)
+    {
+        if (buffs is not null)
+        {
+            foreach (var buff in buffs.Values)
+            {
+                if (!buff.CanBeSelect)
+                    return false;
+            }
+        }
+        return base.CanBeSelect(selectObjcet);
+    }
 }

@@ -1,11 +1,14 @@
 public partial class AnimalObject
 {
-    public OrderedDictionary<EquipPos, Goods> Equipment { get; } = [];
+    // A monster wears nothing, so each table is made when something is put in it or somebody asks for it.
+    private OrderedDictionary<EquipPos, Goods>? equipment;
+
+    public OrderedDictionary<EquipPos, Goods> Equipment => equipment ??= [];
 
     /// <summary>How far each position is strengthened.</summary>
-    public Dictionary<EquipPos, GoodsUpTemplate?> WeaponStrongData { get; } = [];
+    public Dictionary<EquipPos, GoodsUpTemplate?> WeaponStrongData => field ??= [];
 
-    public Goods? GetEquip(EquipPos pos) => Equipment.GetValueOrDefault(pos);
+    public Goods? GetEquip(EquipPos pos) => equipment?.GetValueOrDefault(pos);
 
     public Goods? GetEquip(long id) => Equipment.Values.FirstOrDefault(goods => goods.ID == id);
 
@@ -59,7 +62,7 @@ public partial class AnimalObject
 
     private void ForgetEquipment()
     {
-        Equipment.Clear();
+        equipment?.Clear();
         WeaponModelID = WeaponShowID = oldWeaponModelID = artifactWeaponID = artifactWeaponModelId = 0;
         weaponData = null;
         ShieldModelName = "";

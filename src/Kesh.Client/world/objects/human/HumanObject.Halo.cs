@@ -49,8 +49,13 @@ public partial class HumanObject
         string.IsNullOrEmpty(staticName) ? null : staticName.Replace('A', 'B');
 
     /// <summary>The halo that the poorest piece of the set earns.</summary>
-    public string? GetStaticName() =>
-        GetHaloNameByQuality(poss.Min(pos => GetEquip(pos)?.GoodsBaseInfo?.s_quality ?? 0));
+    public string? GetStaticName()
+    {
+        var poorest = int.MaxValue;
+        foreach (var pos in poss)
+            poorest = Math.Min(poorest, GetEquip(pos)?.GoodsBaseInfo?.s_quality ?? 0);
+        return GetHaloNameByQuality(poorest);
+    }
 
     /// <summary>Finds the halos by name, since a pooled body may arrive with those of its last owner.</summary>
     public static (SceneObject? Static, SceneObject? Dynamic) Getchild(Transform? parent)

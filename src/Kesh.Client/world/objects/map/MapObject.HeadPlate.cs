@@ -72,13 +72,17 @@ public partial class MapObject
     {
         if (WordPlateLine(disName, type, bshow) is not var (line, shown))
             return;
-        if (HudHead is null)
-            AwaitPlate(Write);
+        if (HudHead is { } plate)
+            plate.UpdateHeadUI(this, line, type, value, value1, shown, serMapObj, mobj);
         else
-            Write();
-
-        void Write() => HudHead?.UpdateHeadUI(this, line, type, value, value1, shown, serMapObj, mobj);
+            WriteWhenPlateComes(line, type, value, value1, shown, serMapObj, mobj);
     }
+
+    // Apart, so that only a line that comes before the plate makes the closure that holds it.
+    private void WriteWhenPlateComes(
+        string line, Hud_Type type, int value, float value1, bool shown, com.proto.MapObject? serMapObj,
+        MonsterTemplate? mobj) =>
+        AwaitPlate(() => HudHead?.UpdateHeadUI(this, line, type, value, value1, shown, serMapObj, mobj));
 
     /// <summary>The line that this kind of object puts on its plate, and whether it shows; null puts nothing.</summary>
     protected virtual (string Line, bool Shown)? WordPlateLine(string disName, Hud_Type type, bool bshow) =>

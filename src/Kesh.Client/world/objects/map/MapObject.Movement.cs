@@ -2,8 +2,8 @@ using System.Collections;
 
 public partial class MapObject
 {
-    /// <summary>The components that move and animate the object, of which one is in charge at a time.</summary>
-    protected readonly Dictionary<StatusType, StatusBase> statusBases = new(4);
+    // Drops and other objects that never move have none, so the table is made with the first.
+    private Dictionary<StatusType, StatusBase>? statusTable;
 
     protected Vector3 destination;
 
@@ -55,11 +55,16 @@ public partial class MapObject
     /// <summary>The component in charge, if it can take commands.</summary>
     protected StatusBase? ReadyStatus => CurStatusBase.Exists() && CurStatusBase.IsEnable() ? CurStatusBase : null;
 
-    public virtual StatusBase? GetStatusBase(StatusType type) => statusBases.GetValueOrDefault(type);
+    /// <summary>The components that move and animate the object, of which one is in charge at a time.</summary>
+    protected Dictionary<StatusType, StatusBase> statusBases => statusTable ??= new(4);
+
+    public virtual StatusBase? GetStatusBase(StatusType type) => statusTable?.GetValueOrDefault(type);
 
     public void ResetStatusBases()
     {
-        foreach (var component in statusBases.Values)
+        if (statusTable is null)
+            return;
+        foreach (var component in statusTable.Values)
         {
             component.Clear();
             component.Enabled = false;
@@ -68,7 +73,9 @@ public partial class MapObject
 
     public void InitStatusBase()
     {
-        foreach (var component in statusBases.Values)
+        if (statusTable is null)
+            return;
+        foreach (var component in statusTable.Values)
             component.Init(this);
     }
 

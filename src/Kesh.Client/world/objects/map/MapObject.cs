@@ -126,9 +126,12 @@ public partial class MapObject : GameBaseObject
     public override void Destroy()
     {
         ReleaseHeadUI();
-        foreach (var component in statusBases.Values)
-            component.OrNull()?.DestroyNow();
-        statusBases.Clear();
+        if (statusTable is { } statuses)
+        {
+            foreach (var component in statuses.Values)
+                component.OrNull()?.DestroyNow();
+            statuses.Clear();
+        }
         // Before the data goes, which holds the look that the model must take back to its pool.
         DestroyModel();
         ClearData();
@@ -205,7 +208,7 @@ public partial class MapObject : GameBaseObject
 
         var (settings, registry, me) = (LocalSetting.SysSetting, GameObjectManager.Instance, Player.MainPlayer);
         var guild = Attribute.guildinfo?.guildid ?? 0;
-        return registry.GetMapObjects<RoleObject>(role => !role.HideScreenModel).Count > settings.MaxShowNum
+        return registry.CountMapObjects<RoleObject>(static role => !role.HideScreenModel) > settings.MaxShowNum
             || settings.hideModelGuild && guild > 0 && guild == me.GuildID
             || settings.hideModelNoFriend && !registry.FriendCache.ContainsKey(ID)
             || settings.hideModelTeamer && IsInTeamWith(me)
