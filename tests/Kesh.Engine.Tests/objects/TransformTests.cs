@@ -138,6 +138,25 @@ public sealed class TransformTests : EngineTest
     }
 
     [Fact]
+    public void ASearchForEveryMatchMakesOnlyTheArrayItReturns()
+    {
+        var root = new SceneObject("root");
+        for (var i = 0; i < 5; i++)
+            new SceneObject("part", root.Transform).AddComponent<Probe>();
+        root.AddComponent<Probe>();
+        _ = (root.GetComponentsInChildren<Probe>(), root.GetComponents<Probe>());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _ = new Probe[6];
+        _ = new Probe[1];
+        var arrays = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        var (below, own) = (root.GetComponentsInChildren<Probe>(), root.GetComponents<Probe>());
+        Assert.Equal(arrays, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((6, 1), (below.Length, own.Length));
+    }
+
+    [Fact]
     public void SearchesGoDepthFirstAndKnowWhatIsInactive()
     {
         var root = new SceneObject("root");
