@@ -41,8 +41,9 @@ internal sealed class NamedMethod(MethodInfo method)
             .. type.BaseType is { } baseType ? Overloads(baseType, name) : [],
         ], type);
 
+    // A name that ends in "*" would be taken for the start of others; no method is named so.
     private static IEnumerable<MethodInfo> DeclaredBy(Type type, string name) =>
-        name.EndsWith('*') ? [] // which the look-up would take for the start of a name
+        name.EndsWith('*') ? []
         : type.GetMember(name, MemberTypes.Method, Declared).Cast<MethodInfo>()
             .Where(method => !method.IsGenericMethod && method.GetParameters().Length <= 1);
 }
