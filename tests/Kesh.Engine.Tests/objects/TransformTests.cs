@@ -147,8 +147,8 @@ public sealed class TransformTests : EngineTest
         _ = (root.GetComponentsInChildren<Probe>(), root.GetComponents<Probe>());
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        _ = new Probe[6];
-        _ = new Probe[1];
+        GC.KeepAlive(new Probe[6]);
+        GC.KeepAlive(new Probe[1]);
         var arrays = GC.GetAllocatedBytesForCurrentThread() - before;
         before = GC.GetAllocatedBytesForCurrentThread();
         var (below, own) = (root.GetComponentsInChildren<Probe>(), root.GetComponents<Probe>());
