@@ -4,7 +4,8 @@ namespace Kesh.Engine;
 /// <remarks>It has one layer. Deactivation forgets state and parameters, so a pooled figure starts afresh.</remarks>
 public sealed class Animator : AnimatedComponent
 {
-    private readonly Dictionary<string, double> parameters = [];
+    // Made at the first one set: most figures that come and go in a fight never set one.
+    private Dictionary<string, double>? parameters;
     private AnimatorStateInfo current;
     private Puppet? puppet;
     private float fadeLength;
@@ -68,9 +69,9 @@ public sealed class Animator : AnimatedComponent
             Log.Warning($"{this} has no state with the hash {hash}.");
     }
 
-    public void SetInteger(string name, int value) => parameters[name] = value;
+    public void SetInteger(string name, int value) => (parameters ??= [])[name] = value;
 
-    public void SetFloat(string name, float value) => parameters[name] = value;
+    public void SetFloat(string name, float value) => (parameters ??= [])[name] = value;
 
     /// <summary>A parameter that was never set is 0.</summary>
     public int GetInteger(string name) => (int)GetNumber(name);
@@ -83,11 +84,11 @@ public sealed class Animator : AnimatedComponent
         base.OnDisable();
         if (SceneObject.ActiveInHierarchy)
             return;
-        parameters.Clear();
+        parameters?.Clear();
         Jump(default);
     }
 
-    internal double GetNumber(string name) => parameters.GetValueOrDefault(name);
+    internal double GetNumber(string name) => parameters?.GetValueOrDefault(name) ?? 0;
 
     private protected override void Advance(float seconds, List<AnimationEvent> due)
     {

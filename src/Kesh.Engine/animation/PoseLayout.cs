@@ -5,8 +5,9 @@ internal record struct Placement(Vector3 Position, Quaternion Rotation, Vector3 
 {
     public static Placement Identity => new(Vector3.Zero, Quaternion.Identity, Vector3.One);
 
-    public static Placement Of(Transform transform) =>
-        new(transform.LocalPosition, transform.LocalRotation, transform.LocalScale);
+    /// <summary>A transform's local placement; all zero for a missing one.</summary>
+    public static Placement Of(Transform? transform) =>
+        transform is null ? default : new(transform.LocalPosition, transform.LocalRotation, transform.LocalScale);
 
     public static Placement Blend(in Placement from, in Placement to, float t) => new(
         Vector3.Lerp(from.Position, to.Position, t),
@@ -34,7 +35,29 @@ internal sealed class PoseLayout
     }
 
     /// <summary>Lets a crowd of like figures read one rest pose, which then stays in the processor's cache.</summary>
-    public Placement[] ShareRest(Placement[] rest) => lastRest.SequenceEqual(rest) ? lastRest : lastRest = rest;
+    /// <remarks>The bones are compared where they stand, so that a figure like the last makes no pose of its own.</remarks>
+    public Placement[] ShareRest(Transform?[] bones)
+    {
+        if (!StandsAt(lastRest, bones))
+        {
+            lastRest = new Placement[bones.Length];
+            for (var i = 0; i < bones.Length; i++)
+                lastRest[i] = Placement.Of(bones[i]);
+        }
+        return lastRest;
+    }
+
+    private static bool StandsAt(Placement[] pose, Transform?[] bones)
+    {
+        if (pose.Length != bones.Length)
+            return false;
+        for (var i = 0; i < bones.Length; i++)
+        {
+            if (!pose[i].Equals(Placement.Of(bones[i])))
+                return false;
+        }
+        return true;
+    }
 
     private (ClipTrack, int) Place(ClipTrack track)
     {

@@ -16,15 +16,19 @@ internal sealed class Puppet
     private readonly Placement[] rest;
     private Placement[]? held;
 
+    // A figure that comes into sight makes one: it makes its arrays and nothing on the way to them.
     public Puppet(PoseLayout layout, Transform root)
     {
         this.layout = layout;
         graph = root.SceneObject.Runtime.Graph;
-        targets = [.. layout.Slots.Select(slot => root.Find(slot.Path))];
-        var slots = targets.Select(target => target?.Slot ?? default).ToArray();
-        blocks = [.. slots.Where(slot => !slot.IsNone).Select(slot => slot.Block).Distinct()];
-        rows = [.. slots.Select(slot => BoneRow.Of(slot, blocks))];
-        rest = layout.ShareRest(Capture(new Placement[targets.Length]));
+        targets = new Transform?[layout.Slots.Count];
+        for (var i = 0; i < targets.Length; i++)
+            targets[i] = root.Find(layout.Slots[i].Path);
+        blocks = BlocksOf(targets);
+        rows = new BoneRow[targets.Length];
+        for (var i = 0; i < rows.Length; i++)
+            rows[i] = BoneRow.Of(targets[i]?.Slot ?? default, blocks);
+        rest = layout.ShareRest(targets);
     }
 
     /// <summary>Stands for the pose that <see cref="Hold"/> took, in place of a clip's number.</summary>
@@ -73,8 +77,39 @@ internal sealed class Puppet
     private Placement[] Capture(Placement[] pose)
     {
         for (var i = 0; i < targets.Length; i++)
-            pose[i] = targets[i] is { } target ? Placement.Of(target) : default;
+            pose[i] = Placement.Of(targets[i]);
         return pose;
+    }
+
+    // The blocks that hold the bones' rows, each once, in the order in which the bones first name them.
+    private static PlacementBlock[] BlocksOf(Transform?[] targets)
+    {
+        var count = 0;
+        for (var i = 0; i < targets.Length; i++)
+        {
+            if (IsFirstIn(targets, i))
+                count++;
+        }
+        var blocks = new PlacementBlock[count];
+        count = 0;
+        for (var i = 0; i < targets.Length; i++)
+        {
+            if (IsFirstIn(targets, i))
+                blocks[count++] = targets[i]!.Slot.Block;
+        }
+        return blocks;
+    }
+
+    private static bool IsFirstIn(Transform?[] targets, int bone)
+    {
+        if (targets[bone] is not { } target)
+            return false;
+        for (var i = 0; i < bone; i++)
+        {
+            if (targets[i]?.Slot.Block == target.Slot.Block)
+                return false;
+        }
+        return true;
     }
 
     private void Apply(ReadOnlySpan<Placement> pose)

@@ -19,7 +19,7 @@ internal sealed class NamedMethod(MethodInfo method)
     public static NamedMethod? Find(Type type, string name, object? argument)
     {
         NamedMethod? fallback = null;
-        foreach (var overload in known.GetOrCreateValue(type).GetOrAdd(name, Overloads, type))
+        foreach (var overload in Overloads(type, name))
         {
             if (argument is null ? overload.parameter is null : overload.parameter?.IsInstanceOfType(argument) == true)
                 return overload;
@@ -32,13 +32,20 @@ internal sealed class NamedMethod(MethodInfo method)
     public object? Call(object target, object? argument) =>
         parameter is null ? invoker.Invoke(target) : invoker.Invoke(target, argument);
 
-    private static NamedMethod[] Overloads(string name, Type type) =>
-    [
-        .. type.SelfAndBases()
-            .SelectMany(declaring => declaring.GetMethods(Declared))
-            .Where(method => method.Name == name && !method.IsGenericMethod && method.GetParameters().Length <= 1)
-            .Select(method => new NamedMethod(method)),
-    ];
+    // A class's own, then its base's, which are kept for the base: a window met for the first time looks up only
+    // what it declares, and the handlers that all widgets share are found once.
+    private static NamedMethod[] Overloads(Type type, string name) =>
+        known.GetOrCreateValue(type).GetOrAdd(name, static (name, type) =>
+        [
+            .. DeclaredBy(type, name).Select(method => new NamedMethod(method)),
+            .. type.BaseType is { } baseType ? Overloads(baseType, name) : [],
+        ], type);
+
+    // A name that ends in "*" would be taken for the start of others; no method is named so.
+    private static IEnumerable<MethodInfo> DeclaredBy(Type type, string name) =>
+        name.EndsWith('*') ? []
+        : type.GetMember(name, MemberTypes.Method, Declared).Cast<MethodInfo>()
+            .Where(method => !method.IsGenericMethod && method.GetParameters().Length <= 1);
 }
 
 public static class TypeLineage

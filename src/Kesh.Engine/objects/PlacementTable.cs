@@ -65,6 +65,13 @@ internal sealed class PlacementBlock(int size)
 {
     public readonly LocalPlacement[] Rows = new LocalPlacement[size];
     public readonly WorldPlacement[] Worlds = new WorldPlacement[size];
+
+    /// <summary>A weak handle on the destroyed transform that still holds a row; none for the others.</summary>
+    /// <remarks>Made with the block, so that destroying a transform makes nothing to note whose row it keeps.</remarks>
+    public readonly GCHandle[] Retired = new GCHandle[size];
+
+    /// <summary>How many of <see cref="Retired"/> hold a handle.</summary>
+    public int RetiredCount;
 }
 
 /// <summary>Where a transform's rows lie, and whose they were when taken.</summary>
@@ -95,15 +102,22 @@ internal sealed class PlacementTable
 
     private readonly Lock gate = new();
     private readonly Stack<(PlacementBlock Block, int Index)> free = [];
-    private readonly List<RetiredRow> retired = [];
+    private readonly List<PlacementBlock> blocks = [];
     private PlacementBlock block = new(0);
     private int used;
+    private int retired;
     private int sweptAtCollection = -1;
 
     ~PlacementTable()
     {
-        foreach (var row in retired)
-            row.Holder.Free();
+        foreach (var each in blocks)
+        {
+            foreach (var holder in each.Retired)
+            {
+                if (holder.IsAllocated)
+                    holder.Free();
+            }
+        }
     }
 
     public PlacementSlot Take()
@@ -130,7 +144,9 @@ internal sealed class PlacementTable
         lock (gate)
         {
             var generation = ++slot.Row.Generation;
-            retired.Add(new(slot.Block, slot.Index, GCHandle.Alloc(holder, GCHandleType.Weak)));
+            slot.Block.Retired[slot.Index] = GCHandle.Alloc(holder, GCHandleType.Weak);
+            slot.Block.RetiredCount++;
+            retired++;
             return slot with { Generation = generation };
         }
     }
@@ -151,32 +167,34 @@ internal sealed class PlacementTable
     private bool Reclaim()
     {
         var collections = GC.CollectionCount(0);
-        if (collections == sweptAtCollection)
+        if (collections == sweptAtCollection || retired == 0)
             return false;
         sweptAtCollection = collections;
-        var kept = 0;
-        for (var i = 0; i < retired.Count; i++)
+        foreach (var each in blocks)
         {
-            var row = retired[i];
-            if (row.Holder.Target is not null)
+            var holders = each.Retired;
+            for (var i = 0; i < holders.Length && each.RetiredCount > 0; i++)
             {
-                retired[kept++] = row;
-                continue;
+                ref var holder = ref holders[i];
+                if (!holder.IsAllocated || holder.Target is not null)
+                    continue;
+                holder.Free();
+                holder = default;
+                (each.RetiredCount, retired) = (each.RetiredCount - 1, retired - 1);
+                each.Rows[i].Generation++;
+                free.Push((each, i));
             }
-            row.Holder.Free();
-            row.Block.Rows[row.Index].Generation++;
-            free.Push((row.Block, row.Index));
         }
-        retired.RemoveRange(kept, retired.Count - kept);
         return free.Count > 0;
     }
 
     private (PlacementBlock, int) Next()
     {
         if (used == block.Rows.Length)
+        {
             (block, used) = (new PlacementBlock(BlockSize), 0);
+            blocks.Add(block);
+        }
         return (block, used++);
     }
-
-    private readonly record struct RetiredRow(PlacementBlock Block, int Index, GCHandle Holder);
 }

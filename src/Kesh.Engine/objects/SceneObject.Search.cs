@@ -18,7 +18,7 @@ public sealed partial class SceneObject
     public T RequireComponent<T>() where T : class =>
         GetComponent<T>() ?? throw new InvalidOperationException($"'{Path}' has no {typeof(T).Name}.");
 
-    public T[] GetComponents<T>() where T : class => [.. components.OfType<T>()];
+    public T[] GetComponents<T>() where T : class => MatchesIn<T>(components);
 
     /// <summary>Appends what <see cref="GetComponents{T}"/> would return, without allocating.</summary>
     public void CollectComponents<T>(List<T> matches) where T : class
@@ -51,7 +51,7 @@ public sealed partial class SceneObject
         // to types of a load context that is to be unloaded.
         using var matches = ScratchList<Component>.Borrow();
         CollectComponentsInChildren(matches.Items, includeInactive);
-        return [.. matches.Items.OfType<T>()];
+        return MatchesIn<T>(matches.Items);
     }
 
     /// <summary>Appends what <see cref="GetComponentsInChildren{T}"/> would return, without allocating.</summary>
@@ -75,4 +75,25 @@ public sealed partial class SceneObject
 
     public T[] GetComponentsInParent<T>() where T : class =>
         [.. components.OfType<T>(), .. Transform.Parent?.SceneObject.GetComponentsInParent<T>() ?? []];
+
+    // Counted first, so that the array is the only thing made.
+    private static T[] MatchesIn<T>(List<Component> candidates) where T : class
+    {
+        var count = 0;
+        foreach (var candidate in candidates)
+        {
+            if (candidate is T)
+                count++;
+        }
+        if (count == 0)
+            return [];
+        var matches = new T[count];
+        count = 0;
+        foreach (var candidate in candidates)
+        {
+            if (candidate is T match)
+                matches[count++] = match;
+        }
+        return matches;
+    }
 }

@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Kesh.Engine;
 
@@ -102,6 +104,14 @@ internal sealed class StoredCopier : IDisposable
     private Array CopyItems(Array original)
     {
         var copy = (Array)original.Clone();
+
+        // An array of references is read and written as one, without a call through reflection an item.
+        if (copy is object?[] items)
+        {
+            for (var i = 0; i < items.Length; i++)
+                items[i] = Copy(items[i]);
+            return copy;
+        }
         for (var i = 0; i < copy.Length; i++)
             copy.SetValue(Copy(original.GetValue(i)), i);
         return copy;
@@ -109,9 +119,52 @@ internal sealed class StoredCopier : IDisposable
 
     private IList CopyItems(IList original)
     {
-        var copy = (IList)Activator.CreateInstance(original.GetType())!;
-        foreach (var item in original)
-            copy.Add(Copy(item));
+        if (ListCopies.Of(original.GetType()) is not { } lists)
+        {
+            var made = (IList)Activator.CreateInstance(original.GetType())!;
+            foreach (var item in original)
+                made.Add(Copy(item));
+            return made;
+        }
+        if (lists.Flat is { } flat)
+            return flat(original);
+        var copy = lists.Make(original.Count);
+        for (var i = 0; i < original.Count; i++)
+            copy.Add(Copy(original[i]));
         return copy;
+    }
+
+    /// <summary>
+    /// How a list is copied: made at its length, and, when its items need no copies of their own, filled in one go,
+    /// without boxing each through the untyped list.
+    /// </summary>
+    private sealed class ListCopies
+    {
+        private static readonly ConditionalWeakTable<Type, ListCopies?> known = [];
+
+        private ListCopies(Type item)
+        {
+            Make = Compile<Func<int, IList>>(nameof(MakeList), item);
+            Flat = MemberCopies.IsFlat(item) ? Compile<Func<IList, IList>>(nameof(CopyFlat), item) : null;
+        }
+
+        public Func<int, IList> Make { get; }
+
+        /// <summary>Copies a list whose items are copied as they are; null if they need copies of their own.</summary>
+        public Func<IList, IList>? Flat { get; }
+
+        /// <summary>How to copy a list of this type; null for anything but a <see cref="List{T}"/>.</summary>
+        public static ListCopies? Of(Type type) => known.GetOrAdd(type, static type =>
+            type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
+                ? new ListCopies(type.GenericTypeArguments[0])
+                : null);
+
+        private static T Compile<T>(string method, Type item) where T : Delegate =>
+            typeof(ListCopies).GetMethod(method, BindingFlags.NonPublic | BindingFlags.Static)!
+                .MakeGenericMethod(item).CreateDelegate<T>();
+
+        private static IList MakeList<T>(int capacity) => new List<T>(capacity);
+
+        private static IList CopyFlat<T>(IList list) => new List<T>((List<T>)list);
     }
 }

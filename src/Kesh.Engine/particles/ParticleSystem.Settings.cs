@@ -27,6 +27,8 @@ public enum ParticleFacing
 public record struct ParticleBurst([property: Stored] float Time, [property: Stored] int Count);
 
 // A "spread" is the share by which a particle may fall short of its setting. Curves run over a life from 0 to 1.
+// The shape, curve and ramp are each made when first read: a copy is given the template's instead, and an effect
+// that comes and goes with the fight would otherwise make its defaults only to drop them.
 public sealed partial class ParticleSystem
 {
     /// <summary>The length of one cycle of emission.</summary>
@@ -47,7 +49,7 @@ public sealed partial class ParticleSystem
 
     [Stored] public int MaxParticles { get; set; } = 1000;
 
-    [Stored] public EmitterShape Shape { get; set; } = new();
+    [Stored] public EmitterShape Shape { get => field ??= new(); set; }
 
     /// <summary>Whether particles stay behind when the object moves, or else move with it.</summary>
     [Stored] public bool WorldSpace { get; set; }
@@ -83,7 +85,7 @@ public sealed partial class ParticleSystem
 
     [Stored] public float SizeSpread { get; set; }
 
-    [Stored] public Curve SizeOverLife { get; set; } = Curve.Constant(1);
+    [Stored] public Curve SizeOverLife { get => field ??= Curve.Constant(1); set; }
 
     /// <summary>Degrees a second that a quad turns. With any spin, each starts at an angle of its own.</summary>
     [Stored] public float Spin { get; set; }
@@ -92,8 +94,12 @@ public sealed partial class ParticleSystem
 
     /// <summary>Multiplies <see cref="Color"/>. Unless changed, it fades in quickly and out slowly.</summary>
     [Stored]
-    public ColorRamp ColorOverLife { get; set; } = new(
-        new(0, new Color(1, 1, 1, 0)), new(0.1f, Color.White), new(0.5f, Color.White), new(1, new Color(1, 1, 1, 0)));
+    public ColorRamp ColorOverLife
+    {
+        get => field ??= new(
+            new(0, new Color(1, 1, 1, 0)), new(0.1f, Color.White), new(0.5f, Color.White), new(1, new Color(1, 1, 1, 0)));
+        set;
+    }
 
     [Stored] public ParticleFacing Facing { get; set; }
 

@@ -13,11 +13,13 @@ public sealed class TrailRenderer : EffectRenderer
     /// <summary>The width in the world, whatever the object's scale.</summary>
     [Stored] public float Width { get; set; } = 0.3f;
 
-    [Stored] public Curve WidthOverLife { get; set; } = Curve.Linear(0, 1, 1, 0.2f);
+    // Made when first read, as a copy is given the template's.
+    [Stored] public Curve WidthOverLife { get => field ??= Curve.Linear(0, 1, 1, 0.2f); set; }
 
     [Stored] public Color Color { get; set; } = Color.White;
 
-    [Stored] public ColorRamp ColorOverLife { get; set; } = new(new(0, Color.White), new(1, new Color(1, 1, 1, 0)));
+    [Stored]
+    public ColorRamp ColorOverLife { get => field ??= new(new(0, Color.White), new(1, new Color(1, 1, 1, 0))); set; }
 
     /// <summary>The shortest straight piece of the ribbon.</summary>
     [Stored] public float MinDistance { get; set; } = 0.1f;

@@ -109,6 +109,24 @@ public sealed class CopyTests : EngineTest
         Assert.InRange(cycle, 0, byHand);
     }
 
+    [Fact]
+    public void AListOfPlainValuesIsCopiedAsOneArray()
+    {
+        const int Points = 1000;
+        var (empty, full) = (SceneObject.CreateTemplate("empty"), SceneObject.CreateTemplate("full"));
+        empty.AddComponent<Path>();
+        full.AddComponent(new Path { Points = [.. Enumerable.Range(0, Points).Select(i => new Vector3(i, 0, 0))] });
+        CopyAndDestroy(empty);
+        CopyAndDestroy(full);
+
+        var copy = full.Instantiate().RequireComponent<Path>();
+        Assert.Equal(full.RequireComponent<Path>().Points, copy.Points);
+        Assert.NotSame(full.RequireComponent<Path>().Points, copy.Points);
+        // The room of the points, not a box for each.
+        var points = CopyAndDestroy(full) - CopyAndDestroy(empty);
+        Assert.InRange(points, 0, Points * 16);
+    }
+
     private long CopyAndDestroy(SceneObject template)
     {
         GC.Collect();
@@ -116,6 +134,11 @@ public sealed class CopyTests : EngineTest
         template.Instantiate().DestroyNow();
         Step();
         return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    private sealed class Path : Component
+    {
+        public List<Vector3> Points = [];
     }
 
     private sealed class Mark : Component

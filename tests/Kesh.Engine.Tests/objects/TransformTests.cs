@@ -73,6 +73,33 @@ public sealed class TransformTests : EngineTest
     }
 
     [Fact]
+    public void DestroyingTransformsMakesNothingWhileNoCollectionLetsTheirRowsGo()
+    {
+        const int Crowd = 600;
+
+        // The first crowd grows the lists that destroyed objects leave; the second is destroyed as the first was,
+        // with the first one's rows still held.
+        MakeAndDestroy(Crowd);
+        var made = new List<SceneObject>(Crowd);
+        for (var i = 0; i < Crowd; i++)
+            made.Add(new SceneObject());
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var each in made)
+            each.DestroyNow();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(Vector3.Zero, made[^1].Transform.Position);
+    }
+
+    private void MakeAndDestroy(int count)
+    {
+        var made = new List<SceneObject>(count);
+        for (var i = 0; i < count; i++)
+            made.Add(new SceneObject());
+        made.ForEach(each => each.DestroyNow());
+        Step();
+    }
+
+    [Fact]
     public void AColliderDeepBelowIsFoundWhereverItsAncestorsMoveIt()
     {
         var root = new SceneObject("root").Transform;
@@ -108,6 +135,25 @@ public sealed class TransformTests : EngineTest
         Assert.Equal((Vector3.Zero, Vector3.One), (thing.LocalPosition, thing.LocalScale));
         Assert.Equal(Vector3.Zero, Vector3.Transform(Vector3.One, thing.WorldToLocal));
         Near.Equal(Vector3.Right, thing.Forward);
+    }
+
+    [Fact]
+    public void ASearchForEveryMatchMakesOnlyTheArrayItReturns()
+    {
+        var root = new SceneObject("root");
+        for (var i = 0; i < 5; i++)
+            new SceneObject("part", root.Transform).AddComponent<Probe>();
+        root.AddComponent<Probe>();
+        _ = (root.GetComponentsInChildren<Probe>(), root.GetComponents<Probe>());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        GC.KeepAlive(new Probe[6]);
+        GC.KeepAlive(new Probe[1]);
+        var arrays = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        var (below, own) = (root.GetComponentsInChildren<Probe>(), root.GetComponents<Probe>());
+        Assert.Equal(arrays, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((6, 1), (below.Length, own.Length));
     }
 
     [Fact]
