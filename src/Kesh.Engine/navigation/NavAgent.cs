@@ -13,7 +13,7 @@ public sealed partial class NavAgent : Component
     private Vector3? footing;
     private bool awaitsMesh;
 
-    // The rows of the object's transform, which a crowd's walk reads and moves without its object or transform.
+    // Where the transform's rows lie, so that a crowd's walk reads and moves them without the object or the transform.
     private PlacementSlot body;
     private SceneGraph? graph;
 
