@@ -105,7 +105,11 @@ public sealed partial class NavAgent
         if (heading.Length() <= Overshoot)
             return;
         var wanted = Quaternion.LookRotation(heading);
-        Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, wanted, AngularSpeed * delta);
+        var turned = Quaternion.RotateTowards(Rotation, wanted, AngularSpeed * delta);
+        if (IsPlainRoot)
+            Transform.TurnPlainRoot(graph!, body, turned);
+        else
+            Transform.Rotation = turned;
     }
 
     private void Replan()

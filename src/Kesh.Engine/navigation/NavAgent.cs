@@ -13,6 +13,10 @@ public sealed partial class NavAgent : Component
     private Vector3? footing;
     private bool awaitsMesh;
 
+    // Where the transform's rows lie, so that a crowd's walk reads and moves them without the object or the transform.
+    private PlacementSlot body;
+    private SceneGraph? graph;
+
     /// <summary>Units a second.</summary>
     [Stored]
     public float Speed { get; set; } = 3.5f;
@@ -49,6 +53,7 @@ public sealed partial class NavAgent : Component
         if (world is not null || !IsActiveAndEnabled)
             return;
         world = Runtime.Service<NavWorld>();
+        (body, graph) = (Transform.Slot, Transform.Graph);
         awaitsMesh = !Warp(Transform.Position);
     }
 
@@ -87,23 +92,33 @@ public sealed partial class NavAgent : Component
         Replan();
     }
 
+    // While the object is a root that nothing watches, as a figure's is, its own row is where it stands in the world.
+    private bool IsPlainRoot => graph is not null && Transform.IsPlainRootAt(body);
+
+    private Vector3 Position => IsPlainRoot ? body.Row.Value.Position : Transform.Position;
+
+    private Quaternion Rotation => IsPlainRoot ? body.Row.Value.Rotation : Transform.Rotation;
+
     private void StandAt(Vector3 point)
     {
-        Transform.Position = point;
+        if (IsPlainRoot)
+            Transform.PlacePlainRoot(graph!, body, point);
+        else
+            Transform.Position = point;
 
         // Under a parent the position may read back a little differently.
-        (footing, bodyPosition) = (point, Transform.Position);
+        (footing, bodyPosition) = (point, Position);
     }
 
     private void CatchUp()
     {
-        if (world is null || (map == world.Map && bodyPosition == Transform.Position))
+        if (world is null || (map == world.Map && bodyPosition == Position))
             return;
 
         // A destination means nothing in another scene.
         if (map?.Mesh != world.Map?.Mesh)
             DropRoute();
-        (map, bodyPosition) = (world.Map, Transform.Position);
+        (map, bodyPosition) = (world.Map, Position);
         footing = map?.Sample(bodyPosition, NavMap.SnapDistance);
         Replan();
     }

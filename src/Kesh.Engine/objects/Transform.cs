@@ -69,9 +69,7 @@ public sealed partial class Transform : Component
 
     private ref Placement Local => ref slot.Row.Value;
 
-    // A root's world position and rotation are its own, so a walker that reads where it stands need not touch its
-    // world row. One that is watched reads it all the same, since reading is what lets the next move be heard.
-    private bool IsPlainRoot => Parent is null && slot.Row.Watchers == 0;
+    private bool IsPlainRoot => IsPlainRootAt(slot);
 
     public void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale)
     {
@@ -96,6 +94,34 @@ public sealed partial class Transform : Component
         row.Stale = true;
         graph.Moves++;
         return row.Watchers > 0;
+    }
+
+    /// <summary>
+    /// Whether the transform that a slot kept from <see cref="Slot"/> stands for still holds it, is a root and has no
+    /// watcher: its local position and rotation are then those in the world, and setting them notifies no one.
+    /// </summary>
+    /// <remarks>
+    /// A walker that reads where it stands then touches neither its transform nor its world row. One that is watched
+    /// reads the world row all the same, since reading is what lets the next move be heard.
+    /// </remarks>
+    internal static bool IsPlainRootAt(in PlacementSlot slot)
+    {
+        ref readonly var row = ref slot.Row;
+        return row.Generation == slot.Generation && row.Up == LocalPlacement.NoParent && row.Watchers == 0;
+    }
+
+    /// <summary>Sets the position of a root without a watcher, through a slot for which IsPlainRootAt holds.</summary>
+    internal static void PlacePlainRoot(SceneGraph graph, in PlacementSlot slot, Vector3 position)
+    {
+        ref var row = ref slot.Row;
+        Place(graph, ref row, slot.Generation, position, row.Value.Rotation, row.Value.Scale);
+    }
+
+    /// <summary>Sets the rotation of a root without a watcher, through a slot for which IsPlainRootAt holds.</summary>
+    internal static void TurnPlainRoot(SceneGraph graph, in PlacementSlot slot, Quaternion rotation)
+    {
+        ref var row = ref slot.Row;
+        Place(graph, ref row, slot.Generation, row.Value.Position, rotation.Normalized, row.Value.Scale);
     }
 
     /// <summary>The world placement that a slot kept from <see cref="Slot"/> stands for, worked out if need be.</summary>
