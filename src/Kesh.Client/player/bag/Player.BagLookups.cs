@@ -71,7 +71,16 @@ public partial class Player
     /// <summary>The items that the bag window shows, by id.</summary>
     public Dictionary<long, Goods> GetShowGoods() => ByID(PackegGoods.Where(IsShownInBag));
 
-    private static Goods? WithID(List<Goods> held, long id) => held.Find(goods => goods.ID == id);
+    // A loop rather than a search closure: every gain and pick-up looks its item up.
+    private static Goods? WithID(List<Goods> held, long id)
+    {
+        foreach (var goods in held)
+        {
+            if (goods.ID == id)
+                return goods;
+        }
+        return null;
+    }
 
     private static Dictionary<long, Goods> ByID(IEnumerable<Goods> items) =>
         items.DistinctBy(goods => goods.ID).ToDictionary(goods => goods.ID);
