@@ -78,7 +78,10 @@ public partial class Effect : GameBaseObject
             {
                 using var components = ComponentsUnder(model);
                 foreach (var component in components.Items)
-                    (component as ParticleSystem)?.Scaling = scale == 1 ? ParticleScaling.Local : ParticleScaling.Hierarchy;
+                {
+                    if (component is ParticleSystem system)
+                        system.Scaling = scale == 1 ? ParticleScaling.Local : ParticleScaling.Hierarchy;
+                }
                 model.Transform.LocalScale = new Vector3(scale);
             }
             localScale = scale;

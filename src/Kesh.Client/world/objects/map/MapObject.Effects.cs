@@ -150,8 +150,11 @@ public partial class MapObject
         return only ? holder.GetEffectCount(effectID) == 0 : !HideScreenModel;
     }
 
-    /// <summary>The body of <see cref="PlayManagerEffect(int,bool,Action{Effect}?,int,bool,MapObject?,MapObject?)"/>.</summary>
-    /// <remarks>Every hit and cast plays effects, and most pools are ready: only a wait for one takes a callback.</remarks>
+    /// <summary>
+    /// The body of <see cref="PlayManagerEffect(int,bool,Action{Effect}?,int,bool,MapObject?,MapObject?)"/>, with a
+    /// set-up that takes its state as a value.
+    /// </summary>
+    /// <remarks>Every hit and cast plays effects, and most pools are ready: only a wait makes a closure.</remarks>
     private bool PlayManagerEffect<TState>(
         int effectID,
         bool only,
@@ -195,11 +198,21 @@ public partial class MapObject
 
     // Apart, so that the callback's captures are made only for an effect that waits for its pool.
     private void AwaitManagedEffect<TState>(
-        int effectID, Action<Effect, TState> setUp, TState state, int bindPos, MapObject owner, MapObject? attackTarget) =>
+        int effectID,
+        Action<Effect, TState> setUp,
+        TState state,
+        int bindPos,
+        MapObject owner,
+        MapObject? attackTarget) =>
         CreateEffect(effectID, effect => StartManagedEffect(effect, setUp, state, bindPos, owner, attackTarget));
 
     private void StartManagedEffect<TState>(
-        Effect effect, Action<Effect, TState> setUp, TState state, int bindPos, MapObject owner, MapObject? attackTarget)
+        Effect effect,
+        Action<Effect, TState> setUp,
+        TState state,
+        int bindPos,
+        MapObject owner,
+        MapObject? attackTarget)
     {
         effect.Owner = this;
         if (!TryAttach(effect, GetBindPos(bindPos)))
