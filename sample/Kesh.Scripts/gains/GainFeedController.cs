@@ -12,6 +12,9 @@ public abstract class GainFeedController : SessionWindowController
     private const float FadingShare = 0.3f;
 
     private Label[] lines = [];
+
+    // When each line's text came, while it rises; all lines rise in one routine, since texts come with every kill.
+    private double?[] risenSince = [];
     private int nextLine;
     private bool isFeeding;
 
@@ -21,6 +24,7 @@ public abstract class GainFeedController : SessionWindowController
     {
         var first = Part<Label>("feed/line");
         lines = [first, .. Enumerable.Range(1, LineCount - 1).Select(_ => first.Instantiate(first.Transform.Parent))];
+        risenSince = new double?[LineCount];
     }
 
     protected override void Clear()
@@ -33,7 +37,7 @@ public abstract class GainFeedController : SessionWindowController
     protected void OnEnable()
     {
         if (!isFeeding)
-            isFeeding = View.DoCoroutine(Feed()) is not null;
+            isFeeding = View.DoCoroutine(Feed()) is not null && View.DoCoroutine(Rise()) is not null;
     }
 
     [InvokeMeth]
@@ -41,6 +45,7 @@ public abstract class GainFeedController : SessionWindowController
     {
         isFeeding = false;
         Array.ForEach(lines, line => line.Text = "");
+        Array.Clear(risenSince);
     }
 
     // Nothing tells of a new text: the client may fill the queue before or after it opens the window.
@@ -50,29 +55,44 @@ public abstract class GainFeedController : SessionWindowController
         {
             if (Waiting.TryDequeue(out var text) && text != "")
             {
-                Float(lines[nextLine++ % LineCount], text);
+                Float(nextLine++ % LineCount, text);
                 yield return Yielders.WaitForSeconds(Interval);
             }
             yield return null;
         }
     }
 
-    private void Float(Label line, string text)
+    private void Float(int index, string text)
     {
-        line.Text = text;
-        View.DoCoroutine(Rise());
+        lines[index].Text = text;
+        risenSince[index] = Clock.Time;
+        Lift(index);
+    }
 
-        IEnumerator Rise()
+    private IEnumerator Rise()
+    {
+        while (true)
         {
-            var born = Clock.Time;
-            for (float age; (age = (float)(Clock.Time - born) / LifeSeconds) < 1;)
-            {
-                line.Transform.LocalPosition = Vector3.Up * (age * LineCount * LineHeight);
-                line.Alpha = Math.Min(1, (1 - age) / FadingShare);
-                yield return null;
-            }
-            line.Alpha = 0;
+            for (var index = 0; index < lines.Length; index++)
+                Lift(index);
+            yield return null;
         }
+    }
+
+    // A line rises and fades over its life, and is left clear at its end.
+    private void Lift(int index)
+    {
+        if (risenSince[index] is not { } born)
+            return;
+        var (line, age) = (lines[index], (float)(Clock.Time - born) / LifeSeconds);
+        if (age >= 1)
+        {
+            line.Alpha = 0;
+            risenSince[index] = null;
+            return;
+        }
+        line.Transform.LocalPosition = Vector3.Up * (age * LineCount * LineHeight);
+        line.Alpha = Math.Min(1, (1 - age) / FadingShare);
     }
 }
 

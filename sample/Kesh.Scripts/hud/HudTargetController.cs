@@ -7,6 +7,7 @@ public sealed class HudTargetController : ViewController
 {
     private SceneObject figure = null!;
     private FigurePlate plate = null!;
+    private bool isRefreshDue;
 
     private static MapObject? Target => UIManager.InstanceOrNull?.SelectObject;
 
@@ -18,11 +19,21 @@ public sealed class HudTargetController : ViewController
     }
 
     [InvokeMeth]
-    private void OnEnable() => Refresh();
+    private void OnEnable()
+    {
+        // A refresh that was due when the window closed went with it.
+        isRefreshDue = false;
+        Refresh();
+    }
 
-    // The client says "false" just before every change, but "true" only after it has picked a boss or a player.
+    // The client says "false" just before every change, but "true" only after it has picked a boss or a player:
+    // one refresh in the next frame serves all that a frame says.
     [InvokeMeth]
-    private void ShowSelectHead(bool _) => View.DoCoroutine(RefreshNextFrame());
+    private void ShowSelectHead(bool _)
+    {
+        if (!isRefreshDue)
+            isRefreshDue = View.DoCoroutine(RefreshNextFrame()) is not null;
+    }
 
     [InvokeMeth]
     private void UpdateHP(MapObject changed)
@@ -34,6 +45,7 @@ public sealed class HudTargetController : ViewController
     private IEnumerator RefreshNextFrame()
     {
         yield return null;
+        isRefreshDue = false;
         Refresh();
     }
 

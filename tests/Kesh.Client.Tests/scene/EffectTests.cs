@@ -140,6 +140,33 @@ public sealed class EffectTests : ClientTest
     }
 
     [Fact]
+    public void A_copy_played_again_and_again_makes_no_garbage()
+    {
+        var pool = PoolOf("ParticleSystem: { Duration: 1 }\nTrailRenderer: { Time: 2 }\nTrailRendererHelper:");
+        void Churn()
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                var effect = Take(pool, SkillEffectType.Normal, 0);
+                effect.PlayEffect();
+                Run(3.5);
+                Assert.True(IsPooled(effect));
+            }
+        }
+
+        Churn();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Churn();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var again = Take(pool, SkillEffectType.Normal, 0);
+        again.PlayEffect();
+        Assert.Equal(0, again.RequireComponent<TrailRenderer>().Time);
+        Step(1);
+        Assert.Equal(2, again.RequireComponent<TrailRenderer>().Time);
+    }
+
+    [Fact]
     public void A_sheet_plays_row_by_row_and_starts_over_when_it_leaves_the_pool()
     {
         var effect = Take(PoolOf("MeshRenderer: { SharedMaterial: {} }\nUV: { countX: 2, countY: 2 }"), default, -1);

@@ -66,6 +66,24 @@ public sealed class TableIndexTests : ClientTest
     }
 
     [Fact]
+    public void ASkillDrawsAnActionOfTheTypeAskedForWithoutGarbage()
+    {
+        var skill = Skill(1);
+        foreach (var (id, type) in new[] { (1, 0), (2, 1), (3, 0), (4, 0) })
+            skill.skillActions.Add(new SkillActionTemplate { ActionID = id, Action_type = type });
+
+        var drawn = new HashSet<int>();
+        for (var i = 0; i < 200; i++)
+            drawn.Add(skill.GetSkillActionInfoM(0)!.ActionID);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (cast, none) = (skill.GetSkillActionInfoM(1), skill.GetSkillActionInfoM(2));
+        var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal([1, 3, 4], drawn.Order());
+        Assert.Equal((2, null, 0L), (cast?.ActionID, none, garbage));
+    }
+
+    [Fact]
     public void ARedPointLightsItsAncestorsWhileAnyChildIsLit()
     {
         new RedPointTemplateData().Load(

@@ -51,9 +51,7 @@ public partial class ChatManagerNew : Singleton<ChatManagerNew>
         if (res.function != 0 && !ExpandQuickLink(res))
             return;
 
-        var sameChannel = AllChatList.FindAll(line => line.chatType == res.chatType);
-        foreach (var old in sameChannel.SkipLast(LinesPerChannel - 1))
-            AllChatList.Remove(old);
+        MakeRoomIn(res.chatType);
         AllChatList.Add(res);
 
         if (res.chatType == Protos_ChatType.LABA)
@@ -150,6 +148,25 @@ public partial class ChatManagerNew : Singleton<ChatManagerNew>
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return null;
+        }
+    }
+
+    // The oldest lines of the channel go, so that with a new one it keeps its newest; in place, since drops and
+    // gains each say a line.
+    private void MakeRoomIn(Protos_ChatType channel)
+    {
+        var surplus = 1 - LinesPerChannel;
+        foreach (var line in AllChatList)
+            surplus += line.chatType == channel ? 1 : 0;
+        for (var i = 0; surplus > 0 && i < AllChatList.Count;)
+        {
+            if (AllChatList[i].chatType != channel)
+            {
+                i++;
+                continue;
+            }
+            AllChatList.RemoveAt(i);
+            surplus--;
         }
     }
 }

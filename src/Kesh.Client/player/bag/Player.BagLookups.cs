@@ -71,6 +71,7 @@ public partial class Player
     /// <summary>The items that the bag window shows, by id.</summary>
     public Dictionary<long, Goods> GetShowGoods() => ByID(PackegGoods.Where(IsShownInBag));
 
+    // A loop rather than a search closure: every gain and pick-up looks its item up.
     private static Goods? WithID(List<Goods> held, long id)
     {
         foreach (var goods in held)

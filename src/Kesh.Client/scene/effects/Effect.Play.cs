@@ -12,6 +12,9 @@ public partial class Effect
     // Its host and steps rather than a handle, so that the routine's wrapper serves again once it ends.
     private (Component Host, IEnumerator Steps)? playing;
 
+    // Kept, since every hit and cast plays a pooled effect again.
+    private PlaySteps? playSteps;
+
     private bool IsFlight => SkillEffectType is SkillEffectType.Ballistic or SkillEffectType.Follow;
 
     private bool IsModelShown => MainModel is { ActiveSelf: true };
@@ -42,7 +45,9 @@ public partial class Effect
         if (SceneObject.ActiveInHierarchy)
         {
             var host = GameApp.InstanceOrNull ?? (Component)PoolManager.Instance;
-            var steps = _PlayEffect();
+            // A play begun from within a step of the last one, by its end callback, needs steps of its own.
+            var steps = playSteps is { IsStepping: false } kept ? kept : playSteps = new PlaySteps(this);
+            steps.Rewind();
             host.RunRoutine(steps);
             playing = (host, steps);
         }
@@ -96,37 +101,18 @@ public partial class Effect
         if (Loop || LastTime != 0)
             return;
         var longest = ShortestAssetLife;
-        foreach (var system in MainModel?.GetComponentsInChildren<ParticleSystem>() ?? [])
-            longest = Math.Max(longest, system.StartDelay + system.Duration + system.Lifetime);
+        if (MainModel is { } model)
+        {
+            using var components = ComponentsUnder(model);
+            foreach (var component in components.Items)
+            {
+                if (component is ParticleSystem system)
+                    longest = Math.Max(longest, system.StartDelay + system.Duration + system.Lifetime);
+            }
+        }
         foreach (var animation in animations)
-            longest = Math.Max(longest, animation.Clips.FirstOrDefault()?.Length ?? 0);
+            longest = Math.Max(longest, animation.Clips is [var first, ..] ? first.Length : 0);
         LastTime = Math.Min(longest, MAXTIME);
-    }
-
-    private IEnumerator _PlayEffect()
-    {
-        if (MainModel is null)
-            yield break;
-        yield return Yielders.WaitForSeconds(DelayTime / 1000);
-
-        MainModel?.SetActive(true);
-        if (CanPlaySound && MainModel is not null)
-            SoundManager.InstanceOrNull?.Play2DSound(Sound);
-        if (Loop)
-            yield break;
-
-        LimitLifeTime();
-        if (SkillEffectType == SkillEffectType.NONE)
-        {
-            CallLater(nameof(Destroy), LastTime);
-        }
-        else if (IsFlight || LastTime != Endless)
-        {
-            // Stepped by hand, since a nested routine would take a frame even if it had nothing to do.
-            for (var life = Live(); life.MoveNext(); LastTime -= Clock.Delta)
-                yield return null;
-            Destroy();
-        }
     }
 
     private void LimitLifeTime()
@@ -140,40 +126,118 @@ public partial class Effect
             LastTime = Math.Max(LastTime, skillHurt.LastHurtTime);
     }
 
-    private IEnumerator Live() => SkillEffectType switch
+    // One frame of the effect's life, by the kind that it had as its life began: whether it goes on.
+    private bool Lives(SkillEffectType kind, bool isFirst, ref Vector3 velocity)
     {
-        SkillEffectType.Follow => HomeIn(),
-        SkillEffectType.Ballistic => FlyStraight(),
-        _ => Linger(),
-    };
-
-    private IEnumerator Linger()
-    {
-        while (HasLifeLeft)
-            yield return null;
-    }
-
-    private IEnumerator FlyStraight()
-    {
-        var velocity = (EndPos - Position).Normalized * Speed;
-        while (IsUnderWay)
+        switch (kind)
         {
-            Advance(velocity);
-            yield return null;
-        }
-    }
-
-    private IEnumerator HomeIn()
-    {
-        while (Target is not null && IsUnderWay)
-        {
-            LookAt(EndPos);
-            Advance((EndPos - Position).Normalized * Speed);
-            yield return null;
+            case SkillEffectType.Follow:
+                if (Target is null || !IsUnderWay)
+                    return false;
+                LookAt(EndPos);
+                Advance((EndPos - Position).Normalized * Speed);
+                return true;
+            case SkillEffectType.Ballistic:
+                if (isFirst)
+                    velocity = (EndPos - Position).Normalized * Speed;
+                if (!IsUnderWay)
+                    return false;
+                Advance(velocity);
+                return true;
+            default:
+                return HasLifeLeft;
         }
     }
 
     // In a long frame a full step would jump over the end point and never arrive.
     private void Advance(Vector3 velocity) =>
         Position += (velocity * Clock.Delta).ClampLength(Vector3.Distance(Position, EndPos));
+
+    /// <summary>The play routine: the delay, the showing, and then the life by the effect's kind.</summary>
+    private sealed class PlaySteps(Effect effect) : IEnumerator
+    {
+        private Stage stage;
+        private SkillEffectType kind;
+        private Vector3 velocity;
+
+        private enum Stage
+        {
+            Delay,
+            Show,
+            Live,
+            Ended,
+        }
+
+        public bool IsStepping { get; private set; }
+
+        public object? Current { get; private set; }
+
+        public void Rewind() => (stage, Current, velocity) = (Stage.Delay, null, Vector3.Zero);
+
+        public bool MoveNext()
+        {
+            IsStepping = true;
+            try
+            {
+                return Step();
+            }
+            finally
+            {
+                IsStepping = false;
+            }
+        }
+
+        void IEnumerator.Reset() => Rewind();
+
+        private bool Step()
+        {
+            switch (stage)
+            {
+                case Stage.Delay when effect.MainModel is not null:
+                    (stage, Current) = (Stage.Show, Yielders.WaitForSeconds(effect.DelayTime / 1000));
+                    return true;
+                case Stage.Show:
+                    Current = null;
+                    return Show();
+                case Stage.Live:
+                    effect.LastTime -= Clock.Delta;
+                    return Live(isFirst: false);
+                default:
+                    stage = Stage.Ended;
+                    return false;
+            }
+        }
+
+        private bool Show()
+        {
+            effect.MainModel?.SetActive(true);
+            if (effect.CanPlaySound && effect.MainModel is not null)
+                SoundManager.InstanceOrNull?.Play2DSound(effect.Sound);
+            stage = Stage.Ended;
+            if (effect.Loop)
+                return false;
+
+            effect.LimitLifeTime();
+            if (effect.SkillEffectType == SkillEffectType.NONE)
+                effect.CallLater(nameof(Destroy), effect.LastTime);
+            else if (effect.IsFlight || effect.LastTime != Endless)
+                return Live(isFirst: true);
+            return false;
+        }
+
+        // Stepped by hand, since a nested routine would take a frame even if it had nothing to do.
+        private bool Live(bool isFirst)
+        {
+            if (isFirst)
+                kind = effect.SkillEffectType;
+            if (effect.Lives(kind, isFirst, ref velocity))
+            {
+                stage = Stage.Live;
+                return true;
+            }
+            stage = Stage.Ended;
+            effect.Destroy();
+            return false;
+        }
+    }
 }

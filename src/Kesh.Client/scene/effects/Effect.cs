@@ -46,7 +46,8 @@ public partial class Effect : GameBaseObject
     public bool CanPlaySound { get; set; }
 
     /// <summary>Whom the skill hit, for the caller's own use.</summary>
-    public HashSet<long> HurtIDs { get; set; } = [];
+    /// <remarks>Made when first read: most effects, a drop's glow or a hit's spark, never have it.</remarks>
+    public HashSet<long> HurtIDs { get => field ??= []; set; }
 
     /// <summary>Runs once, when the effect ends.</summary>
     public Action? EndCallback { get; set; }
@@ -75,8 +76,12 @@ public partial class Effect : GameBaseObject
             var scale = value < 0 ? SmallestScale : value;
             if (scale != localScale && MainModel is { } model)
             {
-                foreach (var system in model.GetComponentsInChildren<ParticleSystem>())
-                    system.Scaling = scale == 1 ? ParticleScaling.Local : ParticleScaling.Hierarchy;
+                using var components = ComponentsUnder(model);
+                foreach (var component in components.Items)
+                {
+                    if (component is ParticleSystem system)
+                        system.Scaling = scale == 1 ? ParticleScaling.Local : ParticleScaling.Hierarchy;
+                }
                 model.Transform.LocalScale = new Vector3(scale);
             }
             localScale = scale;
@@ -92,9 +97,12 @@ public partial class Effect : GameBaseObject
         Transform.ClearPRS();
         SceneObject.Name = model.Name;
 
-        animations = model.GetComponentsInChildren<ClipPlayer>();
-        foreach (var sheet in model.GetComponentsInChildren<UV>())
-            sheet.ReStart();
+        using (var components = ComponentsUnder(model))
+        {
+            KeepAnimations(components.Items);
+            foreach (var component in components.Items)
+                (component as UV)?.ReStart();
+        }
 
         (LastTime, DelayTime, Speed, MaxDistance) = (0, 0, 0, 0);
         (Loop, SkillID, Owner, Target) = (false, 0, null, null);
@@ -148,5 +156,36 @@ public partial class Effect : GameBaseObject
             Log.Exception(exception, ToString());
         }
         mainModel.BackPool();
+    }
+
+    // A list of the engine's type: a thread's spare lists outlive the game's load context.
+    private static ScratchList<Component> ComponentsUnder(SceneObject model)
+    {
+        var components = ScratchList<Component>.Borrow();
+        model.CollectComponentsInChildren(components.Items);
+        return components;
+    }
+
+    // An instance taken again from its pool finds the same animations, and keeps the array that holds them.
+    private void KeepAnimations(List<Component> components)
+    {
+        var count = 0;
+        var same = true;
+        foreach (var component in components)
+        {
+            if (component is not ClipPlayer animation)
+                continue;
+            same &= count < animations.Length && animations[count] == animation;
+            count++;
+        }
+        if (same && count == animations.Length)
+            return;
+        animations = count == 0 ? [] : new ClipPlayer[count];
+        var next = 0;
+        foreach (var component in components)
+        {
+            if (component is ClipPlayer animation)
+                animations[next++] = animation;
+        }
     }
 }

@@ -120,8 +120,23 @@ public sealed class SkillTemplate : ITemplate<string>
     public string GetKey() => q_skillID_q_grade;
 
     /// <summary>One of the skill's actions of a type, at random.</summary>
-    public SkillActionTemplate? GetSkillActionInfoM(int Actiontype) =>
-        MathUtils.Random(skillActions.FindAll(action => action.Action_type == Actiontype));
+    /// <summary>One of the actions of a type, drawn as from a list of them; nothing if there is none.</summary>
+    /// <remarks>Counted in place, since every cast and stiff time asks for one.</remarks>
+    public SkillActionTemplate? GetSkillActionInfoM(int Actiontype)
+    {
+        var count = 0;
+        foreach (var action in skillActions)
+            count += action.Action_type == Actiontype ? 1 : 0;
+        if (count == 0)
+            return null;
+        var drawn = Dice.Range(0, count);
+        foreach (var action in skillActions)
+        {
+            if (action.Action_type == Actiontype && drawn-- == 0)
+                return action;
+        }
+        return null;
+    }
 
     public void Init()
     {

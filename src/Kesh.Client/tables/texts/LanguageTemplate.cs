@@ -62,8 +62,8 @@ public sealed partial class LanguageTemplateData : TemplateDict<string, Language
         }
         foreach (var argument in arguments)
         {
-            if (regexAll.Match(text) is { Success: true } placeholder)
-                text = ReplaceString(text, placeholder, argument);
+            if (FirstPlaceholder(text) is { } first)
+                text = ReplaceString(text, text.AsSpan(first.Index, first.Length), argument);
         }
         return text;
     }
@@ -83,28 +83,42 @@ public sealed partial class LanguageTemplateData : TemplateDict<string, Language
 
     protected override void OnFinished() => Captions.Use(FindString);
 
-    private static string GetRegexString(string text, string argument) =>
-        regexAll.Matches(text).Aggregate(text, (filled, placeholder) => ReplaceString(filled, placeholder, argument));
+    // The placeholders are those of the text as it came; every step fills whichever is first by then.
+    private static string GetRegexString(string text, string argument)
+    {
+        var filled = text;
+        foreach (var placeholder in regexAll.EnumerateMatches(text))
+            filled = ReplaceString(filled, text.AsSpan(placeholder.Index, placeholder.Length), argument);
+        return filled;
+    }
 
     // The placeholder decides what is inserted, but it is always the first one left in the text that gives way.
-    private static string ReplaceString(string text, Match placeholder, string argument)
+    private static string ReplaceString(string text, ReadOnlySpan<char> placeholder, string argument)
     {
-        if (Filling(placeholder, argument) is { } filling)
-            text = regexAll.Replace(text, _ => filling, count: 1);
+        if (Filling(placeholder, argument) is { } filling && FirstPlaceholder(text) is { } first)
+            text = string.Concat(text.AsSpan(0, first.Index), filling, text.AsSpan(first.Index + first.Length));
         return Clean(text, lineBreak: "\r\n");
     }
 
-    private static string? Filling(Match placeholder, string argument) => placeholder.Value[1] switch
+    private static (int Index, int Length)? FirstPlaceholder(string text)
+    {
+        foreach (var match in regexAll.EnumerateMatches(text))
+            return (match.Index, match.Length);
+        return null;
+    }
+
+    private static string? Filling(ReadOnlySpan<char> placeholder, string argument) => placeholder[1] switch
     {
         's' or 'd' => argument,
         'l' => GetString(argument.ToIntOrZero()),
         'g' => GoodsTemplateData.Find(argument.ToIntOrZero())?.DisplayName,
-        'p' => _GetPlayerInfo?.Invoke(int.Parse(placeholder.ValueSpan[2..])),
-        'r' => GetString(placeholder.Groups[2].Value.ToIntOrZero()),
+        'p' => _GetPlayerInfo?.Invoke(int.Parse(placeholder[2..])),
+        'r' => GetString(int.TryParse(placeholder[3..^1], out var id) ? id : 0),
         _ => null,
     };
 
-    private static string Clean(string text, string lineBreak) => text.Split('@', 2)[0].Replace(@"\n", lineBreak);
+    private static string Clean(string text, string lineBreak) =>
+        (text.IndexOf('@') is >= 0 and var note ? text[..note] : text).Replace(@"\n", lineBreak);
 }
 
 public sealed class LanguageClientTemplate : LanguageTemplate;

@@ -61,19 +61,14 @@ public sealed partial class MsgManager
             PlayTurnedToCaster(caster, defender, skillModel);
     }
 
-    // Apart, so that the callback's captures are made only for a hit that has an effect.
-    private static void PlayTurnedToCaster(AnimalObject? caster, AnimalObject defender, SkillTemplate skillModel)
-    {
-        defender.PlayManagerHitEffect(skillModel, TurnToCaster, caster);
-
-        void TurnToCaster(Effect effect)
+    private static void PlayTurnedToCaster(AnimalObject? caster, AnimalObject defender, SkillTemplate skillModel) =>
+        defender.PlayManagerHitEffect(skillModel, caster, static (effect, sides) =>
         {
-            if (!defender.Exists() || !caster.Exists())
+            if (!sides.Defender.Exists() || !sides.Caster.Exists())
                 return;
-            var toCaster = (caster.Position - defender.Position).Flat.Normalized;
-            effect.LocalRotation = Yaw(Vector3.Angle(defender.Transform.Forward, toCaster));
-        }
-    }
+            var toCaster = (sides.Caster.Position - sides.Defender.Position).Flat.Normalized;
+            effect.LocalRotation = Yaw(Vector3.Angle(sides.Defender.Transform.Forward, toCaster));
+        }, (Defender: defender, Caster: caster));
 
     private static bool IsDamage(List<HurtResult> results)
     {

@@ -48,18 +48,11 @@ public partial class MapObject
         if (!forcedPlay && !CanPlayEffect(effectOWener.OrNull() ?? this))
             return;
 
-        CreateEffect(effectID, effect =>
-        {
-            var point = GetBindPos(bindPos);
-            // Where the body stands in for a missing point, clearing it would take the model too.
-            if (onlyExist && point != Transform)
-                point.SceneObject.DestroyChildsPool();
-            effect.SetParent(point, true);
-            effect.SceneObject.SetActive(true);
-            callback?.Invoke(effect);
-            effect.CanPlaySound = IsMainRole();
-            effect.PlayEffect(true);
-        });
+        // A drop's glow and most others come from a ready pool, and need no callback of their own.
+        if (!ModelManager.Instance.TryTakeReadyEffect(effectID, !IsMainRole(), out var ready))
+            CreateEffect(effectID, effect => StartEffect(effect, callback, bindPos, onlyExist));
+        else if (Admits(ready, effectID))
+            StartEffect(ready, callback, bindPos, onlyExist);
     }
 
     /// <summary>Plays rows of the effect-play table, given by their ids as text.</summary>
@@ -83,16 +76,9 @@ public partial class MapObject
         MapObject? effectOWener = null,
         MapObject? attackTarget = null)
     {
-        var owner = effectOWener.OrNull() ?? this;
-        if (!forcedPlay && !CanPlayEffect(owner, attackTarget) || !HasRoomForEffect(effectID, only))
-            return false;
-
-        // Every hit and cast plays effects, and most pools are ready: only a wait for one takes a callback.
-        if (!ModelManager.Instance.TryTakeReadyEffect(effectID, !IsMainRole(), out var ready))
-            AwaitManagedEffect(effectID, callback, bindPos, owner, attackTarget);
-        else if (Admits(ready, effectID))
-            StartManagedEffect(ready, callback, bindPos, owner, attackTarget);
-        return true;
+        return PlayManagerEffect(
+            effectID, only, static (effect, callback) => callback?.Invoke(effect), callback, bindPos, forcedPlay,
+            effectOWener, attackTarget);
     }
 
     public void PlayManagerEffect(EffectPlayTemplate? epi, bool only, Action<Effect>? callback = null)
@@ -121,21 +107,28 @@ public partial class MapObject
     }
 
     public void PlayManagerHitEffect(
-        SkillTemplate? skillModel, Action<Effect>? callback = null, MapObject? effectOWener = null)
+        SkillTemplate? skillModel, Action<Effect>? callback = null, MapObject? effectOWener = null) =>
+        PlayManagerHitEffect(skillModel, effectOWener, static (effect, callback) => callback?.Invoke(effect), callback);
+
+    /// <summary>Plays a skill's hit on this object, handing the effect and a state to a last set-up.</summary>
+    /// <remarks>The state is a value, so that a hit whose pool is ready makes no callback.</remarks>
+    public void PlayManagerHitEffect<TState>(
+        SkillTemplate? skillModel, MapObject? effectOWener, Action<Effect, TState> then, TState state)
     {
         if (skillModel is not null && CanPlayEffect(this))
-            PlayManagerEffect(skillModel.Hit_EffectID, true, SetUp, skillModel.Hit_BindPos, false, effectOWener, this);
-
-        void SetUp(Effect effect)
         {
-            SetLife(effect, skillModel.Hit_bLoop, skillModel.Hit_LastTime);
-            effect.LocalScale = skillModel.Hit_Scale;
-            effect.EffectPointType = EffectPointType.BodyPointFollow;
-            effect.MaxDistance = skillModel.Hit_MaxDistance;
-            effect.DelayTime = skillModel.Hit_DelayTime;
-            effect.Sound = skillModel.Hit_Sound;
-            effect.Speed = skillModel.Hit_Speed;
-            callback?.Invoke(effect);
+            PlayManagerEffect(skillModel.Hit_EffectID, true, static (effect, hit) =>
+            {
+                var skill = hit.Skill;
+                SetLife(effect, skill.Hit_bLoop, skill.Hit_LastTime);
+                effect.LocalScale = skill.Hit_Scale;
+                effect.EffectPointType = EffectPointType.BodyPointFollow;
+                effect.MaxDistance = skill.Hit_MaxDistance;
+                effect.DelayTime = skill.Hit_DelayTime;
+                effect.Sound = skill.Hit_Sound;
+                effect.Speed = skill.Hit_Speed;
+                hit.Then(effect, hit.State);
+            }, (Skill: skillModel, Then: then, State: state), skillModel.Hit_BindPos, false, effectOWener, this);
         }
     }
 
@@ -157,6 +150,32 @@ public partial class MapObject
         return only ? holder.GetEffectCount(effectID) == 0 : !HideScreenModel;
     }
 
+    /// <summary>
+    /// The body of <see cref="PlayManagerEffect(int,bool,Action{Effect}?,int,bool,MapObject?,MapObject?)"/>, with a
+    /// set-up that takes its state as a value.
+    /// </summary>
+    /// <remarks>Every hit and cast plays effects, and most pools are ready: only a wait makes a closure.</remarks>
+    private bool PlayManagerEffect<TState>(
+        int effectID,
+        bool only,
+        Action<Effect, TState> setUp,
+        TState state,
+        int bindPos,
+        bool forcedPlay,
+        MapObject? effectOWener,
+        MapObject? attackTarget)
+    {
+        var owner = effectOWener.OrNull() ?? this;
+        if (!forcedPlay && !CanPlayEffect(owner, attackTarget) || !HasRoomForEffect(effectID, only))
+            return false;
+
+        if (!ModelManager.Instance.TryTakeReadyEffect(effectID, !IsMainRole(), out var ready))
+            AwaitManagedEffect(effectID, setUp, state, bindPos, owner, attackTarget);
+        else if (Admits(ready, effectID))
+            StartManagedEffect(ready, setUp, state, bindPos, owner, attackTarget);
+        return true;
+    }
+
     private void CreateEffect(int effectID, Action<Effect> onArrival) =>
         ModelManager.Instance.CreateEffect(effectID, null, effect =>
         {
@@ -164,18 +183,41 @@ public partial class MapObject
                 onArrival(effect);
         }, !IsMainRole());
 
-    // Apart, so that the callback's captures are made only for an effect that waits for its pool.
-    private void AwaitManagedEffect(
-        int effectID, Action<Effect>? callback, int bindPos, MapObject owner, MapObject? attackTarget) =>
-        CreateEffect(effectID, effect => StartManagedEffect(effect, callback, bindPos, owner, attackTarget));
+    private void StartEffect(Effect effect, Action<Effect>? callback, int bindPos, bool onlyExist)
+    {
+        var point = GetBindPos(bindPos);
+        // Where the body stands in for a missing point, clearing it would take the model too.
+        if (onlyExist && point != Transform)
+            point.SceneObject.DestroyChildsPool();
+        effect.SetParent(point, true);
+        effect.SceneObject.SetActive(true);
+        callback?.Invoke(effect);
+        effect.CanPlaySound = IsMainRole();
+        effect.PlayEffect(true);
+    }
 
-    private void StartManagedEffect(
-        Effect effect, Action<Effect>? callback, int bindPos, MapObject owner, MapObject? attackTarget)
+    // Apart, so that the callback's captures are made only for an effect that waits for its pool.
+    private void AwaitManagedEffect<TState>(
+        int effectID,
+        Action<Effect, TState> setUp,
+        TState state,
+        int bindPos,
+        MapObject owner,
+        MapObject? attackTarget) =>
+        CreateEffect(effectID, effect => StartManagedEffect(effect, setUp, state, bindPos, owner, attackTarget));
+
+    private void StartManagedEffect<TState>(
+        Effect effect,
+        Action<Effect, TState> setUp,
+        TState state,
+        int bindPos,
+        MapObject owner,
+        MapObject? attackTarget)
     {
         effect.Owner = this;
         if (!TryAttach(effect, GetBindPos(bindPos)))
             return;
-        callback?.Invoke(effect);
+        setUp(effect, state);
         effect.CanPlaySound = IsMainRole() || IsMainRole(owner) || IsMainRole(attackTarget);
         effect.PlayEffect(true);
     }
