@@ -6,7 +6,7 @@ public class AITaskContainer : Component
     private const float ShortestTick = 0.2f;
 
     private readonly OrderedDictionary<AITaskType, TaskBase> taskDir = [];
-    private List<TaskBase>? spareCopy;
+    private readonly CopyToWalk<TaskBase> walk = new();
     private readonly List<TaskBase> curTasks = [];
     private readonly List<TaskBase> updating = [];
     private Player? owner;
@@ -134,22 +134,7 @@ public class AITaskContainer : Component
     // Whoever hears a task's events may start another, so this walks a copy.
     private void TellAll(Action<TaskBase> tell) => TellAll(static (task, tell) => tell(task), tell);
 
-    private void TellAll<TState>(Action<TaskBase, TState> tell, TState state)
-    {
-        var copy = spareCopy ?? [];
-        spareCopy = null;
-        copy.AddRange(taskDir.Values);
-        try
-        {
-            foreach (var task in copy)
-                tell(task, state);
-        }
-        finally
-        {
-            copy.Clear();
-            spareCopy = copy;
-        }
-    }
+    private void TellAll<TState>(Action<TaskBase, TState> tell, TState state) => walk.Each(taskDir.Values, tell, state);
 
     private void End(Predicate<TaskBase> isMeant)
     {

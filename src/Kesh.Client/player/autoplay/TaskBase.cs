@@ -2,7 +2,7 @@
 public class TaskBase(AITaskType type)
 {
     private readonly Dictionary<AIType, AIBase> aiDir = [];
-    private List<AIBase>? spareCopy;
+    private readonly CopyToWalk<AIBase> walk = new();
 
     public AITaskType AiTaskType { get; set; } = type;
 
@@ -64,20 +64,5 @@ public class TaskBase(AITaskType type)
     private void TellAll(Action<AIBase> tell) => TellAll(static (behaviour, tell) => tell(behaviour), tell);
 
     // Whoever hears may add a behaviour or tell the task again, so this walks a copy; the copy is kept for the next.
-    private void TellAll<TState>(Action<AIBase, TState> tell, TState state)
-    {
-        var copy = spareCopy ?? [];
-        spareCopy = null;
-        copy.AddRange(aiDir.Values);
-        try
-        {
-            foreach (var behaviour in copy)
-                tell(behaviour, state);
-        }
-        finally
-        {
-            copy.Clear();
-            spareCopy = copy;
-        }
-    }
+    private void TellAll<TState>(Action<AIBase, TState> tell, TState state) => walk.Each(aiDir.Values, tell, state);
 }
