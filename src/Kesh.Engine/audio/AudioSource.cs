@@ -79,7 +79,15 @@ public sealed partial class AudioSource : Component
     /// <summary>Hands this frame's settings to the voices, and tells whether any is left.</summary>
     internal bool Steer(AudioListener? listener, float delta)
     {
-        voices.RemoveAll(static voice => !voice.IsLive);
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            if (voices[i].IsLive)
+                continue;
+            if (voices[i] == main)
+                main = null;
+            Mixer.LetGo(voices[i]);
+            voices.RemoveAt(i);
+        }
         if (voices.Count == 0)
             return false;
 
@@ -97,9 +105,8 @@ public sealed partial class AudioSource : Component
         if (!IsPlaying)
             lastDistance = null;
         paused = false;
-        var voice = new Voice(clip, volume);
+        var voice = Mixer.Start(this, clip, volume);
         voices.Add(voice);
-        Mixer.Add(this, voice);
         return voice;
     }
 }

@@ -10,6 +10,7 @@ public sealed class Mixer
     private readonly Lock gate = new();
     private readonly Roster<AudioSource> sources = [];
     private readonly List<Voice> voices = [];
+    private readonly Stack<Voice> spareVoices = [];
     private readonly Vector2[] block = new Vector2[1024];
     private double framesOwed;
 
@@ -39,18 +40,39 @@ public sealed class Mixer
         Mixed?.Invoke(mix);
     }
 
-    internal void Add(AudioSource source, Voice voice)
+    /// <summary>Starts a voice of the source's, served again if one was let go by all that held it.</summary>
+    internal Voice Start(AudioSource source, AudioClip clip, float volume)
     {
+        // Decoded, if need be, before the lock, which the sound card's thread waits on.
+        var samples = clip.Samples;
         sources.Add(source);
         lock (gate)
+        {
+            var voice = (spareVoices.TryPop(out var spare) ? spare : new Voice()).Begin(clip, samples, volume);
             voices.Add(voice);
+            return voice;
+        }
+    }
+
+    /// <summary>Takes a voice back from one of its holders. Only under the lock, while the mixer steps.</summary>
+    internal void LetGo(Voice voice)
+    {
+        if (voice.LetGo())
+            spareVoices.Push(voice);
     }
 
     private void Step()
     {
         lock (gate)
         {
-            voices.RemoveAll(static voice => voice.IsSpent);
+            for (var i = voices.Count - 1; i >= 0; i--)
+            {
+                if (voices[i].IsSpent)
+                {
+                    LetGo(voices[i]);
+                    voices.RemoveAt(i);
+                }
+            }
             var listener = FirstListener();
             foreach (var source in sources)
             {

@@ -1,12 +1,19 @@
 namespace Kesh.Engine;
 
 /// <summary>One playing of a clip. It is steered and mixed under the mixer's lock.</summary>
-internal sealed class Voice(AudioClip clip, float volume)
+/// <remarks>
+/// The mixer and the source that started it each let it go in their own time; once both have, the mixer serves it
+/// again for another playing.
+/// </remarks>
+internal sealed class Voice
 {
     // A change of loudness takes up to 5 ms; a jump would click.
     private static readonly Vector2 GainStep = new(1 / (0.005f * Mixer.SampleRate));
 
-    private readonly ReadOnlyMemory<float> samples = clip.Samples;
+    private AudioClip clip = null!;
+    private float volume;
+    private ReadOnlyMemory<float> samples;
+    private int holders;
     private volatile bool stopped;
     private volatile bool ended;
     private bool steered;
@@ -18,6 +25,25 @@ internal sealed class Voice(AudioClip clip, float volume)
     private Vector2 wantedGain;
 
     public bool IsLive => !stopped && !ended && clip.Exists();
+
+    /// <summary>Readies it for a playing held by its source and the mixer.</summary>
+    public Voice Begin(AudioClip played, ReadOnlyMemory<float> itsSamples, float share)
+    {
+        (clip, samples, volume, holders) = (played, itsSamples, share, 2);
+        (stopped, ended, steered, loop) = (false, false, false, false);
+        (position, stride, monoShare, gain, wantedGain) = (0, 0, 0, Vector2.Zero, Vector2.Zero);
+        return this;
+    }
+
+    /// <summary>Notes that one of its holders let it go, and tells whether it was the last.</summary>
+    /// <remarks>The last lets go of the clip too, so that a spare voice keeps no samples alive.</remarks>
+    public bool LetGo()
+    {
+        if (--holders > 0)
+            return false;
+        (clip, samples) = (null!, default);
+        return true;
+    }
 
     /// <summary>Whether it has ended, or was stopped and has faded out.</summary>
     public bool IsSpent => ended || (!IsLive && gain == Vector2.Zero);

@@ -72,6 +72,7 @@ public sealed partial class SceneObject
         };
         copy.Transform.SetLocal(Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale);
         copier.Pair(this, copy);
+        copy.Transform.MakeRoomForChildren(Transform.ChildCount);
         foreach (var component in components)
             copier.Pair(component, component is Transform ? copy.Transform : copy.Attach(component.MakeBlank()));
         foreach (var child in Transform)

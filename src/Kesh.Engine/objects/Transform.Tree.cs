@@ -92,6 +92,13 @@ public sealed partial class Transform : IEnumerable<Transform>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
+    /// <summary>Lets the list of children take at once the room that so many more will need.</summary>
+    internal void MakeRoomForChildren(int count)
+    {
+        if (count > 0 && children.Capacity < children.Count + count && !ReferenceEquals(children, SpareLists.NoChildren))
+            children.Capacity = children.Count + count;
+    }
+
     internal void Join(Transform? parent)
     {
         // An object made under one that is already destroyed still becomes its child.

@@ -204,6 +204,24 @@ internal sealed class ValueTween<T>(Func<T> get, Action<T> set, T end, float sec
     private protected override void Show(float progress) => set(blend(start, end, progress));
 }
 
+/// <summary>A tween of one value that its callbacks reach through a state of their own.</summary>
+internal sealed class StateTween<TState, T>(
+    Func<TState, T> get, Action<TState, T> set, TState state, T end, float seconds, Func<T, T, float, T> blend)
+    : Tween(seconds, Ease.OutQuad)
+{
+    private T start = default!;
+
+    private protected override void Begin() => start = get(state);
+
+    private protected override void Show(float progress) => set(state, blend(start, end, progress));
+}
+
+/// <summary>A tween that changes nothing, for its callbacks.</summary>
+internal sealed class WaitTween(float seconds) : Tween(seconds, Ease.OutQuad)
+{
+    private protected override void Show(float progress) { }
+}
+
 /// <summary>Advances the running tweens once a frame.</summary>
 internal sealed class TweenRunner
 {

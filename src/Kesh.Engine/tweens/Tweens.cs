@@ -19,6 +19,16 @@ public static class Tweens
     public static Tween To(Func<Color> get, Action<Color> set, Color end, float seconds) =>
         new ValueTween<Color>(get, set, end, seconds, static (from, to, t) => from * (1 - t) + to * t);
 
+    /// <summary>Tweens a value that the callbacks reach through <paramref name="state"/>, so they can be static.</summary>
+    public static Tween To<TState>(
+        Func<TState, float> get, Action<TState, float> set, TState state, float end, float seconds) =>
+        new StateTween<TState, float>(get, set, state, end, seconds, float.Lerp);
+
+    /// <inheritdoc cref="To{TState}(Func{TState, float}, Action{TState, float}, TState, float, float)"/>
+    public static Tween To<TState>(
+        Func<TState, Vector3> get, Action<TState, Vector3> set, TState state, Vector3 end, float seconds) =>
+        new StateTween<TState, Vector3>(get, set, state, end, seconds, Vector3.Lerp);
+
     /// <summary>Turns along the shortest arc.</summary>
     public static Tween To(Func<Quaternion> get, Action<Quaternion> set, Quaternion end, float seconds) =>
         new ValueTween<Quaternion>(get, set, end, seconds, static (a, b, t) => Quaternion.Slerp(a, b, t).Normalized);
@@ -44,7 +54,7 @@ public static class Tweens
     }
 
     /// <summary>A tween that changes nothing, for its callbacks.</summary>
-    public static Tween Wait(float seconds) => To(static () => 0f, static _ => { }, 0, seconds);
+    public static Tween Wait(float seconds) => new WaitTween(seconds);
 
     public static TweenSequence Sequence() => new();
 

@@ -103,5 +103,30 @@ public sealed class MixerTests : EngineTest
         Assert.False(source.IsPlaying);
     }
 
+    [Fact]
+    public void ASoundPlaysAsItselfOnTheVoiceOfOneThatEnded()
+    {
+        var blip = new AudioClip([.. Enumerable.Repeat(0.3f, Rate / 2)], Rate);
+        source.PlayOneShot(blip);
+        Run(0.6);
+        source.Clip = Level(0.4f);
+        source.Loop = true;
+        source.Play();
+        Run(0.2);
+        source.Stop();
+        Run(0.1);
+
+        // The looping clip's voice, let go, serves the one-shot: it must not loop, nor pass for the clip.
+        var recording = new Recording();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        source.PlayOneShot(blip);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Step();
+        Assert.Equal((0L, 0f), (made, source.Time));
+        Near.Equal(new Vector2(0.3f), recording.TakePeak());
+        Run(0.6);
+        Assert.False(source.IsPlaying);
+    }
+
     private static AudioClip Level(float level) => new([.. Enumerable.Repeat(level, Rate)], Rate);
 }

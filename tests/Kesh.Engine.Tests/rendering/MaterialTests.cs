@@ -55,6 +55,30 @@ public sealed class MaterialTests : EngineTest
     }
 
     [Fact]
+    public void AMaterialsCopyHasItsValuesAndKeywordsInRoomTakenOnce()
+    {
+        const int Values = 12;
+        var material = new Material(ParseGlow()) { Keywords = ["RIM", "FOG"] };
+        for (var i = 0; i < Values; i++)
+            material.SetFloat($"_Value{i}", i);
+        var bare = new Material(material.Shader);
+        (material.Copy(), bare.Copy()).ToString();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var copy = material.Copy();
+        var full = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        bare.Copy();
+        var values = full - (GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Assert.Equal(Enumerable.Range(0, Values), Enumerable.Range(0, Values).Select(i => copy.GetInt($"_Value{i}")));
+        Assert.Equal("FOG RIM", copy.KeywordText);
+        Assert.Equal(["FOG", "RIM"], copy.Keywords);
+        // Each value's room once (an id and an entry of 24 bytes), and the keywords' own set.
+        Assert.InRange(values, 0, Values * 32 + 320);
+    }
+
+    [Fact]
     public void ARendererCopiesAMaterialOnceAndItsCopyDoesSoAgain()
     {
         var shared = new Material(ParseGlow()) { Keywords = ["RIM"] };

@@ -56,6 +56,22 @@ public sealed class MeshAndTextureTests
     }
 
     [Fact]
+    public void EveryFourPositionsMakeAQuadWhoseIndicesTakeTheirRoomAtOnce()
+    {
+        var mesh = new Mesh { Positions = [.. Enumerable.Repeat(Vector3.One, 9)] };
+        mesh.SetQuads();
+        Assert.Equal([0, 1, 2, 2, 3, 0, 4, 5, 6, 6, 7, 4], mesh.Triangles.ToArray());
+
+        const int Quads = 1000;
+        var many = new Mesh { Positions = new Vector3[Quads * 4] };
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        many.SetQuads();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(Quads * 6, many.Triangles.Length);
+        Assert.InRange(made, 0, Quads * 6 * sizeof(int) + 64);
+    }
+
+    [Fact]
     public void ASpareMeshGoesEmptiedToTheNextHolderOfItsNameAndOneDestroyedToNone()
     {
         var spares = new SpareMeshes();

@@ -134,6 +134,22 @@ public class TweenTests : EngineTest
         Assert.Equal(Vector3.Zero, body.Position);
     }
 
+    [Fact]
+    public void ATweenReachesItsValueThroughTheStateItIsGiven()
+    {
+        var tweens = (Number: Tweens.To(static test => test.value, static (test, next) => test.value = next, this, 2, 1),
+            Place: Tweens.To(static place => place.Position, static (place, to) => place.Position = to, body,
+                new Vector3(4, 0, 0), 1));
+        tweens.Number.Eased(Ease.Linear);
+        tweens.Place.Eased(Ease.Linear);
+        value = 1;
+        Run(0.5);
+        Near.Equal(1.5f, value);
+        Near.Equal(new Vector3(2, 0, 0), body.Position);
+        Run(0.5);
+        Assert.Equal((2f, new Vector3(4, 0, 0)), (value, body.Position));
+    }
+
     private Tween TweenValue(float end, float seconds) =>
         Tweens.To(() => value, next => value = next, end, seconds).Eased(Ease.Linear);
 

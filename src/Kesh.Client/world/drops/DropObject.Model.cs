@@ -10,10 +10,6 @@ public partial class DropObject
     private Vector3 endPosition;
     private Tween? fall;
 
-    // Kept, as each drop is placed more than once: when it comes and again when its model lands.
-    private Func<Vector3>? fallFrom;
-    private Action<Vector3>? hover;
-
     /// <summary>A drop is not put in its place but falls there, and bounces.</summary>
     public override Vector3 Position
     {
@@ -23,7 +19,9 @@ public partial class DropObject
             endPosition = value;
             Hover(value + Vector3.Up * Dice.Range(10f, 15f));
             fall?.Kill();
-            fall = Tweens.To(fallFrom ??= () => startPosition, hover ??= Hover, value, Dice.Range(1f, 2f))
+            fall = Tweens.To(
+                    static drop => drop.startPosition, static (drop, point) => drop.Hover(point), this, value,
+                    Dice.Range(1f, 2f))
                 .Eased(Ease.OutBounce);
         }
     }

@@ -81,10 +81,18 @@ public sealed partial class Mesh : DeviceAsset
     /// <summary>Makes every four positions a quad. Each lists its corners clockwise.</summary>
     public void SetQuads()
     {
+        // The indices take their whole room at once rather than grow quad by quad.
         var indices = subMeshes[0];
-        indices.Clear();
-        for (var first = 0; first + 3 < VertexCount; first += 4)
-            indices.AddRange(first, first + 1, first + 2, first + 2, first + 3, first);
+        CollectionsMarshal.SetCount(indices, VertexCount / 4 * 6);
+        var span = CollectionsMarshal.AsSpan(indices);
+        for (int first = 0, at = 0; at < span.Length; first += 4, at += 6)
+        {
+            span[at] = first;
+            span[at + 1] = first + 1;
+            span[at + 2] = span[at + 3] = first + 2;
+            span[at + 4] = first + 3;
+            span[at + 5] = first;
+        }
         Edit();
     }
 

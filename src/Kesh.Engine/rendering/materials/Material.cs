@@ -80,7 +80,12 @@ public sealed partial class Material : ShaderValues
 
     public Material Copy()
     {
-        var copy = new Material { Name = Name, Shader = Shader, RenderQueue = renderQueue, Keywords = Keywords };
+        var copy = new Material { Name = Name, Shader = Shader, RenderQueue = renderQueue };
+        if (keywords.Count > 0)
+        {
+            copy.keywords.UnionWith(keywords);
+            copy.KeywordText = KeywordText;
+        }
         copy.VectorTable.CopyFrom(VectorTable);
         copy.MatrixTable.CopyFrom(MatrixTable);
         copy.TextureTable.CopyFrom(TextureTable);

@@ -48,6 +48,14 @@ public sealed class PropertyTable<T>
 
     internal void CopyFrom(PropertyTable<T> other)
     {
+        // Into a table with nothing yet, as a new copy's, the values go in one go and the lists take their room once.
+        if (entries.Count == 0)
+        {
+            ids.AddRange(other.ids);
+            entries.AddRange(other.entries);
+            Version += other.entries.Count;
+            return;
+        }
         foreach (var (property, value) in other.entries)
             Set(property, value);
     }
