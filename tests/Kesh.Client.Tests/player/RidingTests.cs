@@ -47,4 +47,18 @@ public sealed class RidingTests : PlayerTest
         Run(1);
         Assert.False(born, "A rider has no birth to finish.");
     }
+
+    [Fact]
+    public void A_rider_without_a_mount_passes_its_commands_on_without_garbage()
+    {
+        Assert.Null(Me.Mount);
+        (bool, bool) Command() => (Me.SetAnimatorSpeed(1), Me.PlayCrossSelf(ActionID.ATK_1, 0.1f));
+        Command();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (paced, played) = Command();
+        var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((true, true, 0L), (paced, played, garbage));
+    }
 }

@@ -32,6 +32,24 @@ public sealed class PlacementTests : ClientTest
     }
 
     [Fact]
+    public void AModelFromAReadyPoolIsTakenAtOnce_AfterItsPoolIsSetUp()
+    {
+        List<string> setUps = [];
+        void SetUp(Pool pool) => setUps.Add(pool.DestroyOnChangeScene ? "goes with the map" : "kept");
+        Assert.False(ModelManager.TryTakeModel("", out var none, button.Transform, SetUp));
+        Assert.Null(none);
+
+        SceneObject? awaited = null;
+        ModelManager.Instance.CreatePrefab("", model => awaited = model, button.Transform, poolCallback: SetUp);
+        Until(() => awaited is not null, "the model arrives");
+        Assert.True(ModelManager.TryTakeModel(null, out var ready, button.Transform, SetUp));
+
+        Assert.Equal(["goes with the map", "goes with the map"], setUps);
+        Assert.NotSame(awaited, ready);
+        Assert.Equal((true, button.Transform), (ready!.ActiveSelf, ready.Transform.Parent));
+    }
+
+    [Fact]
     public void RacingRequestsLeaveOneBadge_AndNoneForAnOwnerThatIsGone()
     {
         var doomed = new SceneObject();

@@ -29,24 +29,35 @@ public sealed class ModelManager : MonoSingleton<ModelManager>
         string? name, Action<SceneObject?>? callback, Transform? parent = null, bool destroyOnChangeScene = true,
         Action<Pool>? poolCallback = null)
     {
-        name = OrPlaceholder(name);
-        WithPool<SceneObject>(name, pool =>
+        // Most models come from a pool that is ready: only the wait for one needs a callback.
+        if (TryTakeModel(name, out var model, parent, poolCallback))
         {
-            if (pool is null)
-            {
-                Log.Error($"获取缓存池失败：{name}");
-                callback?.Invoke(null);
-                return;
-            }
-            pool.DestroyOnChangeScene = true;
-            poolCallback?.Invoke(pool);
-            if (pool.GetObject() is SceneObject model)
-                SetDefaltInfo(model, callback, parent);
-            else
-                Log.Error($"模型{name}未创建出来");
-        });
+            if (model is not null)
+                callback?.Invoke(model);
+        }
+        else
+        {
+            AwaitModel(OrPlaceholder(name), callback, parent, poolCallback);
+        }
     }
 
+    /// <summary>
+    /// Takes a copy of the model at once if its pool is ready, as <see cref="CreateModel(string?, Action{SceneObject?}?, Transform?, bool, Action{Pool}?)"/>
+    /// would hand it over, and tells whether it was.
+    /// </summary>
+    /// <remarks>
+    /// The copy is null when a ready pool could not make one; <see cref="CreateModel(string?, Action{SceneObject?}?, Transform?, bool, Action{Pool}?)"/>
+    /// would not call back then either.
+    /// </remarks>
+    public static bool TryTakeModel(
+        string? name, out SceneObject? model, Transform? parent = null, Action<Pool>? poolCallback = null)
+    {
+        model = null;
+        if (PoolOf(OrPlaceholder(name)) is not { BaseObject: not null } ready)
+            return false;
+        model = TakeModel(ready, OrPlaceholder(name), poolCallback, parent);
+        return true;
+    }
     public void CreateEffect(
         int effectId, Transform? parent, Action<Effect>? callback, bool destroyOnChangeScene = true)
         => CreateEffect(OrPlaceholder(EffectTemplateData.GetEffect(effectId)), parent, callback, destroyOnChangeScene);
@@ -196,11 +207,33 @@ public sealed class ModelManager : MonoSingleton<ModelManager>
     private void AwaitEffect(string? name, Transform? parent, Action<Effect>? callback, bool destroyOnChangeScene) =>
         RunRoutine(AwaitPool<SceneObject>(name, pool => TakeEffect(pool, parent, callback, destroyOnChangeScene)));
 
-    private void WithPool<T>(string? name, Action<Pool?> use) where T : EngineObject
+    private static SceneObject? TakeModel(Pool pool, string name, Action<Pool>? poolCallback, Transform? parent)
     {
-        if (PoolOf(name) is { BaseObject: not null } ready)
-            use(ready);
-        else
-            RunRoutine(AwaitPool<T>(name, use));
+        pool.DestroyOnChangeScene = true;
+        poolCallback?.Invoke(pool);
+        if (pool.GetObject() is not SceneObject copy)
+        {
+            Log.Error($"模型{name}未创建出来");
+            return null;
+        }
+        if (!copy.Exists())
+            return null;
+        Place(copy, parent);
+        copy.SetActive(true);
+        return copy;
     }
+
+    private void AwaitModel(string name, Action<SceneObject?>? callback, Transform? parent, Action<Pool>? poolCallback) =>
+        RunRoutine(AwaitPool<SceneObject>(name, pool =>
+        {
+            if (pool is null)
+            {
+                Log.Error($"获取缓存池失败：{name}");
+                callback?.Invoke(null);
+            }
+            else if (TakeModel(pool, name, poolCallback, parent) is { } model)
+            {
+                callback?.Invoke(model);
+            }
+        }));
 }

@@ -115,8 +115,20 @@ public partial class GameBaseObject
         if (IsLoadingModel || !_PreLoadModel(modelName))
             return;
         var asset = string.IsNullOrEmpty(preLoadName) ? modelName : preLoadName;
-        ModelManager.Instance.CreateModel(asset, go => Receive(go, modelName, callback), null, true, poolCallback);
+        if (ModelManager.TryTakeModel(asset, out var ready, parent: null, poolCallback))
+        {
+            if (ready is not null)
+                Receive(ready, modelName, callback);
+        }
+        else
+        {
+            AwaitModel(asset, modelName, callback, poolCallback);
+        }
     }
+
+    // Apart, so that the closure is made only for a model whose pool must be loaded first.
+    private void AwaitModel(string asset, string modelName, Action<SceneObject>? callback, Action<Pool>? poolCallback) =>
+        ModelManager.Instance.CreateModel(asset, go => Receive(go, modelName, callback), null, true, poolCallback);
 
     /// <summary>Takes a model that has arrived, or sends it back if nobody wants it any more.</summary>
     public virtual bool OnModelLoad(SceneObject? go)

@@ -49,8 +49,15 @@ public partial class HumanObject
         return base.Idle(changeStatus);
     }
 
-    public override bool Born(float lastTime, Action? callback = null) =>
-        base.Born(lastTime, callback) && Relay(mount => mount.Born(BirthSeconds));
+    // The mount follows each command that the rider takes; what it makes of one does not change the rider's answer.
+    // Written out rather than relayed through a delegate, so that a rider without a mount makes no closure.
+    public override bool Born(float lastTime, Action? callback = null)
+    {
+        if (!base.Born(lastTime, callback))
+            return false;
+        Mount?.Born(BirthSeconds);
+        return true;
+    }
 
     public override StatusBase? RunTo(Vector3 destination, Action? callback = null)
     {
@@ -61,34 +68,59 @@ public partial class HumanObject
         return CurStatusBase;
     }
 
-    public override bool RunToBySpeed(Vector3 destination, int speed, Action? callback = null) =>
-        base.RunToBySpeed(destination, speed, callback) && Relay(mount => mount.RunToBySpeed(destination, speed));
-
-    public override bool RunToInTime(Vector3 destination, float time, Action? callback = null) =>
-        base.RunToInTime(destination, time, callback) && Relay(mount => mount.RunToInTime(destination, time));
-
-    public override bool RunTo(Transform target, float stopDis, Action? callback = null) =>
-        base.RunTo(target, stopDis, callback) && Relay(mount => mount.RunTo(target, stopDis));
-
-    public override bool RunToBySpeed(Transform target, float stopDis, int speed, Action? callback = null) =>
-        base.RunToBySpeed(target, stopDis, speed, callback)
-        && Relay(mount => mount.RunToBySpeed(target, stopDis, speed));
-
-    public override bool RunToInTime(Transform target, float stopDis, float time, Action? callback = null) =>
-        base.RunToInTime(target, stopDis, time, callback) && Relay(mount => mount.RunToInTime(target, stopDis, time));
-
-    public override bool Die(Action? callback, float lastTime) =>
-        base.Die(callback, lastTime) && Relay(mount => mount.Die(null, lastTime));
-
-    public override bool PlayCrossSelf(ActionID actionID, float transitionDuration) =>
-        base.PlayCrossSelf(actionID, transitionDuration)
-        && Relay(mount => mount.PlayCrossSelf(actionID, transitionDuration));
-
-    // Always true: what the mount makes of a command does not change the rider's answer.
-    private bool Relay(Action<MountObject> command)
+    public override bool RunToBySpeed(Vector3 destination, int speed, Action? callback = null)
     {
-        if (Mount is { } mount)
-            command(mount);
+        if (!base.RunToBySpeed(destination, speed, callback))
+            return false;
+        Mount?.RunToBySpeed(destination, speed);
+        return true;
+    }
+
+    public override bool RunToInTime(Vector3 destination, float time, Action? callback = null)
+    {
+        if (!base.RunToInTime(destination, time, callback))
+            return false;
+        Mount?.RunToInTime(destination, time);
+        return true;
+    }
+
+    public override bool RunTo(Transform target, float stopDis, Action? callback = null)
+    {
+        if (!base.RunTo(target, stopDis, callback))
+            return false;
+        Mount?.RunTo(target, stopDis);
+        return true;
+    }
+
+    public override bool RunToBySpeed(Transform target, float stopDis, int speed, Action? callback = null)
+    {
+        if (!base.RunToBySpeed(target, stopDis, speed, callback))
+            return false;
+        Mount?.RunToBySpeed(target, stopDis, speed);
+        return true;
+    }
+
+    public override bool RunToInTime(Transform target, float stopDis, float time, Action? callback = null)
+    {
+        if (!base.RunToInTime(target, stopDis, time, callback))
+            return false;
+        Mount?.RunToInTime(target, stopDis, time);
+        return true;
+    }
+
+    public override bool Die(Action? callback, float lastTime)
+    {
+        if (!base.Die(callback, lastTime))
+            return false;
+        Mount?.Die(null, lastTime);
+        return true;
+    }
+
+    public override bool PlayCrossSelf(ActionID actionID, float transitionDuration)
+    {
+        if (!base.PlayCrossSelf(actionID, transitionDuration))
+            return false;
+        Mount?.PlayCrossSelf(actionID, transitionDuration);
         return true;
     }
 

@@ -10,11 +10,31 @@ public partial class MapObject
     /// <summary>The real time of the last skill request, by which requests are kept apart.</summary>
     public float ReqSkillTime { get; set; }
 
-    public virtual bool SetAnimatorSpeed(float speed) => Command(status => status.SetAnimatorSpeed(speed));
+    // Each command goes to the status that is ready, if any, and says whether there was one. They are written out
+    // rather than passed as delegates, so that a command makes no closure.
+    public virtual bool SetAnimatorSpeed(float speed)
+    {
+        if (ReadyStatus is not { } status)
+            return false;
+        status.SetAnimatorSpeed(speed);
+        return true;
+    }
 
-    public virtual bool Die(Action? callback, float lastTime) => Command(status => status.Die(lastTime, callback));
+    public virtual bool Die(Action? callback, float lastTime)
+    {
+        if (ReadyStatus is not { } status)
+            return false;
+        status.Die(lastTime, callback);
+        return true;
+    }
 
-    public virtual bool Dead() => Command(status => status.Dead());
+    public virtual bool Dead()
+    {
+        if (ReadyStatus is not { } status)
+            return false;
+        status.Dead();
+        return true;
+    }
 
     public virtual StatusBase? PlayUseSkill(
         ActionID actionID,
@@ -45,12 +65,22 @@ public partial class MapObject
     public virtual void Disappear(Action? callback, float time, float speed) =>
         ReadyStatus?.Disappear(callback, time, speed);
 
-    public virtual bool PlayCrossSelf(ActionID actionID, float transitionDuration) =>
-        Command(status => status.CrossFade(actionID, transitionDuration));
+    public virtual bool PlayCrossSelf(ActionID actionID, float transitionDuration)
+    {
+        if (ReadyStatus is not { } status)
+            return false;
+        status.CrossFade(actionID, transitionDuration);
+        return true;
+    }
 
     public virtual bool PlayBehaviour(
-        float lastTime, BehaviourType behaviourType, ActionID actionID, Action? callback = null) =>
-        Command(status => status.PlayBehaviour(lastTime, behaviourType, actionID, callback));
+        float lastTime, BehaviourType behaviourType, ActionID actionID, Action? callback = null)
+    {
+        if (ReadyStatus is not { } status)
+            return false;
+        status.PlayBehaviour(lastTime, behaviourType, actionID, callback);
+        return true;
+    }
 
     public virtual bool IsInBehaviourType(BehaviourType behaviour) => ReadyStatus?.CurBehaviourType == behaviour;
 
@@ -61,13 +91,5 @@ public partial class MapObject
             CurStatusBase?.PlayIdle();
         else if (IsInBehaviourType(BehaviourType.Run))
             CurStatusBase?.PlayRun();
-    }
-
-    private bool Command(Action<StatusBase> command)
-    {
-        if (ReadyStatus is not { } status)
-            return false;
-        command(status);
-        return true;
     }
 }

@@ -48,7 +48,16 @@ public partial class MapObject
         if (isCreatingHeadUI)
             return;
         isCreatingHeadUI = true;
-        ModelManager.Instance.CreatePrefab(name, OnHeadUIArrived, null, true);
+        // A plate from a ready pool is taken at once, without a callback to make.
+        if (ModelManager.TryTakeModel(name, out var ready))
+        {
+            if (ready is not null)
+                OnHeadUIArrived(ready);
+        }
+        else
+        {
+            ModelManager.Instance.CreatePrefab(name, OnHeadUIArrived, null, true);
+        }
     }
 
     public virtual bool OnHudHeadLoad()

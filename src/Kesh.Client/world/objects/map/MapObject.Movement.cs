@@ -111,11 +111,22 @@ public partial class MapObject
         return CurStatusBase;
     }
 
-    public virtual bool RunToBySpeed(Vector3 destination, int speed, Action? callback = null) =>
-        Accept(destination) && Move(destination, status => status.RunTo(destination, speed, callback));
+    // The moves below take their component through TakeMove and start it themselves, so that a move makes no closure.
+    public virtual bool RunToBySpeed(Vector3 destination, int speed, Action? callback = null)
+    {
+        if (!Accept(destination) || !TakeMove(destination, out var status))
+            return false;
+        status?.RunTo(destination, speed, callback);
+        return true;
+    }
 
-    public virtual bool RunToInTime(Vector3 destination, float time, Action? callback = null) =>
-        Accept(destination) && Move(destination, status => status.RunToInTime(destination, time, callback));
+    public virtual bool RunToInTime(Vector3 destination, float time, Action? callback = null)
+    {
+        if (!Accept(destination) || !TakeMove(destination, out var status))
+            return false;
+        status?.RunToInTime(destination, time, callback);
+        return true;
+    }
 
     /// <returns>False also when the target is within reach already; the callback has then run.</returns>
     public virtual bool RunTo(Transform target, float stopDis, Action? callback = null)
@@ -128,14 +139,27 @@ public partial class MapObject
             return false;
         }
 
-        return Move(target.Position, status => status.RunTo(target, stopDis, BaseAbility.Speed, callback));
+        if (!TakeMove(target.Position, out var status))
+            return false;
+        status?.RunTo(target, stopDis, BaseAbility.Speed, callback);
+        return true;
     }
 
-    public virtual bool RunToBySpeed(Transform target, float stopDis, int speed, Action? callback = null) =>
-        Accept(target.Position) && Move(target.Position, status => status.RunTo(target, stopDis, speed, callback));
+    public virtual bool RunToBySpeed(Transform target, float stopDis, int speed, Action? callback = null)
+    {
+        if (!Accept(target.Position) || !TakeMove(target.Position, out var status))
+            return false;
+        status?.RunTo(target, stopDis, speed, callback);
+        return true;
+    }
 
-    public virtual bool RunToInTime(Transform target, float stopDis, float time, Action? callback = null) =>
-        Accept(target.Position) && Move(target.Position, status => status.RunToInTime(target, stopDis, time, callback));
+    public virtual bool RunToInTime(Transform target, float stopDis, float time, Action? callback = null)
+    {
+        if (!Accept(target.Position) || !TakeMove(target.Position, out var status))
+            return false;
+        status?.RunToInTime(target, stopDis, time, callback);
+        return true;
+    }
 
     /// <summary>Slides straight to a point, as in a dash or a knock-back.</summary>
     public virtual StatusBase? Translate(
@@ -144,7 +168,8 @@ public partial class MapObject
         this.destination = destination;
         if (ReadyStatus is not { CurBehaviourType: not BehaviourType.Dead } ready)
             return null;
-        Move(destination, status => status.Translate(actionID, destination, time, callback, delayTime));
+        if (TakeMove(destination, out var status))
+            status?.Translate(actionID, destination, time, callback, delayTime);
         return ready;
     }
 
@@ -182,15 +207,6 @@ public partial class MapObject
     }
 
     // Zero stands for "nowhere", so a move there is a stop.
-    private bool Move(Vector3 point, Action<StatusBase> start)
-    {
-        if (!TakeMove(point, out var status))
-            return false;
-        if (status is not null)
-            start(status);
-        return true;
-    }
-
     /// <summary>Readies the component in charge for a move, and gives it unless the move was a stop, now done.</summary>
     /// <returns>Whether a component could take the move.</returns>
     private bool TakeMove(Vector3 point, out StatusBase? status)
