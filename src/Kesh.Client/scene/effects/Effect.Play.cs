@@ -45,12 +45,19 @@ public partial class Effect
         if (SceneObject.ActiveInHierarchy)
         {
             var host = GameApp.InstanceOrNull ?? (Component)PoolManager.Instance;
-            // A play begun from within a step of the last one, by its end callback, needs steps of its own.
-            var steps = playSteps is { IsStepping: false } kept ? kept : playSteps = new PlaySteps(this);
-            steps.Rewind();
+            var steps = _PlayEffect();
             host.RunRoutine(steps);
             playing = (host, steps);
         }
+    }
+
+    /// <summary>The play routine, from its first step: the kept one, unless it is the one stepping now.</summary>
+    private PlaySteps _PlayEffect()
+    {
+        // A play begun from within a step of the last one, by its end callback, needs steps of its own.
+        var steps = playSteps is { IsStepping: false } kept ? kept : playSteps = new PlaySteps(this);
+        steps.Rewind();
+        return steps;
     }
 
     private void ClearTrails()
