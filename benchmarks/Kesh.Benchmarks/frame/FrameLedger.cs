@@ -4,27 +4,34 @@ using trv.core;
 namespace Kesh.Benchmarks;
 
 /// <summary>
-/// What each frame of a run allocates on the game's thread, and how many of the realm's messages the hub handed to
-/// their handlers in it.
+/// What each frame of a run allocates on the game's thread, how many of the realm's messages the hub handed to their
+/// handlers in it, and whether a world object came into the registry or left it.
 /// </summary>
 /// <remarks>
 /// Everything is made before the run, so a frame costs one read of the thread's count and nothing allocated. The
-/// messages are counted by a handler of their own beside the game's, on each id the hub handles when it is made.
+/// messages are counted by a handler of their own beside the game's, on each id the hub handles when it is made. The
+/// registry is told apart from frame to frame by its count and a mix of its ids, walked without a copy.
 /// </remarks>
 internal sealed class FrameLedger
 {
+    // Spreads the ids over the bits, so that one that leaves and another that comes in the same frame change the mix.
+    private const long Spread = unchecked((long)0x9E3779B97F4A7C15);
+
     private readonly long[] ends;
     private readonly int[] handledBy;
+    private readonly bool[] cameOrWent;
     private readonly Action<object> countHandled;
     private readonly int idsWatched;
     private long start;
     private int handled;
     private int frame;
+    private long registry;
 
     public FrameLedger(int frames)
     {
         ends = new long[frames];
         handledBy = new int[frames];
+        cameOrWent = new bool[frames];
         countHandled = _ => handled++;
         var byId = Registrations();
         foreach (var handlers in byId.Values)
@@ -37,11 +44,17 @@ internal sealed class FrameLedger
     /// <summary>The bytes allocated from <see cref="Begin"/> to the end of the last frame.</summary>
     public long Total => ends[^1] - start;
 
-    public void Begin() => start = GC.GetAllocatedBytesForCurrentThread();
+    public void Begin()
+    {
+        registry = Registry();
+        start = GC.GetAllocatedBytesForCurrentThread();
+    }
 
     public void EndFrame()
     {
         ends[frame] = GC.GetAllocatedBytesForCurrentThread();
+        var now = Registry();
+        (cameOrWent[frame], registry) = (now != registry, now);
         handledBy[frame++] = handled;
     }
 
@@ -49,21 +62,38 @@ internal sealed class FrameLedger
     {
         var bytes = new long[Frames];
         var quiet = new List<long>(Frames);
+        var settled = new List<long>(Frames);
+        var coming = new List<long>(Frames);
         for (var i = 0; i < Frames; i++)
         {
             bytes[i] = ends[i] - (i == 0 ? start : ends[i - 1]);
             if (handledBy[i] == (i == 0 ? 0 : handledBy[i - 1]))
                 quiet.Add(bytes[i]);
+            // A figure that comes is laid out on the screen in the frame after, one that goes is torn down in its own.
+            (cameOrWent[i] || (i > 0 && cameOrWent[i - 1]) ? coming : settled).Add(bytes[i]);
         }
         Array.Sort(bytes);
         quiet.Sort();
+        settled.Sort();
         say($"{bytes.Count(each => each == 0)} of {Frames} frames allocate nothing; "
             + $"the median frame {bytes[Frames / 2]:N0} bytes, the worst {bytes[^1]:N0}");
         say($"{Frames - quiet.Count} frames handle {handled:N0} of the realm's messages; the {quiet.Count} that "
             + $"handle none allocate {Mean(quiet):N0} bytes on average and {Median(quiet):N0} the median, "
             + $"{quiet.Count(each => each == 0)} of them nothing");
+        say($"{coming.Count} frames, in which a world object came or went or the frame after, allocate "
+            + $"{Mean(coming):N0} bytes on average; the {settled.Count} others {Mean(settled):N0} on average and "
+            + $"{Median(settled):N0} the median, {settled.Count(each => each == 0)} of them nothing");
         if (Registrations().Count - idsWatched is > 0 and var unwatched)
             say($"the hub took handlers of {unwatched} more ids during the run, whose messages are not counted");
+    }
+
+    private static long Registry()
+    {
+        var objects = GameObjectManager.Instance.allMapObject;
+        var mix = (long)objects.Count;
+        foreach (var id in objects.Keys)
+            mix += unchecked(id * Spread);
+        return mix;
     }
 
     private static long Mean(List<long> sorted) => sorted.Count == 0 ? 0 : sorted.Sum() / sorted.Count;
