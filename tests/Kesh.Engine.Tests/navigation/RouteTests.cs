@@ -81,6 +81,26 @@ public sealed class RouteTests : NavTest
         static float Coordinate() => Dice.Range(-20f, 20f);
     }
 
+    [Fact]
+    public void AMapThatHasSearchedMuchFindsTheRoutesThatANewOneFinds()
+    {
+        for (var i = 0; i < 40; i++)
+            Block(Dice.Range(-20, 21), Dice.Range(-20, 21), 2 * Dice.Range(1, 4), 2, Dice.Range(0f, 180f));
+        var ends = Enumerable.Range(0, 60).Select(_ => (At(Coordinate(), Coordinate()), At(Coordinate(), Coordinate())))
+            .ToList();
+        var worn = ends.ConvertAll(end => Found(end.Item1, end.Item2));
+
+        // Putting up a block and taking it down again makes another map of the same ground, which has seen nothing.
+        var block = Block(0, 0, 2, 2);
+        Assert.True(Navigation.Sample(At(5, 5), 10, out _));
+        block.DestroyNow();
+        ends.Reverse();
+        worn.Reverse();
+        Assert.Equal(worn, ends.ConvertAll(end => Found(end.Item1, end.Item2)));
+
+        static float Coordinate() => Dice.Range(-20f, 20f);
+    }
+
     // A point of the clutter's edge may lie within reach of the mesh or beyond it.
     private (RouteStatus, string, bool, string) Found(Vector3 from, Vector3 to)
     {
