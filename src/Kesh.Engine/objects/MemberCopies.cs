@@ -5,8 +5,9 @@ using System.Runtime.CompilerServices;
 namespace Kesh.Engine;
 
 /// <summary>
-/// How a copy takes the stored members of a class: those that hold nothing to copy deeply in one compiled step,
-/// which neither boxes a number nor calls through reflection, and the others one by one through the copier.
+/// How a copy takes the stored members of a class: those that hold nothing to copy deeply, and those that copies
+/// share, in one compiled step, which neither boxes a number nor calls through reflection, and the others one by one
+/// through the copier.
 /// </summary>
 internal sealed class MemberCopies
 {
@@ -16,8 +17,8 @@ internal sealed class MemberCopies
     private MemberCopies(Type type)
     {
         var members = StoredMember.Of(type);
-        List<StoredMember> plain =
-            type.IsValueType ? [] : [.. members.Where(member => IsFlat(member.Type) && IsAssignable(member))];
+        List<StoredMember> plain = type.IsValueType ? []
+            : [.. members.Where(member => (IsFlat(member.Type) || member.IsShared) && IsAssignable(member))];
         AsIs = plain.Count > 0 ? TryCompile(type, plain) : null;
         Deep = [.. AsIs is null ? members : members.Except(plain)];
     }

@@ -93,6 +93,8 @@ internal sealed class StoredCopier : IDisposable
         null or string => value,
         _ when copies.TryGetValue(value, out var copy) => copy,
         EngineObject => value,
+        // An empty array has nothing to change, so the copy may hold the same.
+        Array { Length: 0 } => value,
         Array array when MemberCopies.IsFlat(array.GetType().GetElementType()!) => array.Clone(),
         Array array => CopyItems(array),
         IList list => CopyItems(list),

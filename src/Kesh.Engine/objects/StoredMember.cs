@@ -11,6 +11,13 @@ public sealed class StoredAttribute : Attribute;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class NotStoredAttribute : Attribute;
 
+/// <summary>
+/// Marks a stored member whose value its owner replaces and never changes, such as a curve from a fixed set: a copy
+/// then takes the very value that its original holds, rather than a copy of it.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class SharedByCopiesAttribute : Attribute;
+
 /// <summary>A field or property that a template fills and a copy takes over.</summary>
 /// <remarks>
 /// Stored are the writable public fields of a storable type, and whatever is marked <see cref="StoredAttribute"/>.
@@ -28,6 +35,9 @@ public sealed record StoredMember(string Name, Type Type, Func<object, object?> 
 
     /// <summary>The field or property itself.</summary>
     internal MemberInfo? Info { get; init; }
+
+    /// <summary>Whether a copy takes the value itself; see <see cref="SharedByCopiesAttribute"/>.</summary>
+    internal bool IsShared => Info?.IsDefined(typeof(SharedByCopiesAttribute)) == true;
 
     /// <summary>The stored members of a type, those of its bases first.</summary>
     public static IReadOnlyList<StoredMember> Of(Type type) =>

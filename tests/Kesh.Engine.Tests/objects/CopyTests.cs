@@ -127,6 +127,25 @@ public sealed class CopyTests : EngineTest
         Assert.InRange(points, 0, Points * 16);
     }
 
+    [Fact]
+    public void ACopySharesWhatCannotOrMustNotChangeAndCopiesTheRest()
+    {
+        var template = SceneObject.CreateTemplate("plate");
+        var original = template.AddComponent(new Motion
+        {
+            Fixed = Curve.Linear(0, 0, 1, 1),
+            Own = Curve.Linear(0, 1, 1, 0),
+            Nothing = [],
+        });
+
+        var copy = template.Instantiate().RequireComponent<Motion>();
+
+        Assert.Same(original.Fixed, copy.Fixed);
+        Assert.Same(original.Nothing, copy.Nothing);
+        Assert.NotSame(original.Own, copy.Own);
+        Assert.Equal(original.Own.Keys, copy.Own.Keys);
+    }
+
     private long CopyAndDestroy(SceneObject template)
     {
         GC.Collect();
@@ -139,6 +158,16 @@ public sealed class CopyTests : EngineTest
     private sealed class Path : Component
     {
         public List<Vector3> Points = [];
+    }
+
+    private sealed class Motion : Component
+    {
+        [SharedByCopies]
+        public Curve Fixed = new();
+
+        public Curve Own = new();
+
+        public CurveKey[] Nothing = [new(0, 1)];
     }
 
     private sealed class Mark : Component

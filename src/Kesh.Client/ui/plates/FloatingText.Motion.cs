@@ -24,11 +24,12 @@ public partial class FloatingText
     private static readonly Curve DefaultScale = Through(0, 0, 0.25f, 1);
     private static readonly Curve DefaultAlpha = Through(1, 1, 2, 0);
 
-    // All entries on show move by these, which follow the position of the latest.
-    public Curve offsetXCurve = DefaultOffset;
-    public Curve offsetYCurve = DefaultOffset;
-    public Curve scaleCurve = DefaultScale;
-    public Curve alphaCurve = DefaultAlpha;
+    // All entries on show move by these, which follow the position of the latest. A copy of a plate takes them as
+    // they are, since they are replaced and never changed.
+    [SharedByCopies] public Curve offsetXCurve = DefaultOffset;
+    [SharedByCopies] public Curve offsetYCurve = DefaultOffset;
+    [SharedByCopies] public Curve scaleCurve = DefaultScale;
+    [SharedByCopies] public Curve alphaCurve = DefaultAlpha;
 
     private ShowHUDType curType = CENTER;
 

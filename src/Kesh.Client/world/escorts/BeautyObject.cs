@@ -53,8 +53,7 @@ public partial class BeautyObject : MapObject
     public override void Init()
     {
         base.Init();
-        if (!statusBases.ContainsKey(StatusType.Run))
-            statusBases[StatusType.Run] = SceneObject.AddComponent<StatusRun>();
+        AddStatus<StatusRun>(StatusType.Run);
         Transform.LocalScale = Vector3.One * Scale;
     }
 

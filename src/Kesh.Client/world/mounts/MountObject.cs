@@ -41,8 +41,7 @@ public partial class MountObject : MapObject
     public override void Init()
     {
         base.Init();
-        if (!statusBases.ContainsKey(StatusType.Run))
-            statusBases[StatusType.Run] = SceneObject.AddComponent<StatusMountRun>();
+        AddStatus<StatusMountRun>(StatusType.Run);
     }
 
     public override void OnModelLoadSuccess(SceneObject? go)

@@ -38,10 +38,8 @@ public partial class HumanObject : AnimalObject
         base.Init();
         if (!hasStatusBase)
             return;
-        if (!statusBases.ContainsKey(StatusType.Run))
-            statusBases[StatusType.Run] = SceneObject.AddComponent<StatusRun>();
-        if (!statusBases.ContainsKey(StatusType.Mount))
-            statusBases[StatusType.Mount] = SceneObject.AddComponent<StatusMount>();
+        AddStatus<StatusRun>(StatusType.Run);
+        AddStatus<StatusMount>(StatusType.Mount);
     }
 
     public override void SetAttribute(PlayerAttribute attribute)

@@ -126,12 +126,7 @@ public partial class MapObject : GameBaseObject
     public override void Destroy()
     {
         ReleaseHeadUI();
-        if (statusTable is { } statuses)
-        {
-            foreach (var component in statuses.Values)
-                component.OrNull()?.DestroyNow();
-            statuses.Clear();
-        }
+        DestroyStatuses();
         // Before the data goes, which holds the look that the model must take back to its pool.
         DestroyModel();
         ClearData();
