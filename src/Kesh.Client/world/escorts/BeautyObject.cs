@@ -53,7 +53,8 @@ public partial class BeautyObject : MapObject
     public override void Init()
     {
         base.Init();
-        AddStatus<StatusRun>(StatusType.Run);
+        if (!statusBases.ContainsKey(StatusType.Run))
+            statusBases[StatusType.Run] = SceneObject.AddComponent<StatusRun>();
         Transform.LocalScale = Vector3.One * Scale;
     }
 

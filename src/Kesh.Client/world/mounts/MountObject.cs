@@ -41,7 +41,8 @@ public partial class MountObject : MapObject
     public override void Init()
     {
         base.Init();
-        AddStatus<StatusMountRun>(StatusType.Run);
+        if (!statusBases.ContainsKey(StatusType.Run))
+            statusBases[StatusType.Run] = SceneObject.AddComponent<StatusMountRun>();
     }
 
     public override void OnModelLoadSuccess(SceneObject? go)

@@ -38,8 +38,10 @@ public partial class HumanObject : AnimalObject
         base.Init();
         if (!hasStatusBase)
             return;
-        AddStatus<StatusRun>(StatusType.Run);
-        AddStatus<StatusMount>(StatusType.Mount);
+        if (!statusBases.ContainsKey(StatusType.Run))
+            statusBases[StatusType.Run] = SceneObject.AddComponent<StatusRun>();
+        if (!statusBases.ContainsKey(StatusType.Mount))
+            statusBases[StatusType.Mount] = SceneObject.AddComponent<StatusMount>();
     }
 
     public override void SetAttribute(PlayerAttribute attribute)

@@ -2,12 +2,8 @@ using System.Collections;
 
 public partial class MapObject
 {
-    private static readonly int StatusKinds = Enum.GetValues<StatusType>().Length;
-
-    // Drops and other objects that never move have none, so the table is made with the first. It holds a few kinds
-    // at most, in the order they were added, so a short array serves where a hashed table took several times the room.
-    private (StatusType Type, StatusBase Status)[]? statusTable;
-    private int statusCount;
+    // Drops and other objects that never move have none, so the table is made with the first.
+    private Dictionary<StatusType, StatusBase>? statusTable;
 
     protected Vector3 destination;
 
@@ -59,14 +55,17 @@ public partial class MapObject
     /// <summary>The component in charge, if it can take commands.</summary>
     protected StatusBase? ReadyStatus => CurStatusBase.Exists() && CurStatusBase.IsEnable() ? CurStatusBase : null;
 
-    public virtual StatusBase? GetStatusBase(StatusType type) =>
-        IndexOfStatus(type) is >= 0 and var at ? statusTable![at].Status : null;
+    /// <summary>The components that move and animate the object, of which one is in charge at a time.</summary>
+    protected Dictionary<StatusType, StatusBase> statusBases => statusTable ??= new(4);
+
+    public virtual StatusBase? GetStatusBase(StatusType type) => statusTable?.GetValueOrDefault(type);
 
     public void ResetStatusBases()
     {
-        for (var i = 0; i < statusCount; i++)
+        if (statusTable is null)
+            return;
+        foreach (var component in statusTable.Values)
         {
-            var component = statusTable![i].Status;
             component.Clear();
             component.Enabled = false;
         }
@@ -74,43 +73,10 @@ public partial class MapObject
 
     public void InitStatusBase()
     {
-        for (var i = 0; i < statusCount; i++)
-            statusTable![i].Status.Init(this);
-    }
-
-    /// <summary>
-    /// Adds a component of its kind to those that move and animate the object, of which one is in charge at a
-    /// time, unless it has one of that kind already.
-    /// </summary>
-    protected void AddStatus<T>(StatusType type) where T : StatusBase, new()
-    {
-        if (IndexOfStatus(type) >= 0)
-            return;
-        statusTable ??= new (StatusType, StatusBase)[StatusKinds];
-        if (statusCount == statusTable.Length)
-            Array.Resize(ref statusTable, statusCount * 2);
-        statusTable[statusCount++] = (type, SceneObject.AddComponent<T>());
-    }
-
-    /// <summary>Destroys the movement components and forgets them.</summary>
-    private void DestroyStatuses()
-    {
         if (statusTable is null)
             return;
-        for (var i = 0; i < statusCount; i++)
-            statusTable[i].Status.OrNull()?.DestroyNow();
-        Array.Clear(statusTable);
-        statusCount = 0;
-    }
-
-    private int IndexOfStatus(StatusType type)
-    {
-        for (var i = 0; i < statusCount; i++)
-        {
-            if (statusTable![i].Type == type)
-                return i;
-        }
-        return -1;
+        foreach (var component in statusTable.Values)
+            component.Init(this);
     }
 
     public virtual bool Idle() => Idle(true);

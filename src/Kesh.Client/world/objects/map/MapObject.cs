@@ -126,7 +126,12 @@ public partial class MapObject : GameBaseObject
     public override void Destroy()
     {
         ReleaseHeadUI();
-        DestroyStatuses();
+        if (statusTable is { } statuses)
+        {
+            foreach (var component in statuses.Values)
+                component.OrNull()?.DestroyNow();
+            statuses.Clear();
+        }
         // Before the data goes, which holds the look that the model must take back to its pool.
         DestroyModel();
         ClearData();

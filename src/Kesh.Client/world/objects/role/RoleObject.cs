@@ -34,8 +34,8 @@ public partial class RoleObject : HumanObject
     {
         base.Init();
         Type = ObType.Player;
-        if (hasStatusBase)
-            AddStatus<StatusJump>(StatusType.Jump);
+        if (hasStatusBase && !statusBases.ContainsKey(StatusType.Jump))
+            statusBases[StatusType.Jump] = SceneObject.AddComponent<StatusJump>();
     }
 
     public override void OnFrame()
