@@ -203,7 +203,7 @@ public sealed class LabelTests : WidgetTest
         var before = GC.GetAllocatedBytesForCurrentThread();
         Step();
 
-        // Its own letters and quads, grown, would be some 1,500 bytes.
+        // Its own letters, grown, would be some 1,500 bytes.
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 128);
         Assert.Equal(9 * name.Count(letter => letter != ' ') * 4, grower.DrawCall!.Mesh.VertexCount);
     }
