@@ -8,6 +8,7 @@ public sealed class HudTargetController : ViewController
     private SceneObject figure = null!;
     private FigurePlate plate = null!;
     private bool isRefreshDue;
+    private RefreshNextFrame? refreshNextFrame;
 
     private static MapObject? Target => UIManager.InstanceOrNull?.SelectObject;
 
@@ -31,8 +32,10 @@ public sealed class HudTargetController : ViewController
     [InvokeMeth]
     private void ShowSelectHead(bool _)
     {
-        if (!isRefreshDue)
-            isRefreshDue = View.DoCoroutine(RefreshNextFrame()) is not null;
+        if (isRefreshDue || !View.SceneObject.ActiveInHierarchy)
+            return;
+        isRefreshDue = true;
+        View.RunRoutine((refreshNextFrame ??= new(this)).Again());
     }
 
     [InvokeMeth]
@@ -42,11 +45,29 @@ public sealed class HudTargetController : ViewController
             Refresh();
     }
 
-    private IEnumerator RefreshNextFrame()
+    // Kept and started again, as the target changes at nearly every kill; one is under way at a time at most.
+    private sealed class RefreshNextFrame(HudTargetController owner) : IEnumerator
     {
-        yield return null;
-        isRefreshDue = false;
-        Refresh();
+        private bool waited;
+
+        public object? Current => null;
+
+        public IEnumerator Again()
+        {
+            waited = false;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (!waited)
+                return waited = true;
+            owner.isRefreshDue = false;
+            owner.Refresh();
+            return false;
+        }
+
+        public void Reset() => waited = false;
     }
 
     private void Refresh()

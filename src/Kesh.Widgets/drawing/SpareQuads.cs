@@ -65,6 +65,23 @@ internal sealed class SpareQuads
         return TakeAt(layouts, best < 0 ? layouts.Count - 1 : best);
     }
 
+    /// <summary>
+    /// Trades a layout that has too little room for a text's letters for the spare with the least room enough, if
+    /// one has; otherwise the layout stays, and grows.
+    /// </summary>
+    public TextLayout Refit(TextLayout layout, int letters)
+    {
+        if (layout.Room >= letters)
+            return layout;
+        var best = Smallest(layouts, letters, static layout => layout.Room);
+        if (best < 0)
+            return layout;
+        var fitting = layouts[best];
+        layout.Clear();
+        layouts[best] = layout;
+        return fitting;
+    }
+
     public void Keep(TextLayout layout)
     {
         if (layouts.Count >= MostKept || layout.Letters.Length > LargestKept)

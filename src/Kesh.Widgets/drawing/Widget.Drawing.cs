@@ -92,6 +92,18 @@ public partial class Widget
         geometry = null;
     }
 
+    /// <summary>
+    /// Gives the widget's quads, with their room, to the widgets that fill after it: for one that is put by switched
+    /// off, whose room would otherwise be held for nothing. It takes room again at its next fill, the least that fits.
+    /// </summary>
+    public void LetGoOfQuads()
+    {
+        if (geometry is null)
+            return;
+        WidgetSystem.Spares.Keep(this, geometry);
+        (geometry, filled, changed) = (null, default, true);
+    }
+
     /// <summary>Has the widget filled anew before the next frame is drawn.</summary>
     public void MarkChanged() => changed = true;
 

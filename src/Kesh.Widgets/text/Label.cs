@@ -197,6 +197,7 @@ public partial class Label : Widget, IChecked
             return;
         laidOut = true;
         printedFontSize = FontSize;
+        lettering = WidgetSystem.Spares.Refit(Lettering, text.Length);
         Lettering.Read(text, Runtime.Service<FontLibrary>(), Font, Bold, UsesMarkup);
 
         var width = Overflow != Overflow.ResizeFreely ? RequestedSize.Width : MaxWidth > 0 ? MaxWidth : float.MaxValue;

@@ -42,7 +42,13 @@ public class RealmPlayTests : GameTest
         var skill = Me.GetLearnedSkill(Me.GetHotkey(HotKetType.Skill_1))!;
 
         Game.Until(() => Me.UseSkill(skill, target: slime), "the skill can be used");
+
         Game.Until(IsBoltAtSlime, "the bolt arrives");
+
+        // Asked again while it cools down, as auto-fight asks at every tick, it is turned away for nothing.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.False(Me.UseSkill(skill, target: slime));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(slime.MaxHP, slime.HP);
         Game.Run(0.4f);
         Assert.True(slime.HP < slime.MaxHP);

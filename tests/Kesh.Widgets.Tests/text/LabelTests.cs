@@ -164,6 +164,51 @@ public sealed class LabelTests : WidgetTest
     }
 
     [Fact]
+    public void ALabelPutByGivesItsRoomToTheNextAndFillsAgainWhenShown()
+    {
+        const string name = "Wolf of the northern woods";
+        var letters = 9 * name.Count(letter => letter != ' ') * 4;
+
+        // A plain label gone leaves letters for the text, but quads too few for an outlined one.
+        var plain = Add(new Label { Text = name });
+        var held = Add(new Label { Text = name, Effect = LabelEffect.Outline8 });
+        Step();
+        plain.SceneObject.DestroyNow();
+        held.SceneObject.SetActive(false);
+        held.LetGoOfQuads();
+        Step();
+
+        var taker = Add(new Label { Text = name, Effect = LabelEffect.Outline8 });
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(letters, taker.DrawCall!.Mesh.VertexCount);
+
+        held.SceneObject.SetActive(true);
+        Step();
+        Assert.Equal(2 * letters, held.DrawCall!.Mesh.VertexCount);
+    }
+
+    [Fact]
+    public void ALabelWhoseTextOutgrowsItsRoomTakesTheRoomOfOneGone()
+    {
+        const string name = "Wolf of the northern woods";
+        var gone = Add(new Label { Text = name, Effect = LabelEffect.Outline8 });
+        var grower = Add(new Label { Text = "12", Effect = LabelEffect.Outline8 });
+        Step();
+        gone.SceneObject.DestroyNow();
+        Step();
+
+        grower.Text = name;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step();
+
+        // Its own letters, grown, would be some 1,500 bytes.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 128);
+        Assert.Equal(9 * name.Count(letter => letter != ' ') * 4, grower.DrawCall!.Mesh.VertexCount);
+    }
+
+    [Fact]
     public void ACaptionFollowsItsKeyUntilCodeSetsTheText()
     {
         var template = SceneObject.CreateTemplate("caption").AddComponent(new Label { languageKey = "7", Text = "?" });

@@ -19,17 +19,38 @@ public partial class Goods
     internal static int PlayerJob => Player.MainPlayerOrNull?.Job ?? 0;
 
     /// <summary>The fight value of the item itself.</summary>
+    /// <remarks>
+    /// Summed in single precision, the bonuses, then the stars, then their shares: that order decides the rounding.
+    /// </remarks>
     public int GetAttackValue()
     {
         var job = GoodsBaseInfo is { s_job: not 0 } template ? template.s_job : PlayerJob;
         var bonuses = BaseAddon;
-        var stars = DataManager.Instance.GetAddonInfoDic(GoodsBaseInfo?.s_starsattribute, job).Values;
-        var shares =
-            from share in DataManager.Instance.GetAddonInfoDic(GoodsBaseInfo?.s_starsperattribute, job).Values
-            let basis = bonuses.Find(bonus => bonus.type == share.type)
-            where basis is not null
-            select new AddonInfo(share.type, (int)(share.max / (float)Whole * basis.min));
-        return (int)AddonInfo.FightValueOf([.. bonuses, .. stars, .. shares], job);
+        var sum = 0f;
+        foreach (var bonus in bonuses)
+            sum += AddonInfo.GetAddonAtckValue(bonus, job);
+        foreach (var star in StarBonuses(GoodsBaseInfo?.s_starsattribute, job))
+            sum += AddonInfo.GetAddonAtckValue(star, job);
+        foreach (var share in StarBonuses(GoodsBaseInfo?.s_starsperattribute, job))
+        {
+            if (FirstOfType(bonuses, share.type) is { } basis)
+                sum += AddonInfo.GetAddonAtckValue(new(share.type, (int)(share.max / (float)Whole * basis.min)), job);
+        }
+        return (int)sum;
+    }
+
+    // Most items have no stars: their empty text is not read into a table of its own.
+    private static IEnumerable<AddonInfo> StarBonuses(string? text, int job) =>
+        string.IsNullOrEmpty(text) ? [] : DataManager.Instance.GetAddonInfoDic(text, job).Values;
+
+    private static AddonInfo? FirstOfType(List<AddonInfo> bonuses, int type)
+    {
+        foreach (var bonus in bonuses)
+        {
+            if (bonus.type == type)
+                return bonus;
+        }
+        return null;
     }
 
     /// <summary>What the slot's upgrades, the gems, refining and armour stars add to the fight value.</summary>

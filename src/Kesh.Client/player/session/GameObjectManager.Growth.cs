@@ -24,9 +24,12 @@ public partial class GameObjectManager
     public void OnMsgPlayerAddExp(ResPlayerExpChangeMessage message)
     {
         // Each reason is also the id of its text.
-        var tip = string.Concat(message.addExps
-            .Where(entry => entry.reason != CampFireTeamBonus)
-            .Select(entry => LanguageTemplateData.GetString(entry.reason, $"{entry.addExp}")));
+        var tip = "";
+        foreach (var entry in message.addExps)
+        {
+            if (entry.reason != CampFireTeamBonus)
+                tip += LanguageTemplateData.GetString(entry.reason, NumberTexts.Of("", "", "", entry.addExp));
+        }
         UIManager.OpenWindow(UI_ID_ENUM.UI_UIProceed);
         DataManager.Instance.bottomTipStrQueue.Enqueue(tip);
 

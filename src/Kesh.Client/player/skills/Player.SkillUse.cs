@@ -68,7 +68,7 @@ public partial class Player
             UINormalTips.ShowNormalTip(NotAnEnemyText);
             return false;
         }
-        GetInRange(skill, chosen, () => CastAt(skill, chosen, callback));
+        GetInRangeAndCast(skill, chosen, callback);
         return true;
     }
 
@@ -132,17 +132,22 @@ public partial class Player
         return true;
     }
 
-    private void GetInRange(SkillTemplate skill, MapObject target, Action arrived)
+    private void GetInRangeAndCast(SkillTemplate skill, MapObject target, Action<MapObject>? callback)
     {
         var reach = Math.Max(Radius + target.Radius, skill.q_range_limit);
         var distance = Position.DistanceXZ(target.Position);
         if (distance > reach)
-            RunTo(target.Transform, reach, arrived);
+            RunTo(target.Transform, reach, CastOnArrival(skill, target, callback));
         else if (distance >= target.Radius)
-            arrived();
+            CastAt(skill, target, callback);
         else
-            RunTo(target.Position + StepOutOf(target, reach), arrived);
+            RunTo(target.Position + StepOutOf(target, reach), CastOnArrival(skill, target, callback));
     }
+
+    // Made only for a run: a closure over a caller's parameters is made as the caller starts, whichever way it goes,
+    // and skill use is asked at every tick of a fight, most often to be turned away by the cool-down.
+    private Action CastOnArrival(SkillTemplate skill, MapObject target, Action<MapObject>? callback) =>
+        () => CastAt(skill, target, callback);
 
     private Vector3 StepOutOf(MapObject target, float reach) =>
         (Position - target.Position).Flat.Normalized is var away && away.IsZero()

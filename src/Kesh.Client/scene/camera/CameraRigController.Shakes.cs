@@ -3,7 +3,7 @@ using System.Collections;
 // Chains of shakes, written one after the other into the follow camera's noise.
 public partial class CameraRigController
 {
-    private List<int> shakeIdList = [];
+    private readonly List<int> shakeIdList = [];
     private int shakeIndex;
     private bool shakeIsMain;
 
@@ -17,7 +17,9 @@ public partial class CameraRigController
     {
         if (!isOpenShake)
             return;
-        (shakeIdList, shakeIsMain) = ([.. shakeIds], isMainRole);
+        shakeIdList.Clear();
+        shakeIdList.AddRange(shakeIds);
+        shakeIsMain = isMainRole;
         NextShake();
     }
 
@@ -45,10 +47,17 @@ public partial class CameraRigController
     {
         noise.Clear();
         yield return Yielders.WaitForSeconds(row.q_shakeDelayTime);
-        noise.Position = row.shakeItemList.ConvertAll(item => new NoiseChannel(item.AmplitudePos, item.FrequencyPos));
-        noise.Orientation =
-            row.shakeItemList.ConvertAll(item => new NoiseChannel(item.AmplitudeRotate, item.FrequencyRotate));
-        yield return Yielders.WaitForSeconds(row.shakeItemList.Sum(item => item.q_durationTime));
+
+        // Into the noise's own channels, which its clear emptied, rather than lists of their own at each shake.
+        var duration = 0d;
+        noise.Clear();
+        foreach (var item in row.shakeItemList)
+        {
+            noise.Position.Add(new NoiseChannel(item.AmplitudePos, item.FrequencyPos));
+            noise.Orientation.Add(new NoiseChannel(item.AmplitudeRotate, item.FrequencyRotate));
+            duration += item.q_durationTime;
+        }
+        yield return Yielders.WaitForSeconds((float)duration);
         shakeIndex++;
         NextShake();
     }

@@ -25,7 +25,7 @@ public sealed partial class LanguageTemplateData : TemplateDict<string, Language
     private static partial Regex regexAll { get; }
 
     /// <summary>The text of an id. Id 0 means no text.</summary>
-    public static string GetString(int id) => id == 0 ? "" : GetString(id.ToString());
+    public static string GetString(int id) => id == 0 ? "" : GetString(KeyOf(id));
 
     public static string GetString(string? key)
     {
@@ -40,7 +40,7 @@ public sealed partial class LanguageTemplateData : TemplateDict<string, Language
         string.IsNullOrEmpty(key) || Find(key) is null ? null : GetString(key);
 
     public static string GetString(int id, string arguments) =>
-        id == 0 ? arguments : GetString(id.ToString(), arguments);
+        id == 0 ? arguments : GetString(KeyOf(id), arguments);
 
     /// <summary>
     /// The text of a key. Arguments separated by spaces fill it in order; a single one fills every place.
@@ -116,6 +116,9 @@ public sealed partial class LanguageTemplateData : TemplateDict<string, Language
         'r' => GetString(int.TryParse(placeholder[3..^1], out var id) ? id : 0),
         _ => null,
     };
+
+    // The fight asks for the same few texts by their ids over and over: their keys are kept, not written anew.
+    private static string KeyOf(int id) => NumberTexts.Of("", "", "", id);
 
     private static string Clean(string text, string lineBreak) =>
         (text.IndexOf('@') is >= 0 and var note ? text[..note] : text).Replace(@"\n", lineBreak);

@@ -7,6 +7,8 @@ public partial class AnimalHUDHead
     private const int ElementInk = 201;
     private const string Gap = "  ";
 
+    private static readonly int[] CriticalShakes = [CriticalShake];
+
     private static readonly Ink Red = new(Rgb(231, 24, 18), Rgb(232, 164, 161), Rgb(123, 53, 18));
     private static readonly Ink Gold = new(Rgb(239, 205, 48), Rgb(255, 252, 193), Rgb(120, 84, 20));
     private static readonly Ink Green = new(Rgb(123, 252, 17), Rgb(0, 249, 95), Rgb(74, 123, 21));
@@ -27,7 +29,7 @@ public partial class AnimalHUDHead
         if (Describe(type, value, isOwn, isPetCaster) is { } entry)
             Float(entry, isOwn ? LEFT : type is >= HurtKind.FirstElement and <= HurtKind.LastElement ? RIGHT : TOPLEFT);
         if (type == HurtKind.Critical && !isOwn && Player.MainPlayer.CameraRig is { bInShake: false } rig)
-            rig.SetShakeByType([CriticalShake], isMainRole: true);
+            rig.SetShakeByType(CriticalShakes, isMainRole: true);
     }
 
     /// <summary>A heal is green, whatever the colour.</summary>

@@ -170,6 +170,7 @@ public partial class FloatingText : Component
         mUnused.Push(entry);
         Idle.Holds(this, true);
         entry.label.SceneObject.SetActive(false);
+        entry.label.LetGoOfQuads();
     }
 
     private sealed class Entry(Label shown)

@@ -57,6 +57,7 @@ public sealed class IdleFloatingLabels
             shelf.SceneObject.KeepAcrossScenes();
         }
         label.SceneObject.SetActive(false);
+        label.LetGoOfQuads();
         label.Transform.SetParent(shelf, keepWorld: false);
         kept.Push(label);
     }

@@ -55,7 +55,7 @@ public partial class UIController : ScriptView
     {
         TryInit();
         SortLayer();
-        if (!InvokeMethod(onCtlOpenMethod, controller, [args]))
+        if (!Scripted(onCtlOpenMethod) || !InvokeMethod(onCtlOpenMethod, controller, [args]))
             SetActive(true);
     }
 
@@ -64,21 +64,24 @@ public partial class UIController : ScriptView
         TryInit();
         SetActive(true);
         SortLayer();
-        InvokeMethod(onCtlShowMethod, controller, [args]);
+        if (Scripted(onCtlShowMethod))
+            InvokeMethod(onCtlShowMethod, controller, [args]);
     }
 
     public virtual void Hide(bool showLastWindow = true, bool hideBySelf = true)
     {
         TryInit();
         SetActive(false);
-        InvokeMethod(onCtlHideMethod, controller, [showLastWindow, hideBySelf]);
+        if (Scripted(onCtlHideMethod))
+            InvokeMethod(onCtlHideMethod, controller, [showLastWindow, hideBySelf]);
     }
 
     public virtual void Close(bool showLastWindow = true, bool hideBySelf = true)
     {
         TryInit();
         SetActive(false);
-        InvokeMethod(onCtlCloseMethod, controller, [showLastWindow, hideBySelf]);
+        if (Scripted(onCtlCloseMethod))
+            InvokeMethod(onCtlCloseMethod, controller, [showLastWindow, hideBySelf]);
     }
 
     /// <summary>Forgets the session, on return to log-in.</summary>
@@ -89,12 +92,16 @@ public partial class UIController : ScriptView
     {
         if (uiEvent == EUIEvent.OnClick)
             _OnClick(sender.Name, sender);
-        InvokeMethod(onUIEventSendMethod, controller, [uiEvent, name, sender]);
+        if (Scripted(onUIEventSendMethod))
+            InvokeMethod(onUIEventSendMethod, controller, [uiEvent, name, sender]);
     }
 
     /// <summary>Where a native view handles its buttons, by the names of their objects.</summary>
-    public virtual void _OnClick(string name, SceneObject sender) =>
-        InvokeMethod(onClickMethod, controller, [name, sender]);
+    public virtual void _OnClick(string name, SceneObject sender)
+    {
+        if (Scripted(onClickMethod))
+            InvokeMethod(onClickMethod, controller, [name, sender]);
+    }
 
     /// <summary>Lights a red point if any shown badge below a transform that reports to it is lit.</summary>
     public void CheckRedPointsInChidren(Transform root, int parentID)
@@ -103,6 +110,9 @@ public partial class UIController : ScriptView
             .Any(badge => badge.ParentRedpointID == parentID && badge.RedPointActive);
         GameApp.Account.AddReaPoint(parentID, lit);
     }
+
+    // Most views have no controller, or none with the method: their arguments are then not put in an array, boxed.
+    private bool Scripted(ScriptMethod? method) => method is not null && controller is not null;
 
     protected override ScriptClass? InitCtlScript()
     {

@@ -10,6 +10,7 @@ public partial class Window
 
     // The windows sort on the main thread, one at a time.
     private static readonly HashSet<int> depthsSeen = [];
+    private static readonly List<Panel> panelsFound = [];
 
     private bool hasSortLayer;
     private bool dynimicLayer;
@@ -40,13 +41,16 @@ public partial class Window
         if (dynimicLayer && UIManager.InstanceOrNull?.uiRoot.OrNull() is { } root)
             queue = Math.Max(queue, UIManager.GetMaxRenderQueue(root.SceneObject));
 
-        var panels = GetComponentsInChildren<Panel>(includeInactive: true);
-        Array.Sort(panels, Panel.CompareDepth);
-        foreach (var panel in panels)
+        // Found into a kept list: a window on a high band comes to the front at every opening.
+        panelsFound.Clear();
+        SceneObject.CollectComponentsInChildren(panelsFound, includeInactive: true);
+        panelsFound.Sort(Panel.CompareDepth);
+        foreach (var panel in panelsFound)
         {
             queue += Math.Max(LeastQueuesPerPanel, CountDepths(panel));
             StartAt(panel, queue);
         }
+        panelsFound.Clear();
     }
 
     private static int CountDepths(Panel panel)

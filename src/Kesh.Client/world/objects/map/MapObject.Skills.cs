@@ -55,9 +55,13 @@ public partial class MapObject
     {
         if (Helper.Instance.IsPlaySoundProbability(skillInfo.Roar_Sound1) is { Length: > 0 } roar)
             Play3DSound(roar, false);
-        if (skillInfo.q_alert_number > 0)
-            return;
+        if (skillInfo.q_alert_number <= 0)
+            PlayCastEffects(skillInfo, target, targetPos, callback);
+    }
 
+    // Apart, since its closure over the parameters is made as the method starts: a warned skill plays none here.
+    private void PlayCastEffects(SkillTemplate skillInfo, MapObject? target, Vector3 targetPos, Action? callback)
+    {
         // Made as the cast's first effect arrives and shared by the rest; a cast whose effects never arrive needs none.
         HashSet<long>? hurtIds = null;
         foreach (var row in skillInfo.skillEffects)
@@ -103,8 +107,9 @@ public partial class MapObject
         var holder = se.TargetType != OnCaster && target.Exists() ? target : this;
         var half = se.q_BallisticNumber / 2;
         var (index, count) = half == 0 ? (0, 1) : (-half, 2 * half);
+        Action<Effect> setUp = SetUp;
         for (var i = 0; i < count; i++)
-            holder.PlayManagerEffect(se.EffectID, false, SetUp, se.BindPos, false, this, target);
+            holder.PlayManagerEffect(se.EffectID, false, setUp, se.BindPos, false, this, target);
 
         void SetUp(Effect effect)
         {
