@@ -23,6 +23,16 @@ public static class Assets
 
     /// <summary>Lets go, within a frame, of the assets and templates that nothing refers to any more.</summary>
     public static IPending ReleaseUnused() => Library.Defer(Library.ReleaseUnused);
+
+    /// <summary>
+    /// Raised in this runtime as <see cref="ReleaseUnused"/> lets go, so that whoever keeps spares on the device for
+    /// the map that needed them lets them go too.
+    /// </summary>
+    public static event Action? ReleasingUnused
+    {
+        add => Library.Releasing += value;
+        remove => Library.Releasing -= value;
+    }
 }
 
 /// <summary>The assets that are built into the package and are at hand without loading a bundle.</summary>

@@ -4,6 +4,9 @@ namespace Kesh.Widgets;
 /// The draw calls of panels that are gone, with their renderers, materials and meshes, so that the plates of each new
 /// figure take them rather than make their own in their first frame.
 /// </summary>
+/// <remarks>
+/// They are kept for the map that needed them, as the spare meshes are: the next map's crowd warms its own.
+/// </remarks>
 internal sealed class SpareDrawCalls
 {
     // Enough for the plates of a crowd that comes and goes; beyond that a panel's calls are destroyed with it.
@@ -47,5 +50,13 @@ internal sealed class SpareDrawCalls
         }
         else
             call.Destroy();
+    }
+
+    /// <summary>Destroys the calls kept, as unused assets are let go.</summary>
+    public void LetGo()
+    {
+        foreach (var call in kept)
+            call.Destroy();
+        kept.Clear();
     }
 }

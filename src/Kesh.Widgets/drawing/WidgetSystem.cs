@@ -9,7 +9,11 @@ internal sealed class WidgetSystem : IDisposable
     private readonly Dictionary<Component, (int Start, int Next)> queues = [];
     private int screenShape;
 
-    public WidgetSystem() => Runtime.Current.Schedule(FramePhase.Interface, Step);
+    public WidgetSystem()
+    {
+        Runtime.Current.Schedule(FramePhase.Interface, Step);
+        Assets.ReleasingUnused += SpareCalls.LetGo;
+    }
 
     public Roster<Root> Roots { get; } = [];
 

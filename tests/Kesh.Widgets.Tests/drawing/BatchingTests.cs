@@ -246,4 +246,20 @@ public sealed class BatchingTests : WidgetTest
         // Only the new panel's list of draw calls, as for a text that fits any call.
         Assert.Equal(firstFrames[1], firstFrames[2]);
     }
+
+    [Fact]
+    public void TheSpareDrawCallsGoAsTheUnusedAssetsDo()
+    {
+        var gone = Add(new Panel());
+        Add(new Label { Text = "Wolf" }, gone);
+        Step();
+        var mesh = gone.DrawCalls[0].Mesh;
+        gone.SceneObject.DestroyNow();
+        Step();
+        Assert.True(mesh.Exists());
+
+        Assets.ReleaseUnused();
+        Step();
+        Assert.False(mesh.Exists());
+    }
 }

@@ -32,6 +32,9 @@ internal sealed class AssetLibrary
     /// <summary>Tells the packer of each object that was filled, and from where.</summary>
     public Action<object, Place>? Filled { get; set; }
 
+    /// <summary>Raised as the unused assets are let go, before the spare meshes are.</summary>
+    public event Action? Releasing;
+
     /// <summary>Tells the packer that the first file needs the second.</summary>
     public Action<BundleEntry, BundleEntry>? Depended { get; set; }
 
@@ -139,6 +142,7 @@ internal sealed class AssetLibrary
     public void ReleaseUnused()
     {
         recent.Clear();
+        Releasing?.Invoke();
         Runtime.Current.Service<SpareMeshes>().LetGo();
         GC.Collect();
         foreach (var (key, asset) in built)
