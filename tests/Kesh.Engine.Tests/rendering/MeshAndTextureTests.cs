@@ -42,6 +42,16 @@ public sealed class MeshAndTextureTests
         Assert.Throws<InvalidDataException>(() => Texture.Decode(file.AsSpan(0, file.Length / 2)));
     }
 
+    // The device reads a texture's bytes by its format, so they must hold all that it reads.
+    [Theory]
+    [InlineData(TextureFormat.Rgba, 4)]
+    [InlineData(TextureFormat.Alpha, 1)]
+    [InlineData(TextureFormat.HalfFloat, 2)]
+    [InlineData(TextureFormat.HalfFloatRgba, 8)]
+    [InlineData(TextureFormat.Depth, 4)]
+    public void ATexturesBytesHoldEveryPixelAsTheDeviceReadsItsFormat(TextureFormat format, int bytesPerPixel) =>
+        Assert.Equal(3 * 2 * bytesPerPixel, new Texture(3, 2, format).Bytes.Length);
+
     [Fact]
     public void PackedTexturesAreFoundAtTheirRectangles()
     {

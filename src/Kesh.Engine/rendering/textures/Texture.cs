@@ -62,7 +62,14 @@ public partial class Texture : DeviceAsset
     [Stored]
     public bool Mipmaps { get; init; }
 
-    public int BytesPerPixel => Format == TextureFormat.Alpha ? 1 : 4;
+    /// <summary>What a pixel takes in <see cref="Bytes"/>: what the device reads of it in this format.</summary>
+    public int BytesPerPixel => Format switch
+    {
+        TextureFormat.Alpha => 1,
+        TextureFormat.HalfFloat => 2,
+        TextureFormat.HalfFloatRgba => 8,
+        _ => 4,
+    };
 
     /// <summary>The pixels as they are stored, row after row.</summary>
     public ReadOnlySpan<byte> Bytes => Storage;
