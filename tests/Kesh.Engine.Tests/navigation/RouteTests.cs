@@ -65,30 +65,22 @@ public sealed class RouteTests : NavTest
     [Fact]
     public void ARouteOrAPointAskedForAgainHasTheSameAnswer()
     {
-        for (var i = 0; i < 30; i++)
-            Block(Dice.Range(-20, 21), Dice.Range(-20, 21), 2 * Dice.Range(1, 4), 2, Dice.Range(0f, 180f));
-        var ends = Enumerable.Range(0, 40).Select(_ => (At(Coordinate(), Coordinate()), At(Coordinate(), Coordinate())))
-            .ToList();
-        var first = ends.ConvertAll(end => Found(end.Item1, end.Item2));
+        var ends = ScatterBlocks(30, ends: 40);
+        var first = ends.ConvertAll(end => Found(end.From, end.To));
 
         // Back and forth among a few, then each again after many others.
         for (var i = 0; i < 200; i++)
         {
             var pick = i % 5 == 4 ? Dice.Range(0, ends.Count) : i % 3;
-            Assert.Equal(first[pick], Found(ends[pick].Item1, ends[pick].Item2));
+            Assert.Equal(first[pick], Found(ends[pick].From, ends[pick].To));
         }
-
-        static float Coordinate() => Dice.Range(-20f, 20f);
     }
 
     [Fact]
     public void AMapThatHasSearchedMuchFindsTheRoutesThatANewOneFinds()
     {
-        for (var i = 0; i < 40; i++)
-            Block(Dice.Range(-20, 21), Dice.Range(-20, 21), 2 * Dice.Range(1, 4), 2, Dice.Range(0f, 180f));
-        var ends = Enumerable.Range(0, 60).Select(_ => (At(Coordinate(), Coordinate()), At(Coordinate(), Coordinate())))
-            .ToList();
-        var worn = ends.ConvertAll(end => Found(end.Item1, end.Item2));
+        var ends = ScatterBlocks(40, ends: 60);
+        var worn = ends.ConvertAll(end => Found(end.From, end.To));
 
         // Putting up a block and taking it down again makes another map of the same ground, which has seen nothing.
         var block = Block(0, 0, 2, 2);
@@ -96,7 +88,16 @@ public sealed class RouteTests : NavTest
         block.DestroyNow();
         ends.Reverse();
         worn.Reverse();
-        Assert.Equal(worn, ends.ConvertAll(end => Found(end.Item1, end.Item2)));
+        Assert.Equal(worn, ends.ConvertAll(end => Found(end.From, end.To)));
+    }
+
+    /// <summary>Blocks at random over the ground, turned any way, and pairs of ends at random among them.</summary>
+    private List<(Vector3 From, Vector3 To)> ScatterBlocks(int blocks, int ends)
+    {
+        for (var i = 0; i < blocks; i++)
+            Block(Dice.Range(-20, 21), Dice.Range(-20, 21), 2 * Dice.Range(1, 4), 2, Dice.Range(0f, 180f));
+        var pairs = Enumerable.Range(0, ends).Select(_ => (At(Coordinate(), Coordinate()), At(Coordinate(), Coordinate())));
+        return [.. pairs];
 
         static float Coordinate() => Dice.Range(-20f, 20f);
     }
