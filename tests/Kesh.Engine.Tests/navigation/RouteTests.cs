@@ -96,8 +96,10 @@ public sealed class RouteTests : NavTest
     {
         for (var i = 0; i < blocks; i++)
             Block(Dice.Range(-20, 21), Dice.Range(-20, 21), 2 * Dice.Range(1, 4), 2, Dice.Range(0f, 180f));
-        var pairs = Enumerable.Range(0, ends).Select(_ => (At(Coordinate(), Coordinate()), At(Coordinate(), Coordinate())));
-        return [.. pairs];
+        return
+        [
+            .. Enumerable.Range(0, ends).Select(_ => (At(Coordinate(), Coordinate()), At(Coordinate(), Coordinate()))),
+        ];
 
         static float Coordinate() => Dice.Range(-20f, 20f);
     }
