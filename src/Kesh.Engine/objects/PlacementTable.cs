@@ -45,7 +45,7 @@ internal struct WorldPlacement
     public Matrix4x4 LocalToWorld;
     public Quaternion Rotation;
 
-    /// <summary>The parent's slot; none for a root.</summary>
+    /// <summary>The parent's slot; none for a root. In a row given back, the row given back before it.</summary>
     public PlacementSlot Parent;
 
     /// <summary>The graph's count of moves when this was last found up to date.</summary>
@@ -101,8 +101,11 @@ internal sealed class PlacementTable
     private const int BlockSize = 512;
 
     private readonly Lock gate = new();
-    private readonly Stack<(PlacementBlock Block, int Index)> free = [];
     private readonly List<PlacementBlock> blocks = [];
+
+    // The rows given back, each linked to the next through its world row, which nothing reads until it is taken
+    // again: a sweep that frees thousands makes no list of them.
+    private PlacementSlot free;
     private PlacementBlock block = new(0);
     private int used;
     private int retired;
@@ -124,7 +127,7 @@ internal sealed class PlacementTable
     {
         lock (gate)
         {
-            var (taken, index) = free.TryPop(out var row) || (Reclaim() && free.TryPop(out row)) ? row : Next();
+            var (taken, index) = TryTakeFree(out var row) || (Reclaim() && TryTakeFree(out row)) ? row : Next();
             ref var local = ref taken.Rows[index];
             local = local with { Value = Placement.Identity, Up = LocalPlacement.NoParent, Watchers = 0, Stale = true };
             taken.Worlds[index] = new() { CheckedAt = -1, Notified = true };
@@ -159,7 +162,7 @@ internal sealed class PlacementTable
             if (!slot.IsHeld)
                 return;
             slot.Row.Generation++;
-            free.Push((slot.Block, slot.Index));
+            GiveBack(slot.Block, slot.Index);
         }
     }
 
@@ -170,6 +173,7 @@ internal sealed class PlacementTable
         if (collections == sweptAtCollection || retired == 0)
             return false;
         sweptAtCollection = collections;
+        var freed = false;
         foreach (var each in blocks)
         {
             var holders = each.Retired;
@@ -182,10 +186,26 @@ internal sealed class PlacementTable
                 holder = default;
                 (each.RetiredCount, retired) = (each.RetiredCount - 1, retired - 1);
                 each.Rows[i].Generation++;
-                free.Push((each, i));
+                GiveBack(each, i);
+                freed = true;
             }
         }
-        return free.Count > 0;
+        return freed;
+    }
+
+    private void GiveBack(PlacementBlock block, int index)
+    {
+        block.Worlds[index].Parent = free;
+        free = new(block, index, 0);
+    }
+
+    private bool TryTakeFree(out (PlacementBlock, int) row)
+    {
+        row = (free.Block, free.Index);
+        if (free.IsNone)
+            return false;
+        free = free.World.Parent;
+        return true;
     }
 
     private (PlacementBlock, int) Next()

@@ -195,6 +195,21 @@ public sealed class TransformTests : EngineTest
         Assert.InRange(afterCollected, 0, afterTheTemplate + afterTheTemplate / 10);
     }
 
+    [Fact]
+    public void RowsThatACollectionLetsGoServeTheNextTransformsWithNothingMadeToListThem()
+    {
+        const int Crowd = 3000;
+
+        // The first crowd's rows are swept back after a collection for the second, the second's for the third.
+        MakeAndDestroy(Crowd);
+        GC.Collect();
+        var second = BytesToMakeAndDestroy(Crowd);
+        Step();
+        GC.Collect();
+        var third = BytesToMakeAndDestroy(Crowd);
+        Assert.Equal(third, second);
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private void DropATemplate(int parts) =>
         Assert.Equal(parts, Content.Template(string.Concat(Enumerable.Range(0, parts).Select(i => $"+p{i}:\n")))
