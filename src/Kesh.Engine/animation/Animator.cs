@@ -69,9 +69,9 @@ public sealed class Animator : AnimatedComponent
             Log.Warning($"{this} has no state with the hash {hash}.");
     }
 
-    public void SetInteger(string name, int value) => (parameters ??= [])[name] = value;
+    public void SetInteger(string name, int value) => Set(name, value);
 
-    public void SetFloat(string name, float value) => (parameters ??= [])[name] = value;
+    public void SetFloat(string name, float value) => Set(name, value);
 
     /// <summary>A parameter that was never set is 0.</summary>
     public int GetInteger(string name) => (int)GetNumber(name);
@@ -89,6 +89,14 @@ public sealed class Animator : AnimatedComponent
     }
 
     internal double GetNumber(string name) => parameters?.GetValueOrDefault(name) ?? 0;
+
+    private void Set(string name, double value)
+    {
+        // A fresh copy is told the parameters that it already reads as 0, such as a body's peace, at its arrival.
+        if (parameters is null && BitConverter.DoubleToInt64Bits(value) == 0)
+            return;
+        (parameters ??= [])[name] = value;
+    }
 
     private protected override void Advance(float seconds, List<AnimationEvent> due)
     {

@@ -198,6 +198,21 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void A_parameter_set_to_what_it_already_reads_costs_nothing_until_one_differs()
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        animator.SetInteger("stance", 0);
+        animator.SetFloat("hurt", 0);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        animator.SetFloat("hurt", -0f);
+        animator.SetInteger("stance", 61);
+        animator.SetInteger("stance", 0);
+        Assert.Equal((0, -0f), (animator.GetInteger("stance"), animator.GetFloat("hurt")));
+        Assert.True(float.IsNegative(animator.GetFloat("hurt")));
+    }
+
+    [Fact]
     public void Playing_and_fading_make_no_garbage()
     {
         ear.DestroyNow();
