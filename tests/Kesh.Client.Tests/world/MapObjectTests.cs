@@ -151,6 +151,19 @@ public sealed class MapObjectTests : WorldObjectTest
     }
 
     [Fact]
+    public void ABodyWithoutBuffsShowsAndLosesThemWithoutMakingTheirTable()
+    {
+        Spawn<RoleObject>().ShowBuffEffect();
+        var role = Spawn<RoleObject>();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        role.ShowBuffEffect();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        role.RemoveBuff(11);
+        Assert.Empty(role.Buffs);
+    }
+
+    [Fact]
     public void EffectsAreLimitedByQualityAndByCopies()
     {
         var role = Spawn<RoleObject>();

@@ -49,7 +49,7 @@ public partial class AnimalObject
 
     public virtual void RemoveBuff(long id)
     {
-        if (Buffs.Remove(id, out var buff))
+        if (buffs?.Remove(id, out var buff) == true)
             buff.Clear();
         else
             DestroyEffect(effect => effect.ID == id);
@@ -67,7 +67,9 @@ public partial class AnimalObject
 
     public void ShowBuffEffect()
     {
-        foreach (var buff in Buffs.Values)
+        if (buffs is null)
+            return;
+        foreach (var buff in buffs.Values)
             buff.PlayBuffEffect();
     }
 
