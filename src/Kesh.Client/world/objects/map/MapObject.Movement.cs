@@ -2,6 +2,9 @@ using System.Collections;
 
 public partial class MapObject
 {
+    // A role's run, mount and jump: the most that any body holds.
+    private const int MostStatuses = 3;
+
     // Drops and other objects that never move have none, so the table is made with the first.
     private Dictionary<StatusType, StatusBase>? statusTable;
 
@@ -56,7 +59,7 @@ public partial class MapObject
     protected StatusBase? ReadyStatus => CurStatusBase.Exists() && CurStatusBase.IsEnable() ? CurStatusBase : null;
 
     /// <summary>The components that move and animate the object, of which one is in charge at a time.</summary>
-    protected Dictionary<StatusType, StatusBase> statusBases => statusTable ??= new(4);
+    protected Dictionary<StatusType, StatusBase> statusBases => statusTable ??= new(MostStatuses);
 
     public virtual StatusBase? GetStatusBase(StatusType type) => statusTable?.GetValueOrDefault(type);
 
