@@ -62,6 +62,8 @@ public partial class MonsterObject
     private void PlayHalo()
     {
         if (MonsterBase is { q_monsterhalo: not 0 } row)
-            PlayManagerEffect(row.q_monsterhalo, only: true, halo => halo.LocalScale = row.q_fchalo);
+            PlayManagerEffect(
+                row.q_monsterhalo, only: true, static (halo, scale) => halo.LocalScale = scale, row.q_fchalo,
+                BindPoint.Down, forcedPlay: false, effectOWener: null, attackTarget: null);
     }
 }

@@ -155,7 +155,7 @@ public partial class MapObject
     /// set-up that takes its state as a value.
     /// </summary>
     /// <remarks>Every hit and cast plays effects, and most pools are ready: only a wait makes a closure.</remarks>
-    private bool PlayManagerEffect<TState>(
+    private protected bool PlayManagerEffect<TState>(
         int effectID,
         bool only,
         Action<Effect, TState> setUp,
