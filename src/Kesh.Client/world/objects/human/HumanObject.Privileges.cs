@@ -1,6 +1,7 @@
 public partial class HumanObject
 {
-    private readonly List<int> nobleInfo = [];
+    // Monsters and most others never hold one, so the list is made with the first kind or the first reader.
+    private List<int>? nobleInfo;
 
     /// <summary>The VIP level that is shown: the higher of the real one and a trial.</summary>
     public int VipLevel
@@ -29,20 +30,20 @@ public partial class HumanObject
     /// <summary>The kinds of nobility held.</summary>
     public List<int> NobleInfo
     {
-        get => nobleInfo;
+        get => nobleInfo ??= [];
         set
         {
             int[] kinds = [.. value];
-            nobleInfo.Clear();
-            nobleInfo.AddRange(kinds);
+            NobleInfo.Clear();
+            NobleInfo.AddRange(kinds);
         }
     }
 
     public void AddNobleInfo(int kind)
     {
         if (!GetHaveNoble(kind))
-            nobleInfo.Add(kind);
+            NobleInfo.Add(kind);
     }
 
-    public bool GetHaveNoble(int kind) => nobleInfo.Contains(kind);
+    public bool GetHaveNoble(int kind) => nobleInfo?.Contains(kind) == true;
 }
