@@ -86,6 +86,21 @@ public sealed class ChannelTests : IDisposable
         Assert.DoesNotContain(lines, line => $"{line}".Contains("SlecteRole") || $"{line}".Contains("RoleDie"));
     }
 
+    [Fact]
+    public void AJournalLineIsWrittenStraightToItsFile()
+    {
+        AnalyticsJournal.Record("Level", new { level = 1 });
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        AnalyticsJournal.Record("Level", new { level = 2 });
+
+        // A stream and its writer would take some 7 KB of buffers for the line.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+        var lines = File.ReadAllLines(AnalyticsJournal.FilePath);
+        Assert.Equal(
+            ["""{"level":1}""", """{"level":2}"""],
+            lines[^2..].Select(line => $"{JsonElement.Parse(line).GetProperty("values")}"));
+    }
+
     private void LogIn()
     {
         game.Click("btn_login");
