@@ -10,7 +10,8 @@ public abstract class Renderer : Component
     /// <summary>
     /// The materials as they are, perhaps shared with others. The array is the renderer's: do not keep it.
     /// </summary>
-    [Stored]
+    /// <remarks>Setting takes a copy of the array, so a copy of the renderer is handed the original's.</remarks>
+    [Stored, SharedByCopies]
     public Material?[] SharedMaterials { get => materials; set => materials = [.. value]; }
 
     [Stored]
