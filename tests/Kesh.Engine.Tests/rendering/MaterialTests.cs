@@ -100,18 +100,20 @@ public sealed class MaterialTests : EngineTest
         var shared = new Material(ParseGlow());
         var pair = new SceneObject().AddComponent(new MeshRenderer { SharedMaterials = [shared, shared] });
         var six = new SceneObject().AddComponent(new MeshRenderer { SharedMaterials = [.. Enumerable.Repeat(shared, 6)] });
-        (pair.Instantiate(), six.Instantiate()).ToString();
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
         var copy = pair.Instantiate();
-        var ofPair = GC.GetAllocatedBytesForCurrentThread() - before;
-        before = GC.GetAllocatedBytesForCurrentThread();
         six.Instantiate();
-        var ofSix = GC.GetAllocatedBytesForCurrentThread() - before;
+        var ofPair = BytesToCopy(pair);
 
         Assert.NotSame(pair.SharedMaterials, copy.SharedMaterials);
         Assert.Equal([shared, shared], copy.SharedMaterials);
         // Four more materials cost no more than their room in the renderer's own array.
-        Assert.InRange(ofSix - ofPair, 0, 4 * IntPtr.Size);
+        Assert.InRange(BytesToCopy(six) - ofPair, 0, 4 * IntPtr.Size);
+
+        static long BytesToCopy(MeshRenderer renderer)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            renderer.Instantiate();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 }
