@@ -1,8 +1,8 @@
 namespace Kesh.Widgets;
 
 /// <summary>
-/// The quads and letters of widgets that are gone, kept with the room that their lists grew to, so that the plates
-/// and numbers of each new figure fill them rather than grow lists of their own.
+/// The quads and letters of widgets that are gone, and the lists of panels gone, kept with the room that they grew to,
+/// so that the plates and numbers of each new figure fill them rather than grow lists of their own.
 /// </summary>
 internal sealed class SpareQuads
 {
@@ -13,6 +13,8 @@ internal sealed class SpareQuads
     // By the kind of widget, so that a label takes the room of a label gone, and not of a sprite's four corners.
     private readonly Dictionary<Type, List<Geometry>> geometries = [];
     private readonly List<TextLayout> layouts = [];
+    private readonly Stack<List<Widget>> widgetLists = [];
+    private readonly Stack<List<DrawCall>> callLists = [];
 
     /// <summary>
     /// The spare of the widget's kind with the least room enough for a fill's vertices, else a new one with just that
@@ -92,6 +94,21 @@ internal sealed class SpareQuads
             return;
         layout.Clear();
         layouts.Add(layout);
+    }
+
+    public List<Widget> TakeWidgetList() => widgetLists.TryPop(out var list) ? list : [];
+
+    public List<DrawCall> TakeCallList() => callLists.TryPop(out var list) ? list : [];
+
+    /// <summary>Keeps the emptied list of a panel that is gone.</summary>
+    public void Keep(List<Widget> list) => Keep(widgetLists, list);
+
+    public void Keep(List<DrawCall> list) => Keep(callLists, list);
+
+    private static void Keep<T>(Stack<List<T>> kept, List<T> list)
+    {
+        if (list.Count == 0 && list.Capacity <= LargestKept && kept.Count < MostKept)
+            kept.Push(list);
     }
 
     private static T TakeAt<T>(List<T> kept, int index)

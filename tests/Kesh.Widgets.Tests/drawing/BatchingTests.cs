@@ -248,6 +248,33 @@ public sealed class BatchingTests : WidgetTest
     }
 
     [Fact]
+    public void APlateMadeAfterOneIsGoneGrowsNoListsOfItsOwn()
+    {
+        var photo = new Texture(2, 2);
+        var frames = new List<long>();
+        for (var plate = 0; plate < 2; plate++)
+        {
+            var panel = Add(new Panel());
+            for (var depth = 0; depth < 12; depth++)
+                AddSprite(panel, depth);
+            var picture = Add(new TextureWidget { Texture = photo, Depth = 20 }, panel);
+
+            // Its second draw call is put by, and comes back.
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Step();
+            picture.SceneObject.SetActive(false);
+            Step();
+            picture.SceneObject.SetActive(true);
+            Step();
+            frames.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Equal(2, panel.DrawCalls.Count);
+            panel.SceneObject.DestroyNow();
+            Step();
+        }
+        Assert.Equal(0, frames[1]);
+    }
+
+    [Fact]
     public void TheSpareDrawCallsGoAsTheUnusedAssetsDo()
     {
         var gone = Add(new Panel());
