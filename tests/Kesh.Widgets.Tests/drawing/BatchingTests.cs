@@ -275,6 +275,29 @@ public sealed class BatchingTests : WidgetTest
     }
 
     [Fact]
+    public void ADrawCallThatMustDrawMoreThanItsMeshHeldTakesTheMeshOfOneGone()
+    {
+        const string name = "Wolf of the northern woods";
+        var (named, numbered) = (Add(new Panel()), Add(new Panel()));
+        Add(new Label { Text = name, Effect = LabelEffect.Outline8 }, named);
+        Add(new Label { Text = "12", Effect = LabelEffect.Outline8 }, numbered);
+        Step();
+        named.SceneObject.DestroyNow();
+        numbered.SceneObject.DestroyNow();
+        Step();
+
+        // It takes the spare that fits the number, then shows the name; its first frames warm the code.
+        var label = Add(new Label { Text = "12", Effect = LabelEffect.Outline8 }, Add(new Panel()));
+        Step(3);
+        label.Text = name;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(9 * (name.Length - 4) * 4, label.DrawCall!.Mesh.VertexCount);
+    }
+
+    [Fact]
     public void TheSpareDrawCallsGoAsTheUnusedAssetsDo()
     {
         var gone = Add(new Panel());
