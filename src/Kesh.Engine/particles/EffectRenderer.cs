@@ -42,6 +42,9 @@ public abstract class EffectRenderer : Renderer
         // A zero scale hides an object, even if its effect takes its size from elsewhere.
         if (Transform.WorldScale != Vector3.Zero)
             Build(camera, runner.Quads);
+
+        // A burst bigger than any before takes the room that an effect gone left, rather than grow its own.
+        mesh = Runtime.Service<SpareMeshes>().Refit(Quads, runner.Quads.VertexCount);
         runner.Quads.MoveTo(Quads);
     }
 

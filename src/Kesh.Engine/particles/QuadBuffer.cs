@@ -9,6 +9,8 @@ internal sealed class QuadBuffer
     private readonly List<Vector2> uvs = [];
     private readonly List<Rgba> colors = [];
 
+    public int VertexCount => positions.Count;
+
     public void Add(Vector3 position, Vector2 uv, Rgba color)
     {
         positions.Add(position);

@@ -30,7 +30,7 @@ public sealed class DrawCall
     internal bool CanMove => renderer.Exists() && Material.Exists() && Mesh.Exists();
 
     /// <summary>The quads, in the panel's space.</summary>
-    public Mesh Mesh { get; }
+    public Mesh Mesh { get; private set; }
 
     public IReadOnlyList<Widget> Widgets => widgets;
 
@@ -129,10 +129,24 @@ public sealed class DrawCall
         Material.DestroyNow();
     }
 
+    /// <summary>Takes the mesh of a spare that is put by, with its room, and leaves it this one's, emptied.</summary>
+    internal void TradeMesh(DrawCall spare)
+    {
+        (Mesh, Room, spare.Mesh, spare.Room) = (spare.Mesh, spare.Room, Mesh, Room);
+        spare.Mesh.Clear();
+    }
+
     private void Rebuild()
     {
         IsStale = false;
         Material.MainTexture = texture;
+        var vertices = 0;
+        foreach (var widget in widgets)
+            vertices += widget.Geometry.Vertices.Count;
+
+        // A plate that shows more numbers than its mesh has held takes the room that a plate gone left.
+        if (vertices > Room)
+            Runtime.Current.Service<WidgetSystem>().SpareCalls.Refit(this, vertices);
         Geometry.Join(widgets, Mesh);
         Room = Math.Max(Room, Mesh.VertexCount);
     }

@@ -3,15 +3,18 @@ using System.Runtime.InteropServices;
 namespace Kesh.Widgets;
 
 /// <summary>The quads of one widget.</summary>
-internal sealed class Geometry
+internal sealed class Geometry(int room)
 {
-    public List<Vector3> Vertices { get; } = [];
+    public List<Vector3> Vertices { get; } = new(room);
 
-    public List<Vector2> Uvs { get; } = [];
+    public List<Vector2> Uvs { get; } = new(room);
 
-    public List<Color> Colors { get; } = [];
+    public List<Color> Colors { get; } = new(room);
 
     public bool IsEmpty => Vertices.Count == 0;
+
+    /// <summary>How many vertices fit before the lists must grow.</summary>
+    public int Room => Vertices.Capacity;
 
     /// <summary>Writes the quads of several widgets, in order, into one mesh.</summary>
     public static void Join(List<Widget> widgets, Mesh mesh)

@@ -2,9 +2,14 @@ namespace Kesh.Widgets;
 
 public sealed partial class Panel
 {
-    private readonly List<Widget> widgets = [];
-    private readonly List<DrawCall> drawCalls = [];
-    private readonly Stack<DrawCall> spareCalls = new();
+    // What a panel holds until it has widgets or draw calls, and once it is gone. Nothing ever adds to them.
+    private static readonly List<Widget> noWidgets = [];
+    private static readonly List<DrawCall> noCalls = [];
+
+    // Taken from the spares of panels gone when first needed, so that each new plate's panel grows no lists of its own.
+    private List<Widget> widgets = noWidgets;
+    private List<DrawCall> drawCalls = noCalls;
+    private List<DrawCall> spareCalls = noCalls;
     private bool regroup;
     private ClipRegion? lastRegion;
     private Element? lastParent;
@@ -20,12 +25,18 @@ public sealed partial class Panel
     public override void OnDestroy()
     {
         base.OnDestroy();
-        while (spareCalls.TryPop(out var call))
-            WidgetSystem.SpareCalls.Keep(call);
+        for (var i = spareCalls.Count - 1; i >= 0; i--)
+            WidgetSystem.SpareCalls.Keep(spareCalls[i]);
+        spareCalls.Clear();
+        widgets = GiveBack(widgets, noWidgets, WidgetSystem.Spares.Keep);
+        drawCalls = GiveBack(drawCalls, noCalls, WidgetSystem.Spares.Keep);
+        spareCalls = GiveBack(spareCalls, noCalls, WidgetSystem.Spares.Keep);
     }
 
     internal void Add(Widget widget)
     {
+        if (widgets == noWidgets)
+            widgets = WidgetSystem.Spares.TakeWidgetList();
         widgets.Add(widget);
         Regroup();
     }
@@ -110,8 +121,10 @@ public sealed partial class Panel
     {
         if (index == drawCalls.Count)
         {
+            if (drawCalls == noCalls)
+                drawCalls = WidgetSystem.Spares.TakeCallList();
             drawCalls.Add(
-                spareCalls.TryPop(out var spare) ? spare
+                spareCalls.Count > 0 ? TakeLast(spareCalls)
                 : WidgetSystem.SpareCalls.Take(this, VerticesFrom(first, watched))
                 ?? new DrawCall(this, WidgetSystem.Batches));
             WidgetSystem.QueuesAreStale = true;
@@ -141,10 +154,28 @@ public sealed partial class Panel
         for (var i = drawCalls.Count - 1; i >= keep; i--)
         {
             drawCalls[i].Retire();
-            spareCalls.Push(drawCalls[i]);
+            if (spareCalls == noCalls)
+                spareCalls = WidgetSystem.Spares.TakeCallList();
+            spareCalls.Add(drawCalls[i]);
             drawCalls.RemoveAt(i);
             WidgetSystem.QueuesAreStale = true;
         }
+    }
+
+    private static DrawCall TakeLast(List<DrawCall> calls)
+    {
+        var last = calls[^1];
+        calls.RemoveAt(calls.Count - 1);
+        return last;
+    }
+
+    /// <summary>Hands an emptied list to the spares, and gives what the panel holds in its place.</summary>
+    private static List<T> GiveBack<T>(List<T> list, List<T> none, Action<List<T>> keep)
+    {
+        if (list == none || list.Count > 0)
+            return list;
+        keep(list);
+        return none;
     }
 
     private void DropDrawCalls()

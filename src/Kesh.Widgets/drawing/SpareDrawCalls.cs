@@ -41,6 +41,23 @@ internal sealed class SpareDrawCalls
         return taken;
     }
 
+    /// <summary>
+    /// Gives a draw call that is to draw more vertices than its mesh has held the mesh of the spare that has held the
+    /// least enough, for its own; if none has, it keeps its own, which grows.
+    /// </summary>
+    public void Refit(DrawCall call, int vertices)
+    {
+        var best = -1;
+        for (var i = 0; i < kept.Count; i++)
+        {
+            var room = kept[i].Room;
+            if (room >= vertices && kept[i].CanMove && (best < 0 || room < kept[best].Room))
+                best = i;
+        }
+        if (best >= 0)
+            call.TradeMesh(kept[best]);
+    }
+
     public void Keep(DrawCall call)
     {
         if (kept.Count < MostKept && call.CanMove)

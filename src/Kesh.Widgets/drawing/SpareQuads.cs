@@ -1,8 +1,8 @@
 namespace Kesh.Widgets;
 
 /// <summary>
-/// The quads and letters of widgets that are gone, kept with the room that their lists grew to, so that the plates
-/// and numbers of each new figure fill them rather than grow lists of their own.
+/// The quads and letters of widgets that are gone, and the lists of panels gone, kept with the room that they grew to,
+/// so that the plates and numbers of each new figure fill them rather than grow lists of their own.
 /// </summary>
 internal sealed class SpareQuads
 {
@@ -13,39 +13,49 @@ internal sealed class SpareQuads
     // By the kind of widget, so that a label takes the room of a label gone, and not of a sprite's four corners.
     private readonly Dictionary<Type, List<Geometry>> geometries = [];
     private readonly List<TextLayout> layouts = [];
+    private readonly Stack<List<Widget>> widgetLists = [];
+    private readonly Stack<List<DrawCall>> callLists = [];
 
     /// <summary>
-    /// The spare of the widget's kind with the least room enough for a fill's vertices, else the last kept, or else a
-    /// new one. For a fill that cannot tell its vertices ahead (0), the last kept.
+    /// The spare of the widget's kind with the least room enough for a fill's vertices, else a new one with just that
+    /// room. For a fill that cannot tell its vertices ahead (below 0), the last kept.
     /// </summary>
     public Geometry TakeGeometry(Widget widget, int vertices)
     {
-        if (geometries.GetValueOrDefault(widget.GetType()) is not [.., _] kept)
-            return new Geometry();
-        var best = vertices > 0 ? Smallest(kept, vertices, static geometry => geometry.Vertices.Capacity) : -1;
-        return TakeAt(kept, best < 0 ? kept.Count - 1 : best);
+        var kept = geometries.GetValueOrDefault(widget.GetType());
+        if (vertices < 0)
+            return kept is [.., _] ? TakeAt(kept, kept.Count - 1) : new Geometry(0);
+        var best = kept is null ? -1 : Smallest(kept, vertices, static geometry => geometry.Room);
+        return best < 0 ? new Geometry(vertices) : TakeAt(kept!, best);
     }
 
     /// <summary>
-    /// Trades an empty geometry that has too little room for a fill's vertices for the spare that has the least room
-    /// enough, if one has; otherwise the geometry stays, and grows.
+    /// Trades an empty geometry for the spare with the least room enough for a fill's vertices, when that has less
+    /// room than its own or its own has too little; so that a widget holds no more room than its quads need, and one
+    /// that needs more finds the room that the others gave up. With no spare to fit, one that has too little is kept
+    /// for smaller fills, and a new one with just the room needed is made.
     /// </summary>
     public Geometry Refit(Widget widget, Geometry geometry, int vertices)
     {
-        if (geometry.Vertices.Capacity >= vertices || !geometries.TryGetValue(widget.GetType(), out var kept))
+        if (vertices < 0)
             return geometry;
-        var best = Smallest(kept, vertices, static geometry => geometry.Vertices.Capacity);
-        if (best < 0)
-            return geometry;
-        var fitting = kept[best];
-        kept[best] = geometry;
-        return fitting;
+        var kept = geometries.GetValueOrDefault(widget.GetType());
+        var best = kept is null ? -1 : Smallest(kept, vertices, static geometry => geometry.Room);
+        var fits = geometry.Room >= vertices;
+        if (best >= 0 && (!fits || kept![best].Room < geometry.Room))
+            (kept![best], geometry) = (geometry, kept[best]);
+        else if (!fits)
+        {
+            Keep(widget, geometry);
+            geometry = new Geometry(vertices);
+        }
+        return geometry;
     }
 
     public void Keep(Widget widget, Geometry geometry)
     {
         geometry.Clear();
-        if (geometry.Vertices.Capacity > LargestKept)
+        if (geometry.Room > LargestKept)
             return;
         if (!geometries.TryGetValue(widget.GetType(), out var kept))
             geometries[widget.GetType()] = kept = new();
@@ -53,41 +63,52 @@ internal sealed class SpareQuads
             kept.Add(geometry);
     }
 
-    /// <summary>
-    /// The spare layout with the least room enough for a text's letters, else the last kept, or else a new one. For
-    /// no text yet, which tells nothing of the one to come, the last kept.
-    /// </summary>
+    /// <summary>The spare layout with the least room enough for a text's letters, else a new one that fits.</summary>
     public TextLayout TakeLayout(int letters)
     {
-        if (layouts.Count == 0)
-            return new TextLayout();
-        var best = letters > 0 ? Smallest(layouts, letters, static layout => layout.Room) : -1;
-        return TakeAt(layouts, best < 0 ? layouts.Count - 1 : best);
+        var best = Smallest(layouts, letters, static layout => layout.Room);
+        return best < 0 ? new TextLayout(letters) : TakeAt(layouts, best);
     }
 
-    /// <summary>
-    /// Trades a layout that has too little room for a text's letters for the spare with the least room enough, if
-    /// one has; otherwise the layout stays, and grows.
-    /// </summary>
+    /// <summary>Trades a layout for the spare that best fits a text's letters, as a geometry is traded.</summary>
     public TextLayout Refit(TextLayout layout, int letters)
     {
-        if (layout.Room >= letters)
-            return layout;
         var best = Smallest(layouts, letters, static layout => layout.Room);
-        if (best < 0)
-            return layout;
-        var fitting = layouts[best];
-        layout.Clear();
-        layouts[best] = layout;
-        return fitting;
+        var fits = layout.Room >= letters;
+        if (best >= 0 && (!fits || layouts[best].Room < layout.Room))
+        {
+            layout.Clear();
+            (layouts[best], layout) = (layout, layouts[best]);
+        }
+        else if (!fits)
+        {
+            Keep(layout);
+            layout = new TextLayout(letters);
+        }
+        return layout;
     }
 
     public void Keep(TextLayout layout)
     {
-        if (layouts.Count >= MostKept || layout.Letters.Length > LargestKept)
+        if (layouts.Count >= MostKept || layout.Room > LargestKept)
             return;
         layout.Clear();
         layouts.Add(layout);
+    }
+
+    public List<Widget> TakeWidgetList() => widgetLists.TryPop(out var list) ? list : [];
+
+    public List<DrawCall> TakeCallList() => callLists.TryPop(out var list) ? list : [];
+
+    /// <summary>Keeps the emptied list of a panel that is gone.</summary>
+    public void Keep(List<Widget> list) => Keep(widgetLists, list);
+
+    public void Keep(List<DrawCall> list) => Keep(callLists, list);
+
+    private static void Keep<T>(Stack<List<T>> kept, List<T> list)
+    {
+        if (list.Count == 0 && list.Capacity <= LargestKept && kept.Count < MostKept)
+            kept.Push(list);
     }
 
     private static T TakeAt<T>(List<T> kept, int index)

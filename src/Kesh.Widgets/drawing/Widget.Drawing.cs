@@ -10,6 +10,11 @@ public partial class Widget
 {
     internal const float FaintestAlpha = 0.002f;
 
+    private protected const int QuadCorners = 4;
+
+    /// <summary>What <see cref="FillVertices"/> gives for a fill that cannot tell its vertices ahead.</summary>
+    private protected const int UntoldVertices = -1;
+
     private (Panel? Panel, int Version) mapped;
     private Matrix4x4 toPanel;
     private Fill filled;
@@ -43,7 +48,7 @@ public partial class Widget
     public Color DrawingColor => Color with { A = FinalAlpha };
 
     /// <summary>The quads as they were last filled, in the panel's space.</summary>
-    internal Geometry Geometry => geometry ??= WidgetSystem.Spares.TakeGeometry(this, 0);
+    internal Geometry Geometry => geometry ??= WidgetSystem.Spares.TakeGeometry(this, UntoldVertices);
 
     /// <summary>Whether the last fill left any quads; a widget that never filled has taken no geometry yet.</summary>
     internal bool HasQuads => geometry is { IsEmpty: false };
@@ -64,8 +69,10 @@ public partial class Widget
     private protected bool IsOnPixelGrid =>
         filled.PixelsPerUnit > 0 && Maths.Approximately(toPanel.M11, 1) && Maths.Approximately(toPanel.M22, 1);
 
-    /// <summary>How many vertices the next fill will append, if the widget can tell ahead; otherwise 0.</summary>
-    private protected virtual int FillVertices => 0;
+    /// <summary>
+    /// How many vertices the next fill will append, if the widget can tell ahead; else <see cref="UntoldVertices"/>.
+    /// </summary>
+    private protected virtual int FillVertices => UntoldVertices;
 
     /// <summary>Changes when what the widget draws has changed for a reason outside the widget.</summary>
     private protected virtual int ContentVersion => 0;

@@ -4,18 +4,37 @@ public abstract partial class Graphic
 {
     private const int Octants = 8;
 
+    /// <summary>Told from the rectangle, the border and the fill, which alone decide how many quads it has.</summary>
+    private protected override int FillVertices
+    {
+        get
+        {
+            if (Type == GraphicType.Filled && FillDirection == FillDirection.Radial)
+                return QuadCorners * (int)MathF.Ceiling(FillAmount * Octants);
+            Span<Strip> columns = stackalloc Strip[3];
+            Span<Strip> rows = stackalloc Strip[3];
+            Grid(columns, rows);
+            return QuadCorners * Shown(columns) * Shown(rows);
+        }
+    }
+
+    private static int Shown(ReadOnlySpan<Strip> strips)
+    {
+        var shown = 0;
+        foreach (var strip in strips)
+            shown += strip.End > strip.Start ? 1 : 0;
+        return shown;
+    }
+
     /// <summary>
     /// Up to nine quads. A straight fill cuts the sliced picture, so that a bar keeps its rounded start.
     /// </summary>
     private void FillGrid(QuadWriter quads)
     {
         var (rect, color) = (LocalRect, DrawingColor);
-        var border = Type == GraphicType.Simple ? default : PictureBorder * PixelSize;
-        var inner = Type == GraphicType.Simple ? OuterUv : InnerUv;
         Span<Strip> columns = stackalloc Strip[3];
         Span<Strip> rows = stackalloc Strip[3];
-        Slice(columns, 0, rect, inner, border.Left, border.Right);
-        Slice(rows, 1, rect, inner, border.Bottom, border.Top);
+        Grid(columns, rows);
 
         foreach (var column in columns)
         {
@@ -29,6 +48,15 @@ public abstract partial class Graphic
                     Shade(color, (row.Start - rect.Y) / rect.Height), Shade(color, (row.End - rect.Y) / rect.Height));
             }
         }
+    }
+
+    private void Grid(Span<Strip> columns, Span<Strip> rows)
+    {
+        var rect = LocalRect;
+        var border = Type == GraphicType.Simple ? default : PictureBorder * PixelSize;
+        var inner = Type == GraphicType.Simple ? OuterUv : InnerUv;
+        Slice(columns, 0, rect, inner, border.Left, border.Right);
+        Slice(rows, 1, rect, inner, border.Bottom, border.Top);
     }
 
     private void Slice(Span<Strip> strips, int axis, Rect rect, Rect inner, float lowEdge, float highEdge)

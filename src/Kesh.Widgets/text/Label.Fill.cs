@@ -19,7 +19,6 @@ public partial class Label
     private const float BaselineBelowMiddle = 0.36f;
     private const float WorldTexelsPerUnit = 1.5f;
     private const float LargestRasterSize = 192;
-    private const int QuadCorners = 4;
 
     private static readonly Vector2[] effectDirections =
         [new(1, -1), new(-1, 1), new(1, 1), new(-1, -1), new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];

@@ -23,13 +23,13 @@ internal readonly record struct TextLine(int Start, int End, float Width);
 /// <summary>
 /// Turns a text into letters and breaks them into lines. All lengths are in multiples of the font size.
 /// </summary>
-internal sealed class TextLayout
+internal sealed class TextLayout(int room)
 {
     private const string NeverStartALine = "，。、；：！？）】》」』”’…,.;:!?)%";
     private const string NeverEndALine = "（【《「『“‘(";
     private const int FirstIdeographic = 0x2E80;
 
-    private readonly List<Letter> letters = [];
+    private readonly List<Letter> letters = new(room);
     private readonly Markup markup = new();
 
     public Span<Letter> Letters => CollectionsMarshal.AsSpan(letters);

@@ -123,5 +123,25 @@ public class ParticleTests : EngineTest
         Assert.InRange(next.ParticleCount, 90, 110);
     }
 
+    [Fact]
+    public void AnEffectWhoseQuadsOutgrowItsMeshTakesTheMeshOfOneGone()
+    {
+        new SceneObject("camera").AddComponent<Camera>().Transform.Position = new Vector3(0, 0, -10);
+        var template = SceneObject.CreateTemplate("glow");
+        template.AddComponent(new ParticleSystem { Loop = true, EmissionRate = 100 });
+
+        // The trail goes last, so its mesh, which has held next to nothing, is the first spare to hand.
+        SceneObject[] gone = [template.Instantiate(parent), Add(new TrailRenderer()).SceneObject];
+        Run(1);
+        foreach (var effect in gone)
+            effect.DestroyNow();
+        Step();
+
+        template.Instantiate(parent);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(1);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     private T Add<T>(T effect) where T : Component => new SceneObject("part", parent).AddComponent(effect);
 }

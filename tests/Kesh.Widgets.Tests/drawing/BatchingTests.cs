@@ -248,6 +248,56 @@ public sealed class BatchingTests : WidgetTest
     }
 
     [Fact]
+    public void APlateMadeAfterOneIsGoneGrowsNoListsOfItsOwn()
+    {
+        var photo = new Texture(2, 2);
+        var frames = new List<long>();
+        for (var plate = 0; plate < 2; plate++)
+        {
+            var panel = Add(new Panel());
+            for (var depth = 0; depth < 12; depth++)
+                AddSprite(panel, depth);
+            var picture = Add(new TextureWidget { Texture = photo, Depth = 20 }, panel);
+
+            // Its second draw call is put by, and comes back.
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Step();
+            picture.SceneObject.SetActive(false);
+            Step();
+            picture.SceneObject.SetActive(true);
+            Step();
+            frames.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Equal(2, panel.DrawCalls.Count);
+            panel.SceneObject.DestroyNow();
+            Step();
+        }
+        Assert.Equal(0, frames[1]);
+    }
+
+    [Fact]
+    public void ADrawCallThatMustDrawMoreThanItsMeshHeldTakesTheMeshOfOneGone()
+    {
+        const string name = "Wolf of the northern woods";
+        var (named, numbered) = (Add(new Panel()), Add(new Panel()));
+        Add(new Label { Text = name, Effect = LabelEffect.Outline8 }, named);
+        Add(new Label { Text = "12", Effect = LabelEffect.Outline8 }, numbered);
+        Step();
+        named.SceneObject.DestroyNow();
+        numbered.SceneObject.DestroyNow();
+        Step();
+
+        // It takes the spare that fits the number, then shows the name; its first frames warm the code.
+        var label = Add(new Label { Text = "12", Effect = LabelEffect.Outline8 }, Add(new Panel()));
+        Step(3);
+        label.Text = name;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(9 * (name.Length - 4) * 4, label.DrawCall!.Mesh.VertexCount);
+    }
+
+    [Fact]
     public void TheSpareDrawCallsGoAsTheUnusedAssetsDo()
     {
         var gone = Add(new Panel());

@@ -30,6 +30,44 @@ public sealed class GraphicTests : WidgetTest
         Assert.Equal(new Rect(x, y, w, h), new Rect(bounds.Min.X, bounds.Min.Y, bounds.Size.X, bounds.Size.Y));
     }
 
+    [Theory]
+    [InlineData(GraphicType.Sliced, FillDirection.Horizontal, 1f)]
+    [InlineData(GraphicType.Filled, FillDirection.Horizontal, 0.3f)]
+    [InlineData(GraphicType.Filled, FillDirection.Radial, 0.3f)]
+    public void ASpriteTakesTheSpareQuadsThatFitItsPicture(GraphicType type, FillDirection direction, float amount)
+    {
+        Sprite Framed() => Add(new Sprite
+        {
+            Atlas = Atlas,
+            SpriteName = "framed",
+            Type = type,
+            FillDirection = direction,
+            FillAmount = amount,
+        });
+
+        // The first round warms the code; its taker is switched off, not destroyed, so that it leaves no spare.
+        var allocated = 0L;
+        for (var round = 0; round < 2; round++)
+        {
+            // The plain one goes last, so its single quad is the first spare to hand.
+            Widget[] gone = [Framed(), AddSprite()];
+            Step();
+            foreach (var sprite in gone)
+                sprite.SceneObject.DestroyNow();
+            Step();
+
+            var taker = Framed();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Step();
+            taker.Alpha = 0.5f;
+            Step();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(Fill(taker).Vertices.Count, taker.DrawCall!.Mesh.VertexCount);
+            taker.SceneObject.SetActive(false);
+        }
+        Assert.Equal(0, allocated);
+    }
+
     [Fact]
     public void AGradientRunsOverTheWholeHeightAndAnUnknownNameDrawsNothing()
     {

@@ -209,6 +209,64 @@ public sealed class LabelTests : WidgetTest
     }
 
     [Fact]
+    public void ALabelWhoseTextShrinksGivesItsRoomToOneThatGrows()
+    {
+        const string name = "Wolf of the northern woods";
+        var gone = Add(new Label { Text = "12", Effect = LabelEffect.Outline8 });
+        var shrinker = Add(new Label { Text = name, Effect = LabelEffect.Outline8 });
+        var grower = Add(new Label { Text = "12", Effect = LabelEffect.Outline8 });
+        Step();
+        gone.SceneObject.DestroyNow();
+
+        shrinker.Text = "1";
+        Step();
+        grower.Text = name;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(9 * (name.Length - 4) * 4 + 9 * 4, grower.DrawCall!.Mesh.VertexCount);
+    }
+
+    [Fact]
+    public void ALabelWithoutTextLeavesTheLargerSparesToTheLongerTexts()
+    {
+        const string name = "Wolf of the northern woods";
+
+        // The long one goes last, so it is the first spare to hand.
+        Label[] gone = [Add(new Label { Text = "12" }), Add(new Label { Text = name, Effect = LabelEffect.Outline8 })];
+        Step();
+        foreach (var label in gone)
+            label.SceneObject.DestroyNow();
+        Add(new Label { Effect = LabelEffect.Outline8 });
+        Step();
+
+        Add(new Label { Text = name, Effect = LabelEffect.Outline8 });
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void ALabelThatOutgrowsEverySpareLeavesItsOldRoomToTheNext()
+    {
+        const string name = "Wolf of the northern woods";
+
+        // The batch first draws as many quads as it will at the end, so that only the labels' room is measured.
+        var spacer = Add(new Label { Text = name, Effect = LabelEffect.Outline8 });
+        var grower = Add(new Label { Text = "12", Effect = LabelEffect.Outline8 });
+        Step();
+        spacer.Text = "";
+        grower.Text = name;
+        Step();
+
+        Add(new Label { Text = "21", Effect = LabelEffect.Outline8 });
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void ACaptionFollowsItsKeyUntilCodeSetsTheText()
     {
         var template = SceneObject.CreateTemplate("caption").AddComponent(new Label { languageKey = "7", Text = "?" });

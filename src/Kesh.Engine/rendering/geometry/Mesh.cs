@@ -28,6 +28,10 @@ public sealed partial class Mesh : DeviceAsset
 
     public int VertexCount => positions.Count;
 
+    /// <summary>How many vertices of quads fit before its positions, coordinates, colours or indices grow.</summary>
+    internal int QuadRoom =>
+        Math.Min(Math.Min(positions.Capacity, uvs.Capacity), Math.Min(colors.Capacity, subMeshes[0].Capacity / 6 * 4));
+
     public ReadOnlySpan<Vector3> Positions
     {
         get => Read(positions);

@@ -14,17 +14,44 @@ public sealed class SpareMeshes
     private const int MostKept = 256;
     private const int LargestKept = 4096;
 
-    private readonly Dictionary<string, Stack<Mesh>> kept = [];
+    private readonly Dictionary<string, List<Mesh>> kept = [];
 
     /// <summary>A spare mesh of that name, emptied, or else a new one.</summary>
     public Mesh Take(string name)
     {
-        while (kept.GetValueOrDefault(name)?.TryPop(out var mesh) == true)
+        if (kept.GetValueOrDefault(name) is { } spares)
         {
-            if (mesh.Exists())
-                return mesh;
+            while (spares is [.., var mesh])
+            {
+                spares.RemoveAt(spares.Count - 1);
+                if (mesh.Exists())
+                    return mesh;
+            }
         }
         return new Mesh { Name = name };
+    }
+
+    /// <summary>
+    /// Trades a mesh of quads that has too little room for a number of vertices for the spare of its name with the
+    /// least room enough, if one has; otherwise the mesh stays, and grows.
+    /// </summary>
+    internal Mesh Refit(Mesh mesh, int vertices)
+    {
+        if (mesh.QuadRoom >= vertices || kept.GetValueOrDefault(mesh.Name) is not { } spares)
+            return mesh;
+        var best = -1;
+        for (var i = 0; i < spares.Count; i++)
+        {
+            var room = spares[i].QuadRoom;
+            if (room >= vertices && spares[i].Exists() && (best < 0 || room < spares[best].QuadRoom))
+                best = i;
+        }
+        if (best < 0)
+            return mesh;
+        var fitting = spares[best];
+        mesh.Clear();
+        spares[best] = mesh;
+        return fitting;
     }
 
     /// <summary>Keeps a mesh that its holder is done with, or destroys it when enough are kept.</summary>
@@ -40,7 +67,7 @@ public sealed class SpareMeshes
             return;
         }
         mesh.Clear();
-        spares.Push(mesh);
+        spares.Add(mesh);
     }
 
     /// <summary>Destroys every mesh kept, as unused assets are let go.</summary>
@@ -48,8 +75,9 @@ public sealed class SpareMeshes
     {
         foreach (var spares in kept.Values)
         {
-            while (spares.TryPop(out var mesh))
+            foreach (var mesh in spares)
                 mesh.DestroyNow();
+            spares.Clear();
         }
     }
 }
