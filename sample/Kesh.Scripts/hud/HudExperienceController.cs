@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace HotFix_Project;
 
 /// <summary>Shows how far the player is from the next level.</summary>
@@ -5,6 +7,10 @@ public sealed class HudExperienceController : ViewController
 {
     private ProgressBar bar = null!;
     private Label text = null!;
+
+    // Parsed once for each text of the table, so that a gain writes its numbers without boxing them.
+    private string? formatText;
+    private CompositeFormat? format;
 
     protected override void Bind()
     {
@@ -21,6 +27,14 @@ public sealed class HudExperienceController : ViewController
         if (!View.SceneObject.ActiveInHierarchy || Player.MainPlayerOrNull is not { } me)
             return;
         bar.Value = me.GetExpSilder();
-        text.Text = string.Format(LanguageTemplateData.GetString("hud_experience"), me.Exp, me.GetNextLvNeedExp());
+        text.Text = string.Format(null, Format(LanguageTemplateData.GetString("hud_experience")), me.Exp,
+            me.GetNextLvNeedExp());
+    }
+
+    private CompositeFormat Format(string shown)
+    {
+        if (format is null || shown != formatText)
+            (formatText, format) = (shown, CompositeFormat.Parse(shown));
+        return format;
     }
 }

@@ -34,9 +34,18 @@ public sealed partial class AudioSource
     [Stored]
     public RollOff RollOff { get; set; }
 
+    // What an untouched source fades by. Only the mix reads it; a source that is asked for its curve gets its own.
+    private static readonly Curve DefaultRollOff = NewRollOff();
+
+    private Curve? rollOffCurve;
+
     /// <summary>Loudness from the least distance (0) to the greatest (1).</summary>
     [Stored]
-    public Curve RollOffCurve { get; set; } = new(new CurveKey(0, 1, OutSlope: -2), new CurveKey(1, 0));
+    public Curve RollOffCurve
+    {
+        get => rollOffCurve ??= NewRollOff();
+        set => rollOffCurve = value;
+    }
 
     /// <summary>How wide the source sounds, in degrees: 0 is a point, 180 fills both speakers alike.</summary>
     [Stored]
@@ -64,10 +73,12 @@ public sealed partial class AudioSource
         return Maths.Clamp01(RollOff switch
         {
             RollOff.Linear => 1 - way,
-            RollOff.Custom => RollOffCurve.Evaluate(way),
+            RollOff.Custom => (rollOffCurve ?? DefaultRollOff).Evaluate(way),
             _ => MinDistance / Math.Max(Math.Min(distance, MaxDistance), Maths.Tolerance),
         });
     }
+
+    private static Curve NewRollOff() => new(new CurveKey(0, 1, OutSlope: -2), new CurveKey(1, 0));
 
     private float Doppler(float distance, float delta)
     {

@@ -6,7 +6,8 @@ public sealed partial class AudioSource : Component
 {
     private const float HighestPitch = 4;
 
-    private readonly List<Voice> voices = [];
+    // Taken from the mixer at the first sound and given back once the source is gone and silent.
+    private List<Voice>? voices;
     private Voice? main;
     private bool paused;
 
@@ -40,7 +41,7 @@ public sealed partial class AudioSource : Component
     public float Pitch { get; set => field = Math.Clamp(value, 0, HighestPitch); } = 1;
 
     /// <summary>Whether the clip or a one-shot is sounding, heard or not.</summary>
-    public bool IsPlaying => !paused && voices.Exists(static voice => voice.IsLive);
+    public bool IsPlaying => !paused && voices is not null && voices.Exists(static voice => voice.IsLive);
 
     /// <summary>Seconds into the clip; 0 when it is not playing.</summary>
     public float Time => main is { IsLive: true } ? main.Seconds : 0;
@@ -55,6 +56,12 @@ public sealed partial class AudioSource : Component
 
     public override void OnDisable() => Stop();
 
+    public override void OnDestroy()
+    {
+        if (voices is { Count: 0 })
+            GiveBackVoices();
+    }
+
     /// <summary>Starts the clip from its beginning.</summary>
     public void Play()
     {
@@ -68,6 +75,8 @@ public sealed partial class AudioSource : Component
     /// <summary>Ends the clip and the one-shots.</summary>
     public void Stop()
     {
+        if (voices is null)
+            return;
         foreach (var voice in voices)
             voice.Stop();
     }
@@ -79,6 +88,8 @@ public sealed partial class AudioSource : Component
     /// <summary>Hands this frame's settings to the voices, and tells whether any is left.</summary>
     internal bool Steer(AudioListener? listener, float delta)
     {
+        if (voices is null)
+            return false;
         for (var i = voices.Count - 1; i >= 0; i--)
         {
             if (voices[i].IsLive)
@@ -89,7 +100,11 @@ public sealed partial class AudioSource : Component
             voices.RemoveAt(i);
         }
         if (voices.Count == 0)
+        {
+            if (IsDying)
+                GiveBackVoices();
             return false;
+        }
 
         var (gain, doppler) = listener is null ? (Vector2.Zero, 1) : HeardBy(listener.Transform, delta);
         gain *= Mute || paused ? 0 : Volume;
@@ -106,7 +121,13 @@ public sealed partial class AudioSource : Component
             lastDistance = null;
         paused = false;
         var voice = Mixer.Start(this, clip, volume);
-        voices.Add(voice);
+        (voices ??= Mixer.TakeVoiceList()).Add(voice);
         return voice;
+    }
+
+    private void GiveBackVoices()
+    {
+        Mixer.KeepVoiceList(voices!);
+        voices = null;
     }
 }

@@ -6,11 +6,16 @@ public sealed class Mixer
 {
     public const int SampleRate = 48_000;
 
+    private const int MostVoiceListsKept = 256;
+
     private readonly FrameTime time = Runtime.Current.Time;
     private readonly Lock gate = new();
     private readonly Roster<AudioSource> sources = [];
     private readonly List<Voice> voices = [];
     private readonly Stack<Voice> spareVoices = [];
+
+    // The emptied lists of sources that went, for the sources to come: each body of a fight has its own.
+    private readonly Stack<List<Voice>> spareVoiceLists = [];
     private readonly Vector2[] block = new Vector2[1024];
     private double framesOwed;
 
@@ -52,6 +57,15 @@ public sealed class Mixer
             voices.Add(voice);
             return voice;
         }
+    }
+
+    /// <summary>A list for a source's voices, empty, with the room of one that a source gone had. The game's thread alone.</summary>
+    internal List<Voice> TakeVoiceList() => spareVoiceLists.TryPop(out var list) ? list : [];
+
+    internal void KeepVoiceList(List<Voice> list)
+    {
+        if (list.Count == 0 && spareVoiceLists.Count < MostVoiceListsKept)
+            spareVoiceLists.Push(list);
     }
 
     /// <summary>Takes a voice back from one of its holders. Only under the lock, while the mixer steps.</summary>

@@ -142,7 +142,7 @@ public abstract partial class Component : EngineObject
     private protected override void TearDown()
     {
         RunDestructionHook();
-        StopAllRoutines();
+        LetGoOfRoutines();
         SceneObject?.Detach(this);
     }
 }

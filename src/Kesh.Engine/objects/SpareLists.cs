@@ -1,7 +1,7 @@
 namespace Kesh.Engine;
 
 /// <summary>
-/// The emptied lists of components and children of objects that were destroyed, kept with the room that they grew
+/// The emptied lists of components, children and routines of what was destroyed, kept with the room that they grew
 /// to, so that the figures, drops and plates that come and go in a fight are made without lists of their own.
 /// </summary>
 /// <remarks>
@@ -21,11 +21,16 @@ internal sealed class SpareLists
     /// <summary>What a destroyed transform holds in place of its children. Nothing ever adds to it.</summary>
     public static readonly List<Transform> NoChildren = [];
 
+    /// <summary>What a destroyed component holds in place of its routines. Nothing ever adds to it.</summary>
+    public static readonly List<Routine> NoRoutines = [];
+
     private readonly Lock gate = new();
     private readonly Stack<List<Component>> components = [];
     private readonly Stack<List<Transform>> children = [];
+    private readonly Stack<List<Routine>> routines = [];
     private readonly List<List<Component>> settlingComponents = [];
     private readonly List<List<Transform>> settlingChildren = [];
+    private readonly List<List<Routine>> settlingRoutines = [];
 
     public List<Component> TakeComponents()
     {
@@ -39,10 +44,18 @@ internal sealed class SpareLists
             return children.TryPop(out var list) ? list : [];
     }
 
+    public List<Routine> TakeRoutines()
+    {
+        lock (gate)
+            return routines.TryPop(out var list) ? list : [];
+    }
+
     /// <summary>Keeps a destroyed object's empty list, and gives back the one that it holds from now on.</summary>
     public List<Component> Keep(List<Component> list) => Keep(list, settlingComponents, NoComponents);
 
     public List<Transform> Keep(List<Transform> list) => Keep(list, settlingChildren, NoChildren);
+
+    public List<Routine> Keep(List<Routine> list) => Keep(list, settlingRoutines, NoRoutines);
 
     /// <summary>Puts the lists of the objects destroyed in the last frame among those to hand out.</summary>
     public void Settle()
@@ -51,6 +64,7 @@ internal sealed class SpareLists
         {
             Settle(settlingComponents, components);
             Settle(settlingChildren, children);
+            Settle(settlingRoutines, routines);
         }
     }
 

@@ -89,6 +89,14 @@ public abstract partial class Component
 
     internal void Forget(Routine routine) => routines?.Remove(routine);
 
+    // Stopped as the component goes, and so empty: its room serves the components made from the next frame on.
+    private void LetGoOfRoutines()
+    {
+        StopAllRoutines();
+        if (routines is not null)
+            routines = Runtime.Graph.Spares.Keep(routines);
+    }
+
     private Routine Start(Routine routine)
     {
         if (IsDying || !SceneObject.ActiveInHierarchy)
@@ -97,7 +105,7 @@ public abstract partial class Component
             routine.Stop();
             return routine;
         }
-        (routines ??= []).Add(routine);
+        (routines ??= Runtime.Graph.Spares.TakeRoutines()).Add(routine);
         Runtime.Routines.Start(routine);
         return routine;
     }

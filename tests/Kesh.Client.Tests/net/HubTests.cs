@@ -46,6 +46,27 @@ public sealed class HubTests : OnlineTest
     }
 
     [Fact]
+    public void APingAfterTheFirstMakesNoGarbageAndSaysTheTimeAnew()
+    {
+        NetManager.Instance.decoder = null;
+        Connect();
+        hub.Init();
+        hub.SendPING();
+        Sent<Login_HeartBeatMessage>();
+        GameApp.ServerTime = 2_000_000;
+        var from = GameApp.ServerTime;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        hub.SendPING();
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        var to = GameApp.ServerTime;
+        WithoutFrames(() => Realm.Received<Login_HeartBeatMessage>().Count == 2, "the second ping arrives");
+
+        Assert.Equal(0, spent);
+        Assert.InRange(Realm.Received<Login_HeartBeatMessage>()[1].systime, from, to);
+    }
+
+    [Fact]
     public void ADroppedSessionIsResumedOnceTheRealmIsBack()
     {
         ExpectError(ConnectionClosed);

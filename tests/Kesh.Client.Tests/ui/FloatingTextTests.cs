@@ -94,6 +94,37 @@ public sealed class FloatingTextTests : ClientTest
         Assert.Equal(Look(Assert.Single(fresh.GetComponentsInChildren<Label>())), Look(taken[0]));
     }
 
+    [Fact]
+    public void ATextAfterADestroyedOneShowsItsNumbersWithoutGarbage()
+    {
+        object[] shown = [12, -5, "Grr"];
+        void Show(FloatingText shower)
+        {
+            foreach (var number in shown)
+                shower.Add(number, Color.White, 0, ShowHUDType.TOPLEFT, default, default, false, default, 0, 32);
+        }
+        FloatingText Next(string name)
+        {
+            var next = new SceneObject(name).AddComponent<FloatingText>();
+            Step();
+            return next;
+        }
+        foreach (var name in (string[])["First", "Second"])
+        {
+            var shower = Next(name);
+            Show(shower);
+            shower.SceneObject.DestroyNow();
+        }
+        var third = Next("Third");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Show(third);
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, spent);
+        Assert.Equal(3, third.GetComponentsInChildren<Label>().Length);
+    }
+
     private static object Look(Label label) => (label.Font, label.Effect, label.Overflow, label.Bold, label.Text,
         label.Color, label.Depth, label.Alpha, label.Enabled, label.SceneObject.Name, label.SceneObject.Layer,
         label.Transform.LocalScale, label.Transform.LocalPosition);

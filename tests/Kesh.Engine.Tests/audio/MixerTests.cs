@@ -128,5 +128,29 @@ public sealed class MixerTests : EngineTest
         Assert.False(source.IsPlaying);
     }
 
+    [Fact]
+    public void ASourceMadeAfterOneThatWentSoundsWithoutGarbageOfItsOwn()
+    {
+        var blip = new AudioClip([.. Enumerable.Repeat(0.3f, Rate / 10)], Rate);
+        foreach (var played in (AudioSource[])[source, source])
+        {
+            played.PlayOneShot(blip);
+            Run(0.5);
+        }
+        var gone = new SceneObject("gone").AddComponent<AudioSource>();
+        gone.PlayOneShot(blip);
+        Run(0.5);
+        gone.SceneObject.DestroyNow();
+        Step();
+        var newcomer = new SceneObject("newcomer").AddComponent<AudioSource>();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        newcomer.PlayOneShot(blip);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, made);
+        Assert.Equal((false, true), (gone.IsPlaying, newcomer.IsPlaying));
+    }
+
     private static AudioClip Level(float level) => new([.. Enumerable.Repeat(level, Rate)], Rate);
 }

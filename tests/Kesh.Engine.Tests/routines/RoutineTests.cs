@@ -197,6 +197,29 @@ public sealed class RoutineTests : EngineTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void ANewComponentTakesTheRoutineListOfADestroyedOneWhichCannotReachIt()
+    {
+        var steps = new List<string>(capacity: 64);
+        var (gone, coming) = (new Countdown(steps), new Countdown(steps));
+        var doomed = new SceneObject().AddComponent(new Worker());
+        doomed.RunRoutine(gone.From(int.MaxValue));
+        doomed.SceneObject.DestroyNow();
+        Step();
+        var newcomer = new SceneObject().AddComponent(new Worker());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        newcomer.RunRoutine(coming.From(5));
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        doomed.StopRoutine(coming);
+        doomed.StopAllRoutines();
+        steps.Clear();
+        Step(2);
+
+        Assert.Equal(0, spent);
+        Assert.Equal(["tick", "tick"], steps);
+    }
+
     private static IEnumerator Ticks(string name, int count, List<string> steps)
     {
         for (var i = 0; i < count; i++)

@@ -7,6 +7,9 @@ public sealed partial class MsgManager
     private const float PingInterval = 5;
     private const int PingOffsetTime = 8;
 
+    // Filled again for each ping: it is encoded as it is sent, and nothing keeps it after.
+    private readonly Login_HeartBeatMessage heartbeat = new() { offsettime = PingOffsetTime };
+
     private bool bHeartbeat;
     private long pingTime;
 
@@ -39,12 +42,8 @@ public sealed partial class MsgManager
             OnOffline();
             return;
         }
-        ProtobufExtension.Send(new Login_HeartBeatMessage
-        {
-            id = Player.MainPlayer.ID,
-            systime = pingTime,
-            offsettime = PingOffsetTime,
-        });
+        (heartbeat.id, heartbeat.systime) = (Player.MainPlayer.ID, pingTime);
+        ProtobufExtension.Send(heartbeat);
     }
 
     [HubHandler]

@@ -20,6 +20,7 @@ public sealed partial class MsgManager : MonoSingleton<MsgManager>
     private static readonly Wait AfterCreation = Wait.Seconds(0.15);
 
     private bool isUpdateInfo;
+    private QueuedStates? queuedStates;
 
     public delegate void oneLongMethod(MethodControlFlag flag, long parameter);
 
@@ -82,13 +83,8 @@ public sealed partial class MsgManager : MonoSingleton<MsgManager>
     }
 
     /// <summary>Applies the queued states: one a frame, with a longer rest after each object that is created.</summary>
-    public IEnumerator UpdateInfo()
-    {
-        isUpdateInfo = true;
-        while (AbsInfoQueue.TryDequeue(out var id))
-            yield return ApplyQueuedState(id) ? null : AfterCreation;
-        isUpdateInfo = false;
-    }
+    /// <remarks>Kept steps, started again for each run: a crowd that comes into sight starts one every few frames.</remarks>
+    public IEnumerator UpdateInfo() => (queuedStates ??= new QueuedStates(this)).Begin();
 
     public void TipUpdateLevelUp() => tipUpdateLevelUp_?.Invoke();
 
@@ -118,5 +114,36 @@ public sealed partial class MsgManager : MonoSingleton<MsgManager>
     {
         StopAllRoutines();
         isUpdateInfo = false;
+    }
+
+    /// <summary>The steps of <see cref="UpdateInfo"/>. Only one run goes at a time, so one set serves them all.</summary>
+    private sealed class QueuedStates(MsgManager hub) : IEnumerator
+    {
+        private bool started, ended;
+
+        public object? Current { get; private set; }
+
+        public QueuedStates Begin()
+        {
+            (started, ended, Current) = (false, false, null);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (ended)
+                return false;
+            if (!started)
+                (started, hub.isUpdateInfo) = (true, true);
+            if (hub.AbsInfoQueue.TryDequeue(out var id))
+            {
+                Current = hub.ApplyQueuedState(id) ? null : AfterCreation;
+                return true;
+            }
+            (ended, hub.isUpdateInfo, Current) = (true, false, null);
+            return false;
+        }
+
+        void IEnumerator.Reset() => Begin();
     }
 }

@@ -48,13 +48,14 @@ public partial class GameObjectManager
         DelegateManager.UpdatePlayerData?.Invoke();
     }
 
+    // The boxes are kept by amount: a fight gains the same few amounts over and over.
     private static void AnnounceExp(ulong gain, ResPlayerExpChangeMessage message)
     {
-        UIManager.BroadcastMsgSentry("SetTotalExp", gain);
+        UIManager.BroadcastMsgSentry("SetTotalExp", NumberBoxes.Of(gain));
         if (message is not { reason: CampFireExp, addExps: [_] or [_, { reason: CampFireTeamBonus }] })
             return;
-        UIManager.BroadcastMsgSentry("CampFireExp", gain);
+        UIManager.BroadcastMsgSentry("CampFireExp", NumberBoxes.Of(gain));
         if (message.addExps is [_, var bonus])
-            UIManager.BroadcastMsgSentry("CampFireExpTeam", bonus.addExp);
+            UIManager.BroadcastMsgSentry("CampFireExpTeam", NumberBoxes.Of(bonus.addExp));
     }
 }

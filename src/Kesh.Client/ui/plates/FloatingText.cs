@@ -15,8 +15,12 @@ public partial class FloatingText : Component
     public string font = "";
     public LabelEffect effect;
 
-    private readonly List<Entry> mList = [];
-    private readonly Stack<Entry> mUnused = [];
+    // Shared until the first text: a plate takes the lists of one destroyed before it, with their room.
+    private static readonly List<Entry> NoEntries = [];
+    private static readonly Stack<Entry> NoneUnused = [];
+
+    private List<Entry> mList = NoEntries;
+    private Stack<Entry> mUnused = NoneUnused;
     private int counter;
 
     public bool isVisible => mList.Count > 0;
@@ -103,29 +107,34 @@ public partial class FloatingText : Component
 
     private IdleFloatingLabels Idle => Runtime.Service<IdleFloatingLabels>();
 
-    /// <summary>Gives its labels, shown or put by, to the floating texts to come: they would go with it.</summary>
+    /// <summary>Gives its entries, shown or put by, to the floating texts to come: their labels would go with it.</summary>
     public override void OnDestroy()
     {
         Idle.Holds(this, false);
         foreach (var entry in mList)
-            Idle.Keep(entry.label);
+            Idle.Keep(entry);
         while (mUnused.TryPop(out var idle))
-            Idle.Keep(idle.label);
+            Idle.Keep(idle);
         mList.Clear();
+        if (mList != NoEntries)
+            Idle.KeepLists(mList, mUnused);
+        (mList, mUnused) = (NoEntries, NoneUnused);
     }
 
-    /// <summary>Gives up a label put by, for another floating text that has none left.</summary>
-    internal bool TryGiveIdle([NotNullWhen(true)] out Label? label)
+    /// <summary>Gives up an entry put by, for another floating text that has none left.</summary>
+    internal bool TryGiveIdle([NotNullWhen(true)] out Entry? entry)
     {
-        label = null;
-        while (label is null && mUnused.TryPop(out var idle))
-            label = idle.label.OrNull();
+        entry = null;
+        while (entry is null && mUnused.TryPop(out var idle))
+            entry = idle.label.Exists() ? idle : null;
         Idle.Holds(this, mUnused.Count > 0);
-        return label is not null;
+        return entry is not null;
     }
 
     private Entry Create()
     {
+        if (mList == NoEntries)
+            (mList, mUnused) = Idle.TakeLists();
         if (mUnused.TryPop(out var idle))
         {
             Idle.Holds(this, mUnused.Count > 0);
@@ -133,7 +142,7 @@ public partial class FloatingText : Component
             return idle;
         }
         if (Idle.TryLend(this, out var lent))
-            return new Entry(Adopt(lent));
+            return Adopt(lent);
 
         var label = Transform.AddWidget<Label>(LabelName());
         Dress(label);
@@ -149,9 +158,11 @@ public partial class FloatingText : Component
         label.Transform.SetLocalScale(LabelScale, LabelScale, 1);
     }
 
-    /// <summary>Makes another's label over into one of this text's own, as a new one would start.</summary>
-    private Label Adopt(Label label)
+    /// <summary>Makes another's entry over into one of this text's own, as a new one would start.</summary>
+    private Entry Adopt(Entry entry)
     {
+        var label = entry.label;
+        (entry.offsetXRandom, entry.offsetYRandom) = (0, 0);
         var (place, depth) = (label.Transform, Transform.NextFreeDepth());
         place.SetParent(Transform, keepWorld: false);
         (place.LocalPosition, place.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
@@ -159,7 +170,7 @@ public partial class FloatingText : Component
         (label.Depth, label.Alpha, label.Enabled) = (depth, 1, true);
         Dress(label);
         label.SceneObject.SetActive(true);
-        return label;
+        return entry;
     }
 
     private void Delete(Entry entry)
@@ -173,7 +184,7 @@ public partial class FloatingText : Component
         entry.label.LetGoOfQuads();
     }
 
-    private sealed class Entry(Label shown)
+    internal sealed class Entry(Label shown)
     {
         public readonly Label label = shown;
         public float time;

@@ -44,7 +44,12 @@ public partial class UIManager
 
     public void OnWindowClose(Window window, bool showLastWindow, bool hideBySelf)
     {
-        ActiveUIWindows.RemoveAll(entry => !entry.Exists() || entry == window);
+        // A loop rather than a search with a callback: the fight closes a window now and then.
+        for (var i = ActiveUIWindows.Count - 1; i >= 0; i--)
+        {
+            if (!ActiveUIWindows[i].Exists() || ActiveUIWindows[i] == window)
+                ActiveUIWindows.RemoveAt(i);
+        }
         if (window.GetUIData() is not { } closed)
             return;
 

@@ -118,6 +118,13 @@ public partial class GameObjectManager
             action?.Invoke(role);
     }
 
+    /// <summary>As <see cref="InvokeRoleObject(long, Action{RoleObject})"/>, with a state, so the step can be static.</summary>
+    public void InvokeRoleObject<TState>(long playerId, TState state, Action<RoleObject, TState> action)
+    {
+        if (GetRoleObject(playerId) is { } role)
+            action(role, state);
+    }
+
     /// <summary>Like <see cref="FindMapObject"/>, but finds the main player even before it is registered.</summary>
     public T? FindSelfOrOther<T>(long id) where T : MapObject => id == Me.ID ? Me as T : FindMapObject<T>(id);
 

@@ -26,11 +26,14 @@ public partial class MapObject
         return count;
     }
 
+    /// <remarks>Found through a borrowed list, since every buff that ends and every death asks it.</remarks>
     public void DestroyEffect(Predicate<Effect>? conditon = null)
     {
-        foreach (var effect in GetComponentsInChildren<Effect>(includeInactive: true))
+        using var components = ScratchList<Component>.Borrow();
+        SceneObject.CollectComponentsInChildren(components.Items, includeInactive: true);
+        foreach (var component in components.Items)
         {
-            if (effect.Exists() && (conditon?.Invoke(effect) ?? true))
+            if (component is Effect effect && effect.Exists() && (conditon?.Invoke(effect) ?? true))
                 effect.Destroy();
         }
     }

@@ -82,7 +82,7 @@ public partial class RoleObject
             CurrentModelId: not 0, CurrentType: DungeonType.BATTLE or DungeonType.TianTiJJC,
         };
         var bar = !inBattle ? 0 : BattleGroundManager.Instance.IsMyTeammate(ID) ? AllyBar : EnemyBar;
-        GameObjectManager.InstanceOrNull?.InvokeRoleObject(
-            ID, role => role.UpdateHeadUI("", Hud_Type.HEAD_BLOODBAR, bar, bshow: inBattle));
+        GameObjectManager.InstanceOrNull?.InvokeRoleObject(ID, (bar, inBattle),
+            static (role, shown) => role.UpdateHeadUI("", Hud_Type.HEAD_BLOODBAR, shown.bar, bshow: shown.inBattle));
     }
 }
