@@ -6,7 +6,8 @@ namespace Kesh.Engine;
 /// <summary>The classes that content may name: the components, assets and stored classes of known assemblies.</summary>
 internal sealed class ContentTypes
 {
-    private static readonly ConditionalWeakTable<Assembly, ILookup<string, Type>> indexes = [];
+    // Lazy, so that a look-up that comes while another thread indexes the assembly waits for that index.
+    private static readonly ConditionalWeakTable<Assembly, Lazy<ILookup<string, Type>>> indexes = [];
 
     private readonly List<Assembly> assemblies = [typeof(ContentTypes).Assembly];
 
@@ -15,6 +16,16 @@ internal sealed class ContentTypes
     {
         if (!assemblies.Contains(assembly))
             assemblies.Insert(0, assembly);
+    }
+
+    /// <summary>
+    /// Indexes these assemblies, and the engine, on other threads, and then learns how each of their classes is
+    /// filled and copied, so that neither the first look-up nor the first template of a class has to.
+    /// </summary>
+    public static void IndexAhead(IEnumerable<Assembly> assemblies)
+    {
+        foreach (var assembly in assemblies.Prepend(typeof(ContentTypes).Assembly))
+            ThreadPool.QueueUserWorkItem(LearnAhead, IndexOf(assembly), preferLocal: false);
     }
 
     public Type Require(string name, Type wanted, Place place) => Matches(name, wanted) switch
@@ -26,10 +37,28 @@ internal sealed class ContentTypes
     };
 
     public Type[] Matches(string name, Type wanted) => assemblies
-        .Select(assembly => indexes.GetOrAdd(assembly, Index)[name].Where(wanted.IsAssignableFrom).Distinct().ToArray())
+        .Select(assembly => IndexOf(assembly).Value[name].Where(wanted.IsAssignableFrom).Distinct().ToArray())
         .FirstOrDefault(matches => matches.Length > 0, []);
 
     public static string FullName(Type type) => type.FullName!.Replace('+', '.');
+
+    private static Lazy<ILookup<string, Type>> IndexOf(Assembly assembly) =>
+        indexes.GetOrAdd(assembly, static assembly => new(() => Index(assembly)));
+
+    // Both are kept for the process, whichever thread asks first.
+    private static void LearnAhead(Lazy<ILookup<string, Type>> index)
+    {
+        try
+        {
+            foreach (var type in index.Value.SelectMany(named => named).Distinct())
+                MemberCopies.Of(type);
+        }
+        catch (Exception exception) when (exception is TypeLoadException or ReflectionTypeLoadException or IOException
+            or BadImageFormatException)
+        {
+            // What fails here fails again where the class is used, and is reported there.
+        }
+    }
 
     private static ILookup<string, Type> Index(Assembly assembly) => assembly.GetTypes()
         .Where(type => type is { IsAbstract: false, ContainsGenericParameters: false })
