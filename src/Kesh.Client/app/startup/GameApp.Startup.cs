@@ -40,6 +40,7 @@ public partial class GameApp
         // What the start-up window draws with asks nothing of the player, so it is made ready while the logo shows.
         checkDataPreparation = StartRoutine(PrepareCheckData());
         PrepareConfigurationReader();
+        Assets.LearnTypesAhead();
         yield return Wait.Seconds(LogoSeconds);
         AppDomain = Runtime.Provide(new ScriptDomain(typeof(GameApp).Assembly));
         StartRoutine(LoadCheckData());

@@ -18,15 +18,20 @@ internal sealed class ContentTypes
             assemblies.Insert(0, assembly);
     }
 
-    /// <summary>
-    /// Indexes these assemblies, and the engine, on other threads, and then learns how each of their classes is
-    /// filled and copied, so that neither the first look-up nor the first template of a class has to.
-    /// </summary>
+    /// <summary>Indexes these assemblies, and the engine, on other threads, so that the first look-up need not.</summary>
     public static void IndexAhead(IEnumerable<Assembly> assemblies)
     {
         foreach (var assembly in assemblies.Prepend(typeof(ContentTypes).Assembly))
-            ThreadPool.QueueUserWorkItem(LearnAhead, IndexOf(assembly), preferLocal: false);
+            ThreadPool.QueueUserWorkItem(static index => _ = index.Value, IndexOf(assembly), preferLocal: false);
     }
+
+    /// <summary>
+    /// Learns on another thread how each class of these assemblies is filled and copied, so that the first template
+    /// of a class need not. It compiles much, so it is best left to a time when the game waits.
+    /// </summary>
+    public void LearnAhead() => ThreadPool.QueueUserWorkItem(
+        static indexes => Array.ForEach(indexes, LearnMembers), assemblies.ConvertAll(IndexOf).ToArray(),
+        preferLocal: false);
 
     public Type Require(string name, Type wanted, Place place) => Matches(name, wanted) switch
     {
@@ -46,7 +51,7 @@ internal sealed class ContentTypes
         indexes.GetOrAdd(assembly, static assembly => new(() => Index(assembly)));
 
     // Both are kept for the process, whichever thread asks first.
-    private static void LearnAhead(Lazy<ILookup<string, Type>> index)
+    private static void LearnMembers(Lazy<ILookup<string, Type>> index)
     {
         try
         {
