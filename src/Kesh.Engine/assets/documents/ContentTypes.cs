@@ -22,7 +22,7 @@ internal sealed class ContentTypes
     public static void IndexAhead(IEnumerable<Assembly> assemblies)
     {
         foreach (var assembly in assemblies.Prepend(typeof(ContentTypes).Assembly))
-            ThreadPool.QueueUserWorkItem(static index => _ = index.Value, IndexOf(assembly), preferLocal: false);
+            ThreadPool.QueueUserWorkItem(static index => Quietly(() => _ = index.Value), IndexOf(assembly), false);
     }
 
     /// <summary>
@@ -50,18 +50,23 @@ internal sealed class ContentTypes
     private static Lazy<ILookup<string, Type>> IndexOf(Assembly assembly) =>
         indexes.GetOrAdd(assembly, static assembly => new(() => Index(assembly)));
 
-    // Both are kept for the process, whichever thread asks first.
-    private static void LearnMembers(Lazy<ILookup<string, Type>> index)
+    // What is learnt of a class is kept for the process, whichever thread asks first.
+    private static void LearnMembers(Lazy<ILookup<string, Type>> index) => Quietly(() =>
+    {
+        foreach (var type in index.Value.SelectMany(named => named).Distinct())
+            MemberCopies.Of(type);
+    });
+
+    // Work done ahead on another thread: what fails there fails again where the class is used, and is reported there.
+    private static void Quietly(Action work)
     {
         try
         {
-            foreach (var type in index.Value.SelectMany(named => named).Distinct())
-                MemberCopies.Of(type);
+            work();
         }
         catch (Exception exception) when (exception is TypeLoadException or ReflectionTypeLoadException or IOException
             or BadImageFormatException)
         {
-            // What fails here fails again where the class is used, and is reported there.
         }
     }
 
