@@ -32,13 +32,18 @@ public static class Program
     private static void Play(LaunchOptions options, IPhoneHost? phoneHost)
     {
         CompileAhead(options.UserFolder);
+
+        // Neither needs the window, which takes a while to open, so they are done meanwhile.
+        Assets.IndexTypesAhead(GameContent.Types);
+        var settingsRead = Task.Run(() => BuildSettings.Load(options.Settings));
+
         using var host = new DesktopHost(options);
         using var interrupt = QuitOn(PosixSignal.SIGINT, host.Runtime);
         using var terminate = QuitOn(PosixSignal.SIGTERM, host.Runtime);
         host.Runtime.Log.Written += ShowIfTrouble;
         if (phoneHost is not null)
             host.Runtime.Provide(phoneHost);
-        var settings = BuildSettings.Current;
+        var settings = host.Runtime.Provide(settingsRead.GetAwaiter().GetResult());
         if (options.Scene == LaunchOptions.StartScene)
             settings.CheckDeployment();
         host.Start(GameContent.Types);

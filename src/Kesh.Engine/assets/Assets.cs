@@ -14,6 +14,18 @@ public static class Assets
             Library.Types.Add(assembly);
     }
 
+    /// <summary>
+    /// Starts, on another thread, to list the classes that content may name in these assemblies, which takes a
+    /// while and needs no runtime: a host can have it done while its window opens.
+    /// </summary>
+    public static void IndexTypesAhead(params IEnumerable<Assembly> assemblies) => ContentTypes.IndexAhead(assemblies);
+
+    /// <summary>
+    /// Has another thread learn how the classes that content may name are filled and copied, which each first
+    /// template of a class would otherwise do. It takes a core for a while: call it when the game waits anyway.
+    /// </summary>
+    public static void LearnTypesAhead() => Library.Types.LearnAhead();
+
     /// <summary>Opens the resources in <see cref="Folders.Package"/> and names the layers.</summary>
     /// <returns>False if the folder holds no readable package.</returns>
     public static bool OpenPackage() => Library.OpenPackage(Folders.Package);

@@ -37,6 +37,17 @@ public class StartupTests : GameTest
     }
 
     [Fact]
+    public void TheCheckWindowIsReadyToShowWhenTheLogoEnds()
+    {
+        var game = World.Launch();
+        game.Until(() => GameApp.AppDomain is not null, "the logo's time is over");
+        game.Step();
+
+        Assert.NotEmpty(SceneObject.FindComponents<WindowCheckData>());
+        Assert.False(App.GameLogo.Exists());
+    }
+
+    [Fact]
     public void TheLogInSceneIsReadDuringTheLastBreathAndOpensOnlyAfterIt()
     {
         const int Complete = 2;

@@ -48,6 +48,16 @@ public partial class GameApp
         StartRoutine(LoadGateServerList());
     }
 
+    /// <summary>
+    /// Has the configuration's reader built on another thread, with the copy kept from the last launch, so that the
+    /// check does not build it while the player waits.
+    /// </summary>
+    public static void PrepareConfigurationReader()
+    {
+        var stored = Preferences.GetString(StoredConfigurationKey);
+        Task.Run(() => MyXML.PrepareReader<GameConfigure>(stored));
+    }
+
     public IEnumerator GetLocation()
     {
         var settings = BuildSettings.Current;

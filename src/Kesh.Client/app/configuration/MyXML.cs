@@ -89,6 +89,24 @@ public static class MyXML
         AtomicFile.Write(path, document.ToArray());
     }
 
+    /// <summary>
+    /// Builds the reader of a record class, which takes a while the first time, by reading a document that may be
+    /// out of date or damaged: what it holds is dropped, and so is any fault. It may run on any thread.
+    /// </summary>
+    public static void PrepareReader<T>(string sample)
+    {
+        var serializer = new XmlSerializer(typeof(T));
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(sample));
+            serializer.Deserialize(reader);
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or XmlException)
+        {
+            // Only the reader was wanted; the check reads the document that counts, and reports its faults.
+        }
+    }
+
     private static T? Read<T>(XmlReader reader)
     {
         using (reader)

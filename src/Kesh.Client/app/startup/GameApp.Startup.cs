@@ -7,6 +7,7 @@ public partial class GameApp
     private const float LogoSeconds = 3;
 
     private Routine? checkDataPreparation;
+    private SceneObject? checkDataTemplate;
 
     public override bool Init()
     {
@@ -38,6 +39,8 @@ public partial class GameApp
 
         // What the start-up window draws with asks nothing of the player, so it is made ready while the logo shows.
         checkDataPreparation = StartRoutine(PrepareCheckData());
+        PrepareConfigurationReader();
+        Assets.LearnTypesAhead();
         yield return Wait.Seconds(LogoSeconds);
         AppDomain = Runtime.Provide(new ScriptDomain(typeof(GameApp).Assembly));
         StartRoutine(LoadCheckData());
@@ -50,10 +53,8 @@ public partial class GameApp
         checkDataPreparation = null;
 
         // Made only now, since the window shows as soon as it is made.
-        WindowCheckData? window = null;
-        var awaited = 1;
-        Request<SceneObject>("windowcheckdata", found => window = found?.Instantiate().GetComponent<WindowCheckData>());
-        yield return Wait.Until(() => awaited == 0);
+        var window = checkDataTemplate?.Instantiate().GetComponent<WindowCheckData>();
+        checkDataTemplate = null;
 
         AssetLoader.Clear(includeResident: true);
         if (window is null)
@@ -63,6 +64,21 @@ public partial class GameApp
         }
         window.Open();
         GameLogo.OrNull()?.DestroyLater();
+    }
+
+    /// <summary>
+    /// Reads the packaged manifest, and then the start-up window's template and the shaders that the first screens
+    /// draw with, which it compiles.
+    /// </summary>
+    private IEnumerator PrepareCheckData()
+    {
+        yield return AssetLoader.LoadLocalManifest(GameAssetConfig.PlatName);
+
+        // The loader answers with null when it fails, so the wait always ends.
+        var awaited = 2;
+        Request<SceneObject>("windowcheckdata", template => checkDataTemplate = template);
+        Request<ShaderVariants>("shadervariants", variants => variants?.WarmUp());
+        yield return Wait.Until(() => awaited == 0);
 
         void Request<T>(string name, Action<T?> take) where T : EngineObject => AssetLoader.LoadAsset<T>(
             name,
@@ -72,24 +88,6 @@ public partial class GameApp
                 take(asset);
             },
             unloadAsset: true);
-    }
-
-    /// <summary>Reads the packaged manifest and compiles the shaders that the first screens draw with.</summary>
-    private static IEnumerator PrepareCheckData()
-    {
-        yield return AssetLoader.LoadLocalManifest(GameAssetConfig.PlatName);
-
-        // The loader answers with null when it fails, so the wait always ends.
-        var warmed = false;
-        AssetLoader.LoadAsset<ShaderVariants>(
-            "shadervariants",
-            variants =>
-            {
-                warmed = true;
-                variants?.WarmUp();
-            },
-            unloadAsset: true);
-        yield return Wait.Until(() => warmed);
     }
 
     /// <summary>Fetches the current manifest, and then asks for the tables.</summary>

@@ -6,7 +6,8 @@ namespace Kesh.Engine;
 /// <summary>The classes that content may name: the components, assets and stored classes of known assemblies.</summary>
 internal sealed class ContentTypes
 {
-    private static readonly ConditionalWeakTable<Assembly, ILookup<string, Type>> indexes = [];
+    // Lazy, so that a look-up that comes while another thread indexes the assembly waits for that index.
+    private static readonly ConditionalWeakTable<Assembly, Lazy<ILookup<string, Type>>> indexes = [];
 
     private readonly List<Assembly> assemblies = [typeof(ContentTypes).Assembly];
 
@@ -17,6 +18,21 @@ internal sealed class ContentTypes
             assemblies.Insert(0, assembly);
     }
 
+    /// <summary>Indexes these assemblies, and the engine, on other threads, so that the first look-up need not.</summary>
+    public static void IndexAhead(IEnumerable<Assembly> assemblies)
+    {
+        foreach (var assembly in assemblies.Prepend(typeof(ContentTypes).Assembly))
+            ThreadPool.QueueUserWorkItem(static index => Quietly(() => _ = index.Value), IndexOf(assembly), false);
+    }
+
+    /// <summary>
+    /// Learns on another thread how each class of these assemblies is filled and copied, so that the first template
+    /// of a class need not. It compiles much, so it is best left to a time when the game waits.
+    /// </summary>
+    public void LearnAhead() => ThreadPool.QueueUserWorkItem(
+        static indexes => Array.ForEach(indexes, LearnMembers), assemblies.ConvertAll(IndexOf).ToArray(),
+        preferLocal: false);
+
     public Type Require(string name, Type wanted, Place place) => Matches(name, wanted) switch
     {
         [var only] => only,
@@ -26,10 +42,33 @@ internal sealed class ContentTypes
     };
 
     public Type[] Matches(string name, Type wanted) => assemblies
-        .Select(assembly => indexes.GetOrAdd(assembly, Index)[name].Where(wanted.IsAssignableFrom).Distinct().ToArray())
+        .Select(assembly => IndexOf(assembly).Value[name].Where(wanted.IsAssignableFrom).Distinct().ToArray())
         .FirstOrDefault(matches => matches.Length > 0, []);
 
     public static string FullName(Type type) => type.FullName!.Replace('+', '.');
+
+    private static Lazy<ILookup<string, Type>> IndexOf(Assembly assembly) =>
+        indexes.GetOrAdd(assembly, static assembly => new(() => Index(assembly)));
+
+    // What is learnt of a class is kept for the process, whichever thread asks first.
+    private static void LearnMembers(Lazy<ILookup<string, Type>> index) => Quietly(() =>
+    {
+        foreach (var type in index.Value.SelectMany(named => named).Distinct())
+            MemberCopies.Of(type);
+    });
+
+    // Work done ahead on another thread: what fails there fails again where the class is used, and is reported there.
+    private static void Quietly(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception exception) when (exception is TypeLoadException or ReflectionTypeLoadException or IOException
+            or BadImageFormatException)
+        {
+        }
+    }
 
     private static ILookup<string, Type> Index(Assembly assembly) => assembly.GetTypes()
         .Where(type => type is { IsAbstract: false, ContainsGenericParameters: false })
