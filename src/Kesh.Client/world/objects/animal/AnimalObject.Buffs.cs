@@ -52,7 +52,7 @@ public partial class AnimalObject
         if (Buffs.Remove(id, out var buff))
             buff.Clear();
         else
-            DestroyEffect(effect => effect.ID == id);
+            DestroyBuffEffects(id);
         UIManager.BroadcastMsgSentry("UpdateBuff", this);
     }
 
