@@ -256,30 +256,6 @@ public sealed class MapObjectTests : WorldObjectTest
         Assert.Equal((2, 4), (shown, listener.Changes));
     }
 
-    [Fact]
-    public void ARunToCastIsGivenTheArrivalOfTheSameCastAgain()
-    {
-        var casts = new List<(int, MapObject, bool)>();
-        var arrivals = new CastsOnArrival(
-            (skill, target, callback) => casts.Add((skill.q_skillID, target, callback is null)));
-        var (slime, wolf) = (Scenery.Place(new MapObject()), Scenery.Place(new MapObject()));
-        var (bolt, storm) = (new SkillTemplate { q_skillID = 1 }, new SkillTemplate { q_skillID = 2 });
-        Action<MapObject> select = _ => { };
-
-        var first = arrivals.Of(bolt, slime, select);
-        Assert.Same(first, arrivals.Of(bolt, slime, select));
-        Action[] others =
-            [arrivals.Of(bolt, wolf, select), arrivals.Of(storm, slime, select), arrivals.Of(bolt, slime, null)];
-        Assert.DoesNotContain(first, others);
-
-        others[1]();
-        first();
-        Assert.Equal([(2, slime, false), (1, slime, false)], casts);
-        for (var i = 0; i < 8; i++)
-            arrivals.Of(new SkillTemplate(), slime, select);
-        Assert.NotSame(first, arrivals.Of(bolt, slime, select));
-    }
-
     private sealed class FightListener : Component
     {
         public int Changes { get; private set; }

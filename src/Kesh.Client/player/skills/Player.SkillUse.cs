@@ -148,7 +148,7 @@ public partial class Player
 
     // Asked only for a run: skill use is asked at every tick of a fight, most often to be turned away by the cool-down.
     private Action CastOnArrival(SkillTemplate skill, MapObject target, Action<MapObject>? callback) =>
-        (castsOnArrival ??= new CastsOnArrival(CastAt)).Of(skill, target, callback);
+        (castsOnArrival ??= new CastsOnArrival(this, CastAt)).Of(skill, target, callback);
 
     private Vector3 StepOutOf(MapObject target, float reach) =>
         (Position - target.Position).Flat.Normalized is var away && away.IsZero()

@@ -15,7 +15,7 @@ public partial class PetMain
         MonsterType.GERENBOSS, MonsterType.TIANMOMIJING, MonsterType.ELITE,
     ];
 
-    // The pet decides at every frame of a fight, and closes in on its target with the same few skills.
+    // The pet decides at every frame of a fight, and closes in on its target again and again.
     private CastsOnArrival? castsOnArrival;
 
     /// <summary>One decision: follow the master, or cast on its target.</summary>
@@ -53,7 +53,7 @@ public partial class PetMain
         return true;
     }
 
-    private CastsOnArrival Arrivals => castsOnArrival ??= new CastsOnArrival(CastOnArrival);
+    private CastsOnArrival Arrivals => castsOnArrival ??= new CastsOnArrival(this, CastOnArrival);
 
     private void Follow(MapObject master)
     {

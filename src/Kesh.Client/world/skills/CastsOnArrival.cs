@@ -1,51 +1,45 @@
 /// <summary>
-/// The arrivals of runs that end in a cast, kept by what they cast: auto-fight closes in on its target at every tick,
-/// with the same few skills, target and callback, and each run used to make an arrival of its own.
+/// The arrivals of runs that end in a cast: auto-fight and the pet close in on their target at almost every tick, and
+/// each run used to make an arrival of its own.
 /// </summary>
 /// <remarks>
-/// An arrival never changes, so one given again for the same skill, target and callback does just what a new one
-/// would. The oldest is let go when a ninth is asked for.
+/// A run calls only the arrival it was given last, so one that no run of the caster holds any more, whether it was
+/// called or its run was stopped or replaced, serves the next cast. A run keeps its arrival after it has ended, so
+/// the caster has two or three of them.
 /// </remarks>
-public sealed class CastsOnArrival(Action<SkillTemplate, MapObject, Action<MapObject>?> cast)
+public sealed class CastsOnArrival(MapObject caster, Action<SkillTemplate, MapObject, Action<MapObject>?> cast)
 {
-    private const int MostKept = 8;
-
-    private readonly List<Arrival> kept = [];
+    private readonly List<Arrival> arrivals = [];
 
     public Action Of(SkillTemplate skill, MapObject target, Action<MapObject>? callback)
     {
-        foreach (var arrival in kept)
+        foreach (var arrival in arrivals)
         {
-            if (arrival.Casts(skill, target, callback))
-                return arrival.Run;
+            if (!caster.AwaitsArrival(arrival.Run))
+                return arrival.Cast(skill, target, callback);
         }
-        if (kept.Count == MostKept)
-            kept.RemoveAt(0);
-        var made = new Arrival(cast, skill, target, callback);
-        kept.Add(made);
-        return made.Run;
+        var made = new Arrival(cast);
+        arrivals.Add(made);
+        return made.Cast(skill, target, callback);
     }
 
     private sealed class Arrival
     {
-        private readonly SkillTemplate skill;
-        private readonly MapObject target;
-        private readonly Action<MapObject>? callback;
+        private readonly Action<SkillTemplate, MapObject, Action<MapObject>?> cast;
+        private SkillTemplate skill = null!;
+        private MapObject target = null!;
+        private Action<MapObject>? callback;
 
-        public Arrival(
-            Action<SkillTemplate, MapObject, Action<MapObject>?> cast,
-            SkillTemplate skill,
-            MapObject target,
-            Action<MapObject>? callback)
-        {
-            (this.skill, this.target, this.callback) = (skill, target, callback);
-            Run = () => cast(skill, target, callback);
-        }
+        public Arrival(Action<SkillTemplate, MapObject, Action<MapObject>?> cast) => (this.cast, Run) = (cast, Arrive);
 
         public Action Run { get; }
 
-        public bool Casts(SkillTemplate skill, MapObject target, Action<MapObject>? callback) =>
-            ReferenceEquals(skill, this.skill) && ReferenceEquals(target, this.target)
-            && ReferenceEquals(callback, this.callback);
+        public Action Cast(SkillTemplate skill, MapObject target, Action<MapObject>? callback)
+        {
+            (this.skill, this.target, this.callback) = (skill, target, callback);
+            return Run;
+        }
+
+        private void Arrive() => cast(skill, target, callback);
     }
 }
