@@ -45,6 +45,29 @@ public sealed class MovementTests : PlayerTest
     }
 
     [Fact]
+    public void An_arrival_of_a_cast_serves_the_next_only_once_no_run_can_call_it()
+    {
+        var casts = new List<int>();
+        var arrivals = new CastsOnArrival(Me, (skill, _, _) => casts.Add(skill.q_skillID));
+        var (bolt, storm) = (new SkillTemplate { q_skillID = 1 }, new SkillTemplate { q_skillID = 2 });
+        var slime = Scenery.Place(new MapObject());
+
+        var first = arrivals.Of(bolt, slime, null);
+        Assert.Same(first, arrivals.Of(storm, slime, null));
+        Me.RunToBySpeed(Spot + Vector3.Right * 5, FiveUnitsASecond, first);
+        var second = arrivals.Of(bolt, slime, null);
+        Assert.NotSame(first, second);
+        Run(2);
+
+        // A run keeps its arrival when it ends; the player's last ordered run, for the ground arrows, keeps it too.
+        Assert.Same(second, arrivals.Of(bolt, slime, null));
+        Me.RunTo(Spot, second);
+        Run(2);
+        Assert.Equal([2, 1], casts);
+        Assert.Same(first, arrivals.Of(storm, slime, null));
+    }
+
+    [Fact]
     public void Runs_during_a_moving_skill_replace_each_other()
     {
         Me.PlayUseSkill(ActionID.ATK_1, 3, 3, behaviourType: BehaviourType.MoveSkill);

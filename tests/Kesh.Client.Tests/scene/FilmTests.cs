@@ -115,6 +115,25 @@ public class FilmTests : GameTest
     }
 
     [Fact]
+    public void A_shake_chain_played_again_shakes_again_without_garbage()
+    {
+        Game.EnterWorld(Realm);
+        var rig = Player.MainPlayer.CameraRig;
+        int[] chain = [1, 1, 1];
+        rig.SetShakeByType(chain, isMainRole: true);
+        Game.Run(2);
+        Assert.False(rig.bInShake);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        rig.SetShakeByType(chain, isMainRole: true);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Game.Run(0.3f);
+        Assert.Single(rig.noiseSetting!.Position);
+        Game.Run(2);
+        Assert.False(rig.bInShake);
+    }
+
+    [Fact]
     public void A_performance_sweeps_round_the_player_and_a_target_then_gives_the_view_back()
     {
         Game.EnterWorld(Realm);

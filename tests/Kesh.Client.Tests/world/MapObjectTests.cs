@@ -210,6 +210,65 @@ public sealed class MapObjectTests : WorldObjectTest
         Assert.Equal(dies ? 0 : 1, role.GetEffectCount(Spark));
     }
 
+    [Fact]
+    public void ACastPlayedAgainMakesOnlyItsFreshSetOfHurtIds()
+    {
+        var role = Spawn<RoleObject>();
+        var skill = new SkillTemplate();
+        const EffectPointType onTheBody = EffectPointType.BodyPointFollow;
+        skill.skillEffects.Add(new() { EffectID = Spark, LastTime = 100, q_BallisticNumber = 3, ETYPE = onTheBody });
+        skill.skillEffects.Add(new() { EffectID = Spark, LastTime = 100, ETYPE = onTheBody });
+        var (arrivals, sets) = (0, new List<HashSet<long>>());
+        Action arrived = () => arrivals++;
+        void Cast()
+        {
+            role._PlaySkillEffect(skill, null, Spot, arrived);
+            sets.Add(Assert.Single(role.GetComponentsInChildren<Effect>().Select(effect => effect.HurtIDs).Distinct()));
+            Run(0.5);
+            Assert.Equal(0, role.GetEffectCount(Spark));
+        }
+
+        Cast();
+        var emptySet = GC.GetAllocatedBytesForCurrentThread();
+        GC.KeepAlive(new HashSet<long>());
+        emptySet = GC.GetAllocatedBytesForCurrentThread() - emptySet;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        role._PlaySkillEffect(skill, null, Spot, arrived);
+        Assert.Equal(emptySet, GC.GetAllocatedBytesForCurrentThread() - before);
+        Run(0.5);
+        Cast();
+
+        Assert.Equal(3, arrivals);
+        Assert.NotSame(sets[0], sets[1]);
+    }
+
+    [Fact]
+    public void ABuffThatComesAndGoesAgainAndAFightStatusThatChangesMakeNoGarbage()
+    {
+        new EffectPlayTemplateData().Load(
+            [new() { effectPlayId = 1, EffectID = Spark, BindPos = BindPoint.Down, bLoop = 1, ETYPE = 1, Scale = 1 }]);
+        new BuffTemplateData().Load([new() { q_id = 1, q_buff_id = 1, q_buff_level = 1, q_buffeffect = 1 }]);
+        var listener = Scenery.Place(new FightListener());
+        var role = Spawn<RoleObject>();
+        var buff = new BasicBuff(11, 1, 0, 1, 5, 1, 0, 0);
+        var shown = 0;
+        void Churn()
+        {
+            role.AddBuff(buff);
+            shown += role.GetEffectCount(Spark);
+            role.SetFightStatus(PersonBaseStatus.Fight);
+            role.RemoveBuff(11);
+            role.SetFightStatus(PersonBaseStatus.Nofight);
+            shown -= role.GetEffectCount(Spark);
+        }
+
+        Churn();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Churn();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((2, 4), (shown, listener.Changes));
+    }
+
     private sealed class FightListener : Component
     {
         public int Changes { get; private set; }

@@ -22,6 +22,8 @@ public partial class Player
 
     private int lastRandomIndex = -1;
 
+    private CastsOnArrival? castsOnArrival;
+
     /// <summary>The next step of a combo, which takes the place of whatever skill is asked for next.</summary>
     public SkillTemplate? ComboSkill { get; set; }
 
@@ -144,10 +146,9 @@ public partial class Player
             RunTo(target.Position + StepOutOf(target, reach), CastOnArrival(skill, target, callback));
     }
 
-    // Made only for a run: a closure over a caller's parameters is made as the caller starts, whichever way it goes,
-    // and skill use is asked at every tick of a fight, most often to be turned away by the cool-down.
+    // Asked only for a run: skill use is asked at every tick of a fight, most often to be turned away by the cool-down.
     private Action CastOnArrival(SkillTemplate skill, MapObject target, Action<MapObject>? callback) =>
-        () => CastAt(skill, target, callback);
+        (castsOnArrival ??= new CastsOnArrival(this, CastAt)).Of(skill, target, callback);
 
     private Vector3 StepOutOf(MapObject target, float reach) =>
         (Position - target.Position).Flat.Normalized is var away && away.IsZero()

@@ -67,6 +67,9 @@ public sealed class RunCoroutine(NavAgent agent, MapObject obj, StatusRun status
         return nextPathPoint.IsNotZero() || status.IsPathEffect ? StepToArrow() : StepToDestination();
     }
 
+    /// <summary>Whether the run loaded last calls this when it ends, though it may have been stopped since.</summary>
+    public bool Arrives(Action arrival) => ReferenceEquals(callback, arrival);
+
     public void Reset()
     {
         agent.IsStopped = true;

@@ -54,6 +54,7 @@ public partial class StatusRun
         {
             // Asked from the arrival of a run that was over at once: a frame between them keeps a chain of such
             // runs off the stack.
+            deferredArrival = load.Arrived;
             RunRoutine(NextFrame(load), out running);
             return true;
         }
@@ -84,8 +85,13 @@ public partial class StatusRun
         if (RunCoroutine is null)
             yield break;
         load.Into(RunCoroutine);
+        deferredArrival = null;
         yield return RunCoroutine;
     }
+
+    /// <summary>Whether a run, begun or waiting for the next frame, may still call the arrival.</summary>
+    public bool Holds(Action arrival) =>
+        RunCoroutine?.Arrives(arrival) == true || ReferenceEquals(deferredArrival, arrival);
 
     /// <summary>What a run is to do, given to the coroutine as it begins.</summary>
     /// <remarks>A value rather than a callback, since every move that the server reports begins a run.</remarks>

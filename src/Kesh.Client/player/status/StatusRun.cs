@@ -10,6 +10,9 @@ public partial class StatusRun : StatusBase
     // A handle of one run, since each move the server reports begins one and its wrapper serves the next.
     private RoutineHandle running;
 
+    // The arrival of a run put off to the next frame, until the run takes it.
+    private Action? deferredArrival;
+
     public NavAgent? agent { get => field.OrNull(); private set; }
 
     public RunCoroutine? RunCoroutine { get; private set; }

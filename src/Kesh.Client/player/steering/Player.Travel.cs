@@ -12,6 +12,10 @@ public partial class Player
         return base.RunTo(destination, callback);
     }
 
+    // The walk along ground arrows gives its legs the arrival of the last run that was ordered.
+    public override bool AwaitsArrival(Action arrival) =>
+        ReferenceEquals(runtoCallBack, arrival) || base.AwaitsArrival(arrival);
+
     /// <summary>Has auto-play find the way to a point of any map.</summary>
     public void RunTo(int targetMap, Vector3 destination, Action? callback = null, int targetID = 0)
     {

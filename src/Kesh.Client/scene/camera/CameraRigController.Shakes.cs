@@ -4,6 +4,7 @@ using System.Collections;
 public partial class CameraRigController
 {
     private readonly List<int> shakeIdList = [];
+    private readonly ShakeSteps?[] shakeSteps = new ShakeSteps?[2];
     private int shakeIndex;
     private bool shakeIsMain;
 
@@ -40,25 +41,76 @@ public partial class CameraRigController
             return;
         }
         bInShake = true;
-        MsgManager.Instance.RunRoutine(Shake(row, noiseSetting));
+        MsgManager.Instance.RunRoutine(IdleShakeSteps().Shake(row, noiseSetting));
     }
 
-    private IEnumerator Shake(ShakeTemplate row, NoiseProfile noise)
+    // Each link of a chain is begun from the last step of the one before, so two steps take turns.
+    private ShakeSteps IdleShakeSteps()
     {
-        noise.Clear();
-        yield return Yielders.WaitForSeconds(row.q_shakeDelayTime);
+        foreach (var steps in shakeSteps)
+        {
+            if (steps is { IsIdle: true })
+                return steps;
+        }
+        var made = new ShakeSteps(this);
+        if (Array.IndexOf(shakeSteps, null) is >= 0 and var free)
+            shakeSteps[free] = made;
+        return made;
+    }
+
+    /// <summary>One shake: the wait for it, its channels written into the noise, and the wait for it to end.</summary>
+    /// <remarks>A crit shakes the camera at almost every hit of a fight, so the steps serve again once over.</remarks>
+    private sealed class ShakeSteps(CameraRigController rig) : IEnumerator
+    {
+        private ShakeTemplate row = null!;
+        private NoiseProfile noise = null!;
+        private int step;
+
+        /// <summary>Whether the steps have ended; steps whose routine was stopped halfway never are again.</summary>
+        public bool IsIdle { get; private set; } = true;
+
+        public object? Current { get; private set; }
+
+        public ShakeSteps Shake(ShakeTemplate row, NoiseProfile noise)
+        {
+            (this.row, this.noise, step, IsIdle, Current) = (row, noise, 0, false, null);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            switch (step++)
+            {
+                case 0:
+                    noise.Clear();
+                    Current = Yielders.WaitForSeconds(row.q_shakeDelayTime);
+                    return true;
+                case 1:
+                    Current = Yielders.WaitForSeconds(WriteChannels());
+                    return true;
+                default:
+                    Current = null;
+                    rig.shakeIndex++;
+                    rig.NextShake();
+                    IsIdle = true;
+                    return false;
+            }
+        }
+
+        public void Reset() => throw new NotSupportedException("A shake runs once.");
 
         // Into the noise's own channels, which its clear emptied, rather than lists of their own at each shake.
-        var duration = 0d;
-        noise.Clear();
-        foreach (var item in row.shakeItemList)
+        private float WriteChannels()
         {
-            noise.Position.Add(new NoiseChannel(item.AmplitudePos, item.FrequencyPos));
-            noise.Orientation.Add(new NoiseChannel(item.AmplitudeRotate, item.FrequencyRotate));
-            duration += item.q_durationTime;
+            var duration = 0d;
+            noise.Clear();
+            foreach (var item in row.shakeItemList)
+            {
+                noise.Position.Add(new NoiseChannel(item.AmplitudePos, item.FrequencyPos));
+                noise.Orientation.Add(new NoiseChannel(item.AmplitudeRotate, item.FrequencyRotate));
+                duration += item.q_durationTime;
+            }
+            return (float)duration;
         }
-        yield return Yielders.WaitForSeconds((float)duration);
-        shakeIndex++;
-        NextShake();
     }
 }

@@ -36,7 +36,13 @@ public partial class TimeLineManager
     public void DeathTrigger(long ID)
     {
         if (FilmGroupID != 0)
-            GameApp.Instance.StartRoutine(Helper.DelayToInvokeDo(Check, nextFilmDelayTime));
+            CheckAfterDeath(ID);
+    }
+
+    // Apart, since the check's closure is made as its method starts, and most deaths are of no film.
+    private void CheckAfterDeath(long ID)
+    {
+        GameApp.Instance.StartRoutine(Helper.DelayToInvokeDo(Check, nextFilmDelayTime));
 
         void Check()
         {

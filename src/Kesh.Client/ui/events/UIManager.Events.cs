@@ -11,6 +11,7 @@ public partial class UIManager
     private static readonly object BoxedTrue = true;
     private static readonly object BoxedFalse = false;
     private static readonly Stack<object?[]> SpareArguments = [];
+    private static readonly Stack<object?[]> SparePairs = [];
 
     /// <summary>
     /// The method that a class has for an event, found once for each class: a class is asked again for every one of
@@ -61,19 +62,32 @@ public partial class UIManager
     /// Calls every listener with one argument, as the other form does, without a new array for each event: every
     /// change of a creature's health raises one with the creature.
     /// </summary>
-    public static void BroadcastMsgSentry(string key, object? argument)
+    public static void BroadcastMsgSentry(string key, object? argument) =>
+        BroadcastInSpare(key, SpareArguments, 1, argument, null);
+
+    /// <summary>
+    /// Calls every listener with two arguments, as the other form does, without a new array for each event: every
+    /// change of a creature's fight status raises one with its id.
+    /// </summary>
+    public static void BroadcastMsgSentry(string key, object? first, object? second) =>
+        BroadcastInSpare(key, SparePairs, 2, first, second);
+
+    // An array apiece for the events that listeners raise while they hear one.
+    private static void BroadcastInSpare(
+        string key, Stack<object?[]> spares, int length, object? first, object? second)
     {
-        // An array apiece for the events that listeners raise while they hear one.
-        var arguments = SpareArguments.TryPop(out var spare) ? spare : new object?[1];
-        arguments[0] = argument;
+        var arguments = spares.TryPop(out var spare) ? spare : new object?[length];
+        arguments[0] = first;
+        if (length > 1)
+            arguments[1] = second;
         try
         {
             BroadcastMsgSentry(key, arguments);
         }
         finally
         {
-            arguments[0] = null;
-            SpareArguments.Push(arguments);
+            Array.Clear(arguments);
+            spares.Push(arguments);
         }
     }
 

@@ -63,7 +63,7 @@ public sealed class BasicBuff
 
     public void Clear()
     {
-        Owner?.DestroyEffect(effect => effect.ID == ID);
+        Owner?.DestroyBuffEffects(ID);
         PlayEffectByExit();
     }
 

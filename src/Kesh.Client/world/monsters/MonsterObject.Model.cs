@@ -64,6 +64,6 @@ public partial class MonsterObject
         if (MonsterBase is { q_monsterhalo: not 0 } row)
             PlayManagerEffect(
                 row.q_monsterhalo, only: true, static (halo, scale) => halo.LocalScale = scale, row.q_fchalo,
-                BindPoint.Down, forcedPlay: false, effectOWener: null, attackTarget: null);
+                BindPoint.Down, forcedPlay: false, effectOWener: null, attackTarget: null, out _);
     }
 }

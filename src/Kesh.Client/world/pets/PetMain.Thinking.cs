@@ -15,6 +15,9 @@ public partial class PetMain
         MonsterType.GERENBOSS, MonsterType.TIANMOMIJING, MonsterType.ELITE,
     ];
 
+    // The pet decides at every frame of a fight, and closes in on its target again and again.
+    private CastsOnArrival? castsOnArrival;
+
     /// <summary>One decision: follow the master, or cast on its target.</summary>
     public void PetAI()
     {
@@ -46,9 +49,11 @@ public partial class PetMain
         if (Position.DistanceXZ(target.Position) <= reach)
             Cast(skill, target, callback);
         else
-            RunTo(NearestStand(target, reach), () => CastOnArrival(skill, target, callback));
+            RunTo(NearestStand(target, reach), Arrivals.Of(skill, target, callback));
         return true;
     }
+
+    private CastsOnArrival Arrivals => castsOnArrival ??= new CastsOnArrival(this, CastOnArrival);
 
     private void Follow(MapObject master)
     {

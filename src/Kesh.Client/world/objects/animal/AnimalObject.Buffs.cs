@@ -52,7 +52,7 @@ public partial class AnimalObject
         if (buffs?.Remove(id, out var buff) == true)
             buff.Clear();
         else
-            DestroyEffect(effect => effect.ID == id);
+            DestroyBuffEffects(id);
         UIManager.BroadcastMsgSentry("UpdateBuff", this);
     }
 

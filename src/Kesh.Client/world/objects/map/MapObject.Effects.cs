@@ -26,14 +26,22 @@ public partial class MapObject
         return count;
     }
 
-    /// <remarks>Found through a borrowed list, since every buff that ends and every death asks it.</remarks>
-    public void DestroyEffect(Predicate<Effect>? conditon = null)
+    public void DestroyEffect(Predicate<Effect>? conditon = null) =>
+        DestroyEffects(static (effect, condition) => condition?.Invoke(effect) ?? true, conditon);
+
+    /// <summary>Destroys the effects below this object that bear a buff's id.</summary>
+    public void DestroyBuffEffects(long buffId) => DestroyEffects(static (effect, id) => effect.ID == id, buffId);
+
+    /// <remarks>
+    /// Walks a borrowed list of the effects as they stood, since a buff that goes destroys its effects this way.
+    /// </remarks>
+    private void DestroyEffects<TState>(Func<Effect, TState, bool> condition, TState state)
     {
         using var components = ScratchList<Component>.Borrow();
         SceneObject.CollectComponentsInChildren(components.Items, includeInactive: true);
         foreach (var component in components.Items)
         {
-            if (component is Effect effect && effect.Exists() && (conditon?.Invoke(effect) ?? true))
+            if (component is Effect effect && effect.Exists() && condition(effect, state))
                 effect.Destroy();
         }
     }
@@ -81,32 +89,20 @@ public partial class MapObject
     {
         return PlayManagerEffect(
             effectID, only, static (effect, callback) => callback?.Invoke(effect), callback, bindPos, forcedPlay,
-            effectOWener, attackTarget);
+            effectOWener, attackTarget, out _);
     }
 
-    public void PlayManagerEffect(EffectPlayTemplate? epi, bool only, Action<Effect>? callback = null)
-    {
-        if (epi is not null)
-            PlayManagerEffect(epi.EffectID, only, SetUp, epi.BindPos);
-
-        void SetUp(Effect effect)
-        {
-            SetLife(effect, epi.bLoop, epi.LastTime);
-            effect.LocalScale = epi.Scale;
-            effect.MaxDistance = epi.MaxDistance;
-            effect.DelayTime = epi.DelayTime;
-            effect.Dir = LocalRotation;
-            effect.EffectPointType = epi.dimianmofa ? EffectPointType.World : (EffectPointType)epi.ETYPE;
-            effect.Speed = epi.Speed;
-            callback?.Invoke(effect);
-        }
-    }
+    public void PlayManagerEffect(EffectPlayTemplate? epi, bool only, Action<Effect>? callback = null) =>
+        PlayManagerEffect(epi, only, static (effect, callback) => callback?.Invoke(effect), callback);
 
     /// <summary>Shows a buff, with effects that bear its id so that it can take them away again.</summary>
     public void PlayBuffEffect(BasicBuff buff)
     {
         if (buff.buffData is { } row && CanPlayEffect(this))
-            PlayManagerEffect(EffectPlayTemplateData.Find(row.q_buffeffect), false, effect => effect.ID = buff.ID);
+        {
+            PlayManagerEffect(
+                EffectPlayTemplateData.Find(row.q_buffeffect), false, static (effect, id) => effect.ID = id, buff.ID);
+        }
     }
 
     public void PlayManagerHitEffect(
@@ -131,8 +127,29 @@ public partial class MapObject
                 effect.Sound = skill.Hit_Sound;
                 effect.Speed = skill.Hit_Speed;
                 hit.Then(effect, hit.State);
-            }, (Skill: skillModel, Then: then, State: state), skillModel.Hit_BindPos, false, effectOWener, this);
+            }, (Skill: skillModel, Then: then, State: state), skillModel.Hit_BindPos, false, effectOWener, this, out _);
         }
+    }
+
+    /// <summary>Plays a row of the effect-play table, handing the effect and a state to a last set-up.</summary>
+    /// <remarks>Every buff that comes plays one, so a ready pool makes no callback.</remarks>
+    private void PlayManagerEffect<TState>(
+        EffectPlayTemplate? epi, bool only, Action<Effect, TState> then, TState state)
+    {
+        if (epi is null)
+            return;
+        PlayManagerEffect(epi.EffectID, only, static (effect, play) =>
+        {
+            var (row, caster) = (play.Row, play.Caster);
+            SetLife(effect, row.bLoop, row.LastTime);
+            effect.LocalScale = row.Scale;
+            effect.MaxDistance = row.MaxDistance;
+            effect.DelayTime = row.DelayTime;
+            effect.Dir = caster.LocalRotation;
+            effect.EffectPointType = row.dimianmofa ? EffectPointType.World : (EffectPointType)row.ETYPE;
+            effect.Speed = row.Speed;
+            play.Then(effect, play.State);
+        }, (Row: epi, Caster: this, Then: then, State: state), epi.BindPos, false, null, null, out _);
     }
 
     private static bool IsMainRole(MapObject? candidate) => candidate.Exists() && candidate.IsMainRole();
@@ -158,6 +175,7 @@ public partial class MapObject
     /// set-up that takes its state as a value.
     /// </summary>
     /// <remarks>Every hit and cast plays effects, and most pools are ready: only a wait makes a closure.</remarks>
+    /// <param name="waits">Whether the set-up, and so the state, is kept until the effect's pool has loaded.</param>
     private protected bool PlayManagerEffect<TState>(
         int effectID,
         bool only,
@@ -166,14 +184,16 @@ public partial class MapObject
         int bindPos,
         bool forcedPlay,
         MapObject? effectOWener,
-        MapObject? attackTarget)
+        MapObject? attackTarget,
+        out bool waits)
     {
+        waits = false;
         var owner = effectOWener.OrNull() ?? this;
         if (!forcedPlay && !CanPlayEffect(owner, attackTarget) || !HasRoomForEffect(effectID, only))
             return false;
 
         if (!ModelManager.Instance.TryTakeReadyEffect(effectID, !IsMainRole(), out var ready))
-            AwaitManagedEffect(effectID, setUp, state, bindPos, owner, attackTarget);
+            waits = AwaitManagedEffect(effectID, setUp, state, bindPos, owner, attackTarget);
         else if (Admits(ready, effectID))
             StartManagedEffect(ready, setUp, state, bindPos, owner, attackTarget);
         return true;
@@ -200,14 +220,17 @@ public partial class MapObject
     }
 
     // Apart, so that the callback's captures are made only for an effect that waits for its pool.
-    private void AwaitManagedEffect<TState>(
+    private bool AwaitManagedEffect<TState>(
         int effectID,
         Action<Effect, TState> setUp,
         TState state,
         int bindPos,
         MapObject owner,
-        MapObject? attackTarget) =>
+        MapObject? attackTarget)
+    {
         CreateEffect(effectID, effect => StartManagedEffect(effect, setUp, state, bindPos, owner, attackTarget));
+        return true;
+    }
 
     private void StartManagedEffect<TState>(
         Effect effect,

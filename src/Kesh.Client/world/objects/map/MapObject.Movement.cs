@@ -63,6 +63,19 @@ public partial class MapObject
 
     public virtual StatusBase? GetStatusBase(StatusType type) => statusTable?.GetValueOrDefault(type);
 
+    /// <summary>Whether a run of any of this object's movement states may still call the arrival.</summary>
+    public virtual bool AwaitsArrival(Action arrival)
+    {
+        if (statusTable is null)
+            return false;
+        foreach (var status in statusTable.Values)
+        {
+            if (status is StatusRun run && run.Holds(arrival))
+                return true;
+        }
+        return false;
+    }
+
     public void ResetStatusBases()
     {
         if (statusTable is null)

@@ -59,23 +59,17 @@ public partial class MapObject
             PlayCastEffects(skillInfo, target, targetPos, callback);
     }
 
-    // Apart, since its closure over the parameters is made as the method starts: a warned skill plays none here.
     private void PlayCastEffects(SkillTemplate skillInfo, MapObject? target, Vector3 targetPos, Action? callback)
     {
-        // Made as the cast's first effect arrives and shared by the rest; a cast whose effects never arrive needs none.
-        HashSet<long>? hurtIds = null;
+        var cast = CastArrivals.Take(targetPos, callback);
+        var waits = false;
         foreach (var row in skillInfo.skillEffects)
         {
-            if (row.Effect_type != CastPhase)
-                continue;
-            PlayManagerSkillEffect(skillInfo, row, target, targetPos, effect =>
-            {
-                effect.EndPos = targetPos;
-                (var first, callback) = (callback, null);
-                first?.Invoke();
-                effect.HurtIDs = hurtIds ??= [];
-            });
+            if (row.Effect_type == CastPhase)
+                waits |= PlayFan(skillInfo, row, target, targetPos, cast.Arrived);
         }
+        if (!waits)
+            cast.PutBack();
     }
 
     public virtual void _PlaySkillActions(SkillTemplate skillInfo, MapObject? target, Vector3 targetPos)
@@ -99,36 +93,34 @@ public partial class MapObject
         SkilleffectTemplate? se,
         MapObject? target,
         Vector3 effectPos,
-        Action<Effect>? callback = null)
+        Action<Effect>? callback = null) =>
+        PlayFan(skillModel, se, target, effectPos, callback);
+
+    /// <returns>Whether an effect of the fan waits for its pool, and so still holds the callback.</returns>
+    private bool PlayFan(
+        SkillTemplate skillModel,
+        SkilleffectTemplate? se,
+        MapObject? target,
+        Vector3 effectPos,
+        Action<Effect>? callback)
     {
         if (se is null)
-            return;
+            return false;
 
         var holder = se.TargetType != OnCaster && target.Exists() ? target : this;
         var half = se.q_BallisticNumber / 2;
         var (index, count) = half == 0 ? (0, 1) : (-half, 2 * half);
-        Action<Effect> setUp = SetUp;
+        var fan = SkillFan.Take(this, skillModel, se, target, effectPos, callback, index);
+        var waits = false;
         for (var i = 0; i < count; i++)
-            holder.PlayManagerEffect(se.EffectID, false, setUp, se.BindPos, false, this, target);
-
-        void SetUp(Effect effect)
         {
-            try
-            {
-                SetLife(effect, se.bLoop, se.LastTime);
-                (effect.LocalScale, effect.MaxDistance, effect.Speed) = (se.Scale, se.MaxDistance, se.Speed);
-                (effect.Sound, effect.EffectPointType) = (se.Sound, se.ETYPE);
-                effect.SetSkillEffect(this, skillModel, se, effectPos);
-                (effect.Target, effect.Owner) = (target, this);
-                effect.Dir = Heading(effect, se.q_BallisticAngle * index);
-                callback?.Invoke(effect);
-                index++;
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
+            holder.PlayManagerEffect(
+                se.EffectID, false, SkillFan.SetUp, fan, se.BindPos, false, this, target, out var waiting);
+            waits |= waiting;
         }
+        if (!waits)
+            fan.PutBack();
+        return waits;
     }
 
     private static bool FacesItsArea(SkillTemplate skill) =>

@@ -6,6 +6,13 @@ public partial class MapObject
     protected const float BirthSeconds = 1;
     private const float DeathSeconds = 2;
 
+    /// <summary>A fight status is the last two digits of the server's state.</summary>
+    private const int FightStatusCount = 100;
+
+    private static readonly object?[] FightStatusBoxes = new object?[FightStatusCount];
+
+    private object? boxedID;
+
     /// <summary>The last status received: base × 10000 + behaviour × 100 + fight.</summary>
     public int ServerState { get; private set; }
 
@@ -88,9 +95,17 @@ public partial class MapObject
             Log.Error($"设置状态异常：{exception}");
         }
 
-        UIManager.BroadcastMsgSentry("OnFightStatusChanged", ID, fightStatus);
+        UIManager.BroadcastMsgSentry("OnFightStatusChanged", BoxedID, Boxed(fightStatus));
         return true;
     }
+
+    // Every animal hears each change of every object's fight status, so its arguments are boxed once.
+    private object BoxedID => boxedID is long id && id == ID ? boxedID : boxedID = ID;
+
+    private static object Boxed(PersonBaseStatus fightStatus) =>
+        (int)fightStatus is >= 0 and < FightStatusCount and var index
+            ? FightStatusBoxes[index] ??= fightStatus
+            : fightStatus;
 
     public virtual void ExitFightState() { }
 
