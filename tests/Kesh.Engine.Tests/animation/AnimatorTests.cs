@@ -200,10 +200,12 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void A_parameter_set_to_what_it_already_reads_costs_nothing_until_one_differs()
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        animator.SetInteger("stance", 0);
-        animator.SetFloat("hurt", 0);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        var allocated = Allocated.During(() =>
+        {
+            animator.SetInteger("stance", 0);
+            animator.SetFloat("hurt", 0);
+        });
+        Assert.Equal(0, allocated);
 
         animator.SetFloat("hurt", -0f);
         animator.SetInteger("stance", 61);
@@ -217,9 +219,7 @@ public sealed class AnimatorTests : EngineTest
     {
         ear.DestroyNow();
         Fight();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Fight();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocated.During(() => Fight()));
 
         void Fight()
         {

@@ -118,9 +118,7 @@ public sealed class MixerTests : EngineTest
 
         // The looping clip's voice, let go, serves the one-shot: it must not loop, nor pass for the clip.
         var recording = new Recording();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        source.PlayOneShot(blip);
-        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        var made = Allocated.During(() => source.PlayOneShot(blip));
         Step();
         Assert.Equal((0L, 0f), (made, source.Time));
         Near.Equal(new Vector2(0.3f), recording.TakePeak());
@@ -144,9 +142,7 @@ public sealed class MixerTests : EngineTest
         Step();
         var newcomer = new SceneObject("newcomer").AddComponent<AudioSource>();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        newcomer.PlayOneShot(blip);
-        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        var made = Allocated.During(() => newcomer.PlayOneShot(blip));
 
         Assert.Equal(0, made);
         Assert.Equal((false, true), (gone.IsPlaying, newcomer.IsPlaying));

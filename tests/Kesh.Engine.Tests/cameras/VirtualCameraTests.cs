@@ -29,9 +29,7 @@ public class VirtualCameraTests : EngineTest
         hero.EulerAngles = new Vector3(0, 123, 0);
         hero.MoveTo(new Vector3(10, 0, 0), 1);
         Step(5);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(5);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocated.During(() => Step(5)));
         Near.Equal(hero.Position + new Vector3(-8, 6, 0), View.Position);
         Near.Equal(new Vector3(0.8f, -0.6f, 0), View.Forward);
     }

@@ -8,11 +8,12 @@ public sealed class LogTextTests : EngineTest
         var told = new Counter();
         var (number, keptOn) = (41, Runtime.Log.KeepOn);
         (Runtime.Log.KeepOn, Log.Enabled) = (false, false);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Log.Info($"{told} and {number}");
-        Log.Warning($"{told}");
-        Log.Error($"{told} {number}");
-        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        var made = Allocated.During(() =>
+        {
+            Log.Info($"{told} and {number}");
+            Log.Warning($"{told}");
+            Log.Error($"{told} {number}");
+        });
 
         (Runtime.Log.KeepOn, Log.Enabled) = (keptOn, true);
         Log.Info($"{told} and {number + 1}");

@@ -125,9 +125,7 @@ public sealed class NavAgentTests : NavTest
         agent.SceneObject.AddComponent<CapsuleCollider>();
         WalkThereAndBack();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        WalkThereAndBack();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.During(() => WalkThereAndBack()));
 
         void WalkThereAndBack()
         {

@@ -101,11 +101,12 @@ public sealed class CopyTests : EngineTest
             CopyAndDestroy(template);
         var cycle = CopyAndDestroy(template);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var root = new SceneObject("figure");
-        for (var i = 0; i < Parts; i++)
-            new SceneObject("bone", root.Transform).AddComponent<Mark>();
-        var byHand = GC.GetAllocatedBytesForCurrentThread() - before;
+        var byHand = Allocated.During(() =>
+        {
+            var root = new SceneObject("figure");
+            for (var i = 0; i < Parts; i++)
+                new SceneObject("bone", root.Transform).AddComponent<Mark>();
+        });
         Assert.InRange(cycle, 0, byHand);
     }
 
@@ -148,11 +149,12 @@ public sealed class CopyTests : EngineTest
 
     private long CopyAndDestroy(SceneObject template)
     {
-        GC.Collect();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        template.Instantiate().DestroyNow();
-        Step();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        Allocated.Collect();
+        return Allocated.During(() =>
+        {
+            template.Instantiate().DestroyNow();
+            Step();
+        });
     }
 
     private sealed class Path : Component

@@ -130,9 +130,7 @@ public sealed class LifeCycleTests : EngineTest
         var mover = new SceneObject().AddComponent<Mover>();
         mover.CallRepeating("OnFrame", 0, 0.05f);
         Step(10);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(100);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocated.During(() => Step(100)));
     }
 
     private sealed class Receiver : Probe

@@ -83,10 +83,12 @@ public sealed class TransformTests : EngineTest
         var made = new List<SceneObject>(Crowd);
         for (var i = 0; i < Crowd; i++)
             made.Add(new SceneObject());
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var each in made)
-            each.DestroyNow();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var allocated = Allocated.During(() =>
+        {
+            foreach (var each in made)
+                each.DestroyNow();
+        });
+        Assert.Equal(0, allocated);
         Assert.Equal(Vector3.Zero, made[^1].Transform.Position);
     }
 
@@ -146,13 +148,15 @@ public sealed class TransformTests : EngineTest
         root.AddComponent<Probe>();
         _ = (root.GetComponentsInChildren<Probe>(), root.GetComponents<Probe>());
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        GC.KeepAlive(new Probe[6]);
-        GC.KeepAlive(new Probe[1]);
-        var arrays = GC.GetAllocatedBytesForCurrentThread() - before;
-        before = GC.GetAllocatedBytesForCurrentThread();
-        var (below, own) = (root.GetComponentsInChildren<Probe>(), root.GetComponents<Probe>());
-        Assert.Equal(arrays, GC.GetAllocatedBytesForCurrentThread() - before);
+        var arrays = Allocated.During(() =>
+        {
+            GC.KeepAlive(new Probe[6]);
+            GC.KeepAlive(new Probe[1]);
+        });
+        var (below, own) = (Array.Empty<Probe>(), Array.Empty<Probe>());
+        var searches = Allocated.During(
+            () => (below, own) = (root.GetComponentsInChildren<Probe>(), root.GetComponents<Probe>()));
+        Assert.Equal(arrays, searches);
         Assert.Equal((6, 1), (below.Length, own.Length));
     }
 
@@ -189,7 +193,7 @@ public sealed class TransformTests : EngineTest
 
         // Rows that were given back are taken again; rows held for good would be made anew, a block at a time.
         var afterTheTemplate = BytesToMakeAndDestroy(Parts);
-        GC.Collect();
+        Allocated.Collect();
         var afterCollected = BytesToMakeAndDestroy(Parts);
         Assert.InRange(afterTheTemplate, 0, afterCollected + afterCollected / 10);
         Assert.InRange(afterCollected, 0, afterTheTemplate + afterTheTemplate / 10);
@@ -202,10 +206,10 @@ public sealed class TransformTests : EngineTest
 
         // The first crowd's rows are swept back after a collection for the second, the second's for the third.
         MakeAndDestroy(Crowd);
-        GC.Collect();
+        Allocated.Collect();
         var second = BytesToMakeAndDestroy(Crowd);
         Step();
-        GC.Collect();
+        Allocated.Collect();
         var third = BytesToMakeAndDestroy(Crowd);
         Assert.Equal(third, second);
     }
@@ -219,10 +223,11 @@ public sealed class TransformTests : EngineTest
     private static long BytesToMakeAndDestroy(int count)
     {
         var made = new List<SceneObject>(count);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < count; i++)
-            made.Add(new SceneObject());
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var bytes = Allocated.During(() =>
+        {
+            for (var i = 0; i < count; i++)
+                made.Add(new SceneObject());
+        });
         made.ForEach(each => each.DestroyNow());
         return bytes;
     }

@@ -99,9 +99,7 @@ public class ParticleTests : EngineTest
         Add(new TrailRenderer());
         parent.MoveTo(Vector3.One * 3, 0.5f).Looped(Tween.Forever, LoopKind.ThereAndBack);
         Run(3);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(1);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocated.During(() => Run(1)));
     }
 
     [Fact]
@@ -117,9 +115,7 @@ public class ParticleTests : EngineTest
 
         var next = template.Instantiate().GetComponentInChildren<ParticleSystem>()!;
         Assert.Equal((0, 0), (gone.ParticleCount, next.ParticleCount));
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(1);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocated.During(() => Run(1)));
         Assert.InRange(next.ParticleCount, 90, 110);
     }
 
@@ -138,9 +134,7 @@ public class ParticleTests : EngineTest
         Step();
 
         template.Instantiate(parent);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(1);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocated.During(() => Run(1)));
     }
 
     private T Add<T>(T effect) where T : Component => new SceneObject("part", parent).AddComponent(effect);

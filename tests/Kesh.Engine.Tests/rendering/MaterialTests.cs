@@ -64,12 +64,9 @@ public sealed class MaterialTests : EngineTest
         var bare = new Material(material.Shader);
         (material.Copy(), bare.Copy()).ToString();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var copy = material.Copy();
-        var full = GC.GetAllocatedBytesForCurrentThread() - before;
-        before = GC.GetAllocatedBytesForCurrentThread();
-        bare.Copy();
-        var values = full - (GC.GetAllocatedBytesForCurrentThread() - before);
+        Material copy = null!;
+        var full = Allocated.During(() => copy = material.Copy());
+        var values = full - Allocated.During(() => bare.Copy());
 
         Assert.Equal(Enumerable.Range(0, Values), Enumerable.Range(0, Values).Select(i => copy.GetInt($"_Value{i}")));
         Assert.Equal("FOG RIM", copy.KeywordText);
@@ -111,9 +108,7 @@ public sealed class MaterialTests : EngineTest
 
         static long BytesToCopy(MeshRenderer renderer)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            renderer.Instantiate();
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            return Allocated.During(() => renderer.Instantiate());
         }
     }
 }

@@ -74,9 +74,7 @@ public sealed class MeshAndTextureTests
 
         const int Quads = 1000;
         var many = new Mesh { Positions = new Vector3[Quads * 4] };
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        many.SetQuads();
-        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        var made = Allocated.During(() => many.SetQuads());
         Assert.Equal(Quads * 6, many.Triangles.Length);
         Assert.InRange(made, 0, Quads * 6 * sizeof(int) + 64);
     }

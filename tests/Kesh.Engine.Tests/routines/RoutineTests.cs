@@ -145,10 +145,7 @@ public sealed class RoutineTests : EngineTest
         }
 
         Churn();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Churn();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.During(() => Churn()));
     }
 
     [Theory]
@@ -191,10 +188,7 @@ public sealed class RoutineTests : EngineTest
         }
 
         Churn();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Churn();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.During(() => Churn()));
     }
 
     [Fact]
@@ -208,9 +202,7 @@ public sealed class RoutineTests : EngineTest
         Step();
         var newcomer = new SceneObject().AddComponent(new Worker());
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        newcomer.RunRoutine(coming.From(5));
-        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        var spent = Allocated.During(() => newcomer.RunRoutine(coming.From(5)));
         doomed.StopRoutine(coming);
         doomed.StopAllRoutines();
         steps.Clear();

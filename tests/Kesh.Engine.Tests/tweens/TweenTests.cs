@@ -127,9 +127,7 @@ public class TweenTests : EngineTest
         body.MoveTo(Vector3.One, 1);
         Tweens.Sequence().Then(TweenValue(1, 0.3f)).Looped(Tween.Forever, LoopKind.ThereAndBack).InRealTime();
         Run(0.8);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(0.7);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocated.During(() => Run(0.7)));
         Near.Equal(1, value);
         Assert.Equal(Vector3.Zero, body.Position);
     }

@@ -170,15 +170,16 @@ public sealed class BatchingTests : WidgetTest
         Step(5);
         var versions = widgets.Select(widget => widget.DrawCall!.Mesh.Version).ToArray();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 20; frame++)
+        var allocated = Allocated.During(() =>
         {
-            plate.Transform.Translate(Vector3.One);
-            plate.Transform.Rotate(Vector3.One);
-            Step();
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var frame = 0; frame < 20; frame++)
+            {
+                plate.Transform.Translate(Vector3.One);
+                plate.Transform.Rotate(Vector3.One);
+                Step();
+            }
+        });
+        Assert.Equal(0, allocated);
         Assert.Equal(versions, widgets.Select(widget => widget.DrawCall!.Mesh.Version));
     }
 
@@ -236,9 +237,7 @@ public sealed class BatchingTests : WidgetTest
             var name = Add(new Label { Text = text, Effect = LabelEffect.Outline8, Alpha = 0 }, plate);
             Step();
             name.Alpha = 1;
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Step();
-            firstFrames.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            firstFrames.Add(Allocated.During(() => Step()));
             Assert.Equal(9 * text.Count(letter => letter != ' ') * 4, name.DrawCall!.Mesh.VertexCount);
             plate.SceneObject.DestroyNow();
         }
@@ -260,13 +259,15 @@ public sealed class BatchingTests : WidgetTest
             var picture = Add(new TextureWidget { Texture = photo, Depth = 20 }, panel);
 
             // Its second draw call is put by, and comes back.
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Step();
-            picture.SceneObject.SetActive(false);
-            Step();
-            picture.SceneObject.SetActive(true);
-            Step();
-            frames.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            var allocated = Allocated.During(() =>
+            {
+                Step();
+                picture.SceneObject.SetActive(false);
+                Step();
+                picture.SceneObject.SetActive(true);
+                Step();
+            });
+            frames.Add(allocated);
             Assert.Equal(2, panel.DrawCalls.Count);
             panel.SceneObject.DestroyNow();
             Step();
@@ -290,10 +291,7 @@ public sealed class BatchingTests : WidgetTest
         var label = Add(new Label { Text = "12", Effect = LabelEffect.Outline8 }, Add(new Panel()));
         Step(3);
         label.Text = name;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.During(() => Step()));
         Assert.Equal(9 * (name.Length - 4) * 4, label.DrawCall!.Mesh.VertexCount);
     }
 

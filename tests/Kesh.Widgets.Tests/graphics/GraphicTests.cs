@@ -57,11 +57,12 @@ public sealed class GraphicTests : WidgetTest
             Step();
 
             var taker = Framed();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Step();
-            taker.Alpha = 0.5f;
-            Step();
-            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            allocated = Allocated.During(() =>
+            {
+                Step();
+                taker.Alpha = 0.5f;
+                Step();
+            });
             Assert.Equal(Fill(taker).Vertices.Count, taker.DrawCall!.Mesh.VertexCount);
             taker.SceneObject.SetActive(false);
         }

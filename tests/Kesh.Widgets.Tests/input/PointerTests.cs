@@ -105,9 +105,7 @@ public class PointerTests : InputTest
         Add(new Panel()).SceneObject.AddComponent<ScrollView>();
         MoveTo(0, 0);
         Run(1);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(1);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocated.During(() => Run(1)));
     }
 
     private void Listen(Widget widget)

@@ -154,9 +154,7 @@ public sealed class LabelTests : WidgetTest
             Step();
 
             var taker = Add(new Label { Text = name, Effect = LabelEffect.Outline8 });
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Step();
-            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            allocated = Allocated.During(() => Step());
             Assert.Equal(9 * name.Count(letter => letter != ' ') * 4, taker.DrawCall!.Mesh.VertexCount);
             taker.SceneObject.DestroyNow();
         }
@@ -179,9 +177,7 @@ public sealed class LabelTests : WidgetTest
         Step();
 
         var taker = Add(new Label { Text = name, Effect = LabelEffect.Outline8 });
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.During(() => Step()));
         Assert.Equal(letters, taker.DrawCall!.Mesh.VertexCount);
 
         held.SceneObject.SetActive(true);
@@ -200,11 +196,10 @@ public sealed class LabelTests : WidgetTest
         Step();
 
         grower.Text = name;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step();
+        var allocated = Allocated.During(() => Step());
 
         // Its own letters, grown, would be some 1,500 bytes.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 128);
+        Assert.InRange(allocated, 0, 128);
         Assert.Equal(9 * name.Count(letter => letter != ' ') * 4, grower.DrawCall!.Mesh.VertexCount);
     }
 
@@ -221,10 +216,7 @@ public sealed class LabelTests : WidgetTest
         shrinker.Text = "1";
         Step();
         grower.Text = name;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.During(() => Step()));
         Assert.Equal(9 * (name.Length - 4) * 4 + 9 * 4, grower.DrawCall!.Mesh.VertexCount);
     }
 
@@ -242,9 +234,7 @@ public sealed class LabelTests : WidgetTest
         Step();
 
         Add(new Label { Text = name, Effect = LabelEffect.Outline8 });
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.During(() => Step()));
     }
 
     [Fact]
@@ -261,9 +251,7 @@ public sealed class LabelTests : WidgetTest
         Step();
 
         Add(new Label { Text = "21", Effect = LabelEffect.Outline8 });
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.During(() => Step()));
     }
 
     [Fact]
