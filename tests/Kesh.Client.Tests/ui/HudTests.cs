@@ -12,7 +12,12 @@ public class HudTests : GameTest
     {
         Game.EnterWorld(Realm);
 
-        Realm.WithAvatar(avatar => avatar.SetHp(20));
+        // Out of a fight the realm heals a little every second, which slow frames could let pass unseen.
+        Realm.WithAvatar(avatar =>
+        {
+            avatar.LastFightTime = long.MaxValue / 2;
+            avatar.SetHp(20);
+        });
         Game.Read($"20 / {Player.MainPlayer.MaxHP}");
         Assert.True(Game.IsShown("LowHpWarning"));
 
