@@ -64,9 +64,9 @@ internal sealed class ContentTypes
         {
             work();
         }
-        catch (Exception exception) when (exception is TypeLoadException or ReflectionTypeLoadException or IOException
-            or BadImageFormatException)
+        catch (Exception)
         {
+            // Nothing is lost: the work is done again, on the thread that needs it.
         }
     }
 
