@@ -35,8 +35,10 @@ public sealed partial class BaseNet
             lender?.Return(frame);
             return false;
         }
-        Interlocked.Increment(ref sendsUnderway);
-        asyncSend = SendAfter(asyncSend, current, frame, length, lender);
+        // Once no send is underway the socket is free, though the last send's task may not have ended yet:
+        // waiting for it then would only make the new send wait on another thread.
+        var previous = Interlocked.Increment(ref sendsUnderway) == 1 ? Task.CompletedTask : asyncSend;
+        asyncSend = SendAfter(previous, current, frame, length, lender);
         return current == socket;
     }
 
