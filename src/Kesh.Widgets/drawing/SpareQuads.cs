@@ -116,8 +116,8 @@ internal sealed class SpareQuads
     /// <summary>
     /// The room that quads or letters are made with when no spare fits: the size rounded up to the next of four steps
     /// between powers of two (a quarter of 256 past 256, so 380 takes 384). Texts that differ by a few letters then
-    /// share a size, and one a letter longer than any before fits the room that the last of them left, where room of
-    /// just the size needed would be made anew for each; none is a quarter larger than asked.
+    /// share a size, so that one a little longer than any before mostly fits the room that the last of them left,
+    /// rather than make its own; none is a quarter larger than asked.
     /// </summary>
     private static int RoomFor(int size)
     {
