@@ -17,8 +17,8 @@ internal sealed class SpareQuads
     private readonly Stack<List<DrawCall>> callLists = [];
 
     /// <summary>
-    /// The spare of the widget's kind with the least room enough for a fill's vertices, else a new one with just that
-    /// room. For a fill that cannot tell its vertices ahead (below 0), the last kept.
+    /// The spare of the widget's kind with the least room enough for a fill's vertices, else a new one with the room of
+    /// its size (<see cref="RoomFor"/>). For a fill that cannot tell its vertices ahead (below 0), the last kept.
     /// </summary>
     public Geometry TakeGeometry(Widget widget, int vertices)
     {
@@ -26,14 +26,14 @@ internal sealed class SpareQuads
         if (vertices < 0)
             return kept is [.., _] ? TakeAt(kept, kept.Count - 1) : new Geometry(0);
         var best = kept is null ? -1 : Smallest(kept, vertices, static geometry => geometry.Room);
-        return best < 0 ? new Geometry(vertices) : TakeAt(kept!, best);
+        return best < 0 ? new Geometry(RoomFor(vertices)) : TakeAt(kept!, best);
     }
 
     /// <summary>
     /// Trades an empty geometry for the spare with the least room enough for a fill's vertices, when that has less
     /// room than its own or its own has too little; so that a widget holds no more room than its quads need, and one
     /// that needs more finds the room that the others gave up. With no spare to fit, one that has too little is kept
-    /// for smaller fills, and a new one with just the room needed is made.
+    /// for smaller fills, and a new one with the room of the size needed is made.
     /// </summary>
     public Geometry Refit(Widget widget, Geometry geometry, int vertices)
     {
@@ -47,7 +47,7 @@ internal sealed class SpareQuads
         else if (!fits)
         {
             Keep(widget, geometry);
-            geometry = new Geometry(vertices);
+            geometry = new Geometry(RoomFor(vertices));
         }
         return geometry;
     }
@@ -63,11 +63,13 @@ internal sealed class SpareQuads
             kept.Add(geometry);
     }
 
-    /// <summary>The spare layout with the least room enough for a text's letters, else a new one that fits.</summary>
+    /// <summary>
+    /// The spare layout with the least room enough for a text's letters, else a new one with the room of their size.
+    /// </summary>
     public TextLayout TakeLayout(int letters)
     {
         var best = Smallest(layouts, letters, static layout => layout.Room);
-        return best < 0 ? new TextLayout(letters) : TakeAt(layouts, best);
+        return best < 0 ? new TextLayout(RoomFor(letters)) : TakeAt(layouts, best);
     }
 
     /// <summary>Trades a layout for the spare that best fits a text's letters, as a geometry is traded.</summary>
@@ -83,7 +85,7 @@ internal sealed class SpareQuads
         else if (!fits)
         {
             Keep(layout);
-            layout = new TextLayout(letters);
+            layout = new TextLayout(RoomFor(letters));
         }
         return layout;
     }
@@ -109,6 +111,20 @@ internal sealed class SpareQuads
     {
         if (list.Count == 0 && list.Capacity <= LargestKept && kept.Count < MostKept)
             kept.Push(list);
+    }
+
+    /// <summary>
+    /// The room that quads or letters are made with when no spare fits: the size rounded up to the next of four steps
+    /// between powers of two (a quarter of 256 past 256, so 380 takes 384). Texts that differ by a few letters then
+    /// share a size, so that one a little longer than any before mostly fits the room that the last of them left,
+    /// rather than make its own; none is a quarter larger than asked.
+    /// </summary>
+    private static int RoomFor(int size)
+    {
+        if (size <= 4)
+            return size;
+        var step = (int)BitOperations.RoundUpToPowerOf2((uint)size + 1) / 8;
+        return (size + step - 1) / step * step;
     }
 
     private static T TakeAt<T>(List<T> kept, int index)

@@ -254,6 +254,33 @@ public sealed class LabelTests : WidgetTest
         Assert.Equal(0, Allocated.During(() => Step()));
     }
 
+    [Theory]
+    [InlineData("the wolf the wolf the wolf", "the wolf the wolf the wolf ")]
+    [InlineData("121212121", "1212121212")]
+    public void ATextThatOutgrewEverySpareLeavesRoomForOneALittleLonger(string first, string longer)
+    {
+        // Hidden, the spacer keeps its quads, and the batch its room for them: only the labels' own room is measured.
+        var spacer = Add(new Label { Text = longer + longer, Effect = LabelEffect.Outline8 });
+        var grower = Add(new Label { Text = "1", Effect = LabelEffect.Outline8 });
+        Step();
+        spacer.SceneObject.SetActive(false);
+        grower.Text = first;
+        Step();
+        grower.SceneObject.DestroyNow();
+        Step();
+
+        // One more made and gone first, so that the reading holds only what the longer text needs.
+        var again = Add(new Label { Text = first, Effect = LabelEffect.Outline8 });
+        Step();
+        again.SceneObject.DestroyNow();
+        Step();
+
+        // Quads and letters of just the room that the first text needed would make some 14,000 bytes anew.
+        var taker = Add(new Label { Text = longer, Effect = LabelEffect.Outline8 });
+        Assert.InRange(Allocated.During(() => Step()), 0, 128);
+        Assert.Equal(9 * longer.Count(letter => letter != ' ') * 4, taker.DrawCall!.Mesh.VertexCount);
+    }
+
     [Fact]
     public void ACaptionFollowsItsKeyUntilCodeSetsTheText()
     {
