@@ -176,6 +176,25 @@ public sealed class MapObjectTests : WorldObjectTest
         Assert.True(role.PlayManagerEffect(Spark, only: false, forcedPlay: true));
     }
 
+    [Fact]
+    public void AnEffectPlayedAtAPointFromAReadyPoolMakesNothingOnceItsCopyIsBack()
+    {
+        Effect? played = null;
+        Action<Effect> remember = effect => (played = effect).SetLastTime(500);
+        void Play() => Spot.PlayerEffect(Spark, remember);
+        for (var i = 0; i < 2; i++)
+        {
+            Play();
+            Run(1);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((Spark, EffectPointType.World), (played!.EffectID, played.EffectPointType));
+        Assert.True(played.SceneObject.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(5, "-30 -15 0 15")]
     [InlineData(1, "0")]
