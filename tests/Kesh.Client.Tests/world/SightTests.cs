@@ -196,6 +196,24 @@ public class SightTests : RegistryTest
     }
 
     [Fact]
+    public void A_drop_falls_to_where_it_is_put_and_a_second_placing_starts_the_same_fall_again()
+    {
+        PoolManager.Instance.CreatePool("XT_wupinluodi_sud", new AudioClip([0], 22050));
+        var drop = Enter<DropObject>(Thing(3, ObType.Drop, Coin));
+        var high = drop.Position;
+        Run(2.1);
+        var there = drop.Position + new Vector3(3, 0, 0);
+        Assert.InRange(high.Y - drop.Position.Y, 10, 15);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        drop.Position = there;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(drop.Position.Y - there.Y, 10, 15);
+        Run(2.1);
+        Assert.Equal(there, drop.Position);
+    }
+
+    [Fact]
     public void A_move_report_names_the_points_of_its_path_or_else_its_target()
     {
         List<Vector3> path = [Spot + Vector3.UnitX, Spot + Vector3.UnitZ * 2];
