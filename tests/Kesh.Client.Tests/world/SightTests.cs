@@ -214,6 +214,28 @@ public class SightTests : RegistryTest
     }
 
     [Fact]
+    public void A_monster_writes_the_last_line_that_came_before_its_plate_and_keeps_it_without_garbage()
+    {
+        var wolf = Scenery.Place(new Monster());
+        wolf.UpdateHeadUI("first", Hud_Type.HEAD_LITTITLE, 1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        wolf.UpdateHeadUI("second", Hud_Type.HEAD_LITTITLE, 2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Null(wolf.HudHead);
+
+        wolf.HasHeadUI = true;
+        wolf.CreateHeadUI("MonsterHeadUI");
+        var lines = Assert.IsType<RecordingPlate>(wolf.HudHead).Lines;
+        Assert.Contains((Hud_Type.HEAD_LITTITLE, "second", 2), lines);
+        Assert.DoesNotContain(lines, line => line.Text == "first");
+
+        // Once written, it is not written again by a plate that comes back.
+        var written = lines.Count(line => line.Text == "second");
+        wolf.CreateHeadUI("MonsterHeadUI");
+        Assert.Equal(written, lines.Count(line => line.Text == "second"));
+    }
+
+    [Fact]
     public void A_move_report_names_the_points_of_its_path_or_else_its_target()
     {
         List<Vector3> path = [Spot + Vector3.UnitX, Spot + Vector3.UnitZ * 2];
