@@ -164,6 +164,18 @@ public sealed class MapObjectTests : WorldObjectTest
     }
 
     [Fact]
+    public void ABodysStatesAreAskedAboutWithoutMakingAViewOfTheirTable()
+    {
+        var body = Scenery.Place(new Monster());
+        Action arrival = () => { };
+        Assert.NotNull(body.GetStatusBase(StatusType.Run));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.False(body.AwaitsArrival(arrival));
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void EffectsAreLimitedByQualityAndByCopies()
     {
         var role = Spawn<RoleObject>();
