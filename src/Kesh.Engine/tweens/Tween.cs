@@ -55,6 +55,9 @@ public abstract class Tween : IPending
     /// <summary>Whether it ran to its end or was killed.</summary>
     public bool IsDone { get; private set; }
 
+    /// <summary>Whether a sequence has it, and runs it.</summary>
+    internal bool IsNested => nested;
+
     /// <summary>The time it takes with its delay and all its loops.</summary>
     internal double Span => delay + Length;
 
@@ -135,6 +138,20 @@ public abstract class Tween : IPending
     /// <summary>Reads the start value.</summary>
     private protected virtual void Begin() { }
 
+    /// <summary>
+    /// Makes it a new tween again, without its settings and callbacks and behind every running one, as the
+    /// constructor leaves it.
+    /// </summary>
+    private protected void Renew(float seconds)
+    {
+        (ease, curve, delay, loops, loopKind, realTime) = (Ease.OutQuad, null, 0, 1, LoopKind.Restart, false);
+        (started, updated, completed, Target, IsPaused) = (null, null, null, null, false);
+        (begun, atEnd, age, position, loop, IsDone) = (false, false, 0, 0, 0, false);
+        Duration = Math.Max(0, seconds);
+        runner.Running.Remove(this);
+        runner.Running.Add(this);
+    }
+
     /// <summary>Shows an eased moment of one loop: 0 is its start and 1 its end.</summary>
     private protected abstract void Show(float progress);
 
@@ -210,6 +227,16 @@ internal sealed class StateTween<TState, T>(
     : Tween(seconds, Ease.OutQuad)
 {
     private T start = default!;
+
+    /// <summary>Starts afresh towards another end, as a new tween of these callbacks would.</summary>
+    public StateTween<TState, T> Again(
+        Func<TState, T> newGet, Action<TState, T> newSet, TState newState, T newEnd, float newSeconds)
+    {
+        Kill();
+        (get, set, state, end, start) = (newGet, newSet, newState, newEnd, default!);
+        Renew(newSeconds);
+        return this;
+    }
 
     private protected override void Begin() => start = get(state);
 

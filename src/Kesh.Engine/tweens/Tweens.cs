@@ -29,6 +29,19 @@ public static class Tweens
         Func<TState, Vector3> get, Action<TState, Vector3> set, TState state, Vector3 end, float seconds) =>
         new StateTween<TState, Vector3>(get, set, state, end, seconds, Vector3.Lerp);
 
+    /// <summary>
+    /// Ends <paramref name="old"/>, if there is one, and starts a tween as the form without it does. The tween started
+    /// may be <paramref name="old"/> itself, made new, so only a caller that alone holds it may hand it in.
+    /// </summary>
+    public static Tween Replace<TState>(
+        Tween? old, Func<TState, Vector3> get, Action<TState, Vector3> set, TState state, Vector3 end, float seconds)
+    {
+        if (old is StateTween<TState, Vector3> { IsNested: false } same)
+            return same.Again(get, set, state, end, seconds);
+        old?.Kill();
+        return To(get, set, state, end, seconds);
+    }
+
     /// <summary>Turns along the shortest arc.</summary>
     public static Tween To(Func<Quaternion> get, Action<Quaternion> set, Quaternion end, float seconds) =>
         new ValueTween<Quaternion>(get, set, end, seconds, static (a, b, t) => Quaternion.Slerp(a, b, t).Normalized);

@@ -164,6 +164,18 @@ public sealed class MapObjectTests : WorldObjectTest
     }
 
     [Fact]
+    public void ABodysStatesAreAskedAboutWithoutMakingAViewOfTheirTable()
+    {
+        var body = Scenery.Place(new Monster());
+        Action arrival = () => { };
+        Assert.NotNull(body.GetStatusBase(StatusType.Run));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.False(body.AwaitsArrival(arrival));
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void EffectsAreLimitedByQualityAndByCopies()
     {
         var role = Spawn<RoleObject>();
@@ -174,6 +186,25 @@ public sealed class MapObjectTests : WorldObjectTest
         LocalSetting.SysSetting.qualityLevel = (byte)QualityLevel.Default;
         Assert.False(role.PlayManagerEffect(Spark, only: false));
         Assert.True(role.PlayManagerEffect(Spark, only: false, forcedPlay: true));
+    }
+
+    [Fact]
+    public void AnEffectPlayedAtAPointFromAReadyPoolMakesNothingOnceItsCopyIsBack()
+    {
+        Effect? played = null;
+        Action<Effect> remember = effect => (played = effect).SetLastTime(500);
+        void Play() => Spot.PlayerEffect(Spark, remember);
+        for (var i = 0; i < 2; i++)
+        {
+            Play();
+            Run(1);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((Spark, EffectPointType.World), (played!.EffectID, played.EffectPointType));
+        Assert.True(played.SceneObject.ActiveSelf);
     }
 
     [Theory]

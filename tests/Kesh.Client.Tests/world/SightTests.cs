@@ -196,6 +196,46 @@ public class SightTests : RegistryTest
     }
 
     [Fact]
+    public void A_drop_falls_to_where_it_is_put_and_a_second_placing_starts_the_same_fall_again()
+    {
+        PoolManager.Instance.CreatePool("XT_wupinluodi_sud", new AudioClip([0], 22050));
+        var drop = Enter<DropObject>(Thing(3, ObType.Drop, Coin));
+        var high = drop.Position;
+        Run(2.1);
+        var there = drop.Position + new Vector3(3, 0, 0);
+        Assert.InRange(high.Y - drop.Position.Y, 10, 15);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        drop.Position = there;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(drop.Position.Y - there.Y, 10, 15);
+        Run(2.1);
+        Assert.Equal(there, drop.Position);
+    }
+
+    [Fact]
+    public void A_monster_writes_the_last_line_that_came_before_its_plate_and_keeps_it_without_garbage()
+    {
+        var wolf = Scenery.Place(new Monster());
+        wolf.UpdateHeadUI("first", Hud_Type.HEAD_LITTITLE, 1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        wolf.UpdateHeadUI("second", Hud_Type.HEAD_LITTITLE, 2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Null(wolf.HudHead);
+
+        wolf.HasHeadUI = true;
+        wolf.CreateHeadUI("MonsterHeadUI");
+        var lines = Assert.IsType<RecordingPlate>(wolf.HudHead).Lines;
+        Assert.Contains((Hud_Type.HEAD_LITTITLE, "second", 2), lines);
+        Assert.DoesNotContain(lines, line => line.Text == "first");
+
+        // Once written, it is not written again by a plate that comes back.
+        var written = lines.Count(line => line.Text == "second");
+        wolf.CreateHeadUI("MonsterHeadUI");
+        Assert.Equal(written, lines.Count(line => line.Text == "second"));
+    }
+
+    [Fact]
     public void A_move_report_names_the_points_of_its_path_or_else_its_target()
     {
         List<Vector3> path = [Spot + Vector3.UnitX, Spot + Vector3.UnitZ * 2];

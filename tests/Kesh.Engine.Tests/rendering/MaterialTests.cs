@@ -71,8 +71,29 @@ public sealed class MaterialTests : EngineTest
         Assert.Equal(Enumerable.Range(0, Values), Enumerable.Range(0, Values).Select(i => copy.GetInt($"_Value{i}")));
         Assert.Equal("FOG RIM", copy.KeywordText);
         Assert.Equal(["FOG", "RIM"], copy.Keywords);
-        // Each value's room once (an id and an entry of 24 bytes), and the keywords' own set.
-        Assert.InRange(values, 0, Values * 32 + 320);
+        // Each value's room once (an id and an entry of 24 bytes), the vectors' two lists, and the keywords' own set.
+        Assert.InRange(values, 0, Values * 32 + 2 * 32 + 384);
+    }
+
+    [Fact]
+    public void ACopyMakesNoRoomForValuesOrKeywordsThatItHasNot()
+    {
+        var colour = new Material(ParseGlow()) { Color = Color.Red };
+        var bare = new Material(colour.Shader);
+        (colour.Copy(), bare.Copy()).ToString();
+
+        Material copy = null!;
+        var ofBare = Allocated.During(() => bare.Copy());
+        var ofColour = Allocated.During(() => copy = colour.Copy()) - ofBare;
+        copy.SetKeyword("RIM", true);
+        copy.SetMatrix("_Bend", Matrix4x4.CreateScale(2));
+
+        // The material and its three tables alone; a value makes its table's two lists, with room for one.
+        Assert.InRange(ofBare, 0, 224);
+        Assert.InRange(ofColour, 0, 2 * 32 + 2 * 40);
+        Assert.Equal((Color.Red, "RIM", Matrix4x4.CreateScale(2)), (copy.Color, copy.KeywordText, copy.GetMatrix("_Bend")));
+        Assert.Equal(([], "", Matrix4x4.Identity), (bare.Keywords, bare.KeywordText, bare.GetMatrix("_Bend")));
+        Assert.False(bare.HasKeyword("RIM"));
     }
 
     [Fact]

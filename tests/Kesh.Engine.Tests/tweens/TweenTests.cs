@@ -148,6 +148,39 @@ public class TweenTests : EngineTest
         Assert.Equal((2f, new Vector3(4, 0, 0)), (value, body.Position));
     }
 
+    [Fact]
+    public void AReplacedTweenStartsAfreshFromWhereItIsAndIsMadeAgainOnlyWhenItCannotBe()
+    {
+        static Tween Move(Tween? old, Transform body, float x, float seconds) => Tweens.Replace(
+            old, static place => place.Position, static (place, to) => place.Position = to, body,
+            new Vector3(x, 0, 0), seconds);
+        // The running tweens' own list grows as tweens come; it is given its room first.
+        for (var i = 0; i < 8; i++)
+            Tweens.Wait(1).Kill();
+        var first = Move(null, body, 4, 1).Eased(Ease.Linear).Delayed(0.5f).OnComplete(Note("first"));
+        Run(1);
+        Near.Equal(new Vector3(2, 0, 0), body.Position);
+
+        Tween again = null!;
+        Assert.Equal(0, Allocated.During(() => again = Move(first, body, 0, 2)));
+        Assert.Same(first, again);
+        Run(1);
+        // Eased as a new tween is, from where the old one left the body, and with none of its callbacks.
+        Near.Equal(new Vector3(2 * (1 - Ease.OutQuad.Evaluate(0.5f)), 0, 0), body.Position);
+        Run(1.5);
+        Assert.Equal((Vector3.Zero, true, 0), (body.Position, again.IsDone, Tweens.RunningCount));
+        Assert.Empty(calls);
+
+        // Done, it runs again; another kind of tween is ended and stands aside for a new one.
+        Assert.Same(again, Move(again, body, 1, 1));
+        var wait = Tweens.Wait(1).OnComplete(Note("wait"));
+        var instead = Move(wait, body, 1, 1);
+        Run(1);
+        Assert.NotSame(wait, instead);
+        Assert.Equal((true, new Vector3(1, 0, 0)), (wait.IsDone, body.Position));
+        Assert.Empty(calls);
+    }
+
     private Tween TweenValue(float end, float seconds) =>
         Tweens.To(() => value, next => value = next, end, seconds).Eased(Ease.Linear);
 

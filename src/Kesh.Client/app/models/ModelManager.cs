@@ -72,14 +72,17 @@ public sealed class ModelManager : MonoSingleton<ModelManager>
             AwaitEffect(name, parent, callback, destroyOnChangeScene);
     }
 
-    /// <summary>Takes a copy of the effect at once if its pool is ready, and tells whether it was.</summary>
+    /// <summary>
+    /// Takes a copy of the effect at once if its pool is ready, as <see cref="CreateEffect(int, Transform?, Action{Effect}?, bool)"/>
+    /// would hand it over, and tells whether it was.
+    /// </summary>
     /// <remarks>The copy is null when a ready pool could not make one.</remarks>
-    public bool TryTakeReadyEffect(int effectId, bool destroyOnChangeScene, out Effect? effect)
+    public bool TryTakeReadyEffect(int effectId, bool destroyOnChangeScene, out Effect? effect, Transform? parent = null)
     {
         effect = null;
         if (PoolOf(OrPlaceholder(EffectTemplateData.GetEffect(effectId))) is not { BaseObject: not null } ready)
             return false;
-        effect = TakeEffect(ready, parent: null, destroyOnChangeScene);
+        effect = TakeEffect(ready, parent, destroyOnChangeScene);
         return true;
     }
 

@@ -18,9 +18,9 @@ public partial class DropObject
         {
             endPosition = value;
             Hover(value + Vector3.Up * Dice.Range(10f, 15f));
-            fall?.Kill();
-            fall = Tweens.To(
-                    static drop => drop.startPosition, static (drop, point) => drop.Hover(point), this, value,
+            // A drop falls again when its model comes, most often at once: the fall it had is started afresh.
+            fall = Tweens.Replace(
+                    fall, static drop => drop.startPosition, static (drop, point) => drop.Hover(point), this, value,
                     Dice.Range(1f, 2f))
                 .Eased(Ease.OutBounce);
         }

@@ -7,7 +7,7 @@ internal static class PickUpFlight
     private const float DegreesPerSecond = 360;
 
     public static void Start(Vector3 from, RoleObject picker) =>
-        from.PlayerEffect(Spark, spark => Fly(spark, picker), PoolManager.Instance.RootObject);
+        from.PlayerEffect(Spark, Fly, picker, PoolManager.Instance.RootObject);
 
     private static void Fly(Effect spark, RoleObject picker)
     {

@@ -5,6 +5,10 @@ public partial class MonsterObject
     /// <summary>The last update that was asked for while there was no plate.</summary>
     private Action? hudCreateFinish;
 
+    // The line of that update, which the monster's one action for it writes.
+    private PlateUpdate waitingLine;
+    private Action? writeWaitingLine;
+
     public override string GetHeadIcon() => MonsterBase?.q_HeadIcon ?? "";
 
     /// <summary>Only a monster with a title has a plate from the start; the others get one when it is needed.</summary>
@@ -31,10 +35,18 @@ public partial class MonsterObject
         return (line, bshow || selected);
     }
 
-    protected override void AwaitPlate(Action write)
+    protected override void AwaitPlate(in PlateUpdate line)
     {
         // Kept first, since a plate that is in its pool arrives at once.
-        hudCreateFinish = write;
+        waitingLine = line;
+        hudCreateFinish = writeWaitingLine ??= WriteWaitingLine;
         CreateHeadUI(MonsterPlate);
+    }
+
+    private void WriteWaitingLine()
+    {
+        (var line, waitingLine) = (waitingLine, default);
+        if (line.Line is not null)
+            line.WriteOn(this);
     }
 }

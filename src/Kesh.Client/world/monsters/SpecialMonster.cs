@@ -17,7 +17,7 @@ public class SpecialMonster : Monster
         (disName, bshow);
 
     // Its plate is made with the object, not when a line first needs one.
-    protected override void AwaitPlate(Action write) { }
+    protected override void AwaitPlate(in PlateUpdate line) { }
 
     public override void ResetLayer() { }
 

@@ -7,7 +7,8 @@ public sealed partial class Material : ShaderValues
     /// <summary>As a render queue: whichever the shader asks for.</summary>
     public const int QueueOfShader = -1;
 
-    private readonly SortedSet<string> keywords = new(StringComparer.Ordinal);
+    // Made with the first keyword, as most materials have none.
+    private SortedSet<string>? keywords;
     private int renderQueue = QueueOfShader;
 
     public Material() { }
@@ -53,12 +54,13 @@ public sealed partial class Material : ShaderValues
     [Stored]
     public string[] Keywords
     {
-        get => [.. keywords];
+        get => keywords is null ? [] : [.. keywords];
         set
         {
-            keywords.Clear();
-            keywords.UnionWith(value);
-            KeywordText = string.Join(' ', keywords);
+            var set = KeywordSet;
+            set.Clear();
+            set.UnionWith(value);
+            KeywordText = string.Join(' ', set);
         }
     }
 
@@ -70,20 +72,22 @@ public sealed partial class Material : ShaderValues
 
     public bool HasProperty(ShaderProperty property) => Shader?.Declares(property) == true;
 
-    public bool HasKeyword(string keyword) => keywords.Contains(keyword);
+    private SortedSet<string> KeywordSet => keywords ??= new(StringComparer.Ordinal);
+
+    public bool HasKeyword(string keyword) => keywords?.Contains(keyword) == true;
 
     public void SetKeyword(string keyword, bool on)
     {
-        if (on ? keywords.Add(keyword) : keywords.Remove(keyword))
-            KeywordText = string.Join(' ', keywords);
+        if (on ? KeywordSet.Add(keyword) : keywords?.Remove(keyword) == true)
+            KeywordText = string.Join(' ', keywords!);
     }
 
     public Material Copy()
     {
         var copy = new Material { Name = Name, Shader = Shader, RenderQueue = renderQueue };
-        if (keywords.Count > 0)
+        if (keywords is { Count: > 0 })
         {
-            copy.keywords.UnionWith(keywords);
+            copy.KeywordSet.UnionWith(keywords);
             copy.KeywordText = KeywordText;
         }
         copy.VectorTable.CopyFrom(VectorTable);

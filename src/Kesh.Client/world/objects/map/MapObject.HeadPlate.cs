@@ -84,21 +84,24 @@ public partial class MapObject
         if (HudHead is { } plate)
             plate.UpdateHeadUI(this, line, type, value, value1, shown, serMapObj, mobj);
         else
-            WriteWhenPlateComes(line, type, value, value1, shown, serMapObj, mobj);
+            AwaitPlate(new PlateUpdate(line, type, value, value1, shown, serMapObj, mobj));
     }
-
-    // Apart, so that only a line that comes before the plate makes the closure that holds it.
-    private void WriteWhenPlateComes(
-        string line, Hud_Type type, int value, float value1, bool shown, com.proto.MapObject? serMapObj,
-        MonsterTemplate? mobj) =>
-        AwaitPlate(() => HudHead?.UpdateHeadUI(this, line, type, value, value1, shown, serMapObj, mobj));
 
     /// <summary>The line that this kind of object puts on its plate, and whether it shows; null puts nothing.</summary>
     protected virtual (string Line, bool Shown)? WordPlateLine(string disName, Hud_Type type, bool bshow) =>
         (disName, bshow);
 
     /// <summary>Called with a line that came before the plate. Most objects let it go.</summary>
-    protected virtual void AwaitPlate(Action write) { }
+    protected virtual void AwaitPlate(in PlateUpdate line) { }
+
+    /// <summary>A worded line for the plate, with all that the plate is told along with it.</summary>
+    protected readonly record struct PlateUpdate(
+        string Line, Hud_Type Type, int Value, float Value1, bool Shown, com.proto.MapObject? Record,
+        MonsterTemplate? Template)
+    {
+        public void WriteOn(MapObject owner) =>
+            owner.HudHead?.UpdateHeadUI(owner, Line, Type, Value, Value1, Shown, Record, Template);
+    }
 
     public virtual void UpdateHeadUIPlatfrom(string disName, long iparam1, long iparam2) =>
         HudHead?.UpdateHeadUIPlatfrom(this, disName, iparam1, iparam2);

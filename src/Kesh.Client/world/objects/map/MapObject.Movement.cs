@@ -59,6 +59,7 @@ public partial class MapObject
     protected StatusBase? ReadyStatus => CurStatusBase.Exists() && CurStatusBase.IsEnable() ? CurStatusBase : null;
 
     /// <summary>The components that move and animate the object, of which one is in charge at a time.</summary>
+    /// <remarks>Walked by its pairs: its view of the values alone would be made at the first walk of each body.</remarks>
     protected Dictionary<StatusType, StatusBase> statusBases => statusTable ??= new(MostStatuses);
 
     public virtual StatusBase? GetStatusBase(StatusType type) => statusTable?.GetValueOrDefault(type);
@@ -68,7 +69,7 @@ public partial class MapObject
     {
         if (statusTable is null)
             return false;
-        foreach (var status in statusTable.Values)
+        foreach (var (_, status) in statusTable)
         {
             if (status is StatusRun run && run.Holds(arrival))
                 return true;
@@ -80,7 +81,7 @@ public partial class MapObject
     {
         if (statusTable is null)
             return;
-        foreach (var component in statusTable.Values)
+        foreach (var (_, component) in statusTable)
         {
             component.Clear();
             component.Enabled = false;
@@ -91,7 +92,7 @@ public partial class MapObject
     {
         if (statusTable is null)
             return;
-        foreach (var component in statusTable.Values)
+        foreach (var (_, component) in statusTable)
             component.Init(this);
     }
 

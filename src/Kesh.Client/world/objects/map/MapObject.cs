@@ -128,7 +128,7 @@ public partial class MapObject : GameBaseObject
         ReleaseHeadUI();
         if (statusTable is { } statuses)
         {
-            foreach (var component in statuses.Values)
+            foreach (var (_, component) in statuses)
                 component.OrNull()?.DestroyNow();
             statuses.Clear();
         }
