@@ -80,7 +80,7 @@ public sealed partial class Transform : Component
     public void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale)
     {
         if (slot.IsNone)
-            Keep(new(position, rotation, scale));
+            SetKept(new(position, rotation, scale));
         else if (Place(graph, ref slot.Row, slot.Generation, position, rotation, scale))
             Notify();
     }
@@ -219,7 +219,7 @@ public sealed partial class Transform : Component
         slot.World.Version = keptVersion;
     }
 
-    private void Keep(in Placement placement)
+    private void SetKept(in Placement placement)
     {
         if (placement.Position == kept.Position && placement.Rotation == kept.Rotation && placement.Scale == kept.Scale)
             return;
