@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Kesh.Engine;
 
 /// <summary>A transform's local placement and what a move of it must know, as its graph's table keeps it.</summary>
@@ -65,13 +63,6 @@ internal sealed class PlacementBlock(int size)
 {
     public readonly LocalPlacement[] Rows = new LocalPlacement[size];
     public readonly WorldPlacement[] Worlds = new WorldPlacement[size];
-
-    /// <summary>A weak handle on the destroyed transform that still holds a row; none for the others.</summary>
-    /// <remarks>Made with the block, so that destroying a transform makes nothing to note whose row it keeps.</remarks>
-    public readonly GCHandle[] Retired = new GCHandle[size];
-
-    /// <summary>How many of <see cref="Retired"/> hold a handle.</summary>
-    public int RetiredCount;
 }
 
 /// <summary>Where a transform's rows lie, and whose they were when taken.</summary>
@@ -80,7 +71,7 @@ internal readonly record struct PlacementSlot(PlacementBlock Block, int Index, i
     public bool IsNone => Block is null;
 
     /// <summary>Whether the transform that took the row still holds it.</summary>
-    public bool IsHeld => Block.Rows[Index].Generation == Generation;
+    public bool IsHeld => Block is { } block && block.Rows[Index].Generation == Generation;
 
     public ref LocalPlacement Row => ref Block.Rows[Index];
 
@@ -93,41 +84,27 @@ internal readonly record struct PlacementSlot(PlacementBlock Block, int Index, i
 /// bone.
 /// </summary>
 /// <remarks>
-/// A destroyed transform keeps its rows, under a new generation, until the collector finds it unreachable: it
-/// still answers its last placement, and the figures that come and go in a fight make no rows of their own.
+/// A destroyed transform gives its rows back as soon as it is out of the tree, and keeps its last placement itself:
+/// the figures that come and go in a fight then take each other's rows, with no collection between.
 /// </remarks>
 internal sealed class PlacementTable
 {
     private const int BlockSize = 512;
 
+    // Rows are given back on the collector's thread too, by a template that nothing reaches any more.
     private readonly Lock gate = new();
-    private readonly List<PlacementBlock> blocks = [];
 
     // The rows given back, each linked to the next through its world row, which nothing reads until it is taken
-    // again: a sweep that frees thousands makes no list of them.
+    // again: giving back thousands makes no list of them.
     private PlacementSlot free;
     private PlacementBlock block = new(0);
     private int used;
-    private int retired;
-    private int sweptAtCollection = -1;
-
-    ~PlacementTable()
-    {
-        foreach (var each in blocks)
-        {
-            foreach (var holder in each.Retired)
-            {
-                if (holder.IsAllocated)
-                    holder.Free();
-            }
-        }
-    }
 
     public PlacementSlot Take()
     {
         lock (gate)
         {
-            var (taken, index) = TryTakeFree(out var row) || (Reclaim() && TryTakeFree(out row)) ? row : Next();
+            var (taken, index) = TryTakeFree(out var row) ? row : Next();
             ref var local = ref taken.Rows[index];
             local = local with { Value = Placement.Identity, Up = LocalPlacement.NoParent, Watchers = 0, Stale = true };
             taken.Worlds[index] = new() { CheckedAt = -1, Notified = true };
@@ -136,67 +113,19 @@ internal sealed class PlacementTable
     }
 
     /// <summary>
-    /// Leaves a destroyed transform its rows, under a generation that slots kept from it do not hold, until it can
-    /// no longer be read.
+    /// Gives back the rows of a transform that will read them no more, unless they were given back already, under a
+    /// generation that slots kept from it do not hold.
     /// </summary>
-    public PlacementSlot Retire(PlacementSlot slot, Transform holder)
-    {
-        // Its parent's row may be given to another transform before this one is collected.
-        if (slot.World.Parent is { IsNone: false })
-            slot.Row.Up = LocalPlacement.ParentElsewhere;
-        lock (gate)
-        {
-            var generation = ++slot.Row.Generation;
-            slot.Block.Retired[slot.Index] = GCHandle.Alloc(holder, GCHandleType.Weak);
-            slot.Block.RetiredCount++;
-            retired++;
-            return slot with { Generation = generation };
-        }
-    }
-
-    /// <summary>Gives back the row of a transform that can no longer be read, unless it was given back already.</summary>
-    public void GiveBackDropped(PlacementSlot slot)
+    public void GiveBack(PlacementSlot slot)
     {
         lock (gate)
         {
             if (!slot.IsHeld)
                 return;
             slot.Row.Generation++;
-            GiveBack(slot.Block, slot.Index);
+            slot.World.Parent = free;
+            free = slot with { Generation = 0 };
         }
-    }
-
-    // Only a collection can have taken a destroyed transform, so the rows are looked through once after each.
-    private bool Reclaim()
-    {
-        var collections = GC.CollectionCount(0);
-        if (collections == sweptAtCollection || retired == 0)
-            return false;
-        sweptAtCollection = collections;
-        var freed = false;
-        foreach (var each in blocks)
-        {
-            var holders = each.Retired;
-            for (var i = 0; i < holders.Length && each.RetiredCount > 0; i++)
-            {
-                ref var holder = ref holders[i];
-                if (!holder.IsAllocated || holder.Target is not null)
-                    continue;
-                holder.Free();
-                holder = default;
-                (each.RetiredCount, retired) = (each.RetiredCount - 1, retired - 1);
-                each.Rows[i].Generation++;
-                GiveBack(each, i);
-                freed = true;
-            }
-        }
-        return freed;
-    }
-
-    private void GiveBack(PlacementBlock block, int index)
-    {
-        block.Worlds[index].Parent = free;
-        free = new(block, index, 0);
     }
 
     private bool TryTakeFree(out (PlacementBlock, int) row)
@@ -211,10 +140,7 @@ internal sealed class PlacementTable
     private (PlacementBlock, int) Next()
     {
         if (used == block.Rows.Length)
-        {
             (block, used) = (new PlacementBlock(BlockSize), 0);
-            blocks.Add(block);
-        }
         return (block, used++);
     }
 }

@@ -104,6 +104,8 @@ public sealed partial class Transform : IEnumerable<Transform>
         // An object made under one that is already destroyed still becomes its child.
         if (parent is not null && ReferenceEquals(parent.children, SpareLists.NoChildren))
             parent.children = [];
+        if (parent is { slot.IsNone: true })
+            parent.TakeRowsBack();
         Parent = parent;
         slot.World.Parent = parent?.slot ?? default;
         slot.Row.Up = parent is null ? LocalPlacement.NoParent
@@ -120,8 +122,14 @@ public sealed partial class Transform : IEnumerable<Transform>
         Siblings?.Remove(this);
         for (var above = Parent; above is not null; above = above.Parent)
             above.Watchers -= Watchers;
+        var left = Parent;
         Parent = null;
-        slot.World.Parent = default;
-        slot.Row.Up = LocalPlacement.NoParent;
+        if (!slot.IsNone)
+        {
+            slot.World.Parent = default;
+            slot.Row.Up = LocalPlacement.NoParent;
+        }
+        GiveBackRowsOnceAlone();
+        left?.GiveBackRowsOnceAlone();
     }
 }

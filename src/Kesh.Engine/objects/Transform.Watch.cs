@@ -24,7 +24,16 @@ public sealed partial class Transform
     }
 
     // How many transforms from here down have a handler for Moved: a move looks for no others.
-    private int Watchers { get => slot.Row.Watchers; set => slot.Row.Watchers = value; }
+    // A destroyed transform without rows has none, and hears no move.
+    private int Watchers
+    {
+        get => slot.IsNone ? 0 : slot.Row.Watchers;
+        set
+        {
+            if (!slot.IsNone)
+                slot.Row.Watchers = value;
+        }
+    }
 
     private void CountWatchers(int change)
     {
@@ -32,7 +41,7 @@ public sealed partial class Transform
         for (var above = this; above is not null; above = above.Parent)
         {
             above.Watchers += change;
-            if (change > 0)
+            if (change > 0 && !above.slot.IsNone)
                 above.slot.World.Notified = false;
         }
     }

@@ -5,7 +5,11 @@ namespace Kesh.Engine;
 public sealed partial class Transform : Component
 {
     private readonly SceneGraph graph;
+
+    // None once the transform is destroyed and out of the tree: it then keeps its last placement itself.
     private PlacementSlot slot;
+    private Placement kept;
+    private int keptVersion;
 
     internal Transform(SceneGraph graph) =>
         (this.graph, slot, children) = (graph, graph.Placements.Take(), graph.Spares.TakeChildren());
@@ -45,7 +49,8 @@ public sealed partial class Transform : Component
 
     public Vector3 Up => Rotation * Vector3.Up;
 
-    public ref readonly Matrix4x4 LocalToWorld => ref Fresh().LocalToWorld;
+    public Matrix4x4 LocalToWorld =>
+        slot.IsNone ? Matrix4x4.Compose(kept.Position, kept.Rotation, kept.Scale) : Fresh().LocalToWorld;
 
     public Matrix4x4 WorldToLocal
     {
@@ -60,20 +65,23 @@ public sealed partial class Transform : Component
     }
 
     /// <summary>Changes whenever this transform or one above it moved or changed its parent.</summary>
-    public int Version => Fresh().Version;
+    public int Version => slot.IsNone ? keptVersion : Fresh().Version;
 
     /// <summary>The rows that hold the placement, for passes that pose many transforms at once.</summary>
     internal PlacementSlot Slot => slot;
 
     internal SceneGraph Graph => graph;
 
-    private ref Placement Local => ref slot.Row.Value;
+    private ref Placement Local => ref slot.IsNone ? ref kept : ref slot.Row.Value;
 
-    private bool IsPlainRoot => IsPlainRootAt(slot);
+    // A destroyed transform without rows is a root that nothing watches.
+    private bool IsPlainRoot => slot.IsNone || IsPlainRootAt(slot);
 
     public void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale)
     {
-        if (Place(graph, ref slot.Row, slot.Generation, position, rotation, scale))
+        if (slot.IsNone)
+            SetKept(new(position, rotation, scale));
+        else if (Place(graph, ref slot.Row, slot.Generation, position, rotation, scale))
             Notify();
     }
 
@@ -172,11 +180,11 @@ public sealed partial class Transform : Component
             Rotation = Quaternion.LookRotation(point - Position, up ?? Vector3.Up);
     }
 
-    // A destroyed transform keeps its last placement; its rows go to a transform made after it is collected.
+    // Slots kept from a destroyed transform no longer match its rows, which it gives back once out of the tree.
     private protected override void TearDown()
     {
         base.TearDown();
-        slot = graph.Placements.Retire(slot, this);
+        slot = slot with { Generation = ++slot.Row.Generation };
         children = graph.Spares.Keep(children);
     }
 
@@ -184,10 +192,39 @@ public sealed partial class Transform : Component
     /// <remarks>Runs on the collector's thread: the tree is unreachable, so nothing else touches it.</remarks>
     internal void GiveBackDroppedRows()
     {
-        if (!IsDestroyed)
-            graph.Placements.GiveBackDropped(slot);
+        if (!slot.IsNone)
+            graph.Placements.GiveBack(slot);
         foreach (var child in this)
             child.GiveBackDroppedRows();
+    }
+
+    // Whoever still holds a destroyed transform reads its last placement, so that is copied out of the rows, which
+    // then serve the next transform made rather than wait for a collection to find this one unreachable. One with a
+    // child left, or one that a child joins, holds rows until the last child leaves, since the child's are linked to
+    // them.
+    private void GiveBackRowsOnceAlone()
+    {
+        if (!IsDestroyed || slot.IsNone || Parent is not null || children.Count > 0)
+            return;
+        (kept, keptVersion) = (slot.Row.Value, slot.World.Version + 1);
+        graph.Placements.GiveBack(slot);
+        slot = default;
+    }
+
+    private void TakeRowsBack()
+    {
+        slot = graph.Placements.Take();
+        slot.Row.Value = kept;
+        slot.Row.Watchers = moved is null ? 0 : 1;
+        slot.World.Version = keptVersion;
+    }
+
+    private void SetKept(in Placement placement)
+    {
+        if (placement.Position == kept.Position && placement.Rotation == kept.Rotation && placement.Scale == kept.Scale)
+            return;
+        kept = placement;
+        keptVersion++;
     }
 
     private static Vector3 Reciprocal(Vector3 scale) =>

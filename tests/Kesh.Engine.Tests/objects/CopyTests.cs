@@ -96,7 +96,7 @@ public sealed class CopyTests : EngineTest
         for (var i = 0; i < Parts; i++)
             new SceneObject($"bone{i}", template.Transform).AddComponent(new Mark { Reach = i, Label = "bone" });
 
-        // The first rounds make what is kept; a collection lets the destroyed transforms' rows go to the next.
+        // The first rounds make what is kept, and the destroyed transforms' rows go to the next.
         for (var round = 0; round < 3; round++)
             CopyAndDestroy(template);
         var cycle = CopyAndDestroy(template);

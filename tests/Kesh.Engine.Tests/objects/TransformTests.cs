@@ -73,12 +73,31 @@ public sealed class TransformTests : EngineTest
     }
 
     [Fact]
-    public void DestroyingTransformsMakesNothingWhileNoCollectionLetsTheirRowsGo()
+    public void AnObjectMadeUnderADestroyedOneFollowsItsLastPlacementUntilItLeaves()
+    {
+        var gone = new SceneObject("gone");
+        gone.Transform.Position = new(0, 5, 0);
+        gone.DestroyNow();
+        var child = new SceneObject("child", gone.Transform).Transform;
+        child.LocalPosition = Vector3.Right;
+
+        // Others made and moved meanwhile take whatever rows are free.
+        for (var i = 0; i < 3; i++)
+            new SceneObject("other").Transform.Position = new(50, 0, 0);
+        gone.Transform.LocalPosition = new(0, 7, 0);
+        Assert.Equal(new Vector3(1, 7, 0), child.Position);
+
+        child.SetParent(null);
+        new SceneObject("last").Transform.Position = new(50, 0, 0);
+        Assert.Equal((new Vector3(1, 7, 0), new Vector3(0, 7, 0)), (child.Position, gone.Transform.Position));
+    }
+
+    [Fact]
+    public void DestroyingTransformsMakesNothing()
     {
         const int Crowd = 600;
 
-        // The first crowd grows the lists that destroyed objects leave; the second is destroyed as the first was,
-        // with the first one's rows still held.
+        // The first crowd grows the lists that destroyed objects leave; the second is destroyed as the first was.
         MakeAndDestroy(Crowd);
         var made = new List<SceneObject>(Crowd);
         for (var i = 0; i < Crowd; i++)
@@ -183,7 +202,7 @@ public sealed class TransformTests : EngineTest
     }
 
     [Fact]
-    public void TheRowsOfADroppedTemplateAndOfCollectedTransformsGoToTheTransformsMadeAfterThem()
+    public void TheRowsOfADroppedTemplateAndOfDestroyedTransformsGoToTheTransformsMadeAfterThem()
     {
         const int Parts = 2000;
         DropATemplate(Parts);
@@ -193,25 +212,26 @@ public sealed class TransformTests : EngineTest
 
         // Rows that were given back are taken again; rows held for good would be made anew, a block at a time.
         var afterTheTemplate = BytesToMakeAndDestroy(Parts);
-        Allocated.Collect();
-        var afterCollected = BytesToMakeAndDestroy(Parts);
-        Assert.InRange(afterTheTemplate, 0, afterCollected + afterCollected / 10);
-        Assert.InRange(afterCollected, 0, afterTheTemplate + afterTheTemplate / 10);
+        var afterDestroyed = BytesToMakeAndDestroy(Parts);
+        Assert.InRange(afterTheTemplate, 0, afterDestroyed + afterDestroyed / 10);
+        Assert.InRange(afterDestroyed, 0, afterTheTemplate + afterTheTemplate / 10);
     }
 
     [Fact]
-    public void RowsThatACollectionLetsGoServeTheNextTransformsWithNothingMadeToListThem()
+    public void EachCrowdTakesTheRowsOfTheOneDestroyedBeforeItWithNoCollectionBetween()
     {
-        const int Crowd = 3000;
+        const int Crowd = 2000;
 
-        // The first crowd's rows are swept back after a collection for the second, the second's for the third.
+        // After a collection nothing destroyed before holds a row; from then on a crowd that made rows of its own
+        // would cost a block more every 512 transforms.
         MakeAndDestroy(Crowd);
         Allocated.Collect();
-        var second = BytesToMakeAndDestroy(Crowd);
-        Step();
-        Allocated.Collect();
-        var third = BytesToMakeAndDestroy(Crowd);
-        Assert.Equal(third, second);
+        var first = BytesToMakeAndDestroy(Crowd);
+        for (var round = 0; round < 3; round++)
+        {
+            Step();
+            Assert.Equal(first, BytesToMakeAndDestroy(Crowd));
+        }
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
