@@ -41,7 +41,8 @@ public static class Walking
         const float Above = 10;
         client.Step();
         var down = new Ray(new Vector3(x, Above, z), -Vector3.Up);
-        Assert.True(Physics.Raycast(down, out var ground, 2 * Above, Layers.Mask("Walk")), "There is no ground.");
+        Assert.True(
+            Physics.Raycast(down, out var ground, 2 * Above, Layers.Mask("Walk")), $"There is no ground at {x}, {z}.");
         client.Click(Camera.Main!.WorldToScreenPoint(ground.Point).AsVector2());
         return ground.Point;
     }
