@@ -152,11 +152,14 @@ public class QuestPlaythrough
         {
             Assert.InRange(clicks, 0, MostClicks);
             game.Until(() => Me.GetGoodsNum(FineStaff) == 1 || Staff is { MainModel: not null }, "the staff lies there");
-            if (Staff is not { } drop)
+            if (Staff is null)
                 continue;
             game.UntilRealmAgrees(realm);
             if (clicks == 0)
                 game.Look("loot");
+            // The player may have reached it while the realm caught up, and a drop picked up is gone.
+            if (Staff is not { } drop)
+                continue;
             game.ClickGround(drop.Position.X, drop.Position.Z);
             game.Run(0.5f);
             game.Until(
