@@ -62,8 +62,11 @@ public sealed class FightTests : PlayTest
         ada.PickUp(sword);
         Assert.Equal(1, ada.Count(FineSword));
 
+        // The same slime rises, shown afresh and whole, so that clients keep what they built for it.
         Pass(55);
-        Assert.Null(ada.See(slime.id));
+        var risen = ada.Client.TakeAll<ResMapObjectSyncMessage>().SelectMany(each => each.absInfos)
+            .First(state => state.id == slime.id && state.type == 1);
+        Assert.Equal((slime.person!.maxHp, Status.Of(Status.Idle, isFighting: false)), (risen.hp, risen.status));
         Assert.Equal(slimesBefore, Slimes());
         Pass(5);
         Assert.Empty(ada.Drops());

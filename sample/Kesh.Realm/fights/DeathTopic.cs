@@ -23,7 +23,7 @@ public sealed class DeathTopic
         victim.Halt();
         if (victim is Creature monster)
         {
-            realm.Loop.After(CorpseTime, () => realm.World.Replace(monster));
+            realm.World.LayToRest(monster, CorpseTime);
             if (killer is Avatar player)
                 Killed?.Invoke(player, monster);
             return;

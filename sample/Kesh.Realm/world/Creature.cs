@@ -18,6 +18,14 @@ public sealed class Creature : Figure
 
     public long NextStroll { get; set; }
 
+    /// <summary>Stands up at its spawn, whole and at peace, as it first stood there.</summary>
+    public void Rise()
+    {
+        Follow([], Status.Idle);
+        (Position, Facing, Foe, IsFighting, NextStroll) = (Spawn.Position, Spawn.Facing, null, false, 0);
+        Hp = Stats.MaxHp;
+    }
+
     public override EntityType Type => EntityType.Creature;
 
     public override float Speed => Rule.Speed;

@@ -113,6 +113,26 @@ public sealed class WorldTopic
             realm.Loop.After(creature.Rule.RespawnTime, () => Place(creature.Spawn));
     }
 
+    /// <summary>
+    /// Takes a fallen creature away once it has lain a while. One of the map's own spawns rises there again in its
+    /// time as the same creature, so that every client shows it again with all that it built for it.
+    /// </summary>
+    public void LayToRest(Creature creature, int corpseTime)
+    {
+        if (!Rules.Spawns.Contains(creature.Spawn))
+            realm.Loop.After(corpseTime, () => creature.Zone.Remove(creature));
+        else
+            realm.Loop.After(corpseTime + creature.Rule.RespawnTime, () => Raise(creature));
+    }
+
+    private static void Raise(Creature creature)
+    {
+        if (!creature.IsPresent || creature.IsAlive)
+            return;
+        creature.Rise();
+        creature.Zone.Return(creature);
+    }
+
     private void Place(Spawn spawn) => Zones[spawn.MapId].Add(new Creature(NewId(), Zones[spawn.MapId], spawn));
 
     private PlayerAttribute OwnRecord(Avatar avatar, Account account)

@@ -16,6 +16,9 @@ public enum AttributeCode
 /// <summary>A map and all that is on it. Maps are small, so everything on one is in sight of everyone.</summary>
 public sealed class Zone(MapRule map)
 {
+    // A state so marked shows its figure again, wherever it was, and sets its health and speed afresh.
+    private const int BackInSight = 1;
+
     private readonly OrderedDictionary<long, Entity> entities = [];
 
     public MapRule Map => map;
@@ -50,6 +53,14 @@ public sealed class Zone(MapRule map)
     {
         Broadcast(Exit(avatar, taker: null), except: avatar);
         Broadcast(Announce([avatar]), except: avatar);
+    }
+
+    /// <summary>Shows again one that was out of sight, such as a fallen creature that rises.</summary>
+    public void Return(Entity entity)
+    {
+        var state = entity.ToState();
+        state.type = BackInSight;
+        Broadcast(new ResMapObjectSyncMessage { absInfos = { state } });
     }
 
     public void Sync(Entity entity, Avatar? except = null) =>
