@@ -64,9 +64,9 @@ public sealed class FightTests : PlayTest
 
         // The same slime rises, shown afresh and whole, so that clients keep what they built for it.
         Pass(55);
-        var risen = ada.Client.TakeAll<ResMapObjectSyncMessage>().SelectMany(each => each.absInfos)
-            .First(state => state.id == slime.id && state.type == 1);
-        Assert.Equal((slime.person!.maxHp, Status.Of(Status.Idle, isFighting: false)), (risen.hp, risen.status));
+        var risen = ada.Client.TakeAll<ResMapObjectEnterMapMessage>().SelectMany(each => each.mapObjects)
+            .Single(record => record.id == slime.id).absInfo!;
+        Assert.Equal((1, slime.person!.maxHp, Status.Of(Status.Idle, isFighting: false)), (risen.type, risen.hp, risen.status));
         Assert.Equal(slimesBefore, Slimes());
         Pass(5);
         Assert.Empty(ada.Drops());

@@ -55,12 +55,12 @@ public sealed class Zone(MapRule map)
         Broadcast(Announce([avatar]), except: avatar);
     }
 
-    /// <summary>Shows again one that was out of sight, such as a fallen creature that rises.</summary>
+    /// <summary>Announces again one that was out of sight, such as a fallen creature that rises.</summary>
     public void Return(Entity entity)
     {
-        var state = entity.ToState();
-        state.type = BackInSight;
-        Broadcast(new ResMapObjectSyncMessage { absInfos = { state } });
+        var message = Announce([entity]);
+        message.mapObjects[0].absInfo!.type = BackInSight;
+        Broadcast(message);
     }
 
     public void Sync(Entity entity, Avatar? except = null) =>
