@@ -93,6 +93,28 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void TimedCallsThatAreOverServeLaterOnesWithoutGarbageAndForgetTheirOldTarget()
+    {
+        var doomed = new SceneObject().AddComponent(new Worker());
+        doomed.CallLater("Tick", 0.05f);
+        doomed.SceneObject.DestroyNow();
+        Step();
+        void Churn()
+        {
+            for (var i = 0; i < 10; i++)
+            {
+                worker.CallLater("Tick", 0.01f);
+                Step(2);
+            }
+        }
+
+        Churn();
+        Assert.Equal(0, Allocated.During(() => Churn()));
+        Run(0.2);
+        Assert.Equal((20, 0), (worker.Ticks, doomed.Ticks));
+    }
+
+    [Fact]
     public void AReusedRoutineStepsAtTheEndOfTheFrameAndOnce()
     {
         var steps = new List<string>();
