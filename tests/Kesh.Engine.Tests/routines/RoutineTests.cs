@@ -10,7 +10,7 @@ public sealed class RoutineTests : EngineTest
 
     public static TheoryData<string, int> Waits => new()
     {
-        { "a frame", 1 }, { "frame end", 1 }, { "fixed step", 1 }, { "a second", 50 },
+        { "a frame", 1 }, { "frame end", 1 }, { "fixed step", 1 }, { "a second", 50 }, { "a second of its own", 50 },
         { "a routine", 50 }, { "an enumerator", 50 }, { "a condition", 7 },
     };
 
@@ -22,6 +22,7 @@ public sealed class RoutineTests : EngineTest
             "frame end" => Wait.FrameEnd,
             "fixed step" => Wait.FixedStep,
             "a second" => Wait.Seconds(1),
+            "a second of its own" => Wait.Own().For(1),
             "a routine" => worker.StartRoutine(WaitFor(Wait.Seconds(1))),
             "an enumerator" => WaitFor(Wait.Seconds(1)),
             "a condition" => Wait.Until(() => Clock.FrameCount == 7),
