@@ -29,43 +29,47 @@ public partial class Player
     /// <remarks>The gains are read off in place, since a level-up has texts and a window of its own to make.</remarks>
     private void AnnounceGains(PlayerAbilityAttribute now)
     {
-        foreach (var (name, gain) in (ReadOnlySpan<(int NameText, long Gain)>)
-        [
-            (400, now.maxHp - MaxHP),
-            (401, now.attackMin - BaseAbility.AttackMin),
-            (402, now.magicAttackMin - BaseAbility.MagicAttackMin),
-            (403, now.defence - BaseAbility.Defence),
-            (404, now.magicDefence - BaseAbility.MagicDefence),
-            (407, now.crit - BaseAbility.Crit),
-            (406, now.dodge - BaseAbility.Dodge),
-            (405, now.hit - BaseAbility.Hit),
-            (408, now.toughness - BaseAbility.Toughness),
-            (409, now.strCrit - BaseAbility.StrCrit),
-        ])
-        {
-            if (gain > 0)
-                Announce("{0}+{1}", name, gain);
-        }
-        foreach (var (name, gain) in (ReadOnlySpan<(int NameText, float Gain)>)
-        [
-            (410, now.reStrCrit - BaseAbility.ReStrCrit),
-            (700398, now.phyDeep - BaseAbility.PhyDeep),
-            (700400, now.magicDeep - BaseAbility.MagicDeep),
-            (700399, now.phyReduce - BaseAbility.PhyReduce),
-            (700401, now.magicReduce - BaseAbility.MagicReduce),
-            (700395, now.phyResist - BaseAbility.PhyResist),
-            (700397, now.magicResist - BaseAbility.MagicResist),
-            (700394, now.phyStrike - BaseAbility.PhyStrike),
-            (700396, now.magicStrike - BaseAbility.MagicStrike),
-        ])
-        {
-            if (gain > 0)
-                Announce("{0}+{1:P1}", name, gain / WholeRate);
-        }
+        AnnounceWholeGains(now);
+        AnnounceRateGains(now);
         UIManager.OpenWindow(UI_ID_ENUM.UI_AttributeTips);
+    }
 
-        static void Announce(string format, int name, object gain) =>
-            DataManager.InstanceOrNull?.attributeTipsQueue.Enqueue(
-                string.Format(format, LanguageTemplateData.GetString(name), gain));
+    private void AnnounceWholeGains(PlayerAbilityAttribute now) => AnnounceGrown("{0}+{1}", 1L,
+    [
+        (400, now.maxHp - MaxHP),
+        (401, now.attackMin - BaseAbility.AttackMin),
+        (402, now.magicAttackMin - BaseAbility.MagicAttackMin),
+        (403, now.defence - BaseAbility.Defence),
+        (404, now.magicDefence - BaseAbility.MagicDefence),
+        (407, now.crit - BaseAbility.Crit),
+        (406, now.dodge - BaseAbility.Dodge),
+        (405, now.hit - BaseAbility.Hit),
+        (408, now.toughness - BaseAbility.Toughness),
+        (409, now.strCrit - BaseAbility.StrCrit),
+    ]);
+
+    private void AnnounceRateGains(PlayerAbilityAttribute now) => AnnounceGrown("{0}+{1:P1}", WholeRate,
+    [
+        (410, now.reStrCrit - BaseAbility.ReStrCrit),
+        (700398, now.phyDeep - BaseAbility.PhyDeep),
+        (700400, now.magicDeep - BaseAbility.MagicDeep),
+        (700399, now.phyReduce - BaseAbility.PhyReduce),
+        (700401, now.magicReduce - BaseAbility.MagicReduce),
+        (700395, now.phyResist - BaseAbility.PhyResist),
+        (700397, now.magicResist - BaseAbility.MagicResist),
+        (700394, now.phyStrike - BaseAbility.PhyStrike),
+        (700396, now.magicStrike - BaseAbility.MagicStrike),
+    ]);
+
+    /// <summary>Queues a text for each gain above zero, counted in <paramref name="unit"/>s.</summary>
+    private static void AnnounceGrown<T>(string format, T unit, ReadOnlySpan<(int NameText, T Gain)> gains)
+        where T : INumber<T>
+    {
+        foreach (var (name, gain) in gains)
+        {
+            if (gain > T.Zero)
+                DataManager.InstanceOrNull?.attributeTipsQueue.Enqueue(
+                    string.Format(format, LanguageTemplateData.GetString(name), gain / unit));
+        }
     }
 }
