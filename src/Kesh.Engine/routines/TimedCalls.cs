@@ -1,12 +1,22 @@
 namespace Kesh.Engine;
 
 /// <summary>Calls components' methods by name when their time has come, at most once a frame each.</summary>
+/// <remarks>Effects and messages call later all through a fight, so the calls that are over serve the next.</remarks>
 internal sealed class TimedCalls(FrameTime time)
 {
-    private readonly List<Call> calls = [];
+    // Rarely more are over in one frame; beyond that they are let go.
+    private const int MostKept = 256;
 
-    public void Add(Component target, string method, float delay, float interval) =>
-        calls.Add(new Call(target, method, interval) { DueTime = time.Scaled + delay });
+    private readonly List<Call> calls = [];
+    private readonly Stack<Call> spare = new();
+
+    public void Add(Component target, string method, float delay, float interval)
+    {
+        var call = spare.TryPop(out var over) ? over : new Call();
+        (call.Target, call.Method, call.Interval) = (target, method, interval);
+        (call.DueTime, call.IsOver) = (time.Scaled + delay, false);
+        calls.Add(call);
+    }
 
     public bool IsPending(Component target, string? method)
     {
@@ -27,7 +37,7 @@ internal sealed class TimedCalls(FrameTime time)
 
     public void RunDue()
     {
-        calls.RemoveAll(static call => !call.IsPending);
+        DropOver();
         for (int i = 0, count = calls.Count; i < count; i++)
         {
             if (calls[i].IsPending && time.HasReached(calls[i].DueTime))
@@ -39,14 +49,36 @@ internal sealed class TimedCalls(FrameTime time)
     {
         call.IsOver = call.Interval <= 0;
         call.DueTime = Math.Max(call.DueTime + call.Interval, time.Scaled);
-        if (call.Target.SendMessageToSelf(call.Method))
+        if (call.Target!.SendMessageToSelf(call.Method))
             return;
         call.IsOver = true;
         Log.Error($"{call.Target} has no method {call.Method} to call.");
     }
 
-    private sealed record Call(Component Target, string Method, float Interval)
+    /// <summary>Keeps the pending calls in their order, and puts by those that are over.</summary>
+    /// <remarks>Only here, between frames' runs, so that no call being run or looked at is handed out again.</remarks>
+    private void DropOver()
     {
+        var kept = 0;
+        for (var i = 0; i < calls.Count; i++)
+        {
+            var call = calls[i];
+            if (call.IsPending)
+                calls[kept++] = call;
+            else if (spare.Count < MostKept)
+                spare.Push(call.Emptied());
+        }
+        calls.RemoveRange(kept, calls.Count - kept);
+    }
+
+    private sealed class Call
+    {
+        public Component? Target { get; set; }
+
+        public string Method { get; set; } = "";
+
+        public float Interval { get; set; }
+
         public double DueTime { get; set; }
 
         public bool IsOver { get; set; }
@@ -55,5 +87,12 @@ internal sealed class TimedCalls(FrameTime time)
 
         public bool Matches(Component target, string? method) =>
             IsPending && Target == target && (method is null || Method == method);
+
+        /// <summary>Lets go of the target, which may be destroyed, until the call serves again.</summary>
+        public Call Emptied()
+        {
+            (Target, Method, IsOver) = (null, "", true);
+            return this;
+        }
     }
 }

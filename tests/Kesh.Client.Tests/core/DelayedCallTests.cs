@@ -27,15 +27,17 @@ public sealed class DelayedCallTests : ClientTest
     }
 
     [Fact]
-    public void CallsMadeAgainAndAgainMakeNoGarbage()
+    public void CallsMadeAgainAndAgainMakeNoGarbageEvenWithDelaysNeverMetBefore()
     {
+        var round = 0;
         void Churn()
         {
             for (var i = 0; i < 20; i++)
             {
-                DelayedCall<List<string>>.Run(host, 0, static list => list.Clear(), heard);
-                Step(2);
+                DelayedCall<List<string>>.Run(host, 0.001f * (20 * round + i), static list => list.Clear(), heard);
+                Step(3);
             }
+            round++;
         }
 
         Churn();

@@ -214,6 +214,47 @@ public class SightTests : RegistryTest
     }
 
     [Fact]
+    public void A_monster_that_falls_and_rises_again_as_the_same_one_does_so_without_garbage()
+    {
+        var wolf = Enter<Monster>(Thing(7, ObType.Monster, Wolf, MonsterType.MONSTER));
+        var body = wolf.SceneObject;
+        Run(2);
+        for (var cycle = 0; cycle < 3; cycle++)
+        {
+            var fall = Message(Dead, Sight.Unchanged, hp: 0, speed: 0);
+            var rise = Message(Standing, Sight.Enters, hp: 100, speed: 3000);
+            (wolf.HudHead as RecordingPlate)?.Lines.Clear();
+            // The cycle measured has the log off, as a player's game has it; the others keep it, for its errors.
+            var isMeasured = cycle == 2;
+            (Runtime.Log.KeepOn, Log.Enabled) = (!isMeasured, !isMeasured);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            wolf.SetHP(0);
+            NetManager.Instance.ConsumeMsg(fall);
+            Run(5);
+            var lying = body.ActiveSelf;
+            NetManager.Instance.ConsumeMsg(rise);
+            Run(2);
+            var made = GC.GetAllocatedBytesForCurrentThread() - before;
+            (Runtime.Log.KeepOn, Log.Enabled) = (true, true);
+
+            Assert.False(lying);
+            Assert.Same(body, wolf.SceneObject);
+            Assert.True(body.ActiveSelf && wolf.IsAlive);
+            Assert.Equal(3000, (wolf.CurStatusBase as StatusRun)?.RunCoroutine?.Speed);
+            if (isMeasured)
+                Assert.Equal(0, made);
+        }
+
+        PBMessage Message(int status, int type, long hp, int speed)
+        {
+            var state = Live(status, Spot);
+            (state.id, state.type, state.hp, state.hpMax, state.speed) = (wolf.ID, type, hp, 100, speed);
+            var sync = new ResMapObjectSyncMessage { absInfos = { state } };
+            return new PBMessage(sync.MessageId, sync);
+        }
+    }
+
+    [Fact]
     public void A_monster_writes_the_last_line_that_came_before_its_plate_and_keeps_it_without_garbage()
     {
         var wolf = Scenery.Place(new Monster());

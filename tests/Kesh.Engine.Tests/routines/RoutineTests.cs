@@ -10,7 +10,7 @@ public sealed class RoutineTests : EngineTest
 
     public static TheoryData<string, int> Waits => new()
     {
-        { "a frame", 1 }, { "frame end", 1 }, { "fixed step", 1 }, { "a second", 50 },
+        { "a frame", 1 }, { "frame end", 1 }, { "fixed step", 1 }, { "a second", 50 }, { "a second of its own", 50 },
         { "a routine", 50 }, { "an enumerator", 50 }, { "a condition", 7 },
     };
 
@@ -22,6 +22,7 @@ public sealed class RoutineTests : EngineTest
             "frame end" => Wait.FrameEnd,
             "fixed step" => Wait.FixedStep,
             "a second" => Wait.Seconds(1),
+            "a second of its own" => Wait.Own().For(1),
             "a routine" => worker.StartRoutine(WaitFor(Wait.Seconds(1))),
             "an enumerator" => WaitFor(Wait.Seconds(1)),
             "a condition" => Wait.Until(() => Clock.FrameCount == 7),
@@ -90,6 +91,28 @@ public sealed class RoutineTests : EngineTest
         worker.CancelCalls("Tick");
         Run(1);
         Assert.Equal((4, false), (worker.Ticks, worker.IsCallPending()));
+    }
+
+    [Fact]
+    public void TimedCallsThatAreOverServeLaterOnesWithoutGarbageAndForgetTheirOldTarget()
+    {
+        var doomed = new SceneObject().AddComponent(new Worker());
+        doomed.CallLater("Tick", 0.05f);
+        doomed.SceneObject.DestroyNow();
+        Step();
+        void Churn()
+        {
+            for (var i = 0; i < 10; i++)
+            {
+                worker.CallLater("Tick", 0.01f);
+                Step(2);
+            }
+        }
+
+        Churn();
+        Assert.Equal(0, Allocated.During(() => Churn()));
+        Run(0.2);
+        Assert.Equal((20, 0), (worker.Ticks, doomed.Ticks));
     }
 
     [Fact]

@@ -13,6 +13,10 @@ public sealed class DelayedCall<TState> : IEnumerator
 
     private static readonly Stack<DelayedCall<TState>> spare = new();
 
+    // Delays are often worked out, such as a glow's turn in a heap, and would fill the shared waits with ones
+    // that never recur.
+    private readonly Wait wait = Wait.Own();
+
     private Action<TState>? action;
     private TState? state;
     private float seconds;
@@ -37,7 +41,7 @@ public sealed class DelayedCall<TState> : IEnumerator
         if (!hasWaited)
         {
             hasWaited = true;
-            Current = Yielders.WaitForSeconds(seconds);
+            Current = wait.For(seconds);
             return true;
         }
         var (called, with) = (action, state);

@@ -26,20 +26,15 @@ public partial class Player
         }
     }
 
+    /// <remarks>The gains are read off in place, since a level-up has texts and a window of its own to make.</remarks>
     private void AnnounceGains(PlayerAbilityAttribute now)
     {
-        foreach (var (name, gain) in WholeGains(now).Where(each => each.Gain > 0))
-            Announce("{0}+{1}", name, gain);
-        foreach (var (name, gain) in RateGains(now).Where(each => each.Gain > 0))
-            Announce("{0}+{1:P1}", name, gain / WholeRate);
+        AnnounceWholeGains(now);
+        AnnounceRateGains(now);
         UIManager.OpenWindow(UI_ID_ENUM.UI_AttributeTips);
-
-        static void Announce(string format, int name, object gain) =>
-            DataManager.InstanceOrNull?.attributeTipsQueue.Enqueue(
-                string.Format(format, LanguageTemplateData.GetString(name), gain));
     }
 
-    private (int NameText, long Gain)[] WholeGains(PlayerAbilityAttribute now) =>
+    private void AnnounceWholeGains(PlayerAbilityAttribute now) => AnnounceGrown("{0}+{1}", 1L,
     [
         (400, now.maxHp - MaxHP),
         (401, now.attackMin - BaseAbility.AttackMin),
@@ -51,9 +46,9 @@ public partial class Player
         (405, now.hit - BaseAbility.Hit),
         (408, now.toughness - BaseAbility.Toughness),
         (409, now.strCrit - BaseAbility.StrCrit),
-    ];
+    ]);
 
-    private (int NameText, float Gain)[] RateGains(PlayerAbilityAttribute now) =>
+    private void AnnounceRateGains(PlayerAbilityAttribute now) => AnnounceGrown("{0}+{1:P1}", WholeRate,
     [
         (410, now.reStrCrit - BaseAbility.ReStrCrit),
         (700398, now.phyDeep - BaseAbility.PhyDeep),
@@ -64,5 +59,17 @@ public partial class Player
         (700397, now.magicResist - BaseAbility.MagicResist),
         (700394, now.phyStrike - BaseAbility.PhyStrike),
         (700396, now.magicStrike - BaseAbility.MagicStrike),
-    ];
+    ]);
+
+    /// <summary>Queues a text for each gain above zero, counted in <paramref name="unit"/>s.</summary>
+    private static void AnnounceGrown<T>(string format, T unit, ReadOnlySpan<(int NameText, T Gain)> gains)
+        where T : INumber<T>
+    {
+        foreach (var (name, gain) in gains)
+        {
+            if (gain > T.Zero)
+                DataManager.InstanceOrNull?.attributeTipsQueue.Enqueue(
+                    string.Format(format, LanguageTemplateData.GetString(name), gain / unit));
+        }
+    }
 }

@@ -4,6 +4,10 @@ public partial class StatusBase
 {
     private const float ShortestSinking = 1;
 
+    // A monster dies again each time it rises: the steps of a death that is over serve the next.
+    private DeathSteps? deathSteps;
+    private RoutineHandle dying;
+
     public virtual void Born(float lastTime, Action? callback = null)
     {
         StopAction(force: true);
@@ -14,7 +18,7 @@ public partial class StatusBase
     {
         Clear();
         CurBehaviourType = BehaviourType.Dead;
-        RunRoutine(_PlayDie(lastTime, callback));
+        RunRoutine(_PlayDie(lastTime, callback), out dying);
     }
 
     /// <summary>Lies down, for an owner that was dead already when it came into sight.</summary>
@@ -32,12 +36,13 @@ public partial class StatusBase
         RunRoutine(_Disappear(callback, time, speed));
     }
 
+    /// <summary>Plays the death, waits <paramref name="lastTime"/> seconds and then calls back.</summary>
     protected virtual IEnumerator _PlayDie(float lastTime, Action? callback)
     {
-        Play(ActionID.Die);
-        Log.Info("播放死亡动作，并消失");
-        yield return Yielders.WaitForSeconds(lastTime);
-        callback?.Invoke();
+        // An earlier death still under way keeps its own steps.
+        var steps = dying.IsDone && deathSteps is { } over ? over : deathSteps = new DeathSteps(this);
+        steps.Begin(lastTime, callback);
+        return steps;
     }
 
     protected virtual IEnumerator _Disappear(Action? callback, float time, float speed)
@@ -57,5 +62,36 @@ public partial class StatusBase
         yield return Yielders.WaitForSeconds(lastTime);
         callback?.Invoke();
         ExitState();
+    }
+
+    /// <summary>The death's routine: the death action, the wait, and then the callback.</summary>
+    private sealed class DeathSteps(StatusBase status) : IEnumerator
+    {
+        private float lastTime;
+        private Action? callback;
+        private bool hasWaited;
+
+        public object? Current { get; private set; }
+
+        public void Begin(float seconds, Action? then) =>
+            (lastTime, callback, hasWaited, Current) = (seconds, then, false, null);
+
+        public bool MoveNext()
+        {
+            if (!hasWaited)
+            {
+                hasWaited = true;
+                status.Play(ActionID.Die);
+                Log.Info("播放死亡动作，并消失");
+                Current = Yielders.WaitForSeconds(lastTime);
+                return true;
+            }
+            var then = callback;
+            (callback, Current) = (null, null);
+            then?.Invoke();
+            return false;
+        }
+
+        public void Reset() => throw new NotSupportedException("A death runs once.");
     }
 }

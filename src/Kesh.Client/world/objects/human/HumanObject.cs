@@ -16,6 +16,9 @@ public partial class HumanObject : AnimalObject
     public bool bAttackState;
     public bool bSkillDo;
 
+    // A body dies again each time it rises, so its ends are made once.
+    private Action? vanish, sinkAway;
+
     /// <summary>The <see cref="ServerPlayerState"/> bits in force.</summary>
     public long ServerBuffState { get; set; }
 
@@ -96,7 +99,7 @@ public partial class HumanObject : AnimalObject
         if (isFoundDead)
             Dead();
         else
-            Die(Type == ObType.Monster ? Vanish : SinkAway, time + CorpseSeconds);
+            Die(Type == ObType.Monster ? vanish ??= Vanish : sinkAway ??= SinkAway, time + CorpseSeconds);
         SetBaseStatus(PersonBaseStatus.NONE);
     }
 
@@ -125,7 +128,7 @@ public partial class HumanObject : AnimalObject
         Attribute.name = name;
     }
 
-    private void SinkAway() => Disappear(Vanish, SinkSeconds, SinkPerFrame);
+    private void SinkAway() => Disappear(vanish ??= Vanish, SinkSeconds, SinkPerFrame);
 
     private void Vanish()
     {

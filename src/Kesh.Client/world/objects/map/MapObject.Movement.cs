@@ -194,7 +194,12 @@ public partial class MapObject
     public virtual void SetSpeed(int speed)
     {
         Attribute.speed = BaseAbility.Speed = speed;
-        if (this.Exists() && CurStatusBase is StatusRun run && SceneObject.ActiveInHierarchy)
+        if (!this.Exists() || CurStatusBase is not StatusRun run || !SceneObject.ActiveInHierarchy)
+            return;
+        // The routine's first step would set it at once; only a driver yet to come is waited for.
+        if (run.RunCoroutine is { } driver)
+            driver.Speed = speed;
+        else
             RunRoutine(ChangePace(run, speed));
     }
 
