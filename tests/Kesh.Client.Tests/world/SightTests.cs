@@ -222,7 +222,7 @@ public class SightTests : RegistryTest
         for (var cycle = 0; cycle < 3; cycle++)
         {
             var fall = Message(Dead, Sight.Unchanged, hp: 0, speed: 0);
-            var rise = Message(Standing, Sight.Enters, hp: 100, speed: 3000);
+            var rise = Announcement();
             (wolf.HudHead as RecordingPlate)?.Lines.Clear();
             // The cycle measured has the log off, as a player's game has it; the others keep it, for its errors.
             var isMeasured = cycle == 2;
@@ -251,6 +251,17 @@ public class SightTests : RegistryTest
             (state.id, state.type, state.hp, state.hpMax, state.speed) = (wolf.ID, type, hp, 100, speed);
             var sync = new ResMapObjectSyncMessage { absInfos = { state } };
             return new PBMessage(sync.MessageId, sync);
+        }
+
+        // A monster rises as the realm has it: announced again, its state marked back in sight.
+        PBMessage Announcement()
+        {
+            var record = Thing(wolf.ID, ObType.Monster, Wolf, MonsterType.MONSTER);
+            (record.person!.hp, record.person.maxHp) = (100, 100);
+            var state = record.absInfo = Live(Standing, Spot);
+            (state.id, state.type, state.hp, state.hpMax, state.speed) = (wolf.ID, Sight.Enters, 100, 100, 3000);
+            var announcement = new ResMapObjectEnterMapMessage { mapObjects = { record } };
+            return new PBMessage(announcement.MessageId, announcement);
         }
     }
 
