@@ -7,6 +7,9 @@ public abstract class AnimatedComponent : Component
     [Stored]
     public float Speed { get; set; } = 1;
 
+    /// <summary>The paths from this object to the transforms that it may pose.</summary>
+    internal abstract IEnumerable<string> PosedPaths { get; }
+
     public override void OnEnable() => Runtime.Service<AnimationSystem>().Playing.Add(this);
 
     public override void OnDisable() => Runtime.Service<AnimationSystem>().Playing.Remove(this);

@@ -36,6 +36,10 @@ public sealed class Animator : AnimatedComponent
 
     public bool IsInTransition => Next.Node is not null;
 
+    // Read from the states, since the graph, once made, fixes the controller.
+    internal override IEnumerable<string> PosedPaths =>
+        (Controller?.States ?? []).SelectMany(state => state.Clip?.Tracks ?? []).Select(track => track.Path);
+
     private Puppet Puppet => puppet ??= new Puppet(Controller!.Graph.Layout, Transform);
 
     /// <summary>The number that stands for a state's name: the same in every run, and never 0.</summary>

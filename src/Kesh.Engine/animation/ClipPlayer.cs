@@ -22,6 +22,8 @@ public sealed class ClipPlayer : AnimatedComponent
 
     public bool IsPlaying { get; private set; }
 
+    internal override IEnumerable<string> PosedPaths => Clips.SelectMany(clip => clip.Tracks).Select(track => track.Path);
+
     /// <summary>Plays a clip from its start; false if there is no such clip.</summary>
     public bool Play(string? name = null)
     {

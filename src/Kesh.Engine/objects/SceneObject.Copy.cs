@@ -59,8 +59,12 @@ public sealed partial class SceneObject
         return copy;
     }
 
-    private StoredCopier CopierFor(Transform? parent) =>
-        StoredCopier.Borrow(Transform.CountTree(), (parent?.SceneObject.Runtime ?? Runtime.Current).Graph);
+    private StoredCopier CopierFor(Transform? parent)
+    {
+        var count = Transform.CountTree();
+        var graph = (parent?.SceneObject.Runtime ?? Runtime.Current).Graph;
+        return StoredCopier.Borrow(count, graph, RowOrder.Of(Transform, count));
+    }
 
     private SceneObject CopyShape(Transform? parent, StoredCopier copier, bool asTemplate = false)
     {

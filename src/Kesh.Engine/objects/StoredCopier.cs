@@ -24,6 +24,7 @@ internal sealed class StoredCopier : IDisposable
     private readonly List<(Component Original, Component Copy)> components = [];
     private readonly HashSet<SceneObject> copiedObjects = new(ReferenceEqualityComparer.Instance);
     private readonly List<Transform> transforms = [];
+    private int[]? order;
     private int transformsTaken;
 
     private StoredCopier() { }
@@ -33,18 +34,21 @@ internal sealed class StoredCopier : IDisposable
     /// Made in one go, they lie side by side in memory rather than among the other objects, and a pass over a
     /// crowd of figures, which reads little else, waits less for memory.
     /// </remarks>
-    public static StoredCopier Borrow(int transformCount, SceneGraph graph)
+    /// <param name="order">For each object in the order copied, which of the transforms it takes; by default, the next.</param>
+    public static StoredCopier Borrow(int transformCount, SceneGraph graph, int[]? order = null)
     {
         var copier = spare ?? new StoredCopier();
         spare = null;
         for (var i = 0; i < transformCount; i++)
             copier.transforms.Add(new Transform(graph));
+        copier.order = order;
         return copier;
     }
 
     /// <summary>The next of the transforms made beforehand, or null once they are used up.</summary>
-    public Transform? TakeTransform() =>
-        transformsTaken < transforms.Count ? transforms[transformsTaken++] : null;
+    public Transform? TakeTransform() => transformsTaken < transforms.Count
+        ? transforms[order is null ? transformsTaken++ : order[transformsTaken++]]
+        : null;
 
     /// <summary>Empties the copier, so that it holds nothing of the copy, and keeps it for the next.</summary>
     public void Dispose()
@@ -55,7 +59,7 @@ internal sealed class StoredCopier : IDisposable
         components.Clear();
         copiedObjects.Clear();
         transforms.Clear();
-        transformsTaken = 0;
+        (order, transformsTaken) = (null, 0);
         spare = this;
     }
 
