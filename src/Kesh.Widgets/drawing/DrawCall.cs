@@ -15,10 +15,6 @@ public sealed class DrawCall
     private Texture? texture;
     private int assignedQueue = -1;
 
-    // The vertices of its widgets with the room of those beside them that are faded out now, as a feed's risen line,
-    // and how many of those there are.
-    private (int Vertices, int Widgets) planned;
-
     internal DrawCall(Panel panel, Transform holder)
     {
         (Panel, Mesh) = (panel, Runtime.Current.Service<SpareMeshes>().Take(MeshName));
@@ -55,15 +51,13 @@ public sealed class DrawCall
     /// <summary>The picture of the widgets that it draws, if any has one.</summary>
     internal Texture? Texture => texture;
 
-    /// <summary>
-    /// The vertices that its mesh has room for: the most that it has held, or the room taken for its widgets.
-    /// </summary>
+    /// <summary>The most vertices that its mesh has held, and so has room for.</summary>
     internal int Room { get; private set; }
 
     internal void Clear()
     {
         widgets.Clear();
-        (texture, IsStale, planned) = (null, true, default);
+        (texture, IsStale) = (null, true);
     }
 
     internal void Add(Widget widget)
@@ -71,16 +65,6 @@ public sealed class DrawCall
         widgets.Add(widget);
         widget.DrawCall = this;
         texture ??= widget.MainTexture;
-        planned.Vertices += widget.Geometry.Vertices.Count;
-    }
-
-    /// <summary>
-    /// Counts the room of a widget faded out that lies among its widgets, and would join it as it shows again.
-    /// </summary>
-    internal void Plan(Widget idle)
-    {
-        if (idle.FadedRoom > 0)
-            planned = (planned.Vertices + idle.FadedRoom, planned.Widgets + 1);
     }
 
     internal void AssignQueue(int queue)
@@ -160,20 +144,9 @@ public sealed class DrawCall
         foreach (var widget in widgets)
             vertices += widget.Geometry.Vertices.Count;
 
-        // A plate that shows more numbers than its mesh has held takes the room that a plate gone left. The room is
-        // taken for all the widgets that may show at once, as the lines of a feed that rise in turn, so that the
-        // mesh grows once while they first show rather than again each time more of them show together.
-        var room = Math.Max(vertices, planned.Vertices);
-        widgets.EnsureCapacity(widgets.Count + planned.Widgets);
-        if (room > Room)
-        {
-            Runtime.Current.Service<WidgetSystem>().SpareCalls.Refit(this, room);
-            if (room > Room)
-            {
-                Mesh.MakeRoomForQuads(room);
-                Room = room;
-            }
-        }
+        // A plate that shows more numbers than its mesh has held takes the room that a plate gone left.
+        if (vertices > Room)
+            Runtime.Current.Service<WidgetSystem>().SpareCalls.Refit(this, vertices);
         Geometry.Join(widgets, Mesh);
         Room = Math.Max(Room, Mesh.VertexCount);
     }

@@ -97,24 +97,17 @@ public sealed partial class Panel
                 watchedDepths.Items.Add(widget.Depth);
         }
 
-        // A widget that shows nothing now counts towards the room of the call before it, or else of the first.
         var used = 0;
         for (var i = 0; i < widgets.Count; i++)
         {
             var widget = widgets[i];
             if (!widget.HasQuads)
-            {
-                if (used > 0)
-                    drawCalls[used - 1].Plan(widget);
                 continue;
-            }
             if (used == 0 || drawCalls[used - 1] is var call
                 && !Continues(call.Texture, call.LastDepth, widget, watchedDepths.Items))
                 Reuse(used++, i, watchedDepths.Items);
             drawCalls[used - 1].Add(widget);
         }
-        for (var i = 0; used > 0 && i < widgets.Count && !widgets[i].HasQuads; i++)
-            drawCalls[0].Plan(widgets[i]);
         Retire(used);
     }
 

@@ -19,7 +19,6 @@ public partial class Widget
     private Matrix4x4 toPanel;
     private Fill filled;
     private bool changed = true;
-    private bool faded;
     private Geometry? geometry;
 
     /// <summary>Raised with the draw call's material each time that it renders.</summary>
@@ -50,12 +49,6 @@ public partial class Widget
 
     /// <summary>The quads as they were last filled, in the panel's space.</summary>
     internal Geometry Geometry => geometry ??= WidgetSystem.Spares.TakeGeometry(this, UntoldVertices);
-
-    /// <summary>
-    /// For a widget faded out, the vertices that its quads kept room for, which it is likely to draw again as it shows;
-    /// else 0. One emptied counts none, nor one outside its panel's clipping, whose place on the screen others take.
-    /// </summary>
-    internal int FadedRoom => faded && geometry is { } kept ? kept.Room : 0;
 
     /// <summary>Whether the last fill left any quads; a widget that never filled has taken no geometry yet.</summary>
     internal bool HasQuads => geometry is { IsEmpty: false };
@@ -139,8 +132,7 @@ public partial class Widget
     internal bool Refill(float pixelsPerUnit, Rect? cullRect)
     {
         var alpha = IsCollapsed ? 0 : FinalAlpha;
-        faded = alpha <= FaintestAlpha;
-        var drawn = !faded && cullRect?.Overlaps(LocalRect.Transformed(ToPanel)) != false;
+        var drawn = alpha > FaintestAlpha && cullRect?.Overlaps(LocalRect.Transformed(ToPanel)) != false;
         var now = drawn ? new Fill(ToPanel, alpha, pixelsPerUnit, ContentVersion, MainTexture) : default;
         if (now == filled && !(changed && drawn))
             return false;

@@ -296,36 +296,6 @@ public sealed class BatchingTests : WidgetTest
     }
 
     [Fact]
-    public void LinesThatHaveEachShownAloneShowTogetherWithoutGrowingTheirMesh()
-    {
-        // Another panel of the screen draws more, so the lists that every join shares have room enough.
-        Add(new Label { Text = new string('w', 400), Effect = LabelEffect.Outline }, Add(new Panel()));
-
-        // The lines of a feed rise in turn and fade out; later, several are seen at once.
-        var feed = Add(new Panel());
-        var lines = Enumerable.Range(0, 5)
-            .Select(line => Add(new Label { Text = $"Wolf pelt ×{line}", Effect = LabelEffect.Outline, Alpha = 0 }, feed))
-            .ToArray();
-        Step();
-        for (var round = 0; round < 2; round++)
-        {
-            foreach (var line in lines)
-            {
-                line.Alpha = 1;
-                Step();
-                line.Alpha = 0;
-                Step();
-            }
-        }
-
-        foreach (var line in lines)
-            line.Alpha = 1;
-        Assert.Equal(0, Allocated.During(() => Step()));
-        Assert.Equal(lines, feed.DrawCalls[0].Widgets);
-        Assert.Equal(5 * 5 * "Wolfpelt×0".Length * 4, feed.DrawCalls[0].Mesh.VertexCount);
-    }
-
-    [Fact]
     public void TheSpareDrawCallsGoAsTheUnusedAssetsDo()
     {
         var gone = Add(new Panel());

@@ -100,18 +100,6 @@ public sealed partial class Mesh : DeviceAsset
         Edit();
     }
 
-    /// <summary>
-    /// Takes room for a number of vertices of quads at once, in their positions, coordinates, colours and indices, so
-    /// that writing as many later grows nothing.
-    /// </summary>
-    public void MakeRoomForQuads(int vertices)
-    {
-        positions.EnsureCapacity(vertices);
-        uvs.EnsureCapacity(vertices);
-        colors.EnsureCapacity(vertices);
-        subMeshes[0].EnsureCapacity(vertices / 4 * 6);
-    }
-
     /// <summary>Leaves no vertices and one empty sub-mesh.</summary>
     public void Clear()
     {
