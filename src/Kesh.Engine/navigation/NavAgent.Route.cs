@@ -5,10 +5,8 @@ public sealed partial class NavAgent
     // Ending a hair inside the stopping distance keeps a caller's own "am I there?" clear of rounding.
     private const float Overshoot = 1e-3f;
 
-    private readonly NavRoute route = new();
+    private readonly NavRoute route;
     private Vector3 goal;
-    private int nextCorner;
-    private float pace;
 
     /// <summary>The route being walked, from where it was planned. It is empty again on arrival.</summary>
     public NavRoute Route
@@ -20,28 +18,35 @@ public sealed partial class NavAgent
         }
     }
 
-    public bool HasRoute => Route.Status != RouteStatus.None;
+    public bool HasRoute
+    {
+        get
+        {
+            CatchUp();
+            return State.HasRoute;
+        }
+    }
 
     /// <summary>
     /// The very corner of <see cref="Route"/> that it is heading for; without a route, its own position.
     /// </summary>
-    public Vector3 SteeringTarget => HasRoute ? route.Corners[nextCorner] : Transform.Position;
+    public Vector3 SteeringTarget => HasRoute ? State.Corner : Transform.Position;
 
     /// <summary>Where the route ends; without a route, its own position.</summary>
     public Vector3 Destination => HasRoute ? route.Corners[^1] : Transform.Position;
 
-    public float RemainingDistance => HasRoute && footing is { } point ? RemainingFrom(point) : 0;
+    public float RemainingDistance => HasRoute && State.Footing is { } point ? State.RemainingFrom(point) : 0;
 
     /// <summary>How it moved in the last frame; exactly zero once it has arrived or been stopped.</summary>
-    public Vector3 Velocity { get; private set; }
+    public Vector3 Velocity => State.Velocity;
 
     /// <summary>A stopped agent keeps its route but does not follow it.</summary>
     public bool IsStopped
     {
-        get;
+        get => State.IsStopped;
         set
         {
-            field = value;
+            State.IsStopped = value;
             if (value)
                 Halt();
         }
@@ -63,53 +68,67 @@ public sealed partial class NavAgent
         IsStopped = false;
     }
 
-    internal void Walk(float delta)
+    /// <summary>Walks an agent a frame on, through its state, on the map that its world now has.</summary>
+    /// <remarks>
+    /// While nothing but its walk has moved its object since the last, which is as a rule, it reads nothing of the
+    /// agent but its route when it turns a corner.
+    /// </remarks>
+    internal static void Walk(NavAgent agent, ref WalkState state, NavMap? current, float delta)
     {
-        if (!HasRoute || IsStopped || delta <= 0 || footing is not { } from || map is null)
+        if (state.Map != current || !state.IsPlainRoot || state.BodyPosition != state.Body.Row.Value.Position)
+        {
+            agent.CatchUp();
+            state = ref agent.State;
+        }
+        if (!state.HasRoute || state.IsStopped || delta <= 0 || state.Footing is not { } from || state.Map is null)
             return;
-        pace = Math.Max(0, Math.Min(Speed, pace + Acceleration * delta));
-        var left = RemainingFrom(from) - StoppingDistance;
-        var arrives = left <= pace * delta;
+        state.Pace = Math.Max(0, Math.Min(state.Speed, state.Pace + state.Acceleration * delta));
+        var left = state.RemainingFrom(from) - state.StoppingDistance;
+        var arrives = left <= state.Pace * delta;
         if (left > 0)
         {
-            var to = map.OnGround(Advance(from, arrives ? left + Overshoot : pace * delta));
-            StandAt(to);
-            Turn((to - from).Flat, delta);
-            Velocity = (to - from) / delta;
+            var to = state.Map.OnGround(Advance(agent, ref state, from, arrives ? left + Overshoot : state.Pace * delta));
+            state = ref StandAt(agent, ref state, to);
+            state = ref Turn(agent, ref state, (to - from).Flat, delta);
+            state.Velocity = (to - from) / delta;
         }
         if (arrives)
-            DropRoute();
+            agent.DropRoute();
     }
 
-    // For a walk, which has caught up with teleports already.
-    private float RemainingFrom(Vector3 point) =>
-        (route.Corners[nextCorner] - point).Flat.Length() + route.LengthFrom(nextCorner);
+    internal void RouteCleared() => State.HasRoute = false;
 
-    private Vector3 Advance(Vector3 point, float distance)
+    private static Vector3 Advance(NavAgent agent, ref WalkState state, Vector3 point, float distance)
     {
         while (true)
         {
-            var corner = route.Corners[nextCorner];
+            var corner = state.Corner;
             var gap = (corner - point).Flat.Length();
             if (gap > distance)
                 return Vector3.Lerp(point, corner, distance / gap);
-            if (nextCorner == route.Corners.Count - 1)
+            if (state.NextCorner == state.LastCorner)
                 return corner;
             (point, distance) = (corner, distance - gap);
-            nextCorner++;
+            state.Aim(agent.route, state.NextCorner + 1);
         }
     }
 
-    private void Turn(Vector3 heading, float delta)
+    // As StandAt, returning the state's place after.
+    private static ref WalkState Turn(NavAgent agent, ref WalkState state, Vector3 heading, float delta)
     {
         if (heading.Length() <= Overshoot)
-            return;
+            return ref state;
         var wanted = Quaternion.LookRotation(heading);
-        var turned = Quaternion.RotateTowards(Rotation, wanted, AngularSpeed * delta);
-        if (IsPlainRoot)
-            Transform.TurnPlainRoot(graph!, body, turned);
+        var rotation = state.IsPlainRoot ? state.Body.Row.Value.Rotation : agent.Transform.Rotation;
+        var turned = Quaternion.RotateTowards(rotation, wanted, state.AngularSpeed * delta);
+        if (state.IsPlainRoot)
+            Transform.TurnPlainRoot(state.Graph!, state.Body, turned);
         else
-            Transform.Rotation = turned;
+        {
+            agent.Transform.Rotation = turned;
+            state = ref agent.State;
+        }
+        return ref state;
     }
 
     private void Replan()
@@ -121,14 +140,16 @@ public sealed partial class NavAgent
     private bool Plan()
     {
         route.Clear();
-        if (footing is { } from)
-            map?.FindRoute(from, goal, route);
+        if (State.Footing is { } from)
+            State.Map?.FindRoute(from, goal, route);
         if (route.Status == RouteStatus.None)
         {
             DropRoute();
             return false;
         }
-        nextCorner = 1;
+        ref var state = ref State;
+        state.HasRoute = true;
+        state.Aim(route, 1);
         world?.Walkers.Add(this);
         return true;
     }
@@ -140,5 +161,9 @@ public sealed partial class NavAgent
         Halt();
     }
 
-    private void Halt() => (pace, Velocity) = (0, Vector3.Zero);
+    private void Halt()
+    {
+        ref var state = ref State;
+        (state.Pace, state.Velocity) = (0, Vector3.Zero);
+    }
 }

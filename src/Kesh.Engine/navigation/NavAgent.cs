@@ -8,30 +8,42 @@ namespace Kesh.Engine;
 public sealed partial class NavAgent : Component
 {
     private NavWorld? world;
-    private NavMap? map;
-    private Vector3 bodyPosition;
-    private Vector3? footing;
+    private WalkState idle = new();
     private bool awaitsMesh;
 
-    // Where the transform's rows lie, so that a crowd's walk reads and moves them without the object or the transform.
-    private PlacementSlot body;
-    private SceneGraph? graph;
+    public NavAgent() => route = new NavRoute { Walker = this };
 
     /// <summary>Units a second.</summary>
     [Stored]
-    public float Speed { get; set; } = 3.5f;
+    public float Speed
+    {
+        get => State.Speed;
+        set => State.Speed = value;
+    }
 
     /// <summary>How fast it picks up speed. It stops at once.</summary>
     [Stored]
-    public float Acceleration { get; set; } = 40;
+    public float Acceleration
+    {
+        get => State.Acceleration;
+        set => State.Acceleration = value;
+    }
 
     /// <summary>Degrees a second.</summary>
     [Stored]
-    public float AngularSpeed { get; set; } = 720;
+    public float AngularSpeed
+    {
+        get => State.AngularSpeed;
+        set => State.AngularSpeed = value;
+    }
 
     /// <summary>How far before the end of its route the agent has arrived.</summary>
     [Stored]
-    public float StoppingDistance { get; set; }
+    public float StoppingDistance
+    {
+        get => State.StoppingDistance;
+        set => State.StoppingDistance = value;
+    }
 
     /// <summary>False while it is disabled, far from the mesh, or in a scene without one.</summary>
     public bool IsOnNavMesh => Footing is not null;
@@ -44,16 +56,24 @@ public sealed partial class NavAgent : Component
         get
         {
             CatchUp();
-            return footing;
+            return State.Footing;
         }
     }
+
+    /// <summary>Its row in the world's <see cref="WalkTable"/> while it walks, else -1.</summary>
+    internal int WalkRow { get; set; } = -1;
+
+    /// <summary>Its state while it is not walking.</summary>
+    internal ref WalkState Idle => ref idle;
+
+    private ref WalkState State => ref WalkRow < 0 ? ref idle : ref world!.Walkers[WalkRow];
 
     public override void OnEnable()
     {
         if (world is not null || !IsActiveAndEnabled)
             return;
         world = Runtime.Service<NavWorld>();
-        (body, graph) = (Transform.Slot, Transform.Graph);
+        (idle.Body, idle.Graph) = (Transform.Slot, Transform.Graph);
         awaitsMesh = !Warp(Transform.Position);
     }
 
@@ -69,7 +89,7 @@ public sealed partial class NavAgent : Component
         if (IsActiveAndEnabled)
             return;
         ResetRoute();
-        (world, map, footing) = (null, null, null);
+        (idle.Map, idle.Footing, world) = (null, null, null);
     }
 
     /// <summary>Puts the agent on the mesh near a point and drops its route. If that fails, nothing changes.</summary>
@@ -78,7 +98,7 @@ public sealed partial class NavAgent : Component
         if (world?.Map?.Sample(position, NavMap.SnapDistance) is not { } point)
             return false;
         DropRoute();
-        map = world.Map;
+        State.Map = world.Map;
         StandAt(point);
         return true;
     }
@@ -86,40 +106,48 @@ public sealed partial class NavAgent : Component
     /// <summary>Pushes the agent along the mesh, even while it is stopped. Walls turn the push aside.</summary>
     public void Move(Vector3 offset)
     {
-        if (Footing is not { } from || map is null)
+        if (Footing is not { } from || State.Map is not { } map)
             return;
         StandAt(map.Slide(from, offset));
         Replan();
     }
 
-    // While the object is a root that nothing watches, as a figure's is, its own row is where it stands in the world.
-    private bool IsPlainRoot => graph is not null && Transform.IsPlainRootAt(body);
+    private Vector3 Position => PositionOf(this, State);
 
-    private Vector3 Position => IsPlainRoot ? body.Row.Value.Position : Transform.Position;
+    private static Vector3 PositionOf(NavAgent agent, in WalkState state) =>
+        state.IsPlainRoot ? state.Body.Row.Value.Position : agent.Transform.Position;
 
-    private Quaternion Rotation => IsPlainRoot ? body.Row.Value.Rotation : Transform.Rotation;
+    private void StandAt(Vector3 point) => StandAt(this, ref State, point);
 
-    private void StandAt(Vector3 point)
+    // Without reading the agent while its object is a plain root. Else moving the object may run other code, which
+    // may move the state: the state's place after is returned.
+    private static ref WalkState StandAt(NavAgent agent, ref WalkState state, Vector3 point)
     {
-        if (IsPlainRoot)
-            Transform.PlacePlainRoot(graph!, body, point);
+        if (state.IsPlainRoot)
+            Transform.PlacePlainRoot(state.Graph!, state.Body, point);
         else
-            Transform.Position = point;
+        {
+            agent.Transform.Position = point;
+            state = ref agent.State;
+        }
 
         // Under a parent the position may read back a little differently.
-        (footing, bodyPosition) = (point, Position);
+        (state.Footing, state.BodyPosition) = (point, PositionOf(agent, state));
+        return ref state;
     }
 
     private void CatchUp()
     {
-        if (world is null || (map == world.Map && bodyPosition == Position))
+        ref var state = ref State;
+        if (world is null || (state.Map == world.Map && state.BodyPosition == Position))
             return;
 
         // A destination means nothing in another scene.
-        if (map?.Mesh != world.Map?.Mesh)
+        if (state.Map?.Mesh != world.Map?.Mesh)
             DropRoute();
-        (map, bodyPosition) = (world.Map, Position);
-        footing = map?.Sample(bodyPosition, NavMap.SnapDistance);
+        state = ref State;
+        (state.Map, state.BodyPosition) = (world.Map, Position);
+        state.Footing = state.Map?.Sample(state.BodyPosition, NavMap.SnapDistance);
         Replan();
     }
 }

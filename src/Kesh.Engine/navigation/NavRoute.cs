@@ -17,6 +17,9 @@ public sealed class NavRoute
 
     public RouteStatus Status { get; internal set; }
 
+    /// <summary>The agent that walks this route, told when it is cleared.</summary>
+    internal NavAgent? Walker { get; init; }
+
     /// <summary>The start, each point at which the way turns, and the end.</summary>
     public IReadOnlyList<Vector3> Corners => corners;
 
@@ -27,6 +30,7 @@ public sealed class NavRoute
     {
         corners.Clear();
         Status = RouteStatus.None;
+        Walker?.RouteCleared();
     }
 
     internal void Add(Vector3 corner) => corners.Add(corner);

@@ -12,7 +12,7 @@ internal sealed class NavWorld
 
     public NavWorld() => Runtime.Current.Schedule(FramePhase.Navigation, Step);
 
-    public Roster<NavAgent> Walkers { get; } = [];
+    public WalkTable Walkers { get; } = new();
 
     /// <summary>
     /// A new map after every change, so that whoever holds the old one can tell. Null without a mesh.
@@ -53,9 +53,5 @@ internal sealed class NavWorld
         return footprints.SequenceEqual(old.Footprints) ? old : new NavMap(mesh, old.Heights, footprints);
     }
 
-    private void Step()
-    {
-        foreach (var walker in Walkers)
-            walker.Walk(time.Delta);
-    }
+    private void Step() => Walkers.Walk(this, time.Delta);
 }

@@ -117,6 +117,60 @@ public sealed class NavAgentTests : NavTest
     }
 
     [Fact]
+    public void AgentsKeepTheirOwnWalkWhileOthersStopComeAndGo()
+    {
+        // Each walks east along a lane of its own at a speed of its own; the others start, stop, go and come back.
+        var lanes = Enumerable.Range(0, 6).ToList();
+        var agents = lanes.Select(lane => Place(new NavAgent { Speed = 2 + lane }, At(-8, Lane(lane)))).ToList();
+        var live = agents.ToList();
+        foreach (var lane in lanes)
+            agents[lane].SetDestination(At(8, Lane(lane)));
+        Step(10);
+        AssertEachWalksAtItsOwnSpeed();
+
+        agents[4].Speed = 2.5f;
+        agents[1].IsStopped = true;
+        foreach (var lane in new[] { 0, 2, 3, 4 })
+            agents[lane].Enabled = false;
+        var leftAt = agents[2].Transform.Position;
+        Step(5);
+        agents[0].Enabled = true;
+        agents[0].SetDestination(At(8, Lane(0)));
+        agents[5].SceneObject.DestroyNow();
+        live.Remove(agents[5]);
+        live.Add(Place(new NavAgent { Speed = 3.5f, AngularSpeed = 90 }, At(-8, Lane(5))));
+        live[^1].SetDestination(At(8, Lane(5)));
+        agents[4].Enabled = true;
+        agents[4].SetDestination(At(8, Lane(4)));
+        Step(10);
+
+        Assert.Equal((true, Vector3.Zero), (agents[1].HasRoute, agents[1].Velocity));
+        Assert.Equal((false, Vector3.Zero, 4f), (agents[2].HasRoute, agents[2].Velocity, agents[2].Speed));
+        Assert.Equal(2.5f, agents[4].Speed);
+        AssertEachWalksAtItsOwnSpeed();
+        Assert.Equal(90, live[^1].AngularSpeed);
+
+        agents[1].IsStopped = false;
+        agents[0].Route.Clear();
+        var clearedAt = agents[0].Transform.Position;
+        Run(12);
+        foreach (var each in live.Where(each => each.Enabled && each != agents[0]))
+            Near.Equal(At(8, each.Transform.Position.Z), each.Transform.Position);
+        Assert.Equal((leftAt, clearedAt), (agents[2].Transform.Position, agents[0].Transform.Position));
+
+        static float Lane(int lane) => -10 + 4 * lane;
+
+        void AssertEachWalksAtItsOwnSpeed()
+        {
+            foreach (var each in live.Where(each => each.HasRoute && !each.IsStopped))
+            {
+                Near.Equal(each.Speed, each.Velocity.Flat.Length(), 0.01f);
+                Near.Equal(At(8, each.Transform.Position.Z), each.Destination);
+            }
+        }
+    }
+
+    [Fact]
     public void WalkingReplanningAndTriggersMakeNoGarbage()
     {
         Block(0, 0, 4, 4);
