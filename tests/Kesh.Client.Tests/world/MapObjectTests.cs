@@ -274,6 +274,30 @@ public sealed class MapObjectTests : WorldObjectTest
     }
 
     [Fact]
+    public void ACastsUnreadSetOfHurtIdsServesALaterCastOnceNoEffectOfItsHoldsIt()
+    {
+        var (role, other) = (Spawn<RoleObject>(), Spawn<RoleObject>());
+        var skill = new SkillTemplate();
+        skill.skillEffects.Add(new() { EffectID = Spark, LastTime = 100, ETYPE = EffectPointType.BodyPointFollow });
+        for (var i = 0; i < 2; i++)
+        {
+            role._PlaySkillEffect(skill, null, Spot);
+            Run(0.5);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        role._PlaySkillEffect(skill, null, Spot);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Another's cast meanwhile takes the set that the last cast let go, not the one that is held.
+        other._PlaySkillEffect(skill, null, Spot);
+        var (held, taken) = (Assert.Single(role.GetComponentsInChildren<Effect>()).HurtIDs,
+            Assert.Single(other.GetComponentsInChildren<Effect>()).HurtIDs);
+        Assert.NotSame(held, taken);
+        Assert.Empty(held);
+    }
+
+    [Fact]
     public void ABuffThatComesAndGoesAgainAndAFightStatusThatChangesMakeNoGarbage()
     {
         new EffectPlayTemplateData().Load(
