@@ -298,6 +298,28 @@ public sealed class MapObjectTests : WorldObjectTest
     }
 
     [Fact]
+    public void ARenewedBuffUpdatesTheRecordThatItsCarrierKeepsWithoutMakingAnother()
+    {
+        new BuffTemplateData().Load([new() { q_id = 1, q_buff_id = 1, q_buff_level = 1 }]);
+        var role = Spawn<RoleObject>();
+        GameObjectManager.Instance.AddMapObject(role);
+        static com.proto.ResBuffChangeMessage Change(int type, long end) => new()
+        {
+            buffInfo = { new() { type = type, personId = 7, buff = new() { buffId = 11, modelId = 1, bufflv = 1, remain = end } } },
+        };
+        var (added, renewed, renewedAgain) = (Change(1, 5_000), Change(2, 9_000), Change(2, 12_000));
+        GameObjectManager.Instance.BuffChangeMessage(added);
+        var kept = role.Buffs[11];
+        GameObjectManager.Instance.BuffChangeMessage(renewed);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        GameObjectManager.Instance.BuffChangeMessage(renewedAgain);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(kept, Assert.Single(role.Buffs.Values));
+        Assert.Equal((12_000, 1), (kept.endTime, kept.Level));
+    }
+
+    [Fact]
     public void ABuffThatComesAndGoesAgainAndAFightStatusThatChangesMakeNoGarbage()
     {
         new EffectPlayTemplateData().Load(
