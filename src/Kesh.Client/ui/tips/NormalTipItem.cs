@@ -1,4 +1,3 @@
-using System.Collections;
 using Kesh.Widgets;
 
 /// <summary>One line of <see cref="UINormalTips"/>: it stays for its life, then fades.</summary>
@@ -86,7 +85,7 @@ public sealed class NormalTipItem : UIController
     }
 
     /// <summary>Waits out the life, fades, and closes the item once the fade is over.</summary>
-    private sealed class LifeSteps(NormalTipItem item) : IEnumerator
+    private sealed class LifeSteps(NormalTipItem item) : KeptSteps
     {
         private Stage stage;
 
@@ -98,28 +97,9 @@ public sealed class NormalTipItem : UIController
             Ended,
         }
 
-        public bool IsStepping { get; private set; }
+        public override void Rewind() => (stage, Current) = (Stage.Life, null);
 
-        public object? Current { get; private set; }
-
-        public void Rewind() => (stage, Current) = (Stage.Life, null);
-
-        public bool MoveNext()
-        {
-            IsStepping = true;
-            try
-            {
-                return Step();
-            }
-            finally
-            {
-                IsStepping = false;
-            }
-        }
-
-        void IEnumerator.Reset() => Rewind();
-
-        private bool Step()
+        protected override bool Step()
         {
             switch (stage)
             {
