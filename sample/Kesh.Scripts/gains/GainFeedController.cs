@@ -93,6 +93,11 @@ public abstract class GainFeedController : SessionWindowController
         }
         line.Transform.LocalPosition = Vector3.Up * (age * LineCount * LineHeight);
         line.Alpha = Math.Min(1, (1 - age) / FadingShare);
+
+        // All the lines may show at once: their draw call takes room for as many as the longest at its first showing,
+        // rather than grow each time more show together than before.
+        if (line.Panel is { } panel)
+            panel.KeptRoom = Math.Max(panel.KeptRoom, LineCount * line.VertexCount);
     }
 }
 

@@ -145,10 +145,13 @@ public sealed class DrawCall
             vertices += widget.Geometry.Vertices.Count;
 
         // A plate that shows more numbers than its mesh has held takes the room that a plate gone left.
-        if (vertices > Room)
-            Runtime.Current.Service<WidgetSystem>().SpareCalls.Refit(this, vertices);
+        var wanted = Math.Max(vertices, Panel.KeptRoom);
+        if (wanted > Room)
+            Runtime.Current.Service<WidgetSystem>().SpareCalls.Refit(this, wanted);
+        if (wanted > Room)
+            Mesh.MakeRoomForQuads(wanted);
         Geometry.Join(widgets, Mesh);
-        Room = Math.Max(Room, Mesh.VertexCount);
+        Room = Math.Max(Room, Math.Max(Mesh.VertexCount, wanted));
     }
 
     /// <summary>

@@ -46,6 +46,12 @@ public sealed partial class Panel : Element
     [Stored]
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// The vertices that each of its draw calls keeps room for, taken at once: for widgets that come and go, which its
+    /// owner knows will show together, such as a feed's lines.
+    /// </summary>
+    public int KeptRoom { get; set; }
+
     /// <summary>What to add to the depth when the panel is numbered along with the others of its window.</summary>
     [Stored]
     public int editorDepth { get; set; }

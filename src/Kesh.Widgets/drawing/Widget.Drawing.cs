@@ -50,6 +50,9 @@ public partial class Widget
     /// <summary>The quads as they were last filled, in the panel's space.</summary>
     internal Geometry Geometry => geometry ??= WidgetSystem.Spares.TakeGeometry(this, UntoldVertices);
 
+    /// <summary>The vertices of its quads as they were last filled; none while it is hidden or faded.</summary>
+    public int VertexCount => geometry?.Vertices.Count ?? 0;
+
     /// <summary>Whether the last fill left any quads; a widget that never filled has taken no geometry yet.</summary>
     internal bool HasQuads => geometry is { IsEmpty: false };
 

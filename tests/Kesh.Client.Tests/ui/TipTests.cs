@@ -29,6 +29,41 @@ public sealed class TipTests : WindowTest
     }
 
     [Fact]
+    public void AToastMakesNoGarbageOnceEachLineHasLivedOne()
+    {
+        // A toast a second: the fourth takes the line of the first before it has faded.
+        string[] texts = ["b", "c", "b", "c"];
+        for (var round = 0; round < 3; round++)
+        {
+            foreach (var text in texts)
+            {
+                UINormalTips.ShowNormalTip(text);
+                Run(1);
+            }
+            Run(7.5);
+        }
+
+        long Show(string text)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            UINormalTips.ShowNormalTip(text);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        var made = 0L;
+        foreach (var text in texts)
+        {
+            made += Show(text);
+            Run(1);
+        }
+        Assert.Equal(0, made);
+        Assert.Equal(["c", "b", "c"], Toasts);
+        Run(2.5);
+        Assert.Equal(["c"], Toasts);
+        Run(3);
+        Assert.DoesNotContain(UINormalTips.normaltipPointDic.Values, line => line.bShow);
+    }
+
+    [Fact]
     public void EachTimeOutClosesTheOverlayWhateverWasShownSinceAndRunsItsCallback()
     {
         List<int> called = [];

@@ -76,6 +76,29 @@ public class CompanionTests : GameTest
     }
 
     [Fact]
+    public void APetsCastPlayedAgainMakesNoGarbage()
+    {
+        Game.EnterWorld(Realm);
+        Game.Until(() => Me.MainPet is PetMain { IsLoadFinished: true }, "the pet is at hand");
+        var pet = (PetMain)Me.MainPet!;
+        var skill = SkillTemplateData.Find(PetSkill)!;
+        void Cast()
+        {
+            pet._PlaySkillActions(skill, null, pet.Position);
+            Game.Run(skill.q_stiff / 1000f + 0.5f);
+        }
+        Cast();
+        Cast();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        pet._PlaySkillActions(skill, null, pet.Position);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(pet.IsInBehaviourType(BehaviourType.Skill));
+        Game.Run(skill.q_stiff / 1000f + 0.5f);
+        Assert.False(pet.IsInBehaviourType(BehaviourType.Skill));
+    }
+
+    [Fact]
     public void APetOnItsWayToATargetThatLeavesMeanwhileCastsNothing()
     {
         Game.EnterWorld(Realm);

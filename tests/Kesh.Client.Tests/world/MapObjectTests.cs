@@ -274,6 +274,52 @@ public sealed class MapObjectTests : WorldObjectTest
     }
 
     [Fact]
+    public void ACastsUnreadSetOfHurtIdsServesALaterCastOnceNoEffectOfItsHoldsIt()
+    {
+        var (role, other) = (Spawn<RoleObject>(), Spawn<RoleObject>());
+        var skill = new SkillTemplate();
+        skill.skillEffects.Add(new() { EffectID = Spark, LastTime = 100, ETYPE = EffectPointType.BodyPointFollow });
+        for (var i = 0; i < 2; i++)
+        {
+            role._PlaySkillEffect(skill, null, Spot);
+            Run(0.5);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        role._PlaySkillEffect(skill, null, Spot);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Another's cast meanwhile takes the set that the last cast let go, not the one that is held.
+        other._PlaySkillEffect(skill, null, Spot);
+        var (held, taken) = (Assert.Single(role.GetComponentsInChildren<Effect>()).HurtIDs,
+            Assert.Single(other.GetComponentsInChildren<Effect>()).HurtIDs);
+        Assert.NotSame(held, taken);
+        Assert.Empty(held);
+    }
+
+    [Fact]
+    public void ARenewedBuffUpdatesTheRecordThatItsCarrierKeepsWithoutMakingAnother()
+    {
+        new BuffTemplateData().Load([new() { q_id = 1, q_buff_id = 1, q_buff_level = 1 }]);
+        var role = Spawn<RoleObject>();
+        GameObjectManager.Instance.AddMapObject(role);
+        static com.proto.ResBuffChangeMessage Change(int type, long end) => new()
+        {
+            buffInfo = { new() { type = type, personId = 7, buff = new() { buffId = 11, modelId = 1, bufflv = 1, remain = end } } },
+        };
+        var (added, renewed, renewedAgain) = (Change(1, 5_000), Change(2, 9_000), Change(2, 12_000));
+        GameObjectManager.Instance.BuffChangeMessage(added);
+        var kept = role.Buffs[11];
+        GameObjectManager.Instance.BuffChangeMessage(renewed);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        GameObjectManager.Instance.BuffChangeMessage(renewedAgain);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(kept, Assert.Single(role.Buffs.Values));
+        Assert.Equal((12_000, 1), (kept.endTime, kept.Level));
+    }
+
+    [Fact]
     public void ABuffThatComesAndGoesAgainAndAFightStatusThatChangesMakeNoGarbage()
     {
         new EffectPlayTemplateData().Load(

@@ -305,6 +305,41 @@ public sealed class BatchingTests : WidgetTest
     }
 
     [Fact]
+    public void ADrawCallTakesThePanelsKeptRoomAtOnceSoThatLinesShowingTogetherGrowNothing()
+    {
+        // Another panel that draws more at once, as a screen's others do, has grown the lists that joins borrow.
+        Add(new Label { Text = string.Concat(Enumerable.Repeat("Experience +10", 6)), Effect = LabelEffect.Outline8 },
+            Add(new Panel()));
+        var feed = Add(new Panel());
+        // Four, which the call's list of widgets has room for from the first.
+        var lines = Enumerable.Range(0, 4)
+            .Select(_ => Add(new Label { Text = "Experience +10", Effect = LabelEffect.Outline8, Alpha = 0 }, feed))
+            .ToArray();
+        var vertices = 0;
+        foreach (var line in lines)
+        {
+            line.Alpha = 1;
+            Step();
+            vertices = line.VertexCount;
+            line.Alpha = 0;
+            Step();
+        }
+
+        feed.KeptRoom = lines.Length * vertices;
+        lines[0].Alpha = 1;
+        Step();
+        var made = Allocated.During(() =>
+        {
+            foreach (var line in lines)
+                line.Alpha = 1;
+            Step();
+        });
+
+        Assert.Equal(0, made);
+        Assert.Equal(lines.Length * vertices, lines[0].DrawCall!.Mesh.VertexCount);
+    }
+
+    [Fact]
     public void TheSpareDrawCallsGoAsTheUnusedAssetsDo()
     {
         var gone = Add(new Panel());

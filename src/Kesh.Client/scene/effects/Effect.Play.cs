@@ -161,7 +161,7 @@ public partial class Effect
         Position += (velocity * Clock.Delta).ClampLength(Vector3.Distance(Position, EndPos));
 
     /// <summary>The play routine: the delay, the showing, and then the life by the effect's kind.</summary>
-    private sealed class PlaySteps(Effect effect) : IEnumerator
+    private sealed class PlaySteps(Effect effect) : KeptSteps
     {
         private Stage stage;
         private SkillEffectType kind;
@@ -175,28 +175,9 @@ public partial class Effect
             Ended,
         }
 
-        public bool IsStepping { get; private set; }
+        public override void Rewind() => (stage, Current, velocity) = (Stage.Delay, null, Vector3.Zero);
 
-        public object? Current { get; private set; }
-
-        public void Rewind() => (stage, Current, velocity) = (Stage.Delay, null, Vector3.Zero);
-
-        public bool MoveNext()
-        {
-            IsStepping = true;
-            try
-            {
-                return Step();
-            }
-            finally
-            {
-                IsStepping = false;
-            }
-        }
-
-        void IEnumerator.Reset() => Rewind();
-
-        private bool Step()
+        protected override bool Step()
         {
             switch (stage)
             {

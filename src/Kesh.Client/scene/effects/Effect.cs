@@ -12,6 +12,7 @@ public partial class Effect : GameBaseObject
     private ClipPlayer[] animations = [];
     private Vector3 endPos;
     private Vector3? skillEffectPosition;
+    private HashSet<long>? hurtIds;
 
     public MapObject? Owner { get => field.OrNull(); set; }
 
@@ -46,8 +47,21 @@ public partial class Effect : GameBaseObject
     public bool CanPlaySound { get; set; }
 
     /// <summary>Whom the skill hit, for the caller's own use.</summary>
-    /// <remarks>Made when first read: most effects, a drop's glow or a hit's spark, never have it.</remarks>
-    public HashSet<long> HurtIDs { get => field ??= []; set; }
+    /// <remarks>
+    /// Made when first read: most effects, a drop's glow or a hit's spark, never have it. A cast's set that no one
+    /// has read goes to a later cast once none of its effects holds it.
+    /// </remarks>
+    public HashSet<long> HurtIDs
+    {
+        get => MapObject.CastHurtIds.Read(hurtIds ??= []);
+        set
+        {
+            if (hurtIds == value)
+                return;
+            MapObject.CastHurtIds.LetGo(hurtIds);
+            MapObject.CastHurtIds.Hold(hurtIds = value);
+        }
+    }
 
     /// <summary>Runs once, when the effect ends.</summary>
     public Action? EndCallback { get; set; }
@@ -138,6 +152,13 @@ public partial class Effect : GameBaseObject
 
     /// <summary>Faces a point, also upwards or downwards.</summary>
     public override void LookAt(Vector3 target) => Transform.LookAt(target);
+
+    public override void OnDestroy()
+    {
+        MapObject.CastHurtIds.LetGo(hurtIds);
+        hurtIds = null;
+        base.OnDestroy();
+    }
 
     /// <summary>Ends the effect and returns it to its pool.</summary>
     public override void Destroy()

@@ -1,4 +1,3 @@
-using System.Collections;
 using Kesh.Widgets;
 
 /// <summary>One line of <see cref="UINormalTips"/>: it stays for its life, then fades.</summary>
@@ -14,7 +13,11 @@ public sealed class NormalTipItem : UIController
     private Label label = null!;
     private Sprite sprite = null!;
     private AlphaTween? tAlpha;
-    private Routine? life;
+
+    // A toast comes with each refused skill and each step over the edge of safe ground: the steps of a life that is
+    // over serve the next.
+    private LifeSteps? lifeSteps;
+    private RoutineHandle life;
 
     public bool bShow { get; private set; }
 
@@ -45,8 +48,8 @@ public sealed class NormalTipItem : UIController
         Fade(away: false, AppearSeconds);
 
         // The fade that was due for the last text must not take this one with it.
-        life?.Stop();
-        life = UIManager.Instance.StartRoutine(Live());
+        life.Stop();
+        UIManager.Instance.RunRoutine(Live(), out life);
     }
 
     public override void Close(bool showLastWindow = true, bool hideBySelf = true)
@@ -65,12 +68,12 @@ public sealed class NormalTipItem : UIController
         UINormalTips.normaltipPointDic[Index] = this;
     }
 
-    private IEnumerator Live()
+    /// <summary>The life's routine, from its first step: the kept one, unless an opening from within it needs another.</summary>
+    private LifeSteps Live()
     {
-        yield return Yielders.WaitForSeconds(lifeTime);
-        Fade(away: true, FadeSeconds);
-        yield return Yielders.WaitForSeconds(CloseSecondsAfterLife);
-        this.OrNull()?.Close();
+        var steps = lifeSteps is { IsStepping: false } kept ? kept : lifeSteps = new LifeSteps(this);
+        steps.Rewind();
+        return steps;
     }
 
     private void Fade(bool away, float seconds)
@@ -79,5 +82,41 @@ public sealed class NormalTipItem : UIController
             return;
         tAlpha.Duration = seconds;
         tAlpha.Play(forward: away);
+    }
+
+    /// <summary>Waits out the life, fades, and closes the item once the fade is over.</summary>
+    private sealed class LifeSteps(NormalTipItem item) : KeptSteps
+    {
+        private Stage stage;
+
+        private enum Stage
+        {
+            Life,
+            Fading,
+            Over,
+            Ended,
+        }
+
+        public override void Rewind() => (stage, Current) = (Stage.Life, null);
+
+        protected override bool Step()
+        {
+            switch (stage)
+            {
+                case Stage.Life:
+                    (stage, Current) = (Stage.Fading, Yielders.WaitForSeconds(item.lifeTime));
+                    return true;
+                case Stage.Fading:
+                    item.Fade(away: true, FadeSeconds);
+                    (stage, Current) = (Stage.Over, Yielders.WaitForSeconds(CloseSecondsAfterLife));
+                    return true;
+                case Stage.Over:
+                    (stage, Current) = (Stage.Ended, null);
+                    item.OrNull()?.Close();
+                    return false;
+                default:
+                    return false;
+            }
+        }
     }
 }

@@ -10,23 +10,10 @@ public sealed class BasicBuff
     public string Icon = "";
 
     public BasicBuff(
-        long id, int modelID, int buffType, int level, long remainderTime, int overlay, long value, long endTime)
-    {
-        (ID, ModelID, BuffType, Level) = (id, modelID, buffType, level);
-        (RemainderTime, BuffOverlay, BuffValue, this.endTime) = (remainderTime, overlay, value, endTime);
-        buffData = BuffTemplateData.GetTemplate(modelID, level);
-        if (buffData is null)
-            Log.Warning($"找不到BUFF {id}");
-        else
-            Icon = buffData.q_bufficon;
-    }
+        long id, int modelID, int buffType, int level, long remainderTime, int overlay, long value, long endTime) =>
+        Set(id, modelID, buffType, level, remainderTime, overlay, value, endTime);
 
-    public BasicBuff(com.proto.BuffAttribute record)
-        : this(
-            record.buffId, record.modelId, record.bufftype, record.bufflv,
-            (int)((record.remain - GameApp.ServerTime) / 1000), record.overlay, record.value, record.remain)
-    {
-    }
+    public BasicBuff(com.proto.BuffAttribute record) => Refill(record);
 
     public long ID { get; set; }
 
@@ -55,6 +42,14 @@ public sealed class BasicBuff
         AddonInfo.GetAddonInfoList(buffData?.q_ability, 0).Find(entry => entry.Kind == EGOODS_ADDON_PRO.EXP_RATE)?.min
         ?? 0;
 
+    /// <summary>Takes every value of a server's record, as a buff made from it would have them.</summary>
+    public BasicBuff Refill(com.proto.BuffAttribute record)
+    {
+        Set(record.buffId, record.modelId, record.bufftype, record.bufflv,
+            (int)((record.remain - GameApp.ServerTime) / 1000), record.overlay, record.value, record.remain);
+        return this;
+    }
+
     /// <summary>Takes over what a newer record of the same buff may change.</summary>
     public void Update(BasicBuff buff) =>
         (RemainderTime, BuffValue, Level, endTime) = (buff.RemainderTime, buff.BuffValue, buff.Level, buff.endTime);
@@ -71,5 +66,16 @@ public sealed class BasicBuff
     {
         if (buffData is { q_overeffect: not 0 })
             Owner?.PlayEffect(buffData.q_overeffect, null, BindPoint.Down);
+    }
+
+    private void Set(
+        long id, int modelID, int buffType, int level, long remainderTime, int overlay, long value, long endTime)
+    {
+        (ID, ModelID, BuffType, Level) = (id, modelID, buffType, level);
+        (RemainderTime, BuffOverlay, BuffValue, this.endTime) = (remainderTime, overlay, value, endTime);
+        buffData = BuffTemplateData.GetTemplate(modelID, level);
+        if (buffData is null)
+            Log.Warning($"找不到BUFF {id}");
+        Icon = buffData?.q_bufficon ?? "";
     }
 }

@@ -16,6 +16,9 @@ public class Pet : HumanObject
     /// </summary>
     private static readonly Vector3 PlateOffset = new(0, -14, 0);
 
+    // A pet casts all through a fight, and each cast ends by standing again.
+    private Action? backToIdle;
+
     public PetTemplate? petTemplate { get; private set; }
 
     public float ModelScaleRate { get; private set; } = DefaultScale;
@@ -93,7 +96,7 @@ public class Pet : HumanObject
         if (skillInfo.skillActions is [var first, ..])
         {
             PlayUseSkill((ActionID)first.ActionID, skillInfo.SkillLastTime / 1000f, skillInfo.q_stiff / 1000f,
-                () => Idle());
+                backToIdle ??= () => Idle());
         }
     }
 

@@ -6,6 +6,9 @@ public partial class GameObjectManager
     private const int BuffRenewed = 2;
     private const int BuffRemoved = 3;
 
+    // A renewal is only read, into the record that the carrier keeps, so one record serves them all.
+    private BasicBuff? renewal;
+
     [HubHandler]
     public void BuffChangeMessage(ResBuffChangeMessage message)
     {
@@ -38,7 +41,8 @@ public partial class GameObjectManager
             BuffEffectHint(buff);
         if (type is not (BuffAdded or BuffRenewed))
             return;
-        var added = new BasicBuff(buff);
+        var added = !target.HasBuff(buff.buffId) ? new BasicBuff(buff)
+            : renewal = renewal?.Refill(buff) ?? new BasicBuff(buff);
         added.RemainderTime = Math.Max(added.RemainderTime, 0);
         target.AddBuff(added);
     }

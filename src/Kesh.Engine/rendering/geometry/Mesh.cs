@@ -100,6 +100,15 @@ public sealed partial class Mesh : DeviceAsset
         Edit();
     }
 
+    /// <summary>Makes room for this many vertices of quads, so that writing as many grows nothing.</summary>
+    public void MakeRoomForQuads(int vertices)
+    {
+        positions.EnsureCapacity(vertices);
+        uvs.EnsureCapacity(vertices);
+        colors.EnsureCapacity(vertices);
+        subMeshes[0].EnsureCapacity(vertices / 4 * 6);
+    }
+
     /// <summary>Leaves no vertices and one empty sub-mesh.</summary>
     public void Clear()
     {

@@ -14,6 +14,9 @@ public partial class AnimalObject
                 buff => buff.buffData is { } row && fire.buffList.ContainsKey(row.q_buffID_grade)))
             .FirstOrDefault();
 
+    /// <summary>Whether it carries the buff, asked without making the table.</summary>
+    public bool HasBuff(long id) => buffs?.ContainsKey(id) == true;
+
     // Asked at every step of a run, so the buffs are walked without an enumerator of their own.
     private bool IsHeldByBuff
     {

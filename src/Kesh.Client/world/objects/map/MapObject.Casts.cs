@@ -64,6 +64,8 @@ public partial class MapObject
 
         private Vector3 targetPos;
         private Action? callback;
+
+        // Held by the cast until it is put back, so that its effects share it whichever of them lets go first.
         private HashSet<long>? hurtIds;
 
         private CastArrivals() => Arrived = Arrive;
@@ -79,17 +81,68 @@ public partial class MapObject
 
         public void PutBack()
         {
+            CastHurtIds.LetGo(hurtIds);
             (callback, hurtIds) = (null, null);
             spare.Push(this);
         }
 
-        // The set is made as the cast's first effect arrives: a cast whose effects never arrive needs none.
+        // The set is taken as the cast's first effect arrives: a cast whose effects never arrive needs none.
         private void Arrive(Effect effect)
         {
             effect.EndPos = targetPos;
             (var first, callback) = (callback, null);
             first?.Invoke();
-            effect.HurtIDs = hurtIds ??= [];
+            if (hurtIds is null)
+                CastHurtIds.Hold(hurtIds = CastHurtIds.Take());
+            effect.HurtIDs = hurtIds;
+        }
+    }
+
+    /// <summary>
+    /// The sets of hurt ids that casts took and nobody has read, with the number of their holders: the cast while it
+    /// is set up, and each effect of it until the effect's next cast. The last holder to let go leaves the set, empty
+    /// as it came, to a later cast. A set that was read is no longer counted, since its reader may keep it.
+    /// </summary>
+    internal static class CastHurtIds
+    {
+        // Sets whose effects were destroyed without letting go stay counted; past this many, sets are made anew.
+        private const int MostCounted = 256;
+
+        private static readonly Dictionary<HashSet<long>, int> holders = [];
+        private static readonly Stack<HashSet<long>> spare = [];
+
+        public static HashSet<long> Take()
+        {
+            var set = spare.TryPop(out var kept) ? kept : [];
+            if (holders.Count < MostCounted)
+                holders[set] = 0;
+            return set;
+        }
+
+        public static void Hold(HashSet<long>? set)
+        {
+            if (set is not null && holders.TryGetValue(set, out var count))
+                holders[set] = count + 1;
+        }
+
+        public static void LetGo(HashSet<long>? set)
+        {
+            if (set is null || !holders.TryGetValue(set, out var count))
+                return;
+            if (count > 1)
+            {
+                holders[set] = count - 1;
+                return;
+            }
+            holders.Remove(set);
+            spare.Push(set);
+        }
+
+        /// <summary>Leaves a set to whoever reads it.</summary>
+        public static HashSet<long> Read(HashSet<long> set)
+        {
+            holders.Remove(set);
+            return set;
         }
     }
 }
