@@ -25,7 +25,8 @@ internal sealed class FrameLedger
     private readonly long[] ends;
     private readonly int[] handledBy;
     private readonly bool[] cameOrWent;
-    private readonly bool[] dropCameOrWent;
+    private readonly bool[] dropCame;
+    private readonly bool[] dropWent;
     private readonly bool[] glowLit;
     private readonly Dictionary<long, int> dropsSeen = new(DropRoom);
     private readonly HashSet<long> glowing = new(DropRoom);
@@ -44,7 +45,8 @@ internal sealed class FrameLedger
         ends = new long[frames];
         handledBy = new int[frames];
         cameOrWent = new bool[frames];
-        dropCameOrWent = new bool[frames];
+        dropCame = new bool[frames];
+        dropWent = new bool[frames];
         glowLit = new bool[frames];
         countHandled = _ => handled++;
         var byId = Registrations();
@@ -99,17 +101,22 @@ internal sealed class FrameLedger
         say($"{coming.Count} frames, in which a world object came or went or the frame after, allocate "
             + $"{Mean(coming):N0} bytes on average; the {settled.Count} others {Mean(settled):N0} on average and "
             + $"{Median(settled):N0} the median, {settled.Count(each => each == 0)} of them nothing");
-        var (dropBytes, glowBytes) = (0L, 0L);
+        // A frame is counted once, under the first of these that it holds.
+        var (cameBytes, wentBytes, glowBytes) = (0L, 0L, 0L);
         for (var i = 0; i < Frames; i++)
         {
             var made = ends[i] - (i == 0 ? start : ends[i - 1]);
-            dropBytes += dropCameOrWent[i] ? made : 0;
-            glowBytes += glowLit[i] && !dropCameOrWent[i] ? made : 0;
+            if (dropCame[i])
+                cameBytes += made;
+            else if (dropWent[i])
+                wentBytes += made;
+            else if (glowLit[i])
+                glowBytes += made;
         }
-        say($"{dropsCame} drops came and {dropsWent} went; the frames in which a drop came or went allocate "
-            + $"{PerEach(dropBytes, dropsCame):N0} bytes a drop that came, and those in which a glow was lit (and none "
-            + $"came or went) {PerEach(glowBytes, glowsLit):N0} a glow of {glowsLit}: {Share(dropBytes + glowBytes):P0} "
-            + "of all the bytes");
+        say($"{dropsCame} drops came, {dropsWent} went and {glowsLit} glows were lit; the frames in which a drop came "
+            + $"allocate {PerEach(cameBytes, dropsCame):N0} bytes a drop, those in which one went "
+            + $"{PerEach(wentBytes, dropsWent):N0}, and those in which a glow was lit {PerEach(glowBytes, glowsLit):N0} "
+            + $"a glow: {Share(cameBytes + wentBytes + glowBytes):P0} of all the bytes");
         if (Registrations().Count - idsWatched is > 0 and var unwatched)
             say($"the hub took handlers of {unwatched} more ids during the run, whose messages are not counted");
     }
@@ -131,7 +138,7 @@ internal sealed class FrameLedger
             if (each is not DropObject drop)
                 continue;
             if (!dropsSeen.ContainsKey(id) && at >= 0)
-                (dropCameOrWent[at], dropsCame) = (true, dropsCame + 1);
+                (dropCame[at], dropsCame) = (true, dropsCame + 1);
             dropsSeen[id] = at;
             if (drop.MainModel is { } model && HasEffect(model.Transform) && glowing.Add(id) && at >= 0)
                 (glowLit[at], glowsLit) = (true, glowsLit + 1);
@@ -142,7 +149,7 @@ internal sealed class FrameLedger
                 continue;
             dropsSeen.Remove(id);
             glowing.Remove(id);
-            (dropCameOrWent[at], dropsWent) = (true, dropsWent + 1);
+            (dropWent[at], dropsWent) = (true, dropsWent + 1);
         }
     }
 
