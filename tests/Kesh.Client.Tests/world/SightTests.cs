@@ -216,6 +216,17 @@ public class SightTests : RegistryTest
     }
 
     [Fact]
+    public void An_object_that_nothing_runs_takes_a_destination_without_garbage()
+    {
+        var drop = Scenery.Place(new DropObject(), Spot);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        drop.Destination = Spot + Vector3.UnitX;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(Spot, drop.Position);
+    }
+
+    [Fact]
     public void A_drop_picked_up_makes_no_more_than_its_body_and_glow_and_its_spark_flies_to_the_picker()
     {
         var (sparks, glows) = LayOutLoot();
