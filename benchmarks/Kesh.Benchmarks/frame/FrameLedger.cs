@@ -10,28 +10,44 @@ namespace Kesh.Benchmarks;
 /// <remarks>
 /// Everything is made before the run, so a frame costs one read of the thread's count and nothing allocated. The
 /// messages are counted by a handler of their own beside the game's, on each id the hub handles when it is made. The
-/// registry is told apart from frame to frame by its count and a mix of its ids, walked without a copy.
+/// registry is told apart from frame to frame by its count and a mix of its ids, walked without a copy. Drops are
+/// followed by their ids in tables that have their room before the run: the frame in which each came or went, and
+/// the frame in which its glow was lit, which is the first in which an effect hangs from its model.
 /// </remarks>
 internal sealed class FrameLedger
 {
     // Spreads the ids over the bits, so that one that leaves and another that comes in the same frame change the mix.
     private const long Spread = unchecked((long)0x9E3779B97F4A7C15);
 
+    // More drops than ever lie at once in the village.
+    private const int DropRoom = 1024;
+
     private readonly long[] ends;
     private readonly int[] handledBy;
     private readonly bool[] cameOrWent;
+    private readonly bool[] dropCame;
+    private readonly bool[] dropWent;
+    private readonly bool[] glowLit;
+    private readonly Dictionary<long, int> dropsSeen = new(DropRoom);
+    private readonly HashSet<long> glowing = new(DropRoom);
     private readonly Action<object> countHandled;
     private readonly int idsWatched;
     private long start;
     private int handled;
     private int frame;
     private long registry;
+    private int dropsCame;
+    private int dropsWent;
+    private int glowsLit;
 
     public FrameLedger(int frames)
     {
         ends = new long[frames];
         handledBy = new int[frames];
         cameOrWent = new bool[frames];
+        dropCame = new bool[frames];
+        dropWent = new bool[frames];
+        glowLit = new bool[frames];
         countHandled = _ => handled++;
         var byId = Registrations();
         foreach (var handlers in byId.Values)
@@ -47,6 +63,7 @@ internal sealed class FrameLedger
     public void Begin()
     {
         registry = Registry();
+        FollowDrops(-1);
         start = GC.GetAllocatedBytesForCurrentThread();
     }
 
@@ -55,6 +72,7 @@ internal sealed class FrameLedger
         ends[frame] = GC.GetAllocatedBytesForCurrentThread();
         var now = Registry();
         (cameOrWent[frame], registry) = (now != registry, now);
+        FollowDrops(frame);
         handledBy[frame++] = handled;
     }
 
@@ -83,6 +101,22 @@ internal sealed class FrameLedger
         say($"{coming.Count} frames, in which a world object came or went or the frame after, allocate "
             + $"{Mean(coming):N0} bytes on average; the {settled.Count} others {Mean(settled):N0} on average and "
             + $"{Median(settled):N0} the median, {settled.Count(each => each == 0)} of them nothing");
+        // A frame is counted once, under the first of these that it holds.
+        var (cameBytes, wentBytes, glowBytes) = (0L, 0L, 0L);
+        for (var i = 0; i < Frames; i++)
+        {
+            var made = ends[i] - (i == 0 ? start : ends[i - 1]);
+            if (dropCame[i])
+                cameBytes += made;
+            else if (dropWent[i])
+                wentBytes += made;
+            else if (glowLit[i])
+                glowBytes += made;
+        }
+        say($"{dropsCame} drops came, {dropsWent} went and {glowsLit} glows were lit; the frames in which a drop came "
+            + $"allocate {PerEach(cameBytes, dropsCame):N0} bytes a drop, those in which one went "
+            + $"{PerEach(wentBytes, dropsWent):N0}, and those in which a glow was lit {PerEach(glowBytes, glowsLit):N0} "
+            + $"a glow: {Share(cameBytes + wentBytes + glowBytes):P0} of all the bytes");
         if (Registrations().Count - idsWatched is > 0 and var unwatched)
             say($"the hub took handlers of {unwatched} more ids during the run, whose messages are not counted");
     }
@@ -95,6 +129,45 @@ internal sealed class FrameLedger
             mix += unchecked(id * Spread);
         return mix;
     }
+
+    /// <summary>Marks the frame in which a drop came, went or first glowed; before the first frame, notes them.</summary>
+    private void FollowDrops(int at)
+    {
+        foreach (var (id, each) in GameObjectManager.Instance.allMapObject)
+        {
+            if (each is not DropObject drop)
+                continue;
+            if (!dropsSeen.ContainsKey(id) && at >= 0)
+                (dropCame[at], dropsCame) = (true, dropsCame + 1);
+            dropsSeen[id] = at;
+            if (drop.MainModel is { } model && HasEffect(model.Transform) && glowing.Add(id) && at >= 0)
+                (glowLit[at], glowsLit) = (true, glowsLit + 1);
+        }
+        foreach (var (id, last) in dropsSeen)
+        {
+            if (last == at)
+                continue;
+            dropsSeen.Remove(id);
+            glowing.Remove(id);
+            (dropWent[at], dropsWent) = (true, dropsWent + 1);
+        }
+    }
+
+    private static bool HasEffect(Transform point)
+    {
+        if (point.GetComponent<Effect>() is not null)
+            return true;
+        for (var i = 0; i < point.ChildCount; i++)
+        {
+            if (HasEffect(point.GetChild(i)))
+                return true;
+        }
+        return false;
+    }
+
+    private static long PerEach(long bytes, int count) => count == 0 ? 0 : bytes / count;
+
+    private double Share(long bytes) => Total == 0 ? 0 : (double)bytes / Total;
 
     private static long Mean(List<long> sorted) => sorted.Count == 0 ? 0 : sorted.Sum() / sorted.Count;
 

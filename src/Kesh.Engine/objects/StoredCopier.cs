@@ -89,6 +89,7 @@ internal sealed class StoredCopier : IDisposable
         members.AsIs?.Invoke(original, copy);
         foreach (var member in members.Deep)
             member.Set(copy, Copy(member.Get(original)));
+        (copy as ISharedUntilRead)?.ShareWithOriginal();
         return copy;
     }
 

@@ -18,6 +18,16 @@ public sealed class NotStoredAttribute : Attribute;
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class SharedByCopiesAttribute : Attribute;
 
+/// <summary>
+/// An object whose <see cref="SharedByCopiesAttribute"/> members are settings that it changes in place once handed
+/// out: a copy holds its original's until one of them is read from outside, and then takes a copy of its own.
+/// </summary>
+internal interface ISharedUntilRead
+{
+    /// <summary>Marks the members that the copy has just taken from its original as shared.</summary>
+    void ShareWithOriginal();
+}
+
 /// <summary>A field or property that a template fills and a copy takes over.</summary>
 /// <remarks>
 /// Stored are the writable public fields of a storable type, and whatever is marked <see cref="StoredAttribute"/>.

@@ -27,7 +27,7 @@ public sealed partial class ParticleSystem
         // Each is born at its own moment within the frame, so that a fast or stuttering stream shows no clumps.
         for (var n = Math.Ceiling(from * EmissionRate); n < to * EmissionRate && particles.Count < MaxParticles; n++)
             Spawn(placement, (float)(time - n / EmissionRate), delta);
-        foreach (var burst in Bursts)
+        foreach (var burst in bursts)
         {
             var first = burst.Time + (Loop ? Math.Max(0, Math.Ceiling((from - burst.Time) / cycle)) * cycle : 0);
             for (var moment = first; moment >= from && moment < to; moment += cycle)
@@ -40,7 +40,7 @@ public sealed partial class ParticleSystem
 
     private void Spawn(in Placement placement, float age, float delta)
     {
-        var (position, direction) = Shape.Pick();
+        var (position, direction) = EmittingShape.Pick();
         var particle = new Particle
         {
             Position = position,

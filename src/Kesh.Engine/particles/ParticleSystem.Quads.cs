@@ -28,7 +28,7 @@ public sealed partial class ParticleSystem
                 PositionOf(particle, placement),
                 (right * cosine - up * sine) * half,
                 (right * sine + up * cosine) * (half + onScreen.Length() / 2),
-                Color * ColorOverLife.Evaluate(particle.Age / particle.Lifetime));
+                Color * ColorRamp.Evaluate(particle.Age / particle.Lifetime));
         }
     }
 
@@ -49,7 +49,7 @@ public sealed partial class ParticleSystem
         WorldSpace ? particle.Position : placement.Origin + placement.ToWorld(particle.Position);
 
     private float SizeOf(in Particle particle, in Placement placement) =>
-        Math.Max(0, particle.Size * SizeOverLife.Evaluate(particle.Age / particle.Lifetime)) * placement.MeanScale;
+        Math.Max(0, particle.Size * SizeCurve.Evaluate(particle.Age / particle.Lifetime)) * placement.MeanScale;
 
     private Vector3 StreakOf(in Particle particle, in Placement placement)
     {

@@ -246,6 +246,14 @@ internal sealed class StateTween<TState, T>(
 /// <summary>A tween that changes nothing, for its callbacks.</summary>
 internal sealed class WaitTween(float seconds) : Tween(seconds, Ease.OutQuad)
 {
+    /// <summary>Starts afresh, as a new wait would.</summary>
+    public WaitTween Again(float newSeconds)
+    {
+        Kill();
+        Renew(newSeconds);
+        return this;
+    }
+
     private protected override void Show(float progress) { }
 }
 

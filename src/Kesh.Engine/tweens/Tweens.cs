@@ -69,6 +69,18 @@ public static class Tweens
     /// <summary>A tween that changes nothing, for its callbacks.</summary>
     public static Tween Wait(float seconds) => new WaitTween(seconds);
 
+    /// <summary>
+    /// Ends <paramref name="old"/>, if there is one, and starts a wait as the form without it does. The wait started
+    /// may be <paramref name="old"/> itself, made new, so only a caller that alone holds it may hand it in.
+    /// </summary>
+    public static Tween Wait(Tween? old, float seconds)
+    {
+        if (old is WaitTween { IsNested: false } same)
+            return same.Again(seconds);
+        old?.Kill();
+        return Wait(seconds);
+    }
+
     public static TweenSequence Sequence() => new();
 
     public static bool IsTweening(object target) => Running.Any(tween => Equals(tween.Target, target));

@@ -5,6 +5,8 @@ namespace Kesh.Client.Tests;
 
 public class SightTests : RegistryTest
 {
+    private const int Loot = 7, Glow = 3, PickUpSpark = 4030, Gold = 300;
+
     [Fact]
     public void Each_kind_of_monster_record_becomes_its_class_and_the_sweep_leaves_only_the_player()
     {
@@ -214,6 +216,68 @@ public class SightTests : RegistryTest
     }
 
     [Fact]
+    public void An_object_that_nothing_runs_takes_a_destination_without_garbage()
+    {
+        var drop = Scenery.Place(new DropObject(), Spot);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        drop.Destination = Spot + Vector3.UnitX;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(Spot, drop.Position);
+    }
+
+    [Fact]
+    public void A_drop_picked_up_makes_no_more_than_its_body_and_glow_and_its_spark_flies_to_the_picker()
+    {
+        var (sparks, glows) = LayOutLoot();
+
+        // The first drops meet what is made once; the last five are measured, with the log off as a player has it.
+        var made = new List<long>();
+        for (var round = 0; round < 8; round++)
+        {
+            var id = 50 + round;
+            // Another's, so that auto-play does not send the player after it; the server still gives it to the player.
+            var record = Thing(id, ObType.Drop, Gold);
+            record.person!.dropOwnerIDs.Add(Me.ID + 1);
+            var comes = new ResMapObjectEnterMapMessage { mapObjects = { record } };
+            var goes = new ResMapObjectExitMapMessage { exitInfos = { new() { id = id, tid = Me.ID } } };
+            var (arrival, departure) = (new PBMessage(comes.MessageId, comes), new PBMessage(goes.MessageId, goes));
+            var idle = sparks.Count;
+            (Runtime.Log.KeepOn, Log.Enabled) = (round < 3, round < 3);
+
+            // Its coming, its glow's lighting and its going, each in the frames that they take and no more.
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            NetManager.Instance.ConsumeMsg(arrival);
+            while (Registry.FindMapObject<DropObject>(id)?.MainModel is null)
+                Step();
+            var drop = Registry.FindMapObject<DropObject>(id)!;
+            var point = drop.GetBindPos(BindPoint.Down);
+            while (point.ChildCount == 0)
+                Step();
+            NetManager.Instance.ConsumeMsg(departure);
+            made.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            (Runtime.Log.KeepOn, Log.Enabled) = (true, true);
+
+            Run(1.4);
+            var flying = sparks.Count;
+            Run(0.2);
+            Assert.False(drop.Exists());
+            Assert.Equal((idle - 1, idle), (flying, sparks.Count));
+        }
+
+        // What the rules make new: a body with its drop and collider, and a copy of the glow with its effect.
+        var start = GC.GetAllocatedBytesForCurrentThread();
+        var body = new SceneObject("");
+        body.AddComponent<DropObject>();
+        body.AddComponent<CapsuleCollider>();
+        var glow = (SceneObject)glows.GetObject()!;
+        glow.AddComponent<Effect>();
+        var rules = GC.GetAllocatedBytesForCurrentThread() - start;
+        // The least of the last lives, since the player's own idling allocates now and then in one frame or another.
+        Assert.InRange(made[^5..].Min(), 1, rules);
+    }
+
+    [Fact]
     public void A_monster_that_falls_and_rises_again_as_the_same_one_does_so_without_garbage()
     {
         var wolf = Enter<Monster>(Thing(7, ObType.Monster, Wolf, MonsterType.MONSTER));
@@ -339,5 +403,19 @@ public class SightTests : RegistryTest
         MsgManager.Instance.FirstEnterGame();
 
         Assert.Equal([0, 1], Sent<ReqBackpackListMessage>().Select(request => request.bagType));
+    }
+
+    /// <summary>Pools a drop's model, its glow and the spark of its pick-up, and an item that shows them.</summary>
+    private static (Pool Sparks, Pool Glows) LayOutLoot()
+    {
+        string[] models = ["knight", "mage", "sword", "axe", "wings", "orb", "drop_coins"];
+        new ModelTemplateData().Load([.. models.Select((name, i) => new ModelTemplate { ID = i + 1, Name = name })]);
+        new EffectTemplateData().Load(
+            new() { ID = Spark, EffectName = "spark" }, new() { ID = Glow, EffectName = "fx_drop_glow" },
+            new() { ID = PickUpSpark, EffectName = "fx_pick_up" });
+        new GoodsTemplateData().Load(new GoodsTemplate { q_id = Gold, c_dropmodelid = Loot, dropEffectID = Glow });
+        Array.ForEach(["drop_coins", "fx_drop_glow", "fx_pick_up"], PoolSample);
+        PoolManager.Instance.CreatePool("XT_wupinluodi_sud", new AudioClip([0], 22050));
+        return (PoolManager.Instance.GetPool("fx_pick_up")!, PoolManager.Instance.GetPool("fx_drop_glow")!);
     }
 }

@@ -70,7 +70,7 @@ public abstract class WorldObjectTest : ClientTest
         PoolManager.Instance.CreatePool(name, template);
     }
 
-    private static void PoolSample(string name)
+    protected static void PoolSample(string name)
     {
         var path = Path.Combine(Folders.Package, "Android", $"{name.ToLowerInvariant()}.kbundle");
         PoolManager.Instance.CreatePool(name, Bundle.LoadFromFile(path)!.Load<SceneObject>(name));

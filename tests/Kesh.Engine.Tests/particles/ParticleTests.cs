@@ -137,5 +137,47 @@ public class ParticleTests : EngineTest
         Assert.Equal(0, Allocated.During(() => Run(1)));
     }
 
+    [Fact]
+    public void ACopySharesItsOriginalsSettingsUntilTheyAreReadAndThenChangesOnlyItsOwn()
+    {
+        var (few, original) = Template(1);
+        var (many, _) = Template(50);
+
+        // However many keys its settings hold, a copy copies none of them.
+        Assert.Equal(LeastOfCopies(few), LeastOfCopies(many));
+        var copy = few.Instantiate(parent).GetComponent<ParticleSystem>()!;
+        Run(0.5);
+        Assert.Equal(3, copy.ParticleCount);
+
+        copy.Bursts[0] = new(0, 9);
+        copy.Shape.Radius = 5;
+        copy.SizeOverLife.Keys[0].Value = 7;
+        copy.ColorOverLife.Stops[0].Color = Color.Green;
+        Assert.Equal(
+            (3, 2f, 0f, Color.Red),
+            (original.Bursts[0].Count, original.Shape.Radius, original.SizeOverLife.Keys[0].Value,
+                original.ColorOverLife.Stops[0].Color));
+        Assert.Equal((9, 5f, 7f), (copy.Bursts[0].Count, copy.Shape.Radius, copy.SizeOverLife.Keys[0].Value));
+
+        (SceneObject, ParticleSystem) Template(int keys)
+        {
+            var template = SceneObject.CreateTemplate($"glow {keys}");
+            var system = template.AddComponent(new ParticleSystem
+            {
+                Loop = true,
+                EmissionRate = 0,
+                Lifetime = 9,
+                Bursts = [new(0, 3), .. Enumerable.Repeat(new ParticleBurst(9, 0), keys - 1)],
+                Shape = new EmitterShape { Radius = 2 },
+                SizeOverLife = new Curve([.. Enumerable.Range(0, keys).Select(key => new CurveKey(key, key))]),
+                ColorOverLife = new ColorRamp([.. Enumerable.Range(0, keys).Select(key => new ColorStop(key, Color.Red))]),
+            });
+            return (template, system);
+        }
+    }
+
+    private long LeastOfCopies(SceneObject template) =>
+        Enumerable.Range(0, 5).Min(_ => Allocated.During(() => template.Instantiate(parent)));
+
     private T Add<T>(T effect) where T : Component => new SceneObject("part", parent).AddComponent(effect);
 }

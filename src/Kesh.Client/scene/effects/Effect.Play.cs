@@ -130,7 +130,7 @@ public partial class Effect
             Log.Info($"特效 {SceneObject.Name} 持续时长超过了60秒");
         }
         if (HasLifeLeft && SkillEffectType is not (SkillEffectType.NONE or SkillEffectType.Follow))
-            LastTime = Math.Max(LastTime, skillHurt.LastHurtTime);
+            LastTime = Math.Max(LastTime, skillHurt?.LastHurtTime ?? 0);
     }
 
     // One frame of the effect's life, by the kind that it had as its life began: whether it goes on.

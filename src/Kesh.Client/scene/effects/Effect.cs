@@ -8,7 +8,8 @@ public partial class Effect : GameBaseObject
     private const int MiddleOfBody = 2;
     private const float SmallestScale = 0.001f;
 
-    private readonly SkillHurt skillHurt = new();
+    // Made for the first skill that it shows: a drop's glow or a pick-up's spark never has one.
+    private SkillHurt? skillHurt;
     private ClipPlayer[] animations = [];
     private Vector3 endPos;
     private Vector3? skillEffectPosition;
@@ -121,7 +122,7 @@ public partial class Effect : GameBaseObject
         (LastTime, DelayTime, Speed, MaxDistance) = (0, 0, 0, 0);
         (Loop, SkillID, Owner, Target) = (false, 0, null, null);
         skillEffectPosition = null;
-        skillHurt.Clear();
+        skillHurt?.Clear();
     }
 
     public void SetParent(Transform? parent, bool clear)
@@ -135,12 +136,12 @@ public partial class Effect : GameBaseObject
     public void SetSkillEffect(
         MapObject attacker, SkillTemplate skill, SkilleffectTemplate skillEffect, Vector3 position)
     {
-        skillHurt.Clear();
+        skillHurt?.Clear();
         (SkillID, skillEffectPosition, DelayTime) = (skill.q_skillID, position, skillEffect.DelayTime);
         var showsTheHit = skillEffect.Effect_type == 0;
         SkillEffectType = showsTheHit ? skill.SkillEffectType : SkillEffectType.Normal;
         if (showsTheHit && attacker.IsMainRole())
-            skillHurt.Init(Owner, skill, this);
+            (skillHurt ??= new()).Init(Owner, skill, this);
     }
 
     /// <summary>Sets the life; a negative one makes the effect loop.</summary>
@@ -168,7 +169,7 @@ public partial class Effect : GameBaseObject
         {
             (var ended, EndCallback) = (EndCallback, null);
             ended?.Invoke();
-            skillHurt.Clear();
+            skillHurt?.Clear();
             foreach (var animation in animations)
                 animation.Stop();
         }

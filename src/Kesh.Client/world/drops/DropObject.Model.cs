@@ -3,8 +3,14 @@ public partial class DropObject
     private const int Currency = 0;
     private const float SecondsBetweenGlows = 0.5f;
 
+    // Enough for the drops of a fight that lie at once; the falls of more are let go.
+    private const int MostFallsKept = 64;
+
     /// <summary>The real time at which each drop effect last started, or is due to.</summary>
     private static readonly Dictionary<int, float> EffectPlayTimeDic = [];
+
+    // The falls of drops gone, which only this stack holds: each drop owns its fall to its end, so the next takes one.
+    private static readonly Stack<Tween> SpareFalls = new();
 
     private Vector3 startPosition;
     private Vector3 endPosition;
@@ -18,7 +24,9 @@ public partial class DropObject
         {
             endPosition = value;
             Hover(value + Vector3.Up * Dice.Range(10f, 15f));
-            // A drop falls again when its model comes, most often at once: the fall it had is started afresh.
+            // A drop falls again when its model comes, most often at once: the fall it had is started afresh, and
+            // a new drop's first fall is that of one gone.
+            fall ??= SpareFalls.TryPop(out var spare) ? spare : null;
             fall = Tweens.Replace(
                     fall, static drop => drop.startPosition, static (drop, point) => drop.Hover(point), this, value,
                     Dice.Range(1f, 2f))
@@ -88,5 +96,16 @@ public partial class DropObject
 
         static void FollowForever(Effect glow) =>
             (glow.Loop, glow.EffectPointType) = (true, EffectPointType.BodyPointFollow);
+    }
+
+    /// <summary>Ends the fall, which serves the next drop.</summary>
+    private void LetGoOfFall()
+    {
+        if (fall is null)
+            return;
+        fall.Kill();
+        if (SpareFalls.Count < MostFallsKept)
+            SpareFalls.Push(fall);
+        fall = null;
     }
 }

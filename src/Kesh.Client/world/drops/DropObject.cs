@@ -93,7 +93,7 @@ public partial class DropObject : MapObject
     public override void OnDestroy()
     {
         Log.Info($"销毁掉落物: {Data.id}");
-        fall?.Kill();
+        LetGoOfFall();
         base.OnDestroy();
     }
 }

@@ -45,7 +45,8 @@ public partial class MapObject
                 return;
             if (value != Vector3.Zero && value != Position)
             {
-                RunTo(value, stopMove ??= StopMove);
+                // Only a component runs an object and calls back at the end: a drop, which has none, makes no callback.
+                RunTo(value, this is HumanObject || CurStatusBase.Exists() ? stopMove ??= StopMove : null);
                 return;
             }
 
