@@ -37,6 +37,20 @@ public sealed class GoodsManagerTests : GameTest
     }
 
     [Fact]
+    public void A_slot_with_a_candidate_is_weighed_without_garbage()
+    {
+        var fine = Give(FineSword);
+        Assert.Equal([fine.ID], Items.quickEquipCache.Keys);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var offered = Items.CheckContainEquipPos(fine);
+        var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((false, 0L), (offered, garbage));
+        Assert.Equal([fine.ID], Items.quickEquipCache.Keys);
+    }
+
+    [Fact]
     public void An_unknown_id_does_not_drop_the_changes_after_it()
     {
         var potion = Give(Potion);

@@ -38,8 +38,7 @@ public partial class GoodsManager
     {
         if (goods is null)
             return false;
-        var slot = goods.GoodsBaseInfo?.q_Equiptype;
-        if (quickEquipCache.Values.LastOrDefault(each => each.GoodsBaseInfo?.q_Equiptype == slot) is { } rival)
+        if (LastCandidateFor(goods.GoodsBaseInfo?.q_Equiptype) is { } rival)
         {
             if (rival.GetAttackValue() >= goods.GetAttackValue())
                 return false;
@@ -47,6 +46,17 @@ public partial class GoodsManager
         }
         quickEquipCache[goods.ID] = goods;
         return true;
+    }
+
+    // The last noted item for the slot, found by index from the end, since every gain of better equipment asks.
+    private Goods? LastCandidateFor(int? slot)
+    {
+        for (var i = quickEquipCache.Count - 1; i >= 0; i--)
+        {
+            if (quickEquipCache.GetAt(i).Value is var each && each.GoodsBaseInfo?.q_Equiptype == slot)
+                return each;
+        }
+        return null;
     }
 
     /// <summary>Offers what a new level allows. Items that are running out are passed over.</summary>
