@@ -5,9 +5,12 @@ namespace Kesh.Testing;
 /// <summary>Counts the bytes that code allocates on the calling thread.</summary>
 /// <remarks>
 /// The thread's own count is read before and after. A collection that stops the thread in between, as one that the
-/// tests running beside it set off, can add the unused rest of the thread's allocation block to that count though
-/// nothing was allocated; so the work runs where the collector holds off, one measurement at a time, since the
-/// process has only one such region. A test that collects on purpose does so through <see cref="Collect"/>.
+/// tests running beside it set off, can add the unused rest of the thread's allocation block to that count, up to
+/// some 100 KB, though nothing more was allocated; so the work runs where the collector holds off, one measurement at
+/// a time, since the process has only one such region. Entering it collects, so the work starts without a block, and
+/// work that allocates nothing cannot be spoiled; work that allocates can still be, if the tests beside it use up the
+/// region meanwhile, and a test that expects a few bytes takes the least of several rounds. A test that collects on
+/// purpose does so through <see cref="Collect"/>.
 /// </remarks>
 public static class Allocated
 {

@@ -41,10 +41,7 @@ public sealed class DelayedCallTests : ClientTest
         }
 
         Churn();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Churn();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.During(Churn));
     }
 
     private sealed class Host : Component;

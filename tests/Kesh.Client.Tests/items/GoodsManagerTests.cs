@@ -42,9 +42,8 @@ public sealed class GoodsManagerTests : GameTest
         var fine = Give(FineSword);
         Assert.Equal([fine.ID], Items.quickEquipCache.Keys);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var offered = Items.CheckContainEquipPos(fine);
-        var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+        var offered = true;
+        var garbage = Allocated.During(() => offered = Items.CheckContainEquipPos(fine));
 
         Assert.Equal((false, 0L), (offered, garbage));
         Assert.Equal([fine.ID], Items.quickEquipCache.Keys);

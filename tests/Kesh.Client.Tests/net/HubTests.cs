@@ -64,9 +64,7 @@ public sealed class HubTests : OnlineTest
         {
             GameApp.ServerTime = 2_000_000 + ping * 1_000;
             var from = GameApp.ServerTime;
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            hub.SendPING();
-            spent.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            spent.Add(Allocated.During(hub.SendPING));
             var to = GameApp.ServerTime;
             PingArrives(ping);
             Assert.InRange(Realm.Received<Login_HeartBeatMessage>()[ping - 1].systime, from, to);

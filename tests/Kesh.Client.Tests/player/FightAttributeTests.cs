@@ -18,12 +18,8 @@ public sealed class FightAttributeTests : PlayerTest
         var same = new ResPlayerAttributeMessage { reason = 1, ability = Ability(Me.MaxHP, 250) };
         Me.SetFightBaseInfo(same);
         (Runtime.Log.KeepOn, Log.Enabled) = (false, false);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        UIManager.OpenWindow(UI_ID_ENUM.UI_AttributeTips);
-        var window = GC.GetAllocatedBytesForCurrentThread() - before;
-        before = GC.GetAllocatedBytesForCurrentThread();
-        Me.SetFightBaseInfo(same);
-        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        var window = Allocated.During(() => UIManager.OpenWindow(UI_ID_ENUM.UI_AttributeTips));
+        var made = Allocated.During(() => Me.SetFightBaseInfo(same));
         (Runtime.Log.KeepOn, Log.Enabled) = (true, true);
         Assert.Equal((window, 2), (made, tips.Count));
     }

@@ -55,9 +55,8 @@ public sealed class RidingTests : PlayerTest
         (bool, bool) Command() => (Me.SetAnimatorSpeed(1), Me.PlayCrossSelf(ActionID.ATK_1, 0.1f));
         Command();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var (paced, played) = Command();
-        var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+        var (paced, played) = (false, false);
+        var garbage = Allocated.During(() => (paced, played) = Command());
 
         Assert.Equal((true, true, 0L), (paced, played, garbage));
     }

@@ -46,9 +46,9 @@ public class RealmPlayTests : GameTest
         Game.Until(IsBoltAtSlime, "the bolt arrives");
 
         // Asked again while it cools down, as auto-fight asks at every tick, it is turned away for nothing.
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Assert.False(Me.UseSkill(skill, target: slime));
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var used = true;
+        Assert.Equal(0, Allocated.During(() => used = Me.UseSkill(skill, target: slime)));
+        Assert.False(used);
         Assert.Equal(slime.MaxHP, slime.HP);
         Game.Run(0.4f);
         Assert.True(slime.HP < slime.MaxHP);

@@ -155,10 +155,7 @@ public sealed class EffectTests : ClientTest
         }
 
         Churn();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Churn();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.During(Churn));
         var again = Take(pool, SkillEffectType.Normal, 0);
         again.PlayEffect();
         Assert.Equal(0, again.RequireComponent<TrailRenderer>().Time);

@@ -124,9 +124,7 @@ public class FilmTests : GameTest
         Game.Run(2);
         Assert.False(rig.bInShake);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        rig.SetShakeByType(chain, isMainRole: true);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.During(() => rig.SetShakeByType(chain, isMainRole: true)));
         Game.Run(0.3f);
         Assert.Single(rig.noiseSetting!.Position);
         Game.Run(2);

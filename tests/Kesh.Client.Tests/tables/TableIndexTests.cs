@@ -75,9 +75,8 @@ public sealed class TableIndexTests : ClientTest
         var drawn = new HashSet<int>();
         for (var i = 0; i < 200; i++)
             drawn.Add(skill.GetSkillActionInfoM(0)!.ActionID);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var (cast, none) = (skill.GetSkillActionInfoM(1), skill.GetSkillActionInfoM(2));
-        var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+        (SkillActionTemplate? cast, SkillActionTemplate? none) = (null, null);
+        var garbage = Allocated.During(() => (cast, none) = (skill.GetSkillActionInfoM(1), skill.GetSkillActionInfoM(2)));
 
         Assert.Equal([1, 3, 4], drawn.Order());
         Assert.Equal((2, null, 0L), (cast?.ActionID, none, garbage));

@@ -71,11 +71,12 @@ public sealed class EventBusTests : WindowTest
         UIManager.RemoveMsgSentry(Key, earlier);
         UIManager.AddMsgSentry(Key, earlier);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        UIManager.AddMsgSentry(Key, later);
-        UIManager.RemoveMsgSentry(Key, later);
-        UIManager.AddMsgSentry(Key, torn[1]);
-        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        var spent = Allocated.During(() =>
+        {
+            UIManager.AddMsgSentry(Key, later);
+            UIManager.RemoveMsgSentry(Key, later);
+            UIManager.AddMsgSentry(Key, torn[1]);
+        });
         UIManager.BroadcastMsgSentry(Key, 3);
 
         // The entry of the one that listens is all that registering it makes.
@@ -94,9 +95,7 @@ public sealed class EventBusTests : WindowTest
         for (var i = 0; i < 4; i++)
             UIManager.BroadcastMsgSentry(Key, body);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        UIManager.BroadcastMsgSentry(Key, body);
-        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        var spent = Allocated.During(() => UIManager.BroadcastMsgSentry(Key, body));
 
         Assert.Equal((0, 5), (spent, tally.Calls));
         Assert.Same(body, tally.Last);

@@ -117,9 +117,7 @@ public sealed class FloatingTextTests : ClientTest
         }
         var third = Next("Third");
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Show(third);
-        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        var spent = Allocated.During(() => Show(third));
 
         Assert.Equal(0, spent);
         Assert.Equal(3, third.GetComponentsInChildren<Label>().Length);

@@ -43,12 +43,7 @@ public sealed class TipTests : WindowTest
             Run(7.5);
         }
 
-        long Show(string text)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            UINormalTips.ShowNormalTip(text);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        long Show(string text) => Allocated.During(() => UINormalTips.ShowNormalTip(text));
         var made = 0L;
         foreach (var text in texts)
         {

@@ -90,9 +90,7 @@ public class CompanionTests : GameTest
         Cast();
         Cast();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        pet._PlaySkillActions(skill, null, pet.Position);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.During(() => pet._PlaySkillActions(skill, null, pet.Position)));
         Assert.True(pet.IsInBehaviourType(BehaviourType.Skill));
         Game.Run(skill.q_stiff / 1000f + 0.5f);
         Assert.False(pet.IsInBehaviourType(BehaviourType.Skill));

@@ -155,9 +155,7 @@ public sealed class MapObjectTests : WorldObjectTest
     {
         Spawn<RoleObject>().ShowBuffEffect();
         var role = Spawn<RoleObject>();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        role.ShowBuffEffect();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocated.During(role.ShowBuffEffect));
 
         role.RemoveBuff(11);
         Assert.Empty(role.Buffs);
@@ -170,9 +168,9 @@ public sealed class MapObjectTests : WorldObjectTest
         Action arrival = () => { };
         Assert.NotNull(body.GetStatusBase(StatusType.Run));
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Assert.False(body.AwaitsArrival(arrival));
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        var awaits = true;
+        Assert.Equal(0, Allocated.During(() => awaits = body.AwaitsArrival(arrival)));
+        Assert.False(awaits);
     }
 
     [Fact]
@@ -200,9 +198,7 @@ public sealed class MapObjectTests : WorldObjectTest
             Run(1);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.During(Play));
         Assert.Equal((Spark, EffectPointType.World), (played!.EffectID, played.EffectPointType));
         Assert.True(played.SceneObject.ActiveSelf);
     }
@@ -260,12 +256,8 @@ public sealed class MapObjectTests : WorldObjectTest
         }
 
         Cast();
-        var emptySet = GC.GetAllocatedBytesForCurrentThread();
-        GC.KeepAlive(new HashSet<long>());
-        emptySet = GC.GetAllocatedBytesForCurrentThread() - emptySet;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        role._PlaySkillEffect(skill, null, Spot, arrived);
-        Assert.Equal(emptySet, GC.GetAllocatedBytesForCurrentThread() - before);
+        var emptySet = Allocated.During(() => GC.KeepAlive(new HashSet<long>()));
+        Assert.Equal(emptySet, Allocated.During(() => role._PlaySkillEffect(skill, null, Spot, arrived)));
         Run(0.5);
         Cast();
 
@@ -285,9 +277,7 @@ public sealed class MapObjectTests : WorldObjectTest
             Run(0.5);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        role._PlaySkillEffect(skill, null, Spot);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.During(() => role._PlaySkillEffect(skill, null, Spot)));
 
         // Another's cast meanwhile takes the set that the last cast let go, not the one that is held.
         other._PlaySkillEffect(skill, null, Spot);
@@ -312,9 +302,7 @@ public sealed class MapObjectTests : WorldObjectTest
         var kept = role.Buffs[11];
         GameObjectManager.Instance.BuffChangeMessage(renewed);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        GameObjectManager.Instance.BuffChangeMessage(renewedAgain);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.During(() => GameObjectManager.Instance.BuffChangeMessage(renewedAgain)));
         Assert.Same(kept, Assert.Single(role.Buffs.Values));
         Assert.Equal((12_000, 1), (kept.endTime, kept.Level));
     }
@@ -340,9 +328,7 @@ public sealed class MapObjectTests : WorldObjectTest
         }
 
         Churn();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Churn();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.During(Churn));
         Assert.Equal((2, 4), (shown, listener.Changes));
     }
 

@@ -116,14 +116,12 @@ public sealed class CameraTargetTests : PictureTest
         AddEffect(camera, (source, destination) => Drawing.Blit(source, destination, filters));
         var spark = AddShape(Mesh.Quad(), MaterialOf("Kesh/Particles/Additive"));
         RenderQuality.Current.SoftParticles = true;
-        long Measure()
+        long Measure() => Allocated.During(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             square.Transform.Rotate(Vector3.Forward, 1);
             spark.Mesh!.SetQuads();
             Step();
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        });
 
         Measure();
         Measure();
