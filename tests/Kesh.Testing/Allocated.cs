@@ -6,22 +6,19 @@ namespace Kesh.Testing;
 /// <remarks>
 /// The thread's own count is read before and after. A collection that stops the thread in between, as one that the
 /// tests running beside it set off, can add the unused rest of the thread's allocation block to that count, up to
-/// some 100 KB, though nothing more was allocated; so the work runs where the collector holds off, one measurement at
-/// a time, since the process has only one such region. Entering it collects, so the work starts without a block, and
-/// work that allocates nothing cannot be spoiled; work that allocates can still be, if the tests beside it use up the
-/// region meanwhile, and a test that expects a few bytes takes the least of several rounds. A test that collects on
-/// purpose does so through <see cref="Collect"/>.
+/// some 100 KB, though nothing more was allocated. So the work runs where the collector holds off, and holds the gate
+/// of collections made on purpose, such as the game's own when it lets unused assets go: one measurement at a time,
+/// since the process has only one such region. A test that collects on purpose does so through
+/// <see cref="Collect"/>.
 /// </remarks>
 public static class Allocated
 {
     // Room for the work and for what the other tests allocate meanwhile.
     private const long Budget = 64L << 20;
 
-    private static readonly Lock gate = new();
-
     public static long During(Action work)
     {
-        lock (gate)
+        lock (HostServices.CollectionGate)
         {
             var heldOff = GC.TryStartNoGCRegion(Budget);
             var before = GC.GetAllocatedBytesForCurrentThread();
@@ -40,9 +37,5 @@ public static class Allocated
     }
 
     /// <summary>Collects once no measurement is under way, so that the collection does not spoil one.</summary>
-    public static void Collect()
-    {
-        lock (gate)
-            GC.Collect();
-    }
+    public static void Collect() => HostServices.Collect();
 }

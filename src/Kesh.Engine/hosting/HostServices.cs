@@ -27,6 +27,20 @@ public class HostServices
     /// <summary>Whether the player pays by the byte, as on a mobile network.</summary>
     public bool IsNetworkMetered { get; set; }
 
+    /// <summary>Held while the managed heap is collected on purpose.</summary>
+    /// <remarks>
+    /// One for the process, however many games it runs: work that must not be cut into by such a collection, as a
+    /// count of the bytes that a thread allocates, holds it too.
+    /// </remarks>
+    public static Lock CollectionGate { get; } = new();
+
+    /// <summary>Collects the managed heap at once, so that whatever nobody holds any more is let go.</summary>
+    public static void Collect()
+    {
+        lock (CollectionGate)
+            GC.Collect();
+    }
+
     /// <summary>
     /// Hands back to the system what native heaps hold free, where the host can; called once unused assets are gone.
     /// </summary>

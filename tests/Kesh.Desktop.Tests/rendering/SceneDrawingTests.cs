@@ -173,7 +173,7 @@ public sealed class SceneDrawingTests : PictureTest
 
         for (var i = 0; i < 10; i++)
             ShowNewTexture();
-        GC.Collect();
+        Allocated.Collect();
         GC.WaitForPendingFinalizers();
         Step();
         Assert.Equal((1, 1), (CountTextures(), DeviceAsset.CountLive<Texture>()));

@@ -144,7 +144,7 @@ internal sealed class AssetLibrary
         recent.Clear();
         Releasing?.Invoke();
         Runtime.Current.Service<SpareMeshes>().LetGo();
-        GC.Collect();
+        HostServices.Collect();
         foreach (var (key, asset) in built)
         {
             if (!asset.TryGetTarget(out _))
