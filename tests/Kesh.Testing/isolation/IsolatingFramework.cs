@@ -12,7 +12,8 @@ namespace Kesh.Testing;
 public sealed class IsolatedAttribute : Attribute;
 
 /// <summary>
-/// The usual test framework, but for running <see cref="IsolatedAttribute"/> tests in load contexts of their own.
+/// The usual test framework, but for running <see cref="IsolatedAttribute"/> tests in load contexts of their own, and
+/// for running again a test whose count of allocations a collection spoilt.
 /// </summary>
 public sealed class IsolatingFramework(IMessageSink diagnostics) : XunitTestFramework(diagnostics)
 {
@@ -24,7 +25,9 @@ public sealed class IsolatingFramework(IMessageSink diagnostics) : XunitTestFram
     {
         protected override void RunTestCases(
             IEnumerable<IXunitTestCase> testCases, IMessageSink messages, ITestFrameworkExecutionOptions options) =>
-            base.RunTestCases([.. testCases.Select(IsolateIfAsked)], messages, options);
+            base.RunTestCases(
+                [.. testCases.Select(test => new AgainIfSpoilt(IsolateIfAsked(test), DiagnosticMessageSink))],
+                messages, options);
 
         private IXunitTestCase IsolateIfAsked(IXunitTestCase test) =>
             test.TestMethod.TestClass.Class.ToRuntimeType().IsDefined(typeof(IsolatedAttribute))

@@ -1,0 +1,1 @@
+[assembly: TestFramework("Kesh.Testing.IsolatingFramework", "Kesh.Testing")]
