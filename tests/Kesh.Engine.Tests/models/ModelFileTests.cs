@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using SkiaSharp;
 
 namespace Kesh.Engine.Tests;
 
@@ -76,13 +77,21 @@ public sealed class ModelFileTests : EngineTest
         "'wreck'",
             Assert.Throws<InvalidDataException>(() => ModelFile.Read("wreck", Encoding.Latin1.GetBytes(text))).Message);
 
+    // The image too comes from another writer than ours, with its top row red.
+    private static byte[] RedOnTop()
+    {
+        using var bitmap = new SKBitmap(1, 2);
+        bitmap.SetPixel(0, 0, SKColors.Red);
+        bitmap.SetPixel(0, 1, SKColors.Transparent);
+        using var file = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return file.ToArray();
+    }
+
     private static byte[] Bytes<T>(params T[] values) where T : struct =>
         MemoryMarshal.AsBytes(values.AsSpan()).ToArray();
 
     private static SceneObject Load()
     {
-        var image = new Texture(1, 2);
-        image.SetPixel(0, 1, Color.Red);
         var views = buffers.Values.Select((data, i) => $$"""{ "buffer": {{i}}, "byteLength": {{data.Length}} }""");
         var files = buffers.Select(each => $$"""{ "uri": "{{each.Key}}", "byteLength": {{each.Value.Length}} }""");
         var text = $$"""
@@ -100,7 +109,7 @@ public sealed class ModelFileTests : EngineTest
                 { "attributes": { "POSITION": 0, "JOINTS_0": 3, "WEIGHTS_0": 4 }, "indices": 2 }] }],
               "materials": [{ "pbrMetallicRoughness": { "baseColorTexture": { "index": 0 } } }],
               "textures": [{ "source": 0 }],
-              "images": [{ "uri": "data:image/png;base64,{{Convert.ToBase64String(image.EncodePng())}}" }],
+              "images": [{ "uri": "data:image/png;base64,{{Convert.ToBase64String(RedOnTop())}}" }],
               "animations": [
                 { "name": "raise", "samplers": [{ "input": 6, "output": 7 }],
                   "channels": [{ "sampler": 0, "target": { "node": 1, "path": "rotation" } }] },

@@ -130,7 +130,10 @@ public sealed class LifeCycleTests : EngineTest
         var mover = new SceneObject().AddComponent<Mover>();
         mover.CallRepeating("OnFrame", 0, 0.05f);
         Step(10);
+        var start = mover.Transform.Position.Z;
         Assert.Equal(0, Allocated.During(() => Step(100)));
+        // A move each frame, and one more every 0.05 seconds from the timed call.
+        Near.Equal(140, mover.Transform.Position.Z - start);
     }
 
     private sealed class Receiver : Probe

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kesh.Engine.Tests;
 
 public sealed class MeshAndTextureTests
@@ -38,6 +40,9 @@ public sealed class MeshAndTextureTests
         texture.SetPixels([new Rgba(200, 100, 50, 10), Color.Blue]);
         var file = texture.EncodePng();
 
+        // Read by another reader, the file's first row is the texture's top one.
+        using (var read = SKBitmap.Decode(file))
+            Assert.Equal((1, 2, SKColors.Blue), (read.Width, read.Height, read.GetPixel(0, 0)));
         Assert.Equal(texture.Bytes, Texture.Decode(file).Bytes);
         Assert.Throws<InvalidDataException>(() => Texture.Decode(file.AsSpan(0, file.Length / 2)));
     }
