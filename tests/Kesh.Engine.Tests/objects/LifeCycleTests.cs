@@ -49,6 +49,7 @@ public sealed class LifeCycleTests : EngineTest
         Run(0.9);
         Assert.True(probe.Exists());
         Run(0.1);
+        Assert.False(probe.Exists());
         late.DestroyNow();
         Assert.False(probe.Exists());
         Assert.Single(probe.Calls, "destroy");
