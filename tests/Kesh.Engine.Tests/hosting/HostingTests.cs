@@ -96,10 +96,11 @@ public sealed class HostingTests : EngineTest
         var opened = new List<string>();
         HostServices.Current.UrlOpened += link => opened.Add(link.AbsoluteUri);
 
-        foreach (var url in new[] { "file:///bin/sh", "/bin/sh", "calc.exe", "", "https://example.org/help?id=1" })
+        string[] web = ["https://example.org/help?id=1", "http://example.org:8080/faq"];
+        foreach (var url in (string[])["file:///bin/sh", "/bin/sh", "calc.exe", "", .. web])
             Application.OpenUrl(url);
 
-        Assert.Equal(["https://example.org/help?id=1"], opened);
+        Assert.Equal(web, opened);
     }
 
     [Fact]
