@@ -1,4 +1,5 @@
 using Kesh.Packing;
+using trv.core;
 
 namespace Kesh.Packer.Tests;
 
@@ -21,7 +22,13 @@ public sealed class TableStepTests : PackTest
     public void TheRealmsRepeatTheirIdsForTheirLevels()
     {
         Write("tables/RealmUpTemplate.csv", "q_id,q_type\n,\n1,0\n1,1\n1,2");
-        var result = Pipeline.Pack(GamePacker.Options([Temporary["content"]], Temporary.Path));
-        Assert.Empty(result.Faults);
+        Options = GamePacker.Options([Temporary["content"]], Temporary.Path);
+        Pack();
+
+        Assets.AddTypes(GameContent.Types);
+        var tables = Bundle.LoadFromFile(Packaged("templatedataset.kbundle"))!
+            .Load<SceneObject>(TemplateDataAssets.AssetName)!;
+        var realms = tables.Transform.Require<RealmUpTemplateData>(nameof(RealmUpTemplateData)).data!;
+        Assert.Equal([(1, 0), (1, 1), (1, 2)], realms.Select(row => (row.q_id, row.q_type)));
     }
 }

@@ -21,8 +21,8 @@ public class SessionTests : ClientTest
         Account.SetFunctionCanUse(new iconData { iconId = 2, type = 1 });
         Assert.True(Account.FunctionCanUse(2));
 
-        Account.SelectPlayer = new PlayerAttribute { functionValue = { 2 } };
-        Assert.False(Account.FunctionCanUse(2));
+        Account.SelectPlayer = new PlayerAttribute { functionValue = { 1, 2 } };
+        Assert.Equal((true, false), (Account.FunctionCanUse(1), Account.FunctionCanUse(2)));
     }
 
     [Fact]

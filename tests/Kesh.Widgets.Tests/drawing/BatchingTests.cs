@@ -229,6 +229,7 @@ public sealed class BatchingTests : WidgetTest
             Add(new Label { Text = text, Effect = LabelEffect.Outline8 }, named);
             AddSprite(pictured);
             Step();
+            var roomy = named.DrawCalls.Single();
             named.SceneObject.DestroyNow();
             pictured.SceneObject.DestroyNow();
             Step();
@@ -238,6 +239,7 @@ public sealed class BatchingTests : WidgetTest
             Step();
             name.Alpha = 1;
             firstFrames.Add(Allocated.During(() => Step()));
+            Assert.Same(roomy, name.DrawCall);
             Assert.Equal(9 * text.Count(letter => letter != ' ') * 4, name.DrawCall!.Mesh.VertexCount);
             plate.SceneObject.DestroyNow();
         }

@@ -143,8 +143,9 @@ public sealed class LabelTests : WidgetTest
     [Fact]
     public void ANewLabelTakesTheRoomOfOneGoneThatFitsItsText()
     {
-        var allocated = 0L;
-        foreach (var name in new[] { "x", "Wolf of the northern woods" })
+        List<long> allocated = [];
+        // The first round warms the code of the trade, which the game has met long before.
+        foreach (var name in new[] { "x", "x", "Wolf of the northern woods" })
         {
             // The short one goes last, so it is the first spare to hand.
             Label[] gone = [Add(new Label { Text = name, Effect = LabelEffect.Outline8 }), Add(new Label { Text = "12" })];
@@ -154,11 +155,11 @@ public sealed class LabelTests : WidgetTest
             Step();
 
             var taker = Add(new Label { Text = name, Effect = LabelEffect.Outline8 });
-            allocated = Allocated.During(() => Step());
+            allocated.Add(Allocated.During(() => Step()));
             Assert.Equal(9 * name.Count(letter => letter != ' ') * 4, taker.DrawCall!.Mesh.VertexCount);
             taker.SceneObject.DestroyNow();
         }
-        Assert.Equal(0, allocated);
+        Assert.Equal([0, 0], allocated[1..]);
     }
 
     [Fact]
