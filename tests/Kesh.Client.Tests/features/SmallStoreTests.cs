@@ -99,6 +99,8 @@ public sealed class SmallStoreTests : StoreTest
 
         Game.Until(() => DeathManager.Instance.DeathMsg?.id == Me, "the death is kept");
         Game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UIDeath), "the death window opens");
+        // An automatic revive would ask two seconds after the death.
+        Game.Run(3);
         Assert.Empty(Realm.Received<ReqReviveMessage>());
     }
 
