@@ -8,6 +8,7 @@ public class HelperTests : ClientTest
         Assert.Equal("900150983cd24fb0d6963f7d28e17f72", Helper.GameServerMD5("abc"));
         Assert.Equal(0xCA2E9442, Helper.GetHash32("a"));
         Assert.Equal("Lv+PkhSU4T4=", Helper.EncryptDES("abc"));
+        Assert.Equal("abc", Helper.DecryptDES("Lv+PkhSU4T4="));
         Assert.All(["not Base64", "YWJj", ""], plain => Assert.Equal(plain, Helper.DecryptDES(plain)));
     }
 

@@ -55,6 +55,8 @@ public class GrowthWindowTests : GameTest
         Game.Until(() => Realm.Received<com.proto.ReqAttenOperMessage>().Count == 1, "the request has gone");
         Game.Run(0.5f);
         Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UIWaitServer) || Game.IsShown("lb_Grade"));
+        // A closed tab lets the answer go by, where an open one would show itself with it.
+        Assert.False(panel.GetComponentInChildren<UIConcentration>(true)!.IsShown);
     }
 
     [Theory]

@@ -121,11 +121,18 @@ public sealed class ProgressStoreTests : StoreTest
     }
 
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(2, 10)]
-    public void OnlyASaleTurnsTheBagsPage(int buyOrSale, int page)
+    [InlineData(1, 3, "")]
+    [InlineData(2, 10, "sale cleared, list cleared, page 10")]
+    public void OnlyASaleTurnsTheBagsPage(int buyOrSale, int page, string heard)
     {
+        List<string> events = [];
+        MsgManager.sellClear += () => events.Add("sale cleared");
+        MsgManager.clearSellList += () => events.Add("list cleared");
+        MsgManager.showPage += shown => events.Add($"page {shown}");
+        Registry.packagecurtype = 3;
+
         Push(new ResShopresMessage { buyOrSale = buyOrSale });
-        Assert.Equal(page, Registry.packagecurtype);
+
+        Assert.Equal((page, heard), (Registry.packagecurtype, string.Join(", ", events)));
     }
 }

@@ -82,6 +82,8 @@ public sealed class SmallStoreTests : StoreTest
         DeathManager.Instance.DeathMsg = new PersonDieInfo { time = GameApp.ServerTime, needTime = 4500 };
 
         Assert.Equal(5, seconds);
+        Game.Run(1);
+        Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UIDeath));
         Assert.Equal([false, true, false], ((long[])[8, 9, 0]).Select(BattleGroundManager.Instance.IsMyTeammate));
     }
 
@@ -97,6 +99,8 @@ public sealed class SmallStoreTests : StoreTest
 
         Game.Until(() => DeathManager.Instance.DeathMsg?.id == Me, "the death is kept");
         Game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UIDeath), "the death window opens");
+        // An automatic revive would ask two seconds after the death.
+        Game.Run(3);
         Assert.Empty(Realm.Received<ReqReviveMessage>());
     }
 

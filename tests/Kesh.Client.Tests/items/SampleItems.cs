@@ -16,14 +16,17 @@ public static class SampleItems
         return goods;
     }
 
-    /// <summary>A hauberk with every section: refined, a gem, a time limit, materials to split, a suit.</summary>
+    /// <summary>
+    /// A hauberk with every section: refined, a gem, a time limit of an hour and a half (and a few seconds, for the
+    /// time that a window takes to open), materials to split, a suit.
+    /// </summary>
     public static Goods LoadedHauberk() => Build(new()
     {
         id = 1,
         modelId = Hauberk,
         count = 1,
         upaddonattr = "400_30,403_6",
-        losttime = GameApp.ServerTime + 90 * 60_000,
+        losttime = GameApp.ServerTime + 90 * 60_000 + 10_000,
         compStuffs = { new Stuff { modelId = Moonbell, count = 3 } },
         inlays =
         {

@@ -38,7 +38,7 @@ public sealed class TooltipTests : WindowTest
         Assert.StartsWith("Gloam Warden(1/4)", Text(Sections + "suitAtt/attTips"));
         Assert.Contains("Ember Ruby", Tip.GetComponentsInChildren<Label>().Select(label => label.Text));
         Assert.Equal("320", Text(Info + "tipsPanelBottom/sell/Label_value"));
-        Assert.DoesNotContain("Expired", Text(Sections + "Guardian/time"));
+        Assert.Equal("1h 30min", Text(Sections + "Guardian/time"));
 
         // Less health than the coat, more defence and magic defence.
         Assert.Equal("[ff0000]30[-]", Text(Sections + "baseAtt/grid/baseAttItem0/downObj/downValue"));

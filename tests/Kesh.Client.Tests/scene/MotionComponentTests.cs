@@ -12,15 +12,18 @@ public sealed class MotionComponentTests : ClientTest
             """).Instantiate();
         Run(0.2);
 
-        var camera = Content.Template("{ tag: MainCamera, position: [3, 4, -10], Camera: }").Instantiate();
+        var camera = Content.Template("{ tag: MainCamera, position: [3, 4, -10], rotation: [20, 30, 0], Camera: }")
+            .Instantiate();
         SceneManager.MainCamera = camera.RequireComponent<Camera>();
         Step();
         var (spinner, start) = (yard.Transform.Require("spinner"), yard.Transform.Require("spinner").Rotation);
         Run(1);
 
         Assert.Equal(180, Quaternion.Angle(start, spinner.Rotation), 2f);
-        Assert.Equal(camera.Transform.Rotation, yard.Transform.Require("flat").Rotation);
-        Assert.Equal(0, yard.Transform.Require("upright").EulerAngles.X, 0.01f);
+        Assert.Equal(0, Quaternion.Angle(camera.Transform.Rotation, yard.Transform.Require("flat").Rotation), 0.01f);
+        var upright = yard.Transform.Require("upright");
+        Assert.Equal(0, upright.EulerAngles.X, 0.01f);
+        Near.Equal(Vector3.Normalize(new Vector3(3, 0, -10)), upright.Forward);
     }
 
     [Theory]
