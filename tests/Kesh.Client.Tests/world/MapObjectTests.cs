@@ -153,11 +153,13 @@ public sealed class MapObjectTests : WorldObjectTest
     [Fact]
     public void ABodyWithoutBuffsShowsAndLosesThemWithoutMakingTheirTable()
     {
-        Spawn<RoleObject>().ShowBuffEffect();
+        var first = Spawn<RoleObject>();
+        first.ShowBuffEffect();
+        first.RemoveBuff(11);
         var role = Spawn<RoleObject>();
-        Assert.Equal(0, Allocated.During(role.ShowBuffEffect));
 
-        role.RemoveBuff(11);
+        Assert.Equal(0, Allocated.During(role.ShowBuffEffect));
+        Assert.Equal(0, Allocated.During(() => role.RemoveBuff(11)));
         Assert.Empty(role.Buffs);
     }
 
