@@ -76,14 +76,18 @@ public sealed class MapObjectTests : WorldObjectTest
     public void HidingOtherPlayersPetsHidesOnlyPets()
     {
         LocalSetting.SysSetting.hideModelOtherPet = true;
-        var hidden = new[] { ObType.Player, ObType.Monster, ObType.Pet }.Where(type =>
-        {
-            var (thing, record) = (Scenery.Place(new AnimalObject { ID = 7 }, Spot), Record());
-            record.type = (int)type;
-            thing.SetMapObjectData(record);
-            return thing.HideScreenModel;
-        });
+        var hidden = new[] { ObType.Player, ObType.Monster, ObType.Pet }.Where(type => Hides(new AnimalObject(), type));
         Assert.Equal([ObType.Pet], hidden);
+        Assert.False(Hides(new PetMain(), ObType.Pet), "the player's own pet still shows");
+
+        static bool Hides(AnimalObject thing, ObType type)
+        {
+            var record = Record();
+            record.type = (int)type;
+            thing.ID = record.id;
+            Scenery.Place(thing, Spot).SetMapObjectData(record);
+            return thing.HideScreenModel;
+        }
     }
 
     [Fact]
