@@ -52,19 +52,21 @@ public sealed class MapObjectTests : WorldObjectTest
 
     [Theory]
     [InlineData(PkStateType.ALL, FightGroup.ATTACK, 1, 1, false)]
+    [InlineData(PkStateType.GUILD_MODE, FightGroup.ATTACK, 4, 4, true, FightGroup.NEUTRAL)]
     [InlineData(PkStateType.PEACE, FightGroup.NONE, 0, 0, false)]
     [InlineData(PkStateType.GUILD_MODE, FightGroup.NONE, 0, 0, true)]
     [InlineData(PkStateType.GUILD_MODE, FightGroup.NONE, 4, 4, false)]
     [InlineData(PkStateType.CAMP, FightGroup.NONE, 1, 2, true)]
     [InlineData(PkStateType.TEAM, FightGroup.NONE, 0, 0, true)]
     [InlineData(PkStateType.TEAM, FightGroup.NONE, 4, 4, false)]
-    public void RolesAreEnemiesByTheirSideAndMode(PkStateType mode, FightGroup side, int mine, int theirs, bool hostile)
+    public void RolesAreEnemiesByTheirSideAndMode(
+        PkStateType mode, FightGroup side, int mine, int theirs, bool hostile, FightGroup? theirSide = null)
     {
-        Assert.Equal(hostile, Member(7, mine).IsEnemy(Member(8, theirs)));
+        Assert.Equal(hostile, Member(7, mine).IsEnemy(Member(8, theirs, theirSide ?? side)));
 
-        RoleObject Member(long id, int group)
+        RoleObject Member(long id, int group, FightGroup? own = null)
         {
-            var role = Scenery.Place(new RoleObject { ID = id, pkStateType = mode, FightGroup = side });
+            var role = Scenery.Place(new RoleObject { ID = id, pkStateType = mode, FightGroup = own ?? side });
             role.SetUnionBaseInfo(new() { guildid = group });
             role.SetFactionID(group);
             role.SetTeamID(group);
