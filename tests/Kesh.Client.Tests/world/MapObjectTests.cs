@@ -56,7 +56,9 @@ public sealed class MapObjectTests : WorldObjectTest
     [InlineData(PkStateType.PEACE, FightGroup.NONE, 0, 0, false)]
     [InlineData(PkStateType.GUILD_MODE, FightGroup.NONE, 0, 0, true)]
     [InlineData(PkStateType.GUILD_MODE, FightGroup.NONE, 4, 4, false)]
+    [InlineData(PkStateType.GUILD_MODE, FightGroup.NONE, 4, 5, true)]
     [InlineData(PkStateType.CAMP, FightGroup.NONE, 1, 2, true)]
+    [InlineData(PkStateType.CAMP, FightGroup.NONE, 3, 3, false)]
     [InlineData(PkStateType.TEAM, FightGroup.NONE, 0, 0, true)]
     [InlineData(PkStateType.TEAM, FightGroup.NONE, 4, 4, false)]
     public void RolesAreEnemiesByTheirSideAndMode(
