@@ -59,16 +59,21 @@ public class GateTests : WindowTest
         Assert.DoesNotContain([parent, first], badge => badge.RedPointActive || HasDot(badge));
     }
 
-    [Fact]
-    public void ALockedFeatureLightsNoBadge()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // the badge reads the point when it registers
+    public void ALockedFeatureLightsNoBadge(bool pointComesFirst)
     {
         new FunctionLimitTemplateData().Load(
             new FunctionLimitTemplate { functionID = Feature, q_noDisplay = EDisplay.MainIcon });
+        if (pointComesFirst)
+            Account.AddReaPoint(Feature, true);
         var badge = NewButton(new FunctionLimitRedpoint { functionID = Feature });
 
         Account.AddReaPoint(Feature, true);
+        Step(2);
 
-        Assert.False(badge.RedPointActive);
+        Assert.False(badge.RedPointActive || HasDot(badge));
     }
 
     [Fact]

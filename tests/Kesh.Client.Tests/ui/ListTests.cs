@@ -103,6 +103,7 @@ public sealed class ListTests : WindowTest
 
     [Theory]
     [InlineData(8, 0, -11, 0), InlineData(8, 5, -11, 3), InlineData(9, 0, 311, 2), InlineData(8, 0, 311, 0)]
+    [InlineData(8, 5, -9, 5), InlineData(9, 0, 309, 0)] // not pulled far enough
     public void PullingPastAnEndTurnsThePageIfThereIsOne(int count, int first, float pulledTo, int expected)
     {
         var holder = Holder();

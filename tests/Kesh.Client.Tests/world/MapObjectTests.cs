@@ -52,19 +52,23 @@ public sealed class MapObjectTests : WorldObjectTest
 
     [Theory]
     [InlineData(PkStateType.ALL, FightGroup.ATTACK, 1, 1, false)]
+    [InlineData(PkStateType.GUILD_MODE, FightGroup.ATTACK, 4, 4, true, FightGroup.NEUTRAL)]
     [InlineData(PkStateType.PEACE, FightGroup.NONE, 0, 0, false)]
     [InlineData(PkStateType.GUILD_MODE, FightGroup.NONE, 0, 0, true)]
     [InlineData(PkStateType.GUILD_MODE, FightGroup.NONE, 4, 4, false)]
+    [InlineData(PkStateType.GUILD_MODE, FightGroup.NONE, 4, 5, true)]
     [InlineData(PkStateType.CAMP, FightGroup.NONE, 1, 2, true)]
+    [InlineData(PkStateType.CAMP, FightGroup.NONE, 3, 3, false)]
     [InlineData(PkStateType.TEAM, FightGroup.NONE, 0, 0, true)]
     [InlineData(PkStateType.TEAM, FightGroup.NONE, 4, 4, false)]
-    public void RolesAreEnemiesByTheirSideAndMode(PkStateType mode, FightGroup side, int mine, int theirs, bool hostile)
+    public void RolesAreEnemiesByTheirSideAndMode(
+        PkStateType mode, FightGroup side, int mine, int theirs, bool hostile, FightGroup? theirSide = null)
     {
-        Assert.Equal(hostile, Member(7, mine).IsEnemy(Member(8, theirs)));
+        Assert.Equal(hostile, Member(7, mine).IsEnemy(Member(8, theirs, theirSide ?? side)));
 
-        RoleObject Member(long id, int group)
+        RoleObject Member(long id, int group, FightGroup? own = null)
         {
-            var role = Scenery.Place(new RoleObject { ID = id, pkStateType = mode, FightGroup = side });
+            var role = Scenery.Place(new RoleObject { ID = id, pkStateType = mode, FightGroup = own ?? side });
             role.SetUnionBaseInfo(new() { guildid = group });
             role.SetFactionID(group);
             role.SetTeamID(group);
@@ -76,14 +80,18 @@ public sealed class MapObjectTests : WorldObjectTest
     public void HidingOtherPlayersPetsHidesOnlyPets()
     {
         LocalSetting.SysSetting.hideModelOtherPet = true;
-        var hidden = new[] { ObType.Player, ObType.Monster, ObType.Pet }.Where(type =>
-        {
-            var (thing, record) = (Scenery.Place(new AnimalObject { ID = 7 }, Spot), Record());
-            record.type = (int)type;
-            thing.SetMapObjectData(record);
-            return thing.HideScreenModel;
-        });
+        var hidden = new[] { ObType.Player, ObType.Monster, ObType.Pet }.Where(type => Hides(new AnimalObject(), type));
         Assert.Equal([ObType.Pet], hidden);
+        Assert.False(Hides(new PetMain(), ObType.Pet), "the player's own pet still shows");
+
+        static bool Hides(AnimalObject thing, ObType type)
+        {
+            var record = Record();
+            record.type = (int)type;
+            thing.ID = record.id;
+            Scenery.Place(thing, Spot).SetMapObjectData(record);
+            return thing.HideScreenModel;
+        }
     }
 
     [Fact]
@@ -153,11 +161,13 @@ public sealed class MapObjectTests : WorldObjectTest
     [Fact]
     public void ABodyWithoutBuffsShowsAndLosesThemWithoutMakingTheirTable()
     {
-        Spawn<RoleObject>().ShowBuffEffect();
+        var first = Spawn<RoleObject>();
+        first.ShowBuffEffect();
+        first.RemoveBuff(11);
         var role = Spawn<RoleObject>();
-        Assert.Equal(0, Allocated.During(role.ShowBuffEffect));
 
-        role.RemoveBuff(11);
+        Assert.Equal(0, Allocated.During(role.ShowBuffEffect));
+        Assert.Equal(0, Allocated.During(() => role.RemoveBuff(11)));
         Assert.Empty(role.Buffs);
     }
 

@@ -219,7 +219,7 @@ public class SightTests : RegistryTest
         var drop = Scenery.Place(new DropObject(), Spot);
 
         Assert.Equal(0, Allocated.During(() => drop.Destination = Spot + Vector3.UnitX));
-        Assert.Equal(Spot, drop.Position);
+        Assert.Equal((Spot + Vector3.UnitX, Spot), (drop.Destination, drop.Position));
     }
 
     [Fact]
