@@ -85,6 +85,8 @@ public sealed class CombiningTests : ClientTest
         var levels = figure.RequireComponent<DetailGroup>().Levels;
         Assert.Equal([0.6f, 0.3f], levels.Select(level => level.ScreenHeight));
         var coarse = (SkinnedMeshRenderer)Assert.Single(levels[1].Renderers)!;
+        // One bone for each of the two parts, and both are the figure's own arm.
+        Assert.Equal(2, coarse.Bones.Length);
         Assert.All(coarse.Bones, bone => Assert.Same(figure.Transform.Find("spine/arm"), bone));
     }
 

@@ -142,8 +142,9 @@ public sealed class HubTests : OnlineTest
         Run(0.1);
         Assert.Equal(3, hub.AbsInfoQueue.Count);
         hub.OnOffline();
+        Assert.Equal((3, 3), (hub.AbsInfoQueue.Count, hub.AbsInfoDic.Count));
         Step(3);
-        Assert.Empty(hub.AbsInfoDic);
+        Assert.Equal((0, 0), (hub.AbsInfoQueue.Count, hub.AbsInfoDic.Count));
     }
 
     private Character LogInAndSelect()

@@ -28,12 +28,16 @@ public sealed class AutoFightSettingsTests : PlayerTest
     public void Auto_fight_waits_for_a_skill_to_end_and_a_pause_ends_with_one_change_of_map()
     {
         var tasks = Me.AiTaskContainer!;
+        var ear = new SceneObject("ear").AddComponent<IconEar>();
+        UIManager.AddMsgSentry("SetAutoIcon", ear);
         Me.PlayUseSkill(ActionID.ATK_1, 1, stiffTime: 0.5f);
         Me.SetAutoFight(AutoIcon.Fighting);
         Assert.False(Me.IsAutoFight || tasks.ContainsAiTask(AITaskType.AutoFight));
+        Assert.Empty(ear.Heard);
         Run(0.6);
         Me.SetAutoFight(AutoIcon.Fighting);
         Assert.True(Me.IsAutoFight && tasks.ContainsAiTask(AITaskType.AutoFight));
+        Assert.Contains(AutoIcon.Fighting, ear.Heard);
 
         Me.PauseAI(true);
         Me.PauseAI(true);

@@ -185,13 +185,14 @@ public sealed class TravelTests : StoreTest
         Assert.Empty(ear.Heard);
         Assert.Equal(AIType.None, tasks.CurAiType);
     }
+}
 
-    private sealed class IconEar : Component
-    {
-        public List<int> Heard { get; } = [];
+/// <summary>Hears the auto-play icon that the windows are told to show.</summary>
+internal sealed class IconEar : Component
+{
+    public List<int> Heard { get; } = [];
 
-        private void SetAutoIcon(int state) => Heard.Add(state);
-    }
+    private void SetAutoIcon(int state) => Heard.Add(state);
 }
 
 public sealed class FixedFightTests : PlayerTest

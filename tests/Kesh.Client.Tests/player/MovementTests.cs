@@ -75,6 +75,7 @@ public sealed class MovementTests : PlayerTest
         Me.RunTo(Spot + Vector3.Left * 2, Arrive);
         Run(2);
         Assert.Equal((1, BehaviourType.MoveSkill), (arrivals, Behaviour));
+        AssertAt(Spot + Vector3.Left * 2, Me.Position);
     }
 
     [Fact]
