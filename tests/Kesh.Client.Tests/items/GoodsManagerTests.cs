@@ -6,7 +6,7 @@ namespace Kesh.Client.Tests;
 /// <summary>The bag's messages, with the player in the sample world.</summary>
 public sealed class GoodsManagerTests : GameTest
 {
-    private const int Potion = 1210001, PlainSword = 1301011, FineSword = 1301012, Vest = 1306001;
+    private const int Potion = 1210001, PlainSword = 1301011, FineSword = 1301012, Vest = 1306001, WornVest = 1306011;
 
     public GoodsManagerTests()
     {
@@ -34,6 +34,19 @@ public sealed class GoodsManagerTests : GameTest
         Realm.WithAvatar(avatar => avatar.SetHp((int)Me.MaxHP - 10));
         MsgManager.Instance.ReqUseGoodBackpack(Potion);
         Game.Until(() => Me.GetGoodsNum(Potion) == held - 1, "the potion is drunk");
+    }
+
+    [Fact]
+    public void A_better_find_takes_its_slots_place_in_the_offer_and_a_poorer_one_does_not()
+    {
+        var poor = Give(WornVest);
+        Assert.Equal([poor.ID], Items.quickEquipCache.Keys);
+
+        var better = Give(Vest);
+        Assert.Equal([better.ID], Items.quickEquipCache.Keys);
+
+        Give(WornVest);
+        Assert.Equal([better.ID], Items.quickEquipCache.Keys);
     }
 
     [Fact]

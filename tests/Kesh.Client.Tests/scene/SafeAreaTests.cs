@@ -18,7 +18,9 @@ public sealed class SafeAreaTests : GameTest
     public void Every_map_is_safe_where_the_realm_keeps_it_safe()
     {
         Game.EnterWorld(Realm);
-        foreach (var map in MapTemplateData.GetAll()!)
+        var maps = MapTemplateData.GetAll()!;
+        Assert.Equal(Rules.Maps.Keys.Order(), maps.Select(map => map.s_modelid).Order());
+        foreach (var map in maps)
         {
             var area = Assert.Single(Helper.GetSafeAreaData(map.q_anquanqu) ?? []);
             SceneObject? template = null;

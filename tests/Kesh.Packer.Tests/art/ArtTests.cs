@@ -15,8 +15,18 @@ public sealed class ArtTests : EngineTest
         using var again = new TemporaryFolder();
         ArtStudio.WriteAll(again.Path);
         var first = Path.Combine(SampleContent.Shared.Output, "art");
-        Assert.All(Directory.GetFiles(again.Path, "*", SearchOption.AllDirectories), file => Assert.True(
-            File.ReadAllBytes(file).SequenceEqual(File.ReadAllBytes(file.Replace(again.Path, first)))));
+        var written = Files(again.Path);
+        Assert.Equal(Files(first), written);
+        Assert.All(written, file => Assert.True(
+            File.ReadAllBytes(Path.Combine(again.Path, file)).SequenceEqual(File.ReadAllBytes(Path.Combine(first, file))),
+            file));
+
+        static string[] Files(string folder) =>
+        [
+            .. Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(folder, file))
+                .Order(StringComparer.Ordinal),
+        ];
     }
 
     [Fact]
