@@ -64,6 +64,10 @@ public class TooltipPictureTests : WindowPictureTest
         Until(() => tip.GetComponent<Panel>()!.Alpha == 1, "the tooltip is laid out");
         Step(2);
         Snap($"tooltip-short-{width}");
+        var bounds = (string part) => tip.Transform.Require($"UIGoodsInfo/{part}").WidgetBounds(tip.Transform);
+        var lowest = MathF.Min(bounds("center/tipsPanelCenter/Table").Min.Y, bounds("tipsPanelBottom").Min.Y);
+        var margin = lowest - bounds("tipsBg").Min.Y;
+        Assert.True(margin is >= 0 and <= 60, $"The background ends {margin} below its content");
         AssertTheCoverLiesOnTheBackground(tip);
     }
 

@@ -18,17 +18,24 @@ public sealed class JoystickPictureTests : WindowPictureTest
         Feed.MoveMouse(centre);
         Feed.Press();
         Step(2);
+        var pad = stick.Transform.Require<Widget>("JoystickPad");
+        var rim = Joystick.Instance.Radius;
         DragTo(centre + new Vector2(26, 0));
         Assert.Equal(0.5f, heard.X, tolerance: 0.02f);
+        AssertPadAt(new Vector2(rim / 2f, 0));
         DragTo(centre + new Vector2(0, 250));
         Assert.Equal(1, heard.Z, tolerance: 0.02f);
+        AssertPadAt(new Vector2(0, rim));
         Snap("joystick");
 
         Feed.Release();
         Run(0.6);
-        var pad = stick.Transform.Require<Widget>("JoystickPad");
         Assert.Equal((Vector3.Zero, Vector3.Zero), (heard, pad.Transform.LocalPosition));
         Assert.Equal(Joystick.Instance.MinAlpha, pad.Alpha, tolerance: 0.01f);
+
+        void AssertPadAt(Vector2 expected) => Assert.True(
+            Vector2.Distance(pad.Transform.LocalPosition.AsVector2(), expected) < 0.03f * rim,
+            $"The pad is at {pad.Transform.LocalPosition}, not {expected}");
     }
 
     private void DragTo(Vector2 position)
