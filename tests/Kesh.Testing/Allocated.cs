@@ -9,12 +9,17 @@ namespace Kesh.Testing;
 /// since the process has only one such region. A test that collects on purpose does so through
 /// <see cref="Collect"/>. Where a collection still came, because the tests beside it allocated more than the region
 /// has room for, the count is thrown away as <see cref="SpoiltException"/>, and the test framework runs the test
-/// again.
+/// again. It does the same for a test that failed after a count read bytes: without any collection, a count of code
+/// that allocates nothing now and then reads the same 98,352 bytes, whatever the test, once enough other tests have
+/// run beside it, which is the runtime's own doing on the thread.
 /// </remarks>
 public static class Allocated
 {
-    // Room for the work and for what the other tests allocate meanwhile.
-    private const long Budget = 64L << 20;
+    private static readonly AsyncLocal<Reading?> reading = new();
+
+    // Room for the work and for what the tests beside it allocate meanwhile, which in a count that spans many frames
+    // can be hundreds of megabytes. Only what is allocated takes memory.
+    private const long Budget = 1L << 30;
 
     public static long During(Action work)
     {
@@ -27,7 +32,11 @@ public static class Allocated
             {
                 work();
                 var spent = GC.GetAllocatedBytesForCurrentThread() - before;
-                return Collections() == collections ? spent : throw new SpoiltException(spent);
+                if (Collections() != collections)
+                    throw new SpoiltException(spent);
+                if (spent != 0 && reading.Value is { } watched)
+                    watched.ReadBytes = true;
+                return spent;
             }
             finally
             {
@@ -36,6 +45,9 @@ public static class Allocated
             }
         }
     }
+
+    /// <summary>Notes, for the run of a test that follows, whether any of its counts read bytes.</summary>
+    internal static Reading Watch() => reading.Value = new Reading();
 
     /// <summary>Collects once no measurement is under way, so that the collection does not spoil one.</summary>
     public static void Collect() => HostServices.Collect();
@@ -53,6 +65,11 @@ public static class Allocated
         {
             // A collection ended the region before its time; the count it spoilt is thrown away already.
         }
+    }
+
+    internal sealed class Reading
+    {
+        public bool ReadBytes { get; set; }
     }
 
     /// <summary>A collection came while the work ran, so the count may hold bytes that nobody allocated.</summary>

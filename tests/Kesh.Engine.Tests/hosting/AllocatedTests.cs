@@ -3,6 +3,7 @@ namespace Kesh.Engine.Tests;
 public sealed class AllocatedTests
 {
     private static int runsOfTheSpoiltTest;
+    private static int runsAfterBytes;
 
     [Fact]
     public void A_count_that_a_collection_came_into_is_void_and_the_next_count_holds_the_collector_off_again()
@@ -19,5 +20,12 @@ public sealed class AllocatedTests
         if (++runsOfTheSpoiltTest == 1)
             throw new Allocated.SpoiltException(0);
         Assert.Equal(2, runsOfTheSpoiltTest);
+    }
+
+    [Fact]
+    public void A_test_that_failed_after_a_count_read_bytes_is_run_again()
+    {
+        var read = Allocated.During(() => GC.KeepAlive(new byte[100]));
+        Assert.True(++runsAfterBytes > 1 && read > 0, "the first run fails");
     }
 }

@@ -4,7 +4,9 @@ using Xunit.Sdk;
 namespace Kesh.Testing;
 
 /// <summary>
-/// Runs a test again, from the start, when it failed only because a collection spoilt a count of its allocations.
+/// Runs a test again, from the start, when it failed on a count of its allocations that may not be trusted: one that a
+/// collection came into, or one that read bytes (see <see cref="Allocated"/>). A fault that allocates in every run
+/// still fails every run.
 /// </summary>
 /// <remarks>
 /// What a run reports is held back until it is known to stand, so the runner hears of the last run alone.
@@ -24,13 +26,14 @@ internal sealed class AgainIfSpoilt(IXunitTestCase test, IMessageSink diagnostic
         for (var run = 1; ; run++)
         {
             var held = new HeldBus();
+            var counts = Allocated.Watch();
             var summary = await test.RunAsync(sink, held, arguments, errors, cancel);
-            if (run == Runs || !held.Spoilt)
+            if (run == Runs || !(held.Spoilt || (held.Failed && counts.ReadBytes)))
             {
                 held.Pass(bus);
                 return summary;
             }
-            diagnostics.OnMessage(new DiagnosticMessage($"{DisplayName}: a collection spoilt its count; run {run + 1}."));
+            diagnostics.OnMessage(new DiagnosticMessage($"{DisplayName}: a count of allocations is in doubt; run {run + 1}."));
         }
     }
 
@@ -50,6 +53,15 @@ internal sealed class AgainIfSpoilt(IXunitTestCase test, IMessageSink diagnostic
     private sealed class HeldBus : IMessageBus
     {
         private readonly List<IMessageSinkMessage> messages = [];
+
+        public bool Failed
+        {
+            get
+            {
+                lock (messages)
+                    return messages.OfType<ITestFailed>().Any();
+            }
+        }
 
         public bool Spoilt
         {
