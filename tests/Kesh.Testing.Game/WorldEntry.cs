@@ -14,6 +14,18 @@ public static class WorldEntry
         client.Type("login/uiinput_pass", BareClient.Password);
         client.Click("btn_login");
         client.Click("btn_enter");
+        return client.EnterAsNewCharacter(realm, name, job, woman);
+    }
+
+    /// <summary>
+    /// Once a client has asked a server for the characters of an account, has the realm hand it a new one, and plays
+    /// until the village shows.
+    /// </summary>
+    /// <inheritdoc cref="EnterWorld{T}"/>
+    public static T EnterAsNewCharacter<T>(
+        this T client, TestRealm realm, string name = "Ada", int job = 1, bool woman = false)
+        where T : GameDriver
+    {
         client.Until(() => SessionOf(realm, name) is { Stage: Stage.OnServer }, "a server is chosen");
         client.Until(() => Scenes.ActiveName == "LoginScene", "the characters' stage shows");
 

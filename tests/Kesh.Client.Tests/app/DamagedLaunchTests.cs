@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Kesh.Realm;
 
 namespace Kesh.Client.Tests;
 
@@ -11,6 +12,7 @@ public sealed class DamagedLaunchTests : IDisposable
 
     private readonly UpdatableContent content = new();
     private readonly WholeGame world;
+    private readonly Dictionary<string, byte[]> intact = [];
     private long userId;
 
     private string? Expected { get; set; }
@@ -20,6 +22,9 @@ public sealed class DamagedLaunchTests : IDisposable
     private const string Renames = "rename,renameat,renameat2";
     private const string FileWrites = "pwrite64";
     private const string Almanac = "almanac";
+
+    // A map that the package lacks, so that its bundle comes through the cache.
+    private const int Woods = 1002;
 
     public enum Damage
     {
@@ -36,6 +41,8 @@ public sealed class DamagedLaunchTests : IDisposable
     }
 
     private string User => world.UserFolder();
+
+    private string Cache => Path.Combine(User, "cache");
 
     [Theory]
     [InlineData(Damage.KilledInADownload)]
@@ -58,7 +65,11 @@ public sealed class DamagedLaunchTests : IDisposable
             if (Expected is { } error)
                 again.Log.ExpectError(error);
             again.UntilLogin();
+            if (damage is Damage.CacheFile)
+                GoToTheWoods(again);
         }
+        if (damage is Damage.CacheFile)
+            Assert.Contains(intact, each => File.ReadAllBytes(each.Key).AsSpan().SequenceEqual(each.Value));
 
         var stored = JsonNode.Parse(File.ReadAllText(Path.Combine(User, "preferences.json")))!;
         Assert.Equal(Settings, Text("K_SS"));
@@ -112,7 +123,8 @@ public sealed class DamagedLaunchTests : IDisposable
                 KillInAPreferenceWrite(Renames, 2);
                 break;
             case Damage.CacheFile:
-                Array.ForEach(Directory.GetFiles(Path.Combine(User, "cache"), "*", SearchOption.AllDirectories), Garble);
+                FillTheCache();
+                Array.ForEach(Directory.GetFiles(Cache, "*", SearchOption.AllDirectories), Garble);
                 break;
             case Damage.Manifest:
                 Garble(Directory.GetFiles(Path.Combine(User, "Android"), "Android.*").Single());
@@ -126,6 +138,42 @@ public sealed class DamagedLaunchTests : IDisposable
                 Garble(Directory.GetFiles(Path.Combine(User, "Android"), $"{Updates.Scripts}*").Single());
                 break;
         }
+    }
+
+    /// <summary>
+    /// Caches the bundles that this realm serves and the package lacks, as another player's launch on the same machine
+    /// would have, for the next launch to find them damaged. The bundles of other maps are among them.
+    /// </summary>
+    private void FillTheCache()
+    {
+        world.Boot("visitor").Dispose();
+        var filled = Path.Combine(world.UserFolder("visitor"), "cache");
+        foreach (var file in Directory.GetFiles(filled, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(Cache, Path.GetRelativePath(filled, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+            intact[copy] = File.ReadAllBytes(file);
+        }
+        Assert.NotEmpty(intact);
+    }
+
+    /// <summary>
+    /// Logs in with the account that the first launch remembered, whose server this device still knows, plays a new
+    /// character of it into the village, and on to a map whose bundle the cache holds.
+    /// </summary>
+    private void GoToTheWoods(HeadlessGame again)
+    {
+        again.Type("login/uiinput_acc", "Ada");
+        again.Type("login/uiinput_pass", BareClient.Password);
+        again.Click("btn_login");
+
+        // The notice that the first log-in of a run brings covers the way in.
+        again.Click("Btn_close");
+        again.Click("EnterGameBtn");
+        again.EnterAsNewCharacter(world.Realm);
+        world.Realm.WithAvatar(avatar => world.Realm.Server.World.Transfer(avatar, Woods, Rules.Maps[Woods].Start));
+        again.Until(() => Scenes.ActiveName == $"map{Woods}", "the woods show");
     }
 
     /// <summary>Kills a launch while the realm holds back the bundle that it is downloading.</summary>
