@@ -125,6 +125,12 @@ public sealed class TableIndexTests : ClientTest
     public void AValueCanDependOnTheOccupation(string column, int model) =>
         Assert.Equal(model, new ArtifactTemplate { q_model = column }.GetModleID(occ: 2, sex: 1));
 
+    [Theory]
+    [InlineData("0:1,3:2,5:4", 3, 2), InlineData("0:1,3:2,5:4", 4, 0), InlineData("", 0, 0)]
+    [InlineData("x:5,0:1", 0, 1), InlineData(",3,3:7", 3, 7)]
+    public void ABosssDailyEntriesAreThoseOfTheVipLevelWrittenAsANumber(string column, int vip, int entries) =>
+        Assert.Equal(entries, new BossTemplate { q_daily_entry = column }.GetMaxTimes(vip));
+
     [Fact]
     public void SeatOffsetsAreIndexedByOccupation() => Assert.Equal(
         [default, new(1, 2, 3), default, new(4, 5, 6), default, default],

@@ -58,9 +58,14 @@ public static class Cells
         return groups;
     }
 
-    /// <summary>The value of the first entry whose first part is the given number.</summary>
+    /// <summary>The value of the first entry whose first part reads as the given number, one that does not as 0.</summary>
     public static string? ValueAt(this string? cell, int key, char between, char within = ':') =>
         cell.Pairs(between, within).FirstOrDefault(pair => pair.First.ToIntOrZero() == key).Second;
+
+    /// <summary>The value of the first entry whose first part is the given number: a part that is none never is.</summary>
+    public static string? ValueAtNumber(this string? cell, int key, char between, char within = ':') =>
+        cell.Pairs(between, within)
+            .FirstOrDefault(pair => int.TryParse(pair.First, out var first) && first == key).Second;
 
     /// <summary>An occupation's value in "1:a;2:b". A lone entry serves every occupation.</summary>
     public static string? ForOccupation(this string cell, int occupation) =>

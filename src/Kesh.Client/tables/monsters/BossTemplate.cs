@@ -33,7 +33,7 @@ public sealed class BossTemplate : ITemplate<int>
 
     public int GetKey() => q_id;
 
-    public int GetMaxTimes(int vipLevel) => q_daily_entry.ValueAt(vipLevel, ',').ToIntOrZero();
+    public int GetMaxTimes(int vipLevel) => q_daily_entry.ValueAtNumber(vipLevel, ',').ToIntOrZero();
 }
 
 public sealed class BossTemplateData : TemplateDict<int, BossTemplate>

@@ -76,7 +76,8 @@ public partial class UIGoodsItem : UIController
         if (goodsData is null)
             return false;
 
-        (_goodsData, _goodsNumber) = (goodsData, Math.Abs(num));
+        // The least amount has no positive twin; the largest stands in for it.
+        (_goodsData, _goodsNumber) = (goodsData, num == long.MinValue ? long.MaxValue : Math.Abs(num));
         (GetGoodsIndex, GetGoodsName) = (goodsData.q_id, goodsData.DisplayName);
         ShowBinding(showBindIcon);
         ShowQuality(goodsData.s_quality, smallBg);
