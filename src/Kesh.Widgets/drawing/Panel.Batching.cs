@@ -2,7 +2,8 @@ namespace Kesh.Widgets;
 
 public sealed partial class Panel
 {
-    // What a panel holds until it has widgets or draw calls, and once it is gone. Nothing ever adds to them.
+    // What a panel holds until it has widgets or draw calls, and once it is gone. Nothing ever adds to them, clears
+    // them or sorts them: every panel of every game in the process walks them, and either would fail its walk.
     private static readonly List<Widget> noWidgets = [];
     private static readonly List<DrawCall> noCalls = [];
 
@@ -27,7 +28,8 @@ public sealed partial class Panel
         base.OnDestroy();
         for (var i = spareCalls.Count - 1; i >= 0; i--)
             WidgetSystem.SpareCalls.Keep(spareCalls[i]);
-        spareCalls.Clear();
+        if (spareCalls != noCalls)
+            spareCalls.Clear();
         widgets = GiveBack(widgets, noWidgets, WidgetSystem.Spares.Keep);
         drawCalls = GiveBack(drawCalls, noCalls, WidgetSystem.Spares.Keep);
         spareCalls = GiveBack(spareCalls, noCalls, WidgetSystem.Spares.Keep);
@@ -88,7 +90,8 @@ public sealed partial class Panel
     private void Deal()
     {
         regroup = false;
-        widgets.Sort(static (a, b) => (a.Depth, a.InstanceId).CompareTo((b.Depth, b.InstanceId)));
+        if (widgets.Count > 1)
+            widgets.Sort(static (a, b) => (a.Depth, a.InstanceId).CompareTo((b.Depth, b.InstanceId)));
         using var watchedDepths = ScratchList<int>.Borrow();
         foreach (var widget in widgets)
         {

@@ -278,6 +278,19 @@ public sealed class BatchingTests : WidgetTest
     }
 
     [Fact]
+    public void APanelGoneLeavesAnotherEmptyPanelsListsAsTheyWere()
+    {
+        var (gone, empty) = (Add(new Panel()), Add(new Panel()));
+        Step();
+
+        // As the panel walks its own list: through the interface an empty list gives a walk that never checks.
+        using var walk = ((List<DrawCall>)empty.DrawCalls).GetEnumerator();
+        gone.SceneObject.DestroyNow();
+        Step();
+        Assert.False(walk.MoveNext());
+    }
+
+    [Fact]
     public void ADrawCallThatMustDrawMoreThanItsMeshHeldTakesTheMeshOfOneGone()
     {
         const string name = "Wolf of the northern woods";
