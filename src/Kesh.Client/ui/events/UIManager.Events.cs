@@ -21,6 +21,10 @@ public partial class UIManager
 
     private readonly Dictionary<string, List<Listener>> MsgSentry = [];
 
+    // The lists that broadcasts walk, one for each broadcast that a listener raises while it hears another. The
+    // bus's own, not the thread's: per-thread lists of the game's types would outlive the game.
+    private readonly Stack<List<Listener>> spareAudiences = [];
+
     /// <summary>
     /// Has a component hear an event through its method of that name, or else its script controller's.
     /// </summary>
@@ -41,15 +45,23 @@ public partial class UIManager
     /// </summary>
     public static void BroadcastMsgSentry(string key, params object?[]? msg)
     {
-        if (InstanceOrNull?.MsgSentry.GetValueOrDefault(key) is not { } listeners)
+        if (InstanceOrNull is not { } manager || manager.MsgSentry.GetValueOrDefault(key) is not { } listeners)
             return;
         listeners.RemoveAll(each => !each.IsListening);
 
         // Handlers come and go during the walk.
-        using var audience = ScratchList<Listener>.Borrow();
-        audience.Items.AddRange(listeners);
-        for (var i = audience.Items.Count - 1; i >= 0; i--)
-            audience.Items[i].Hear(key, msg ?? []);
+        var audience = manager.spareAudiences.TryPop(out var spare) ? spare : [];
+        audience.AddRange(listeners);
+        try
+        {
+            for (var i = audience.Count - 1; i >= 0; i--)
+                audience[i].Hear(key, msg ?? []);
+        }
+        finally
+        {
+            audience.Clear();
+            manager.spareAudiences.Push(audience);
+        }
     }
 
     /// <summary>
