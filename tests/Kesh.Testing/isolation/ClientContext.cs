@@ -28,7 +28,8 @@ public sealed class ClientContext() : AssemblyLoadContext("client", isCollectibl
     protected override Assembly? Load(AssemblyName name) =>
         NeedsClient(name) ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(name).Location) : null;
 
-    private static bool NeedsClient(AssemblyName name) =>
+    /// <summary>Whether each context has a copy of the assembly of its own: the client and what refers to it.</summary>
+    public static bool NeedsClient(AssemblyName name) =>
         name.Name == Client
         || (name.Name!.StartsWith("Kesh.")
             && Default.LoadFromAssemblyName(name).GetReferencedAssemblies().Any(NeedsClient));

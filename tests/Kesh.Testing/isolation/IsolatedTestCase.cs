@@ -22,8 +22,13 @@ internal sealed class IsolatedTestCase(IXunitTestCase original, IMessageSink dia
         var context = new ClientContext();
         try
         {
-            using var twin = TwinIn(context, sink);
-            return await twin.RunAsync(sink, bus, fixtures, errors, cancel);
+            // Not on a pool thread: the thread and what the client left in its statics must be gone before the
+            // context is unloaded.
+            return await TestThread.Run(DisplayName, async () =>
+            {
+                using var twin = TwinIn(context, sink);
+                return await twin.RunAsync(sink, bus, fixtures, errors, cancel);
+            });
         }
         finally
         {

@@ -1,0 +1,16 @@
+namespace Kesh.Client.Tests;
+
+public sealed class IsolationTests : ClientTest
+{
+    [Fact]
+    public async Task AClientTestRunsOnAThreadOfItsOwn_ToWhichItsAwaitsComeBack()
+    {
+        var own = Thread.CurrentThread;
+        for (var i = 0; i < 20; i++)
+        {
+            await Task.Run(() => { });
+            Assert.Same(own, Thread.CurrentThread);
+        }
+        Assert.False(own.IsThreadPoolThread);
+    }
+}
