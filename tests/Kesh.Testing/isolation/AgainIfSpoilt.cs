@@ -23,6 +23,22 @@ internal sealed class AgainIfSpoilt(IXunitTestCase test, IMessageSink diagnostic
         IMessageSink sink, IMessageBus bus, object[] arguments, ExceptionAggregator errors,
         CancellationTokenSource cancel)
     {
+        // The runner hears of a run only once it stands, so it cannot tell which tests a process that died was running.
+        TestJournal.Started(this);
+        try
+        {
+            return await RunUntilItStands(sink, bus, arguments, errors, cancel);
+        }
+        finally
+        {
+            TestJournal.Ended(this);
+        }
+    }
+
+    private async Task<RunSummary> RunUntilItStands(
+        IMessageSink sink, IMessageBus bus, object[] arguments, ExceptionAggregator errors,
+        CancellationTokenSource cancel)
+    {
         for (var run = 1; ; run++)
         {
             var held = new HeldBus();
