@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Kesh.Client.Tests;
 
@@ -12,7 +13,11 @@ internal sealed class ClientProcess : IDisposable
     // What a process that was sent the kill signal ends with.
     private const int KilledStatus = 128 + 9;
 
+    // A minute of the client's fair share of the machine: on a machine loaded past its cores a minute gives the
+    // client less than a minute of a core, so each second waited counts for that much less. Never past the longest.
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan Longest = TimeSpan.FromMinutes(8);
+    private static readonly TimeSpan Glance = TimeSpan.FromSeconds(1);
 
     private readonly Process process;
     private readonly BlockingCollection<string> said = [];
@@ -50,26 +55,72 @@ internal sealed class ClientProcess : IDisposable
     /// <summary>Waits until the process says a line that begins with these words, and gives the rest of it.</summary>
     public string Await(string words)
     {
-        using var timeOut = new CancellationTokenSource(Patience);
-        try
+        string? found = null;
+        var waited = Patiently(() =>
         {
-            var line = said.Take(timeOut.Token);
-            for (; !line.StartsWith(words); line = said.Take(timeOut.Token))
+            if (Next() is not { } line)
+                return true;
+            if (line.StartsWith(words))
+                found = line[words.Length..].Trim();
+            else if (line.Length > 0)
                 heard.Enqueue(line);
-            return line[words.Length..].Trim();
-        }
-        catch (OperationCanceledException)
+            return found is not null;
+        });
+        if (found is null)
         {
-            Assert.Fail($"The client never said '{words}'. It said: {string.Join('\n', [.. heard, .. complaints])}");
-            throw;
+            var end = process.HasExited ? $"it ended with {process.ExitCode}" : $"waited {waited.TotalSeconds:0} s";
+            Assert.Fail($"The client never said '{words}' ({end}). It said: {string.Join('\n', [.. heard, .. complaints])}");
         }
+        return found!;
     }
 
     /// <summary>Waits for the process to die, and tells whether it was killed rather than ending by itself.</summary>
     public bool AwaitDeath()
     {
-        Assert.True(process.WaitForExit(Patience), "The client did not end.");
+        Patiently(() => process.WaitForExit(Glance));
+        Assert.True(process.HasExited, "The client did not end.");
         return process.ExitCode == KilledStatus;
+    }
+
+    /// <summary>
+    /// Looks until a look, which takes about a glance, says that the wait is over, or patience runs out; and tells how
+    /// long that took.
+    /// </summary>
+    private static TimeSpan Patiently(Func<bool> look)
+    {
+        var (waited, clock) = (TimeSpan.Zero, Stopwatch.StartNew());
+        while (waited < Patience && clock.Elapsed < Longest)
+        {
+            var before = clock.Elapsed;
+            if (look())
+                break;
+            waited += (clock.Elapsed - before) * FairShare();
+        }
+        return clock.Elapsed;
+    }
+
+    /// <summary>The next line said, "" if none came for a glance, or null if the process has ended and said all.</summary>
+    private string? Next()
+    {
+        if (said.TryTake(out var line, Glance))
+            return line;
+        if (!process.HasExited)
+            return "";
+
+        // Once it has ended, its last lines may still be on their way.
+        process.WaitForExit();
+        return said.TryTake(out line) ? line : null;
+    }
+
+    /// <summary>The share of a core that each running process gets, as the load of the last minute tells.</summary>
+    private static double FairShare()
+    {
+        const string LoadFile = "/proc/loadavg";
+        var load = File.Exists(LoadFile)
+            && double.TryParse(File.ReadAllText(LoadFile).Split(' ')[0], CultureInfo.InvariantCulture, out var read)
+                ? read
+                : 0;
+        return Math.Min(1, Environment.ProcessorCount / Math.Max(1, load));
     }
 
     public void Kill()
