@@ -10,10 +10,7 @@ public sealed class CostCellTests : WindowTest
 
     public CostCellTests()
     {
-        SceneObject? template = null;
-        ModelManager.Instance.CreatePrefab("cost_cell", made => template = made);
-        Until(() => template is not null, "the cell is loaded");
-        cell = template!.Instantiate(new SceneObject("row").Transform).Transform.RequireComponent<UICostItemShow>();
+        cell = Copy<UICostItemShow>("cost_cell");
         Player.MainPlayer.Job = 1;
     }
 

@@ -8,13 +8,7 @@ public sealed class GoodsCellTests : WindowTest
 
     private readonly UIGoodsItem cell;
 
-    public GoodsCellTests()
-    {
-        SceneObject? template = null;
-        ModelManager.Instance.CreatePrefab("item_cell", made => template = made);
-        Until(() => template is not null, "the cell is loaded");
-        cell = template!.Instantiate(new SceneObject("row").Transform).Transform.RequireComponent<UIGoodsItem>();
-    }
+    public GoodsCellTests() => cell = Copy<UIGoodsItem>("item_cell");
 
     [Theory]
     [InlineData(3, "3"), InlineData(-3, "3"), InlineData(1, ""), InlineData(10_000, "10000")]
