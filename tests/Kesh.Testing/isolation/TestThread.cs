@@ -79,7 +79,7 @@ public sealed class TestThread : SynchronizationContext
 
     private void Pump(Func<Task?> work)
     {
-        while (Next(work) is var (callback, state))
+        while (Next(work) is ({ } callback, var state))
         {
             try
             {
