@@ -45,10 +45,11 @@ public sealed class ThreadDataTests
         Assert.Empty(found);
 
         bool IsPerThreadOfClient(Type type) =>
-            type is { IsGenericType: true, ContainsGenericParameters: false }
+            type is { IsGenericType: true, IsGenericTypeDefinition: false }
             && type.GetGenericArguments().Any(IsOfClient)
             && KeepsPerThread(type.GetGenericTypeDefinition());
 
+        // A type parameter of the client's own code may stand for any of its types.
         bool IsOfClient(Type type) =>
             type.HasElementType ? IsOfClient(type.GetElementType()!)
             : clientSide.Contains(type.Assembly) || (type.IsGenericType && type.GetGenericArguments().Any(IsOfClient));
