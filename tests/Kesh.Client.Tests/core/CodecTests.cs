@@ -72,11 +72,14 @@ public class CodecTests : ClientTest
     [InlineData("""["\u4e2d\n\/\q\"", "中"]""", """["&#x4e2d;\n/\"", "\u4e2d"]""")]
     [InlineData("""["x", {"a" 1, 2, {1":3}]""", """["x", null, 1, 2, {"":3}]""")]
     [InlineData("""{"a":null, "a":false,}""", """{"a":false}""")]
-    [InlineData("""[0, 9.5e-1, {"t":true}]""", """[0, 0.95, {"t":true}]""")]
+    [InlineData("""[0, 9.5e-1, {"t":true}, " ~"]""", """[0, 0.95, {"t":true}, " ~"]""")]
     public void Json_is_read_and_written(string read, string written)
     {
-        Assert.Equal(written, MyJson.jsonEncode(MyJson.jsonDecode(read)));
+        var value = MyJson.jsonDecode(read);
         Assert.True(MyJson.lastDecodeSuccessful());
+        var builder = new StringBuilder();
+        Assert.True(MyJson.serializeObjectOrArray(value, builder));
+        Assert.Equal((written, written), (MyJson.jsonEncode(value), builder.ToString()));
     }
 
     [Theory]
@@ -104,6 +107,7 @@ public class CodecTests : ClientTest
         cycle.Add(cycle);
         Assert.Null(MyJson.jsonEncode(cycle));
         Assert.Null(MyJson.jsonEncode(new Hashtable { ["a"] = new object() }));
+        Assert.False(MyJson.serializeObjectOrArray("a", new StringBuilder()));
         Assert.All([new string('[', 100_000), string.Concat(Enumerable.Repeat("""{"a":""", 100_000))], text =>
         {
             Assert.Null(MyJson.jsonDecode(text));
