@@ -22,6 +22,8 @@ public sealed class ByteBufferTests
                     break;
                 case 1:
                     Assert.All(ring.Read(readable, false), each => Assert.Equal(queue.Dequeue(), each));
+                    // A reset goes back to a mark once only.
+                    ring.Reset();
                     break;
                 case 2:
                     ring.Mark();
@@ -29,7 +31,9 @@ public sealed class ByteBufferTests
                     ring.Reset();
                     break;
                 case 3:
+                    var taken = size > 0 && size >= queue.Count ? size : ring.Capacity;
                     ring.Capacity = size;
+                    Assert.Equal(taken, ring.Capacity);
                     Assert.Throws<InvalidOperationException>(() => ring.Read(queue.Count + 1, false));
                     break;
                 case 4:
@@ -79,7 +83,8 @@ public sealed class ByteBufferTests
     [Theory]
     [InlineData(0, 40000, 72768)]
     [InlineData(32768, 1000, 65536)]
-    public void AtLeastDoublesWhenItGrows(int held, int added, int capacity)
+    [InlineData(31768, 1000, 32768)]
+    public void GrowsOnlyWhenAWriteDoesNotFitAndThenAtLeastDoubles(int held, int added, int capacity)
     {
         var ring = new ByteBuffer(32768);
         ring.Write(new byte[held]);
