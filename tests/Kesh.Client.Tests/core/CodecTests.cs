@@ -71,10 +71,15 @@ public class CodecTests : ClientTest
     [InlineData("""{"a":[true,null,-1.5e1,,{}]} rest""", """{"a":[true, null, -15, {}]}""")]
     [InlineData("""["\u4e2d\n\/\q\"", "中"]""", """["&#x4e2d;\n/\"", "\u4e2d"]""")]
     [InlineData("""["x", {"a" 1, 2, {1":3}]""", """["x", null, 1, 2, {"":3}]""")]
+    [InlineData("""{"a":null, "a":false,}""", """{"a":false}""")]
+    [InlineData("""[0, 9.5e-1, {"t":true}, " ~"]""", """[0, 0.95, {"t":true}, " ~"]""")]
     public void Json_is_read_and_written(string read, string written)
     {
-        Assert.Equal(written, MyJson.jsonEncode(MyJson.jsonDecode(read)));
+        var value = MyJson.jsonDecode(read);
         Assert.True(MyJson.lastDecodeSuccessful());
+        var builder = new StringBuilder();
+        Assert.True(MyJson.serializeObjectOrArray(value, builder));
+        Assert.Equal((written, written), (MyJson.jsonEncode(value), builder.ToString()));
     }
 
     [Theory]
@@ -86,6 +91,7 @@ public class CodecTests : ClientTest
     [InlineData("""[{a":1}]""", -1)]
     [InlineData("""["open""", -1)]
     [InlineData("[[1]", -1)]
+    [InlineData("""["\u1"]""", -1)]
     public void Malformed_json_is_null_and_only_a_token_that_cannot_start_a_value_fails_the_reading(
         string text, int place)
     {
@@ -101,8 +107,12 @@ public class CodecTests : ClientTest
         cycle.Add(cycle);
         Assert.Null(MyJson.jsonEncode(cycle));
         Assert.Null(MyJson.jsonEncode(new Hashtable { ["a"] = new object() }));
-        Assert.Null(MyJson.jsonDecode(new string('[', 100_000)));
-        Assert.False(MyJson.lastDecodeSuccessful());
+        Assert.False(MyJson.serializeObjectOrArray("a", new StringBuilder()));
+        Assert.All([new string('[', 100_000), string.Concat(Enumerable.Repeat("""{"a":""", 100_000))], text =>
+        {
+            Assert.Null(MyJson.jsonDecode(text));
+            Assert.False(MyJson.lastDecodeSuccessful());
+        });
     }
 
     private static string? Decode(int[] codes, int room)

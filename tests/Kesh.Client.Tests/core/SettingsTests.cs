@@ -26,13 +26,16 @@ public class SettingsTests : ClientTest
         Assert.True(new SceneObject("rig").AddComponent<CameraRigController>().isOpenShake);
     }
 
-    [Fact]
-    public void A_text_that_breaks_off_is_read_that_far_and_deleted()
+    [Theory]
+    [InlineData(16, false)]
+    [InlineData(20, true)]
+    public void A_text_that_breaks_off_is_read_that_far_and_deleted(int fields, bool titleHidden)
     {
         ExpectError("系统数据异常！！");
-        LocalSetting.SetString("K_SS", string.Join('_', Changed.Split('_')[..20]));
+        LocalSetting.SetString("K_SS", string.Join('_', Changed.Split('_')[..fields]));
         LocalSetting.InitSysSetting();
-        Assert.True(LocalSetting.SysSetting.HideTitleSelf);
+        var setting = LocalSetting.SysSetting;
+        Assert.Equal((false, titleHidden), (setting.AutoCamera, setting.HideTitleSelf));
         Assert.False(Preferences.Has("K_SS"));
     }
 

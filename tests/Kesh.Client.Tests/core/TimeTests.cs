@@ -6,8 +6,8 @@ public class TimeTests : ClientTest
     {
         var sundayMorning = new DateTime(2019, 3, 10, 10, 30, 0);
         GameApp.ServerTime = (long)(sundayMorning - Helper.DateNow_Java(0)).TotalMilliseconds;
-        const string texts = "755194=d 700703=D 700704=H{ 700705=M 710532=d 710533=h 710534=m "
-            + "727071={0}d 727072={0}h 727086={0}m 727073=({0}{1})";
+        const string texts = "755194=d 700703=D 700704=H{ 700705=M 710532=d 710533=h 710534=m 700533=over "
+            + "727070=ever 727071={0}d 727072={0}h 727086={0}m 727073=({0}{1})";
         new LanguageTemplateData().Load(
             [.. texts.Split(' ').Select(text => new LanguageTemplate { id = text[..6], value = text[7..] })]);
     }
@@ -26,18 +26,23 @@ public class TimeTests : ClientTest
         Assert.Equal(text, Helper.Instance.SetLastTimeShow(seconds, flag));
 
     [Theory]
+    [InlineData(-1, "00:00", "over", "", "ever", -1L)]
     [InlineData(59, "00:59", "0M", "", "(1m)")]
+    [InlineData(60, "01:00", "1M", "0h1m", "(1m)")]
     [InlineData(125, "02:05", "2M", "0h2m", "(2m)")]
+    [InlineData(3600, "01:00:00", "1H{00M", "0d1h0m", "(1h)")]
     [InlineData(3661, "01:01:01", "1H{01M", "0d1h1m", "(1h)")]
+    [InlineData(32949, "09:09:09", "9H{09M", "0d9h9m", "(9h)")]
     [InlineData(86460, "24:01:00", "1D0H{01M", "1d0h1m", "(1d)")]
     [InlineData(360000, "100:00:00", "4D4H{00M", "4d4h0m", "(4d4h)")]
-    public void Durations_are_worded(long seconds, string clock, string words, string limit, string rough)
+    public void Durations_are_worded(
+        long seconds, string clock, string words, string limit, string rough, long? milliseconds = null)
     {
         var helper = Helper.Instance;
         Assert.Equal(clock, helper.CheckCoolTime(seconds, notshowhour: true));
         Assert.Equal(words, helper.SetLastTimeShowFormat(seconds));
         Assert.Equal(limit, helper.ReBackTimeLimit(seconds));
-        Assert.Equal(rough, Helper.DayAndHourDis(seconds * 1000));
+        Assert.Equal(rough, Helper.DayAndHourDis(milliseconds ?? seconds * 1000));
     }
 
     [Fact]

@@ -46,10 +46,14 @@ public sealed class ConnectionTests : ClientTest
             Deliver(peer, stream[cut..]);
         }
         Deliver(peer, Pop(large));
+        Until(() => heard.Contains(large), "the large frame is handled");
 
-        Until(() => heard.Contains(large), "the last frame is handled");
+        // An empty body, in a stream that has held others.
+        Deliver(peer, Pop(""));
         string[] round = ["one", "", "two"];
-        Assert.Equal([.. Enumerable.Repeat(round, stream.Length - 1).SelectMany(texts => texts), large], heard);
+        string[] all = [.. Enumerable.Repeat(round, stream.Length - 1).SelectMany(texts => texts), large, ""];
+        Until(() => heard.Count == all.Length, "the last frame is handled");
+        Assert.Equal(all, heard);
     }
 
     [Fact]
@@ -107,7 +111,7 @@ public sealed class ConnectionTests : ClientTest
 
         Until(() => heard.Contains("after"), "the frame after it is handled");
         Assert.Equal(largest, heard[0]);
-        Until(() => Net.Traffic.BytesHeld < LargestKept, "the room that the frame took is given back");
+        Until(() => Net.Traffic.BytesHeld is >= BaseNet.MAX_BUFLEN and < LargestKept, "the frame's room is given back");
     }
 
     [Theory]

@@ -13,8 +13,8 @@ public sealed class HostingTests : EngineTest
             Preferences.SetFloat("volume", float.NaN);
             Preferences.SetInt("gone", 1);
             Preferences.Save();
-            Preferences.Delete("gone");
             Preferences.SetInt("unsaved", 7);
+            Preferences.Delete("gone");
         }
 
         using (Launch("ada"))
@@ -34,15 +34,19 @@ public sealed class HostingTests : EngineTest
     [InlineData("")]
     [InlineData("""{ "name": { "text": "ad""")]
     [InlineData("""{ "name": 3 }""")]
-    [InlineData("null")]
-    public void DamagedPreferencesAreSetAsideAndReported(string content)
+    [InlineData("null", "set aside before")]
+    public void DamagedPreferencesAreSetAsideAndReported(string content, string? earlier = null)
     {
         ExpectError("damaged");
         var path = Path.Combine(Folders.User, "preferences.json");
         File.WriteAllText(path, content);
+        if (earlier is not null)
+            File.WriteAllText(path + ".damaged", earlier);
 
         Assert.False(Preferences.Has("name"));
         Assert.Equal(content, File.ReadAllText(path + ".damaged"));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path + ".damaged"));
     }
 
     [Theory]
@@ -83,6 +87,7 @@ public sealed class HostingTests : EngineTest
         {
             Preferences.SetString("name", "ada");
             Preferences.Save();
+            Preferences.SetInt("more", 1);
             Preferences.DeleteAll();
         }
 

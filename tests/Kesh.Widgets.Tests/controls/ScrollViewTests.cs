@@ -67,6 +67,20 @@ public class ScrollViewTests : InputTest
         Near.Equal(0, Scrolled, 0.1f);
     }
 
+    [Theory]
+    [InlineData(true, 100)]
+    [InlineData(false, 700)]
+    public void AListThatShrinksUnderTheViewIsBroughtBackWithinItsEndIfItsGridKeepsItThere(bool kept, float rest)
+    {
+        grid.KeepWithinPanel = kept;
+        view.SetDragAmount(0, 1);
+        foreach (var cell in grid.GetCells().Skip(4))
+            cell.LocalScale = Vector3.Zero;
+        grid.RepositionLater();
+        Run(1);
+        Near.Equal(rest, Scrolled, 0.1f);
+    }
+
     [Fact]
     public void AHorizontalListScrollsAlongItsOwnAxis()
     {
