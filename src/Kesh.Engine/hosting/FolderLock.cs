@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kesh.Engine;
 
 /// <summary>
@@ -8,8 +10,11 @@ public static class FolderLock
 {
     private const string FileName = "folder.lock";
 
-    // The system reports a lock that another handle holds as a sharing violation.
+    // A lock that another handle holds: on Windows a sharing or lock violation, elsewhere the lock's "would block".
     private const int SharingViolation = unchecked((int)0x80070020);
+    private const int LockViolation = unchecked((int)0x80070021);
+    private const int WouldBlockOnLinux = 11;
+    private const int WouldBlockOnOthers = 35;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
@@ -19,23 +24,32 @@ public static class FolderLock
     public static IDisposable Take()
     {
         var path = Path.Combine(Folders.User, FileName);
-        FileStream? held = null;
-        if (SpinWait.SpinUntil(() => TryTake(path, out held), Patience))
-            return held!;
-        throw new IOException($"Another game has held {path} for more than {Patience.TotalSeconds} seconds.");
+        var start = Stopwatch.GetTimestamp();
+        var spinner = new SpinWait();
+        while (true)
+        {
+            if (TryTake(path) is { } held)
+                return held;
+            if (Stopwatch.GetElapsedTime(start) > Patience)
+                throw new IOException($"Another game has held {path} for more than {Patience.TotalSeconds} seconds.");
+            spinner.SpinOnce();
+        }
     }
 
-    private static bool TryTake(string path, out FileStream? held)
+    /// <summary>Whether a file could not be opened because another handle holds a lock on it.</summary>
+    public static bool IsHeldElsewhere(IOException exception) => OperatingSystem.IsWindows()
+        ? exception.HResult is SharingViolation or LockViolation
+        : exception.HResult == (OperatingSystem.IsLinux() ? WouldBlockOnLinux : WouldBlockOnOthers);
+
+    private static IDisposable? TryTake(string path)
     {
         try
         {
-            held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            return true;
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException exception) when (exception.HResult == SharingViolation)
+        catch (IOException exception) when (IsHeldElsewhere(exception))
         {
-            held = null;
-            return false;
+            return null;
         }
     }
 }

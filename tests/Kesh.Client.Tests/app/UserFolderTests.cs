@@ -69,6 +69,8 @@ public sealed class UserFolderTests : IDisposable
         Assert.All(users, user => Assert.Contains(Whispered, Stored($"Chat_{user}")));
         Assert.Contains("Name=\"Ada\"", Stored("KeyLog1"));
         Assert.Contains("Name=\"Bob\"", Stored("KeyLog1"));
+        var journal = File.ReadAllLines(Path.Combine(folder, "analytics.jsonl"));
+        Assert.Equal(2, journal.Count(line => line.Contains("\"call\":\"Start\"")));
     }
 
     public void Dispose() => world.Dispose();
