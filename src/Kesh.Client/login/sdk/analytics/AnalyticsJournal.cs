@@ -35,7 +35,7 @@ public static class AnalyticsJournal
         }
         catch (Exception exception) when (UnsavedFiles.IsStorageFault(exception))
         {
-            Log.Warning($"The analytics call {call} is lost: {exception.Message}");
+            UnsavedFiles.Report(FilePath, exception);
         }
     }
 
