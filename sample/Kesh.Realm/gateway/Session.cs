@@ -62,9 +62,15 @@ public sealed class Session(FrameLink link, Action<Session> onEnd)
     /// <summary>Whether only heartbeats get through, either way, as with a gateway that has lost its game.</summary>
     public bool EchoesOnly { get; set; }
 
+    /// <summary>Which messages go out twice, as over a network that delivers a frame again.</summary>
+    public Predicate<ProtoMessage>? Repeats { get; set; }
+
     public void Send(ProtoMessage message)
     {
-        if (Passes(message))
+        if (!Passes(message))
+            return;
+        link.Send(message);
+        if (Repeats?.Invoke(message) == true)
             link.Send(message);
     }
 

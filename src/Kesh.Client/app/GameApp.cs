@@ -41,14 +41,21 @@ public partial class GameApp : MonoSingleton<GameApp>
     /// <summary>Shows until the check window opens.</summary>
     public SceneObject? GameLogo;
 
-    private static long servertime;
-    private static long LoginStartTime;
+    private const int MillisecondsPerSecond = 1000;
 
-    /// <summary>Milliseconds since 1970 by the server's clock: its last stamp, advanced by the local clock.</summary>
+    private static long servertime;
+    private static double? LoginStartTime;
+
+    /// <summary>
+    /// Milliseconds since 1970 by the server's clock: its last stamp, advanced by the host's steady clock, which a
+    /// change of the desktop's clock does not move. Before the first stamp, the local wall clock.
+    /// </summary>
     public static long ServerTime
     {
-        get => servertime + (LocalMilliseconds - LoginStartTime);
-        set => (servertime, LoginStartTime) = (value, LocalMilliseconds);
+        get => LoginStartTime is { } stamped
+            ? servertime + (long)Math.Round((Clock.SteadyTime - stamped) * MillisecondsPerSecond)
+            : Helper.CurrentTimeMillis(Clock.UtcNow);
+        set => (servertime, LoginStartTime) = (value, Clock.SteadyTime);
     }
 
     /// <summary>Mixed into the digest of a log-in.</summary>
@@ -62,8 +69,6 @@ public partial class GameApp : MonoSingleton<GameApp>
     /// <summary>The channel id that servers are told.</summary>
     public int Channel => versionType == VersionType.Audit ? AuditChannel : GameChannel;
 
-    // In UTC, so that a change to summer time does not move the server's clock.
-    private static long LocalMilliseconds => Helper.CurrentTimeMillis(Clock.UtcNow);
 
     /// <summary>Drops the session and goes back to the log-in form, or to the choice of character.</summary>
     public void ReturnLogin(bool selectRole, bool sendLoginOutMsg)

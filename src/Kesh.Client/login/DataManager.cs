@@ -42,7 +42,7 @@ public partial class DataManager : MonoSingleton<DataManager>
 
     public override bool Init()
     {
-        NetManager.On<Login_ResTokenLoginMessage>(Login_ResTokenLoginMessage);
+        NetManager.On<Login_ResTokenLoginMessage>(OnLogInReply);
         NetManager.On<Login_ResGameListMessage>(Login_ResGameListMessage);
         return base.Init();
     }

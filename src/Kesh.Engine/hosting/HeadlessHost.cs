@@ -15,6 +15,8 @@ public sealed class HeadlessHost : GameHost
         HostServices.Current.ScreenMode = options.ScreenMode;
     }
 
+    public SteppedClock SteppedClock => clock;
+
     /// <summary>How much time a step takes. A longer one plays a slow machine.</summary>
     public float StepLength { get; set; } = FrameLength;
 

@@ -23,6 +23,15 @@ public static class Preferences
 
     public static void DeleteAll() => Store.DeleteAll();
 
-    /// <summary>Writes the changes now; otherwise they are written when the game ends.</summary>
+    /// <summary>
+    /// Writes the changes now, merged into what other games on the user folder saved meanwhile; otherwise they are
+    /// written when the game ends. A key that both changed keeps the value saved last.
+    /// </summary>
     public static void Save() => Store.Save();
+
+    /// <summary>
+    /// Makes and saves a change whose values depend on keys that other games on the user folder may write too,
+    /// such as a list that each adds to: during it the keys read what is on disk, and no other game saves.
+    /// </summary>
+    public static void Update(Action change) => Store.Update(change);
 }

@@ -20,6 +20,12 @@ public static class Clock
     /// <summary>Time since the host started, read at this very moment.</summary>
     public static float RealTime => (float)Frame.Host.Seconds;
 
+    /// <summary>
+    /// <see cref="RealTime"/> to the full precision of the host, for measuring spans of wall time: no change of the
+    /// desktop's clock, by hand or by a time service, moves it.
+    /// </summary>
+    public static double SteadyTime => Frame.Host.Seconds;
+
     /// <summary>How fast scaled time runs: 1 is normal, 0 stops it.</summary>
     public static float Scale { get => Frame.Scale; set => Frame.Scale = Math.Max(0, value); }
 

@@ -26,9 +26,14 @@ public sealed class SteppedClock(DateTime startUtc) : IHostClock
 {
     public SteppedClock() : this(TimeProvider.System.GetUtcNow().UtcDateTime) { }
 
+    private TimeSpan wallOffset;
+
     public double Seconds { get; private set; }
 
-    public DateTime UtcNow => startUtc.AddSeconds(Seconds);
+    public DateTime UtcNow => startUtc.AddSeconds(Seconds) + wallOffset;
 
     public void Advance(double seconds) => Seconds += seconds;
+
+    /// <summary>Sets the wall clock forward or back, as a user or a time service would; the seconds go on evenly.</summary>
+    public void MoveWallClock(TimeSpan by) => wallOffset += by;
 }

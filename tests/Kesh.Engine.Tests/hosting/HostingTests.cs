@@ -96,6 +96,43 @@ public sealed class HostingTests : EngineTest
     }
 
     [Fact]
+    public void GamesOnOneFolderMergeTheirSavesAndWaitForEachOthersLock()
+    {
+        using var ada = Launch("shared");
+        using var bob = Launch("shared");
+        void As(HeadlessHost game, Action work)
+        {
+            game.Runtime.MakeCurrent();
+            work();
+        }
+
+        As(ada, () => Preferences.SetString("ada", "1"));
+        As(bob, () =>
+        {
+            Preferences.SetString("bob", "2");
+            Preferences.Save();
+        });
+        As(ada, Preferences.Save);
+        Assert.Equal("2", Preferences.GetString("bob"));
+        As(bob, () => Preferences.Update(() => Preferences.SetString("both", Preferences.GetString("ada") + "2")));
+
+        var held = FolderLock.Take();
+        As(ada, () => Preferences.SetInt("late", 3));
+        using var saved = new ManualResetEventSlim();
+        new Thread(() =>
+        {
+            As(ada, Preferences.Save);
+            saved.Set();
+        }).Start();
+        Assert.False(saved.Wait(TimeSpan.FromMilliseconds(300)), "The save did not wait for the lock.");
+        held.Dispose();
+        Assert.True(saved.Wait(TimeSpan.FromSeconds(10)), "The save never took the lock.");
+
+        var stored = File.ReadAllText(Path.Combine(Temporary["shared"], "preferences.json"));
+        Assert.All(["ada", "bob", "\"12\"", "late"], key => Assert.Contains(key, stored));
+    }
+
+    [Fact]
     public void OnlyWebLinksAreOpened()
     {
         var opened = new List<string>();

@@ -61,9 +61,9 @@ public sealed class AssetsCache : MonoSingleton<AssetsCache>
             AtomicFile.Write(path, bytes);
             DeleteOtherVersions(new FileInfo(path));
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (UnsavedFiles.IsStorageFault(exception))
         {
-            Log.Error($" __writeFile {path} error: {exception} ");
+            UnsavedFiles.Report(path, exception, $" __writeFile {path} error: {exception} ");
         }
     }
 

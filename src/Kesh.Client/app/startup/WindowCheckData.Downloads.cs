@@ -63,8 +63,12 @@ public partial class WindowCheckData
         overs.Add(Record(asset));
         index++;
         ShowDownload(received: "0");
-        downAssetsString += $"{Record(asset)},";
-        LocalSetting.SetString(DownAssetsKey, downAssetsString);
+        // Another game on this device may have recorded bundles of its own since this one read the list.
+        Preferences.Update(() =>
+        {
+            downAssetsString = $"{Preferences.GetString(DownAssetsKey)}{Record(asset)},";
+            LocalSetting.SetString(DownAssetsKey, downAssetsString);
+        });
         Log.Info($"UpdateTipsLabel: {downloadingTips}_{index}_{totalCount}");
     }
 

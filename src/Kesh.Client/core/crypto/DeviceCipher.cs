@@ -20,10 +20,12 @@ public static class DeviceCipher
             return "";
         try
         {
+            if ((StoredKey() ?? NewKey()) is not { } key)
+                return null;
             var plain = Encoding.UTF8.GetBytes(secret);
             var box = new byte[HeaderSize + plain.Length].AsSpan();
             RandomNumberGenerator.Fill(box[..NonceSize]);
-            using var cipher = new AesGcm(StoredKey() ?? NewKey(), TagSize);
+            using var cipher = new AesGcm(key, TagSize);
             cipher.Encrypt(box[..NonceSize], plain, box[HeaderSize..], box[NonceSize..HeaderSize]);
             return Convert.ToBase64String(box);
         }
@@ -60,10 +62,25 @@ public static class DeviceCipher
     private static byte[]? StoredKey() =>
         File.Exists(KeyPath) && File.ReadAllBytes(KeyPath) is { Length: KeySize } key ? key : null;
 
-    private static byte[] NewKey()
+    /// <summary>A key made and stored, or the one that another game on this folder stored meanwhile.</summary>
+    /// <returns>Null, with the failure reported, if the folder cannot take one.</returns>
+    private static byte[]? NewKey()
     {
-        var key = RandomNumberGenerator.GetBytes(KeySize);
-        AtomicFile.Write(KeyPath, key, ownerOnly: true);
-        return key;
+        try
+        {
+            using (FolderLock.Take())
+            {
+                if (StoredKey() is { } stored)
+                    return stored;
+                var key = RandomNumberGenerator.GetBytes(KeySize);
+                AtomicFile.Write(KeyPath, key, ownerOnly: true);
+                return key;
+            }
+        }
+        catch (Exception exception) when (UnsavedFiles.IsStorageFault(exception))
+        {
+            UnsavedFiles.Report(KeyPath, exception);
+            return null;
+        }
     }
 }

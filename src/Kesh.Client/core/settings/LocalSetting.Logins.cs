@@ -19,7 +19,10 @@ public static partial class LocalSetting
 
     /// <summary>Remembers a log-in through the channel.</summary>
     /// <param name="bLogin">True while only logging in, when no server has been chosen yet.</param>
-    public static void AddSDKKey(RKeyList entry, bool bLogin)
+    /// <remarks>The record is read and saved under the folder's lock, as other games on the device add theirs.</remarks>
+    public static void AddSDKKey(RKeyList entry, bool bLogin) => Preferences.Update(() => AddToSDKKeys(entry, bLogin));
+
+    private static void AddToSDKKeys(RKeyList entry, bool bLogin)
     {
         var record = Remembered(KEY_SDKLoginKey);
         foreach (var known in record.keyList)
@@ -36,7 +39,10 @@ public static partial class LocalSetting
     }
 
     /// <summary>Makes a server the most recent of a user's.</summary>
-    public static void AddLastServerInfo(long userId, LastSmallServer server)
+    public static void AddLastServerInfo(long userId, LastSmallServer server) =>
+        Preferences.Update(() => AddToLastServers(userId, server));
+
+    private static void AddToLastServers(long userId, LastSmallServer server)
     {
         var record = GetlastServerInfo();
         if (TokenOf(record, userId)?.latSmallServerList is { } recent)

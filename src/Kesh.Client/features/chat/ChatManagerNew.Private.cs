@@ -122,6 +122,13 @@ public partial class ChatManagerNew
     {
         if (socialChatDic.Count == 0)
             return;
+        // Another game on this device may have saved its user's chats since this one read the list.
+        Preferences.Update(SaveConversations);
+    }
+
+    private void SaveConversations()
+    {
+        LoadChatUserList();
         if (!chatUserList.Remove(owner) && chatUserList.Count >= MostUsers)
         {
             Preferences.Delete(KeyOf(chatUserList[0]));

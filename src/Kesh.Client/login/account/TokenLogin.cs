@@ -38,6 +38,7 @@ public static class TokenLogin
         session.info = request.info;
         session.imei = request.imei;
         session.servertime = request.servertime;
+        DueReply.LogIn.Ask();
         MsgManager.Instance.SendReqTokenLoginMessage(request);
     }
 

@@ -54,6 +54,7 @@ public sealed partial class UICreateNew
         }
         var name = labelInput.Value;
         Log.Info("申请创建新角色");
+        DueReply.Entry.Ask();
         ProtobufExtension.Send(new ReqCreateCharacterMessage
         {
             userID = GameApp.Account.userId,

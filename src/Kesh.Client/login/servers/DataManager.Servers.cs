@@ -72,6 +72,12 @@ public partial class DataManager
             new(server, reply.roleinfos.Find(role => role.serverid == server.id));
     }
 
+    private void OnLogInReply(Login_ResTokenLoginMessage reply)
+    {
+        if (DueReply.LogIn.Take())
+            Login_ResTokenLoginMessage(reply);
+    }
+
     public void Login_ResGameListMessage(Login_ResGameListMessage reply)
     {
         foreach (var server in reply.serverlist)

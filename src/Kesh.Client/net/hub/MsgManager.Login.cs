@@ -43,6 +43,7 @@ public sealed partial class MsgManager
             return;
         }
         var account = GameApp.Account;
+        DueReply.Entry.Ask();
         ProtobufExtension.Send(new ReqSelectPlayerMessage
         {
             userid = account.userId,
@@ -58,6 +59,7 @@ public sealed partial class MsgManager
     public void SendReconnectServerMsg()
     {
         var account = GameApp.Account;
+        DueReply.Entry.Ask();
         ProtobufExtension.Send(new ReqReconnectMessage
         {
             userid = account.userId,

@@ -13,6 +13,8 @@ public partial class GameObjectManager
     [HubHandler]
     public void InitPlayerInfo(ResPlayerInfoMessage message)
     {
+        if (!DueReply.Entry.Take())
+            return;
         mainPlayerFristInscene = false;
         try
         {

@@ -42,8 +42,16 @@ public sealed partial class UILoginNew
         var name = fastLogin ? Helper.GetMacStr() : nameInput.Value;
         var key = savePassword && !fastLogin ? DeviceCipher.Encrypt(passwordInput.Value) ?? "" : "";
         GameApp.Account.account = CurUseAcc = name;
-        if (rKey is not { keyList: var entries })
+        if (rKey is null)
             return;
+        // Another game on this device may have remembered its own log-in since this form read them.
+        Preferences.Update(() => Remember(name, key, nameInput, bLogin));
+        LocalSetting.ClearOnlineSetting();
+    }
+
+    private void Remember(string name, string key, TextField nameInput, bool bLogin)
+    {
+        var entries = (rKey = LocalSetting.GetRembersConfig()).keyList;
 
         var entry = entries.Find(each => each.name == name);
         if (entry is null)
@@ -57,7 +65,6 @@ public sealed partial class UILoginNew
         (entry.Last, entry.key, remenberKey[name]) = (true, key, key);
 
         LocalSetting.SaveRemeberkey(rKey);
-        LocalSetting.ClearOnlineSetting();
     }
 
     public void PopChooseEnd() =>

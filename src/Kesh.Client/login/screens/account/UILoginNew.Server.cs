@@ -27,6 +27,7 @@ public sealed partial class UILoginNew
         }
         var (serverId, userId) = (StoredLogin.ServerId, GameApp.Account.userId);
         playerList.Begin();
+        DueReply.Characters.Ask();
         ProtobufExtension.Send(new ReqSelectServerMessage { serverID = serverId, userid = userId });
         DataManager.Instance.ChoseServerInfo = DataManager.Instance.GetServerInfo(serverId);
         Log.Info($"发送登录游戏服务器请求:serverID={serverId},userid={userId}");
@@ -34,7 +35,11 @@ public sealed partial class UILoginNew
 
     public void ResPlayerListMessage(ResPlayerListMessage reply)
     {
+        if (!DueReply.Characters.Take())
+            return;
         playerList.End();
+        // From the characters' stage the next step is the game, whichever way the character comes.
+        DueReply.Entry.Ask();
         Owner.LoadScene(SceneManager.RoleScene, () => ShowRoles(reply));
     }
 
