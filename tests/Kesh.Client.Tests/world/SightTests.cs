@@ -335,6 +335,34 @@ public class SightTests : RegistryTest
         }
     }
 
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(5, true)]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    public void A_monster_that_rises_is_shown_and_picked_whatever_news_of_it_comes_before_its_turn(
+        float secondsDown, bool strikesAtOnce)
+    {
+        const int fighting = Standing + 1;
+        var wolf = Enter<Monster>(Thing(7, ObType.Monster, Wolf, MonsterType.MONSTER));
+        Sync(wolf.ID, Sight.Unchanged, wolf.Position, Dead);
+        Run(secondsDown);
+
+        var rise = Thing(wolf.ID, ObType.Monster, Wolf, MonsterType.MONSTER);
+        (rise.person!.hp, rise.person.maxHp) = (100, 100);
+        var state = rise.absInfo = Live(Standing, wolf.Position);
+        (state.id, state.type, state.hp, state.hpMax) = (wolf.ID, Sight.Enters, 100, 100);
+        Hear(new ResMapObjectEnterMapMessage { mapObjects = { rise } });
+        // An aggressive one is at the player in the same breath, before the queue has brought it back.
+        if (strikesAtOnce)
+            Sync(wolf.ID, Sight.Unchanged, wolf.Position, fighting);
+        Run(6);
+
+        Assert.True(wolf.SceneObject.ActiveSelf && wolf.IsAlive, "it is back in sight");
+        Assert.True(wolf.CanBeSelect(Me) && wolf.CanBeHurt(), "it can be aimed at");
+        Assert.Same(wolf, Me.FindTarget(false, false));
+    }
+
     [Fact]
     public void A_monster_writes_the_last_line_that_came_before_its_plate_and_keeps_it_without_garbage()
     {

@@ -2,7 +2,7 @@ using Kesh.Widgets;
 
 /// <summary>
 /// Turns a name plate to the camera, scales it so that its units are those of the interface, and lifts it clear of
-/// the plates in front of it (<see cref="PlateLayout"/>).
+/// the plates in front of it (<see cref="PlateLayout"/>); it gives way to the interface over it.
 /// </summary>
 public sealed class PlateBillboard : Component
 {
@@ -69,6 +69,15 @@ public sealed class PlateBillboard : Component
         Lift = TargetLift + (Lift - TargetLift) * MathF.Exp(-rate * seconds);
         if (Lift != 0)
             Transform.Position = placed + camera.Transform.Up * (Lift * worldPerScreenUnit);
+    }
+
+    /// <summary>Withdraws for the frame when the interface lies over any of it, as it stands now.</summary>
+    internal void KeepUnder(InterfaceCover cover)
+    {
+        var pixelsPerUnit = Screen.Height / ScreenUnits;
+        var (low, high) = (OnScreen.Min + Vector2.UnitY * Lift, OnScreen.Max + Vector2.UnitY * Lift);
+        if (cover.Covers(Rect.FromMinMax(low * pixelsPerUnit, high * pixelsPerUnit)))
+            Transform.LocalScale = Vector3.Zero;
     }
 
     private Rect Measure(Camera camera, float screenPerPlateUnit)

@@ -1,6 +1,9 @@
+using Kesh.Widgets;
+
 /// <summary>
 /// Places every name plate once the cameras have moved, then lifts each plate that would cover one in front of it,
 /// so that the plates of figures standing together read one above the other. The player's own plate never moves.
+/// A plate that the interface lies over is withdrawn for the frame.
 /// </summary>
 internal sealed class PlateLayout
 {
@@ -33,7 +36,10 @@ internal sealed class PlateLayout
         for (var i = 0; i < shown.Count; i++)
             shown[i].TargetLift = ClearOfThoseBefore(i);
         foreach (var plate in shown)
+        {
             plate.Rise(camera, Clock.UnscaledDelta, Rate);
+            plate.KeepUnder(InterfaceCover.Current);
+        }
     }
 
     /// <summary>The least lift that takes a plate clear of every plate placed before it.</summary>

@@ -182,6 +182,17 @@ public sealed partial class MsgManager
         if (live is RoleObject role)
             role.SyncEscort();
         if (Registry.GetMapObjectData(item.id)?.absInfo is { } stored)
-            Registry.UpdateAbsInfo(stored, item);
+            Store(stored, item);
+    }
+
+    /// <summary>Copies a state into the stored record, which may be the very state that waits its turn in the queue.</summary>
+    private void Store(AbsInfo stored, AbsInfo item)
+    {
+        // Such a state that brings its object back into sight must still do so when its turn comes.
+        var isReturning = stored.type == Sight.Enters && item.type == Sight.Unchanged
+            && AbsInfoDic.GetValueOrDefault(item.id) == stored;
+        Registry.UpdateAbsInfo(stored, item);
+        if (isReturning)
+            stored.type = Sight.Enters;
     }
 }

@@ -39,6 +39,9 @@ public partial class MapObject
             return false;
         if (HP <= 0)
             Log.Info($"+++++:打印HP为：{HP}状态{baseStatus}");
+        // Risen before its death has played out, whose end would hide the living body.
+        if (BaseStatus == PersonBaseStatus.STATIC_DIE)
+            CurStatusBase.OrNull()?.Clear();
 
         switch (baseStatus)
         {
