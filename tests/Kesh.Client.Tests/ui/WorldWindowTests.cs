@@ -32,6 +32,29 @@ public class WorldWindowTests : GameTest
     }
 
     [Fact]
+    public void A_new_character_sees_neither_the_last_ones_window_nor_its_bag()
+    {
+        Game.EnterWorld(Realm);
+        Give(Potion, 11);
+        Game.Click("menu/UICharacter");
+        Game.Click("tab_shop");
+        Game.Until(() => Game.IsShown("sale/chosen"), "the shop offers the potions");
+        Game.Tap(Key.F1);
+        Game.Click("btn_roles");
+        Game.Until(() => Game.IsShown("btn_entergame"), "the characters are back");
+
+        Game.EnterAsNewCharacter(Realm, "Ada", job: 2);
+        Game.Run(2);
+        Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UICharacter), "the character window stays closed");
+
+        Game.Click("menu/UICharacter");
+        Game.Click("tab_shop");
+        Game.Until(() => Game.IsShown("offers/offer7"), "the shop shows");
+        Assert.False(Game.IsShown("sale/chosen"), "nothing of the last character is offered for sale");
+        Assert.Null(SlotOf(Potion));
+    }
+
+    [Fact]
     public void A_key_casts_the_skill_of_its_button_which_then_shows_its_cool_down()
     {
         Game.EnterWorld(Realm);
