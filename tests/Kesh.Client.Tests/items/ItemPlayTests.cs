@@ -51,6 +51,7 @@ public class ItemPlayTests : GameTest
         Assert.Equal((1, 1, 60), (RealmCount(Moonbell), RealmCount(Tusk), RealmCount(Coins)));
         Game.Until(() => Me.GetGoodsNum(Moonbell) == 1, "the bag follows");
         Game.Read("1/3");
+        Game.Read("Crafted Moonbell Draught.");
     }
 
     // Every potion that the quick slot can hold, in the order of its picker, and what five of it cost.
