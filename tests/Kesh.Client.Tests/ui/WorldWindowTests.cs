@@ -95,6 +95,30 @@ public class WorldWindowTests : GameTest
         Game.Read("[e8be6a]Nearby[-] [8fc8ff]Ada[-]: hello [\u200Bff0000]there");
     }
 
+    [Fact]
+    public void The_chat_tells_of_the_troll_once_at_most_while_it_falls_and_rises_again()
+    {
+        const int Troll = 2101;
+        Game.EnterWorld(Realm);
+        Realm.WithAvatar(avatar => Realm.Server.World.Transfer(avatar, 1002, new Vector2(198, 211)));
+        Game.UntilOnMap(1002);
+        var troll = Realm.WithAvatar(avatar => avatar.Zone.All<Creature>().Single(each => each.Rule.Id == Troll));
+        for (var fall = 0; fall < 2; fall++)
+        {
+            Game.Until(() => GameObjectManager.Instance.FindMapObject<MonsterObject>(troll.Id) is { IsAlive: true },
+                "the troll stands");
+            Realm.WithAvatar(avatar => Realm.Server.Fights.Wound(avatar, troll, troll.Hp));
+            Game.Until(() => GameObjectManager.Instance.FindMapObject<MonsterObject>(troll.Id) is not { IsAlive: true },
+                "the troll falls");
+        }
+        Game.Until(() => GameObjectManager.Instance.FindMapObject<MonsterObject>(troll.Id) is { IsAlive: true },
+            "the troll rises again");
+        Game.Run(3);
+
+        // Loot is news at every kill; the troll's coming is not.
+        Assert.InRange(ChatManagerNew.Instance.AllChatList.Count(line => line.content.Contains("Old Mossback")), 0, 1);
+    }
+
     private static string? SlotOf(int template) => Me.PackegGoods.Find(goods => goods.goodindex == template) is { } held
         ? $"slot{held.packegpos}"
         : null;

@@ -73,7 +73,7 @@ public class LongPlaythrough
         foreach (var (index, quest) in Rules.Quests.Index())
         {
             // The story is told whole; the hunting grounds are where the player falls.
-            game.Until(() => realm.WithAvatar(Healed).Finished > index, $"\"{quest.Name}\" is handed in");
+            game.Until(() => Playing(realm, Healed).Finished > index, $"\"{quest.Name}\" is handed in");
         }
         game.Until(() => !game.IsShown("quests/quest0"), "the story is over");
     }
@@ -96,7 +96,7 @@ public class LongPlaythrough
             }
             // The player outgrows every ground, so the last half of a hunt lets its monsters strike hard.
             if (!fell && Clock.Time > end - HuntSeconds / 2)
-                realm.WithAvatar(avatar => StrikeDown(realm, avatar));
+                Playing(realm, avatar => StrikeDown(realm, avatar));
             game.Run(1);
         }
         watch.Ground = null;
@@ -104,7 +104,7 @@ public class LongPlaythrough
 
     private static void GoTo(HeadlessGame game, TestRealm realm, (int Map, float X, float Z, string Name) ground)
     {
-        realm.WithAvatar(avatar => realm.Server.World.Transfer(avatar, ground.Map, new Vector2(ground.X, ground.Z)));
+        Playing(realm, avatar => realm.Server.World.Transfer(avatar, ground.Map, new Vector2(ground.X, ground.Z)));
         game.Until(() => SceneManager.Instance.IsLoadingScene || Me.Position.DistanceXZ(new Vector3(ground.X, 0, ground.Z)) < 1,
             $"the player is taken to {ground.Name}");
         game.UntilOnMap(ground.Map);
@@ -115,7 +115,7 @@ public class LongPlaythrough
     // Out of the story's fights the player goes into the next, so a character's change is checked each time.
     private static void ChangeCharacter(HeadlessGame game, TestRealm realm, int round)
     {
-        realm.WithAvatar(avatar => realm.Server.Bags.Give(avatar, new Kesh.Realm.Goods(Rules.Items[Potion], 11)));
+        Playing(realm, avatar => realm.Server.Bags.Give(avatar, new Kesh.Realm.Goods(Rules.Items[Potion], 11)));
         game.Until(() => Me.GetGoodsNum(Potion) >= 11, "the potions arrive");
         game.Click("menu/UICharacter");
         game.Click("tab_shop");
@@ -134,7 +134,9 @@ public class LongPlaythrough
             game.Run(1);
             game.Click("btn_entergame");
         }
-        game.UntilOnMap(Rules.FirstMap.Id);
+        // A character comes back where it left the world.
+        game.Until(() => Player.MainPlayerOrNull is not null && !SceneManager.Instance.IsLoadingScene
+            && game.IsShown("Joystick"), "the character is in the world");
         game.Run(2);
         Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UICharacter), "the character window opened by itself");
         game.Click("menu/UICharacter");
@@ -149,6 +151,13 @@ public class LongPlaythrough
         if (avatar.IsAlive && avatar.Zone.All<Creature>().Find(creature => creature.Foe == avatar) is { } foe)
             realm.Server.Fights.Wound(foe, avatar, avatar.Hp);
     }
+
+    // The one character in the realm, whichever is played.
+    private static T Playing<T>(TestRealm realm, Func<Avatar, T> work) =>
+        realm.Server.Loop.Run(() => work(realm.Server.World.Avatars.Single()));
+
+    private static void Playing(TestRealm realm, Action<Avatar> work) =>
+        realm.Server.Loop.Run(() => work(realm.Server.World.Avatars.Single()));
 
     private static QuestLog Healed(Avatar avatar)
     {

@@ -88,7 +88,8 @@ public sealed class WorldWatch
         }
     }
 
-    private bool IsAliveNearby(long id) => realm.WithAvatar(avatar => avatar.Zone.Find<Creature>(id) is { IsAlive: true });
+    private bool IsAliveNearby(long id) => realm.Server.Loop.Run(
+        () => realm.Server.World.Avatars.SingleOrDefault()?.Zone.Find<Creature>(id) is { IsAlive: true });
 
     private void Check(long id)
     {
