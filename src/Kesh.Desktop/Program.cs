@@ -40,7 +40,9 @@ public static class Program
         using var host = new DesktopHost(options);
         using var interrupt = QuitOn(PosixSignal.SIGINT, host.Runtime);
         using var terminate = QuitOn(PosixSignal.SIGTERM, host.Runtime);
-        host.Runtime.Log.Written += ShowIfTrouble;
+        host.Runtime.Log.Written += ShowIfError;
+        if (options.LogFile is { } log)
+            Console.WriteLine($"The log is kept in {Path.GetFullPath(log)}.");
         if (phoneHost is not null)
             host.Runtime.Provide(phoneHost);
         var settings = host.Runtime.Provide(settingsRead.GetAwaiter().GetResult());
@@ -65,9 +67,10 @@ public static class Program
             runtime.RequestQuit();
         });
 
-    private static void ShowIfTrouble(LogEntry entry)
+    // Warnings are for whoever reads the log; a player in the terminal needs to hear only of what went wrong.
+    private static void ShowIfError(LogEntry entry)
     {
-        if (entry.Level != LogLevel.Info)
+        if (entry.Level == LogLevel.Error)
             Console.Error.WriteLine(entry);
     }
 }

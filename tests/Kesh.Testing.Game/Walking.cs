@@ -58,7 +58,8 @@ public static class Walking
         return point.Z > 0 && WidgetInput.HitTest(point.AsVector2()) is { Name: WorldTaps };
     }
 
-    private static Vector3 WaistOf(MapObject figure) => figure.Position + Vector3.Up * WaistHeight;
+    /// <summary>Where a click or a look at a figure aims.</summary>
+    public static Vector3 WaistOf(MapObject figure) => figure.Position + Vector3.Up * WaistHeight;
 
     /// <summary>Plays until the player has stopped, and the realm knows where.</summary>
     public static void UntilRealmAgrees(this GameDriver client, TestRealm realm) => client.Until(

@@ -102,6 +102,7 @@ public sealed class TradeTopic
             return;
         foreach (var input in recipe.Inputs)
             Bags.Take(avatar, input.Item.Id, input.Count * count);
+        avatar.Send(new ResHechengMessage { success = true });
     }
 
     private void Split(Avatar avatar, ReqSplitEquipmentMessage request)

@@ -19,11 +19,6 @@ public abstract class BagPageController : SessionWindowController
     {
     }
 
-    /// <summary>What the page makes of a change to the bag, before it is drawn again.</summary>
-    protected virtual void OnBagChanged(Goods goods)
-    {
-    }
-
     protected sealed override void Bind()
     {
         BindPage();
@@ -52,11 +47,7 @@ public abstract class BagPageController : SessionWindowController
         Refresh();
     }
 
-    private void OnPackageChanged(EGoodsChangeType change, Goods goods)
-    {
-        OnBagChanged(goods);
-        Refresh();
-    }
+    private void OnPackageChanged(EGoodsChangeType change, Goods goods) => Refresh();
 
     protected void Refresh()
     {

@@ -54,12 +54,6 @@ public sealed class BagShopController : BagPageController
             (selling, UIPackage.ShowSellOnShop) = (UIPackage.packageSelectGoods, false);
     }
 
-    protected override void OnBagChanged(Goods goods)
-    {
-        if (selling is not null && Me.GetGoodsPos(selling.ID) is null)
-            selling = null;
-    }
-
     protected override void Draw()
     {
         coins.Text = $"{Me.pMoney}";
@@ -68,6 +62,9 @@ public sealed class BagShopController : BagPageController
         var forSale = Me.PackegGoods.Where(goods => goods.GoodsBaseInfo is { s_sell: 1, c_backpack_display: 0 })
             .ToList();
         sellable.Show(forSale);
+        // Only what the bag holds now can be sold: a stack sold, used up or left behind by another character cannot.
+        if (selling is not null && Me.GetGoodsPos(selling.ID) is null)
+            selling = null;
         selling ??= forSale.FirstOrDefault();
         chosen.SceneObject.SetActive(selling is not null);
         if (selling?.GoodsBaseInfo is not { } item)

@@ -70,8 +70,14 @@ public sealed class HudQuestsController : ViewController
     private static string ProgressOf(Quest quest)
     {
         var progress = Quests.ShowQuestDist(quest).Replace('\n', ' ');
-        return quest.isComplete ? $"{progress} {Quests.GetQuestState(EQuestState.Over)}".Trim() : progress;
+        return quest.isComplete && !IsTalk(quest)
+            ? $"{progress} {Quests.GetQuestState(EQuestState.Over)}".Trim()
+            : progress;
     }
+
+    // A talk is what hands its quest in: until it has been had, the quest is not done.
+    private static bool IsTalk(Quest quest) => quest.questRecord?.taskConditionList is { Count: > 0 } conditions
+        && conditions.All(condition => (StoryType)condition.type is StoryType.Quest_TalkWithSB or StoryType.Quest_Talk);
 
     /// <summary>A row of the tracker, and the quest that it shows.</summary>
     private sealed class QuestRow

@@ -51,20 +51,27 @@ public class ItemPlayTests : GameTest
         Assert.Equal((1, 1, 60), (RealmCount(Moonbell), RealmCount(Tusk), RealmCount(Coins)));
         Game.Until(() => Me.GetGoodsNum(Moonbell) == 1, "the bag follows");
         Game.Read("1/3");
+        Game.Read("Crafted Moonbell Draught.");
     }
 
-    [Fact]
-    public void ThePlayerWhoRunsOutOfPotionsBuysThroughThePrompt()
+    // Every potion that the quick slot can hold, in the order of its picker, and what five of it cost.
+    [Theory]
+    [InlineData(0, Potion, 50)]
+    [InlineData(1, Draught, 125)]
+    public void ThePlayerWhoRunsOutOfPotionsBuysThroughThePrompt(int pickerRow, int potion, int price)
     {
         Game.EnterWorld(Realm);
-        Gain(Coins, 100);
+        Gain(Coins, 200);
+        Game.Click("potion/btn_choose");
+        Game.Click($"UIPrimering/Panel/Grid/haveGoodsPriItem{pickerRow}");
+        Game.Until(() => Me.PrimerGoodsID == potion && !Game.IsShown("UIPrimering"), "the quick slot holds it");
         Realm.WithAvatar(avatar => Kesh.Realm.HitPoints.SetHp(avatar, 10));
 
         Game.Until(() => Game.IsShown("UIAutoBuyDrug/bg_buttom/buy_Btn"), "the prompt offers potions");
         Game.Click("UIAutoBuyDrug/bg_buttom/buy_Btn");
 
-        Game.Until(() => Me.GetGoodsNum(Potion) == 5, "five potions arrive");
-        Assert.Equal(50, RealmCount(Coins));
+        Game.Until(() => Me.GetGoodsNum(potion) == 5, "five potions arrive");
+        Assert.Equal(200 - price, RealmCount(Coins));
         Assert.False(Game.IsShown("UIAutoBuyDrug/bg_buttom/buy_Btn"));
     }
 

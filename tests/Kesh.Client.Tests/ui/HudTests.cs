@@ -32,4 +32,22 @@ public class HudTests : GameTest
         UIManager.BroadcastMsgSentry("ShowTips", new GoodsTipShow(potion, 2));
         Game.Read(Helper.ColorTextByQuality(potion.s_quality, "Health Potion ×2"));
     }
+
+    // A talk is what hands its quest in, so it is never shown done; a count that is full is.
+    [Theory]
+    [InlineData(0, 0, "Speak to Elder Maren", false)]
+    [InlineData(1, 3, "(3/3)", true)]
+    [InlineData(4, 0, "Speak to Warden Tobin", false)]
+    public void TheTrackerCallsDoneOnlyWhatIsDone(int finished, int progress, string goal, bool done)
+    {
+        Game.EnterWorld(Realm);
+        Realm.WithAvatar(avatar =>
+        {
+            var log = avatar.Character.Quest = new QuestLog { Finished = finished, IsAccepted = true, Progress = progress };
+            avatar.Send(new com.proto.ResTaskChangeMessage { finishTaskIDs = { 1001001 }, addTaskInfos = log.ToInfo() });
+        });
+
+        Game.Until(() => Sightings.TextAt("quests/quest0/progress")?.Contains(goal) == true, "the tracker shows the goal");
+        Assert.Equal(done, Sightings.TextAt("quests/quest0/progress")!.Contains("(Done)"));
+    }
 }

@@ -32,6 +32,29 @@ public class WorldWindowTests : GameTest
     }
 
     [Fact]
+    public void A_new_character_sees_neither_the_last_ones_window_nor_its_bag()
+    {
+        Game.EnterWorld(Realm);
+        Give(Potion, 11);
+        Game.Click("menu/UICharacter");
+        Game.Click("tab_shop");
+        Game.Until(() => Game.IsShown("sale/chosen"), "the shop offers the potions");
+        Game.Tap(Key.F1);
+        Game.Click("btn_roles");
+        Game.Until(() => Game.IsShown("btn_entergame"), "the characters are back");
+
+        Game.EnterAsNewCharacter(Realm, "Ada", job: 2);
+        Game.Run(2);
+        Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UICharacter), "the character window stays closed");
+
+        Game.Click("menu/UICharacter");
+        Game.Click("tab_shop");
+        Game.Until(() => Game.IsShown("offers/offer7"), "the shop shows");
+        Assert.False(Game.IsShown("sale/chosen"), "nothing of the last character is offered for sale");
+        Assert.Null(SlotOf(Potion));
+    }
+
+    [Fact]
     public void A_key_casts_the_skill_of_its_button_which_then_shows_its_cool_down()
     {
         Game.EnterWorld(Realm);
@@ -70,6 +93,30 @@ public class WorldWindowTests : GameTest
         Game.Tap(Key.Return);
 
         Game.Read("[e8be6a]Nearby[-] [8fc8ff]Ada[-]: hello [\u200Bff0000]there");
+    }
+
+    [Fact]
+    public void The_chat_tells_of_the_troll_once_at_most_while_it_falls_and_rises_again()
+    {
+        const int Troll = 2101;
+        Game.EnterWorld(Realm);
+        Realm.WithAvatar(avatar => Realm.Server.World.Transfer(avatar, 1002, new Vector2(198, 211)));
+        Game.UntilOnMap(1002);
+        var troll = Realm.WithAvatar(avatar => avatar.Zone.All<Creature>().Single(each => each.Rule.Id == Troll));
+        for (var fall = 0; fall < 2; fall++)
+        {
+            Game.Until(() => GameObjectManager.Instance.FindMapObject<MonsterObject>(troll.Id) is { IsAlive: true },
+                "the troll stands");
+            Realm.WithAvatar(avatar => Realm.Server.Fights.Wound(avatar, troll, troll.Hp));
+            Game.Until(() => GameObjectManager.Instance.FindMapObject<MonsterObject>(troll.Id) is not { IsAlive: true },
+                "the troll falls");
+        }
+        Game.Until(() => GameObjectManager.Instance.FindMapObject<MonsterObject>(troll.Id) is { IsAlive: true },
+            "the troll rises again");
+        Game.Run(3);
+
+        // Loot is news at every kill; the troll's coming is not.
+        Assert.InRange(ChatManagerNew.Instance.AllChatList.Count(line => line.content.Contains("Old Mossback")), 0, 1);
     }
 
     private static string? SlotOf(int template) => Me.PackegGoods.Find(goods => goods.goodindex == template) is { } held

@@ -40,6 +40,21 @@ public sealed class ExecutableTests(TinyPackage package) : IClassFixture<TinyPac
         Picture.Load(folder["last.png"]).Shows(Color.Blue, middle);
     }
 
+    [Fact]
+    public async Task TheTerminalSaysWhereTheLogIsKept()
+    {
+        var running = Start([], "--log", folder["log.txt"]);
+        var said = running.StandardOutput.ReadLineAsync();
+        var middle = new Vector2(160, 120);
+        Assert.True(SpinWait.SpinUntil(() => running.HasExited || display.Look().Around(middle).Resembles(Color.Blue),
+            Patience), "The scene never showed.");
+
+        using var signal = Process.Start("sh", ["-c", $"kill -TERM {running.Id}"]);
+
+        Assert.Equal((0, ""), await End(running));
+        Assert.Equal($"The log is kept in {folder["log.txt"]}.", await said.WaitAsync(Patience));
+    }
+
     [Theory]
     [InlineData("DISPLAY=", "", "There is no display")]
     [InlineData("SDL_OPENGL_LIBRARY=missing.so", "", "OpenGL 3.3 is not available")]
@@ -74,5 +89,5 @@ public sealed class ExecutableTests(TinyPackage package) : IClassFixture<TinyPac
                 "--package", package.Folder, "--user-folder", folder["user"], "--size", "320x240",
                 $"ScriptPublicKey={ScriptSignature.PublicKeyOf(key)}", .. arguments,
             ])
-        { RedirectStandardError = true })!;
+        { RedirectStandardError = true, RedirectStandardOutput = true })!;
 }

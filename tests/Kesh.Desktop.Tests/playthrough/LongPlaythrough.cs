@@ -1,0 +1,168 @@
+using Kesh.Realm;
+
+namespace Kesh.Desktop.Tests;
+
+/// <summary>
+/// Half an hour of one player's game: a character made, the story to its end, every hunting ground fought through
+/// deaths, revivals and monsters rising again, and characters and maps changed again and again, with the world
+/// watched all along. The long stretches run headless, on the frames of a slow machine.
+/// </summary>
+[Isolated]
+public class LongPlaythrough
+{
+    private const float SlowFrame = 0.1f;
+    private const float HalfAnHour = 30 * 60;
+    private const float HuntSeconds = 150;
+    private const int Wild = 1002;
+    private const int Potion = 1210001;
+    private const string Revive = "btn_revive";
+
+    // Where each kind of monster is hunted: the fields and the woods, the camp and the troll's stones.
+    private static readonly (int Map, float X, float Z, string Name)[] Grounds =
+    [
+        (Rules.FirstMap.Id, 113, 96, "the east field"),
+        (Rules.FirstMap.Id, 86, 110, "the boars' wood"),
+        (Wild, 205, 193, "the camp"),
+        (Wild, 198, 211, "the stones"),
+    ];
+
+    private static Player Me => Player.MainPlayer;
+
+    [Fact]
+    public void HalfAnHourOfPlayKeepsTheWorldWhole()
+    {
+        using var world = new WholeGame();
+        var log = Path.Combine(Repository.Artifacts(nameof(HalfAnHourOfPlayKeepsTheWorldWhole)), "log.txt");
+        var game = world.Launch(new HeadlessGame(world.Options with { LogFile = log }, world.UserFolder())).UntilLogin();
+        var watch = new WorldWatch(world.Realm, game);
+        ((HeadlessHost)game.Host).StepLength = SlowFrame;
+
+        CreateACharacter(game, world.Realm);
+        FollowTheStory(game, world.Realm);
+        var heap = new List<long>();
+        for (var round = 0; Clock.Time < HalfAnHour || round < 2; round++)
+        {
+            foreach (var ground in Grounds)
+                Hunt(game, world.Realm, watch, ground);
+            ChangeCharacter(game, world.Realm, round);
+            heap.Add(GC.GetTotalMemory(forceFullCollection: true));
+        }
+
+        Assert.Empty(watch.Faults);
+        Assert.All(Grounds, ground => Assert.True(watch.Risen(ground.Name) > 0, $"nothing rose again at {ground.Name}"));
+        Assert.True(watch.Deaths >= Grounds.Length, $"the player fell {watch.Deaths} times");
+        Assert.True(watch.Checked > 0, "no monster was seen to harm the player");
+        Assert.True(heap[^1] <= heap[1] * 1.1, $"the heap grew from {heap[1]:N0} to {heap[^1]:N0} bytes");
+    }
+
+    private static void CreateACharacter(HeadlessGame game, TestRealm realm)
+    {
+        game.OpenRoles(realm);
+        game.Click("itemOCC02");
+        game.Type("bottom/uiinput", "Ada");
+        game.Click("btn_create");
+        game.Until(() => GameApp.Account.SelectPlayer is not null, "the character is made");
+        if (!SceneManager.Instance.IsLoadingScene)
+            game.Click("btn_entergame");
+        game.UntilOnMap(Rules.FirstMap.Id);
+    }
+
+    private static void FollowTheStory(HeadlessGame game, TestRealm realm)
+    {
+        game.Click("quests/quest0");
+        foreach (var (index, quest) in Rules.Quests.Index())
+        {
+            // The story is told whole; the hunting grounds are where the player falls.
+            game.Until(() => Playing(realm, Healed).Finished > index, $"\"{quest.Name}\" is handed in");
+        }
+        game.Until(() => !game.IsShown("quests/quest0"), "the story is over");
+    }
+
+    private static void Hunt(HeadlessGame game, TestRealm realm, WorldWatch watch, (int Map, float X, float Z, string Name) ground)
+    {
+        GoTo(game, realm, ground);
+        watch.Ground = ground.Name;
+        var end = Clock.Time + HuntSeconds;
+        var fell = false;
+        while (Clock.Time < end || !fell)
+        {
+            if (!Me.IsAlive)
+            {
+                fell = true;
+                game.Click(Revive);
+                game.Until(() => Me.IsAlive && !game.IsShown(Revive), "the player lives again");
+                GoTo(game, realm, ground);
+                continue;
+            }
+            // The player outgrows every ground, so the last half of a hunt lets its monsters strike hard.
+            if (!fell && Clock.Time > end - HuntSeconds / 2)
+                Playing(realm, avatar => StrikeDown(realm, avatar));
+            game.Run(1);
+        }
+        watch.Ground = null;
+    }
+
+    private static void GoTo(HeadlessGame game, TestRealm realm, (int Map, float X, float Z, string Name) ground)
+    {
+        Playing(realm, avatar => realm.Server.World.Transfer(avatar, ground.Map, new Vector2(ground.X, ground.Z)));
+        game.Until(() => SceneManager.Instance.IsLoadingScene || Me.Position.DistanceXZ(new Vector3(ground.X, 0, ground.Z)) < 1,
+            $"the player is taken to {ground.Name}");
+        game.UntilOnMap(ground.Map);
+        if (!Me.IsAutoFight)
+            game.Click("btn_autofight");
+    }
+
+    // Out of the story's fights the player goes into the next, so a character's change is checked each time.
+    private static void ChangeCharacter(HeadlessGame game, TestRealm realm, int round)
+    {
+        Playing(realm, avatar => realm.Server.Bags.Give(avatar, new Kesh.Realm.Goods(Rules.Items[Potion], 11)));
+        game.Until(() => Me.GetGoodsNum(Potion) >= 11, "the potions arrive");
+        game.Click("menu/UICharacter");
+        game.Click("tab_shop");
+        game.Until(() => game.IsShown("sale/chosen"), "the shop offers the potions");
+        game.Tap(Key.F1);
+        game.Click("btn_roles");
+        game.Until(() => game.IsShown("btn_entergame"), "the characters are back");
+
+        if (round == 0)
+        {
+            game.EnterAsNewCharacter(realm, "ada", job: 1);
+        }
+        else
+        {
+            game.Click(game.Read(round % 2 == 0 ? "ada" : "Ada"));
+            game.Run(1);
+            game.Click("btn_entergame");
+        }
+        // A character comes back where it left the world.
+        game.Until(() => Player.MainPlayerOrNull is not null && !SceneManager.Instance.IsLoadingScene
+            && game.IsShown("Joystick"), "the character is in the world");
+        game.Run(2);
+        Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UICharacter), "the character window opened by itself");
+        game.Click("menu/UICharacter");
+        game.Click("tab_shop");
+        game.Until(() => game.IsShown("offers/offer7"), "the shop shows");
+        Assert.Equal(Me.GetGoodsNum(Potion) > 0, game.IsShown("sale/chosen"));
+        game.Click("UICharacter/frame/btn_close");
+    }
+
+    private static void StrikeDown(TestRealm realm, Avatar avatar)
+    {
+        if (avatar.IsAlive && avatar.Zone.All<Creature>().Find(creature => creature.Foe == avatar) is { } foe)
+            realm.Server.Fights.Wound(foe, avatar, avatar.Hp);
+    }
+
+    // The one character in the realm, whichever is played.
+    private static T Playing<T>(TestRealm realm, Func<Avatar, T> work) =>
+        realm.Server.Loop.Run(() => work(realm.Server.World.Avatars.Single()));
+
+    private static void Playing(TestRealm realm, Action<Avatar> work) =>
+        realm.Server.Loop.Run(() => work(realm.Server.World.Avatars.Single()));
+
+    private static QuestLog Healed(Avatar avatar)
+    {
+        if (avatar.Hp < avatar.Stats.MaxHp / 2)
+            avatar.SetHp(avatar.Stats.MaxHp);
+        return avatar.Character.Quest;
+    }
+}

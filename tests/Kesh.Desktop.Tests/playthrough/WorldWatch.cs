@@ -1,0 +1,120 @@
+using Kesh.Realm;
+
+namespace Kesh.Desktop.Tests;
+
+/// <summary>
+/// Watches a played game from the realm's side: whatever strikes the player must stand in the client's world, be
+/// drawn and answer a click; and it counts the deaths, and the monsters of each hunting ground that rise again.
+/// </summary>
+public sealed class WorldWatch
+{
+    // An order of the realm reaches the client a frame or two later; a strike older than this must be seen.
+    private const float Delivery = 0.5f;
+    private const float Reach = 100;
+
+    private readonly TestRealm realm;
+    private readonly Dictionary<long, double> strikes = [];
+    private readonly Dictionary<long, string> fallen = [];
+    private readonly Dictionary<string, int> risen = [];
+    private readonly List<RayHit> hits = [];
+    private readonly SortedSet<string> faults = [];
+    private double nextLook;
+    private bool wasAlive = true;
+
+    public WorldWatch(TestRealm realm, GameDriver game)
+    {
+        this.realm = realm;
+        realm.Server.Loop.Run(() =>
+        {
+            realm.Server.Fights.Struck += OnStruck;
+            realm.Server.Deaths.Killed += (_, monster) => OnKilled(monster);
+        });
+        game.Stepping += Look;
+    }
+
+    /// <summary>The hunting ground that the player is at, if any.</summary>
+    public string? Ground { get; set; }
+
+    public int Deaths { get; private set; }
+
+    /// <summary>How many strikes on the player were followed to a figure in the client.</summary>
+    public int Checked { get; private set; }
+
+    /// <summary>What was found wrong, each once, so that one run tells all of it.</summary>
+    public IReadOnlyCollection<string> Faults => faults;
+
+    public int Risen(string ground) => risen.GetValueOrDefault(ground);
+
+    // The realm's loop runs inside the client's steps, so these come on the test's thread.
+    private void OnStruck(Figure attacker, Figure victim)
+    {
+        if (victim is Avatar && attacker is Creature)
+            strikes[attacker.Id] = Clock.Time;
+    }
+
+    private void OnKilled(Creature monster)
+    {
+        if (Ground is { } ground)
+            fallen[monster.Id] = ground;
+    }
+
+    private void Look()
+    {
+        if (Player.MainPlayerOrNull is not { } me || SceneManager.Instance.IsLoadingScene || Clock.Time < nextLook)
+            return;
+        nextLook = Clock.Time + 1;
+        if (wasAlive && !me.IsAlive)
+            Deaths++;
+        wasAlive = me.IsAlive;
+        CountRisen();
+        foreach (var (id, when) in strikes.ToArray())
+        {
+            if (Clock.Time - when < Delivery)
+                continue;
+            strikes.Remove(id);
+            if (me.IsAlive && IsAliveNearby(id))
+                Check(id);
+        }
+    }
+
+    private void CountRisen()
+    {
+        foreach (var (id, ground) in fallen.ToArray())
+        {
+            if (!IsAliveNearby(id))
+                continue;
+            fallen.Remove(id);
+            risen[ground] = Risen(ground) + 1;
+        }
+    }
+
+    private bool IsAliveNearby(long id) => realm.Server.Loop.Run(
+        () => realm.Server.World.Avatars.SingleOrDefault()?.Zone.Find<Creature>(id) is { IsAlive: true });
+
+    private void Check(long id)
+    {
+        var monster = GameObjectManager.Instance.FindMapObject<MonsterObject>(id);
+        if (monster is null)
+        {
+            faults.Add($"a monster strikes the player but is not in the client's world ({Ground})");
+            return;
+        }
+        var camera = SceneManager.MainCamera!;
+        var view = camera.WorldToViewportPoint(Walking.WaistOf(monster));
+        if (view is not { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 })
+            return;
+        if (!IsDrawn(monster, camera))
+            faults.Add($"{monster.DisName} strikes the player in view but is not drawn ({Ground})");
+        Physics.RaycastAll(
+            camera.ScreenPointToRay(camera.WorldToScreenPoint(Walking.WaistOf(monster)).AsVector2()),
+            hits, Reach, UIManager.Instance.layerMask);
+        if (!hits.Exists(hit => hit.Transform.GetComponentInParent<MonsterObject>() == monster))
+            faults.Add($"{monster.DisName} strikes the player but a click on it finds nothing ({Ground})");
+        Checked++;
+    }
+
+    private static bool IsDrawn(MonsterObject monster, Camera camera) =>
+        monster.MainModel is { ActiveInHierarchy: true } model
+        && model.GetComponentsInChildren<Renderer>()
+            .Any(renderer => renderer.IsActiveAndEnabled && (camera.CullingMask & 1 << renderer.SceneObject.Layer) != 0);
+}
