@@ -36,6 +36,36 @@ public sealed class ScreenEffectTests : PictureTest
     }
 
     [Fact]
+    public void Fog_of_no_density_stands_aside_leaving_the_picture_the_same_to_the_bit_and_still_turns_grey()
+    {
+        RenderQuality.Current.AntiAliasing = 4;
+        var camera = AddCamera(new Vector3(0, 0, -5));
+        AddShape(Mesh.Quad(), MaterialOf("Kesh/Unlit", Color.Red), scale: 3).Transform.EulerAngles = new(0, 0, 30);
+        var fog = camera.SceneObject.AddComponent(new FogWithDepthTexCtrl
+        {
+            fogWithDepthShader = Shader.Find("Kesh/Screen/Height Fog"),
+            fogDensity = 0,
+            fogTopEnd = 4,
+        });
+        var aside = Frame();
+        var targets = DeviceAsset.CountLive<RenderTexture>();
+
+        // So thin a fog changes no byte, but it has to draw the picture through its own buffers.
+        fog.fogDensity = 1e-9f;
+        Assert.Equal(aside, Frame());
+        Assert.Equal(targets + 2, DeviceAsset.CountLive<RenderTexture>());
+
+        (fog.fogDensity, fog.Grey) = (0, 1);
+        Snap().Shows(new Color(0.3f, 0.3f, 0.3f), camera, Vector3.Zero);
+
+        byte[] Frame()
+        {
+            Step();
+            return Drawing.CaptureScreen().Bytes.ToArray();
+        }
+    }
+
+    [Fact]
     public void Blur_softens_every_edge_and_bloom_only_the_bright_ones()
     {
         var camera = AddCamera(new Vector3(0, 0, -5));

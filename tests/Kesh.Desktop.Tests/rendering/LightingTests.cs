@@ -82,4 +82,30 @@ public sealed class LightingTests : PictureTest
         picture.Shows(plainGround, camera, inside);
         picture.Shows(Color.Blue, camera, top);
     }
+
+    [Fact]
+    public void AProjectorDrawsOnlyRoundTheBoxWhereItMeetsAReceiver()
+    {
+        // This material would paint the whole of every receiver; what it paints is what the projector draws.
+        const string Everywhere = """
+            #shader "Everywhere"
+            #queue 2490
+            #include "include/projection.glsl"
+            #pass depth=test offset=-1
+            #fragment
+            void main() { outColor = vec4(0.0, 0.0, 1.0, 1.0); }
+            """;
+        var projector = new SceneObject("Projector").AddComponent(new Projector
+        {
+            Material = new Material(Shader.Parse(Everywhere, file => File.ReadAllText(Path.Combine(ShaderFolder, file)))),
+            OrthographicSize = 3,
+            NearPlane = -5,
+        });
+        projector.Transform.Forward = Vector3.Down;
+        var picture = Snap();
+        foreach (var inBox in (Vector3[])[new(2.9f, 0, -2.9f), new(-2.9f, 0, 2.9f), new(0, 2, 0)])
+            picture.Shows(Color.Blue, camera, inBox);
+        foreach (var outside in (Vector3[])[openGround, new(0, 0, -5), new(6, 0, 5)])
+            Assert.False(picture.Around(camera.PlaceOf(outside)).Resembles(Color.Blue), $"{outside} is painted.");
+    }
 }

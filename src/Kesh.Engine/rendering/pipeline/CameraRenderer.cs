@@ -38,7 +38,7 @@ internal sealed class CameraRenderer(RenderScene scene, Painter painter)
         foreach (var projector in scene.Projectors)
         {
             if (camera.ReplacementShader is null && Layers.Contains(camera.CullingMask, projector.SceneObject.Layer))
-                list.AddProjection(projector);
+                list.AddProjection(projector, camera);
         }
         list.Sort();
     }
@@ -59,7 +59,9 @@ internal sealed class CameraRenderer(RenderScene scene, Painter painter)
     private RenderTexture? BorrowCanvas(Camera camera, bool hasEffects)
     {
         var samples = camera.TargetTexture?.Samples
-            ?? (camera is { ClearsColor: true, Orthographic: false } ? Math.Max(quality.AntiAliasing, 1) : 1);
+            ?? (camera is { ClearsColor: true, Orthographic: false, AllowsAntiAliasing: true }
+                ? Math.Max(quality.AntiAliasing, 1)
+                : 1);
         return hasEffects || (samples > 1 && camera.TargetTexture is null)
             ? RenderTexture.GetTemporary(
                 camera.PixelWidth, camera.PixelHeight, hasDepth: true, samples: camera.ClearsColor ? samples : 1)
@@ -130,7 +132,7 @@ internal sealed class CameraRenderer(RenderScene scene, Painter painter)
         var components = camera.SceneObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is IImageEffect effect && components[i].IsActiveAndEnabled)
+            if (components[i].IsActiveAndEnabled && components[i] is IImageEffect { ChangesImage: true } effect)
                 effects.Add(effect);
         }
     }

@@ -78,18 +78,30 @@ internal sealed class DrawList
         items.RemoveAll(static item => !item.IsOpaque);
     }
 
-    /// <summary>Lists the opaque items in a projector's box once more, with its material.</summary>
-    public void AddProjection(Projector projector)
+    /// <summary>
+    /// Lists the opaque items in a projector's box once more, with its material, each to be drawn only over the
+    /// pixels where its part in the box can show.
+    /// </summary>
+    public void AddProjection(Projector projector, Camera camera)
     {
         if (projector.Material.OrNull() is not { Shader: { } shader } material)
             return;
-        var frustum = new Frustum(projector.WorldToClip);
+        var worldToProjector = projector.WorldToClip;
+        var frustum = new Frustum(worldToProjector);
         for (int i = 0, count = items.Count; i < count; i++)
         {
-            if (items[i] is { IsOpaque: true, Projector: null, Renderer: var receiver } item
-                && !Layers.Contains(projector.IgnoredLayers, receiver.SceneObject.Layer)
-                && frustum.Touches(receiver.CullingBounds))
-                items.Add(new(receiver, item.Mesh, item.SubMesh, material, shader, projector) { Rank = items.Count });
+            if (items[i] is not { IsOpaque: true, Projector: null, Renderer: var receiver } item
+                || Layers.Contains(projector.IgnoredLayers, receiver.SceneObject.Layer))
+                continue;
+            var bounds = receiver.CullingBounds;
+            if (!frustum.Touches(bounds) || ProjectionScissor.Of(worldToProjector, bounds, camera) is not
+                { IsEmpty: false } scissor)
+                continue;
+            items.Add(new(receiver, item.Mesh, item.SubMesh, material, shader, projector)
+            {
+                Rank = items.Count,
+                Scissor = scissor,
+            });
         }
     }
 
