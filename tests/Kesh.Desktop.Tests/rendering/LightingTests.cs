@@ -84,9 +84,44 @@ public sealed class LightingTests : PictureTest
     }
 
     [Fact]
-    public void AProjectorDrawsOnlyRoundTheBoxWhereItMeetsAReceiver()
+    public void AProjectorDrawsOnlyRoundTheBoxWhereItMeetsAReceiverAndWhereItsSourceDrew()
     {
-        // This material would paint the whole of every receiver; what it paints is what the projector draws.
+        var projector = PaintingProjector();
+        var picture = Snap();
+        foreach (var inBox in (Vector3[])[new(2.9f, 0, -2.9f), new(-2.9f, 0, 2.9f), new(0, 2, 0)])
+            picture.Shows(Color.Blue, camera, inBox);
+        NotPainted(picture, openGround, new(0, 0, -5), new(6, 0, 5));
+
+        // A camera above that draws only the block, as a shadow's camera draws its casters.
+        var source = projector.SceneObject.AddComponent(new Camera
+        {
+            Orthographic = true,
+            OrthographicSize = 3,
+            NearPlane = -5,
+            Depth = -1,
+            ClearMode = ClearMode.Color,
+            BackgroundColor = Color.Clear,
+            CullingMask = ~(1 << GroundLayer),
+            TargetTexture = new RenderTexture(64, 64),
+        });
+        projector.Source = source;
+        picture = Snap();
+        picture.Shows(Color.Blue, camera, new Vector3(0, 2, 0));
+        NotPainted(picture, new(2.9f, 0, -2.9f), new(-2.9f, 0, 2.9f), openGround);
+
+        source.CullingMask = 0;
+        NotPainted(Snap(), new(0, 2, 0), Vector3.Zero);
+    }
+
+    private void NotPainted(Picture picture, params Vector3[] places)
+    {
+        foreach (var place in places)
+            Assert.False(picture.Around(camera.PlaceOf(place)).Resembles(Color.Blue), $"{place} is painted.");
+    }
+
+    // Its material would paint the whole of every receiver, so what it paints is what the projector draws.
+    private static Projector PaintingProjector()
+    {
         const string Everywhere = """
             #shader "Everywhere"
             #queue 2490
@@ -102,10 +137,6 @@ public sealed class LightingTests : PictureTest
             NearPlane = -5,
         });
         projector.Transform.Forward = Vector3.Down;
-        var picture = Snap();
-        foreach (var inBox in (Vector3[])[new(2.9f, 0, -2.9f), new(-2.9f, 0, 2.9f), new(0, 2, 0)])
-            picture.Shows(Color.Blue, camera, inBox);
-        foreach (var outside in (Vector3[])[openGround, new(0, 0, -5), new(6, 0, 5)])
-            Assert.False(picture.Around(camera.PlaceOf(outside)).Resembles(Color.Blue), $"{outside} is painted.");
+        return projector;
     }
 }

@@ -79,6 +79,9 @@ public sealed partial class Camera : Component
     /// <summary>Lists that run once the opaque geometry and the sky are drawn.</summary>
     public List<CommandList> AfterOpaque { get; } = [];
 
+    /// <summary>Where it drew, when it last drew and that is known.</summary>
+    internal DrawnArea? Drawn { get; set; }
+
     internal bool ClearsColor => ClearMode is ClearMode.Sky or ClearMode.Color;
 
     internal RenderTexture? ColorBuffer { get => field.OrNull(); private set; }

@@ -41,6 +41,7 @@ internal sealed class CameraRenderer(RenderScene scene, Painter painter)
                 list.AddProjection(projector, camera);
         }
         list.Sort();
+        camera.Drawn = list.AreaDrawnBy(camera);
     }
 
     private void SetView(Camera camera)

@@ -87,6 +87,8 @@ internal sealed class DrawList
         if (projector.Material.OrNull() is not { Shader: { } shader } material)
             return;
         var worldToProjector = projector.WorldToClip;
+        if (ProjectionScissor.ReachOf(projector, worldToProjector) is not { } reach)
+            return;
         var frustum = new Frustum(worldToProjector);
         for (int i = 0, count = items.Count; i < count; i++)
         {
@@ -94,7 +96,7 @@ internal sealed class DrawList
                 || Layers.Contains(projector.IgnoredLayers, receiver.SceneObject.Layer))
                 continue;
             var bounds = receiver.CullingBounds;
-            if (!frustum.Touches(bounds) || ProjectionScissor.Of(worldToProjector, bounds, camera) is not
+            if (!frustum.Touches(bounds) || ProjectionScissor.Of(worldToProjector, reach, bounds, camera) is not
                 { IsEmpty: false } scissor)
                 continue;
             items.Add(new(receiver, item.Mesh, item.SubMesh, material, shader, projector)
@@ -103,6 +105,25 @@ internal sealed class DrawList
                 Scissor = scissor,
             });
         }
+    }
+
+    /// <summary>
+    /// Where in a camera's clip space its items lie, for a projector that projects its picture. Known only for an
+    /// orthographic camera that clears to a clear colour and draws nothing but its items.
+    /// </summary>
+    public DrawnArea? AreaDrawnBy(Camera camera)
+    {
+        if (camera is not { Orthographic: true, ClearMode: ClearMode.Color, BackgroundColor.A: 0, AfterOpaque.Count: 0 })
+            return null;
+        var worldToClip = camera.WorldToClip;
+        Bounds? area = null;
+        foreach (var item in items)
+        {
+            var box = item.Renderer.CullingBounds.Transformed(worldToClip);
+            area = area?.Including(box) ?? box;
+        }
+        Matrix4x4.Invert(worldToClip, out var clipToWorld);
+        return new DrawnArea(Clock.FrameCount, clipToWorld, area);
     }
 
     public void Sort() => CollectionsMarshal.AsSpan(items).Sort();

@@ -9,21 +9,47 @@ internal static class ProjectionScissor
     // Pixels more on each side, against the rounding of the corners on their way to the screen.
     private const int Margin = 1;
 
-    private static readonly Bounds ProjectorBox = new(Vector3.Zero, new Vector3(2));
+    // Texels of a source's target that filtering and the resolve of its samples can spread what it drew over.
+    private const int FilterReach = 2;
+
+    /// <summary>A projector's whole box, in its clip space.</summary>
+    public static readonly Bounds WholeBox = new(Vector3.Zero, new Vector3(2));
+
+    /// <summary>
+    /// The part of a projector's box in which its material can show: where its source camera drew something this
+    /// frame, if it has one. Null if that is nowhere.
+    /// </summary>
+    /// <remarks>
+    /// The source drew into its target with the same kind of lens, so a texel's worth of filtering on each side is
+    /// all that can reach beyond what it drew.
+    /// </remarks>
+    public static Bounds? ReachOf(Projector projector, in Matrix4x4 worldToProjector)
+    {
+        if (projector.Source.OrNull() is not { Drawn: { } drawn } source || drawn.Frame != Clock.FrameCount)
+            return WholeBox;
+        if (drawn.Area is not { } area)
+            return null;
+        // Whatever lies along the source's view, at any depth, takes what it drew there.
+        var texel = FilterReach * new Vector2(2f / source.PixelWidth, 2f / source.PixelHeight);
+        var (low, high) = (area.Min.AsVector2() - texel, area.Max.AsVector2() + texel);
+        var along = Bounds.FromMinMax(new Vector3(low, -1), new Vector3(high, 1));
+        return Intersect(along.Transformed(drawn.ClipToWorld * worldToProjector), WholeBox);
+    }
 
     /// <summary>The rectangle, empty where the box and the receiver do not meet on the screen.</summary>
+    /// <param name="reach">The part of the projector's box to draw, in its clip space.</param>
     /// <remarks>The projector's lens is orthographic, so its matrix and the inverse keep straight lines parallel.</remarks>
-    public static PixelRect Of(in Matrix4x4 worldToProjector, in Bounds receiver, Camera camera)
+    public static PixelRect Of(in Matrix4x4 worldToProjector, in Bounds reach, in Bounds receiver, Camera camera)
     {
         Matrix4x4.Invert(worldToProjector, out var projectorToWorld);
         var (width, height) = (camera.PixelWidth, camera.PixelHeight);
         var screen = new PixelRect(0, 0, width, height);
 
         // Where the receiver's box lies in the projector's box, seen from the projector, then from the world.
-        var seen = Intersect(receiver.Transformed(worldToProjector), ProjectorBox);
+        var seen = Intersect(receiver.Transformed(worldToProjector), reach);
         if (seen is not { } inProjector)
             return default;
-        var inWorld = Intersect(receiver, ProjectorBox.Transformed(projectorToWorld));
+        var inWorld = Intersect(receiver, reach.Transformed(projectorToWorld));
         if (inWorld is not { } worldPart)
             return default;
         var worldToClip = camera.WorldToClip;
