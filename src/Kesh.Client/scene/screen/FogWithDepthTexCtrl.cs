@@ -1,8 +1,8 @@
 /// <summary>Lays fog over whatever lies low, and turns the picture grey while the player is dead.</summary>
 /// <remarks>
 /// It reads the camera's own buffer, so it has to come before the camera's other effects. While it has no density and
-/// the picture is in colour it would give back what it reads, so it stands aside and the camera draws as it would
-/// without it.
+/// the picture is in colour it would give back what it reads, so it stands aside, and the camera's buffer is copied to
+/// its target as it is.
 /// </remarks>
 public class FogWithDepthTexCtrl : ScreenEffectBase, IBeforeRender
 {
@@ -42,24 +42,10 @@ public class FogWithDepthTexCtrl : ScreenEffectBase, IBeforeRender
 
     public override bool ChangesImage => material is not null && (fogDensity != 0 || Grey != 0);
 
-    // The fog's buffers have one sample a pixel, and the picture keeps to that while the fog stands aside, so that
-    // its edges do not change as it turns grey.
-    public override void OnEnable() => MyCamera.AllowsAntiAliasing = false;
-
-    public override void OnDisable()
-    {
-        MyCamera.AllowsAntiAliasing = true;
-        MyCamera.SetTargetBuffers(null, null);
-        ReleaseBuffers();
-    }
+    public override void OnDisable() => ReleaseBuffers();
 
     public void OnBeforeRender()
     {
-        if (!ChangesImage)
-        {
-            MyCamera.SetTargetBuffers(null, null);
-            return;
-        }
         if (colorBuffer?.Width != MyCamera.PixelWidth || colorBuffer.Height != MyCamera.PixelHeight)
             MakeBuffers(MyCamera.PixelWidth, MyCamera.PixelHeight);
         MyCamera.SetTargetBuffers(colorBuffer, depthBuffer);

@@ -73,9 +73,6 @@ public sealed partial class Camera : Component
     [Stored]
     public Shader? ReplacementShader { get; set; }
 
-    /// <summary>Whether the quality's anti-aliasing applies to it when it draws to the screen.</summary>
-    public bool AllowsAntiAliasing { get; set; } = true;
-
     /// <summary>Lists that run once the opaque geometry and the sky are drawn.</summary>
     public List<CommandList> AfterOpaque { get; } = [];
 

@@ -60,9 +60,7 @@ internal sealed class CameraRenderer(RenderScene scene, Painter painter)
     private RenderTexture? BorrowCanvas(Camera camera, bool hasEffects)
     {
         var samples = camera.TargetTexture?.Samples
-            ?? (camera is { ClearsColor: true, Orthographic: false, AllowsAntiAliasing: true }
-                ? Math.Max(quality.AntiAliasing, 1)
-                : 1);
+            ?? (camera is { ClearsColor: true, Orthographic: false } ? Math.Max(quality.AntiAliasing, 1) : 1);
         return hasEffects || (samples > 1 && camera.TargetTexture is null)
             ? RenderTexture.GetTemporary(
                 camera.PixelWidth, camera.PixelHeight, hasDepth: true, samples: camera.ClearsColor ? samples : 1)
