@@ -92,7 +92,8 @@ public sealed class LightingTests : PictureTest
             picture.Shows(Color.Blue, camera, inBox);
         NotPainted(picture, openGround, new(0, 0, -5), new(6, 0, 5));
 
-        // A camera above that draws only the block, as a shadow's camera draws its casters.
+        // A camera above that draws only the blocks, as a shadow's camera draws its casters.
+        var pebble = AddShape(Mesh.Cube(), block.SharedMaterial!, new Vector3(-2.5f, 0.5f, 2.5f));
         var source = projector.SceneObject.AddComponent(new Camera
         {
             Orthographic = true,
@@ -107,7 +108,8 @@ public sealed class LightingTests : PictureTest
         projector.Source = source;
         picture = Snap();
         picture.Shows(Color.Blue, camera, new Vector3(0, 2, 0));
-        NotPainted(picture, new(2.9f, 0, -2.9f), new(-2.9f, 0, 2.9f), openGround);
+        picture.Shows(Color.Blue, camera, pebble.Transform.Position - new Vector3(0, 0, 0.5f));
+        NotPainted(picture, new(2.9f, 0, -2.9f), new(-2.5f, 0, 0), openGround);
 
         source.CullingMask = 0;
         NotPainted(Snap(), new(0, 2, 0), Vector3.Zero);

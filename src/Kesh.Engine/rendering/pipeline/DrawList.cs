@@ -7,6 +7,8 @@ internal sealed class DrawList
 {
     private readonly List<(Renderer Renderer, Bounds Bounds)> seen = [];
     private readonly List<DrawItem> items = [];
+    private readonly List<Bounds> reaches = [];
+    private readonly List<PixelRect> scissors = [];
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
@@ -87,8 +89,7 @@ internal sealed class DrawList
         if (projector.Material.OrNull() is not { Shader: { } shader } material)
             return;
         var worldToProjector = projector.WorldToClip;
-        if (ProjectionScissor.ReachOf(projector, worldToProjector) is not { } reach)
-            return;
+        ProjectionScissor.ReachesOf(projector, worldToProjector, reaches);
         var frustum = new Frustum(worldToProjector);
         for (int i = 0, count = items.Count; i < count; i++)
         {
@@ -96,14 +97,17 @@ internal sealed class DrawList
                 || Layers.Contains(projector.IgnoredLayers, receiver.SceneObject.Layer))
                 continue;
             var bounds = receiver.CullingBounds;
-            if (!frustum.Touches(bounds) || ProjectionScissor.Of(worldToProjector, reach, bounds, camera) is not
-                { IsEmpty: false } scissor)
+            if (!frustum.Touches(bounds))
                 continue;
-            items.Add(new(receiver, item.Mesh, item.SubMesh, material, shader, projector)
+            ProjectionScissor.Cover(worldToProjector, reaches, bounds, camera, scissors);
+            foreach (var scissor in scissors)
             {
-                Rank = items.Count,
-                Scissor = scissor,
-            });
+                items.Add(new(receiver, item.Mesh, item.SubMesh, material, shader, projector)
+                {
+                    Rank = items.Count,
+                    Scissor = scissor,
+                });
+            }
         }
     }
 
@@ -116,14 +120,12 @@ internal sealed class DrawList
         if (camera is not { Orthographic: true, ClearMode: ClearMode.Color, BackgroundColor.A: 0, AfterOpaque.Count: 0 })
             return null;
         var worldToClip = camera.WorldToClip;
-        Bounds? area = null;
+        var pieces = camera.DrawnPieces;
+        pieces.Clear();
         foreach (var item in items)
-        {
-            var box = item.Renderer.CullingBounds.Transformed(worldToClip);
-            area = area?.Including(box) ?? box;
-        }
+            ProjectionScissor.AddPiece(pieces, item.Renderer.CullingBounds.Transformed(worldToClip), camera);
         Matrix4x4.Invert(worldToClip, out var clipToWorld);
-        return new DrawnArea(Clock.FrameCount, clipToWorld, area);
+        return new DrawnArea(Clock.FrameCount, clipToWorld, pieces);
     }
 
     public void Sort() => CollectionsMarshal.AsSpan(items).Sort();

@@ -1,4 +1,7 @@
 namespace Kesh.Engine;
 
-/// <summary>The box round what a camera drew in a frame, in its clip space; null if it drew nothing.</summary>
-internal readonly record struct DrawnArea(int Frame, Matrix4x4 ClipToWorld, Bounds? Area);
+/// <summary>
+/// Where a camera drew in a frame: boxes in its clip space, a texel wider than what they hold, that do not overlap
+/// across its view. None if it drew nothing.
+/// </summary>
+internal readonly record struct DrawnArea(int Frame, Matrix4x4 ClipToWorld, List<Bounds> Pieces);

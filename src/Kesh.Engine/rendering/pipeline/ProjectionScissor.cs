@@ -13,33 +13,79 @@ internal static class ProjectionScissor
     private const int FilterReach = 2;
 
     /// <summary>A projector's whole box, in its clip space.</summary>
-    public static readonly Bounds WholeBox = new(Vector3.Zero, new Vector3(2));
+    private static readonly Bounds WholeBox = new(Vector3.Zero, new Vector3(2));
 
     /// <summary>
-    /// The part of a projector's box in which its material can show: where its source camera drew something this
-    /// frame, if it has one. Null if that is nowhere.
+    /// Adds a box that a camera drew in to the pieces of what it drew, grown by the texels that filtering and the
+    /// resolve of samples spread it over, and joined with those it meets across the view.
     /// </summary>
-    /// <remarks>
-    /// The source drew into its target with the same kind of lens, so a texel's worth of filtering on each side is
-    /// all that can reach beyond what it drew.
-    /// </remarks>
-    public static Bounds? ReachOf(Projector projector, in Matrix4x4 worldToProjector)
+    public static void AddPiece(List<Bounds> pieces, Bounds box, Camera camera)
     {
-        if (projector.Source.OrNull() is not { Drawn: { } drawn } source || drawn.Frame != Clock.FrameCount)
-            return WholeBox;
-        if (drawn.Area is not { } area)
-            return null;
-        // Whatever lies along the source's view, at any depth, takes what it drew there.
-        var texel = FilterReach * new Vector2(2f / source.PixelWidth, 2f / source.PixelHeight);
-        var (low, high) = (area.Min.AsVector2() - texel, area.Max.AsVector2() + texel);
-        var along = Bounds.FromMinMax(new Vector3(low, -1), new Vector3(high, 1));
-        return Intersect(along.Transformed(drawn.ClipToWorld * worldToProjector), WholeBox);
+        var texel = FilterReach * new Vector2(2f / camera.PixelWidth, 2f / camera.PixelHeight);
+
+        // Whatever lies along the view, at any depth, takes what was drawn there.
+        var piece = Bounds.FromMinMax(
+            new Vector3(box.Min.AsVector2() - texel, -1), new Vector3(box.Max.AsVector2() + texel, 1));
+        for (var i = pieces.Count - 1; i >= 0; i--)
+        {
+            if (!pieces[i].Intersects(piece))
+                continue;
+            piece = piece.Including(pieces[i]);
+            pieces.RemoveAt(i);
+            i = pieces.Count;
+        }
+        pieces.Add(piece);
+    }
+
+    /// <summary>
+    /// The parts of a projector's box in which its material can show, in its clip space: where its source camera
+    /// drew this frame, if it has one; none if that is nowhere.
+    /// </summary>
+    /// <remarks>The source drew with a lens of the same kind, so its pieces are boxes in the projector's space too.</remarks>
+    public static void ReachesOf(Projector projector, in Matrix4x4 worldToProjector, List<Bounds> reaches)
+    {
+        reaches.Clear();
+        if (projector.Source.OrNull() is not { Drawn: { } drawn } || drawn.Frame != Clock.FrameCount)
+        {
+            reaches.Add(WholeBox);
+            return;
+        }
+        var sourceToProjector = drawn.ClipToWorld * worldToProjector;
+        foreach (var piece in drawn.Pieces)
+        {
+            if (Intersect(piece.Transformed(sourceToProjector), WholeBox) is { } reach)
+                reaches.Add(reach);
+        }
+    }
+
+    /// <summary>
+    /// The rectangles of the screen in which the reaches of a projector can lie on a receiver, none overlapping
+    /// another, so that no pixel takes the projector's material twice.
+    /// </summary>
+    public static void Cover(
+        in Matrix4x4 worldToProjector, List<Bounds> reaches, in Bounds receiver, Camera camera, List<PixelRect> cover)
+    {
+        cover.Clear();
+        foreach (var reach in reaches)
+        {
+            var rect = Of(worldToProjector, reach, receiver, camera);
+            for (var i = cover.Count - 1; i >= 0 && !rect.IsEmpty; i--)
+            {
+                if (!Overlap(cover[i], rect))
+                    continue;
+                rect = Join(rect, cover[i]);
+                cover.RemoveAt(i);
+                i = cover.Count;
+            }
+            if (!rect.IsEmpty)
+                cover.Add(rect);
+        }
     }
 
     /// <summary>The rectangle, empty where the box and the receiver do not meet on the screen.</summary>
     /// <param name="reach">The part of the projector's box to draw, in its clip space.</param>
     /// <remarks>The projector's lens is orthographic, so its matrix and the inverse keep straight lines parallel.</remarks>
-    public static PixelRect Of(in Matrix4x4 worldToProjector, in Bounds reach, in Bounds receiver, Camera camera)
+    private static PixelRect Of(in Matrix4x4 worldToProjector, in Bounds reach, in Bounds receiver, Camera camera)
     {
         Matrix4x4.Invert(worldToProjector, out var projectorToWorld);
         var (width, height) = (camera.PixelWidth, camera.PixelHeight);
@@ -112,6 +158,16 @@ internal static class ProjectionScissor
             (min, max) = (new Vector2(-1), new Vector2(1));
         else
             (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+    }
+
+    private static bool Overlap(PixelRect one, PixelRect other) => !Meet(one, other).IsEmpty;
+
+    private static PixelRect Join(PixelRect one, PixelRect other)
+    {
+        var (x, y) = (Math.Min(one.X, other.X), Math.Min(one.Y, other.Y));
+        var right = Math.Max(one.X + one.Width, other.X + other.Width);
+        var top = Math.Max(one.Y + one.Height, other.Y + other.Height);
+        return new PixelRect(x, y, right - x, top - y);
     }
 
     private static PixelRect Meet(PixelRect one, PixelRect other)
