@@ -14,6 +14,9 @@ internal abstract class Benchmark(string name, double budget, string summary)
 
     public string Summary => summary;
 
+    /// <summary>The benchmark whose run gives this figure too; <c>./bench</c> of that one prints both.</summary>
+    public virtual string? Joins => null;
+
     /// <summary>Does the work and its baseline, and returns the figure: as a rule, the ratio of the two.</summary>
     public abstract double Measure();
 

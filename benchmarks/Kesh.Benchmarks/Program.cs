@@ -17,7 +17,8 @@ internal static class Program
             return 2;
         }
 
-        var results = all.Where(benchmark => names.Length == 0 || names.Contains(benchmark.Name)).Select(Run).ToList();
+        var results = all.Where(benchmark => names.Length == 0 || names.Contains(benchmark.Name)
+            || (benchmark.Joins is { } joined && names.Contains(joined))).Select(Run).ToList();
         results.ForEach(Console.WriteLine);
         return 0;
     }

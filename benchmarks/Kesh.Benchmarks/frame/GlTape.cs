@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Kesh.Desktop;
 using Silk.NET.OpenGL;
@@ -7,15 +8,21 @@ namespace Kesh.Benchmarks;
 /// <summary>
 /// The bare GL calls that repeat a frame, worked out by asking the context what each draw left in it.
 /// </summary>
-/// <remarks>It holds no call that repeats a state or a uniform, and it uploads no geometry.</remarks>
+/// <remarks>
+/// It holds no call that repeats a state or a uniform, and it uploads no geometry. Its work (the draws, clears and
+/// copies) falls into passes, any of which a replay can leave out while every state is still set as recorded.
+/// </remarks>
 internal sealed class GlTape(GL gl)
 {
     private const int TextureUnits = 4;
+    private const int StateOnly = -1;
 
     private static readonly GLEnum[] Capabilities =
-        [GLEnum.Blend, GLEnum.CullFace, GLEnum.DepthTest, GLEnum.PolygonOffsetFill];
+        [GLEnum.Blend, GLEnum.CullFace, GLEnum.DepthTest, GLEnum.PolygonOffsetFill, GLEnum.ScissorTest];
 
-    private readonly List<Action> calls = [];
+    private readonly List<(Action Call, int Pass)> calls = [];
+    private readonly List<string> passes = [];
+    private readonly HashSet<uint> framebuffers = [0];
     private readonly Dictionary<object, object> known = [];
 
     public int Draws { get; private set; }
@@ -24,7 +31,79 @@ internal sealed class GlTape(GL gl)
 
     public uint BoundFramebuffer => (uint)Ask(GLEnum.DrawFramebufferBinding);
 
-    public void Play() => calls.ForEach(static call => call());
+    /// <summary>What each pass does, by its number.</summary>
+    public IReadOnlyList<string> Passes => passes;
+
+    public void Play()
+    {
+        foreach (var (call, _) in calls)
+            call();
+    }
+
+    /// <summary>Plays the frame without the work of the given passes.</summary>
+    public void Play(IReadOnlySet<int> leftOut)
+    {
+        foreach (var (call, pass) in calls)
+        {
+            if (!leftOut.Contains(pass))
+                call();
+        }
+    }
+
+    /// <summary>Plays the frame, and adds each pass's GL time to its total: a finish ends each.</summary>
+    public void Play(double[] milliseconds)
+    {
+        var (started, current) = (Stopwatch.GetTimestamp(), StateOnly);
+        foreach (var (call, pass) in calls)
+        {
+            if (pass != StateOnly && pass != current)
+            {
+                EndPass(current);
+                (started, current) = (Stopwatch.GetTimestamp(), pass);
+            }
+            call();
+        }
+        EndPass(current);
+
+        void EndPass(int pass)
+        {
+            gl.Finish();
+            if (pass != StateOnly)
+                milliseconds[pass] += Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        }
+    }
+
+    /// <summary>Starts a pass: the work recorded from now on belongs to it.</summary>
+    public void BeginPass(string what) => passes.Add(what);
+
+    /// <summary>
+    /// Fills every framebuffer that the frame touches with a colour and a depth that no pass leaves, so that a replay
+    /// shows what a pass left out would have drawn, not what an earlier replay left there.
+    /// </summary>
+    public void Spoil()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.DepthMask(true);
+        gl.ClearColor(0.9f, 0.1f, 0.7f, 0.4f);
+        gl.ClearDepth(0.3);
+        foreach (var framebuffer in framebuffers)
+        {
+            gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+            gl.Clear(ClearBufferMask.ColorBufferBit | GlDevice.DepthAndStencil);
+        }
+        gl.ClearDepth(1);
+    }
+
+    /// <summary>The screen's colours as a replay left them.</summary>
+    public byte[] ReadScreen(int width, int height)
+    {
+        var pixels = new byte[width * height * 4];
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, 0);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        for (var i = 3; i < pixels.Length; i += 4)
+            pixels[i] = byte.MaxValue;
+        return pixels;
+    }
 
     public void AddClear(bool color)
     {
@@ -34,31 +113,33 @@ internal sealed class GlTape(GL gl)
         var wiped = new Vector4(clearColor[0], clearColor[1], clearColor[2], clearColor[3]);
         Set(GLEnum.ColorClearValue, wiped, to => gl.ClearColor(to.X, to.Y, to.Z, to.W));
         var buffers = GlDevice.DepthAndStencil | (color ? ClearBufferMask.ColorBufferBit : 0);
-        calls.Add(() => gl.Clear(buffers));
+        AddWork(() => gl.Clear(buffers));
     }
 
     public void AddDepthCopy(uint source, int width, int height)
     {
         AddState();
-        calls.Add(() =>
-        {
-            gl.BindFramebuffer(GLEnum.ReadFramebuffer, source);
-            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlDevice.DepthAndStencil, GLEnum.Nearest);
-        });
+        Unscissor();
+        framebuffers.Add(source);
+        AddCall(() => gl.BindFramebuffer(GLEnum.ReadFramebuffer, source));
+        AddWork(() =>
+            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlDevice.DepthAndStencil, GLEnum.Nearest));
     }
 
     /// <summary>A copy of colours between framebuffers, which leaves the destination bound.</summary>
     public void AddBlit(uint source, uint destination, (int Width, int Height) from, (int Width, int Height) to)
     {
         var filter = from == to ? GLEnum.Nearest : GLEnum.Linear;
-        calls.Add(() =>
+        framebuffers.UnionWith([source, destination]);
+        Unscissor();
+        AddCall(() =>
         {
             gl.BindFramebuffer(GLEnum.ReadFramebuffer, source);
             gl.BindFramebuffer(GLEnum.DrawFramebuffer, destination);
-            gl.BlitFramebuffer(
-                0, 0, from.Width, from.Height, 0, 0, to.Width, to.Height, ClearBufferMask.ColorBufferBit, filter);
-            gl.BindFramebuffer(GLEnum.Framebuffer, destination);
         });
+        AddWork(() => gl.BlitFramebuffer(
+            0, 0, from.Width, from.Height, 0, 0, to.Width, to.Height, ClearBufferMask.ColorBufferBit, filter));
+        AddCall(() => gl.BindFramebuffer(GLEnum.Framebuffer, destination));
         known[GLEnum.DrawFramebufferBinding] = destination;
     }
 
@@ -71,18 +152,25 @@ internal sealed class GlTape(GL gl)
         Triangles += count / 3;
         for (var earlier = 0; earlier < command.SubMesh; earlier++)
             offset += command.Mesh.GetTriangles(earlier).Length * sizeof(int);
-        calls.Add(() => gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void*)offset));
+        AddWork(() => gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void*)offset));
         Draws++;
     }
+
+    private void AddCall(Action call) => calls.Add((call, StateOnly));
+
+    private void AddWork(Action call) => calls.Add((call, passes.Count - 1));
 
     private int Ask(GLEnum name) => gl.GetInteger(name);
 
     private void Set<T>(object key, T value, Action<T> call) where T : notnull
     {
         if (!value.Equals(known.GetValueOrDefault(key)))
-            calls.Add(() => call(value));
+            AddCall(() => call(value));
         known[key] = value;
     }
+
+    // The device clears and copies with no scissor, which would cut them short.
+    private void Unscissor() => Set(GLEnum.ScissorTest, false, on => Switch(GLEnum.ScissorTest, on));
 
     private void Set(GLEnum name, Action<uint> call) => Set(name, (uint)Ask(name), call);
 
@@ -92,6 +180,7 @@ internal sealed class GlTape(GL gl)
         gl.GetInteger(GLEnum.Viewport, viewport);
         var size = (Width: (uint)viewport[2], Height: (uint)viewport[3]);
         Set(GLEnum.Viewport, size, to => gl.Viewport(0, 0, to.Width, to.Height));
+        framebuffers.Add(BoundFramebuffer);
         Set(GLEnum.DrawFramebufferBinding, name => gl.BindFramebuffer(GLEnum.Framebuffer, name));
         Set(GLEnum.CurrentProgram, gl.UseProgram);
         Set(GLEnum.VertexArrayBinding, gl.BindVertexArray);
@@ -102,6 +191,13 @@ internal sealed class GlTape(GL gl)
         Set(GLEnum.PolygonOffsetUnits, gl.GetFloat(GLEnum.PolygonOffsetUnits), offset => gl.PolygonOffset(offset, offset));
         foreach (var capability in Capabilities)
             Set(capability, gl.IsEnabled(capability), on => Switch(capability, on));
+        if (gl.IsEnabled(EnableCap.ScissorTest))
+        {
+            Span<int> box = stackalloc int[4];
+            gl.GetInteger(GLEnum.ScissorBox, box);
+            var scissor = (X: box[0], Y: box[1], Width: (uint)box[2], Height: (uint)box[3]);
+            Set(GLEnum.ScissorBox, scissor, to => gl.Scissor(to.X, to.Y, to.Width, to.Height));
+        }
         var blend = (Source: Ask(GLEnum.BlendSrcRgb), Destination: Ask(GLEnum.BlendDstRgb),
             SourceAlpha: Ask(GLEnum.BlendSrcAlpha), DestinationAlpha: Ask(GLEnum.BlendDstAlpha));
         Set(GLEnum.BlendSrc, blend, to => gl.BlendFuncSeparate(
@@ -142,7 +238,7 @@ internal sealed class GlTape(GL gl)
             var numbers = new float[16];
             gl.GetUniform(program, location, numbers.AsSpan());
             if (length > 1)
-                calls.Add(() => gl.UniformMatrix4(location, transpose: false, skin));
+                AddCall(() => gl.UniformMatrix4(location, transpose: false, skin));
             else
                 Set((program, location), string.Join(' ', numbers), _ => Send(location, type, numbers));
         }

@@ -7,12 +7,12 @@ namespace Kesh.Benchmarks;
 /// <remarks>The client's singletons outlive its game, and other benchmarks start games of their own.</remarks>
 internal static class OwnClient
 {
-    public static double Measure(Func<double> measurement)
+    public static T Measure<T>(Func<T> measurement)
     {
         var context = new ClientContext();
         var method = measurement.Method;
         var twin = context.Twin(method.DeclaringType!)
             .GetMethod(method.Name, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)!;
-        return twin.CreateDelegate<Func<double>>()();
+        return twin.CreateDelegate<Func<T>>()();
     }
 }

@@ -13,6 +13,7 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
     private const string ShadowShaders = "Shadow";
 
     private (RenderTexture? Color, RenderTexture? Depth) target;
+    private (RenderTexture? Target, Shader? Shader) drawing;
 
     public GlTape? Tape { get; set; }
 
@@ -32,21 +33,27 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
 
     public void Clear(Color? color)
     {
-        Passes?.Enter(IsShadowMap(target.Color) ? FramePass.Shadow : FramePass.World);
+        var pass = IsShadowMap(target.Color) ? FramePass.Shadow : FramePass.World;
+        Passes?.Enter(pass);
         var started = Stopwatch.GetTimestamp();
         if (!IsMuted)
             device.Clear(color);
         Passes?.Count(started);
+        BeginTapePass(pass, $"clears {(color is null ? "the depth" : "all")} of {NameOf(target.Color)}");
         Tape?.AddClear(color is not null);
     }
 
     public void Draw(in DrawCommand command)
     {
-        Passes?.Enter(PassOf(command));
+        var pass = PassOf(command);
+        Passes?.Enter(pass);
         var started = Stopwatch.GetTimestamp();
         if (!IsMuted)
             device.Draw(command);
         Passes?.Count(started);
+        if (drawing != (target.Color, command.Shader))
+            BeginTapePass(pass, $"draws {command.Shader.Name} into {NameOf(target.Color)}");
+        drawing = (target.Color, command.Shader);
         Tape?.AddDraw(command);
     }
 
@@ -56,6 +63,7 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
         if (target != (destination, null))
             TapeResolve();
         target = (destination, null);
+        BeginTapePass(FramePass.ScreenEffects, $"copies {NameOf(source)} to {NameOf(destination)}");
         var started = Stopwatch.GetTimestamp();
         if (!IsMuted)
             device.Copy(source, destination);
@@ -68,7 +76,9 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
 
     public void CopyDepthTo(RenderTexture destination)
     {
-        Passes?.Enter(IsShadowMap(destination) ? FramePass.Shadow : FramePass.World);
+        // A copy of the depth of the whole picture is the scene's, for soft particles; others are the sun's.
+        var pass = SizeOf(destination) != SizeOf(null) ? FramePass.Shadow : FramePass.World;
+        Passes?.Enter(pass);
         var started = Stopwatch.GetTimestamp();
         if (!IsMuted)
             device.CopyDepthTo(destination);
@@ -78,6 +88,7 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
 
         // The tape learns a texture's framebuffer only by seeing it bound.
         var source = Tape.BoundFramebuffer;
+        BeginTapePass(pass, $"copies the depth of {NameOf(target.Color)} to {NameOf(destination)}");
         device.SetTarget(destination);
         Tape.AddDepthCopy(source, destination.Width, destination.Height);
         device.SetTarget(target.Color, target.Depth);
@@ -94,6 +105,13 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
         device.EndFrame();
         Passes?.EndFrame();
     }
+
+    private static string NameOf(RenderTexture? texture) => texture switch
+    {
+        null => "the screen",
+        { Name: { Length: > 0 } name } => name,
+        _ => $"a {texture.Width}x{texture.Height} texture",
+    };
 
     private static (int Width, int Height) SizeOf(RenderTexture? texture) =>
         texture is null ? (Screen.Width, Screen.Height) : (texture.Width, texture.Height);
@@ -127,7 +145,17 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
         if (Tape is null || target.Color is not { } color || color.DeviceCopy is null)
             return;
         var (image, canvas) = FramebuffersOf(color);
-        if (canvas != image && canvas != 0)
-            Tape.AddBlit(canvas, image, SizeOf(color), SizeOf(color));
+        if (canvas == image || canvas == 0)
+            return;
+        BeginTapePass(IsShadowMap(color) ? FramePass.Shadow : FramePass.World, $"resolves {NameOf(color)}");
+        Tape.AddBlit(canvas, image, SizeOf(color), SizeOf(color));
+    }
+
+    private void BeginTapePass(FramePass pass, string what)
+    {
+        if (Tape is null)
+            return;
+        Tape.BeginPass($"{pass}: {what}");
+        drawing = default;
     }
 }

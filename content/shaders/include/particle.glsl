@@ -2,6 +2,7 @@
 
 #include "include/surface.glsl"
 #include "include/fog.glsl"
+#include "include/depth.glsl"
 
 #vertex
 void main()
@@ -11,13 +12,7 @@ void main()
 
 #fragment
 uniform sampler2D SceneDepth;
-uniform vec2 CameraPlanes;
 uniform float _Softness = 0.25; // How far in front of something solid a soft particle begins to fade.
-
-float eyeDepth(float depth)
-{
-    return CameraPlanes.x * CameraPlanes.y / mix(CameraPlanes.y, CameraPlanes.x, depth);
-}
 
 vec4 particle()
 {

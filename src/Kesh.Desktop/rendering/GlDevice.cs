@@ -38,6 +38,7 @@ public sealed class GlDevice : IRenderDevice
         var (next, nextDepth) = (TargetOf(color), TargetOf(depth));
         if (next != target || nextDepth != targetDepth)
         {
+            state.SetScissor(null);
             target?.EndDrawing();
             (target, targetDepth) = (next, nextDepth);
             if (next is null)
@@ -52,8 +53,9 @@ public sealed class GlDevice : IRenderDevice
 
     public void Clear(Color? color)
     {
-        // Even a clear obeys the depth mask.
+        // Even a clear obeys the depth mask, and the scissor.
         state.SetDepth(DepthMode.Write);
+        state.SetScissor(null);
         var buffers = DepthAndStencil;
         if (color is var (red, green, blue, alpha))
         {
@@ -72,6 +74,7 @@ public sealed class GlDevice : IRenderDevice
         program.Load(command, globals);
         BindTextures(program, command);
         state.Apply(command.State, IsMirrored(command.ObjectToWorld));
+        state.SetScissor(command.Scissor);
         (Known<GlMesh>(command.Mesh) ?? Keep(command.Mesh, new GlMesh(state))).Draw(command.Mesh, command.SubMesh);
     }
 
@@ -79,6 +82,7 @@ public sealed class GlDevice : IRenderDevice
     {
         var from = TargetOf(source);
         SetTarget(destination);
+        state.SetScissor(null);
         var (width, height) = SizeOf(from);
         var filter = (width, height) == targetSize ? GLEnum.Nearest : GLEnum.Linear;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from?.Framebuffer ?? 0);
@@ -90,6 +94,7 @@ public sealed class GlDevice : IRenderDevice
     public void CopyDepthTo(RenderTexture destination)
     {
         var (width, height) = targetSize;
+        state.SetScissor(null);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, TargetOf(destination)?.Framebuffer ?? 0);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, DepthAndStencil, GLEnum.Nearest);
         RebindCanvas();

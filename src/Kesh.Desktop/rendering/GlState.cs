@@ -19,6 +19,7 @@ internal sealed class GlState
     private CullMode? cull;
     private DepthMode? depth;
     private float offset;
+    private PixelRect? scissor;
     private GlObjects live;
 
     public GlState(GL gl)
@@ -104,6 +105,18 @@ internal sealed class GlState
             Switch(EnableCap.PolygonOffsetFill, offset != 0);
             Gl.PolygonOffset(offset, offset);
         }
+    }
+
+    /// <summary>Limits what follows to a rectangle of the target, or lets it reach the whole target.</summary>
+    public void SetScissor(PixelRect? wanted)
+    {
+        var was = scissor;
+        if (!Changes(ref scissor, wanted))
+            return;
+        if (was is null || wanted is null)
+            Switch(EnableCap.ScissorTest, wanted is not null);
+        if (wanted is var (x, y, width, height))
+            Gl.Scissor(x, y, (uint)width, (uint)height);
     }
 
     public void SetDepth(DepthMode mode)

@@ -36,6 +36,39 @@ public sealed class ScreenEffectTests : PictureTest
     }
 
     [Fact]
+    public void Fog_of_no_density_stands_aside_leaving_the_picture_the_same_to_the_bit_and_still_turns_grey()
+    {
+        const string FogShader = "Kesh/Screen/Height Fog";
+        var device = new ShaderCount(new GlDevice(Gl));
+        Drawing.Attach(device);
+        var camera = AddCamera(new Vector3(0, 0, -5));
+        AddShape(Mesh.Quad(), MaterialOf("Kesh/Unlit", Color.Red), scale: 3).Transform.EulerAngles = new(0, 0, 30);
+        var fog = camera.SceneObject.AddComponent(new FogWithDepthTexCtrl
+        {
+            fogWithDepthShader = Shader.Find(FogShader),
+            fogDensity = 0,
+            fogTopEnd = 4,
+        });
+        var aside = Frame();
+        Assert.Equal(0, device.Drawn(FogShader));
+
+        // So thin a fog changes no byte, but it draws.
+        fog.fogDensity = 1e-9f;
+        Assert.Equal(aside, Frame());
+        Assert.Equal(1, device.Drawn(FogShader));
+
+        (fog.fogDensity, fog.Grey) = (0, 1);
+        Snap().Shows(new Color(0.3f, 0.3f, 0.3f), camera, Vector3.Zero);
+
+        byte[] Frame()
+        {
+            device.Reset();
+            Step();
+            return Drawing.CaptureScreen().Bytes.ToArray();
+        }
+    }
+
+    [Fact]
     public void Blur_softens_every_edge_and_bloom_only_the_bright_ones()
     {
         var camera = AddCamera(new Vector3(0, 0, -5));
@@ -128,5 +161,34 @@ public sealed class ScreenEffectTests : PictureTest
             shadow.SetQualitySettings((int)level);
             Snap().Shows(Color.White, camera, Vector3.Zero);
         }
+    }
+
+    /// <summary>Counts the draws of each shader, on their way to the device.</summary>
+    private sealed class ShaderCount(IRenderDevice device) : IRenderDevice
+    {
+        private readonly Dictionary<string, int> draws = [];
+
+        public int Drawn(string shader) => draws.GetValueOrDefault(shader);
+
+        public void Reset() => draws.Clear();
+
+        public void SetTarget(RenderTexture? color, RenderTexture? depth = null) => device.SetTarget(color, depth);
+
+        public void Clear(Color? color) => device.Clear(color);
+
+        public void Draw(in DrawCommand command)
+        {
+            draws[command.Shader.Name] = Drawn(command.Shader.Name) + 1;
+            device.Draw(command);
+        }
+
+        public void Copy(RenderTexture? source, RenderTexture? destination) => device.Copy(source, destination);
+
+        public void CopyDepthTo(RenderTexture destination) => device.CopyDepthTo(destination);
+
+        public void Read(RenderTexture? source, int width, int height, Span<Rgba> pixels) =>
+            device.Read(source, width, height, pixels);
+
+        public void EndFrame() => device.EndFrame();
     }
 }

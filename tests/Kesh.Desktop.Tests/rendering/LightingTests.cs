@@ -82,4 +82,63 @@ public sealed class LightingTests : PictureTest
         picture.Shows(plainGround, camera, inside);
         picture.Shows(Color.Blue, camera, top);
     }
+
+    [Fact]
+    public void AProjectorDrawsOnlyRoundTheBoxWhereItMeetsAReceiverAndWhereItsSourceDrew()
+    {
+        var projector = PaintingProjector();
+        var picture = Snap();
+        foreach (var inBox in (Vector3[])[new(2.9f, 0, -2.9f), new(-2.9f, 0, 2.9f), new(0, 2, 0)])
+            picture.Shows(Color.Blue, camera, inBox);
+        NotPainted(picture, openGround, new(0, 0, -5), new(6, 0, 5));
+
+        // A camera above that draws only the blocks, as a shadow's camera draws its casters.
+        var pebble = AddShape(Mesh.Cube(), block.SharedMaterial!, new Vector3(-2.5f, 0.5f, 2.5f));
+        var source = projector.SceneObject.AddComponent(new Camera
+        {
+            Orthographic = true,
+            OrthographicSize = 3,
+            NearPlane = -5,
+            Depth = -1,
+            ClearMode = ClearMode.Color,
+            BackgroundColor = Color.Clear,
+            CullingMask = ~(1 << GroundLayer),
+            TargetTexture = new RenderTexture(64, 64),
+        });
+        projector.Source = source;
+        picture = Snap();
+        picture.Shows(Color.Blue, camera, new Vector3(0, 2, 0));
+        picture.Shows(Color.Blue, camera, pebble.Transform.Position - new Vector3(0, 0, 0.5f));
+        NotPainted(picture, new(2.9f, 0, -2.9f), new(-2.5f, 0, 0), openGround);
+
+        source.CullingMask = 0;
+        NotPainted(Snap(), new(0, 2, 0), Vector3.Zero);
+    }
+
+    private void NotPainted(Picture picture, params Vector3[] places)
+    {
+        foreach (var place in places)
+            Assert.False(picture.Around(camera.PlaceOf(place)).Resembles(Color.Blue), $"{place} is painted.");
+    }
+
+    // Its material would paint the whole of every receiver, so what it paints is what the projector draws.
+    private static Projector PaintingProjector()
+    {
+        const string Everywhere = """
+            #shader "Everywhere"
+            #queue 2490
+            #include "include/projection.glsl"
+            #pass depth=test offset=-1
+            #fragment
+            void main() { outColor = vec4(0.0, 0.0, 1.0, 1.0); }
+            """;
+        var projector = new SceneObject("Projector").AddComponent(new Projector
+        {
+            Material = new Material(Shader.Parse(Everywhere, file => File.ReadAllText(Path.Combine(ShaderFolder, file)))),
+            OrthographicSize = 3,
+            NearPlane = -5,
+        });
+        projector.Transform.Forward = Vector3.Down;
+        return projector;
+    }
 }

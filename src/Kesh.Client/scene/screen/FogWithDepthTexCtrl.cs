@@ -1,9 +1,11 @@
 /// <summary>Lays fog over whatever lies low, and turns the picture grey while the player is dead.</summary>
-/// <remarks>It reads the camera's own buffer, so it has to come before the camera's other effects.</remarks>
+/// <remarks>
+/// It reads the camera's own buffer, so it has to come before the camera's other effects. While it has no density and
+/// the picture is in colour it would give back what it reads, so it stands aside, and the camera's buffer is copied to
+/// its target as it is.
+/// </remarks>
 public class FogWithDepthTexCtrl : ScreenEffectBase, IBeforeRender
 {
-    private const string DistanceShader = "Kesh/Screen/Distance";
-
     private static readonly ShaderProperty lastDepthTexture = "_LastDepthTexture";
     private static readonly ShaderProperty cornerRays = "_FrustumCornersRay";
     private static readonly ShaderProperty density = "_FogDensity";
@@ -22,11 +24,9 @@ public class FogWithDepthTexCtrl : ScreenEffectBase, IBeforeRender
     /// <summary>The height at which it has thinned to nothing.</summary>
     public float fogTopEnd = 2;
 
-    private readonly CommandList keepDepth = new("CommandBuffer_DepthBuffer");
     private Material? fogWithDepthMaterial;
     private RenderTexture? colorBuffer;
     private RenderTexture? depthBuffer;
-    private RenderTexture? sceneDepth;
 
     public override Material? material =>
         fogWithDepthMaterial = CheckShaderAndCreateMaterial(fogWithDepthShader, fogWithDepthMaterial);
@@ -40,18 +40,18 @@ public class FogWithDepthTexCtrl : ScreenEffectBase, IBeforeRender
         set => fogWithDepthMaterial?.SetInt(greyShow, value);
     }
 
-    public override void OnCreate() => MyCamera.AfterOpaque.Add(keepDepth);
+    public override bool ChangesImage => material is not null && (fogDensity != 0 || Grey != 0);
 
     public override void OnDisable() => ReleaseBuffers();
-
-    public override void OnDestroy() => MyCamera.AfterOpaque.Remove(keepDepth);
 
     public void OnBeforeRender()
     {
         if (colorBuffer?.Width != MyCamera.PixelWidth || colorBuffer.Height != MyCamera.PixelHeight)
             MakeBuffers(MyCamera.PixelWidth, MyCamera.PixelHeight);
         MyCamera.SetTargetBuffers(colorBuffer, depthBuffer);
-        Shader.Globals.SetTexture(lastDepthTexture, sceneDepth);
+
+        // The fog works out each pixel's distance from the depth that the camera leaves in its own buffer.
+        Shader.Globals.SetTexture(lastDepthTexture, depthBuffer);
     }
 
     protected override void Draw(RenderTexture source, RenderTexture? destination, Material effect)
@@ -76,18 +76,12 @@ public class FogWithDepthTexCtrl : ScreenEffectBase, IBeforeRender
         ReleaseBuffers();
         colorBuffer = new RenderTexture(width, height) { Name = "MainColorBuffer" };
         depthBuffer = new RenderTexture(width, height, format: TextureFormat.Depth) { Name = "MainDepthBuffer" };
-        sceneDepth = new RenderTexture(width, height, format: TextureFormat.HalfFloat) { Name = "SceneDepthTex" };
-
-        // Raw depths crowd near 1, where half floats are coarse; distances do not.
-        keepDepth.Blit(depthBuffer, sceneDepth, new Material(Shader.Find(DistanceShader)));
     }
 
     private void ReleaseBuffers()
     {
-        keepDepth.Clear();
         colorBuffer?.DestroyNow();
         depthBuffer?.DestroyNow();
-        sceneDepth?.DestroyNow();
-        colorBuffer = depthBuffer = sceneDepth = null;
+        colorBuffer = depthBuffer = null;
     }
 }

@@ -3,6 +3,9 @@ public abstract class ScreenEffectBase : Component, IImageEffect
 {
     public abstract Material? material { get; }
 
+    /// <summary>Without a material it would only copy the picture.</summary>
+    public virtual bool ChangesImage => material is not null;
+
     public override void OnFirstFrame() => CheckResources();
 
     public void OnRenderedImage(RenderTexture source, RenderTexture? destination)

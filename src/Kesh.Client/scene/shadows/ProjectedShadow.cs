@@ -116,5 +116,8 @@ public class ProjectedShadow : MonoSingleton<ProjectedShadow>
         (projector.OrthographicSize, projector.AspectRatio) = (ProjectionSize, Size.X / Size.Y);
         (projector.NearPlane, projector.FarPlane) = (shadowCamera.NearPlane, shadowCamera.FarPlane);
         (projector.Material, projector.IgnoredLayers) = (shadowMaterial, LayerIgnoreReceiver);
+
+        // The shadow is discarded wherever the casters' texture is clear.
+        projector.Source = shadowCamera;
     }
 }

@@ -76,6 +76,12 @@ public sealed partial class Camera : Component
     /// <summary>Lists that run once the opaque geometry and the sky are drawn.</summary>
     public List<CommandList> AfterOpaque { get; } = [];
 
+    /// <summary>Where it drew, when it last drew and that is known.</summary>
+    internal DrawnArea? Drawn { get; set; }
+
+    /// <summary>The room for the pieces of <see cref="Drawn"/>, kept from frame to frame.</summary>
+    internal List<Bounds> DrawnPieces { get; } = [];
+
     internal bool ClearsColor => ClearMode is ClearMode.Sky or ClearMode.Color;
 
     internal RenderTexture? ColorBuffer { get => field.OrNull(); private set; }

@@ -11,6 +11,9 @@ public interface IBeforeRender
 /// </summary>
 public interface IImageEffect
 {
+    /// <summary>Whether it would change the picture now. One that would not is passed over, and copies nothing.</summary>
+    bool ChangesImage => true;
+
     /// <summary>Must fill <paramref name="destination"/>, which is null for the screen.</summary>
     void OnRenderedImage(RenderTexture source, RenderTexture? destination);
 }

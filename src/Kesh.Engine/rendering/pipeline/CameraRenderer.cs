@@ -38,9 +38,10 @@ internal sealed class CameraRenderer(RenderScene scene, Painter painter)
         foreach (var projector in scene.Projectors)
         {
             if (camera.ReplacementShader is null && Layers.Contains(camera.CullingMask, projector.SceneObject.Layer))
-                list.AddProjection(projector);
+                list.AddProjection(projector, camera);
         }
         list.Sort();
+        camera.Drawn = list.AreaDrawnBy(camera);
     }
 
     private void SetView(Camera camera)
@@ -130,7 +131,7 @@ internal sealed class CameraRenderer(RenderScene scene, Painter painter)
         var components = camera.SceneObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is IImageEffect effect && components[i].IsActiveAndEnabled)
+            if (components[i].IsActiveAndEnabled && components[i] is IImageEffect { ChangesImage: true } effect)
                 effects.Add(effect);
         }
     }

@@ -12,6 +12,9 @@ internal readonly record struct DrawItem(
 
     public float Distance { get; init; }
 
+    /// <summary>The pixels to draw in; null for the whole target.</summary>
+    public PixelRect? Scissor { get; init; }
+
     /// <summary>The place in the unsorted list. It settles ties, so that equal items never flicker.</summary>
     public int Rank { get; init; }
 

@@ -7,6 +7,8 @@ internal sealed class DrawList
 {
     private readonly List<(Renderer Renderer, Bounds Bounds)> seen = [];
     private readonly List<DrawItem> items = [];
+    private readonly List<Bounds> reaches = [];
+    private readonly List<PixelRect> scissors = [];
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
@@ -78,19 +80,52 @@ internal sealed class DrawList
         items.RemoveAll(static item => !item.IsOpaque);
     }
 
-    /// <summary>Lists the opaque items in a projector's box once more, with its material.</summary>
-    public void AddProjection(Projector projector)
+    /// <summary>
+    /// Lists the opaque items in a projector's box once more, with its material, each to be drawn only over the
+    /// pixels where its part in the box can show.
+    /// </summary>
+    public void AddProjection(Projector projector, Camera camera)
     {
         if (projector.Material.OrNull() is not { Shader: { } shader } material)
             return;
-        var frustum = new Frustum(projector.WorldToClip);
+        var worldToProjector = projector.WorldToClip;
+        ProjectionScissor.ReachesOf(projector, worldToProjector, reaches);
+        var frustum = new Frustum(worldToProjector);
         for (int i = 0, count = items.Count; i < count; i++)
         {
-            if (items[i] is { IsOpaque: true, Projector: null, Renderer: var receiver } item
-                && !Layers.Contains(projector.IgnoredLayers, receiver.SceneObject.Layer)
-                && frustum.Touches(receiver.CullingBounds))
-                items.Add(new(receiver, item.Mesh, item.SubMesh, material, shader, projector) { Rank = items.Count });
+            if (items[i] is not { IsOpaque: true, Projector: null, Renderer: var receiver } item
+                || Layers.Contains(projector.IgnoredLayers, receiver.SceneObject.Layer))
+                continue;
+            var bounds = receiver.CullingBounds;
+            if (!frustum.Touches(bounds))
+                continue;
+            ProjectionScissor.Cover(worldToProjector, reaches, bounds, camera, scissors);
+            foreach (var scissor in scissors)
+            {
+                items.Add(new(receiver, item.Mesh, item.SubMesh, material, shader, projector)
+                {
+                    Rank = items.Count,
+                    Scissor = scissor,
+                });
+            }
         }
+    }
+
+    /// <summary>
+    /// Where in a camera's clip space its items lie, for a projector that projects its picture. Known only for an
+    /// orthographic camera that clears to a clear colour and draws nothing but its items.
+    /// </summary>
+    public DrawnArea? AreaDrawnBy(Camera camera)
+    {
+        if (camera is not { Orthographic: true, ClearMode: ClearMode.Color, BackgroundColor.A: 0, AfterOpaque.Count: 0 })
+            return null;
+        var worldToClip = camera.WorldToClip;
+        var pieces = camera.DrawnPieces;
+        pieces.Clear();
+        foreach (var item in items)
+            ProjectionScissor.AddPiece(pieces, item.Renderer.CullingBounds.Transformed(worldToClip), camera);
+        Matrix4x4.Invert(worldToClip, out var clipToWorld);
+        return new DrawnArea(Clock.FrameCount, clipToWorld, pieces);
     }
 
     public void Sort() => CollectionsMarshal.AsSpan(items).Sort();

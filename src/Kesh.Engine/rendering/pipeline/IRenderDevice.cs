@@ -40,6 +40,9 @@ public readonly ref struct DrawCommand
 
     /// <summary>For each bone, the matrix from the mesh to the world; empty for a rigid mesh.</summary>
     public ReadOnlySpan<Matrix4x4> Skin { get; init; }
+
+    /// <summary>The pixels of the target that it may change; null for all of them.</summary>
+    public PixelRect? Scissor { get; init; }
 }
 
 /// <summary>What a draw needs of its shader. Each is a name defined for it, such as <c>SUN_SHADOWS</c>.</summary>

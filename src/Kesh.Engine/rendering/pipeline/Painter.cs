@@ -69,6 +69,7 @@ internal sealed class Painter(IRenderDevice device)
                 Features = features | FeaturesOf(item.Material),
                 ObjectToWorld = item.Renderer.GeometryToWorld,
                 Skin = skin,
+                Scissor = item.Scissor,
             });
         }
     }

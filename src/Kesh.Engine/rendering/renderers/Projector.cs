@@ -21,6 +21,12 @@ public sealed class Projector : Component
     [Stored]
     public float FarPlane { get; set; } = 100;
 
+    /// <summary>
+    /// The camera whose picture the material projects, if any. Where that camera drew nothing the material must leave
+    /// its receivers as they are, so they are drawn again only where it drew.
+    /// </summary>
+    public Camera? Source { get; set; }
+
     /// <summary>The mask of the layers that receive nothing.</summary>
     [Stored]
     public int IgnoredLayers { get; set; }

@@ -1,0 +1,77 @@
+namespace Kesh.Benchmarks;
+
+/// <summary>
+/// Compares the GL time of a recorded frame of the village with that of the same frame without the passes that change
+/// nothing in its picture.
+/// </summary>
+/// <remarks>
+/// A pass changes nothing when the frame replayed without it, alone, leaves the same screen to the bit. Before each
+/// replay every framebuffer is spoilt, so that a pass that is left out shows, rather than what an earlier one left.
+/// The replays are made at once, since the frames after change the meshes that the recorded draws use.
+/// </remarks>
+internal sealed class PictureBenchmark() : Benchmark(
+    "picture", 1.02,
+    "the GL time of a recorded frame of the village over the same frame without the passes that change nothing in "
+    + "its picture, at the default preset and at Fast")
+{
+    private const int TimedReplays = 20;
+    private const int CostliestShown = 8;
+
+    private static readonly HashSet<int> Nothing = [];
+
+    /// <summary>The figure of the frames that <see cref="FrameBenchmark"/> recorded, once it has run.</summary>
+    internal static double? Measured { get; set; }
+
+    public override string? Joins => "frame";
+
+    public override double Measure() => Measured ?? OwnClient.Measure(FrameBenchmark.MeasureAtBothPresets).Picture;
+
+    /// <summary>The passes of a frame just recorded that change nothing in the picture that the engine drew.</summary>
+    internal static HashSet<int> FindIdle(Village village, GlTape tape, byte[] picture)
+    {
+        var (width, height) = (Screen.Width, Screen.Height);
+        if (!Replay(village, tape, Nothing, width, height).AsSpan().SequenceEqual(picture))
+            throw new InvalidOperationException("The frame's picture depends on what was drawn before it.");
+        var idle = new HashSet<int>();
+        for (var pass = 0; pass < tape.Passes.Count; pass++)
+        {
+            if (Replay(village, tape, [pass], width, height).AsSpan().SequenceEqual(picture))
+                idle.Add(pass);
+        }
+        if (idle.Count > 1 && !Replay(village, tape, idle, width, height).AsSpan().SequenceEqual(picture))
+            Note("  (the passes that change nothing alone do change it together)");
+        return idle;
+    }
+
+    /// <summary>Prints the passes, and times the frame with those that change nothing and without.</summary>
+    internal static double Measure(Village village, GlTape tape, HashSet<int> idle, int rounds)
+    {
+        var costs = new double[tape.Passes.Count];
+        for (var i = 0; i < TimedReplays; i++)
+            tape.Play(costs);
+        Note($"The costliest of the frame's {tape.Passes.Count} passes, in GL time a frame with a finish after each:");
+        foreach (var pass in Enumerable.Range(0, costs.Length).OrderByDescending(pass => costs[pass]).Take(CostliestShown))
+            Note($"  {costs[pass] / TimedReplays,7:F2} ms  {tape.Passes[pass]}");
+        Note($"{idle.Count} of them change nothing in the picture{(idle.Count > 0 ? ":" : "")}");
+        foreach (var pass in idle)
+            Note($"  {costs[pass] / TimedReplays,7:F2} ms  {tape.Passes[pass]}");
+
+        var times = MedianMilliseconds(rounds, () => Time(village, tape, Nothing), () => Time(village, tape, idle));
+        Note($"{times[0]:F2} ms the recorded frame, {times[1]:F2} ms without them");
+        return times[0] / times[1];
+    }
+
+    private static byte[] Replay(Village village, GlTape tape, HashSet<int> leftOut, int width, int height)
+    {
+        tape.Spoil();
+        tape.Play(leftOut);
+        village.Gl.Finish();
+        return tape.ReadScreen(width, height);
+    }
+
+    private static void Time(Village village, GlTape tape, HashSet<int> leftOut)
+    {
+        tape.Play(leftOut);
+        village.Gl.Finish();
+    }
+}
