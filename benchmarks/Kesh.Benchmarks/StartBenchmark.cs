@@ -6,19 +6,29 @@ using Kesh.Testing;
 
 namespace Kesh.Benchmarks;
 
-/// <summary>Times the client's own process, drawing offscreen, from its launch until the account form shows.</summary>
+/// <summary>
+/// Times the client's own program, as a player has it, from its launch until its window first shows the account
+/// form; on a quiet machine and beside a busy load of as many processes as it has cores.
+/// </summary>
 internal sealed class StartBenchmark() : Benchmark(
-    "start", budget: 1.2, "launch to the log-in form with the content cached, against the start-up's fixed waits")
+    "start", budget: 1.2, "launch to the first frame of the log-in form in a window, against the start-up's fixed waits")
 {
+    private const double BusyBudget = 1.3;
+
     // The logo, the pause before the check, its completion message, and the title before the form.
     private const double FixedWaits = 3 + 1 + 0.5 + 1;
     private const int Rounds = 3;
     private const string FormShows = "lginType=Login";
+    private const string FrameShown = "Presented frame";
 
     // Each launch ends by itself, as a player's would, since some of what it caches is written on the way out.
     private const string SecondsToRun = "15";
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    // The program as it is built for players, beside the libraries chosen for it, rather than this one's copy.
+    private static readonly string Client = Path.Combine(
+        AppContext.BaseDirectory.Replace("Kesh.Benchmarks", "Kesh.Desktop"), "Kesh.Desktop.dll");
 
     public override double Measure()
     {
@@ -34,12 +44,22 @@ internal sealed class StartBenchmark() : Benchmark(
                 WebPort = 0,
             });
             Note($"the first launch, which fills the cache: {Launch(content, realm, folder):0.00} s");
-            var times = Enumerable.Range(0, Rounds).Select(_ => Launch(content, realm, folder)).Order().ToList();
+            var (quiet, busy) = (new List<double>(), new List<double>());
+            for (var round = 0; round < Rounds; round++)
+            {
+                quiet.Add(Launch(content, realm, folder));
+                using (new BusyLoad())
+                    busy.Add(Launch(content, realm, folder));
+            }
 
             // The log's times show what the launch spent outside the waits.
-            File.Copy(Path.Combine(folder, "log.txt"), Path.Combine(Repository.Artifacts("start"), "log.txt"));
-            Note($"later launches: {times[Rounds / 2]:0.00} s, of which {FixedWaits} s are fixed waits");
-            return times[Rounds / 2] / FixedWaits;
+            File.Copy(Path.Combine(folder, "log.txt"), Path.Combine(Repository.Artifacts("start"), "log.txt"), true);
+            var (usual, loaded) = (Median(quiet), Median(busy));
+            Note($"later launches: {usual:0.00} s, of which {FixedWaits} s are fixed waits ({Listed(quiet)})");
+            Note($"beside {Environment.ProcessorCount} busy processes: {loaded:0.00} s ({Listed(busy)}), "
+                + $"{loaded / FixedWaits:0.00} of the waits, {(loaded / FixedWaits <= BusyBudget ? "within" : "OVER")} "
+                + $"its budget of {BusyBudget}");
+            return usual / FixedWaits;
         }
         finally
         {
@@ -47,32 +67,31 @@ internal sealed class StartBenchmark() : Benchmark(
         }
     }
 
+    private static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
+
+    private static string Listed(List<double> times) => string.Join(", ", times.Select(time => $"{time:0.00}"));
+
     private static double Launch(PackOptions content, RealmServer realm, string folder)
     {
         var log = Path.Combine(folder, "log.txt");
         File.WriteAllText(log, "");
 
-        // The libraries in this folder were chosen for this program, so the client must find them as it does.
-        var own = Path.ChangeExtension(typeof(StartBenchmark).Assembly.Location, null);
+        // The window opens on the display given, and the sound on whatever device the machine has.
         var launch = new ProcessStartInfo(
             "dotnet",
             [
-                "exec", "--runtimeconfig", $"{own}.runtimeconfig.json", "--depsfile", $"{own}.deps.json",
-                typeof(Desktop.Program).Assembly.Location, "--package", content.PackageFolder,
-                "--user-folder", Path.Combine(folder, "user"), "--log", log, "--quit-after", SecondsToRun,
+                Client, "--package", content.PackageFolder, "--user-folder", Path.Combine(folder, "user"),
+                "--log", log, "--log-frames", "--quit-after", SecondsToRun,
                 .. SampleContent.ClientSettings(content, realm),
-            ])
-        {
-            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
-        };
+            ]);
 
         var watch = Stopwatch.StartNew();
         using var client = Process.Start(launch)!;
         try
         {
-            while (!Read(log).Contains(FormShows))
+            while (!FormPresented(Read(log)))
             {
-                if (client.WaitForExit(milliseconds: 10) || watch.Elapsed > Patience)
+                if (client.WaitForExit(milliseconds: 5) || watch.Elapsed > Patience)
                     throw new InvalidOperationException($"The form never showed.{Environment.NewLine}{Read(log)}");
             }
             var seconds = watch.Elapsed.TotalSeconds;
@@ -85,6 +104,11 @@ internal sealed class StartBenchmark() : Benchmark(
             client.WaitForExit();
         }
     }
+
+    // The frame in which the form opens is the first to show it, once it is presented.
+    private static bool FormPresented(string log) =>
+        log.IndexOf(FormShows, StringComparison.Ordinal) is >= 0 and var opened
+        && log.IndexOf(FrameShown, opened, StringComparison.Ordinal) >= 0;
 
     private static string Read(string log)
     {

@@ -1,36 +1,32 @@
 using System.Diagnostics;
 using com.proto;
-using Kesh.Desktop;
-using Kesh.Testing;
 using trv.core;
+using Kesh.Play;
+using Kesh.Testing;
 
 namespace Kesh.Benchmarks;
 
 /// <summary>
-/// Pours the traffic of a busy map from the realm's socket into the game's own handlers, in the village, where the
-/// figures that the frames move are on the map. The game takes its frames on the real clock meanwhile, as a player's
-/// does.
+/// Pours the traffic of a busy map from the realm's socket into the game's own handlers, in the village, in the
+/// game's own window, where 200 copies of the village's monsters walk routes of their own across the map. The game
+/// takes its frames on the real clock meanwhile, as a player's does.
 /// </summary>
-internal sealed class WireBenchmark()
-    : Benchmark("wire", 2, "100,000 mixed frames from a socket to the game's handlers, over decoding them in a loop")
+internal sealed class WireBenchmark() : Benchmark(
+    "wire", 2, "100,000 mixed frames from a socket to the game's handlers in a window, over decoding them in a loop")
 {
-    private const int FrameCount = 100_000;
-    private const int Rounds = 9;
+    private const int VillageMap = 1001;
+    private const int FigureCount = 200;
+    private const int MeasuredSize = 100_000;
+    private const int Rounds = 5;
 
-    // Each tenth update is for a figure that is out of sight, so that it waits in the hub's queue.
-    private const int AbsentIdsFrom = 1_000_000;
-    private const float Stride = 0.25f;
-    private const int StridesAWay = 8;
-    private const int StatusBase = 10_000;
-
-    // The desktop host paces its frames to the display, which usually shows 60 a second.
-    private const float FrameRate = 60;
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    private static readonly int[] Sizes = [50_000, MeasuredSize, 200_000];
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     // The realm answers the game's own heartbeats too, which may come after the flood's last.
+    private long lastHeartbeat;
     private bool heardLast;
 
-    // Summed over the rounds, to tell how a round's time divides between the frames, the collector and the rest.
+    // Summed over the measured size's rounds, to tell how a round's time divides between the frames and the collector.
     private int framesTaken;
     private TimeSpan inFrames;
     private TimeSpan collectorPauses;
@@ -38,103 +34,123 @@ internal sealed class WireBenchmark()
 
     public override double Measure()
     {
-        using var world = new WholeGame();
-        var game = world.Boot().EnterWorld(world.Realm);
-        var walkers = Walkers();
-        var messages = Enumerable.Range(0, FrameCount).Select(n => MessageNumber(n, walkers)).ToList();
-        var bodies = messages.ConvertAll(message => (Class: message.GetType(), Bytes: ProtoCodec.Encode(message)));
-        var traffic = messages.SelectMany(message => ProtoFrame.Encode(message)).ToArray();
+        var content = SampleContent.Shared;
+        using var realm = new TestRealm(adjust: usual => usual with { ContentFolder = content.ServedFolder });
+        using var game = WindowedGame.Start(new LaunchOptions
+        {
+            PackageFolder = content.PackageFolder,
+            Settings = SampleContent.ClientSettings(content, realm.Server),
+            ScreenMode = new ScreenMode(1280, 720),
+        });
+        game.UntilLogin().EnterWorld(realm);
+        game.UntilOnMap(VillageMap);
+        var herd = new Herd(game, realm, FigureCount, Player.MainPlayer.Position);
+        var floods = Sizes.Select(size => new Flood(size, herd)).ToList();
 
         // As in the game, which turns the log off at its start.
         (Log.Enabled, game.Host.Runtime.Log.KeepOn) = (false, false);
-        NetManager.On<Login_HeartBeatMessage>(echo => heardLast |= echo.id == LastHeartbeat);
+        NetManager.On<Login_HeartBeatMessage>(echo => heardLast |= echo.id == lastHeartbeat);
         var times = MedianMilliseconds(
-            Rounds,
-            () => bodies.ForEach(body => ProtoCodec.Decode(body.Class, body.Bytes)),
-            () => Deliver(traffic, world, game));
-        Note($"{walkers.Count} figures on the map, {MsgManager.Instance.AbsInfoQueue.Count} states left waiting");
-        Note($"{traffic.Length / 1e6:F1} MB: {times[0]:F0} ms to decode, {times[1]:F0} ms from socket to handlers");
+            Rounds, [.. floods.SelectMany(flood => new Action[] { flood.Decode, () => Deliver(flood, realm, game) })]);
+        Note($"{FigureCount} figures walk routes of their own, "
+            + $"{GameObjectManager.Instance.GetMapObjects<MapObject>().Count} objects on the map, "
+            + $"{MsgManager.Instance.AbsInfoQueue.Count} states left waiting");
+        for (var i = 0; i < floods.Count; i++)
+        {
+            Note($"{floods[i].Size:N0} frames, {floods[i].Megabytes:F1} MB: {times[2 * i]:F0} ms to decode "
+                + $"({Each(times[2 * i], floods[i].Size):F2} µs a frame), {times[2 * i + 1]:F0} ms from socket to "
+                + $"handlers ({Each(times[2 * i + 1], floods[i].Size):F2} µs a frame), {times[2 * i + 1] / times[2 * i]:F2}");
+        }
+        var (decoding, delivering) = (Growth(times, floods, 0), Growth(times, floods, 1));
+        Note($"from {Sizes[0]:N0} to {Sizes[^1]:N0} frames the cost a frame grows {delivering:F2} times "
+            + $"from socket to handlers and {decoding:F2} times decoding: "
+            + (delivering <= decoding ? "no faster" : "FASTER"));
         Note("that includes up to 10 ms for which the decoder rests between its passes");
-        Note($"a round: {framesTaken / Rounds} frames, taking {inFrames.TotalMilliseconds / Rounds:F0} ms; "
-            + $"{collections / (double)Rounds:F1} collections, "
+        Note($"a round of {MeasuredSize:N0}: {framesTaken / Rounds} frames, taking "
+            + $"{inFrames.TotalMilliseconds / Rounds:F0} ms; {collections / (double)Rounds:F1} collections, "
             + $"pausing {collectorPauses.TotalMilliseconds / Rounds:F0} ms");
-        return times[1] / times[0];
+        var measured = Array.IndexOf(Sizes, MeasuredSize);
+        return times[2 * measured + 1] / times[2 * measured];
     }
 
-    private static List<(long Id, AbsInfo State)> Walkers() => GameObjectManager.Instance
-        .GetMapObjects<MapObject>(each => each != Player.MainPlayer)
-        .ConvertAll(each => (each.ID, GameObjectManager.Instance.GetMapObjectData(each.ID)!.absInfo!));
+    private static double Each(double milliseconds, int frames) => milliseconds * 1000 / frames;
+
+    // How much more a frame costs in the largest flood than in the smallest, for decoding (0) or delivering (1).
+    private static double Growth(double[] times, List<Flood> floods, int work) =>
+        Each(times[2 * (floods.Count - 1) + work], floods[^1].Size) / Each(times[work], floods[0].Size);
 
     // The test driver holds each frame back until the network is quiet, which would leave the whole flood to one
     // frame; a player's game runs its frames on the real clock while the traffic arrives, as this does.
-    private void Deliver(byte[] traffic, WholeGame world, HeadlessGame game)
+    private void Deliver(Flood flood, TestRealm realm, WindowedGame game)
     {
-        var host = (HeadlessHost)game.Host;
-        heardLast = false;
-        host.Runtime.MakeCurrent();
+        (heardLast, lastHeartbeat) = (false, flood.LastHeartbeat);
+        game.Host.Runtime.MakeCurrent();
         var (pausedBefore, collectedBefore) = (GC.GetTotalPauseDuration(), GC.CollectionCount(0));
-        world.Realm.Push([traffic]);
-        PlayUntilTheLastIsHeard(host);
+        realm.Push([flood.Traffic]);
+        var clock = Stopwatch.StartNew();
+        var frames = 0;
+        while (!heardLast)
+        {
+            if (clock.Elapsed > Patience)
+                throw new TimeoutException("The last frame was never handled.");
+            game.Step();
+            frames++;
+        }
+        if (flood.Size != MeasuredSize)
+            return;
+        (framesTaken, inFrames) = (framesTaken + frames, inFrames + clock.Elapsed);
         collectorPauses += GC.GetTotalPauseDuration() - pausedBefore;
         collections += GC.CollectionCount(0) - collectedBefore;
     }
 
-    private void PlayUntilTheLastIsHeard(HeadlessHost host)
+    /// <summary>A number of frames of the mix, as bodies to decode and as the bytes that the socket carries.</summary>
+    private sealed class Flood
     {
-        var limiter = new FrameLimiter();
-        var clock = Stopwatch.StartNew();
-        var lastStep = TimeSpan.Zero;
-        while (true)
+        // Each tenth update is for a figure that is out of sight, so that it waits in the hub's queue.
+        private const int AbsentIdsFrom = 1_000_000;
+        private const float Stride = 0.25f;
+        private const int StatusBase = 10_000;
+
+        private readonly List<(Type Class, byte[] Bytes)> bodies;
+
+        public Flood(int size, Herd herd)
         {
-            var now = clock.Elapsed;
-            (host.StepLength, lastStep) = ((float)(now - lastStep).TotalSeconds, now);
-            host.Step();
-            (inFrames, framesTaken) = (inFrames + clock.Elapsed - now, framesTaken + 1);
-            if (heardLast)
-                break;
-            if (clock.Elapsed > Patience)
-                throw new TimeoutException("The last frame was never handled.");
-            Thread.Sleep(TimeSpan.FromSeconds(limiter.WaitAfterFrame(clock.Elapsed.TotalSeconds, FrameRate)));
+            Size = size;
+            var messages = Enumerable.Range(0, size).Select(n => MessageNumber(n, herd)).ToList();
+            bodies = messages.ConvertAll(message => (message.GetType(), ProtoCodec.Encode(message)));
+            Traffic = [.. messages.SelectMany(message => ProtoFrame.Encode(message))];
         }
-        host.StepLength = HeadlessHost.FrameLength;
-    }
 
-    private static long LastHeartbeat => FrameCount - FrameCount % 10 - 10;
+        public int Size { get; }
 
-    private static ProtoMessage MessageNumber(int n, List<(long Id, AbsInfo State)> walkers) => (n % 10) switch
-    {
-        0 => new Login_HeartBeatMessage { id = n, systime = GameApp.ServerTime },
-        1 => new ResPopMessage { content = "{0} found the {1}.", qparams = { "Ada", "Amber Ring" } },
-        2 => new ResMapObjectExitMapMessage { exitInfos = { new ExitInfo { id = AbsentIdsFrom + n } } },
-        3 => new ResMapObjectSyncMessage
+        public byte[] Traffic { get; }
+
+        public double Megabytes => Traffic.Length / 1e6;
+
+        public long LastHeartbeat => Size - Size % 10 - 10;
+
+        public void Decode() => bodies.ForEach(body => ProtoCodec.Decode(body.Class, body.Bytes));
+
+        private static ProtoMessage MessageNumber(int n, Herd herd) => (n % 10) switch
         {
-            absInfos = { Step(walkers, n), Step(walkers, n + 1), Step(walkers, n + 2) },
-        },
-        9 => new ResMapObjectSyncMessage { absInfos = { Absent(n) } },
-        _ => new ResMapObjectSyncMessage { absInfos = { Step(walkers, n) } },
-    };
+            0 => new Login_HeartBeatMessage { id = n, systime = GameApp.ServerTime },
+            1 => new ResPopMessage { content = "{0} found the {1}.", qparams = { "Ada", "Amber Ring" } },
+            2 => new ResMapObjectExitMapMessage { exitInfos = { new ExitInfo { id = AbsentIdsFrom + n } } },
+            3 => new ResMapObjectSyncMessage
+            {
+                absInfos = { Walk(herd, n), Walk(herd, n + 1), Walk(herd, n + 2) },
+            },
+            9 => new ResMapObjectSyncMessage { absInfos = { Absent(n) } },
+            _ => new ResMapObjectSyncMessage { absInfos = { Walk(herd, n) } },
+        };
 
-    // A figure goes a stride at a time back and forth along a line, heading for the line's far end.
-    private static AbsInfo Step(List<(long Id, AbsInfo State)> walkers, int n)
-    {
-        var (id, state) = walkers[n % walkers.Count];
-        var stride = n / walkers.Count % (2 * StridesAWay);
-        var along = (stride < StridesAWay ? stride : 2 * StridesAWay - stride) * Stride;
-        var end = stride < StridesAWay ? StridesAWay * Stride : 0;
-        return new AbsInfo
+        private static AbsInfo Walk(Herd herd, int n) => herd.Step(n, Stride, StatusBase);
+
+        private static AbsInfo Absent(int n) => new()
         {
-            id = id,
-            status = (int)PersonBaseStatus.MOVE_PATROL * StatusBase + state.status % StatusBase,
-            direction = stride < StridesAWay ? 90 : 270,
-            position = new() { x = state.position!.x + along, y = state.position.y, z = state.position.z },
-            targetPosition = { new() { x = state.position.x + end, y = state.position.y, z = state.position.z } },
+            id = AbsentIdsFrom + n,
+            position = new() { x = n % 100, y = 0, z = n % 50 },
+            targetPosition = { new() { x = n % 100, y = 0, z = n % 50 + 1 } },
         };
     }
-
-    private static AbsInfo Absent(int n) => new()
-    {
-        id = AbsentIdsFrom + n,
-        position = new() { x = n % 100, y = 0, z = n % 50 },
-        targetPosition = { new() { x = n % 100, y = 0, z = n % 50 + 1 } },
-    };
 }

@@ -16,6 +16,7 @@ public sealed class DesktopHost : GameHost
     private readonly SoundOutput sound;
     private readonly FrameLimiter limiter = new();
     private bool paused;
+    private long framesShown;
 
     /// <exception cref="HostException">There is no display, or no OpenGL.</exception>
     public DesktopHost(LaunchOptions options) : this(options, new SystemClock()) { }
@@ -71,6 +72,9 @@ public sealed class DesktopHost : GameHost
         window.TextEntry = Input.TextEntry;
         window.VerticalSync = services.VerticalSync;
         window.Present();
+        framesShown++;
+        if (Options.LogsFrames)
+            Log.Info($"Presented frame {framesShown}");
     }
 
     private void SetPaused(bool value)

@@ -12,6 +12,7 @@ public sealed record LaunchOptions
           --size WIDTHxHEIGHT   the window's size (default: 1280x720)
           --fullscreen          fill the display
           --log FILE            keep the log on, and write it to a file
+          --log-frames          note in the log each frame that is shown, to time what the player sees
           --quit-after SECONDS  end the game after this time
           --screenshot FILE     save the last frame as a PNG file (F12 saves one in the user folder at any time)
           NAME=VALUE            a setting for the game itself
@@ -29,6 +30,9 @@ public sealed record LaunchOptions
     public ScreenMode ScreenMode { get; init; } = ScreenMode.Default;
 
     public string? LogFile { get; init; }
+
+    /// <summary>Whether the host logs each frame that it puts on the screen.</summary>
+    public bool LogsFrames { get; init; }
 
     public double QuitAfter { get; init; } = double.PositiveInfinity;
 
@@ -70,6 +74,7 @@ public sealed record LaunchOptions
         "--size" => this with { ScreenMode = Sized(value()) },
         "--fullscreen" => this with { ScreenMode = ScreenMode with { FullScreen = true } },
         "--log" => this with { LogFile = value() },
+        "--log-frames" => this with { LogsFrames = true },
         "--quit-after" => this with { QuitAfter = Seconds(value()) },
         "--screenshot" => this with { Screenshot = value() },
         [not '-', ..] when option.Contains('=') => this with { Settings = [.. Settings, option] },

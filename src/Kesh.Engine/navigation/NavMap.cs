@@ -15,13 +15,15 @@ internal sealed class NavMap
     // Enough for the figures that a burst of updates sends back and forth at once.
     private const int AnswersKept = 16;
 
+    // Enough for the goals of every figure on a crowded map; a point's answer lies in the slot that it hashes to.
+    private const int SamplesKept = 1024;
+
     private readonly WalkArea area;
     private readonly RouteSearch search;
     private readonly KeptRoute[] kept = [.. Enumerable.Range(0, AnswersKept).Select(_ => new KeptRoute())];
-    private readonly KeptSample[] samples = new KeptSample[AnswersKept];
+    private readonly KeptSample[] samples = new KeptSample[SamplesKept];
     private readonly int maker = Environment.CurrentManagedThreadId;
     private int nextKept;
-    private int nextSample;
 
     public NavMap(NavMesh mesh, GroundHeights heights, Footprint[] footprints)
     {
@@ -48,14 +50,11 @@ internal sealed class NavMap
     {
         if (Environment.CurrentManagedThreadId != maker)
             return Nearest(point, maxDistance);
-        foreach (var known in samples)
-        {
-            if (known.IsFilled && known.Point.SameBits(point) && Maths.SameBits(known.Reach, maxDistance))
-                return known.Nearest;
-        }
+        ref var known = ref samples[(uint)HashCode.Combine(point, maxDistance) % SamplesKept];
+        if (known.IsFilled && known.Point.SameBits(point) && Maths.SameBits(known.Reach, maxDistance))
+            return known.Nearest;
         var nearest = Nearest(point, maxDistance);
-        samples[nextSample] = new KeptSample(true, point, maxDistance, nearest);
-        nextSample = (nextSample + 1) % AnswersKept;
+        known = new KeptSample(true, point, maxDistance, nearest);
         return nearest;
     }
 

@@ -2,40 +2,31 @@ namespace Kesh.Engine;
 
 /// <summary>The last answers to rays, each good until a collider of a layer that its mask names changes.</summary>
 /// <remarks>
-/// A burst of a server's updates drops the same few points onto the ground again and again, and the ground stays.
+/// A burst of a server's updates drops the same points onto the ground again and again, a few for each figure that
+/// walks, and the ground stays. An answer lies in the slot that its question hashes to, so a look-up costs the same
+/// however many figures walk.
 /// </remarks>
 internal sealed class RayAnswers
 {
-    private const int AnswersKept = 16;
+    // Enough for the goals of every figure on a crowded map.
+    private const int AnswersKept = 1024;
 
     private readonly Answer[] answers = new Answer[AnswersKept];
-    private int next;
 
     /// <summary>The kept answer to the same question, bit for bit, if the mask's layers have not changed since.</summary>
     /// <param name="change">The number of the last change to the mask's layers.</param>
     public RayHit? Find(in Ray ray, float maxDistance, int mask, int change)
     {
-        foreach (ref readonly var answer in answers.AsSpan())
-        {
-            if (answer.Asks(ray, maxDistance, mask))
-                return answer.Change == change ? answer.Hit : null;
-        }
-        return null;
+        ref readonly var answer = ref answers[SlotOf(ray, maxDistance, mask)];
+        return answer.Asks(ray, maxDistance, mask) && answer.Change == change ? answer.Hit : null;
     }
 
     /// <param name="change">The number of the last change to the mask's layers when the ray was cast.</param>
-    public void Keep(in Ray ray, float maxDistance, int mask, RayHit hit, int change)
-    {
-        foreach (ref var answer in answers.AsSpan())
-        {
-            if (!answer.Asks(ray, maxDistance, mask))
-                continue;
-            answer = answer with { Hit = hit, Change = change };
-            return;
-        }
-        answers[next] = new Answer(true, ray, maxDistance, mask, hit, change);
-        next = (next + 1) % AnswersKept;
-    }
+    public void Keep(in Ray ray, float maxDistance, int mask, RayHit hit, int change) =>
+        answers[SlotOf(ray, maxDistance, mask)] = new Answer(true, ray, maxDistance, mask, hit, change);
+
+    private static int SlotOf(in Ray ray, float maxDistance, int mask) =>
+        (int)((uint)HashCode.Combine(ray.Origin, ray.Direction, maxDistance, mask) % AnswersKept);
 
     /// <param name="Hit">With no collider for a miss.</param>
     private readonly record struct Answer(

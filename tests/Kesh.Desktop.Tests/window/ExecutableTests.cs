@@ -29,7 +29,7 @@ public sealed class ExecutableTests(TinyPackage package) : IClassFixture<TinyPac
     [Fact]
     public async Task ItShowsTheStartSceneAndEndsInGoodOrderWhenAskedTo()
     {
-        var running = Start([], "--screenshot", folder["last.png"]);
+        var running = Start([], "--screenshot", folder["last.png"], "--log", folder["log.txt"], "--log-frames");
         var middle = new Vector2(160, 120);
         bool IsBlue() => display.Look().Around(middle).Resembles(Color.Blue);
         Assert.True(SpinWait.SpinUntil(() => running.HasExited || IsBlue(), Patience), "The scene never showed.");
@@ -38,6 +38,7 @@ public sealed class ExecutableTests(TinyPackage package) : IClassFixture<TinyPac
 
         Assert.Equal((0, ""), await End(running));
         Picture.Load(folder["last.png"]).Shows(Color.Blue, middle);
+        Assert.Contains("Presented frame 1", File.ReadAllText(folder["log.txt"]));
     }
 
     [Fact]

@@ -1,0 +1,102 @@
+using com.proto;
+using Kesh.Testing;
+using Record = com.proto.MapObject;
+
+namespace Kesh.Benchmarks;
+
+/// <summary>
+/// Copies of one of the map's own monsters, announced by the realm's socket as it announces any, each with a route of
+/// its own across the map.
+/// </summary>
+internal sealed class Herd
+{
+    private const long FirstId = 5_000_000;
+    private const float Reach = 40;
+    private const float Nearness = 4;
+    private const int EntriesAMessage = 50;
+    private const float DegreesPerRadian = 180 / MathF.PI;
+    private const int FullTurn = 360;
+
+    private readonly List<Record> records = [];
+    private readonly List<(long Id, AbsInfo State, System.Numerics.Vector3 From, System.Numerics.Vector3 To)> members = [];
+
+    /// <summary>Announces the copies, and plays until the game has them all on the map.</summary>
+    /// <param name="around">Where the routes lie: within <see cref="Reach"/> of it, on the walkable ground.</param>
+    /// <param name="kind">Which of the map's monsters to copy; by default the first.</param>
+    public Herd(
+        GameDriver game, TestRealm realm, int count, System.Numerics.Vector3 around, Func<Record, bool>? kind = null)
+    {
+        var registry = GameObjectManager.Instance;
+        var model = Model = registry.GetMapObjects<MapObject>(each => each.Type == ObType.Monster)
+            .Select(each => registry.GetMapObjectData(each.ID)).OfType<Record>().First(kind ?? (_ => true));
+        var random = new Random(count);
+        for (var i = 0; i < count; i++)
+        {
+            var (from, to) = (Walkable(around, random), Walkable(around, random));
+            var copy = ProtoCodec.Decode<Record>(ProtoCodec.Encode(model))!;
+            copy.id = copy.absInfo!.id = FirstId + i;
+            copy.absInfo.position = Position(from);
+            copy.absInfo.targetPosition.Clear();
+            members.Add((copy.id, copy.absInfo, from, to));
+            records.Add(copy);
+        }
+        foreach (var chunk in records.Chunk(EntriesAMessage))
+        {
+            var entry = new ResMapObjectEnterMapMessage
+            {
+                mapID = SceneManager.Instance.MapOnlyId,
+                mapModelID = SceneManager.Instance.CurMapModelID,
+            };
+            entry.mapObjects.AddRange(chunk);
+            realm.Push(entry);
+        }
+        game.Until(() => members.TrueForAll(each => registry.FindMapObject<MapObject>(each.Id) is not null),
+            $"the {count} copies are on the map");
+    }
+
+    public int Count => members.Count;
+
+    /// <summary>The record of the monster that was copied.</summary>
+    public Record Model { get; }
+
+    public long IdOf(int member) => members[member].Id;
+
+    /// <summary>
+    /// The state that the realm sends at a step of the traffic: it walks the member that is due a stride further
+    /// along its route, there and back, heading for the route's far end.
+    /// </summary>
+    public AbsInfo Step(int n, float stride, int statusBase)
+    {
+        var (id, state, from, to) = members[n % members.Count];
+        var strides = Math.Max(1, (int)(System.Numerics.Vector3.Distance(from, to) / stride));
+        var taken = n / members.Count % (2 * strides);
+        var (start, end) = taken < strides ? (from, to) : (to, from);
+        var along = (float)(taken % strides) / strides;
+        return new AbsInfo
+        {
+            id = id,
+            status = (int)PersonBaseStatus.MOVE_PATROL * statusBase + state.status % statusBase,
+            direction = (int)(MathF.Atan2(end.X - start.X, end.Z - start.Z) * DegreesPerRadian + FullTurn) % FullTurn,
+            position = Position(System.Numerics.Vector3.Lerp(start, end, along)),
+            targetPosition = { Position(end) },
+        };
+    }
+
+    /// <summary>The members, as the game knows them.</summary>
+    public IEnumerable<MapObject> Members() => members
+        .Select(each => GameObjectManager.Instance.FindMapObject<MapObject>(each.Id)).OfType<MapObject>();
+
+    private static System.Numerics.Vector3 Walkable(System.Numerics.Vector3 around, Random random)
+    {
+        while (true)
+        {
+            var angle = random.NextSingle() * MathF.Tau;
+            var distance = Reach * MathF.Sqrt(random.NextSingle());
+            var guess = around + new System.Numerics.Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * distance;
+            if (Navigation.Sample(guess, Nearness, out var found))
+                return found;
+        }
+    }
+
+    private static com.proto.Vector3 Position(System.Numerics.Vector3 at) => new() { x = at.X, y = at.Y, z = at.Z };
+}
