@@ -5,6 +5,8 @@ internal static class Program
 {
     private static int Main(string[] names)
     {
+        if (names is [RealmProcess.Mode, .. var realm])
+            return RealmProcess.Serve(realm);
         var all = typeof(Program).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Benchmark)) && !type.IsAbstract)
             .Select(type => (Benchmark)Activator.CreateInstance(type)!)

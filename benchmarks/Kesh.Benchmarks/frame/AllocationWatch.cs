@@ -4,10 +4,14 @@ using System.Runtime.InteropServices;
 
 namespace Kesh.Benchmarks;
 
-/// <summary>Tells which types the thread that made it allocates while it listens, and about how many bytes of each.</summary>
+/// <summary>
+/// Tells which types the process allocates while it listens, and about how many bytes of each, on the thread that made
+/// it and on the others apart.
+/// </summary>
 /// <remarks>
 /// The runtime names the type of the allocation that crosses each 100 KB or so, so a type's share of those ticks is its
-/// share of the bytes. The events come a little late.
+/// share of the bytes. The events come a little late, and hearing them allocates on a thread of the listener's, so it
+/// listens only over frames that are not counted.
 /// </remarks>
 internal sealed partial class AllocationWatch : EventListener
 {
@@ -17,31 +21,18 @@ internal sealed partial class AllocationWatch : EventListener
     private const int Shown = 20;
     private static readonly TimeSpan Lateness = TimeSpan.FromSeconds(2);
 
-    private readonly ConcurrentDictionary<string, long> byType = new();
+    private readonly ConcurrentDictionary<string, long> onThisThread = new();
+    private readonly ConcurrentDictionary<string, long> onOthers = new();
     private readonly long thread = ThreadId();
-    private readonly long[] byPhase = new long[Enum.GetValues<FramePhase>().Length];
-    private long counted;
     private bool listening = true;
-
-    /// <summary>Also tells how many bytes the frame allocates up to the end of each phase, from the end of the last.</summary>
-    /// <remarks>What the frame does after drawing, and the host between frames, count to the input.</remarks>
-    public void WatchPhases(Runtime runtime)
-    {
-        counted = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var phase in Enum.GetValues<FramePhase>())
-            runtime.Schedule(phase, () => CountPhase(phase));
-    }
 
     public void Report(Action<string> say)
     {
         listening = false;
         Thread.Sleep(Lateness);
         Dispose();
-        foreach (var phase in Enum.GetValues<FramePhase>())
-            say($"{byPhase[(int)phase],12:N0} bytes by the end of {phase}");
-        var all = Math.Max(1, byType.Values.Sum());
-        foreach (var (type, bytes) in byType.OrderByDescending(each => each.Value).Take(Shown))
-            say($"{100.0 * bytes / all,5:F1}% {type}");
+        Tell("the game's thread", onThisThread, say);
+        Tell("the other threads", onOthers, say);
     }
 
     protected override void OnEventSourceCreated(EventSource source)
@@ -52,21 +43,66 @@ internal sealed partial class AllocationWatch : EventListener
 
     protected override void OnEventWritten(EventWrittenEventArgs written)
     {
-        if (written.EventName != AllocationTick || written.OSThreadId != thread || written.Payload is not { } payload)
+        if (!listening || written.EventName != AllocationTick || written.Payload is not { } payload)
             return;
         var amount = Convert.ToInt64(payload[written.PayloadNames!.IndexOf("AllocationAmount64")]);
         var type = $"{payload[written.PayloadNames.IndexOf("TypeName")]}";
-        byType.AddOrUpdate(type, amount, (_, sum) => sum + amount);
+        (written.OSThreadId == thread ? onThisThread : onOthers).AddOrUpdate(type, amount, (_, sum) => sum + amount);
+    }
+
+    private static void Tell(string threads, ConcurrentDictionary<string, long> byType, Action<string> say)
+    {
+        var all = byType.Values.Sum();
+        say($"types allocated on {threads}, by about {all:N0} bytes of allocation ticks:");
+        foreach (var (type, bytes) in byType.OrderByDescending(each => each.Value).Take(Shown))
+            say($"{100.0 * bytes / Math.Max(1, all),5:F1}% {type}");
+    }
+
+    [LibraryImport("libc", EntryPoint = "gettid")]
+    private static partial int ThreadId();
+}
+
+/// <summary>
+/// Tells how many bytes the game's thread allocates in each frame up to the end of each phase, from the end of the last.
+/// </summary>
+/// <remarks>What the frame does after drawing, and the host between frames, count to the input.</remarks>
+internal sealed class PhaseCount
+{
+    private static readonly FramePhase[] Phases = Enum.GetValues<FramePhase>();
+
+    private readonly long[,] byFrame;
+    private long counted;
+    private int frame;
+
+    public PhaseCount(Runtime runtime, int frames)
+    {
+        byFrame = new long[frames, Phases.Length];
+        counted = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var phase in Phases)
+            runtime.Schedule(phase, () => CountPhase(phase));
+    }
+
+    /// <summary>Counts what follows into the next frame.</summary>
+    public void EndFrame() => frame++;
+
+    /// <summary>Tells the bytes by phase over the frames chosen.</summary>
+    public void Report(string frames, Func<int, bool> chosen, Action<string> say)
+    {
+        say($"the game's thread in {frames}, by phase:");
+        foreach (var phase in Phases)
+        {
+            var bytes = 0L;
+            for (var i = 0; i < byFrame.GetLength(0); i++)
+                bytes += chosen(i) ? byFrame[i, (int)phase] : 0;
+            say($"{bytes,12:N0} bytes by the end of {phase}");
+        }
     }
 
     private void CountPhase(FramePhase phase)
     {
         var now = GC.GetAllocatedBytesForCurrentThread();
-        if (listening)
-            byPhase[(int)phase] += now - counted;
+        if (frame < byFrame.GetLength(0))
+            byFrame[frame, (int)phase] += now - counted;
         counted = GC.GetAllocatedBytesForCurrentThread();
     }
-
-    [LibraryImport("libc", EntryPoint = "gettid")]
-    private static partial int ThreadId();
 }

@@ -14,7 +14,7 @@ namespace Kesh.Benchmarks;
 /// followed by their ids in tables that have their room before the run: the frame in which each came or went, and
 /// the frame in which its glow was lit, which is the first in which an effect hangs from its model.
 /// </remarks>
-internal sealed class FrameLedger
+internal sealed partial class FrameLedger
 {
     // Spreads the ids over the bits, so that one that leaves and another that comes in the same frame change the mix.
     private const long Spread = unchecked((long)0x9E3779B97F4A7C15);
@@ -64,12 +64,14 @@ internal sealed class FrameLedger
     {
         registry = Registry();
         FollowDrops(-1);
+        BeginEveryThread();
         start = GC.GetAllocatedBytesForCurrentThread();
     }
 
     public void EndFrame()
     {
         ends[frame] = GC.GetAllocatedBytesForCurrentThread();
+        EndFrameOnEveryThread(frame);
         var now = Registry();
         (cameOrWent[frame], registry) = (now != registry, now);
         FollowDrops(frame);

@@ -19,29 +19,44 @@ internal sealed class Village : IDisposable
 
     private static readonly TimeSpan HealingInterval = TimeSpan.FromSeconds(1);
 
-    private readonly TestRealm realm =
-        new(adjust: usual => usual with { ContentFolder = SampleContent.Shared.ServedFolder });
+    private readonly TestRealm? realm;
+    private readonly RealmProcess? realmApart;
     private readonly WindowPlayer game;
-    private readonly Timer healer;
+    private readonly Timer? healer;
 
-    public Village()
+    public Village() : this(realmApart: false) { }
+
+    /// <param name="realmApart">
+    /// Whether the realm runs in a process of its own, which heals the player itself, so that nothing it makes or
+    /// holds is counted with the client: the process then holds only the client and the benchmark.
+    /// </param>
+    public Village(bool realmApart)
     {
         var content = SampleContent.Shared;
+        if (realmApart)
+            this.realmApart = new RealmProcess(content, "Ada", "Ada", heals: true);
+        else
+            realm = new(adjust: usual => usual with { ContentFolder = content.ServedFolder });
         var options = new LaunchOptions
         {
             PackageFolder = content.PackageFolder,
-            Settings = SampleContent.ClientSettings(content, realm.Server),
+            Settings = this.realmApart?.Settings ?? SampleContent.ClientSettings(content, realm!.Server),
             ScreenMode = new ScreenMode(1280, 720),
             LogFile = Path.Combine(Repository.Artifacts("bench-village"), "log.txt"),
         };
         game = WindowPlayer.Start(options, out var device);
         Device = device;
         Gl = Runtime.Provided<Desktop.GameWindow>()!.Gl;
-        game.UntilLogin().EnterWorld(realm);
+        game.UntilLogin();
+        if (this.realmApart is { } apart)
+            apart.EnterFirst(game, VillageMap);
+        else
+            game.EnterWorld(realm!);
         game.UntilOnMap(VillageMap);
         game.Click("btn_autofight");
         game.Until(() => Player.MainPlayer.IsAutoFight, "the player fights on its own");
-        healer = new Timer(_ => Heal(), null, TimeSpan.Zero, HealingInterval);
+        if (realm is not null)
+            healer = new Timer(_ => Heal(realm), null, TimeSpan.Zero, HealingInterval);
         game.Run(Settling);
 
         // The game turns its log off once it has started, and a player's has no file or watcher to keep it on.
@@ -73,15 +88,16 @@ internal sealed class Village : IDisposable
 
     public void Dispose()
     {
-        healer.Dispose();
+        healer?.Dispose();
         Runtime.Log.KeepOn = true;
         game.Dispose();
-        realm.Dispose();
+        realm?.Dispose();
+        realmApart?.Dispose();
     }
 
     // The monsters bite back, and a fallen player would end the fighting. This runs on a thread of the timer's, so
     // that the realm's work is neither timed nor counted with the client's frames.
-    private void Heal() => realm.Server.Loop.RunGuarded(() =>
+    private static void Heal(TestRealm realm) => realm.Server.Loop.RunGuarded(() =>
     {
         foreach (var avatar in realm.Server.World.Avatars)
         {

@@ -6,7 +6,7 @@ namespace Kesh.Benchmarks;
 /// <summary>What the game holds once everything that can go has been collected and its GL objects deleted.</summary>
 internal readonly record struct Holdings(
     long Heap, long Resident, GlObjects Gl, int SceneObjects, NativeMemory Native = default,
-    IReadOnlyDictionary<string, int>? MeshesByName = null)
+    IReadOnlyDictionary<string, int>? MeshesByName = null, IReadOnlyDictionary<string, int>? ObjectsByName = null)
 {
     private const double Megabyte = 1 << 20;
     private static readonly IReadOnlyDictionary<string, int> Empty = new Dictionary<string, int>();
@@ -19,16 +19,22 @@ internal readonly record struct Holdings(
         game.Step();
         Collect();
         using var process = Process.GetCurrentProcess();
-        var objects = Scenes.Roots.Sum(root => root.GetComponentsInChildren<Transform>(includeInactive: true).Length);
+        var objects = Scenes.Roots.SelectMany(root => root.GetComponentsInChildren<Transform>(includeInactive: true))
+            .CountBy(each => each.SceneObject.Name).ToDictionary();
         var heap = GC.GetTotalMemory(forceFullCollection: true);
         var gl = game.Device.LiveObjects;
-        return new(heap, process.WorkingSet64, gl, objects, NativeMemory.Take(), MeshesOnTheDevice());
+        return new(
+            heap, process.WorkingSet64, gl, objects.Values.Sum(), NativeMemory.Take(), MeshesOnTheDevice(), objects);
     }
 
     /// <summary>The meshes whose count differs from the first take's, by name: what the meshes grew by.</summary>
-    public string MeshesOver(Holdings first)
+    public string MeshesOver(Holdings first) => Changes(MeshesByName ?? Empty, first.MeshesByName ?? Empty);
+
+    /// <summary>The scene objects whose count differs from the first take's, by name.</summary>
+    public string ObjectsOver(Holdings first) => Changes(ObjectsByName ?? Empty, first.ObjectsByName ?? Empty);
+
+    private static string Changes(IReadOnlyDictionary<string, int> now, IReadOnlyDictionary<string, int> then)
     {
-        var (now, then) = (MeshesByName ?? Empty, first.MeshesByName ?? Empty);
         var changed = now.Keys.Union(then.Keys)
             .Select(name => (Name: name, Change: now.GetValueOrDefault(name) - then.GetValueOrDefault(name)))
             .Where(each => each.Change != 0)
@@ -60,7 +66,9 @@ internal readonly record struct Holdings(
         : $"{name} {each:+0.#;-0.#;0}";
 
     public override string ToString() =>
-        string.Join(", ", Figures().Select(each => $"{each.Value:0.#} {each.Name}")) + $"; {Native}";
+        string.Join(", ", Figures().Select(each => $"{each.Value:0.#} {each.Name}"))
+        + $"; GL: {Gl}, {Gl.TextureBytes / Megabyte:0.#} MB of textures, {Gl.TargetBytes / Megabyte:0.#} MB of "
+        + $"render targets, {Gl.BufferBytes / Megabyte:0.##} MB of buffers; {Native}";
 
     private static void Collect()
     {
@@ -71,28 +79,26 @@ internal readonly record struct Holdings(
 
     private IEnumerable<(string Name, double Value)> Figures() =>
     [
-        ("heap MB", Heap / Megabyte), ("resident MB", Resident / Megabyte), ("textures", Gl.Textures),
-        ("render targets", Gl.RenderTargets), ("meshes", Gl.Meshes), ("shaders", Gl.Shaders),
+        ("heap MB", Heap / Megabyte), ("resident MB", Resident / Megabyte), ("GL MB", Gl.Bytes / Megabyte),
         ("scene objects", SceneObjects),
     ];
 
     /// <summary>
-    /// The first and the last takes in each place, with the map changes made before each, and the first take in each
-    /// place after the first round, once the caches are warm.
+    /// The first and the last takes in each place, with the map changes made before each, and the heap after every
+    /// change.
     /// </summary>
     public sealed class Series
     {
         private readonly Dictionary<string, (Moment First, Moment Last)> places = [];
-        private readonly Dictionary<string, Moment> warm = [];
-        private bool roundIsOver;
+        private readonly SortedDictionary<int, (string Place, long Heap)> heaps = [];
 
-        public void InTheWild(Holdings take, int changes) => Add("in the wild", take, changes);
-
-        public void AtTheLogin(Holdings take, int changes)
+        public void OnMap(string map, Holdings take, int changes)
         {
-            Add("at the log-in", take, changes);
-            roundIsOver = true;
+            Add($"in {map}", take, changes);
+            heaps[changes] = ($"in {map}", take.Heap);
         }
+
+        public void AtTheLogin(Holdings take, int changes) => Add("at the log-in", take, changes);
 
         /// <returns>The worst ratio of a last take to the first in its place.</returns>
         public double Report(Action<string> note)
@@ -105,11 +111,7 @@ internal readonly record struct Holdings(
                 var changes = Math.Max(1, last.Changes - first.Changes);
                 note($"  per change: {last.Take.GrowthPerChange(first.Take, changes)}");
                 note($"  meshes gained and lost, by name: {last.Take.MeshesOver(first.Take)}");
-                if (warm.GetValueOrDefault(place) is { Take.Heap: > 0 } warmed && last.Changes > warmed.Changes)
-                {
-                    var growth = last.Take.GrowthPerChange(warmed.Take, last.Changes - warmed.Changes);
-                    note($"  per change once warm, from change {warmed.Changes}: {growth}");
-                }
+                note($"  scene objects gained and lost, by name: {last.Take.ObjectsOver(first.Take)}");
                 foreach (var (name, ratio) in last.Take.Over(first.Take).Where(each => each.Ratio > worst.Ratio))
                     worst = ($"{name} {place}", ratio);
             }
@@ -117,12 +119,34 @@ internal readonly record struct Holdings(
             return worst.Ratio;
         }
 
+        /// <summary>
+        /// The heap's growth a change over the last changes: from the take after the change that many before the
+        /// last to the take after the last, both in the same place, and likewise for the other place.
+        /// </summary>
+        /// <returns>The growth in bytes a change over the whole stretch, in the last change's place.</returns>
+        public double HeapGrowth(int over, Action<string> note)
+        {
+            var last = heaps.Keys.Max();
+            var growth = 0.0;
+            foreach (var end in new[] { last, last - 1 })
+            {
+                var start = end - over + (end == last ? 0 : 2);
+                if (!heaps.TryGetValue(start, out var from) || !heaps.TryGetValue(end, out var to))
+                    continue;
+                var each = (double)(to.Heap - from.Heap) / (end - start);
+                note($"heap growth a change from change {start} to {end}, {to.Place}: {each / 1024:+0.#;-0.#;0} KB");
+                if (end == last)
+                    growth = each;
+            }
+            var readings = heaps.Where(each => each.Key > last - over).Select(each => $"{each.Value.Heap / 1024:N0}");
+            note($"heap after each of the last {over} changes, KB: {string.Join(" ", readings)}");
+            return growth;
+        }
+
         private void Add(string place, Holdings take, int changes)
         {
             var now = new Moment(take, changes);
             places[place] = (places.TryGetValue(place, out var both) ? both.First : now, now);
-            if (roundIsOver)
-                warm.TryAdd(place, now);
         }
 
         /// <param name="Changes">The map changes made before the take.</param>

@@ -1,19 +1,26 @@
+using com.proto;
 using Kesh.Play;
 using Kesh.Testing;
 
 namespace Kesh.Benchmarks;
 
 /// <summary>
-/// Plays in the real window, with the realm in a process of its own, between the sample's two maps and back to the
-/// log-in, to find what piles up on the way.
+/// Plays in a player's window, with the realm in a process of its own, between the sample's two maps and back to the
+/// log-in, fighting, picking up and chatting on each map, to find what piles up on the way.
 /// </summary>
 internal sealed class MemoryBenchmark()
-    : Benchmark("memory", 1.1, "what is kept after 50 map changes and 10 returns to the log-in, over after the first")
+    : Benchmark("memory", 1.1, "what is kept after 50 map changes of play and 10 returns to the log-in, over the first")
 {
     private const int Village = 1001;
     private const int Wild = 1002;
     private const int ToFarmingGround = 9;
     private const string Account = "ada";
+
+    // The heap must not grow, on average, over the last of the changes, once everything met has been met.
+    private const int LastChanges = 20;
+
+    // A fight, its drops and a chat line on each map before leaving it.
+    private const float PlayOnEachMap = 20;
 
     // 50 map changes and 10 returns. Each round is even, so that every return to the log-in leaves from the village.
     private static readonly int[] ChangesPerRound = [4, 6, 4, 6, 4, 6, 4, 6, 4, 6];
@@ -22,48 +29,40 @@ internal sealed class MemoryBenchmark()
 
     public override double Measure()
     {
-        using var realm = new RealmProcess(SampleContent.Shared, Account, "Ada");
+        using var realm = new RealmProcess(SampleContent.Shared, Account, "Ada", heals: true);
         using var game = WindowedGame.Start(new LaunchOptions
         {
             PackageFolder = SampleContent.Shared.PackageFolder,
             Settings = realm.Settings,
+            ScreenMode = new ScreenMode(1280, 720),
         });
+        var play = new Play(game);
         var takes = new Holdings.Series();
         game.UntilLogin();
         var changes = 0;
         foreach (var due in ChangesPerRound)
         {
             if (changes == 0)
-                EnterFirst(game);
+                realm.EnterFirst(game, Village);
             else
                 game.PlayAgain();
             for (var left = due; left > 0; left--)
             {
                 Travel(game);
                 changes++;
-                if (Player.MainPlayer.MapModelID == Wild)
-                    takes.InTheWild(Holdings.Take(game), changes);
+                play.OnThisMap(changes);
+                takes.OnMap(Player.MainPlayer.MapModelID == Wild ? "the wild" : "the village", Holdings.Take(game), changes);
             }
             ReturnToLogin(game);
             var atTheLogin = Holdings.Take(game);
             Note($"  at the log-in after {changes} changes: {atTheLogin}");
             takes.AtTheLogin(atTheLogin, changes);
         }
-        return takes.Report(Note);
-    }
-
-    // The first log-in of a device chooses its server from the list.
-    private static void EnterFirst(WindowedGame game)
-    {
-        game.Type("login/uiinput_acc", Account);
-        game.Type("login/uiinput_pass", BareClient.Password);
-        game.Click("btn_login");
-        game.Until(() => game.IsShown("btn_enter"), "the server list opens");
-        game.Click("btn_enter");
-        game.Until(() => game.IsShown("btn_entergame"), "the character is offered");
-        game.Run(Settling);
-        game.Click("btn_entergame");
-        game.UntilOnMap(Village);
+        Note($"played {PlayOnEachMap} s on each map: {play}");
+        var worst = takes.Report(Note);
+        var growth = takes.HeapGrowth(LastChanges, Note);
+        Note($"  {(growth <= 0 ? "within" : "OVER")} the heap's limit of no growth a change over the last {LastChanges}");
+        return worst;
     }
 
     private static void Travel(WindowedGame game)
@@ -80,5 +79,44 @@ internal sealed class MemoryBenchmark()
         GameApp.Instance.ReturnLogin(selectRole: false, sendLoginOutMsg: true);
         game.Until(() => SceneManager.Instance.IsLoginScene && game.IsShown("btn_login"), "the form is back");
         game.Run(Settling);
+    }
+
+    /// <summary>What a player does on a map: fights on auto-fight, picks up what falls and says a line.</summary>
+    private sealed class Play
+    {
+        private readonly WindowedGame game;
+        private readonly HashSet<long> drops = [];
+        private readonly HashSet<long> figures = [];
+        private int lines;
+        private int fought;
+
+        public Play(WindowedGame game)
+        {
+            this.game = game;
+            game.Stepping += Count;
+        }
+
+        public void OnThisMap(int change)
+        {
+            // A window that the fight opens, as a level-up's, may stand over the button for a while.
+            if (!Player.MainPlayer.IsAutoFight && game.IsShown("btn_autofight"))
+                game.Click("btn_autofight");
+            ChatManagerNew.Instance.OnChatReqChatMessage(Protos_ChatType.WORLD, $"On my way, for the {change}th time.");
+            lines++;
+            game.Run(PlayOnEachMap);
+            fought += Player.MainPlayer.IsAutoFight ? 1 : 0;
+        }
+
+        public override string ToString() =>
+            $"{drops.Count} drops and {figures.Count} other figures seen, {lines} chat lines said, fighting on "
+            + $"{fought} maps, level {Player.MainPlayer.Level}";
+
+        private void Count()
+        {
+            if (!SceneManager.Instance.IsMainScene || GameObjectManager.InstanceOrNull is not { } registry)
+                return;
+            foreach (var (id, each) in registry.allMapObject)
+                (each is DropObject ? drops : figures).Add(id);
+        }
     }
 }

@@ -4,7 +4,7 @@ using SDL;
 
 namespace Kesh.Benchmarks;
 
-/// <summary>The game in its own window and renderer, drawn offscreen in real time, played by the driver.</summary>
+/// <summary>The game in its own window and renderer, in real time, played by the driver.</summary>
 internal sealed class WindowedGame : FedGame
 {
     private const string Offscreen = "offscreen";
@@ -20,9 +20,14 @@ internal sealed class WindowedGame : FedGame
     public GlDevice Device => (GlDevice)Host.Runtime.Provided<IRenderDevice>()!;
 
     /// <summary>Opens the window and starts the game in it.</summary>
-    public static WindowedGame Start(LaunchOptions options)
+    /// <param name="offscreen">
+    /// Whether the window is drawn offscreen rather than on the display, as a player's is (an X server of the
+    /// benchmark's own when there is none).
+    /// </param>
+    public static WindowedGame Start(LaunchOptions options, bool offscreen = false)
     {
-        SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, Offscreen, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        if (offscreen)
+            SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, Offscreen, SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_AUDIO_DRIVER, SilentSound, SDL_HintPriority.SDL_HINT_OVERRIDE);
         var user = new TemporaryFolder();
         var game = new WindowedGame(new DesktopHost(options with { UserFolder = user.Path }), user);

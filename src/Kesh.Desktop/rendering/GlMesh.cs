@@ -21,6 +21,7 @@ internal sealed unsafe class GlMesh(GlState state) : GlResource(state)
     private readonly uint indexBuffer = state.Gl.GenBuffer();
     private readonly List<(int Offset, int Count)> subMeshes = [];
     private int? version;
+    private long vertexBytes;
 
     private enum Channel : uint
     {
@@ -72,6 +73,7 @@ internal sealed unsafe class GlMesh(GlState state) : GlResource(state)
         var colors = Bytes(mesh.Colors, mesh);
         var weights = Bytes(mesh.BoneWeights, mesh);
         var size = positions.Length + normals.Length + uvs.Length + colors.Length + weights.Length;
+        vertexBytes = size;
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         Gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)size, null, Usage);
 
@@ -120,6 +122,7 @@ internal sealed unsafe class GlMesh(GlState state) : GlResource(state)
         }
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         Gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)size, null, Usage);
+        Weigh(vertexBytes + size);
         for (var i = 0; i < mesh.SubMeshCount; i++)
         {
             if (subMeshes[i].Count > 0)

@@ -102,6 +102,7 @@ internal sealed class GlRenderTexture : GlTexture
         Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         Gl.RenderbufferStorageMultisample(
             GLEnum.Renderbuffer, (uint)(samples > 1 ? samples : 0), Describe(format).Stored, (uint)Width, (uint)Height);
+        Weigh(DeviceBytes + (long)Width * Height * Math.Max(samples, 1) * Kesh.Engine.Texture.PixelBytes(format));
         AttachRenderbuffer(place, buffer);
         return buffer;
     }

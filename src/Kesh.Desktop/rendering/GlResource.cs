@@ -18,6 +18,9 @@ internal abstract class GlResource : IDisposable
 
     public GlState State => state;
 
+    /// <summary>What the object holds on the device.</summary>
+    public long DeviceBytes { get; private set; }
+
     protected GL Gl => state.Gl;
 
     public void Dispose()
@@ -27,4 +30,11 @@ internal abstract class GlResource : IDisposable
     }
 
     public abstract void Delete();
+
+    /// <summary>Tells the device's count what the object now holds.</summary>
+    protected void Weigh(long bytes)
+    {
+        state.Weigh(this, bytes - DeviceBytes);
+        DeviceBytes = bytes;
+    }
 }

@@ -52,12 +52,22 @@ internal sealed class GlState
         _ => live,
     };
 
+    /// <summary>Counts a change in the bytes that an object holds on the device.</summary>
+    public void Weigh(GlResource resource, long change) => live = resource switch
+    {
+        GlRenderTexture => live with { TargetBytes = live.TargetBytes + change },
+        GlTexture => live with { TextureBytes = live.TextureBytes + change },
+        GlMesh => live with { BufferBytes = live.BufferBytes + change },
+        _ => live,
+    };
+
     public void DeleteAbandoned()
     {
         while (abandoned.TryDequeue(out var resource))
         {
             resource.Delete();
             Count(resource, -1);
+            Weigh(resource, -resource.DeviceBytes);
 
             // A deleted name may be handed out again.
             program = vertexArray = Unknown;

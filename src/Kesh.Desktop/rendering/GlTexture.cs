@@ -22,8 +22,17 @@ internal unsafe class GlTexture : GlResource
             Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, white);
         }
         texture.TakeChangedRows();
+        var image = (long)texture.Width * texture.Height * texture.BytesPerPixel;
         if (texture is not RenderTexture)
+        {
+            // The smaller copies add a third.
+            Weigh(texture.Mipmaps ? image * 4 / 3 : image);
             Upload(texture, 0, texture.Height);
+        }
+        else
+        {
+            Weigh(image);
+        }
     }
 
     public uint Handle { get; }

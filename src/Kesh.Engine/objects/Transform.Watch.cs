@@ -4,23 +4,40 @@ public sealed partial class Transform
 {
     private Action? moved;
 
+    // Colliders hear a move through their object, so that each needs no handler of its own.
+    private int watchingColliders;
+
     /// <summary>Raised by the first move since the world placement was last read. A handler must not read it.</summary>
     internal event Action? Moved
     {
         add
         {
-            var had = moved is not null;
+            var had = IsWatched;
             moved += value;
-            if (!had && moved is not null)
+            if (!had && IsWatched)
                 CountWatchers(1);
         }
         remove
         {
-            var had = moved is not null;
+            var had = IsWatched;
             moved -= value;
-            if (had && moved is null)
+            if (had && !IsWatched)
                 CountWatchers(-1);
         }
+    }
+
+    private bool IsWatched => moved is not null || watchingColliders > 0;
+
+    /// <summary>
+    /// Has a collider of the object hear the first move since the world placement was last read, as a handler of
+    /// <see cref="Moved"/> would, or stop.
+    /// </summary>
+    internal void WatchForCollider(bool watch)
+    {
+        var had = IsWatched;
+        watchingColliders += watch ? 1 : -1;
+        if (had != IsWatched)
+            CountWatchers(had ? -1 : 1);
     }
 
     // How many transforms from here down have a handler for Moved: a move looks for no others.
@@ -46,6 +63,14 @@ public sealed partial class Transform
         }
     }
 
+    // A collider out of the world marks nothing, so all of them can be told.
+    private void TellColliders()
+    {
+        var components = SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            (components[i] as Collider)?.HearMove();
+    }
+
     internal void Notify()
     {
         // Below one that was notified since it was last read, all watchers were too.
@@ -54,6 +79,8 @@ public sealed partial class Transform
             return;
         world.Notified = true;
         moved?.Invoke();
+        if (watchingColliders > 0)
+            TellColliders();
         foreach (var child in children)
         {
             if (child.Watchers > 0)

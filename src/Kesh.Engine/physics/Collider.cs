@@ -4,10 +4,7 @@ namespace Kesh.Engine;
 /// <remarks>It does no work per frame: a change only marks it, and the next query brings it up to date.</remarks>
 public abstract class Collider : Component
 {
-    private readonly Action markChanged;
     private PhysicsWorld? world;
-
-    private protected Collider() => markChanged = MarkChanged;
 
     /// <summary>
     /// A trigger blocks nobody, and reports the other colliders that enter it, stay in it and leave it.
@@ -37,17 +34,17 @@ public abstract class Collider : Component
             return;
         world = Runtime.Service<PhysicsWorld>();
         world.SetTrigger(this, IsTrigger);
-        Transform.Moved += markChanged;
+        Transform.WatchForCollider(true);
         MarkChanged();
     }
 
     public override void OnDisable()
     {
         // A message can name this hook, which must not take a live collider out of the world.
-        if (IsActiveAndEnabled)
+        if (IsActiveAndEnabled || world is null)
             return;
-        Transform.Moved -= markChanged;
-        world?.Remove(this);
+        Transform.WatchForCollider(false);
+        world.Remove(this);
         world = null;
     }
 
@@ -92,4 +89,6 @@ public abstract class Collider : Component
     }
 
     private protected void MarkChanged() => world?.Mark(this);
+
+    internal void HearMove() => MarkChanged();
 }

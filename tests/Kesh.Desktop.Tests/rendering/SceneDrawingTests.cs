@@ -21,7 +21,7 @@ public sealed class SceneDrawingTests : PictureTest
     }
 
     [Fact]
-    public void WhatIsDestroyedLeavesNoGlObjectBehind()
+    public void TheDeviceWeighsWhatItHoldsAndWhatIsDestroyedLeavesNoGlObjectBehind()
     {
         Snap();
         var device = (GlDevice)Runtime.Provided<IRenderDevice>()!;
@@ -30,6 +30,17 @@ public sealed class SceneDrawingTests : PictureTest
         var shape = AddShape(mesh, new Material(Shader.Find(Unlit)!) { MainTexture = texture });
         Snap();
         Assert.Equal((before.Meshes + 1, before.Textures + 1), (device.LiveObjects.Meshes, device.LiveObjects.Textures));
+        var buffers = (mesh.Positions.Length * 12) + (mesh.Normals.Length * 12) + (mesh.UVs.Length * 8)
+            + (mesh.Colors.Length * 4) + (mesh.Triangles.Length * 4);
+        Assert.Equal(
+            (before.TextureBytes + 4, before.BufferBytes + buffers),
+            (device.LiveObjects.TextureBytes, device.LiveObjects.BufferBytes));
+
+        // A mesh that grows in place holds more of the device.
+        int[] twice = [.. mesh.Triangles, .. mesh.Triangles];
+        mesh.Triangles = twice;
+        Snap();
+        Assert.Equal(before.BufferBytes + buffers + (twice.Length * 2), device.LiveObjects.BufferBytes);
 
         shape.SceneObject.DestroyNow();
         mesh.DestroyNow();

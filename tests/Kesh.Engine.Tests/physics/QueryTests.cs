@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Kesh.Testing.Scenery;
 
 namespace Kesh.Engine.Tests;
@@ -89,6 +90,33 @@ public sealed class QueryTests : EngineTest
             step.Change();
             Assert.Equal(step.IsHit, Physics.Raycast(Ahead, out _, mask: DefaultLayer));
         });
+    }
+
+    [Fact]
+    public void EachColliderOfAnObjectSeesItMoveAndAddingOneMakesOnlyTheCollider()
+    {
+        var body = new SceneObject();
+        var (box, sphere) = (body.AddComponent<BoxCollider>(), body.AddComponent<SphereCollider>());
+        sphere.Enabled = false;
+        (Action Change, bool IsHit)[] moves =
+        [
+            (() => body.Transform.Position = Vector3.Right * 20, false),
+            (() => body.Transform.Position = Vector3.Zero, true),
+            (() => (box.Enabled, sphere.Enabled) = (false, true), true),
+            (() => body.Transform.Position = Vector3.Up * 20, false),
+            (() => body.Transform.Position = Vector3.Zero, true),
+            (() => sphere.Enabled = false, false),
+        ];
+        Assert.All(moves, step =>
+        {
+            step.Change();
+            Assert.Equal(step.IsHit, Physics.Raycast(Ahead, out _));
+        });
+
+        // A body comes with every figure and drop, and its collider needs nothing of its own to hear it move.
+        var next = new SceneObject();
+        var bare = Allocated.During(() => RuntimeHelpers.GetUninitializedObject(typeof(CapsuleCollider)));
+        Assert.Equal(bare, Allocated.During(() => next.AddComponent<CapsuleCollider>()));
     }
 
     [Fact]

@@ -63,7 +63,10 @@ public partial class Texture : DeviceAsset
     public bool Mipmaps { get; init; }
 
     /// <summary>What a pixel takes in <see cref="Bytes"/>: what the device reads of it in this format.</summary>
-    public int BytesPerPixel => Format switch
+    public int BytesPerPixel => PixelBytes(Format);
+
+    /// <summary>What a pixel of a format takes where the device reads it.</summary>
+    public static int PixelBytes(TextureFormat format) => format switch
     {
         TextureFormat.Alpha => 1,
         TextureFormat.HalfFloat => 2,

@@ -1,0 +1,85 @@
+using trv.core;
+
+namespace Kesh.Benchmarks;
+
+/// <summary>What every thread of the process allocates in each frame, and whether bytes came in from the realm.</summary>
+/// <remarks>
+/// The realm runs in a process of its own, so every thread of this one is the client's or the benchmark's, and the
+/// benchmark allocates nothing while it counts. The game's thread is told apart by its own count. Bytes that arrive
+/// are cut into frames on a socket's thread and decoded on the decoder's, which may run into the next frame.
+/// </remarks>
+internal sealed partial class FrameLedger
+{
+    private long[]? everyThreadEnds;
+    private ulong[]? receivedBy;
+    private long everyThreadStart;
+    private ulong receivedAtStart;
+
+    /// <summary>
+    /// Whether the frame is settled: no byte arrived in it or in the frame before, no message was handed to a handler
+    /// in it, and nothing came into sight or left it in it or in the frame before, a world object or a drop's glow.
+    /// </summary>
+    /// <remarks>A drop's glow is lit a moment after the drop came, and is counted with the drop's life.</remarks>
+    public bool IsSettled(int i) =>
+        !Arrived(i) && HandledIn(i) == 0 && !cameOrWent[i] && !glowLit[i]
+        && (i == 0 || (!Arrived(i - 1) && !cameOrWent[i - 1] && !glowLit[i - 1]));
+
+    /// <summary>Reports what the game's thread and the others allocate in settled frames and a message.</summary>
+    /// <returns>The bytes that every thread allocates in a settled frame, on average.</returns>
+    public double ReportEveryThread(Action<string> say)
+    {
+        var (settled, settledGame, settledOthers, nothing, worst) = (0, 0L, 0L, 0, 0L);
+        var (busyGame, busyOthers) = (0L, 0L);
+        var spent = new List<long>();
+        for (var i = 0; i < Frames; i++)
+        {
+            var (game, others) = (GameBytes(i), EveryThreadBytes(i) - GameBytes(i));
+            if (!IsSettled(i))
+            {
+                (busyGame, busyOthers) = (busyGame + game, busyOthers + others);
+                continue;
+            }
+            (settled, settledGame, settledOthers) = (settled + 1, settledGame + game, settledOthers + others);
+            nothing += game + others == 0 ? 1 : 0;
+            if (game + others != 0)
+                spent.Add(game + others);
+            worst = Math.Max(worst, game + others);
+        }
+        var all = everyThreadEnds![^1] - everyThreadStart;
+        say($"every thread: {all:N0} bytes in {Frames} frames, {Total:N0} of them on the game's thread");
+        say($"{settled} settled frames (no byte arrived in it or the frame before, no message handled, nothing came "
+            + $"into sight or left it in it or the frame before, a world object or a drop's glow): the game's thread {PerEach(settledGame, settled):N0} bytes on "
+            + $"average, the others {PerEach(settledOthers, settled):N0}; {nothing} of them nothing on any thread, "
+            + $"the worst {worst:N0}");
+        spent.Sort();
+        say($"the settled frames that allocate, in bytes: {string.Join(" ", spent)}");
+        say($"the {Frames - settled} others handle {handled:N0} messages: {PerEach(busyGame, handled):N0} bytes a "
+            + $"message on the game's thread, {PerEach(busyOthers, handled):N0} on the others");
+        return settled == 0 ? 0 : (double)(settledGame + settledOthers) / settled;
+    }
+
+    private void BeginEveryThread()
+    {
+        everyThreadEnds ??= new long[Frames];
+        receivedBy ??= new ulong[Frames];
+        receivedAtStart = Received();
+        everyThreadStart = GC.GetTotalAllocatedBytes(precise: true);
+    }
+
+    private void EndFrameOnEveryThread(int at)
+    {
+        everyThreadEnds![at] = GC.GetTotalAllocatedBytes(precise: true);
+        receivedBy![at] = Received();
+    }
+
+    private static ulong Received() => NetManager.InstanceOrNull?.GetNet().ReceiveTotalBytes ?? 0;
+
+    private bool Arrived(int i) => receivedBy![i] != (i == 0 ? receivedAtStart : receivedBy[i - 1]);
+
+    private int HandledIn(int i) => handledBy[i] - (i == 0 ? 0 : handledBy[i - 1]);
+
+    private long GameBytes(int i) => ends[i] - (i == 0 ? start : ends[i - 1]);
+
+    private long EveryThreadBytes(int i) =>
+        everyThreadEnds![i] - (i == 0 ? everyThreadStart : everyThreadEnds[i - 1]);
+}
