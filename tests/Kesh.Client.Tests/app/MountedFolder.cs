@@ -10,7 +10,15 @@ internal sealed class MountedFolder : IDisposable
     public MountedFolder(int kilobytes)
     {
         Path = place.Path;
-        Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k,mode=0700", "tmpfs", Path);
+        try
+        {
+            Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k,mode=0700", "tmpfs", Path);
+        }
+        catch
+        {
+            place.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Why this machine mounts nothing for a test, if it does not.</summary>
