@@ -64,6 +64,9 @@ internal sealed class PictureBenchmark() : Benchmark(
         foreach (var pass in idle)
             Note($"  {costs[pass],7:F2} ms  {tape.Passes[pass]}");
 
+        // Without such passes the two would be one recording, and timing it twice would only measure the host.
+        if (idle.Count == 0)
+            return 1;
         var times = TimeRounds(rounds, () => Time(village, tape, Nothing), () => Time(village, tape, idle));
         Note($"{times[0][rounds / 2]:F2} ms the recorded frame, {times[1][rounds / 2]:F2} ms without them; the "
             + $"fastest {times[0][0]:F2} and {times[1][0]:F2} ms");
