@@ -51,6 +51,7 @@ internal sealed class GlTape(GL gl)
     }
 
     /// <summary>Plays the frame, and adds each pass's GL time to its total: a finish ends each.</summary>
+    /// <param name="milliseconds">The totals, by pass; the time of each pass in this play if they start at zero.</param>
     public void Play(double[] milliseconds)
     {
         var (started, current) = (Stopwatch.GetTimestamp(), StateOnly);

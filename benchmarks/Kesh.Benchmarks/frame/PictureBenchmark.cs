@@ -46,19 +46,31 @@ internal sealed class PictureBenchmark() : Benchmark(
     /// <summary>Prints the passes, and times the frame with those that change nothing and without.</summary>
     internal static double Measure(Village village, GlTape tape, HashSet<int> idle, int rounds)
     {
-        var costs = new double[tape.Passes.Count];
+        // A busy host slows some replays of a pass: the fastest is the pass's own cost.
+        var costs = Enumerable.Repeat(double.MaxValue, tape.Passes.Count).ToArray();
+        var once = new double[costs.Length];
         for (var i = 0; i < TimedReplays; i++)
-            tape.Play(costs);
-        Note($"The costliest of the frame's {tape.Passes.Count} passes, in GL time a frame with a finish after each:");
+        {
+            Array.Clear(once);
+            tape.Play(once);
+            for (var pass = 0; pass < costs.Length; pass++)
+                costs[pass] = Math.Min(costs[pass], once[pass]);
+        }
+        Note($"The costliest of the frame's {tape.Passes.Count} passes, in GL time with a finish after each, the "
+            + $"fastest of {TimedReplays} replays ({costs.Sum():F2} ms in all):");
         foreach (var pass in Enumerable.Range(0, costs.Length).OrderByDescending(pass => costs[pass]).Take(CostliestShown))
-            Note($"  {costs[pass] / TimedReplays,7:F2} ms  {tape.Passes[pass]}");
+            Note($"  {costs[pass],7:F2} ms  {tape.Passes[pass]}");
         Note($"{idle.Count} of them change nothing in the picture{(idle.Count > 0 ? ":" : "")}");
         foreach (var pass in idle)
-            Note($"  {costs[pass] / TimedReplays,7:F2} ms  {tape.Passes[pass]}");
+            Note($"  {costs[pass],7:F2} ms  {tape.Passes[pass]}");
 
-        var times = MedianMilliseconds(rounds, () => Time(village, tape, Nothing), () => Time(village, tape, idle));
-        Note($"{times[0]:F2} ms the recorded frame, {times[1]:F2} ms without them");
-        return times[0] / times[1];
+        // Without such passes the two would be one recording, and timing it twice would only measure the host.
+        if (idle.Count == 0)
+            return 1;
+        var times = TimeRounds(rounds, () => Time(village, tape, Nothing), () => Time(village, tape, idle));
+        Note($"{times[0][rounds / 2]:F2} ms the recorded frame, {times[1][rounds / 2]:F2} ms without them; the "
+            + $"fastest {times[0][0]:F2} and {times[1][0]:F2} ms");
+        return times[0][rounds / 2] / times[1][rounds / 2];
     }
 
     private static byte[] Replay(Village village, GlTape tape, HashSet<int> leftOut, int width, int height)
