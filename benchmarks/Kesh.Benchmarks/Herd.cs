@@ -1,4 +1,5 @@
 using com.proto;
+using Kesh.Realm;
 using Kesh.Testing;
 using Record = com.proto.MapObject;
 
@@ -22,18 +23,17 @@ internal sealed class Herd
 
     /// <summary>Announces the copies, and plays until the game has them all on the map.</summary>
     /// <param name="around">Where the routes lie: within <see cref="Reach"/> of it, on the walkable ground.</param>
-    /// <param name="kind">Which of the map's monsters to copy; by default the first.</param>
-    public Herd(
-        GameDriver game, TestRealm realm, int count, System.Numerics.Vector3 around, Func<Record, bool>? kind = null)
+    public Herd(GameDriver game, TestRealm realm, int count, System.Numerics.Vector3 around)
     {
         var registry = GameObjectManager.Instance;
-        var model = Model = registry.GetMapObjects<MapObject>(each => each.Type == ObType.Monster)
-            .Select(each => registry.GetMapObjectData(each.ID)).OfType<Record>().First(kind ?? (_ => true));
+        var map = SceneManager.Instance.CurMapModelID;
+        var spawn = Rules.Spawns.First(each => each.MapId == map && each.Monster.Fights);
+        Model = realm.Server.Loop.Run(() => new Creature(0, realm.Server.World.Zones[map], spawn).ToRecord());
         var random = new Random(count);
         for (var i = 0; i < count; i++)
         {
             var (from, to) = (Walkable(around, random), Walkable(around, random));
-            var copy = ProtoCodec.Decode<Record>(ProtoCodec.Encode(model))!;
+            var copy = ProtoCodec.Decode<Record>(ProtoCodec.Encode(Model))!;
             copy.id = copy.absInfo!.id = FirstId + i;
             copy.absInfo.position = Position(from);
             copy.absInfo.targetPosition.Clear();
@@ -56,7 +56,7 @@ internal sealed class Herd
 
     public int Count => members.Count;
 
-    /// <summary>The record of the monster that was copied.</summary>
+    /// <summary>The record of the monster that was copied, as the realm announces it.</summary>
     public Record Model { get; }
 
     public long IdOf(int member) => members[member].Id;

@@ -12,18 +12,19 @@ internal sealed class NavMap
     private const float Stride = 0.1f;
     private const int MostStrides = 10_000;
 
-    // Enough for the figures that a burst of updates sends back and forth at once.
-    private const int AnswersKept = 16;
-
-    // Enough for the goals of every figure on a crowded map; a point's answer lies in the slot that it hashes to.
+    // Enough for the goals of every figure on a crowded map: a route lies in the slot that its goal hashes to, and a
+    // point's nearest in the slot that it hashes to.
+    private const int RoutesKept = 512;
     private const int SamplesKept = 1024;
+
+    // How near to a kept route's way a start must lie, seen from above, to take the rest of that route.
+    private const double OnTheWay = 1e-3;
 
     private readonly WalkArea area;
     private readonly RouteSearch search;
-    private readonly KeptRoute[] kept = [.. Enumerable.Range(0, AnswersKept).Select(_ => new KeptRoute())];
+    private readonly KeptRoute[] kept = [.. Enumerable.Range(0, RoutesKept).Select(_ => new KeptRoute())];
     private readonly KeptSample[] samples = new KeptSample[SamplesKept];
     private readonly int maker = Environment.CurrentManagedThreadId;
-    private int nextKept;
 
     public NavMap(NavMesh mesh, GroundHeights heights, Footprint[] footprints)
     {
@@ -62,22 +63,44 @@ internal sealed class NavMap
     /// <remarks>
     /// The map never changes, so a route asked for again from the same point to the same point is copied from the
     /// last search between them: a server that repeats a walking figure's goal would otherwise search at each word.
+    /// One asked for from a point on the way of the last route to the same goal is the rest of that route, since a
+    /// part of a shortest way is the shortest way between its ends: a figure that walks on while the server repeats
+    /// its goal asks from further along each time.
     /// </remarks>
     public void FindRoute(Vector3 from, Vector3 to, NavRoute route)
     {
-        foreach (var known in kept)
+        var known = kept[(uint)HashCode.Combine(to) % RoutesKept];
+        if (known.IsFilled && known.To.SameBits(to))
         {
-            if (known.IsFor(from, to))
+            if (known.From.SameBits(from))
             {
                 route.CopyFrom(known.Route);
                 return;
             }
+            if (known.Route.Status == RouteStatus.Complete && TakeTheRest(known.Route, from, route))
+                return;
         }
         Search(from, to, route);
-        var keeping = kept[nextKept];
-        nextKept = (nextKept + 1) % AnswersKept;
-        (keeping.From, keeping.To, keeping.IsFilled) = (from, to, true);
-        keeping.Route.CopyFrom(route);
+        (known.From, known.To, known.IsFilled) = (from, to, true);
+        known.Route.CopyFrom(route);
+    }
+
+    private bool TakeTheRest(NavRoute kept, Vector3 from, NavRoute route)
+    {
+        var (here, corners) = (PlanPoint.Of(from), kept.Corners);
+        for (var leg = 0; leg + 1 < corners.Count; leg++)
+        {
+            // A leg of no length gives no number, and no answer.
+            var nearest = here.ClosestOnSegment(PlanPoint.Of(corners[leg]), PlanPoint.Of(corners[leg + 1]));
+            if (!((here - nearest).Length <= OnTheWay))
+                continue;
+            route.Status = kept.Status;
+            route.Add(Lift(here, from));
+            for (var corner = leg + 1; corner < corners.Count; corner++)
+                route.Add(corners[corner]);
+            return true;
+        }
+        return false;
     }
 
     private Vector3? Nearest(Vector3 point, float maxDistance) =>

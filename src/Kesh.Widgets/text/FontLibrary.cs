@@ -11,6 +11,9 @@ internal sealed class FontLibrary : IDisposable
     private readonly Dictionary<(string Families, bool Bold), Font> fonts = [];
     private readonly Dictionary<(string Family, bool Bold), Face> faces = [];
 
+    // Matching a family opens its file anew, some megabytes for a font of Chinese, so each is asked for once.
+    private readonly Dictionary<(string Family, bool Bold), Face?> named = [];
+
     public FontLibrary()
     {
         // Without fonts nothing throws and every width is zero, which would be hard to trace.
@@ -33,8 +36,12 @@ internal sealed class FontLibrary : IDisposable
     }
 
     /// <summary>The installed family of this name, if there is one.</summary>
-    internal Face? Named(string family, bool bold) =>
-        Open(SKFontManager.Default.MatchFamily(family, Style(bold)), bold);
+    internal Face? Named(string family, bool bold)
+    {
+        if (!named.TryGetValue((family, bold), out var face))
+            named[(family, bold)] = face = Open(SKFontManager.Default.MatchFamily(family, Style(bold)), bold);
+        return face;
+    }
 
     /// <summary>Whichever installed family has the character.</summary>
     internal Face? Having(Rune rune, bool bold) =>

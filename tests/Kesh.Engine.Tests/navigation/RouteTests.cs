@@ -91,6 +91,31 @@ public sealed class RouteTests : NavTest
         Assert.Equal(worn, ends.ConvertAll(end => Found(end.From, end.To)));
     }
 
+    [Fact]
+    public void ARouteAskedForFromFurtherAlongTheWayIsAsShortAsTheOneThatANewMapFinds()
+    {
+        var further = new List<(Vector3 From, Vector3 To)>();
+        foreach (var (from, to) in ScatterBlocks(40, ends: 40))
+        {
+            if (Navigation.FindRoute(from, to, route) && route is { Status: RouteStatus.Complete, Corners.Count: > 2 })
+                further.Add((Vector3.Lerp(route.Corners[1], route.Corners[2], Dice.Value), to));
+        }
+        var told = further.ConvertAll(end => Shape(end.From, end.To));
+
+        // Putting up a block and taking it down again makes another map of the same ground, which has seen nothing.
+        var block = Block(0, 0, 2, 2);
+        Assert.True(Navigation.Sample(At(5, 5), 10, out _));
+        block.DestroyNow();
+        Assert.NotEmpty(further);
+        Assert.Equal(further.ConvertAll(end => Shape(end.From, end.To)), told);
+    }
+
+    private (RouteStatus, int Corners, string Length) Shape(Vector3 from, Vector3 to)
+    {
+        Navigation.FindRoute(from, to, route);
+        return (route.Status, route.Corners.Count, route.Length.ToString("F3"));
+    }
+
     /// <summary>Blocks at random over the ground, turned any way, and pairs of ends at random among them.</summary>
     private List<(Vector3 From, Vector3 To)> ScatterBlocks(int blocks, int ends)
     {

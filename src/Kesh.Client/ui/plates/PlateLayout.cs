@@ -13,10 +13,16 @@ internal sealed class PlateLayout
     // How quickly a plate eases to its new height, per second.
     private const float Rate = 12;
 
+    // Screen units across a cell of the grid that finds the plates placed near a rectangle.
+    private const float CellSize = 64;
+
     private static readonly Comparison<PlateBillboard> FrontFirst = static (a, b) =>
         a.keepsPlace != b.keepsPlace ? (a.keepsPlace ? -1 : 1) : a.Depth.CompareTo(b.Depth);
 
     private readonly List<PlateBillboard> shown = [];
+
+    // The plates placed so far this frame, by the cells that their lifted rectangles cover, each list in their order.
+    private readonly Dictionary<(int X, int Y), List<int>> cells = [];
 
     public PlateLayout() => Runtime.Current.Schedule(FramePhase.Effects, Step);
 
@@ -33,8 +39,13 @@ internal sealed class PlateLayout
                 shown.Add(plate);
         }
         shown.Sort(FrontFirst);
+        foreach (var placed in cells.Values)
+            placed.Clear();
         for (var i = 0; i < shown.Count; i++)
+        {
             shown[i].TargetLift = ClearOfThoseBefore(i);
+            File(i);
+        }
         foreach (var plate in shown)
         {
             plate.Rise(camera, Clock.UnscaledDelta, Rate);
@@ -43,26 +54,69 @@ internal sealed class PlateLayout
     }
 
     /// <summary>The least lift that takes a plate clear of every plate placed before it.</summary>
+    /// <remarks>
+    /// Each pass lifts it over the first plate before it that it covers, then over the next it covers from there, and
+    /// passes again until one lifts it no more; the grid finds those plates without looking at every other.
+    /// </remarks>
     private float ClearOfThoseBefore(int index)
     {
         var plate = shown[index];
         if (plate.keepsPlace)
             return 0;
-        var lift = 0f;
-        for (var moved = true; moved;)
+        var (lift, moved, next) = (0f, false, 0);
+        while (true)
         {
-            moved = false;
-            var rect = plate.OnScreen with { Y = plate.OnScreen.Y + lift };
-            for (var i = 0; i < index; i++)
+            var covered = FirstCovered(plate.OnScreen with { Y = plate.OnScreen.Y + lift }, next, index);
+            if (covered < 0)
             {
-                var other = shown[i].OnScreen with { Y = shown[i].OnScreen.Y + shown[i].TargetLift };
-                if (!rect.Overlaps(other))
+                if (!moved)
+                    return lift;
+                (moved, next) = (false, 0);
+                continue;
+            }
+            lift = Lifted(covered).Max.Y + Gap - plate.OnScreen.Y;
+            (moved, next) = (true, covered + 1);
+        }
+    }
+
+    private Rect Lifted(int index) => shown[index].OnScreen with { Y = shown[index].OnScreen.Y + shown[index].TargetLift };
+
+    /// <summary>The first plate from one index up to another that the rectangle covers, or -1.</summary>
+    private int FirstCovered(Rect rect, int from, int until)
+    {
+        var first = -1;
+        var (low, high) = (CellOf(rect.Min), CellOf(rect.Max));
+        for (var x = low.X; x <= high.X; x++)
+        {
+            for (var y = low.Y; y <= high.Y; y++)
+            {
+                if (!cells.TryGetValue((x, y), out var placed))
                     continue;
-                lift = other.Max.Y + Gap - plate.OnScreen.Y;
-                rect = plate.OnScreen with { Y = plate.OnScreen.Y + lift };
-                moved = true;
+                foreach (var other in placed)
+                {
+                    if (other >= from && other < until && (first < 0 || other < first) && rect.Overlaps(Lifted(other)))
+                        first = other;
+                }
             }
         }
-        return lift;
+        return first;
     }
+
+    private void File(int index)
+    {
+        var rect = Lifted(index);
+        var (low, high) = (CellOf(rect.Min), CellOf(rect.Max));
+        for (var x = low.X; x <= high.X; x++)
+        {
+            for (var y = low.Y; y <= high.Y; y++)
+            {
+                if (!cells.TryGetValue((x, y), out var placed))
+                    cells[(x, y)] = placed = [];
+                placed.Add(index);
+            }
+        }
+    }
+
+    private static (int X, int Y) CellOf(Vector2 point) =>
+        ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize));
 }
