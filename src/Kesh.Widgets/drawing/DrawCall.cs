@@ -174,7 +174,8 @@ public sealed class DrawCall
 
         protected override void OnWillRender(Camera camera)
         {
-            seen = call.Panel.Root is not { } root || camera.Transform.IsWithin(root.Transform);
+            seen = !call.Panel.IsHeldBackHere
+                && (call.Panel.Root is not { } root || camera.Transform.IsWithin(root.Transform));
             for (var i = 0; seen && i < call.widgets.Count; i++)
                 call.widgets[i].Rendering?.Invoke(call.Material);
         }

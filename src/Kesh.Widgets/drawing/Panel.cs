@@ -52,6 +52,11 @@ public sealed partial class Panel : Element
     /// </summary>
     public int KeptRoom { get; set; }
 
+    /// <summary>Whether it and the panels below it sit out the drawing, with their layout left as it is.</summary>
+    public bool IsHeldBack { get; set; }
+
+    internal bool IsHeldBackHere => IsHeldBack || ParentPanel?.IsHeldBackHere == true;
+
     /// <summary>What to add to the depth when the panel is numbered along with the others of its window.</summary>
     [Stored]
     public int editorDepth { get; set; }

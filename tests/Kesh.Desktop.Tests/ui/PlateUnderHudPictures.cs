@@ -35,10 +35,12 @@ public class PlateUnderHudPictures
         game.Step(2);
 
         Assert.Equal(0, game.Look("under " + part.Name).Share(around, IsNameColour));
-        Assert.Null(Sightings.OfText(Name));
+        var plate = GameObjectManager.Instance.GetNearMapObject<NPC>()!.HudHead!.GetComponentInChildren<Panel>()!;
+        Assert.True(plate.IsHeldBack, "the name sits out the drawing");
 
         part.Position = home;
-        game.Read(Name);
+        game.Step(2);
+        Assert.False(plate.IsHeldBack, "the name is drawn again");
     }
 
     // The stick places itself where it is anchored, so its disc is what is moved.

@@ -18,6 +18,7 @@ public sealed class PlateBillboard : Component
     public bool keepsPlace;
 
     private Transform? lines;
+    private Panel? panel;
     private Vector3 placed;
     private float worldPerScreenUnit;
 
@@ -32,12 +33,14 @@ public sealed class PlateBillboard : Component
 
     internal float TargetLift { get; set; }
 
+
     public override void OnEnable() => Runtime.Service<PlateLayout>().Plates.Add(this);
 
     public override void OnDisable()
     {
         Runtime.Service<PlateLayout>().Plates.Remove(this);
         Lift = TargetLift = 0;
+        HoldBack(false);
     }
 
     /// <summary>Faces the camera over its owner; false when it shows nothing on the screen.</summary>
@@ -71,13 +74,18 @@ public sealed class PlateBillboard : Component
             Transform.Position = placed + camera.Transform.Up * (Lift * worldPerScreenUnit);
     }
 
-    /// <summary>Withdraws for the frame when the interface lies over any of it, as it stands now.</summary>
+    /// <summary>Sits out the frame's drawing when the interface lies over any of it, as it stands now.</summary>
     internal void KeepUnder(InterfaceCover cover)
     {
         var pixelsPerUnit = Screen.Height / ScreenUnits;
         var (low, high) = (OnScreen.Min + Vector2.UnitY * Lift, OnScreen.Max + Vector2.UnitY * Lift);
-        if (cover.Covers(Rect.FromMinMax(low * pixelsPerUnit, high * pixelsPerUnit)))
-            Transform.LocalScale = Vector3.Zero;
+        HoldBack(cover.Covers(Rect.FromMinMax(low * pixelsPerUnit, high * pixelsPerUnit)));
+    }
+
+    private void HoldBack(bool held)
+    {
+        if ((panel ??= GetComponent<Panel>()) is { } own)
+            own.IsHeldBack = held;
     }
 
     private Rect Measure(Camera camera, float screenPerPlateUnit)
