@@ -4,14 +4,18 @@ public class SettingsTests : ClientTest
 {
     private const string Defaults = "0_0_0_0_0_0_0_0_0_0_0_10_2_0.8_0.8_1_0_0_1_0_1_2_-1_0_120_1_0.8_0.8_1";
     private const string Changed = "1_0_1_1_0_0_1_0_1_0_0_7_3_0.5_0.25_0_1_0_0_0_0.5_4_60_1_30_0.1_0.2_0.3_1";
+    private const string MutedAtHalf = "1_0_1_1_0_0_1_0_1_0_0_7_3_0.5_0.25_0_1_0_0_1_0.5_4_60_1_30_0.1_0.2_0.3_1";
+    private const string MutedAtFull = "1_0_1_1_0_0_1_0_1_0_0_7_3_0.5_0.25_0_1_0_0_1_1_4_60_1_30_0.1_0.2_0.3_1";
 
     [Theory]
     [InlineData("", Defaults, 0.8f, 0.8f)]
     [InlineData(Changed, Changed, 0.25f, 0.125f)]
+    [InlineData(MutedAtHalf, MutedAtFull, 0, 0)]
     public void The_stored_text_is_read_applied_and_written(string stored, string written, float sound, float music)
     {
         var sounds = new SceneObject().AddComponent<SoundManager>();
-        var setting = new SystemSetting();
+        // With all sound off the master volume keeps the level it had.
+        var setting = new SystemSetting { TotalVolume = 1 };
         setting.SetString(stored);
         Assert.Equal((written, sound, music), (setting.GetData(), sounds.soundVolume, sounds.musicVolume));
     }

@@ -27,6 +27,7 @@ public class TimeTests : ClientTest
 
     [Theory]
     [InlineData(-1, "00:00", "over", "", "ever", -1L)]
+    [InlineData(0, "00:00", "0M", "", "(1m)")]
     [InlineData(59, "00:59", "0M", "", "(1m)")]
     [InlineData(60, "01:00", "1M", "0h1m", "(1m)")]
     [InlineData(125, "02:05", "2M", "0h2m", "(2m)")]
@@ -44,6 +45,13 @@ public class TimeTests : ClientTest
         Assert.Equal(limit, helper.ReBackTimeLimit(seconds));
         Assert.Equal(rough, Helper.DayAndHourDis(milliseconds ?? seconds * 1000));
     }
+
+    [Theory]
+    [InlineData(0, "over")]
+    [InlineData(1, "1M")]
+    [InlineData(61, "1H{01M")]
+    public void Minutes_left_are_worded_and_none_left_has_expired(long minutes, string words) =>
+        Assert.Equal(words, Helper.Instance.SetLastMinTime(minutes));
 
     [Fact]
     public void A_cool_down_runs_out_with_the_server_clock()

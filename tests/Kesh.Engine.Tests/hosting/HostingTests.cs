@@ -13,8 +13,8 @@ public sealed class HostingTests : EngineTest
             Preferences.SetFloat("volume", float.NaN);
             Preferences.SetInt("gone", 1);
             Preferences.Save();
-            Preferences.SetInt("unsaved", 7);
             Preferences.Delete("gone");
+            Preferences.SetInt("unsaved", 7);
         }
 
         using (Launch("ada"))
@@ -87,7 +87,6 @@ public sealed class HostingTests : EngineTest
         {
             Preferences.SetString("name", "ada");
             Preferences.Save();
-            Preferences.SetInt("more", 1);
             Preferences.DeleteAll();
         }
 
