@@ -77,10 +77,12 @@ internal sealed class PhaseCount
     public PhaseCount(Runtime runtime, int frames)
     {
         byFrame = new long[frames, Phases.Length];
-        counted = GC.GetAllocatedBytesForCurrentThread();
         foreach (var phase in Phases)
             runtime.Schedule(phase, () => CountPhase(phase));
     }
+
+    /// <summary>Counts from here, into the first frame.</summary>
+    public void Begin() => counted = GC.GetAllocatedBytesForCurrentThread();
 
     /// <summary>Counts what follows into the next frame.</summary>
     public void EndFrame() => frame++;

@@ -28,6 +28,7 @@ internal sealed class GarbageBenchmark() : Benchmark(
         var ledger = new FrameLedger(Frames);
         var phases = new PhaseCount(village.Runtime, Frames);
         ledger.Begin();
+        phases.Begin();
         for (var i = 0; i < Frames; i++)
         {
             village.StepAsThePlayer();

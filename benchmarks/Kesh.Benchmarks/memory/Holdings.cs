@@ -6,7 +6,8 @@ namespace Kesh.Benchmarks;
 /// <summary>What the game holds once everything that can go has been collected and its GL objects deleted.</summary>
 internal readonly record struct Holdings(
     long Heap, long Resident, GlObjects Gl, int SceneObjects, NativeMemory Native = default,
-    IReadOnlyDictionary<string, int>? MeshesByName = null, IReadOnlyDictionary<string, int>? ObjectsByName = null)
+    IReadOnlyDictionary<string, int>? MeshesByName = null, IReadOnlyDictionary<string, int>? ObjectsByName = null,
+    IReadOnlyDictionary<string, int>? Entries = null)
 {
     private const double Megabyte = 1 << 20;
     private static readonly IReadOnlyDictionary<string, int> Empty = new Dictionary<string, int>();
@@ -24,7 +25,8 @@ internal readonly record struct Holdings(
         var heap = GC.GetTotalMemory(forceFullCollection: true);
         var gl = game.Device.LiveObjects;
         return new(
-            heap, process.WorkingSet64, gl, objects.Values.Sum(), NativeMemory.Take(), MeshesOnTheDevice(), objects);
+            heap, process.WorkingSet64, gl, objects.Values.Sum(), NativeMemory.Take(), MeshesOnTheDevice(), objects,
+            Collections.Count());
     }
 
     /// <summary>The meshes whose count differs from the first take's, by name: what the meshes grew by.</summary>
@@ -32,6 +34,9 @@ internal readonly record struct Holdings(
 
     /// <summary>The scene objects whose count differs from the first take's, by name.</summary>
     public string ObjectsOver(Holdings first) => Changes(ObjectsByName ?? Empty, first.ObjectsByName ?? Empty);
+
+    /// <summary>The collections of the game whose entries differ from the first take's, by where they lie.</summary>
+    public string EntriesOver(Holdings first) => Changes(Entries ?? Empty, first.Entries ?? Empty);
 
     private static string Changes(IReadOnlyDictionary<string, int> now, IReadOnlyDictionary<string, int> then)
     {
@@ -112,6 +117,7 @@ internal readonly record struct Holdings(
                 note($"  per change: {last.Take.GrowthPerChange(first.Take, changes)}");
                 note($"  meshes gained and lost, by name: {last.Take.MeshesOver(first.Take)}");
                 note($"  scene objects gained and lost, by name: {last.Take.ObjectsOver(first.Take)}");
+                note($"  collections' entries gained and lost: {last.Take.EntriesOver(first.Take)}");
                 foreach (var (name, ratio) in last.Take.Over(first.Take).Where(each => each.Ratio > worst.Ratio))
                     worst = ($"{name} {place}", ratio);
             }

@@ -89,6 +89,7 @@ internal sealed class MemoryBenchmark()
         private readonly HashSet<long> figures = [];
         private int lines;
         private int fought;
+        private int level;
 
         public Play(WindowedGame game)
         {
@@ -105,11 +106,12 @@ internal sealed class MemoryBenchmark()
             lines++;
             game.Run(PlayOnEachMap);
             fought += Player.MainPlayer.IsAutoFight ? 1 : 0;
+            level = Player.MainPlayer.Level;
         }
 
         public override string ToString() =>
             $"{drops.Count} drops and {figures.Count} other figures seen, {lines} chat lines said, fighting on "
-            + $"{fought} maps, level {Player.MainPlayer.Level}";
+            + $"{fought} maps, reaching level {level}";
 
         private void Count()
         {

@@ -32,7 +32,8 @@ public sealed class FightValueController : SessionWindowController
         var began = Clock.Time;
         for (double passed; (passed = Clock.Time - began) < ShownSeconds;)
         {
-            value.Text = $"{double.Lerp(from, to, Math.Min(1, passed / CountSeconds)):0}";
+            var shown = Math.Round(double.Lerp(from, to, Math.Min(1, passed / CountSeconds)), MidpointRounding.AwayFromZero);
+            value.Text = NumberTexts.Of("", "", "", (long)shown);
             yield return null;
         }
         View.Close(showLastWindow: false);

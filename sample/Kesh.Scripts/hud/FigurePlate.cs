@@ -19,8 +19,10 @@ public sealed class FigurePlate(Transform plate)
     {
         portrait.SpriteName = PortraitOf(figure);
         portrait.Width = portrait.Height = IsFace(portrait.SpriteName) ? FaceSize : SymbolSize;
-        (level.Text, name.Text) = ($"{figure.Level}", figure.DisName);
-        (health.Value, healthText.Text) = (figure.HPPercent(), $"{figure.HP} / {figure.MaxHP}");
+        // Kept texts: the target changes at nearly every kill, and the same levels and healths come again.
+        (level.Text, name.Text) = (NumberTexts.Of("", "", "", figure.Level), figure.DisName);
+        (health.Value, healthText.Text) =
+            (figure.HPPercent(), NumberTexts.Of(NumberTexts.Of("", "", "", figure.HP), " / ", "", figure.MaxHP));
         health.Foreground?.Color = !figure.IsMainRole() && figure.CanBeHurt() ? FoeHealth : FriendHealth;
     }
 

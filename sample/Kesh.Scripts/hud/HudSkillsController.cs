@@ -109,10 +109,10 @@ public sealed class HudSkillsController : ViewController
             var whole = Math.Max(skill?.q_cd ?? 0, 1);
             shade.FillAmount = left > 0 ? (float)left / whole : 0;
 
-            // The count is written only when its whole seconds change, so a resting skill makes no text a frame.
+            // The count is written only when its whole seconds change, in kept texts, so a resting skill makes none.
             var seconds = left > 0 ? (int)Math.Ceiling(left / 1000.0) : 0;
             if (seconds != shownSeconds)
-                time.Text = seconds > 0 ? $"{seconds}" : "";
+                time.Text = seconds > 0 ? NumberTexts.Of("", "", "", seconds) : "";
             shownSeconds = seconds;
         }
     }

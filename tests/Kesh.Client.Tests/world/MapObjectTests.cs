@@ -106,6 +106,18 @@ public sealed class MapObjectTests : WorldObjectTest
     }
 
     [Fact]
+    public void TheNameInThePlatesColourIsKeptUntilTheNameChanges()
+    {
+        var role = Spawn<RoleObject>(Record());
+        Assert.Equal(MapObject.NameColorTag + "Ada", role.TaggedName);
+
+        // Auto-fight selects a target at every kill, and its bar is written with this name each time.
+        Assert.Equal(0, Allocated.During(() => _ = role.TaggedName));
+        role.DisName = "Bea";
+        Assert.Equal(MapObject.NameColorTag + "Bea", role.TaggedName);
+    }
+
+    [Fact]
     public void ThePlateSurvivesChangesOfModelAndGoesBackToItsPool()
     {
         var role = Spawn<RoleObject>();

@@ -104,7 +104,7 @@ public partial class UIManager
             if (target is Boss or RoleObject)
                 BroadcastMsgSentry(SelectionChanged, true);
             else if (target is MonsterObject and not SpecialMonster)
-                target.UpdateHeadUI(MapObject.NameColorTag + target.DisName, Hud_Type.HEAD_BLOODBAR, value: 1);
+                target.UpdateHeadUI(target.TaggedName, Hud_Type.HEAD_BLOODBAR, value: 1);
             PlayerSelectEffect(target);
         }
         catch (Exception exception)

@@ -8,7 +8,7 @@ public class SpecialMonster : Monster
     public override bool OnHudHeadLoad()
     {
         InitPlate();
-        UpdateHeadUI(NameColorTag + DisName, Hud_Type.HEAD_DISNAME);
+        UpdateHeadUI(TaggedName, Hud_Type.HEAD_DISNAME);
         ShowPlateWithModel();
         return FillPlate();
     }

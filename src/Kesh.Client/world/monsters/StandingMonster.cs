@@ -35,7 +35,7 @@ public class GraveStone : StandingMonster
     public override bool OnHudHeadLoad()
     {
         var filled = base.OnHudHeadLoad();
-        UpdateHeadUI(NameColorTag + DisName, Hud_Type.HEAD_TIME, bshow: false, serMapObj: Data, mobj: MonsterBase);
+        UpdateHeadUI(TaggedName, Hud_Type.HEAD_TIME, bshow: false, serMapObj: Data, mobj: MonsterBase);
         return filled;
     }
 }

@@ -29,7 +29,7 @@ public partial class AnimalObject
         if (!base.OnHudHeadLoad())
             return false;
 
-        UpdateHeadUI(NameColorTag + DisName, Hud_Type.HEAD_DISNAME);
+        UpdateHeadUI(TaggedName, Hud_Type.HEAD_DISNAME);
         if (Attribute.zhuanzhi > 0)
             UpdateHeadUI(DisName, Hud_Type.HEAD_TRANSFER, Attribute.zhuanzhi);
         if (FactionID > 0)

@@ -9,6 +9,20 @@ public partial class MapObject
 
     public BaseHUDHead? HudHead { get => field.OrNull(); set; }
 
+    /// <summary>The name in the plates' colour, kept while the name stays: auto-fight selects a target at every kill.</summary>
+    public string TaggedName
+    {
+        get
+        {
+            var name = DisName;
+            if (!string.Equals(tagged.Name, name, StringComparison.Ordinal))
+                tagged = (name, NameColorTag + name);
+            return tagged.Text;
+        }
+    }
+
+    private (string? Name, string Text) tagged = (null, NameColorTag);
+
     /// <summary>Whether the head plate is wanted. It is made on first need and hidden thereafter.</summary>
     public virtual bool HasHeadUI
     {
@@ -63,7 +77,7 @@ public partial class MapObject
     public virtual bool OnHudHeadLoad()
     {
         InitPlate();
-        UpdateHeadUI(NameColorTag + DisName, Hud_Type.HEAD_DISNAME);
+        UpdateHeadUI(TaggedName, Hud_Type.HEAD_DISNAME);
         ShowPlateWithModel();
         return true;
     }
