@@ -12,6 +12,9 @@ internal sealed class SceneGraph
     /// <summary>Counts the moves of every transform, so that one can tell at a glance that nothing moved.</summary>
     public long Moves { get; set; }
 
+    /// <summary>Counts the transforms that took another parent, so that those below can tell theirs stayed.</summary>
+    public int Reparents { get; set; }
+
     public string SceneName { get; set; } = "";
 
     public Action<string>? SceneOpened { get; set; }

@@ -75,6 +75,7 @@ public sealed partial class Transform : IEnumerable<Transform>
         var (worldPosition, worldRotation, worldScale) = (Position, Rotation, WorldScale);
         Leave();
         Join(parent);
+        graph.Reparents++;
         if (keepWorld)
         {
             (Position, Rotation) = (worldPosition, worldRotation);

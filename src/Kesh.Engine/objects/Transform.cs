@@ -67,6 +67,9 @@ public sealed partial class Transform : Component
     /// <summary>Changes whenever this transform or one above it moved or changed its parent.</summary>
     public int Version => slot.IsNone ? keptVersion : Fresh().Version;
 
+    /// <summary>Changes whenever a transform of this scene changed its parent; moves leave it alone.</summary>
+    public int ParentageVersion => graph.Reparents;
+
     /// <summary>The rows that hold the placement, for passes that pose many transforms at once.</summary>
     internal PlacementSlot Slot => slot;
 

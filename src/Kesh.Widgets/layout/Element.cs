@@ -3,7 +3,8 @@ namespace Kesh.Widgets;
 /// <summary>What widgets and panels share: a rectangle with a depth, an opacity and four anchors.</summary>
 public abstract partial class Element : Component
 {
-    private (int Version, int Structure) placed = (-1, -1);
+    private (int Parentage, int Structure) placed = (-1, -1);
+    private int collapsedAt = -1;
     private Element? parentElement;
     private Panel? parentPanel;
     private Root? root;
@@ -45,7 +46,17 @@ public abstract partial class Element : Component
     public Root? Root => Placed().root;
 
     /// <summary>Whether this or an ancestor is scaled to nothing.</summary>
-    public bool IsCollapsed => Placed().collapsed;
+    public bool IsCollapsed
+    {
+        get
+        {
+            // Scales change with moves, which leave the line of parents alone.
+            var version = Transform.Version;
+            if (collapsedAt != version)
+                (collapsedAt, collapsed) = (version, Transform.IsCollapsed);
+            return collapsed;
+        }
+    }
 
     internal Element? ParentElement => Placed().parentElement;
 
@@ -84,16 +95,17 @@ public abstract partial class Element : Component
 
     private Vector3 ToWorld(float x, float y) => Transform.TransformPoint(new Vector3(x, y, 0));
 
+    // Moves leave the line of parents alone: only a transform taking another parent, or an element coming or going,
+    // has the parent, the panel and the root looked for again.
     private Element Placed()
     {
-        var now = (Transform.Version, WidgetSystem.Structure);
+        var now = (Transform.ParentageVersion, WidgetSystem.Structure);
         if (placed == now && parentElement is not { IsDestroyed: true })
             return this;
         placed = now;
         parentElement = FindParent();
         parentPanel = parentElement as Panel ?? parentElement?.EnclosingPanel;
         root = parentElement?.Root ?? GetComponentInParent<Root>();
-        collapsed = Transform.IsCollapsed;
         return this;
     }
 
