@@ -18,6 +18,8 @@ public class LongPlaythrough
     private const string Revive = "btn_revive";
 
     // Where each kind of monster is hunted: the fields and the woods, the camp and the troll's stones.
+    private const string Observer = "Bo";
+
     private static readonly (int Map, float X, float Z, string Name)[] Grounds =
     [
         (Rules.FirstMap.Id, 113, 96, "the east field"),
@@ -43,12 +45,12 @@ public class LongPlaythrough
         for (var round = 0; Clock.Time < HalfAnHour || round < 2; round++)
         {
             foreach (var ground in Grounds)
-                Hunt(game, world.Realm, watch, ground);
+                Hunt(world, game, watch, ground);
             ChangeCharacter(game, world.Realm, round);
             heap.Add(GC.GetTotalMemory(forceFullCollection: true));
         }
 
-        Assert.Empty(watch.Faults);
+        Assert.True(watch.Faults.Count == 0, string.Join('\n', watch.Faults));
         Assert.All(Grounds, ground => Assert.True(watch.Risen(ground.Name) > 0, $"nothing rose again at {ground.Name}"));
         Assert.True(watch.Deaths >= Grounds.Length, $"the player fell {watch.Deaths} times");
         Assert.True(watch.Checked > 0, "no monster was seen to harm the player");
@@ -78,12 +80,14 @@ public class LongPlaythrough
         game.Until(() => !game.IsShown("quests/quest0"), "the story is over");
     }
 
-    private static void Hunt(HeadlessGame game, TestRealm realm, WorldWatch watch, (int Map, float X, float Z, string Name) ground)
+    private static void Hunt(
+        WholeGame world, HeadlessGame game, WorldWatch watch, (int Map, float X, float Z, string Name) ground)
     {
+        var realm = world.Realm;
         GoTo(game, realm, ground);
         watch.Ground = ground.Name;
         var end = Clock.Time + HuntSeconds;
-        var fell = false;
+        var (fell, looked) = (false, ground.Map != Wild);
         while (Clock.Time < end || !fell)
         {
             if (!Me.IsAlive)
@@ -94,6 +98,8 @@ public class LongPlaythrough
                 GoTo(game, realm, ground);
                 continue;
             }
+            if (!looked && Clock.Time > end - HuntSeconds / 2 && Me.IsAlive)
+                looked = Observe(world, game, ground.Name);
             // The player outgrows every ground, so the last half of a hunt lets its monsters strike hard.
             if (!fell && Clock.Time > end - HuntSeconds / 2)
                 Playing(realm, avatar => StrikeDown(realm, avatar));
@@ -146,6 +152,37 @@ public class LongPlaythrough
         game.Click("UICharacter/frame/btn_close");
     }
 
+    /// <summary>
+    /// Has a second player look on in a real window from beside the first, who plays on headless meanwhile.
+    /// </summary>
+    private static bool Observe(WholeGame world, HeadlessGame game, string picture)
+    {
+        var window = WindowGame.Open(world.Options, $"{nameof(HalfAnHourOfPlayKeepsTheWorldWhole)}/{picture}");
+        var host = (HeadlessHost)game.Host;
+        window.Stepping += () =>
+        {
+            var frames = (int)Math.Ceiling(Clock.Delta / host.StepLength);
+            game.Step(frames);
+        };
+        using (window)
+        {
+            world.Launch(window).UntilLogin().EnterWorld(world.Realm, Observer);
+            var realm = world.Realm;
+            realm.Server.Loop.Run(() =>
+            {
+                var player = Played(realm)!;
+                var observer = realm.Server.World.Avatars.Single(each => each != player);
+                realm.Server.World.Transfer(observer, player.Zone.Map.Id, player.Position + new Vector2(1.5f, -1.5f));
+            });
+            window.Until(() => window.IsShown("Joystick") && !window.IsShown("UILoading"), "the onlooker is there");
+            window.Run(3);
+            window.Look(picture);
+            window.Run(5);
+            window.Look($"{picture} later");
+        }
+        return true;
+    }
+
     private static void StrikeDown(TestRealm realm, Avatar avatar)
     {
         if (avatar.IsAlive && avatar.Zone.All<Creature>().Find(creature => creature.Foe == avatar) is { } foe)
@@ -154,10 +191,14 @@ public class LongPlaythrough
 
     // The one character in the realm, whichever is played.
     private static T Playing<T>(TestRealm realm, Func<Avatar, T> work) =>
-        realm.Server.Loop.Run(() => work(realm.Server.World.Avatars.Single()));
+        realm.Server.Loop.Run(() => work(Played(realm)!));
 
     private static void Playing(TestRealm realm, Action<Avatar> work) =>
-        realm.Server.Loop.Run(() => work(realm.Server.World.Avatars.Single()));
+        realm.Server.Loop.Run(() => work(Played(realm)!));
+
+    /// <summary>The player's character in the realm; none while characters are chosen.</summary>
+    internal static Avatar? Played(TestRealm realm) =>
+        realm.Server.World.Avatars.SingleOrDefault(avatar => avatar.Character.Name != Observer);
 
     private static QuestLog Healed(Avatar avatar)
     {

@@ -48,7 +48,7 @@ public sealed class WorldWatch
     // The realm's loop runs inside the client's steps, so these come on the test's thread.
     private void OnStruck(Figure attacker, Figure victim)
     {
-        if (victim is Avatar && attacker is Creature)
+        if (victim is Avatar avatar && avatar == LongPlaythrough.Played(realm) && attacker is Creature)
             strikes[attacker.Id] = Clock.Time;
     }
 
@@ -67,6 +67,7 @@ public sealed class WorldWatch
             Deaths++;
         wasAlive = me.IsAlive;
         CountRisen();
+        CheckCompanions();
         foreach (var (id, when) in strikes.ToArray())
         {
             if (Clock.Time - when < Delivery)
@@ -74,6 +75,18 @@ public sealed class WorldWatch
             strikes.Remove(id);
             if (me.IsAlive && IsAliveNearby(id))
                 Check(id);
+        }
+    }
+
+    // A companion walks beside a role that escorts someone, and with none other.
+    private void CheckCompanions()
+    {
+        foreach (var companion in GameObjectManager.Instance.GetMapObjects<BeautyObject>())
+        {
+            if (companion.followTarget is not { Attribute.husongtask: not 0 } role)
+                faults.Add($"\"{companion.DisName}\" walks about with nobody to escort ({Ground})");
+            else if (!companion.DisName.Contains(role.DisName))
+                faults.Add($"\"{companion.DisName}\" escorts {role.DisName} ({Ground})");
         }
     }
 
@@ -89,7 +102,7 @@ public sealed class WorldWatch
     }
 
     private bool IsAliveNearby(long id) => realm.Server.Loop.Run(
-        () => realm.Server.World.Avatars.SingleOrDefault()?.Zone.Find<Creature>(id) is { IsAlive: true });
+        () => LongPlaythrough.Played(realm)?.Zone.Find<Creature>(id) is { IsAlive: true });
 
     private void Check(long id)
     {
