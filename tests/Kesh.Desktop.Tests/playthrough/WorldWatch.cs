@@ -78,15 +78,15 @@ public sealed class WorldWatch
         }
     }
 
-    // A companion walks beside a role that escorts someone, and with none other.
+    // A companion walks beside a role that escorts it, under a name of its own.
     private void CheckCompanions()
     {
         foreach (var companion in GameObjectManager.Instance.GetMapObjects<BeautyObject>())
         {
             if (companion.followTarget is not { Attribute.husongtask: not 0 } role)
                 faults.Add($"\"{companion.DisName}\" walks about with nobody to escort ({Ground})");
-            else if (!companion.DisName.Contains(role.DisName))
-                faults.Add($"\"{companion.DisName}\" escorts {role.DisName} ({Ground})");
+            else if (companion.DisName.Contains(role.DisName))
+                faults.Add($"a stranger walks beside {role.DisName} under the name \"{companion.DisName}\"");
         }
     }
 
