@@ -60,12 +60,14 @@ public sealed class WorldWatch
 
     private void Look()
     {
-        if (Player.MainPlayerOrNull is not { } me || SceneManager.Instance.IsLoadingScene || Clock.Time < nextLook)
+        if (Player.MainPlayerOrNull is not { } me || SceneManager.Instance.IsLoadingScene)
             return;
-        nextLook = Clock.Time + 1;
         if (wasAlive && !me.IsAlive)
             Deaths++;
         wasAlive = me.IsAlive;
+        if (Clock.Time < nextLook)
+            return;
+        nextLook = Clock.Time + 1;
         CountRisen();
         CheckCompanions();
         foreach (var (id, when) in strikes.ToArray())
