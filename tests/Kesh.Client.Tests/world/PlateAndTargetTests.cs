@@ -59,6 +59,8 @@ public class PlateAndTargetTests : GameTest
         Assert.NotEqual("", escort.title);
         Assert.Contains(escort.title, TextsOn(escort));
         Assert.True(Shows(escort, "LittTitleLabel"));
+        // The pilgrim is a stranger, who goes by no name of the player's.
+        Assert.DoesNotContain(TextsOn(escort), text => text.Contains(Me.DisName));
     }
 
     [Fact]

@@ -12,12 +12,16 @@ public class LongPlaythrough
 {
     private const float SlowFrame = 0.1f;
     private const float HalfAnHour = 30 * 60;
-    private const float HuntSeconds = 150;
+    private const float HuntSeconds = 140;
+    private const int Rounds = 3;
+    private const double HeapSlack = 1.1;
     private const int Wild = 1002;
     private const int Potion = 1210001;
     private const string Revive = "btn_revive";
 
     // Where each kind of monster is hunted: the fields and the woods, the camp and the troll's stones.
+    private const string Observer = "Bo";
+
     private static readonly (int Map, float X, float Z, string Name)[] Grounds =
     [
         (Rules.FirstMap.Id, 113, 96, "the east field"),
@@ -39,20 +43,31 @@ public class LongPlaythrough
 
         CreateACharacter(game, world.Realm);
         FollowTheStory(game, world.Realm);
+        // The heap is weighed after each hunt. The first round warms every pool, table and window up, and has the
+        // onlookers, whose clients stay loaded until the end.
         var heap = new List<long>();
-        for (var round = 0; Clock.Time < HalfAnHour || round < 2; round++)
+        for (var round = 0; Clock.Time < HalfAnHour || round < Rounds; round++)
         {
             foreach (var ground in Grounds)
-                Hunt(game, world.Realm, watch, ground);
+            {
+                Hunt(world, game, watch, ground, look: round == 0);
+                heap.Add(GC.GetTotalMemory(forceFullCollection: true));
+            }
             ChangeCharacter(game, world.Realm, round);
-            heap.Add(GC.GetTotalMemory(forceFullCollection: true));
         }
+        var warm = heap[Grounds.Length - 1];
 
-        Assert.Empty(watch.Faults);
+        File.WriteAllLines(Path.Combine(Path.GetDirectoryName(log)!, "figures.txt"),
+        [
+            $"game time {Clock.Time:F0} s, deaths {watch.Deaths}, strikes followed {watch.Checked}",
+            $"risen: {string.Join(", ", Grounds.Select(ground => $"{ground.Name} {watch.Risen(ground.Name)}"))}",
+            $"heap after each hunt: {string.Join(", ", heap.Select(bytes => $"{bytes:N0}"))}",
+        ]);
+        Assert.True(watch.Faults.Count == 0, string.Join('\n', watch.Faults));
         Assert.All(Grounds, ground => Assert.True(watch.Risen(ground.Name) > 0, $"nothing rose again at {ground.Name}"));
         Assert.True(watch.Deaths >= Grounds.Length, $"the player fell {watch.Deaths} times");
         Assert.True(watch.Checked > 0, "no monster was seen to harm the player");
-        Assert.True(heap[^1] <= heap[1] * 1.1, $"the heap grew from {heap[1]:N0} to {heap[^1]:N0} bytes");
+        Assert.True(heap[^1] <= warm * HeapSlack, $"the heap grew from {warm:N0} to {heap[^1]:N0} bytes once warm");
     }
 
     private static void CreateACharacter(HeadlessGame game, TestRealm realm)
@@ -78,27 +93,25 @@ public class LongPlaythrough
         game.Until(() => !game.IsShown("quests/quest0"), "the story is over");
     }
 
-    private static void Hunt(HeadlessGame game, TestRealm realm, WorldWatch watch, (int Map, float X, float Z, string Name) ground)
+    private static void Hunt(
+        WholeGame world, HeadlessGame game, WorldWatch watch, (int Map, float X, float Z, string Name) ground, bool look)
     {
+        var realm = world.Realm;
         GoTo(game, realm, ground);
         watch.Ground = ground.Name;
-        var end = Clock.Time + HuntSeconds;
-        var fell = false;
-        while (Clock.Time < end || !fell)
-        {
-            if (!Me.IsAlive)
-            {
-                fell = true;
-                game.Click(Revive);
-                game.Until(() => Me.IsAlive && !game.IsShown(Revive), "the player lives again");
-                GoTo(game, realm, ground);
-                continue;
-            }
-            // The player outgrows every ground, so the last half of a hunt lets its monsters strike hard.
-            if (!fell && Clock.Time > end - HuntSeconds / 2)
-                Playing(realm, avatar => StrikeDown(realm, avatar));
-            game.Run(1);
-        }
+        var half = Clock.Time + HuntSeconds / 2;
+        var looked = !look || ground.Map != Wild;
+        game.Until(() => Clock.Time > half, $"half a hunt at {ground.Name} is over");
+        if (!looked)
+            Observe(world, game, ground.Name);
+
+        // The player outgrows every ground, so a monster of it is let strike as hard as it takes.
+        Playing(realm, avatar => StrikeDown(realm, avatar));
+        game.Until(() => !Me.IsAlive, $"the player falls at {ground.Name}");
+        game.Click(Revive);
+        game.Until(() => Me.IsAlive && !game.IsShown(Revive), "the player lives again");
+        GoTo(game, realm, ground);
+        game.Run(HuntSeconds / 2);
         watch.Ground = null;
     }
 
@@ -146,18 +159,53 @@ public class LongPlaythrough
         game.Click("UICharacter/frame/btn_close");
     }
 
+    /// <summary>
+    /// Has a second player look on in a real window from beside the first, who plays on headless meanwhile.
+    /// </summary>
+    private static void Observe(WholeGame world, HeadlessGame game, string picture)
+    {
+        var window = WindowGame.Open(world.Options, $"{nameof(HalfAnHourOfPlayKeepsTheWorldWhole)}/{picture}");
+        var host = (HeadlessHost)game.Host;
+        window.Stepping += () =>
+        {
+            var frames = (int)Math.Ceiling(Clock.Delta / host.StepLength);
+            game.Step(frames);
+        };
+        using (window)
+        {
+            world.Launch(window).UntilLogin().EnterWorld(world.Realm, Observer);
+            var realm = world.Realm;
+            realm.Server.Loop.Run(() =>
+            {
+                var player = Played(realm)!;
+                var observer = realm.Server.World.Avatars.Single(each => each != player);
+                realm.Server.World.Transfer(observer, player.Zone.Map.Id, player.Position + new Vector2(1.5f, -1.5f));
+            });
+            window.Until(() => window.IsShown("Joystick") && !window.IsShown("UILoading"), "the onlooker is there");
+            window.Run(3);
+            window.Look(picture);
+            window.Run(5);
+            window.Look($"{picture} later");
+        }
+    }
+
     private static void StrikeDown(TestRealm realm, Avatar avatar)
     {
-        if (avatar.IsAlive && avatar.Zone.All<Creature>().Find(creature => creature.Foe == avatar) is { } foe)
-            realm.Server.Fights.Wound(foe, avatar, avatar.Hp);
+        var foe = avatar.Zone.All<Creature>().Where(creature => creature is { IsAlive: true, Rule.Fights: true })
+            .MinBy(creature => Vector2.Distance(creature.Position, avatar.Position))!;
+        realm.Server.Fights.Wound(foe, avatar, avatar.Hp);
     }
 
     // The one character in the realm, whichever is played.
     private static T Playing<T>(TestRealm realm, Func<Avatar, T> work) =>
-        realm.Server.Loop.Run(() => work(realm.Server.World.Avatars.Single()));
+        realm.Server.Loop.Run(() => work(Played(realm)!));
 
     private static void Playing(TestRealm realm, Action<Avatar> work) =>
-        realm.Server.Loop.Run(() => work(realm.Server.World.Avatars.Single()));
+        realm.Server.Loop.Run(() => work(Played(realm)!));
+
+    /// <summary>The player's character in the realm; none while characters are chosen.</summary>
+    internal static Avatar? Played(TestRealm realm) =>
+        realm.Server.World.Avatars.SingleOrDefault(avatar => avatar.Character.Name != Observer);
 
     private static QuestLog Healed(Avatar avatar)
     {

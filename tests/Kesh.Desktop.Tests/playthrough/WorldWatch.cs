@@ -48,7 +48,7 @@ public sealed class WorldWatch
     // The realm's loop runs inside the client's steps, so these come on the test's thread.
     private void OnStruck(Figure attacker, Figure victim)
     {
-        if (victim is Avatar && attacker is Creature)
+        if (victim is Avatar avatar && avatar == LongPlaythrough.Played(realm) && attacker is Creature)
             strikes[attacker.Id] = Clock.Time;
     }
 
@@ -60,13 +60,16 @@ public sealed class WorldWatch
 
     private void Look()
     {
-        if (Player.MainPlayerOrNull is not { } me || SceneManager.Instance.IsLoadingScene || Clock.Time < nextLook)
+        if (Player.MainPlayerOrNull is not { } me || SceneManager.Instance.IsLoadingScene)
             return;
-        nextLook = Clock.Time + 1;
         if (wasAlive && !me.IsAlive)
             Deaths++;
         wasAlive = me.IsAlive;
+        if (Clock.Time < nextLook)
+            return;
+        nextLook = Clock.Time + 1;
         CountRisen();
+        CheckCompanions();
         foreach (var (id, when) in strikes.ToArray())
         {
             if (Clock.Time - when < Delivery)
@@ -74,6 +77,18 @@ public sealed class WorldWatch
             strikes.Remove(id);
             if (me.IsAlive && IsAliveNearby(id))
                 Check(id);
+        }
+    }
+
+    // A companion walks beside a role that escorts it, under a name of its own.
+    private void CheckCompanions()
+    {
+        foreach (var companion in GameObjectManager.Instance.GetMapObjects<BeautyObject>())
+        {
+            if (companion.followTarget is not { Attribute.husongtask: not 0 } role)
+                faults.Add($"\"{companion.DisName}\" walks about with nobody to escort ({Ground})");
+            else if (companion.DisName.Contains(role.DisName))
+                faults.Add($"a stranger walks beside {role.DisName} under the name \"{companion.DisName}\"");
         }
     }
 
@@ -89,7 +104,7 @@ public sealed class WorldWatch
     }
 
     private bool IsAliveNearby(long id) => realm.Server.Loop.Run(
-        () => realm.Server.World.Avatars.SingleOrDefault()?.Zone.Find<Creature>(id) is { IsAlive: true });
+        () => LongPlaythrough.Played(realm)?.Zone.Find<Creature>(id) is { IsAlive: true });
 
     private void Check(long id)
     {
