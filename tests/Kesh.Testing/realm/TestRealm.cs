@@ -18,11 +18,12 @@ public sealed class TestRealm : IDisposable
     /// <param name="adjust">Changes the options.</param>
     public TestRealm(Func<DateTime>? utcNow = null, Func<RealmOptions, RealmOptions>? adjust = null)
     {
+        var (gateway, web) = SteadyPort.TakeTwo();
         options = new RealmOptions
         {
             DataFolder = data.Path,
-            GatewayPort = 0,
-            WebPort = 0,
+            GatewayPort = gateway,
+            WebPort = web,
             PasswordRounds = 1,
             Clock = utcNow is null ? TimeProvider.System : new GivenClock(utcNow),
             OnFault = faults.Enqueue,
