@@ -18,7 +18,11 @@ public partial class UIManager
 
     private float lastCancelHookTipsTime = float.NegativeInfinity;
 
-    /// <summary>Handles a tap on the scene behind the windows, wherever the pointer is now.</summary>
+    // What lay under the pointer as it went down on the scene. By the time it comes up, a frame or more later, the
+    // figures and the camera have moved on from the picture that the player pressed on.
+    private (Pointer Press, SceneTap Tap)? sceneAtPress;
+
+    /// <summary>Handles a tap on the scene behind the windows.</summary>
     public void OnPressUIOther(bool pressed, Vector2 position)
     {
         if (Player.MainPlayerOrNull is { IsJump: true })
@@ -39,14 +43,40 @@ public partial class UIManager
         }
     }
 
+    /// <summary>What the tap being handled hit, as the scene stood when it was pressed.</summary>
     public SceneTap ClickLayer(Vector2 position)
     {
+        var pointer = WidgetInput.Current;
+        if (sceneAtPress is ({ } press, var tap) && press == pointer && (tap.Transform is null || tap.Transform.Exists()))
+            return tap;
+        return CastTap(pointer?.Position ?? Input.MousePosition) ?? new SceneTap(null, "", Vector3.Zero);
+    }
+
+    public override void OnDestroy() => WidgetInput.Pressed -= OnPressed;
+
+    private void ListenForScenePresses()
+    {
+        WidgetInput.Pressed -= OnPressed;
+        WidgetInput.Pressed += OnPressed;
+    }
+
+    private void OnPressed(SceneObject pressed, bool down)
+    {
+        if (!down)
+            return;
+        sceneAtPress = pressed.Tag == WidgetInput.UI_NO_EVENT && WidgetInput.Current is { } pointer
+            && CastTap(pointer.Position) is { } tap
+                ? (pointer, tap)
+                : null;
+    }
+
+    private SceneTap? CastTap(Vector2 pointer)
+    {
         if (SceneManager.MainCamera.OrNull() is not { } camera || Player.MainPlayerOrNull is not { } player)
-            return new SceneTap(null, "", Vector3.Zero);
+            return null;
         // The tap's own ray is not an obstacle for the follow camera to remember.
         if (player.HasCameraRig)
             player.CameraRig.CleanupCameraCollider();
-        var pointer = WidgetInput.Current?.Position ?? Input.MousePosition;
         return Physics.Raycast(camera.ScreenPointToRay(pointer), out var hit, TapReach, layerMask)
                 ? new SceneTap(hit.Transform, Layers.NameOf(hit.Collider.SceneObject.Layer), hit.Point)
                 : new SceneTap(null, "", Vector3.Zero);

@@ -56,6 +56,7 @@ public partial class UIManager : MonoSingleton<UIManager>
         WidgetInput.TouchCountQuery = () => Input.Touches.Count;
         SetUpPools();
         RegisterMessageHandlers();
+        ListenForScenePresses();
         if (!IsCallPending(nameof(DelayAutoDeleteClosedUI)))
             CallRepeating(nameof(DelayAutoDeleteClosedUI), FirstSweepSeconds, SweepSeconds);
         return true;
