@@ -25,6 +25,17 @@ internal sealed class RayAnswers
     public void Keep(in Ray ray, float maxDistance, int mask, RayHit hit, int change) =>
         answers[SlotOf(ray, maxDistance, mask)] = new Answer(true, ray, maxDistance, mask, hit, change);
 
+    /// <summary>Drops the answers that met a collider which has left the world, so that they keep nothing of it.</summary>
+    /// <remarks>They could no longer be given, but a map's ground that they held would stay, with all its triangles.</remarks>
+    public void Forget(Collider collider)
+    {
+        foreach (ref var answer in answers.AsSpan())
+        {
+            if (answer.Hit.Collider == collider)
+                answer = default;
+        }
+    }
+
     private static int SlotOf(in Ray ray, float maxDistance, int mask) =>
         (int)((uint)HashCode.Combine(ray.Origin, ray.Direction, maxDistance, mask) % AnswersKept);
 
