@@ -14,7 +14,6 @@ public class LongPlaythrough
     private const float HalfAnHour = 30 * 60;
     private const float HuntSeconds = 140;
     private const int Rounds = 3;
-    private const double HeapSlack = 1.1;
     private const int Wild = 1002;
     private const int Potion = 1210001;
     private const string Revive = "btn_revive";
@@ -38,6 +37,8 @@ public class LongPlaythrough
         using var world = new WholeGame();
         var log = Path.Combine(Repository.Artifacts(nameof(HalfAnHourOfPlayKeepsTheWorldWhole)), "log.txt");
         var game = world.Launch(new HeadlessGame(world.Options with { LogFile = log }, world.UserFolder())).UntilLogin();
+        // The harness would keep every line of half an hour, weighed with the game; they are in the log's file.
+        game.Log.KeepsLines = false;
         var watch = new WorldWatch(world.Realm, game);
         ((HeadlessHost)game.Host).StepLength = SlowFrame;
 
@@ -51,23 +52,38 @@ public class LongPlaythrough
             foreach (var ground in Grounds)
             {
                 Hunt(world, game, watch, ground, look: round == 0);
+                // Nor does anything read the requests that the realm has kept by then.
+                world.Realm.ForgetRequests();
                 heap.Add(GC.GetTotalMemory(forceFullCollection: true));
             }
             ChangeCharacter(game, world.Realm, round);
         }
-        var warm = heap[Grounds.Length - 1];
+        var growth = GrowthPerHunt(heap);
 
         File.WriteAllLines(Path.Combine(Path.GetDirectoryName(log)!, "figures.txt"),
         [
             $"game time {Clock.Time:F0} s, deaths {watch.Deaths}, strikes followed {watch.Checked}",
             $"risen: {string.Join(", ", Grounds.Select(ground => $"{ground.Name} {watch.Risen(ground.Name)}"))}",
             $"heap after each hunt: {string.Join(", ", heap.Select(bytes => $"{bytes:N0}"))}",
+            $"heap growth a hunt once warm: {growth / 1024:+0.#;-0.#;0} KB",
         ]);
         Assert.True(watch.Faults.Count == 0, string.Join('\n', watch.Faults));
         Assert.All(Grounds, ground => Assert.True(watch.Risen(ground.Name) > 0, $"nothing rose again at {ground.Name}"));
         Assert.True(watch.Deaths >= Grounds.Length, $"the player fell {watch.Deaths} times");
         Assert.True(watch.Checked > 0, "no monster was seen to harm the player");
-        Assert.True(heap[^1] <= warm * HeapSlack, $"the heap grew from {warm:N0} to {heap[^1]:N0} bytes once warm");
+        Assert.True(growth <= 0, $"the heap grew by {growth / 1024:0.#} KB a hunt once warm");
+    }
+
+    /// <summary>
+    /// How much the heap grew a hunt, on average, from the second round to the last: each ground is weighed against
+    /// itself, since the maps and their crowds differ, and the first round warms up.
+    /// </summary>
+    private static double GrowthPerHunt(List<long> heap)
+    {
+        var rounds = heap.Count / Grounds.Length;
+        return Enumerable.Range(0, Grounds.Length)
+            .Average(ground => heap[(rounds - 1) * Grounds.Length + ground] - heap[Grounds.Length + ground])
+            / (rounds - 2) / Grounds.Length;
     }
 
     private static void CreateACharacter(HeadlessGame game, TestRealm realm)
@@ -105,8 +121,9 @@ public class LongPlaythrough
         if (!looked)
             Observe(world, game, ground.Name);
 
-        // The player outgrows every ground, so a monster of it is let strike as hard as it takes.
-        Playing(realm, avatar => StrikeDown(realm, avatar));
+        // The player outgrows every ground, so a monster of it is let strike as hard as it takes, once one stands.
+        game.Until(() => Playing(realm, avatar => Foe(avatar) is not null), $"a monster stands at {ground.Name}");
+        Playing(realm, avatar => realm.Server.Fights.Wound(Foe(avatar)!, avatar, avatar.Hp));
         game.Until(() => !Me.IsAlive, $"the player falls at {ground.Name}");
         game.Click(Revive);
         game.Until(() => Me.IsAlive && !game.IsShown(Revive), "the player lives again");
@@ -189,12 +206,9 @@ public class LongPlaythrough
         }
     }
 
-    private static void StrikeDown(TestRealm realm, Avatar avatar)
-    {
-        var foe = avatar.Zone.All<Creature>().Where(creature => creature is { IsAlive: true, Rule.Fights: true })
-            .MinBy(creature => Vector2.Distance(creature.Position, avatar.Position))!;
-        realm.Server.Fights.Wound(foe, avatar, avatar.Hp);
-    }
+    private static Creature? Foe(Avatar avatar) => avatar.Zone.All<Creature>()
+        .Where(creature => creature is { IsAlive: true, Rule.Fights: true })
+        .MinBy(creature => Vector2.Distance(creature.Position, avatar.Position));
 
     // The one character in the realm, whichever is played.
     private static T Playing<T>(TestRealm realm, Func<Avatar, T> work) =>

@@ -48,6 +48,9 @@ public sealed class TestRealm : IDisposable
     /// <summary>The requests of a class that have arrived so far, from any client.</summary>
     public IReadOnlyList<T> Received<T>() where T : ProtoMessage => [.. received.OfType<T>()];
 
+    /// <summary>Forgets the requests that have arrived, which a long game would otherwise pile up.</summary>
+    public void ForgetRequests() => received.Clear();
+
     /// <summary>The paths that the web services were asked for since this was last called.</summary>
     public IReadOnlyList<string> TakeFetched()
     {
