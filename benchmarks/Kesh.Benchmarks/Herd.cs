@@ -92,7 +92,7 @@ internal sealed class Herd
             : new[] { each.From, each.To })];
     }
 
-    /// <summary>Members, each at its own pace, all tread the strides of their way there and back.</summary>
+    /// <summary>As <see cref="Step"/>, with the strides laid along the member's walkable way, there and back.</summary>
     private AbsInfo StepOnTheWay(int n, float stride, int statusBase, System.Numerics.Vector3[] way)
     {
         var (id, state, _, _) = members[n % members.Count];
