@@ -45,6 +45,7 @@ internal sealed class WireBenchmark() : Benchmark(
         game.UntilLogin().EnterWorld(realm);
         game.UntilOnMap(VillageMap);
         var herd = new Herd(game, realm, FigureCount, Player.MainPlayer.Position);
+        herd.KeepToTheGround();
         var floods = Sizes.Select(size => new Flood(size, herd)).ToList();
 
         // As in the game, which turns the log off at its start.

@@ -113,7 +113,7 @@ public sealed class Animator : AnimatedComponent
             Jump(Next);
         if (!IsInTransition)
             TakeOpenExit();
-        ShowPose();
+        ShowPose(isStill: seconds == 0);
     }
 
     private bool TryEnter(int hash, float seconds, float? start)
@@ -159,12 +159,12 @@ public sealed class Animator : AnimatedComponent
 
     private void Jump(AnimatorStateInfo target) => (current, Next, fadesFromHeldPose) = (target, default, false);
 
-    private void ShowPose()
+    private void ShowPose(bool isStill = false)
     {
         var source = fadesFromHeldPose ? Puppet.HeldPose : Current.Node!.Index;
         if (Next.Node is { } next)
-            Puppet.Show(source, Current.ClipTime, next.Index, Next.ClipTime, fadeTime / fadeLength);
+            Puppet.Show(source, Current.ClipTime, next.Index, Next.ClipTime, fadeTime / fadeLength, isStill);
         else
-            Puppet.Show(source, Current.ClipTime);
+            Puppet.Show(source, Current.ClipTime, isStill);
     }
 }

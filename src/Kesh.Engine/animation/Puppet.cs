@@ -15,6 +15,13 @@ internal sealed class Puppet
     private readonly BoneRow[] rows;
     private readonly Placement[] rest;
     private Placement[]? held;
+    private int holds;
+
+    // The pose asked for last, and one kept once it was asked for twice running with time standing still, as each
+    // forced fade of a figure that the server steers asks for it many times in a frame.
+    private PoseKey lastAsked;
+    private PoseKey keptFor;
+    private Placement[]? kept;
 
     // A figure that comes into sight makes one: it makes its arrays and nothing on the way to them.
     public Puppet(PoseLayout layout, Transform root)
@@ -34,22 +41,40 @@ internal sealed class Puppet
     /// <summary>Stands for the pose that <see cref="Hold"/> took, in place of a clip's number.</summary>
     public static int HeldPose => -1;
 
-    public void Hold() => Capture(held ??= new Placement[targets.Length]);
+    public void Hold()
+    {
+        Capture(held ??= new Placement[targets.Length]);
+        holds++;
+    }
 
     public void ShowRest() => Apply(rest);
 
-    public void Show(int clip, float time) => Show(clip, time, clip, time, 0);
+    public void Show(int clip, float time, bool isStill = false) => Show(clip, time, clip, time, 0, isStill);
 
     /// <summary>Shows a blend of two clips, in which the second has the given weight.</summary>
     /// <remarks>
     /// The pose is worked out afresh each time, in a buffer that the whole crowd shares, rather than kept: a figure
     /// that moves asks for another pose every frame, and a kept one would be a second copy of its bones to read.
     /// </remarks>
-    public void Show(int from, float fromTime, int to, float toTime, float weight)
+    /// <param name="isStill">Whether time stands still since the pose was last asked for, which it may then keep.</param>
+    public void Show(int from, float fromTime, int to, float toTime, float weight, bool isStill = false)
     {
+        // Applying the same pose again still puts back a bone that something else has moved since.
+        var key = new PoseKey(from, fromTime, to, toTime, weight, from == HeldPose || to == HeldPose ? holds : 0);
+        if (kept is not null && key == keptFor)
+        {
+            Apply(kept);
+            return;
+        }
         var buffer = ArrayPool<Placement>.Shared.Rent(targets.Length);
         var pose = buffer.AsSpan(0, targets.Length);
         Blend(from, fromTime, to, toTime, weight, pose);
+        if (isStill && key == lastAsked)
+        {
+            pose.CopyTo(kept ??= new Placement[targets.Length]);
+            keptFor = key;
+        }
+        lastAsked = key;
         Apply(pose);
         ArrayPool<Placement>.Shared.Return(buffer);
     }
@@ -135,6 +160,9 @@ internal sealed class Puppet
                 targets[i]!.Notify();
         }
     }
+
+    /// <summary>What a pose is worked out from: the same key gives the same pose.</summary>
+    private readonly record struct PoseKey(int From, float FromTime, int To, float ToTime, float Weight, int Holds);
 
     /// <summary>Where a bone's row lies: which of the puppet's blocks, and where in it; none for a missing bone.</summary>
     private readonly record struct BoneRow(short Block, short Index, int Generation)

@@ -12,9 +12,10 @@ internal sealed class NavMap
     private const float Stride = 0.1f;
     private const int MostStrides = 10_000;
 
-    // Enough for the goals of every figure on a crowded map: a route lies in the slot that its goal hashes to, and a
-    // point's nearest in the slot that it hashes to.
+    // Enough for the goals of every figure on a crowded map: a route lies in one of the few slots of the set that its
+    // goal hashes to, and a point's nearest in the slot that it hashes to.
     private const int RoutesKept = 512;
+    private const int RoutesASet = 4;
     private const int SamplesKept = 1024;
 
     // How near to a kept route's way a start must lie, seen from above, to take the rest of that route.
@@ -25,6 +26,9 @@ internal sealed class NavMap
     private readonly KeptRoute[] kept = [.. Enumerable.Range(0, RoutesKept).Select(_ => new KeptRoute())];
     private readonly KeptSample[] samples = new KeptSample[SamplesKept];
     private readonly int maker = Environment.CurrentManagedThreadId;
+
+    // Counts the questions about routes, so that a set gives up the route that has gone longest unasked.
+    private long routeQuestions;
 
     public NavMap(NavMesh mesh, GroundHeights heights, Footprint[] footprints)
     {
@@ -69,7 +73,7 @@ internal sealed class NavMap
     /// </remarks>
     public void FindRoute(Vector3 from, Vector3 to, NavRoute route)
     {
-        var known = kept[(uint)HashCode.Combine(to) % RoutesKept];
+        var known = KeptFor(to);
         if (known.IsFilled && known.To.SameBits(to))
         {
             if (known.From.SameBits(from))
@@ -83,6 +87,26 @@ internal sealed class NavMap
         Search(from, to, route);
         (known.From, known.To, known.IsFilled) = (from, to, true);
         known.Route.CopyFrom(route);
+    }
+
+    // Goals that hash alike share a set, so that two figures heading for them do not take turns to search again.
+    private KeptRoute KeptFor(Vector3 goal)
+    {
+        var first = (int)((uint)HashCode.Combine(goal) % (RoutesKept / RoutesASet)) * RoutesASet;
+        var chosen = kept[first];
+        for (var slot = first; slot < first + RoutesASet; slot++)
+        {
+            var each = kept[slot];
+            if (each.IsFilled && each.To.SameBits(goal))
+            {
+                chosen = each;
+                break;
+            }
+            if (each.LastAsked < chosen.LastAsked)
+                chosen = each;
+        }
+        chosen.LastAsked = ++routeQuestions;
+        return chosen;
     }
 
     private bool TakeTheRest(NavRoute kept, Vector3 from, NavRoute route)
@@ -149,6 +173,9 @@ internal sealed class NavMap
         public Vector3 To { get; set; }
 
         public bool IsFilled { get; set; }
+
+        /// <summary>When it was last looked up; 0 while it is empty.</summary>
+        public long LastAsked { get; set; }
 
         public NavRoute Route { get; } = new();
 

@@ -88,6 +88,33 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void Steps_of_no_time_pose_afresh_once_time_or_the_held_mixture_moves_on()
+    {
+        animator.Evaluate(0.3f);
+        animator.Evaluate(0);
+        animator.Evaluate(0);
+        animator.Evaluate(0.2f);
+        Near.Equal(new Vector3(0.5f, 0, 0), limb.LocalPosition);
+
+        // Two fades cut short at a death that has ended, each back towards standing: the same question of the held
+        // pose, asked at no time, but with another mixture held.
+        animator.Play(Animator.Hash("death"));
+        animator.Evaluate(2);
+        animator.CrossFade("stand", 1);
+        animator.Evaluate(0.5f);
+        for (var cut = 0; cut < 2; cut++)
+        {
+            var reached = limb.LocalPosition;
+            animator.CrossFade("death", 1);
+            animator.CrossFade("stand", 1);
+            animator.Evaluate(0);
+            animator.Evaluate(0);
+            Near.Equal(reached, limb.LocalPosition);
+            animator.Evaluate(0.5f);
+        }
+    }
+
+    [Fact]
     public void A_fade_that_is_cut_short_does_not_jerk()
     {
         animator.CrossFade("death", 1);
