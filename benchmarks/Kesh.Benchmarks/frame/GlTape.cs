@@ -22,6 +22,7 @@ internal sealed class GlTape(GL gl)
 
     private readonly List<(Action Call, int Pass)> calls = [];
     private readonly List<string> passes = [];
+    private readonly List<int> drawsOfPass = [];
     private readonly HashSet<uint> framebuffers = [0];
     private readonly Dictionary<object, object> known = [];
 
@@ -33,6 +34,9 @@ internal sealed class GlTape(GL gl)
 
     /// <summary>What each pass does, by its number.</summary>
     public IReadOnlyList<string> Passes => passes;
+
+    /// <summary>The draw calls of each pass, by its number.</summary>
+    public IReadOnlyList<int> DrawsOfPass => drawsOfPass;
 
     public void Play()
     {
@@ -75,7 +79,11 @@ internal sealed class GlTape(GL gl)
     }
 
     /// <summary>Starts a pass: the work recorded from now on belongs to it.</summary>
-    public void BeginPass(string what) => passes.Add(what);
+    public void BeginPass(string what)
+    {
+        passes.Add(what);
+        drawsOfPass.Add(0);
+    }
 
     /// <summary>
     /// Fills every framebuffer that the frame touches with a colour and a depth that no pass leaves, so that a replay
@@ -155,6 +163,7 @@ internal sealed class GlTape(GL gl)
             offset += command.Mesh.GetTriangles(earlier).Length * sizeof(int);
         AddWork(() => gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void*)offset));
         Draws++;
+        drawsOfPass[^1]++;
     }
 
     private void AddCall(Action call) => calls.Add((call, StateOnly));

@@ -59,7 +59,7 @@ internal sealed class PictureBenchmark() : Benchmark(
         Note($"The costliest of the frame's {tape.Passes.Count} passes, in GL time with a finish after each, the "
             + $"fastest of {TimedReplays} replays ({costs.Sum():F2} ms in all):");
         foreach (var pass in Enumerable.Range(0, costs.Length).OrderByDescending(pass => costs[pass]).Take(CostliestShown))
-            Note($"  {costs[pass],7:F2} ms  {tape.Passes[pass]}");
+            Note($"  {costs[pass],7:F2} ms  {tape.Passes[pass]}{DrawsOf(tape, pass)}");
         Note($"{idle.Count} of them change nothing in the picture{(idle.Count > 0 ? ":" : "")}");
         foreach (var pass in idle)
             Note($"  {costs[pass],7:F2} ms  {tape.Passes[pass]}");
@@ -72,6 +72,9 @@ internal sealed class PictureBenchmark() : Benchmark(
             + $"fastest {times[0][0]:F2} and {times[1][0]:F2} ms");
         return times[0][rounds / 2] / times[1][rounds / 2];
     }
+
+    private static string DrawsOf(GlTape tape, int pass) =>
+        tape.DrawsOfPass[pass] is > 1 and var draws ? $" ({draws} draws)" : "";
 
     private static byte[] Replay(Village village, GlTape tape, HashSet<int> leftOut, int width, int height)
     {

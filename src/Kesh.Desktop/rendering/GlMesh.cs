@@ -21,7 +21,9 @@ internal sealed unsafe class GlMesh(GlState state) : GlResource(state)
     private readonly uint indexBuffer = state.Gl.GenBuffer();
     private readonly List<(int Offset, int Count)> subMeshes = [];
     private int? version;
-    private long vertexBytes;
+    private (long Bytes, BufferUsageARB Usage) vertexRoom;
+    private (long Bytes, BufferUsageARB Usage) indexRoom;
+    private (int? Positions, int? Normals, int? UVs, int? Colors, int? Skin)? layout;
 
     private enum Channel : uint
     {
@@ -73,18 +75,35 @@ internal sealed unsafe class GlMesh(GlState state) : GlResource(state)
         var colors = Bytes(mesh.Colors, mesh);
         var weights = Bytes(mesh.BoneWeights, mesh);
         var size = positions.Length + normals.Length + uvs.Length + colors.Length + weights.Length;
-        vertexBytes = size;
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        Gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)size, null, Usage);
+        MakeRoom(BufferTargetARB.ArrayBuffer, size, ref vertexRoom);
 
         var end = 0;
-        Point(Channel.Position, Append(positions, ref end), components: 3);
-        Point(Channel.Normal, Append(normals, ref end), components: 3);
-        Point(Channel.UV, Append(uvs, ref end), components: 2);
-        Point(Channel.Color, Append(colors, ref end), components: 4, VertexAttribPointerType.UnsignedByte);
-        var skin = Append(weights, ref end);
-        Point(Channel.Bones, skin, components: 4, stride: sizeof(BoneWeights));
-        Point(Channel.Weights, skin + sizeof(Vector4), components: 4, stride: sizeof(BoneWeights));
+        var wanted = (Append(positions, ref end), Append(normals, ref end), Append(uvs, ref end),
+            Append(colors, ref end), Append(weights, ref end));
+        if (layout == wanted)
+            return;
+        layout = wanted;
+        Point(Channel.Position, wanted.Item1, components: 3);
+        Point(Channel.Normal, wanted.Item2, components: 3);
+        Point(Channel.UV, wanted.Item3, components: 2);
+        Point(Channel.Color, wanted.Item4, components: 4, VertexAttribPointerType.UnsignedByte);
+        Point(Channel.Bones, wanted.Item5, components: 4, stride: sizeof(BoneWeights));
+        Point(Channel.Weights, wanted.Item5 + sizeof(Vector4), components: 4, stride: sizeof(BoneWeights));
+    }
+
+    /// <summary>
+    /// Gives the bound buffer room for the bytes. Storage that is large enough is written over rather than made anew:
+    /// a frame's draws have finished with it by the time the mesh changes, and new storage costs the driver a fresh
+    /// allocation each time.
+    /// </summary>
+    private void MakeRoom(BufferTargetARB target, long bytes, ref (long Bytes, BufferUsageARB Usage) room)
+    {
+        if (bytes <= room.Bytes && room.Usage == Usage)
+            return;
+        Gl.BufferData(target, (nuint)bytes, null, Usage);
+        room = (bytes, Usage);
+        Weigh(vertexRoom.Bytes + indexRoom.Bytes);
     }
 
     /// <returns>Where the channel starts, or null if it is empty.</returns>
@@ -121,8 +140,7 @@ internal sealed unsafe class GlMesh(GlState state) : GlResource(state)
             size += subMeshes[i].Count * sizeof(int);
         }
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)size, null, Usage);
-        Weigh(vertexBytes + size);
+        MakeRoom(BufferTargetARB.ElementArrayBuffer, size, ref indexRoom);
         for (var i = 0; i < mesh.SubMeshCount; i++)
         {
             if (subMeshes[i].Count > 0)

@@ -115,6 +115,18 @@ public sealed class LightingTests : PictureTest
         NotPainted(Snap(), new(0, 2, 0), Vector3.Zero);
     }
 
+    [Fact]
+    public void AnAslantProjectorDrawsOnlyRoundTheSolidWhereItsBoxMeetsAReceiver()
+    {
+        var projector = PaintingProjector();
+        projector.Transform.Forward = Vector3.Normalize(new Vector3(1, -1, 0));
+        var picture = Snap();
+        picture.Shows(Color.Blue, camera, new Vector3(2.5f, 0, 0));
+
+        // The box's own bounds, and the ground's in the box's space, reach far along the light.
+        NotPainted(picture, new Vector3(8, 0, 0), new Vector3(-8, 0, 0), new Vector3(9, 0, -4));
+    }
+
     private void NotPainted(Picture picture, params Vector3[] places)
     {
         foreach (var place in places)

@@ -98,9 +98,34 @@ internal static class ProjectionScissor
         var inWorld = Intersect(receiver, reach.Transformed(projectorToWorld));
         if (inWorld is not { } worldPart)
             return default;
+        if (Tightly(receiver, reach, worldToProjector, projectorToWorld, camera) is { } tight)
+            return Meet(screen, tight);
         var worldToClip = camera.WorldToClip;
         return Meet(Meet(screen, OnScreen(inProjector, projectorToWorld * worldToClip, width, height)),
             OnScreen(worldPart, worldToClip, width, height));
+    }
+
+    /// <summary>
+    /// The pixels of the very solid where the receiver's box meets the reach, far fewer than those of the boxes round
+    /// either when the projector looks aslant; null if part of it lies behind the camera.
+    /// </summary>
+    private static PixelRect? Tightly(
+        in Bounds receiver, in Bounds reach, in Matrix4x4 worldToProjector, in Matrix4x4 projectorToWorld,
+        Camera camera)
+    {
+        var (width, height) = (camera.PixelWidth, camera.PixelHeight);
+        Span<Vector3> corners = stackalloc Vector3[BoxMeeting.MostCorners];
+        var count = BoxMeeting.Corners(receiver, reach, worldToProjector, projectorToWorld, corners);
+        var worldToClip = camera.WorldToClip;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners[..count])
+        {
+            var clip = Vector4.Transform(new Vector4(corner, 1), worldToClip);
+            if (!InFront(clip))
+                return null;
+            Include(clip, ref min, ref max);
+        }
+        return min.X > max.X ? default : PixelsOf(min, max, width, height, Margin);
     }
 
     private static Bounds? Intersect(in Bounds one, in Bounds other)
@@ -134,12 +159,15 @@ internal static class ProjectionScissor
                 Include(Vector4.Lerp(a, b, along), ref min, ref max);
             }
         }
-        if (min.X > max.X)
-            return default;
+        return min.X > max.X ? default : PixelsOf(min, max, width, height, Margin);
+    }
+
+    private static PixelRect PixelsOf(Vector2 min, Vector2 max, int width, int height, int margin)
+    {
         var size = new Vector2(width, height);
         var (low, high) = ((min * 0.5f + new Vector2(0.5f)) * size, (max * 0.5f + new Vector2(0.5f)) * size);
-        var (left, bottom) = (Pixel(MathF.Floor(low.X) - Margin, width), Pixel(MathF.Floor(low.Y) - Margin, height));
-        var (right, top) = (Pixel(MathF.Ceiling(high.X) + Margin, width), Pixel(MathF.Ceiling(high.Y) + Margin, height));
+        var (left, bottom) = (Pixel(MathF.Floor(low.X) - margin, width), Pixel(MathF.Floor(low.Y) - margin, height));
+        var (right, top) = (Pixel(MathF.Ceiling(high.X) + margin, width), Pixel(MathF.Ceiling(high.Y) + margin, height));
         return new PixelRect(left, bottom, right - left, top - bottom);
     }
 
