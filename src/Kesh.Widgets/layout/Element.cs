@@ -50,6 +50,10 @@ public abstract partial class Element : Component
     {
         get
         {
+            // A line put away by its own scale needs nothing above it looked at, nor where it stands.
+            if (Transform.LocalScale is { X: 0 } or { Y: 0 })
+                return true;
+
             // Scales change with moves, which leave the line of parents alone.
             var version = Transform.Version;
             if (collapsedAt != version)

@@ -21,6 +21,9 @@ internal sealed class PlateLayout
 
     private readonly List<PlateBillboard> shown = [];
 
+    // The lifted rectangles of the plates placed so far this frame, by their order, read without the plates.
+    private readonly List<Rect> placedRects = [];
+
     // The plates placed so far this frame, by the cells that their lifted rectangles cover, each list in their order.
     private readonly Dictionary<(int X, int Y), List<int>> cells = [];
 
@@ -41,9 +44,12 @@ internal sealed class PlateLayout
         shown.Sort(FrontFirst);
         foreach (var placed in cells.Values)
             placed.Clear();
+        placedRects.Clear();
         for (var i = 0; i < shown.Count; i++)
         {
-            shown[i].TargetLift = ClearOfThoseBefore(i);
+            var lift = ClearOfThoseBefore(i);
+            shown[i].TargetLift = lift;
+            placedRects.Add(shown[i].OnScreen with { Y = shown[i].OnScreen.Y + lift });
             File(i);
         }
         foreach (var plate in shown)
@@ -74,12 +80,10 @@ internal sealed class PlateLayout
                 (moved, next) = (false, 0);
                 continue;
             }
-            lift = Lifted(covered).Max.Y + Gap - plate.OnScreen.Y;
+            lift = placedRects[covered].Max.Y + Gap - plate.OnScreen.Y;
             (moved, next) = (true, covered + 1);
         }
     }
-
-    private Rect Lifted(int index) => shown[index].OnScreen with { Y = shown[index].OnScreen.Y + shown[index].TargetLift };
 
     /// <summary>The first plate from one index up to another that the rectangle covers, or -1.</summary>
     private int FirstCovered(Rect rect, int from, int until)
@@ -94,7 +98,7 @@ internal sealed class PlateLayout
                     continue;
                 foreach (var other in placed)
                 {
-                    if (other >= from && other < until && (first < 0 || other < first) && rect.Overlaps(Lifted(other)))
+                    if (other >= from && other < until && (first < 0 || other < first) && rect.Overlaps(placedRects[other]))
                         first = other;
                 }
             }
@@ -104,7 +108,7 @@ internal sealed class PlateLayout
 
     private void File(int index)
     {
-        var rect = Lifted(index);
+        var rect = placedRects[index];
         var (low, high) = (CellOf(rect.Min), CellOf(rect.Max));
         for (var x = low.X; x <= high.X; x++)
         {
