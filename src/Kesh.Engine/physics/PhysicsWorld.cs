@@ -57,6 +57,7 @@ internal sealed class PhysicsWorld
         marked.Remove(collider);
         triggers.Remove(collider);
         Unfile(collider);
+        Rays.Forget(collider);
     }
 
     /// <summary>The colliders that may touch a box. The result lasts until the next query.</summary>

@@ -25,6 +25,20 @@ internal sealed class RayAnswers
     public void Keep(in Ray ray, float maxDistance, int mask, RayHit hit, int change) =>
         answers[SlotOf(ray, maxDistance, mask)] = new Answer(true, ray, maxDistance, mask, hit, change);
 
+    /// <summary>Empties the answers that met the collider, which is leaving the world.</summary>
+    /// <remarks>
+    /// They are stale already, but a slot that no later ray takes would hold the collider for good, and with it a map's
+    /// ground long after the map has gone.
+    /// </remarks>
+    public void Forget(Collider collider)
+    {
+        for (var i = 0; i < answers.Length; i++)
+        {
+            if (answers[i].Hit.Collider == collider)
+                answers[i] = default;
+        }
+    }
+
     private static int SlotOf(in Ray ray, float maxDistance, int mask) =>
         (int)((uint)HashCode.Combine(ray.Origin, ray.Direction, maxDistance, mask) % AnswersKept);
 
