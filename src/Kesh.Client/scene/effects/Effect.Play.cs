@@ -214,7 +214,7 @@ public partial class Effect
 
         protected override bool Step()
         {
-            if (Take())
+            if (TakeStep())
                 return true;
             // Steps that the effect replaced, as it played again from within this run, are held by none now.
             if (effect.playSteps != this)
@@ -222,7 +222,7 @@ public partial class Effect
             return false;
         }
 
-        private bool Take()
+        private bool TakeStep()
         {
             switch (stage)
             {
