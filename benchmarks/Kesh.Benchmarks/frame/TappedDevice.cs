@@ -39,7 +39,8 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
         if (!IsMuted)
             device.Clear(color);
         Passes?.Count(started);
-        BeginTapePass(pass, $"clears {(color is null ? "the depth" : "all")} of {NameOf(target.Color)}");
+        if (Tape is not null)
+            BeginTapePass(pass, $"clears {(color is null ? "the depth" : "all")} of {NameOf(target.Color)}");
         Tape?.AddClear(color is not null);
     }
 
@@ -51,7 +52,7 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
         if (!IsMuted)
             device.Draw(command);
         Passes?.Count(started);
-        if (drawing != (target.Color, command.Shader))
+        if (Tape is not null && drawing != (target.Color, command.Shader))
             BeginTapePass(pass, $"draws {command.Shader.Name} into {NameOf(target.Color)}");
         drawing = (target.Color, command.Shader);
         Tape?.AddDraw(command);
@@ -63,7 +64,8 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
         if (target != (destination, null))
             TapeResolve();
         target = (destination, null);
-        BeginTapePass(FramePass.ScreenEffects, $"copies {NameOf(source)} to {NameOf(destination)}");
+        if (Tape is not null)
+            BeginTapePass(FramePass.ScreenEffects, $"copies {NameOf(source)} to {NameOf(destination)}");
         var started = Stopwatch.GetTimestamp();
         if (!IsMuted)
             device.Copy(source, destination);
@@ -151,6 +153,7 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
         Tape.AddBlit(canvas, image, SizeOf(color), SizeOf(color));
     }
 
+    // Its callers word the pass only for a tape: a frame that is counted for garbage has none.
     private void BeginTapePass(FramePass pass, string what)
     {
         if (Tape is null)

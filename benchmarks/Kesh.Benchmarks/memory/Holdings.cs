@@ -126,27 +126,42 @@ internal readonly record struct Holdings(
         }
 
         /// <summary>
-        /// The heap's growth a change over the last changes: from the take after the change that many before the
-        /// last to the take after the last, both in the same place, and likewise for the other place.
+        /// The heap's growth a change over the last changes: the slope of the line that fits the takes after each of
+        /// them best, each place with a level of its own, since a map holds more or less than the other.
         /// </summary>
-        /// <returns>The growth in bytes a change over the whole stretch, in the last change's place.</returns>
+        /// <remarks>
+        /// The heap after a full collection swings by hundreds of kilobytes with what is in sight as the take comes, so
+        /// a difference of two takes says little; a fit over all of them in between says as much as they can.
+        /// </remarks>
+        /// <returns>The growth in bytes a change.</returns>
         public double HeapGrowth(int over, Action<string> note)
         {
             var last = heaps.Keys.Max();
-            var growth = 0.0;
-            foreach (var end in new[] { last, last - 1 })
+            var window = heaps.Where(each => each.Key > last - over).ToList();
+            var (slope, spread) = Trend(window);
+            note($"heap growth a change over the last {window.Count} changes, fitted with a level for each place: "
+                + $"{slope / 1024:+0.0;-0.0;0} KB, give or take {spread / 1024:0.0} KB");
+            var readings = window.Select(each => $"{each.Value.Heap / 1024:N0}");
+            note($"heap after each of the last {window.Count} changes, KB: {string.Join(" ", readings)}");
+            return slope;
+        }
+
+        // Least squares with a level for each place: each place's takes are measured from their own mean.
+        private static (double Slope, double Spread) Trend(List<KeyValuePair<int, (string Place, long Heap)>> takes)
+        {
+            var places = takes.GroupBy(each => each.Value.Place).ToList();
+            var centred = places.SelectMany(place =>
             {
-                var start = end - over + (end == last ? 0 : 2);
-                if (!heaps.TryGetValue(start, out var from) || !heaps.TryGetValue(end, out var to))
-                    continue;
-                var each = (double)(to.Heap - from.Heap) / (end - start);
-                note($"heap growth a change from change {start} to {end}, {to.Place}: {each / 1024:+0.#;-0.#;0} KB");
-                if (end == last)
-                    growth = each;
-            }
-            var readings = heaps.Where(each => each.Key > last - over).Select(each => $"{each.Value.Heap / 1024:N0}");
-            note($"heap after each of the last {over} changes, KB: {string.Join(" ", readings)}");
-            return growth;
+                var (x, y) = (place.Average(each => each.Key), place.Average(each => each.Value.Heap));
+                return place.Select(each => (X: each.Key - x, Y: each.Value.Heap - y));
+            }).ToList();
+            var across = centred.Sum(each => each.X * each.X);
+            if (across == 0)
+                return (0, 0);
+            var slope = centred.Sum(each => each.X * each.Y) / across;
+            var misses = centred.Sum(each => Math.Pow(each.Y - (slope * each.X), 2));
+            var freedom = takes.Count - places.Count - 1;
+            return (slope, freedom <= 0 ? 0 : Math.Sqrt(misses / freedom / across));
         }
 
         private void Add(string place, Holdings take, int changes)

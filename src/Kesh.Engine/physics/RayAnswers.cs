@@ -25,14 +25,17 @@ internal sealed class RayAnswers
     public void Keep(in Ray ray, float maxDistance, int mask, RayHit hit, int change) =>
         answers[SlotOf(ray, maxDistance, mask)] = new Answer(true, ray, maxDistance, mask, hit, change);
 
-    /// <summary>Drops the answers that met a collider which has left the world, so that they keep nothing of it.</summary>
-    /// <remarks>They could no longer be given, but a map's ground that they held would stay, with all its triangles.</remarks>
+    /// <summary>Empties the answers that met the collider, which is leaving the world.</summary>
+    /// <remarks>
+    /// They are stale already, but a slot that no later ray takes would hold the collider for good, and with it a map's
+    /// ground long after the map has gone.
+    /// </remarks>
     public void Forget(Collider collider)
     {
-        foreach (ref var answer in answers.AsSpan())
+        for (var i = 0; i < answers.Length; i++)
         {
-            if (answer.Hit.Collider == collider)
-                answer = default;
+            if (answers[i].Hit.Collider == collider)
+                answers[i] = default;
         }
     }
 

@@ -164,6 +164,37 @@ public sealed class EffectTests : ClientTest
     }
 
     [Fact]
+    public void A_new_copy_plays_on_the_steps_of_one_destroyed_once_their_run_is_over()
+    {
+        // A drop's glow is destroyed with its drop, and the next drop's is a new copy.
+        var pool = PoolOf("+empty:");
+        var made = new List<long>();
+        for (var i = 0; i < 3; i++)
+        {
+            var glow = Take(pool, SkillEffectType.Normal, -1);
+            made.Add(Allocated.During(() =>
+            {
+                glow.PlayEffect();
+                Step(2);
+            }));
+            glow.SceneObject.DestroyNow();
+        }
+        Assert.Equal(0, made[^1]);
+
+        // Steps still stepping for an effect destroyed in the midst of its life are not handed on.
+        var cut = Take(pool, SkillEffectType.Normal, 9000);
+        cut.PlayEffect();
+        Step(2);
+        cut.SceneObject.DestroyNow();
+        var next = Take(pool, SkillEffectType.Normal, 500);
+        next.PlayEffect();
+        Run(0.4);
+        Assert.False(IsPooled(next));
+        Run(0.2);
+        Assert.True(IsPooled(next));
+    }
+
+    [Fact]
     public void A_sheet_plays_row_by_row_and_starts_over_when_it_leaves_the_pool()
     {
         var effect = Take(PoolOf("MeshRenderer: { SharedMaterial: {} }\nUV: { countX: 2, countY: 2 }"), default, -1);

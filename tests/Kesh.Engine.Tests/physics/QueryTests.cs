@@ -93,6 +93,17 @@ public sealed class QueryTests : EngineTest
     }
 
     [Fact]
+    public void AColliderThatLeavesTheWorldIsHeldByNoAnswerKeptForARay()
+    {
+        var gone = StruckAndDestroyed();
+        // A destroyed object is let go of as the next frame begins, and a query's findings at the next query.
+        Step();
+        Assert.False(Physics.Raycast(Ahead with { Origin = new Vector3(50, 0, -10) }, out _));
+        Allocated.Collect();
+        Assert.False(gone.IsAlive);
+    }
+
+    [Fact]
     public void EachColliderOfAnObjectSeesItMoveAndAddingOneMakesOnlyTheCollider()
     {
         var body = new SceneObject();
@@ -176,6 +187,15 @@ public sealed class QueryTests : EngineTest
             Assert.Equal(count, Physics.OverlapSphere(center, 2).Count);
             Assert.Equal(count, Physics.OverlapBox(center, new Vector3(6, 5, 2), turn).Count);
         }
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference StruckAndDestroyed()
+    {
+        var ground = Place(new MeshRenderer { Mesh = Mesh.Cube() }).SceneObject.AddComponent<MeshCollider>();
+        Assert.True(Physics.Raycast(Ahead, out var hit) && hit.Collider == ground);
+        ground.SceneObject.DestroyNow();
+        return new WeakReference(ground);
     }
 
     private static Collider Make(string shape) => shape switch

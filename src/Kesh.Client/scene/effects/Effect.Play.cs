@@ -9,6 +9,12 @@ public partial class Effect
     // The one projectile that flies along Dir rather than ahead of its owner.
     private const string ThunderStorm = "E_m_leitingfengbao_B";
 
+    // More than a fight lights and ends in one go; beyond that the steps of effects gone are let go.
+    private const int MostSpareSteps = 64;
+
+    // The steps of effects that were destroyed, or that played again from within a step, for the next new effect.
+    private static readonly Stack<PlaySteps> SpareSteps = new();
+
     // Its host and steps rather than a handle, so that the routine's wrapper serves again once it ends.
     private (Component Host, IEnumerator Steps)? playing;
 
@@ -55,9 +61,22 @@ public partial class Effect
     private PlaySteps _PlayEffect()
     {
         // A play begun from within a step of the last one, by its end callback, needs steps of its own.
-        var steps = playSteps is { IsStepping: false } kept ? kept : playSteps = new PlaySteps(this);
+        var steps = playSteps is { IsStepping: false } kept ? kept : playSteps = TakeSteps();
         steps.Rewind();
         return steps;
+    }
+
+    private PlaySteps TakeSteps() => SpareSteps.TryPop(out var spare) ? spare.For(this) : new PlaySteps(this);
+
+    /// <summary>Hands the kept steps to the next effect, unless a run of theirs is still under way.</summary>
+    private void LetGoOfSteps()
+    {
+        if (playSteps is not { IsOver: true } over)
+            return;
+        if (playing?.Steps == over)
+            playing = null;
+        playSteps = null;
+        over.PutBy();
     }
 
     private void ClearTrails()
@@ -163,6 +182,7 @@ public partial class Effect
     /// <summary>The play routine: the delay, the showing, and then the life by the effect's kind.</summary>
     private sealed class PlaySteps(Effect effect) : KeptSteps
     {
+        private Effect effect = effect;
         private Stage stage;
         private SkillEffectType kind;
         private Vector3 velocity;
@@ -175,9 +195,34 @@ public partial class Effect
             Ended,
         }
 
+        /// <summary>Whether its last run is over, so that nothing steps it until it is started again.</summary>
+        public bool IsOver => stage == Stage.Ended && !IsStepping;
+
         public override void Rewind() => (stage, Current, velocity) = (Stage.Delay, null, Vector3.Zero);
 
+        public PlaySteps For(Effect owner)
+        {
+            effect = owner;
+            return this;
+        }
+
+        public void PutBy()
+        {
+            if (SpareSteps.Count < MostSpareSteps)
+                SpareSteps.Push(this);
+        }
+
         protected override bool Step()
+        {
+            if (TakeStep())
+                return true;
+            // Steps that the effect replaced, as it played again from within this run, are held by none now.
+            if (effect.playSteps != this)
+                PutBy();
+            return false;
+        }
+
+        private bool TakeStep()
         {
             switch (stage)
             {

@@ -158,6 +158,7 @@ public partial class Effect : GameBaseObject
     {
         MapObject.CastHurtIds.LetGo(hurtIds);
         hurtIds = null;
+        LetGoOfSteps();
         base.OnDestroy();
     }
 

@@ -25,7 +25,9 @@ internal sealed class PlateLayout
     private readonly List<Rect> placedRects = [];
 
     // The plates placed so far this frame, by the cells that their lifted rectangles cover, each list in their order.
+    // Only the cells of this frame and the last are kept: a plate far off the screen covers cells that few others do.
     private readonly Dictionary<(int X, int Y), List<int>> cells = [];
+    private readonly Stack<List<int>> spareCells = new();
 
     public PlateLayout() => Runtime.Current.Schedule(FramePhase.Effects, Step);
 
@@ -42,8 +44,7 @@ internal sealed class PlateLayout
                 shown.Add(plate);
         }
         shown.Sort(FrontFirst);
-        foreach (var placed in cells.Values)
-            placed.Clear();
+        ClearCells();
         placedRects.Clear();
         for (var i = 0; i < shown.Count; i++)
         {
@@ -106,6 +107,17 @@ internal sealed class PlateLayout
         return first;
     }
 
+    /// <summary>Empties the cells that the last frame filled, and puts by those that it left empty.</summary>
+    private void ClearCells()
+    {
+        foreach (var (cell, placed) in cells)
+        {
+            if (placed.Count == 0 && cells.Remove(cell))
+                spareCells.Push(placed);
+            placed.Clear();
+        }
+    }
+
     private void File(int index)
     {
         var rect = placedRects[index];
@@ -115,7 +127,7 @@ internal sealed class PlateLayout
             for (var y = low.Y; y <= high.Y; y++)
             {
                 if (!cells.TryGetValue((x, y), out var placed))
-                    cells[(x, y)] = placed = [];
+                    cells[(x, y)] = placed = spareCells.TryPop(out var spare) ? spare : [];
                 placed.Add(index);
             }
         }
