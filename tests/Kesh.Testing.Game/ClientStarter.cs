@@ -1,11 +1,9 @@
-using System.Diagnostics;
-
 namespace Kesh.Testing;
 
 /// <summary>Starts the copy of the client that this class was loaded with.</summary>
 internal static class ClientStarter
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan Waiting = TimeSpan.FromMinutes(1);
 
     public static void Start(GameDriver client, TestRealm realm)
     {
@@ -21,14 +19,18 @@ internal static class ClientStarter
     // The stepped clock would otherwise race through every time-out while a real socket takes its milliseconds.
     private static void AwaitQuiet(TestRealm realm)
     {
-        var began = Stopwatch.GetTimestamp();
+        if (IsQuiet(realm))
+            return;
+        var wait = new FairWait(Waiting);
         var spinner = new SpinWait();
-        while (WebRequest.IsAnyPending || !IsGatewayQuiet(realm))
+        while (!IsQuiet(realm))
         {
-            Assert.True(Stopwatch.GetElapsedTime(began) < Patience, "The network did not come to rest.");
+            Assert.False(wait.IsOver, "The network did not come to rest.");
             spinner.SpinOnce();
         }
     }
+
+    private static bool IsQuiet(TestRealm realm) => !WebRequest.IsAnyPending && IsGatewayQuiet(realm);
 
     /// <summary>
     /// Whether the realm has handled all that the client sent, and the client decoded all it was sent.

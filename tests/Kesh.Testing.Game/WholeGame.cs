@@ -72,7 +72,8 @@ public sealed class WholeGame : IDisposable
         using (Realm)
         {
             clients.ForEach(client => client.Dispose());
-            contexts.ForEach(context => context.Unload());
+            // Their code ran on this thread, which must be gone before they are.
+            contexts.ForEach(context => TestThread.OnceEnded(context.Unload));
         }
     }
 

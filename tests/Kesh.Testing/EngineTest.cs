@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Kesh.Testing;
 
 /// <summary>
@@ -8,6 +6,8 @@ namespace Kesh.Testing;
 public abstract class EngineTest : IDisposable
 {
     protected const float FrameLength = HeadlessHost.FrameLength;
+
+    private static readonly TimeSpan Waiting = TimeSpan.FromSeconds(30);
 
     private readonly HeadlessHost host;
     private readonly LogWatch log;
@@ -50,13 +50,16 @@ public abstract class EngineTest : IDisposable
 
     protected void Run(double seconds) => Step((int)Math.Round(seconds / FrameLength));
 
-    /// <summary>Steps until the condition holds. The limit is real time, since it may wait for other threads.</summary>
+    /// <summary>
+    /// Steps until the condition holds. The limit is real time, since it may wait for other threads, in the machine's
+    /// fair share.
+    /// </summary>
     protected void Until(Func<bool> condition, string what)
     {
-        var waited = Stopwatch.StartNew();
+        var wait = new FairWait(Waiting);
         while (!condition())
         {
-            Assert.True(waited.Elapsed.TotalSeconds < 30, $"Waited in vain until {what}.");
+            Assert.False(wait.IsOver, $"Waited in vain until {what} ({wait.Elapsed.TotalSeconds:0} s).");
             Step();
             Thread.Yield();
         }

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Kesh.Client.Tests;
 
@@ -13,9 +12,8 @@ internal sealed class ClientProcess : IDisposable
     // What a process that was sent the kill signal ends with.
     private const int KilledStatus = 128 + 9;
 
-    // A minute of the client's fair share of the machine: on a machine loaded past its cores a minute gives the
-    // client less than a minute of a core, so each second waited counts for that much less. Never past the longest.
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    // A minute of the client's fair share of the machine, never past the longest.
+    private static readonly TimeSpan Waiting = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan Longest = TimeSpan.FromMinutes(8);
     private static readonly TimeSpan Glance = TimeSpan.FromSeconds(1);
 
@@ -88,15 +86,10 @@ internal sealed class ClientProcess : IDisposable
     /// </summary>
     private static TimeSpan Patiently(Func<bool> look)
     {
-        var (waited, clock) = (TimeSpan.Zero, Stopwatch.StartNew());
-        while (waited < Patience && clock.Elapsed < Longest)
-        {
-            var before = clock.Elapsed;
-            if (look())
-                break;
-            waited += (clock.Elapsed - before) * FairShare();
-        }
-        return clock.Elapsed;
+        var wait = new FairWait(Waiting, Longest);
+        while (!look() && !wait.IsOver)
+            continue;
+        return wait.Elapsed;
     }
 
     /// <summary>The next line said, "" if none came for a glance, or null if the process has ended and said all.</summary>
@@ -110,17 +103,6 @@ internal sealed class ClientProcess : IDisposable
         // Once it has ended, its last lines may still be on their way.
         process.WaitForExit();
         return said.TryTake(out line) ? line : null;
-    }
-
-    /// <summary>The share of a core that each running process gets, as the load of the last minute tells.</summary>
-    private static double FairShare()
-    {
-        const string LoadFile = "/proc/loadavg";
-        var load = File.Exists(LoadFile)
-            && double.TryParse(File.ReadAllText(LoadFile).Split(' ')[0], CultureInfo.InvariantCulture, out var read)
-                ? read
-                : 0;
-        return Math.Min(1, Environment.ProcessorCount / Math.Max(1, load));
     }
 
     public void Kill()

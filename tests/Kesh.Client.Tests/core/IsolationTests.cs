@@ -13,4 +13,17 @@ public sealed class IsolationTests : ClientTest
         }
         Assert.False(own.IsThreadPoolThread);
     }
+
+    [Fact]
+    public async Task WhatATestLeavesForItsThreadsEnd_SuchAsUnloadingASecondClient_WaitsUntilTheThreadIsGone()
+    {
+        var aliveThen = true;
+        await TestThread.Run("inner", () =>
+        {
+            var inner = Thread.CurrentThread;
+            TestThread.OnceEnded(() => aliveThen = inner.IsAlive);
+            return Task.FromResult(0);
+        });
+        Assert.False(aliveThen);
+    }
 }

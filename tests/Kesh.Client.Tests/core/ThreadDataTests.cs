@@ -12,21 +12,29 @@ public sealed class ThreadDataTests
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance
         | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
+    // The runtime's generic code is followed only this far down from the client's own.
+    private const int DeepestCall = 8;
+
     private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value);
 
+    private static readonly string[] HandingOver =
+        [nameof(Task.Run), nameof(TaskFactory.StartNew), nameof(Task.ContinueWith), nameof(ThreadPool.QueueUserWorkItem),
+            nameof(ThreadPool.UnsafeQueueUserWorkItem)];
+
     private readonly Dictionary<Type, bool> keepsPerThread = [];
+    private readonly List<Assembly> clientSide =
+        [.. KeshAssemblies().Where(assembly => ClientContext.NeedsClient(assembly.GetName()))];
 
     [Fact]
     public void NoClientTypeHasDataPerThread_NorBorrowsAPerThreadPoolOfItsOwnTypes()
     {
-        var clientSide = KeshAssemblies().Where(assembly => ClientContext.NeedsClient(assembly.GetName())).ToList();
         Assert.Contains(typeof(UIManager).Assembly, clientSide);
 
         List<string> found = [];
-        foreach (var type in clientSide.SelectMany(assembly => assembly.GetTypes()))
+        foreach (var type in ClientTypes())
         {
             foreach (var field in type.GetFields(Declared))
             {
@@ -43,17 +51,88 @@ public sealed class ThreadDataTests
             }
         }
         Assert.Empty(found);
-
-        bool IsPerThreadOfClient(Type type) =>
-            type is { IsGenericType: true, IsGenericTypeDefinition: false }
-            && type.GetGenericArguments().Any(IsOfClient)
-            && KeepsPerThread(type.GetGenericTypeDefinition());
-
-        // A type parameter of the client's own code may stand for any of its types.
-        bool IsOfClient(Type type) =>
-            type.HasElementType ? IsOfClient(type.GetElementType()!)
-            : clientSide.Contains(type.Assembly) || (type.IsGenericType && type.GetGenericArguments().Any(IsOfClient));
     }
+
+    /// <summary>
+    /// Pool threads outlive every client, so what the client hands them may not leave per-thread data of its types even
+    /// through the runtime's own generic code, as an array made from a sequence does with the pool it borrows from.
+    /// </summary>
+    [Fact]
+    public void WhatTheClientRunsOnPoolThreadsLeavesNoPerThreadDataOfItsTypes_ThroughTheRuntimesCodeEither()
+    {
+        var work = ClientTypes().SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>())
+            .SelectMany(PoolThreadWork).Distinct().ToList();
+        Assert.Contains(work, method => method.DeclaringType!.FullName!.Contains(nameof(BaseNet)));
+
+        Assert.Empty(work.SelectMany(PerThreadDataReachedFrom).Distinct());
+    }
+
+    private IEnumerable<Type> ClientTypes() => clientSide.SelectMany(assembly => assembly.GetTypes());
+
+    /// <summary>
+    /// What of this method runs on pool threads: the code it hands to the pool, and itself, if it is the body of an
+    /// async method that goes on wherever what it awaits ends.
+    /// </summary>
+    private static IEnumerable<MethodBase> PoolThreadWork(MethodBase method)
+    {
+        var operands = Operands(method).ToList();
+        var handsOver = operands.Any(operand => operand.Member is MethodInfo { DeclaringType: { } owner } called
+            && HandingOver.Contains(called.Name)
+            && (owner.Namespace == typeof(Task).Namespace || owner == typeof(ThreadPool)));
+        var leaves = operands.Any(operand => operand.Member.Name == nameof(Task.ConfigureAwait));
+        IEnumerable<MethodBase> handed = handsOver
+            ? operands.Where(operand => operand.Code == OpCodes.Ldftn).Select(operand => (MethodBase)operand.Member)
+            : [];
+        return leaves ? handed.Append(method) : handed;
+    }
+
+    /// <summary>
+    /// The per-thread data of the client's types that a method reaches, through the client's code and the runtime's
+    /// generic code that it calls with the client's types.
+    /// </summary>
+    private IEnumerable<string> PerThreadDataReachedFrom(MethodBase root)
+    {
+        HashSet<MethodBase> seen = [root];
+        Queue<(MethodBase Method, int Depth)> next = new([(root, 0)]);
+        while (next.TryDequeue(out var call))
+        {
+            foreach (var used in UsedOrNone(call.Method))
+            {
+                if ((used as Type ?? used.DeclaringType) is { } type && IsPerThreadOfClient(type))
+                    yield return $"{type} in {call.Method.DeclaringType}.{call.Method.Name}, run from {root.DeclaringType}.{root.Name}";
+                if (used is MethodBase callee && call.Depth < DeepestCall
+                    && (clientSide.Contains(callee.Module.Assembly) || IsMadeWithClientTypes(callee)) && seen.Add(callee))
+                    next.Enqueue((callee, call.Depth + 1));
+            }
+        }
+    }
+
+    // The runtime's code may name what reflection cannot resolve in a generic context; such a method is passed over.
+    private static List<MemberInfo> UsedOrNone(MethodBase method)
+    {
+        try
+        {
+            return [.. UsedBy(method)];
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or BadImageFormatException)
+        {
+            return [];
+        }
+    }
+
+    private bool IsMadeWithClientTypes(MethodBase method) =>
+        (method.IsGenericMethod && method.GetGenericArguments().Any(IsOfClient))
+        || (method.DeclaringType is { IsGenericType: true } owner && owner.GetGenericArguments().Any(IsOfClient));
+
+    private bool IsPerThreadOfClient(Type type) =>
+        type is { IsGenericType: true, IsGenericTypeDefinition: false }
+        && type.GetGenericArguments().Any(IsOfClient)
+        && KeepsPerThread(type.GetGenericTypeDefinition());
+
+    // A type parameter of the client's own code may stand for any of its types.
+    private bool IsOfClient(Type type) =>
+        type.HasElementType ? IsOfClient(type.GetElementType()!)
+        : clientSide.Contains(type.Assembly) || (type.IsGenericType && type.GetGenericArguments().Any(IsOfClient));
 
     /// <summary>
     /// Whether a generic type keeps per-thread data of its type arguments: a thread static of its own, or a member of
@@ -86,13 +165,15 @@ public sealed class ThreadDataTests
     }
 
     /// <summary>The types, methods and fields that a method's code names, and the types of its locals.</summary>
-    private static IEnumerable<MemberInfo> UsedBy(MethodBase method)
+    private static IEnumerable<MemberInfo> UsedBy(MethodBase method) =>
+        (method.GetMethodBody()?.LocalVariables.Select(local => local.LocalType) ?? [])
+            .Concat(Operands(method).Select(operand => operand.Member));
+
+    /// <summary>The types, methods and fields that a method's code names, with the instruction that names each.</summary>
+    private static IEnumerable<(OpCode Code, MemberInfo Member)> Operands(MethodBase method)
     {
-        if (method.GetMethodBody() is not { } body)
+        if (method.GetMethodBody()?.GetILAsByteArray() is not { } il)
             yield break;
-        foreach (var local in body.LocalVariables)
-            yield return local.LocalType;
-        var il = body.GetILAsByteArray()!;
         var typeArguments = method.DeclaringType!.IsGenericType ? method.DeclaringType.GetGenericArguments() : null;
         var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
         for (var at = 0; at < il.Length;)
@@ -101,7 +182,7 @@ public sealed class ThreadDataTests
             at += code.Size;
             if (code.OperandType is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType
                 or OperandType.InlineTok)
-                yield return method.Module.ResolveMember(BitConverter.ToInt32(il, at), typeArguments, methodArguments)!;
+                yield return (code, method.Module.ResolveMember(BitConverter.ToInt32(il, at), typeArguments, methodArguments)!);
             at += OperandSize(code.OperandType, il, at);
         }
     }

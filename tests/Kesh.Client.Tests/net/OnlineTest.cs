@@ -35,7 +35,7 @@ public abstract class OnlineTest : ClientTest
 
     /// <summary>Waits for other threads while the game's time stands still.</summary>
     protected static void WithoutFrames(Func<bool> condition, string what) =>
-        Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(30)), $"Waited in vain until {what}.");
+        Assert.True(FairWait.Until(condition, TimeSpan.FromSeconds(30)), $"Waited in vain until {what}.");
 
     /// <summary>Waits for the realm to get its first request of a class.</summary>
     protected T Sent<T>() where T : ProtoMessage

@@ -56,7 +56,7 @@ public abstract class PlayerTest : WorldObjectTest
         // Requests arrive in order, so one more of a kind that no test is about marks the end.
         var marks = Realm.Received<ReqTransferModelMessage>().Count;
         ProtobufExtension.Send(new ReqTransferModelMessage());
-        Assert.True(SpinWait.SpinUntil(
+        Assert.True(FairWait.Until(
             () => Realm.Received<ReqTransferModelMessage>().Count > marks, TimeSpan.FromSeconds(30)));
         return [.. Realm.Received<T>()];
     }

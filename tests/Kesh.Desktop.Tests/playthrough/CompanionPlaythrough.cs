@@ -90,8 +90,7 @@ public class CompanionPlaythrough
         game.Until(() => Brand!.Position.Z > 101, "the other steps ahead, into view");
         other.Release(Key.W);
         other.Tap(Key.Space);
-        // Its records come late to a slow frame, so its fall may begin and end here within one frame.
-        game.Until(() => Brand is { IsJump: true }, "the other jumps");
+        game.Until(() => IsInAJump(Brand), "the other jumps");
         game.Until(() => Brand?.IsJump == false, "the other lands");
         Assert.InRange(Brand!.Position.Y - MapObject.OnGround(Brand.Position).Y, -0.05f, 0.05f);
 
@@ -117,7 +116,7 @@ public class CompanionPlaythrough
         Assert.Superset(stages, stagesSeen);
 
         other.Tap(Key.Space);
-        game.Until(() => Brand is { IsJump: true }, "the other jumps");
+        game.Until(() => IsInAJump(Brand), "the other jumps");
         game.Look("another jumps");
 
         game.Stepping -= KeepPace;
@@ -231,6 +230,11 @@ public class CompanionPlaythrough
 
     private static Monster? NearestSlime =>
         GameObjectManager.Instance.GetNearMapObject<Monster>(monster => monster.IsAlive);
+
+    // Records come late to a slow frame, as when the socket's thread waits its turn on a busy machine: its whole
+    // flight may then be handled within one frame, and only the landing, which lasts a second, shows after it.
+    private static bool IsInAJump(RoleObject? role) =>
+        role?.CurStatusBase is StatusJump { currentJumpState: not JumpState.NULL };
 
     private static RoleObject? Brand =>
         GameObjectManager.Instance.GetNearMapObject<RoleObject>(role => role.DisName == "Brand");

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Kesh.Testing;
 
 /// <summary>Plays a game as a player would, on any host.</summary>
@@ -9,7 +7,8 @@ namespace Kesh.Testing;
 /// </remarks>
 public abstract partial class GameDriver : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    // Counted in the machine's fair share, so that a busy machine gives a slow game the frames it needs.
+    private static readonly TimeSpan Waiting = TimeSpan.FromMinutes(2);
 
     private bool gaveUp;
     private bool disposed;
@@ -48,10 +47,10 @@ public abstract partial class GameDriver : IDisposable
     public void Until(Func<bool> condition, string what)
     {
         Host.Runtime.MakeCurrent();
-        var waited = Stopwatch.StartNew();
+        var wait = new FairWait(Waiting);
         while (!condition())
         {
-            if (ReasonToGiveUp(waited.Elapsed) is { } reason)
+            if (ReasonToGiveUp(wait) is { } reason)
             {
                 gaveUp = true;
                 KeepEvidence();
@@ -106,9 +105,9 @@ public abstract partial class GameDriver : IDisposable
     /// <summary>Lets go of what had to outlive the host.</summary>
     protected abstract void CleanUp();
 
-    private string? ReasonToGiveUp(TimeSpan waited) =>
+    private string? ReasonToGiveUp(FairWait wait) =>
         Log.FirstUnexpectedError is { } error ? $"an error was logged: {error}"
         : Host.Runtime.QuitRequested ? "the game ended."
-        : waited > Patience ? "the time ran out."
+        : wait.IsOver ? $"the time ran out after {wait.Elapsed.TotalSeconds:0} s."
         : null;
 }

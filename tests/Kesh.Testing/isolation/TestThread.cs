@@ -10,8 +10,12 @@ namespace Kesh.Testing;
 /// </remarks>
 public sealed class TestThread : SynchronizationContext
 {
+    [ThreadStatic]
+    private static TestThread? current;
+
     private readonly Queue<(SendOrPostCallback Callback, object? State)> queue = [];
     private readonly List<Exception> faults = [];
+    private readonly List<Action> afterwards = [];
     private bool done;
 
     private TestThread() { }
@@ -24,6 +28,7 @@ public sealed class TestThread : SynchronizationContext
         Task<T>? task = null;
         var thread = new Thread(() =>
         {
+            current = context;
             SetSynchronizationContext(context);
             context.Post(_ => task = context.Watch(Start(work)), null);
             context.Pump(() => task);
@@ -33,9 +38,22 @@ public sealed class TestThread : SynchronizationContext
         thread.Start();
         await ended.Task;
         thread.Join();
+        context.afterwards.ForEach(action => action());
         if (context.faults.Count > 0)
             throw new AggregateException(context.faults);
         return await task!;
+    }
+
+    /// <summary>
+    /// Does something once the test's thread has ended, such as unloading a context whose code it ran; on any other
+    /// thread, at once.
+    /// </summary>
+    public static void OnceEnded(Action action)
+    {
+        if (current is { } test)
+            test.afterwards.Add(action);
+        else
+            action();
     }
 
     public override void Post(SendOrPostCallback callback, object? state)

@@ -84,7 +84,7 @@ public sealed class BareClient : IDisposable
     private bool ReadFrame(string awaited)
     {
         var reading = link.ReadAsync();
-        Assert.True(reading.Wait(Patience), $"Waited in vain for {awaited}.");
+        Assert.True(FairWait.Until(() => reading.IsCompleted, Patience), $"Waited in vain for {awaited}.");
         if (reading.Result is { } frame)
             passedOver.Add(frame);
         return reading.Result is not null;
