@@ -16,13 +16,13 @@ public sealed class BagTests : PlayerTest
     public void Money_takes_no_slot_and_is_counted_until_its_last_stack_goes()
     {
         Me.MaxPackegItem = 2;
-        Give(1, Coins, 30);
+        var purse = Give(1, Coins, 30);
         Give(2, Coins, 12);
         Give(3, Potion);
         Assert.Equal((42, 1, false), (Me.pMoney, Me.GetPackGoodsNum(), Me.PackegIsFull));
 
         Me.DeletePackegGoods(2);
-        Assert.Equal(30, Me.pMoney);
+        Assert.Equal((30, purse.ID), (Me.pMoney, Me.PackegGoodsDic[Coins].ID));
         Me.DeletePackegGoods(1);
         Assert.Equal(0, Me.pMoney);
     }
@@ -35,13 +35,54 @@ public sealed class BagTests : PlayerTest
         Me.MaxPackegItem = 2;
         Give(1, Potion, slot: 0);
         Give(2, Elixir, slot: 0);
-        Give(3, Potion, slot: 5);
+        Give(3, Potion, slot: 2);
         Give(4, Potion, slot: -1);
 
         Assert.Equal((2, true), (Me.GetPackGoodsNum(), Me.PackegIsFull));
         Assert.Equal([(0, 1L)], Me.packagePosGoods.Select(pair => (pair.Key, pair.Value.ID)));
         Me.MaxPackegItem = 0;
         Assert.False(Me.PackegIsFull);
+    }
+
+    [Fact]
+    public void A_list_moves_the_stacks_it_names_and_a_stack_given_again_takes_only_its_new_amount()
+    {
+        var ear = Listen();
+        var potion = Give(1, Potion, slot: 3);
+        potion.isShowNewIcon = true;
+        Me.ProtoBuf_DeserializePackeg(new()
+        {
+            MaxStorageNumber = 5,
+            GoodList =
+            {
+                new() { id = 1, modelId = Potion, count = 1, gridId = 4 },
+                new() { id = 2, modelId = Elixir, count = 1, gridId = 0 },
+            },
+        });
+        Assert.Equal(
+            [(2L, 0, false), (1L, 4, false)],
+            Me.PackegGoods.Select(goods => (goods.ID, goods.packegpos, goods.isShowNewIcon)));
+        Me.ProtoBuf_DeserializeInventory(new() { GoodList = { new() { id = 5, modelId = Potion, count = 1 } } });
+        Assert.Equal([5L], Me.InventoryGoods.Select(goods => goods.ID));
+
+        ear.Heard.Clear();
+        var again = new Goods { ID = 1, goodindex = Potion, m_dwAmount = 9 };
+        Me.AddPackegGoods(again);
+        Assert.Equal((2, 9L), (Me.PackegGoods.Count, potion.m_dwAmount));
+        Me.ChangeGoodsNum(1, 4);
+        Me.ChangeGoodsNum(99, 4);
+        Give(3, Coins, 5);
+        Me.ChangeGoodsNum(3, 8);
+        Assert.Equal(["1 added", "1 added", "3 added", "3 added", "money"], ear.Heard);
+        Assert.Equal((4L, 8L), (potion.m_dwAmount, Me.pMoney));
+
+        // The offer to put an item on goes with the item.
+        Scenery.Place(new GoodsManager()).quickEquipCache[1] = potion;
+        List<long> withdrawn = [];
+        DelegateManager.ClearDeletedEquip = withdrawn.Add;
+        Me.DeletePackegGoods(1);
+        Me.DeletePackegGoods(3);
+        Assert.Equal([1L], withdrawn);
     }
 
     [Fact]
@@ -68,9 +109,7 @@ public sealed class BagTests : PlayerTest
         var (old, fresh) = (Give(1, Blade), Give(2, Blade));
 
         Me.ChangeEquipment(new() { Status = 1, EquipID = 1, EquipPosType = hand });
-        var ear = new SceneObject("ear").AddComponent<Ear>();
-        UIManager.AddMsgSentry("ChangeGoods", ear);
-        UIManager.AddMsgSentry("ReplaceEquip", ear);
+        var ear = Listen();
         Me.ChangeEquipment(new() { Status = 2, EquipID = 2, EquipPosType = hand, AddBackPackPos = 7 });
         Assert.Equal((fresh, 7), (Me.GetEquip(EquipPos.Weapon), old.packegpos));
         Assert.Equal(["2 added", "2 removed", "1 added", $"{hand} replaced"], ear.Heard);
@@ -140,6 +179,14 @@ public sealed class BagTests : PlayerTest
         return goods;
     }
 
+    private static Ear Listen()
+    {
+        var ear = new SceneObject("ear").AddComponent<Ear>();
+        foreach (var message in (string[])["ChangeGoods", "ReplaceEquip", "UpdateMoney"])
+            UIManager.AddMsgSentry(message, ear);
+        return ear;
+    }
+
     private sealed class Ear : Component
     {
         public List<string> Heard { get; } = [];
@@ -148,5 +195,7 @@ public sealed class BagTests : PlayerTest
             Heard.Add($"{goods.ID} {((EGoodsChangeType)change == EGoodsChangeType.EGC_ADD ? "added" : "removed")}");
 
         private void ReplaceEquip(int position) => Heard.Add($"{position} replaced");
+
+        private void UpdateMoney() => Heard.Add("money");
     }
 }
