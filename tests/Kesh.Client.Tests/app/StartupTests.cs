@@ -50,12 +50,14 @@ public class StartupTests : GameTest
     [Fact]
     public void TheLogInSceneIsReadDuringTheLastBreathAndOpensOnlyAfterIt()
     {
+        const int Preparing = 1;
         const int Complete = 2;
         const float BreathSeconds = 0.5f;
         var game = World.Launch();
-        game.Until(() => SceneObject.FindComponents<WindowCheckData>().FirstOrDefault() is { } check
-            && check.Transform.Require<Kesh.Widgets.Label>("schedule/Label").Text == check.GetAppText(Complete),
-            "the check is complete");
+        bool Says(int text) => SceneObject.FindComponents<WindowCheckData>().FirstOrDefault() is { } check
+            && check.Transform.Require<Kesh.Widgets.Label>("schedule/Label").Text == check.GetAppText(text);
+        game.Until(() => Says(Preparing) && game.IsShown("schedule/Slider"), "the check shows its progress");
+        game.Until(() => Says(Complete), "the check is complete");
         var breathBegan = Clock.Time;
 
         game.Until(() => SceneManager.Instance.CurrentScene == GameApp.New_LoginName, "the log-in scene is asked for");
@@ -140,9 +142,11 @@ public class StartupTests : GameTest
         var game = World.Launch();
         HostServices.Current.IsNetworkReachable = () => false;
         game.Until(() => game.IsShown("NetTips"), "the network tip shows");
+        Assert.False(game.IsShown("schedule/Slider"));
 
         HostServices.Current.IsNetworkReachable = () => true;
         game.Click("Btn_Ok");
+        game.Until(() => game.IsShown("schedule/Slider"), "the progress shows again");
         game.UntilLogin();
 
         Assert.Single(game.Log.Entries, entry => entry.Text.StartsWith("Scripts 1."));

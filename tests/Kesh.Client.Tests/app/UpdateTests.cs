@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Kesh.Packer;
 using Kesh.Play;
 using static Kesh.Testing.Updates;
@@ -40,6 +41,12 @@ public sealed class UpdateTests : IDisposable
         Assert.Empty(Downloads());
         publisher.Publish([.. assembly, 0]);
         Assert.Equal([Scripts], Downloads());
+
+        // A configuration that has the scripts taken from the package fetches no new ones.
+        world.Realm.EditConfiguration(
+            root => root.Add(new XElement("GameShowInfo", new XAttribute("UpdateDllOff", true))));
+        publisher.Publish([.. assembly, 0, 0]);
+        Assert.Empty(Downloads());
     }
 
     [Theory]

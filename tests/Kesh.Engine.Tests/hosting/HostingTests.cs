@@ -88,10 +88,36 @@ public sealed class HostingTests : EngineTest
             Preferences.SetString("name", "ada");
             Preferences.Save();
             Preferences.DeleteAll();
+            Assert.False(Preferences.Has("name"));
+            Preferences.SetString("other", "bob");
+            Preferences.DeleteAll();
         }
 
         using (Launch("ada"))
             Assert.False(Preferences.Has("name"));
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeMadeIsReportedOnceAndTheGameGoesOnWithItsChangesUntilOneCan()
+    {
+        ExpectError("cannot be saved");
+        var path = Path.Combine(Folders.User, "preferences.json");
+        var folderLock = Path.Combine(Folders.User, "folder.lock");
+        void Append(string item) =>
+            Preferences.Update(() => Preferences.SetString("list", Preferences.GetString("list") + item));
+
+        // A folder where a file should be fails the lock, and then the write, as a full or read-only folder does.
+        Directory.CreateDirectory(folderLock);
+        Append("a");
+        Directory.Delete(folderLock);
+        Directory.CreateDirectory(path);
+        Append("b");
+        Directory.Delete(path);
+        Preferences.Save();
+
+        Assert.Single(Logged, entry => entry.Text.Contains("cannot be saved"));
+        Assert.Equal("ab", Preferences.GetString("list"));
+        Assert.Contains("\"ab\"", File.ReadAllText(path));
     }
 
     [Fact]
@@ -113,7 +139,22 @@ public sealed class HostingTests : EngineTest
         });
         As(ada, Preferences.Save);
         Assert.Equal("2", Preferences.GetString("bob"));
-        As(bob, () => Preferences.Update(() => Preferences.SetString("both", Preferences.GetString("ada") + "2")));
+        As(bob, () => Preferences.Update(() =>
+        {
+            Preferences.SetString("both", Preferences.GetString("ada") + "2");
+
+            // Saves and updates within an update are its own, written once it is over.
+            Preferences.Save();
+            Preferences.Update(() => Preferences.SetInt("inner", 1));
+        }));
+
+        // What a game saved, or sets again as it stands, is no change of its own to lay over another's.
+        As(bob, () =>
+        {
+            Preferences.SetString("ada", "3");
+            Preferences.Save();
+        });
+        As(ada, () => Preferences.SetString("ada", "1"));
 
         var held = FolderLock.Take();
         As(ada, () => Preferences.SetInt("late", 3));
@@ -128,7 +169,7 @@ public sealed class HostingTests : EngineTest
         Assert.True(saved.Wait(TimeSpan.FromSeconds(10)), "The save never took the lock.");
 
         var stored = File.ReadAllText(Path.Combine(Temporary["shared"], "preferences.json"));
-        Assert.All(["ada", "bob", "\"12\"", "late"], key => Assert.Contains(key, stored));
+        Assert.All(["ada", "bob", "\"12\"", "inner", "late", "\"3\""], key => Assert.Contains(key, stored));
     }
 
     [Fact]

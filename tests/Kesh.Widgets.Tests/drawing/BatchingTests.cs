@@ -21,6 +21,21 @@ public sealed class BatchingTests : WidgetTest
         photo.Texture!.DestroyNow();
         Step();
         Assert.Equal([first, [last]], Panel.DrawCalls.Select(call => call.Widgets));
+        Assert.Equal((3, 2), Renderers());
+
+        // The call put by draws the next picture, and one made afresh the picture after it.
+        var pictures = Enumerable.Range(5, 2)
+            .Select(depth => Add(new TextureWidget { Texture = new Texture(2, 2), Depth = depth }))
+            .ToArray();
+        Step();
+        Assert.Equal([first, [last], [pictures[0]], [pictures[1]]], Panel.DrawCalls.Select(call => call.Widgets));
+        Assert.Equal((4, 4), Renderers());
+
+        static (int All, int Enabled) Renderers()
+        {
+            var renderers = SceneObject.FindComponents<Renderer>().ToList();
+            return (renderers.Count, renderers.Count(renderer => renderer.Enabled));
+        }
     }
 
     [Fact]
@@ -55,6 +70,14 @@ public sealed class BatchingTests : WidgetTest
         (back.Alpha, after.Panel.Depth) = (0.5f, 0);
         Step();
         Assert.Equal([2999, 2800], new[] { back, after }.Select(Queue));
+
+        // A plate that joins the tree is numbered after it, and a panel that draws less lets the next come back.
+        plate.Panel!.Transform.SetParent(Root.Transform);
+        Step();
+        Assert.Equal([3006, 3009], new[] { crowded, plate }.Select(Queue));
+        front.SceneObject.SetActive(false);
+        Step();
+        Assert.Equal([3003, 3006], new[] { crowded, plate }.Select(Queue));
 
         static int Queue(Widget widget) => widget.DrawCall!.RenderQueue;
     }
@@ -101,6 +124,13 @@ public sealed class BatchingTests : WidgetTest
         window.SceneObject.SetActive(true);
         Step();
         Assert.Equal((true, 4), (sprite.IsVisible, sprite.DrawCall!.Mesh.VertexCount));
+
+        // Its widgets stay where they were, unchanged, while the panel alone is switched off.
+        window.Enabled = false;
+        Step();
+        window.Enabled = true;
+        Step();
+        Assert.Equal(4, sprite.DrawCall!.Mesh.VertexCount);
 
         var mesh = sprite.DrawCall.Mesh;
         window.SceneObject.DestroyNow();
@@ -288,6 +318,12 @@ public sealed class BatchingTests : WidgetTest
         gone.SceneObject.DestroyNow();
         Step();
         Assert.False(walk.MoveNext());
+
+        // Nor does the next panel draw into them.
+        var next = Add(new Panel());
+        AddSprite(next);
+        Step();
+        Assert.Equal((0, 1), (empty.DrawCalls.Count, next.DrawCalls.Count));
     }
 
     [Fact]

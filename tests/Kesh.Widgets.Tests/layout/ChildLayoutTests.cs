@@ -33,6 +33,12 @@ public class ChildLayoutTests : WidgetTest
         Assert.InRange(second.Transform.LocalPosition.X, 50, 150);
         Run(1);
         Assert.Equal(("0,0", 2), (Places(grid), layouts));
+
+        // An emptied list lays out too, with nothing to place.
+        second.SceneObject.DestroyNow();
+        grid.RepositionLater();
+        Step();
+        Assert.Equal(("", 3), (Places(grid), layouts));
     }
 
     [Fact]
