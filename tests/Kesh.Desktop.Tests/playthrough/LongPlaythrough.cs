@@ -21,6 +21,10 @@ public class LongPlaythrough
     // Where each kind of monster is hunted: the fields and the woods, the camp and the troll's stones.
     private const string Observer = "Bo";
 
+    // A full collection's weight still moves by some tens of KB between like moments; what a map left behind each
+    // time (its ground alone held 600 KB) grows far faster.
+    private const double HeapNoise = 128 * 1024;
+
     private static readonly (int Map, float X, float Z, string Name)[] Grounds =
     [
         (Rules.FirstMap.Id, 113, 96, "the east field"),
@@ -71,7 +75,7 @@ public class LongPlaythrough
         Assert.All(Grounds, ground => Assert.True(watch.Risen(ground.Name) > 0, $"nothing rose again at {ground.Name}"));
         Assert.True(watch.Deaths >= Grounds.Length, $"the player fell {watch.Deaths} times");
         Assert.True(watch.Checked > 0, "no monster was seen to harm the player");
-        Assert.True(growth <= 0, $"the heap grew by {growth / 1024:0.#} KB a hunt once warm");
+        Assert.True(growth <= HeapNoise, $"the heap grew by {growth / 1024:0.#} KB a hunt once warm");
     }
 
     /// <summary>
