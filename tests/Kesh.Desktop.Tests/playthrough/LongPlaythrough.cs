@@ -62,6 +62,7 @@ public class LongPlaythrough
             }
             ChangeCharacter(game, world.Realm, round);
         }
+        watch.Stop();
         var growth = GrowthPerHunt(heap);
 
         File.WriteAllLines(Path.Combine(Path.GetDirectoryName(log)!, "figures.txt"),

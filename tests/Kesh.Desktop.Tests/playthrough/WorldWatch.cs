@@ -32,6 +32,9 @@ public sealed class WorldWatch
         game.Stepping += Look;
     }
 
+    /// <summary>Stops following the realm's fights, which go on while the game is taken down and its clock with it.</summary>
+    public void Stop() => realm.Server.Loop.Run(() => realm.Server.Fights.Struck -= OnStruck);
+
     /// <summary>The hunting ground that the player is at, if any.</summary>
     public string? Ground { get; set; }
 
