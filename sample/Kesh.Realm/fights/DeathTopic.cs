@@ -56,5 +56,8 @@ public sealed class DeathTopic
         };
         avatar.Zone.Broadcast(new ResPlayerReliveMessage { reliveInfo = { info } });
         avatar.Halt();
+        // Whoever came by while it lay dead was shown nothing of it, and so passes the relive by: it is shown anew,
+        // health and all.
+        avatar.Zone.Return(avatar, except: avatar);
     }
 }

@@ -56,11 +56,11 @@ public sealed class Zone(MapRule map)
     }
 
     /// <summary>Announces again one that was out of sight, such as a fallen creature that rises.</summary>
-    public void Return(Entity entity)
+    public void Return(Entity entity, Avatar? except = null)
     {
         var message = Announce([entity]);
         message.mapObjects[0].absInfo!.type = BackInSight;
-        Broadcast(message);
+        Broadcast(message, except);
     }
 
     public void Sync(Entity entity, Avatar? except = null) =>
