@@ -124,17 +124,28 @@ public class LongPlaythrough
         var looked = !look || ground.Map != Wild;
         game.Until(() => Clock.Time > half, $"half a hunt at {ground.Name} is over");
         if (!looked)
+        {
+            // Whoever comes upon a player lying dead is shown nothing of the body until the player rises.
+            if (!Me.IsAlive)
+                Rise(game, realm, ground);
             Observe(world, game, ground.Name);
+        }
 
         // The player outgrows every ground, so a monster of it is let strike as hard as it takes, once one stands.
         game.Until(() => Playing(realm, avatar => Foe(avatar) is not null), $"a monster stands at {ground.Name}");
         Playing(realm, avatar => realm.Server.Fights.Wound(Foe(avatar)!, avatar, avatar.Hp));
         game.Until(() => !Me.IsAlive, $"the player falls at {ground.Name}");
+        Rise(game, realm, ground);
+        game.Run(HuntSeconds / 2);
+        watch.Ground = null;
+    }
+
+    /// <summary>Revives the fallen player, who wakes in the map's safe area, and goes back to the ground.</summary>
+    private static void Rise(HeadlessGame game, TestRealm realm, (int Map, float X, float Z, string Name) ground)
+    {
         game.Click(Revive);
         game.Until(() => Me.IsAlive && !game.IsShown(Revive), "the player lives again");
         GoTo(game, realm, ground);
-        game.Run(HuntSeconds / 2);
-        watch.Ground = null;
     }
 
     private static void GoTo(HeadlessGame game, TestRealm realm, (int Map, float X, float Z, string Name) ground)
@@ -188,27 +199,52 @@ public class LongPlaythrough
     {
         var window = WindowGame.Open(world.Options, $"{nameof(HalfAnHourOfPlayKeepsTheWorldWhole)}/{picture}");
         var host = (HeadlessHost)game.Host;
+        var realm = world.Realm;
         window.Stepping += () =>
         {
+            // Both stay on their feet while the onlooker comes and looks, among monsters that fight on.
+            realm.Server.Loop.Run(() =>
+            {
+                foreach (var avatar in realm.Server.World.Avatars)
+                    Heal(avatar);
+            });
             var frames = (int)Math.Ceiling(Clock.Delta / host.StepLength);
             game.Step(frames);
         };
         using (window)
         {
-            world.Launch(window).UntilLogin().EnterWorld(world.Realm, Observer);
-            var realm = world.Realm;
+            world.Launch(window).UntilLogin().EnterWorld(realm, Observer);
             realm.Server.Loop.Run(() =>
             {
                 var player = Played(realm)!;
                 var observer = realm.Server.World.Avatars.Single(each => each != player);
                 realm.Server.World.Transfer(observer, player.Zone.Map.Id, player.Position + new Vector2(1.5f, -1.5f));
             });
-            window.Until(() => window.IsShown("Joystick") && !window.IsShown("UILoading"), "the onlooker is there");
+            // The onlooker's first map shows a while before the realm's move takes the onlooker to the player.
+            var played = Playing(realm, avatar => avatar.Id);
+            window.Until(() => Sees(window, played), $"the onlooker sees the player at {picture}");
             window.Run(3);
+            window.Until(() => Sees(window, played), $"the player is in the onlooker's view at {picture}");
             window.Look(picture);
             window.Run(5);
+            window.Until(() => Sees(window, played), $"the player is in the onlooker's view at {picture} later");
             window.Look($"{picture} later");
         }
+    }
+
+    /// <summary>Whether the onlooker's screen shows the world with the played character's body in view, drawn.</summary>
+    /// <remarks>
+    /// The onlooker's client has statics of its own, so its world is read through the scene alone: the figure's own
+    /// meshes, not the plate or an effect that may hang over an empty place.
+    /// </remarks>
+    private static bool Sees(WindowGame window, long played)
+    {
+        var name = $"P_{MonsterType.NONE}_{played}";
+        return window.IsShown("Joystick") && !window.IsShown("UILoading") && window.Locate(name) is not null
+            && Scenes.Roots.SelectMany(root => root.GetComponentsInChildren<Transform>())
+                .Where(place => place.Name == name && place.SceneObject.ActiveInHierarchy)
+                .SelectMany(body => body.GetComponentsInChildren<Renderer>())
+                .Any(renderer => renderer is MeshRenderer or SkinnedMeshRenderer && renderer.IsActiveAndEnabled);
     }
 
     private static Creature? Foe(Avatar avatar) => avatar.Zone.All<Creature>()
@@ -228,8 +264,13 @@ public class LongPlaythrough
 
     private static QuestLog Healed(Avatar avatar)
     {
+        Heal(avatar);
+        return avatar.Character.Quest;
+    }
+
+    private static void Heal(Avatar avatar)
+    {
         if (avatar.Hp < avatar.Stats.MaxHp / 2)
             avatar.SetHp(avatar.Stats.MaxHp);
-        return avatar.Character.Quest;
     }
 }
