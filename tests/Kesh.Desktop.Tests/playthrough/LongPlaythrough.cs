@@ -184,6 +184,7 @@ public class LongPlaythrough
         game.Until(() => Player.MainPlayerOrNull is not null && !SceneManager.Instance.IsLoadingScene
             && game.IsShown("Joystick"), "the character is in the world");
         game.Run(2);
+        Assert.True(WorldWatch.IsDrawn(Me, SceneManager.MainCamera!), $"{Me.DisName} is in the world but not drawn");
         Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UICharacter), "the character window opened by itself");
         game.Click("menu/UICharacter");
         game.Click("tab_shop");

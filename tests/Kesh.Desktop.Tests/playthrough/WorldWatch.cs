@@ -131,8 +131,9 @@ public sealed class WorldWatch
         Checked++;
     }
 
-    private static bool IsDrawn(MonsterObject monster, Camera camera) =>
-        monster.MainModel is { ActiveInHierarchy: true } model
+    /// <summary>Whether the figure's body is shown, in a layer that the camera draws.</summary>
+    public static bool IsDrawn(MapObject figure, Camera camera) =>
+        figure.MainModel is { ActiveInHierarchy: true } model
         && model.GetComponentsInChildren<Renderer>()
             .Any(renderer => renderer.IsActiveAndEnabled && (camera.CullingMask & 1 << renderer.SceneObject.Layer) != 0);
 }
