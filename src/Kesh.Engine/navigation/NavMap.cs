@@ -12,9 +12,10 @@ internal sealed class NavMap
     private const float Stride = 0.1f;
     private const int MostStrides = 10_000;
 
-    // Enough for the goals of every figure on a crowded map: a route lies in one of the few slots of the set that its
-    // goal hashes to, and a point's nearest in the slot that it hashes to.
-    private const int RoutesKept = 512;
+    // Enough for the goals of every figure on a crowded map, each going there and back, with few sets filled: a route
+    // lies in one of the few slots of the set that its goal hashes to, and a point's nearest in the slot that it
+    // hashes to.
+    private const int RoutesKept = 2048;
     private const int RoutesASet = 4;
     private const int SamplesKept = 1024;
 
@@ -23,7 +24,7 @@ internal sealed class NavMap
 
     private readonly WalkArea area;
     private readonly RouteSearch search;
-    private readonly KeptRoute[] kept = [.. Enumerable.Range(0, RoutesKept).Select(_ => new KeptRoute())];
+    private readonly KeptRoute?[] kept = new KeptRoute?[RoutesKept];
     private readonly KeptSample[] samples = new KeptSample[SamplesKept];
     private readonly int maker = Environment.CurrentManagedThreadId;
 
@@ -55,76 +56,125 @@ internal sealed class NavMap
     {
         if (Environment.CurrentManagedThreadId != maker)
             return Nearest(point, maxDistance);
-        ref var known = ref samples[(uint)HashCode.Combine(point, maxDistance) % SamplesKept];
-        if (known.IsFilled && known.Point.SameBits(point) && Maths.SameBits(known.Reach, maxDistance))
+        ref var known = ref KeptSampleFor(point, null, maxDistance);
+        if (known.Asks(point, null, maxDistance))
             return known.Nearest;
         var nearest = Nearest(point, maxDistance);
-        known = new KeptSample(true, point, maxDistance, nearest);
+        known = new KeptSample(true, point, null, maxDistance, nearest);
         return nearest;
     }
+
+    /// <summary>
+    /// What <see cref="Sample"/> answers for every point of the upright stretch from a point down to a height, if it
+    /// answers all of them alike; otherwise null.
+    /// </summary>
+    /// <remarks>
+    /// The nearest point is found from above and takes the ground's height there, so the height asked from changes
+    /// the answer only where there is no ground or where some of the stretch is out of reach.
+    /// </remarks>
+    public Vector3? SampleAtAnyHeight(Vector3 point, float lowest, float maxDistance)
+    {
+        if (Environment.CurrentManagedThreadId != maker)
+            return NearestAtAnyHeight(point, lowest, maxDistance);
+        ref var known = ref KeptSampleFor(point, lowest, maxDistance);
+        if (known.Asks(point, lowest, maxDistance))
+            return known.Nearest;
+        var nearest = NearestAtAnyHeight(point, lowest, maxDistance);
+        known = new KeptSample(true, point, lowest, maxDistance, nearest);
+        return nearest;
+    }
+
+    private ref KeptSample KeptSampleFor(Vector3 point, float? lowest, float maxDistance) =>
+        ref samples[(uint)HashCode.Combine(point, lowest, maxDistance) % SamplesKept];
+
+    // Within reach of both ends is within reach of all between, a little short of it so that rounding cannot tell.
+    private Vector3? NearestAtAnyHeight(Vector3 point, float lowest, float maxDistance) =>
+        area.Nearest(PlanPoint.Of(point), maxDistance) is { } spot
+        && Heights.At(spot.Point.ToVector()) is { } height
+        && spot.Point.ToVector() with { Y = height } is var nearest
+        && Vector3.Distance(point, nearest) <= maxDistance
+        && Vector3.Distance(point with { Y = lowest }, nearest) <= maxDistance
+            ? nearest
+            : null;
 
     /// <summary>Fills an empty route, unless the start is off the mesh.</summary>
     /// <remarks>
     /// The map never changes, so a route asked for again from the same point to the same point is copied from the
     /// last search between them: a server that repeats a walking figure's goal would otherwise search at each word.
-    /// One asked for from a point on the way of the last route to the same goal is the rest of that route, since a
+    /// One asked for from a point on the way of a kept route to the same goal is the rest of that route, since a
     /// part of a shortest way is the shortest way between its ends: a figure that walks on while the server repeats
-    /// its goal asks from further along each time.
+    /// its goal asks from further along each time. A set may keep several routes to one goal, since figures coming
+    /// from different sides to one point would otherwise take turns to search again.
     /// </remarks>
     public void FindRoute(Vector3 from, Vector3 to, NavRoute route)
     {
-        var known = KeptFor(to);
-        if (known.IsFilled && known.To.SameBits(to))
+        var first = (int)((uint)HashCode.Combine(to) % (RoutesKept / RoutesASet)) * RoutesASet;
+        for (var slot = first; slot < first + RoutesASet && kept[slot] is { } known; slot++)
         {
-            if (known.From.SameBits(from))
+            if (known.To.SameBits(to) && Answer(known, from, route))
             {
-                route.CopyFrom(known.Route);
+                known.LastAsked = ++routeQuestions;
                 return;
             }
-            if (known.Route.Status == RouteStatus.Complete && TakeTheRest(known.Route, from, route))
-                return;
         }
         Search(from, to, route);
-        (known.From, known.To, known.IsFilled) = (from, to, true);
-        known.Route.CopyFrom(route);
+        var chosen = SlotToFill(first);
+        (chosen.From, chosen.To, chosen.RestLeg, chosen.LastAsked) = (from, to, -1, ++routeQuestions);
+        chosen.Route.CopyFrom(route);
     }
 
-    // Goals that hash alike share a set, so that two figures heading for them do not take turns to search again.
-    private KeptRoute KeptFor(Vector3 goal)
+    private bool Answer(KeptRoute known, Vector3 from, NavRoute route)
     {
-        var first = (int)((uint)HashCode.Combine(goal) % (RoutesKept / RoutesASet)) * RoutesASet;
-        var chosen = kept[first];
+        if (!known.From.SameBits(from))
+            return known.Route.Status == RouteStatus.Complete && TakeTheRest(known, from, route);
+        route.CopyFrom(known.Route);
+        return true;
+    }
+
+    // A set's slots are made as they are first needed and taken in turn, so an empty one has none filled after it;
+    // once all are filled, the one longest unasked gives way.
+    private KeptRoute SlotToFill(int first)
+    {
+        var chosen = first;
         for (var slot = first; slot < first + RoutesASet; slot++)
         {
-            var each = kept[slot];
-            if (each.IsFilled && each.To.SameBits(goal))
-            {
-                chosen = each;
-                break;
-            }
-            if (each.LastAsked < chosen.LastAsked)
-                chosen = each;
+            if (kept[slot] is not { } each)
+                return kept[slot] = new KeptRoute();
+            if (each.LastAsked < kept[chosen]!.LastAsked)
+                chosen = slot;
         }
-        chosen.LastAsked = ++routeQuestions;
-        return chosen;
+        return kept[chosen]!;
     }
 
-    private bool TakeTheRest(NavRoute kept, Vector3 from, NavRoute route)
+    // A figure stands still between the frames in which it walks, while the server may repeat its goal many times,
+    // so the rest last taken is kept with where it was taken from.
+    private bool TakeTheRest(KeptRoute known, Vector3 from, NavRoute route)
     {
-        var (here, corners) = (PlanPoint.Of(from), kept.Corners);
+        if (known.RestLeg < 0 || !known.RestFrom.SameBits(from))
+        {
+            if (LegUnder(known.Route.Corners, PlanPoint.Of(from)) is not { } leg)
+                return false;
+            (known.RestFrom, known.RestStart, known.RestLeg) = (from, Lift(PlanPoint.Of(from), from), leg);
+        }
+        var corners = known.Route.Corners;
+        route.Status = known.Route.Status;
+        route.Add(known.RestStart);
+        for (var corner = known.RestLeg + 1; corner < corners.Count; corner++)
+            route.Add(corners[corner]);
+        return true;
+    }
+
+    // The first leg of a way that passes under a point, seen from above.
+    private static int? LegUnder(IReadOnlyList<Vector3> corners, PlanPoint here)
+    {
         for (var leg = 0; leg + 1 < corners.Count; leg++)
         {
             // A leg of no length gives no number, and no answer.
             var nearest = here.ClosestOnSegment(PlanPoint.Of(corners[leg]), PlanPoint.Of(corners[leg + 1]));
-            if (!((here - nearest).Length <= OnTheWay))
-                continue;
-            route.Status = kept.Status;
-            route.Add(Lift(here, from));
-            for (var corner = leg + 1; corner < corners.Count; corner++)
-                route.Add(corners[corner]);
-            return true;
+            if ((here - nearest).Length <= OnTheWay)
+                return leg;
         }
-        return false;
+        return null;
     }
 
     private Vector3? Nearest(Vector3 point, float maxDistance) =>
@@ -172,16 +222,29 @@ internal sealed class NavMap
 
         public Vector3 To { get; set; }
 
-        public bool IsFilled { get; set; }
-
-        /// <summary>When it was last looked up; 0 while it is empty.</summary>
+        /// <summary>When it was last looked up or filled.</summary>
         public long LastAsked { get; set; }
 
         public NavRoute Route { get; } = new();
 
-        public bool IsFor(Vector3 from, Vector3 to) => IsFilled && From.SameBits(from) && To.SameBits(to);
+        /// <summary>The start from which the rest of the route was last taken, and where that rest begins.</summary>
+        public Vector3 RestFrom { get; set; }
+
+        public Vector3 RestStart { get; set; }
+
+        /// <summary>The leg of the route under that start; -1 while no rest has been taken.</summary>
+        public int RestLeg { get; set; } = -1;
     }
 
-    /// <summary>A point asked about, how far the answer could be, and the answer.</summary>
-    private readonly record struct KeptSample(bool IsFilled, Vector3 Point, float Reach, Vector3? Nearest);
+    /// <summary>
+    /// A point asked about, the foot of its upright stretch if a stretch was asked about, how far the answer could be,
+    /// and the answer.
+    /// </summary>
+    private readonly record struct KeptSample(
+        bool IsFilled, Vector3 Point, float? Lowest, float Reach, Vector3? Nearest)
+    {
+        public bool Asks(Vector3 point, float? lowest, float reach) =>
+            IsFilled && Point.SameBits(point) && Maths.SameBits(Reach, reach)
+            && (Lowest is { } mine ? lowest is { } theirs && Maths.SameBits(mine, theirs) : lowest is null);
+    }
 }

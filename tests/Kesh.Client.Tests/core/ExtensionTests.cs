@@ -90,6 +90,31 @@ public class ExtensionTests : ClientTest
         Near.Equal(new Vector3(2, -7, 2), new Vector3(2, -7, 2).GetNavMeshPos("Unknown", 5, 100));
     }
 
+    // A field 20 across with its nav mesh at height 0, under a slab of the ground layer whose top is at 1.
+    [Theory]
+    [InlineData(2, -7, 5, 100, 2, 0)]
+    [InlineData(2, -7, 5, 10, 2, -7)]
+    [InlineData(2, -7, 1000, 100, 2, 0)]
+    [InlineData(2, 300, 1000, 100, 2, 0)]
+    [InlineData(2, 300, 320, 100, 2, 0)]
+    [InlineData(2, 300, 280, 100, 2, 300)]
+    [InlineData(14, 0, 5, 100, 10, 0)]
+    [InlineData(14, 0, 3, 100, 14, 0)]
+    public void A_position_drops_onto_its_layer_and_then_onto_the_nearest_walkable_point_in_reach(
+        float x, float y, float reach, float height, float expectedX, float expectedY)
+    {
+        Layers.Define(9, "Walk");
+        new SceneObject { Layer = 9 }.AddComponent<BoxCollider>().Size = new Vector3(20, 2, 20);
+        Vector2[] corners = [new(-10), new(10, -10), new(10), new(-10, 10)];
+        int[] triangles = [0, 1, 2, 0, 2, 3];
+        var field = new NavMesh { Vertices = corners, Indices = triangles, GroundIndices = triangles };
+        field.GroundVertices = [.. corners.Select(corner => new Vector3(corner.X, 0, corner.Y))];
+        Scenery.Place(new NavSurface { Baked = field });
+        Step();
+
+        Assert.Equal(new Vector3(expectedX, expectedY, 0), new Vector3(x, y, 0).GetNavMeshPos("Walk", reach, height));
+    }
+
     [Theory]
     [InlineData("[ff0000]Hello[-] world", "Hello world")]
     [InlineData("[][][][]", "")]

@@ -110,6 +110,61 @@ public sealed class RouteTests : NavTest
         Assert.Equal(further.ConvertAll(end => Shape(end.From, end.To)), told);
     }
 
+    [Fact]
+    public void RoutesToOneGoalFromManySidesAskedFromFurtherAlongAreAsANewMapFinds()
+    {
+        var goal = ScatterBlocks(30, ends: 1)[0].To;
+        var ways = new List<Vector3[]>();
+        for (var side = 0; side < 4; side++)
+        {
+            var start = At(side % 2 == 0 ? -18 : 18, -15 + 9 * side);
+            if (Navigation.FindRoute(start, goal, route)
+                && route is { Status: RouteStatus.Complete, Corners.Count: > 2 })
+                ways.Add([.. route.Corners]);
+        }
+
+        // Each figure steps along its own way in turn and asks twice from where it stands, as between frames.
+        var asked = new List<Vector3>();
+        for (var step = 1; step < 8; step++)
+        {
+            foreach (var way in ways)
+                asked.Add(Vector3.Lerp(way[0], way[1], step / 8f));
+        }
+        var told = asked.ConvertAll(from => (Shape(from, goal), Shape(from, goal)));
+
+        var block = Block(0, 0, 2, 2);
+        Assert.True(Navigation.Sample(At(5, 5), 10, out _));
+        block.DestroyNow();
+        Assert.True(ways.Count > 2);
+        Assert.Equal(asked.ConvertAll(from => Shape(from, goal)), told.ConvertAll(pair => pair.Item1));
+        Assert.Equal(told.ConvertAll(pair => pair.Item1), told.ConvertAll(pair => pair.Item2));
+    }
+
+    // Heights along each stretch, the top first; whether one walkable point answers them all.
+    [Theory]
+    [InlineData(7, 3, 100, 200, 1000, true)]
+    [InlineData(7, 3, 100, 300, 150, false)]
+    [InlineData(7, 3, 300, 300, 150, false)]
+    [InlineData(7, 3, 2, 4, 1000, true)]
+    [InlineData(7, 3, 2, 4, 2.5f, false)]
+    [InlineData(30, 3, 100, 200, 1000, true)]
+    [InlineData(30, 3, 100, 200, 5, false)]
+    [InlineData(1, 0, 100, 200, 1000, true)]
+    public void AnUprightStretchIsAnsweredOnlyWhereEachOfItsHeightsWouldBeAnsweredAlike(
+        float x, float z, float top, float depth, float reach, bool isAnswered)
+    {
+        Block(0, 0, 4, 4);
+        var point = new Vector3(x, top, z);
+
+        Assert.Equal(isAnswered, Navigation.SampleAtAnyHeight(point, depth, reach, out var nearest));
+        var answers = Enumerable.Range(0, 11).Select(part => point - Vector3.Up * (depth * part / 10))
+            .Select(height => Navigation.Sample(height, reach, out var each) ? each : (Vector3?)null).ToList();
+        if (isAnswered)
+            Assert.All(answers, answer => Assert.Equal(nearest, answer));
+        else
+            Assert.Contains(answers, answer => answer != answers[0] || answer is null);
+    }
+
     private (RouteStatus, int Corners, string Length) Shape(Vector3 from, Vector3 to)
     {
         Navigation.FindRoute(from, to, route);

@@ -8,7 +8,13 @@ public static class VectorExtension
     /// <param name="height">The length of the downward ray, whose middle is at the position.</param>
     public static Vector3 GetNavMeshPos(this Vector3 position, string layerName, float dis, float height)
     {
-        var down = new Ray(position + Vector3.Up * (height / 2), Vector3.Down);
+        var top = position + Vector3.Up * (height / 2);
+
+        // The ray would move the point only up or down, which changes the walkable point only where it is missing
+        // or out of reach from some heights; where it is not, the ray is not worth casting.
+        if (Navigation.SampleAtAnyHeight(top, height, dis, out var nearest))
+            return nearest;
+        var down = new Ray(top, Vector3.Down);
         var ground = Physics.Raycast(down, out var hit, height, 1 << Layers.IndexOf(layerName)) ? hit.Point : position;
         return Navigation.Sample(ground, dis, out var walkable) ? walkable : ground;
     }
