@@ -127,6 +127,49 @@ public sealed class LightingTests : PictureTest
         NotPainted(picture, new Vector3(8, 0, 0), new Vector3(-8, 0, 0), new Vector3(9, 0, -4));
     }
 
+    [Fact]
+    public void AProjectorOverAWideReceiverDrawsOnlyRoundThePartsOfItInItsBox()
+    {
+        ground.SceneObject.SetActive(false);
+        AddShape(FieldWithAPost(), MaterialOf(Lit, new Color(0.5f, 0.65f, 0.35f)));
+        var projector = PaintingProjector();
+        projector.Transform.Forward = Vector3.Normalize(new Vector3(1, -1, 0));
+        var picture = Snap();
+        picture.Shows(Color.Blue, camera, new Vector3(2.5f, 0, 0));
+
+        // The post far off makes the field's box tall, and along the slant of the light its meeting with the
+        // projector's box would reach across the flat ground.
+        NotPainted(picture, new Vector3(-7, 0, 2));
+    }
+
+    /// <summary>One mesh: a flat field of tiles, 40 by 40 with its top at 0, and a post 10 high in a far corner.</summary>
+    private static Mesh FieldWithAPost()
+    {
+        const int Tiles = 16;
+        const float Tile = 40f / Tiles;
+        var cube = Mesh.Cube();
+        List<(Vector3 Scale, Vector3 Place)> blocks = [(new(1, 10, 1), new(-15, 5, 15))];
+        for (var x = 0; x < Tiles; x++)
+        {
+            for (var z = 0; z < Tiles; z++)
+                blocks.Add((new(Tile, 0.1f, Tile), new((x + 0.5f) * Tile - 20, -0.05f, (z + 0.5f) * Tile - 20)));
+        }
+        List<Vector3> positions = [];
+        List<Vector3> normals = [];
+        List<int> triangles = [];
+        foreach (var (scale, place) in blocks)
+        {
+            foreach (var index in cube.Triangles)
+                triangles.Add(positions.Count + index);
+            foreach (var corner in cube.Positions)
+                positions.Add(corner * scale + place);
+            normals.AddRange(cube.Normals);
+        }
+        var field = new Mesh { Name = "Field", Positions = [.. positions], Normals = [.. normals] };
+        field.SetTriangles([.. triangles]);
+        return field;
+    }
+
     private void NotPainted(Picture picture, params Vector3[] places)
     {
         foreach (var place in places)

@@ -8,6 +8,7 @@ internal sealed class DrawList
     private readonly List<(Renderer Renderer, Bounds Bounds)> seen = [];
     private readonly List<DrawItem> items = [];
     private readonly List<Bounds> reaches = [];
+    private readonly List<Bounds> receiverParts = [];
     private readonly List<PixelRect> scissors = [];
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
@@ -96,10 +97,10 @@ internal sealed class DrawList
             if (items[i] is not { IsOpaque: true, Projector: null, Renderer: var receiver } item
                 || Layers.Contains(projector.IgnoredLayers, receiver.SceneObject.Layer))
                 continue;
-            var bounds = receiver.CullingBounds;
-            if (!frustum.Touches(bounds))
+            if (!frustum.Touches(receiver.CullingBounds))
                 continue;
-            ProjectionScissor.Cover(worldToProjector, reaches, bounds, camera, scissors);
+            PartsOf(item, frustum, receiverParts);
+            ProjectionScissor.Cover(worldToProjector, reaches, receiverParts, camera, scissors);
             foreach (var scissor in scissors)
             {
                 items.Add(new(receiver, item.Mesh, item.SubMesh, material, shader, projector)
@@ -129,6 +130,26 @@ internal sealed class DrawList
     }
 
     public void Sort() => CollectionsMarshal.AsSpan(items).Sort();
+
+    /// <summary>
+    /// The boxes round a receiver's surface that lie in a projector's box: its columns' if it has any, else its own.
+    /// </summary>
+    private static void PartsOf(in DrawItem item, in Frustum projector, List<Bounds> parts)
+    {
+        parts.Clear();
+        var columns = item.Mesh.ColumnsOf(item.SubMesh);
+        if (columns.IsEmpty)
+        {
+            parts.Add(item.Renderer.CullingBounds);
+            return;
+        }
+        var geometryToWorld = item.Renderer.GeometryToWorld;
+        foreach (var column in columns)
+        {
+            if (column.Transformed(geometryToWorld) is var part && projector.Touches(part))
+                parts.Add(part);
+        }
+    }
 
     private void Add(Renderer renderer, float distance, Shader? replacement)
     {

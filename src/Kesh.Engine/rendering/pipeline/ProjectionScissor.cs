@@ -62,24 +62,36 @@ internal static class ProjectionScissor
     /// The rectangles of the screen in which the reaches of a projector can lie on a receiver, none overlapping
     /// another, so that no pixel takes the projector's material twice.
     /// </summary>
+    /// <param name="receiver">Boxes in the world that hold all of the receiver's surface between them.</param>
     public static void Cover(
-        in Matrix4x4 worldToProjector, List<Bounds> reaches, in Bounds receiver, Camera camera, List<PixelRect> cover)
+        in Matrix4x4 worldToProjector, List<Bounds> reaches, List<Bounds> receiver, Camera camera,
+        List<PixelRect> cover)
     {
         cover.Clear();
         foreach (var reach in reaches)
         {
-            var rect = Of(worldToProjector, reach, receiver, camera);
-            for (var i = cover.Count - 1; i >= 0 && !rect.IsEmpty; i--)
-            {
-                if (!Overlap(cover[i], rect))
-                    continue;
-                rect = Join(rect, cover[i]);
-                cover.RemoveAt(i);
-                i = cover.Count;
-            }
-            if (!rect.IsEmpty)
-                cover.Add(rect);
+            foreach (var box in receiver)
+                Add(cover, Of(worldToProjector, reach, box, camera));
         }
+    }
+
+    /// <summary>Adds a rectangle, joined with those it overlaps.</summary>
+    /// <remarks>
+    /// Cutting rectangles apart instead would cover fewer pixels, but each rectangle costs a draw of all the
+    /// receiver's vertices, which took more than the pixels saved.
+    /// </remarks>
+    private static void Add(List<PixelRect> cover, PixelRect rect)
+    {
+        for (var i = cover.Count - 1; i >= 0 && !rect.IsEmpty; i--)
+        {
+            if (!Overlap(cover[i], rect))
+                continue;
+            rect = Join(rect, cover[i]);
+            cover.RemoveAt(i);
+            i = cover.Count;
+        }
+        if (!rect.IsEmpty)
+            cover.Add(rect);
     }
 
     /// <summary>The rectangle, empty where the box and the receiver do not meet on the screen.</summary>
