@@ -181,13 +181,14 @@ public sealed class EffectTests : ClientTest
         }
         Assert.Equal(0, made[^1]);
 
-        // Steps still stepping for an effect destroyed in the midst of its life are not handed on.
+        // Steps still stepping for an effect destroyed in the midst of its life are handed on once their run ends.
         var cut = Take(pool, SkillEffectType.Normal, 9000);
         cut.PlayEffect();
         Step(2);
         cut.SceneObject.DestroyNow();
         var next = Take(pool, SkillEffectType.Normal, 500);
-        next.PlayEffect();
+        Step(2);
+        Assert.Equal(0, Allocated.During(() => next.PlayEffect()));
         Run(0.4);
         Assert.False(IsPooled(next));
         Run(0.2);

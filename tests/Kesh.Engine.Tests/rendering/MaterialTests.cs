@@ -103,6 +103,7 @@ public sealed class MaterialTests : EngineTest
         var first = new SceneObject().AddComponent(new MeshRenderer { SharedMaterials = [shared, shared] });
         first.Material!.Color = Color.Blue;
         var second = first.Instantiate();
+        var third = first.Instantiate();
         second.Material!.Color = Color.Green;
 
         Assert.Same(first.Material, first.Material);
@@ -110,10 +111,15 @@ public sealed class MaterialTests : EngineTest
         Assert.Equal([Color.Blue, shared.Color], first.Materials.Select(material => material!.Color));
         Assert.DoesNotContain(shared, first.SharedMaterials);
         Assert.True(second.Material.HasKeyword("RIM"));
+        Assert.Equal([Color.Green, shared.Color], second.Materials.Select(material => material!.Color));
+
+        // What the original changes once copied stays its own.
+        first.SharedMaterial = new Material(ParseGlow());
+        Assert.Equal([Color.Blue, shared.Color], third.SharedMaterials.Select(material => material!.Color));
     }
 
     [Fact]
-    public void ACopiedRendererHoldsTheSameMaterialsInAnArrayOfItsOwnMadeOnce()
+    public void ACopiedRendererHoldsItsOriginalsMaterialsWithoutAnArrayOfItsOwn()
     {
         var shared = new Material(ParseGlow());
         var pair = new SceneObject().AddComponent(new MeshRenderer { SharedMaterials = [shared, shared] });
@@ -122,10 +128,10 @@ public sealed class MaterialTests : EngineTest
         six.Instantiate();
         var ofPair = BytesToCopy(pair);
 
-        Assert.NotSame(pair.SharedMaterials, copy.SharedMaterials);
+        Assert.Same(pair.SharedMaterials, copy.SharedMaterials);
         Assert.Equal([shared, shared], copy.SharedMaterials);
-        // Four more materials cost no more than their room in the renderer's own array.
-        Assert.InRange(BytesToCopy(six) - ofPair, 0, 4 * IntPtr.Size);
+        // Four more materials cost nothing, since the copy makes no array.
+        Assert.InRange(BytesToCopy(six), 1, ofPair);
 
         static long BytesToCopy(MeshRenderer renderer)
         {

@@ -216,7 +216,10 @@ public partial class Effect
         {
             if (TakeStep())
                 return true;
-            // Steps that the effect replaced, as it played again from within this run, are held by none now.
+            // Steps that the effect replaced, as it played again from within this run, are held by none now; nor
+            // are those of an effect destroyed in the midst of its life, which let go of them only once over.
+            if (effect.playSteps == this && effect.IsDestroyed)
+                (effect.playSteps, effect.playing) = (null, null);
             if (effect.playSteps != this)
                 PutBy();
             return false;

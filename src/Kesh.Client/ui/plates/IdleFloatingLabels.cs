@@ -15,7 +15,8 @@ public sealed class IdleFloatingLabels
     // A list that grew past this goes with its plate, so that one odd plate does not keep its room for good.
     private const int LargestListKept = 16;
 
-    private readonly List<FloatingText> holders = [];
+    // As many as the plates of a crowd, so that a new peak of holders does not grow the list in a quiet frame.
+    private readonly List<FloatingText> holders = new(MostKept);
     private readonly Stack<Entry> kept = new();
     private readonly Stack<(List<Entry> Shown, Stack<Entry> Unused)> keptLists = new();
     private Transform? shelf;

@@ -5,14 +5,26 @@ namespace Kesh.Engine;
 public abstract class Renderer : Component
 {
     private Material?[] materials = [];
+
+    // Whether another may hold the array too: one handed out or taken in is written only once copied.
+    private bool sharesMaterials;
     private Stillness stillness;
 
-    /// <summary>
-    /// The materials as they are, perhaps shared with others. The array is the renderer's: do not keep it.
-    /// </summary>
-    /// <remarks>Setting takes a copy of the array, so a copy of the renderer is handed the original's.</remarks>
+    /// <summary>The materials as they are, perhaps shared with others. Do not change the array.</summary>
+    /// <remarks>
+    /// A copy of the renderer holds its original's array until either of them changes a slot, so that each copy of a
+    /// figure or an effect does not make one.
+    /// </remarks>
     [Stored, SharedByCopies]
-    public Material?[] SharedMaterials { get => materials; set => materials = [.. value]; }
+    public Material?[] SharedMaterials
+    {
+        get
+        {
+            sharesMaterials = true;
+            return materials;
+        }
+        set => (materials, sharesMaterials) = (value, true);
+    }
 
     [Stored]
     public Material? SharedMaterial
@@ -20,10 +32,10 @@ public abstract class Renderer : Component
         get => materials is [var first, ..] ? first : null;
         set
         {
-            if (materials.Length > 0)
-                materials[0] = value;
-            else if (value is not null)
-                materials = [value];
+            if (materials.Length > 0 && materials[0] != value)
+                OwnSlots()[0] = value;
+            else if (materials.Length == 0 && value is not null)
+                (materials, sharesMaterials) = ([value], false);
         }
     }
 
@@ -34,6 +46,7 @@ public abstract class Renderer : Component
         {
             for (var slot = 0; slot < materials.Length; slot++)
                 Own(slot);
+            sharesMaterials = true;
             return materials;
         }
         set => SharedMaterials = value;
@@ -87,6 +100,13 @@ public abstract class Renderer : Component
             return materials[slot];
         var copy = material.Copy();
         copy.OwnerId = InstanceId;
-        return materials[slot] = copy;
+        return OwnSlots()[slot] = copy;
+    }
+
+    private Material?[] OwnSlots()
+    {
+        if (sharesMaterials)
+            (materials, sharesMaterials) = ([.. materials], false);
+        return materials;
     }
 }
