@@ -4,8 +4,9 @@ using System.Reflection;
 namespace Kesh.Benchmarks;
 
 /// <summary>
-/// How many entries each collection of the game holds: those in static fields of the game's own assemblies, and those
-/// in the fields of the objects that such fields hold, as a manager's. Told apart by where they lie.
+/// How many entries each collection of the game holds, and how many handlers each event: those in static fields of the
+/// game's own assemblies, and those in the fields of the objects that such fields hold, as a manager's. Told apart by
+/// where they lie.
 /// </summary>
 /// <remarks>Read to trace a growth of the heap to its owner, beside the figures.</remarks>
 internal static class Collections
@@ -30,8 +31,8 @@ internal static class Collections
                 if (Read(field, null) is not { } value)
                     continue;
                 var place = $"{NameOf(type)}.{field.Name}";
-                if (value is ICollection collection)
-                    counts[place] = collection.Count;
+                if (Entries(value) is { } entries)
+                    counts[place] = entries;
                 else if (!value.GetType().IsPrimitive && value is not string)
                     CountMembers(value, place, counts);
             }
@@ -43,10 +44,18 @@ internal static class Collections
     {
         foreach (var field in owner.GetType().GetFields(Members))
         {
-            if (Read(field, owner) is ICollection collection)
-                counts[$"{place}.{field.Name}"] = collection.Count;
+            if (Entries(Read(field, owner)) is { } entries)
+                counts[$"{place}.{field.Name}"] = entries;
         }
     }
+
+    // An event's handlers are entries too: a window that listens again at each opening without leaving piles up.
+    private static int? Entries(object? value) => value switch
+    {
+        ICollection collection => collection.Count,
+        Delegate handlers => handlers.GetInvocationList().Length,
+        _ => null,
+    };
 
     private static string NameOf(Type type) => type.IsConstructedGenericType
         ? $"{type.Name[..type.Name.IndexOf('`')]}<{string.Join(", ", type.GenericTypeArguments.Select(NameOf))}>"

@@ -106,7 +106,8 @@ public sealed partial class ParticleSystem : EffectRenderer
 
     /// <summary>
     /// The lists of systems that are gone, kept with the room that they grew to, so that the glow of each drop and
-    /// the sparks of each hit fill one rather than grow their own.
+    /// the sparks of each hit fill one rather than grow their own. They go with the unused assets at each map's
+    /// arrival.
     /// </summary>
     private sealed class SpareParticles
     {
@@ -117,6 +118,9 @@ public sealed partial class ParticleSystem : EffectRenderer
         private const int LargestKept = 4096;
 
         private readonly Stack<List<Particle>> kept = [];
+
+        // A spare keeps the room of the largest system it served, so the spares would only ever grow across maps.
+        public SpareParticles() => Assets.ReleasingUnused += kept.Clear;
 
         public List<Particle> Take() => kept.TryPop(out var list) ? list : [];
 

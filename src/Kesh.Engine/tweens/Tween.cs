@@ -201,7 +201,11 @@ public abstract class Tween : IPending
     {
         IsDone = true;
         runner.Running.Remove(this);
+        Retired();
     }
+
+    /// <summary>Lets go of what only a running tween reads: a done one is kept by whoever may start it again.</summary>
+    private protected virtual void Retired() { }
 
     private Tween With<T>(out T setting, T value)
     {
@@ -241,6 +245,8 @@ internal sealed class StateTween<TState, T>(
     private protected override void Begin() => start = get(state);
 
     private protected override void Show(float progress) => set(state, blend(start, end, progress));
+
+    private protected override void Retired() => state = default!;
 }
 
 /// <summary>A tween that changes nothing, for its callbacks.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kesh.Client.Tests;
 
 public sealed class EffectTests : ClientTest
@@ -226,6 +228,32 @@ public sealed class EffectTests : ClientTest
         Assert.Equal(flashes, struck.SkinMaterial.Shader != own);
         Run(0.15);
         Assert.Same(own, struck.SkinMaterial.Shader);
+    }
+
+    [Fact]
+    public void Back_in_its_pool_it_holds_neither_its_owner_nor_its_target()
+    {
+        var pool = PoolOf("+empty:");
+        var (effect, figures) = PlayedBetweenFiguresThatAreGone(pool);
+        effect.Destroy();
+        Step();
+        Allocated.Collect();
+        Assert.True(IsPooled(effect));
+        Assert.DoesNotContain(figures, figure => figure.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private (Effect Effect, WeakReference[] Figures) PlayedBetweenFiguresThatAreGone(Pool pool)
+    {
+        var effect = Take(pool, SkillEffectType.Normal, 9000);
+        effect.Owner = new SceneObject().AddComponent<MapObject>();
+        effect.Target = new SceneObject().AddComponent<MapObject>();
+        effect.PlayEffect();
+        Step();
+        WeakReference[] figures = [new(effect.Owner), new(effect.Target)];
+        effect.Owner.SceneObject.DestroyNow();
+        effect.Target.SceneObject.DestroyNow();
+        return (effect, figures);
     }
 
     private static bool IsPooled(Effect effect) => effect.RequireComponent<PoolObject>().recycled;

@@ -120,6 +120,22 @@ public class ParticleTests : EngineTest
     }
 
     [Fact]
+    public void TheParticlesOfSystemsGoneAreLetGoWithTheUnusedAssets()
+    {
+        var template = SceneObject.CreateTemplate("glow");
+        template.AddComponent(new ParticleSystem { Loop = true, EmissionRate = 100 });
+        var gone = template.Instantiate();
+        Run(1);
+        gone.DestroyNow();
+        Assets.ReleaseUnused();
+        Step();
+
+        // The next copy grows a list of its own, where it would have taken the spare one that the last left.
+        template.Instantiate();
+        Assert.InRange(Allocated.During(() => Run(1)), 100 * 32, int.MaxValue);
+    }
+
+    [Fact]
     public void AnEffectWhoseQuadsOutgrowItsMeshTakesTheMeshOfOneGone()
     {
         new SceneObject("camera").AddComponent<Camera>().Transform.Position = new Vector3(0, 0, -10);

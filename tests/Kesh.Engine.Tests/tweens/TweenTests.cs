@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kesh.Engine.Tests;
 
 public class TweenTests : EngineTest
@@ -179,6 +181,31 @@ public class TweenTests : EngineTest
         Assert.NotSame(wait, instead);
         Assert.Equal((true, new Vector3(1, 0, 0)), (wait.IsDone, body.Position));
         Assert.Empty(calls);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATweenDoneOrKilledLetsGoOfItsStateThoughItsHolderKeepsIt(bool killed)
+    {
+        var (kept, state) = TweenOfAState();
+        if (killed)
+            kept.Kill();
+        Run(1.5);
+        Allocated.Collect();
+        Assert.True(kept.IsDone);
+        Assert.False(state.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private (Tween Kept, WeakReference State) TweenOfAState()
+    {
+        var thing = new SceneObject("thing").Transform;
+        var tween = Tweens.To(static place => place.Position, static (place, to) => place.Position = to, thing,
+            Vector3.One, 1);
+        Step();
+        thing.SceneObject.DestroyNow();
+        return (tween, new WeakReference(thing));
     }
 
     private Tween TweenValue(float end, float seconds) =>

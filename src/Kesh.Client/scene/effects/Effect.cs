@@ -178,6 +178,8 @@ public partial class Effect : GameBaseObject
         {
             Log.Exception(exception, ToString());
         }
+        // A parked copy would otherwise hold its last caster and target, and all they hold, after their map is gone.
+        (Owner, Target) = (null, null);
         mainModel.BackPool();
     }
 
