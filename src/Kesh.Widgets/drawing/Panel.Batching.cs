@@ -51,7 +51,12 @@ public sealed partial class Panel
             widgets = WidgetSystem.Spares.TakeWidgetList();
         widgets.Add(widget);
         Regroup();
-        ForgetProbes();
+
+        // Room for the probes is taken with the widget, so that a plate first drawn long after it came makes nothing.
+        if (probes == noProbes)
+            probes = WidgetSystem.Spares.TakeProbeList();
+        probes.Clear();
+        probes.EnsureCapacity(widgets.Capacity);
     }
 
     internal void Remove(Widget widget)
