@@ -19,6 +19,8 @@ internal sealed class SceneGraph
 
     public Action<string>? SceneOpened { get; set; }
 
+    public Action<Transform>? Reparented { get; set; }
+
     public SceneObject? Find(string path)
     {
         var steps = path.TrimStart('/').Split('/', 2);

@@ -85,6 +85,7 @@ public sealed partial class Transform : IEnumerable<Transform>
             LocalScale = Vector3.ConditionalSelect(Vector3.IsZero(factor), Local.Scale, worldScale * factor);
         }
         SceneObject.RefreshActivity();
+        graph.Reparented?.Invoke(this);
     }
 
     public List<Transform>.Enumerator GetEnumerator() => children.GetEnumerator();

@@ -70,6 +70,9 @@ public sealed partial class Transform : Component
     /// <summary>Changes whenever a transform of this scene changed its parent; moves leave it alone.</summary>
     public int ParentageVersion => graph.Reparents;
 
+    /// <summary>What tells, from the row alone, whether its own scale is zero; see <see cref="ScaleProbe"/>.</summary>
+    public ScaleProbe ScaleProbe => new(slot);
+
     /// <summary>The rows that hold the placement, for passes that pose many transforms at once.</summary>
     internal PlacementSlot Slot => slot;
 

@@ -47,6 +47,13 @@ public sealed class Runtime : IDisposable
     /// <summary>Whether the game asked to end. The host stops stepping and disposes the runtime.</summary>
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Raised with each transform of this game that took another parent, once it has.</summary>
+    public event Action<Transform>? Reparented
+    {
+        add => Graph.Reparented += value;
+        remove => Graph.Reparented -= value;
+    }
+
     internal FrameTime Time { get; }
     internal SceneGraph Graph { get; }
     internal LifeCycle LifeCycle { get; }

@@ -24,13 +24,26 @@ public sealed class InterfaceCover
     }
 
     /// <summary>Takes the places of the shown widgets of every root once a frame, at the first question.</summary>
+    /// <remarks>
+    /// It goes by the panels, as they stood at the last layout: the panels in the world, whose labels ask this, would
+    /// otherwise have every one of their widgets looked at for nothing.
+    /// </remarks>
     private void Measure()
     {
         if (measuredFrame == Clock.FrameCount)
             return;
         measuredFrame = Clock.FrameCount;
         covered.Clear();
-        foreach (var widget in Runtime.Current.Service<WidgetSystem>().Widgets)
+        foreach (var panel in Runtime.Current.Service<WidgetSystem>().Panels)
+        {
+            if (panel.Root is not null)
+                MeasureMembers(panel);
+        }
+    }
+
+    private void MeasureMembers(Panel panel)
+    {
+        foreach (var widget in panel.Members)
         {
             if (widget is Graphic or Label && widget.Root?.Camera is { Enabled: true } camera && widget.IsVisible)
                 covered.Add(OnScreen(widget, camera));

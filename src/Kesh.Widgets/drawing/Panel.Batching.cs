@@ -6,14 +6,22 @@ public sealed partial class Panel
     // them or sorts them: every panel of every game in the process walks them, and either would fail its walk.
     private static readonly List<Widget> noWidgets = [];
     private static readonly List<DrawCall> noCalls = [];
+    private static readonly List<ScaleProbe> noProbes = [];
 
     // Taken from the spares of panels gone when first needed, so that each new plate's panel grows no lists of its own.
     private List<Widget> widgets = noWidgets;
     private List<DrawCall> drawCalls = noCalls;
     private List<DrawCall> spareCalls = noCalls;
+
+    // For each widget, by its place on the list while the list keeps its order, what put it away by scale at its last
+    // fill: while that stays flat the widget would fill nothing, and is passed over without being read.
+    private List<ScaleProbe> probes = noProbes;
     private bool regroup;
     private ClipRegion? lastRegion;
     private Element? lastParent;
+
+    /// <summary>The widgets that joined the panel at the last layout.</summary>
+    internal List<Widget> Members => widgets;
 
     /// <summary>The batches of the last frame, from back to front.</summary>
     public IReadOnlyList<DrawCall> DrawCalls => drawCalls;
@@ -33,6 +41,8 @@ public sealed partial class Panel
         widgets = GiveBack(widgets, noWidgets, WidgetSystem.Spares.Keep);
         drawCalls = GiveBack(drawCalls, noCalls, WidgetSystem.Spares.Keep);
         spareCalls = GiveBack(spareCalls, noCalls, WidgetSystem.Spares.Keep);
+        ForgetProbes();
+        probes = GiveBack(probes, noProbes, WidgetSystem.Spares.Keep);
     }
 
     internal void Add(Widget widget)
@@ -41,12 +51,26 @@ public sealed partial class Panel
             widgets = WidgetSystem.Spares.TakeWidgetList();
         widgets.Add(widget);
         Regroup();
+
+        // Room for the probes is taken with the widget, so that a plate first drawn long after it came makes nothing.
+        if (probes == noProbes)
+            probes = WidgetSystem.Spares.TakeProbeList();
+        probes.Clear();
+        probes.EnsureCapacity(widgets.Capacity);
     }
 
     internal void Remove(Widget widget)
     {
         widgets.Remove(widget);
         Regroup();
+        ForgetProbes();
+    }
+
+    /// <summary>Has every widget read at the next batch: one of them may lie under another transform now.</summary>
+    internal void ForgetProbes()
+    {
+        if (probes != noProbes)
+            probes.Clear();
     }
 
     /// <summary>Has the widgets sorted and dealt out to draw calls anew.</summary>
@@ -58,13 +82,21 @@ public sealed partial class Panel
         var region = Region;
         var cullRect = CullWhileDragging || region == lastRegion ? region?.Rect : null;
         var pixelsPerUnit = Root?.PixelsPerUnit ?? 0;
+        var collapsed = IsCollapsed;
         lastRegion = region;
         if (lastParent != ParentElement)
             (lastParent, WidgetSystem.QueuesAreStale) = (ParentElement, true);
 
-        foreach (var widget in widgets)
+        if (probes.Count != widgets.Count)
+            TakeProbesAfresh();
+        for (var i = 0; i < widgets.Count; i++)
         {
-            if (!widget.Refill(pixelsPerUnit, cullRect))
+            if (i < probes.Count && probes[i].IsFlat)
+                continue;
+            var widget = widgets[i];
+            var refilled = widget.Refill(this, collapsed, pixelsPerUnit, cullRect);
+            Probe(i, widget.FlattenedBy?.ScaleProbe ?? default);
+            if (!refilled)
                 continue;
             if (widget.DrawCall is { } call && widget.HasQuads && call.Draws(widget.MainTexture))
                 call.IsStale = true;
@@ -72,11 +104,30 @@ public sealed partial class Panel
                 regroup |= widget.DrawCall is not null || widget.HasQuads;
         }
         if (regroup)
+        {
             Deal();
+            ForgetProbes();
+        }
         if (drawCalls.Count > 0)
             BatchesToWorld = Root is { } root ? SnappedToPixels(root) : Transform.LocalToWorld;
         foreach (var call in drawCalls)
             call.Update(region);
+    }
+
+    private void TakeProbesAfresh()
+    {
+        if (probes == noProbes)
+            probes = WidgetSystem.Spares.TakeProbeList();
+        probes.Clear();
+    }
+
+    // A widget that joins or leaves in the middle of the batch empties the probes, which are then taken afresh.
+    private void Probe(int index, ScaleProbe probe)
+    {
+        if (index < probes.Count)
+            probes[index] = probe;
+        else if (index == probes.Count)
+            probes.Add(probe);
     }
 
     private Matrix4x4 SnappedToPixels(Root root)

@@ -15,6 +15,7 @@ internal sealed class SpareQuads
     private readonly List<TextLayout> layouts = [];
     private readonly Stack<List<Widget>> widgetLists = [];
     private readonly Stack<List<DrawCall>> callLists = [];
+    private readonly Stack<List<ScaleProbe>> probeLists = [];
 
     /// <summary>
     /// The spare of the widget's kind with the least room enough for a fill's vertices, else a new one with the room of
@@ -102,10 +103,14 @@ internal sealed class SpareQuads
 
     public List<DrawCall> TakeCallList() => callLists.TryPop(out var list) ? list : [];
 
+    public List<ScaleProbe> TakeProbeList() => probeLists.TryPop(out var list) ? list : [];
+
     /// <summary>Keeps the emptied list of a panel that is gone.</summary>
     public void Keep(List<Widget> list) => Keep(widgetLists, list);
 
     public void Keep(List<DrawCall> list) => Keep(callLists, list);
+
+    public void Keep(List<ScaleProbe> list) => Keep(probeLists, list);
 
     private static void Keep<T>(Stack<List<T>> kept, List<T> list)
     {

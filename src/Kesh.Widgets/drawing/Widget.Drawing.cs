@@ -57,6 +57,11 @@ public partial class Widget
     internal bool HasQuads => geometry is { IsEmpty: false };
 
     /// <summary>
+    /// The transform, its own or one below its panel, whose own zero scale put it away at the last fill, if one did.
+    /// </summary>
+    internal Transform? FlattenedBy { get; private set; }
+
+    /// <summary>
     /// The panel that has this widget on its list. It catches up with <see cref="Panel"/> once a frame.
     /// </summary>
     internal Panel? Member { get; private set; }
@@ -124,6 +129,7 @@ public partial class Widget
     internal void JoinPanel()
     {
         var panel = IsActiveAndEnabled ? Panel : null;
+        WidgetSystem.Fitting.Set(this, FitsCollider && IsActiveAndEnabled && GetComponent<BoxCollider>() is not null);
         if (panel == Member)
             return;
         Member?.Remove(this);
@@ -132,9 +138,10 @@ public partial class Widget
     }
 
     /// <summary>Fills the widget again if anything that shows has changed, and says whether it did.</summary>
-    internal bool Refill(float pixelsPerUnit, Rect? cullRect)
+    /// <param name="panel">The panel that batches it, and whether that is scaled to nothing.</param>
+    internal bool Refill(Panel panel, bool panelCollapsed, float pixelsPerUnit, Rect? cullRect)
     {
-        var alpha = IsCollapsed ? 0 : FinalAlpha;
+        var alpha = IsCollapsedIn(panel, panelCollapsed) ? 0 : FinalAlpha;
         var drawn = alpha > FaintestAlpha && cullRect?.Overlaps(LocalRect.Transformed(ToPanel)) != false;
         var now = drawn ? new Fill(ToPanel, alpha, pixelsPerUnit, ContentVersion, MainTexture) : default;
         if (now == filled && !(changed && drawn))
@@ -145,6 +152,25 @@ public partial class Widget
         if (drawn)
             FillGeometry();
         return true;
+    }
+
+    // The scales up to the panel are read from their rows, and those above it once for the panel: a plate moves every
+    // frame, and its lines would otherwise each walk up their owner's bones for a scale that did not change.
+    private bool IsCollapsedIn(Panel panel, bool panelCollapsed)
+    {
+        FlattenedBy = null;
+        var top = panel.Transform;
+        for (var step = Transform; step != top; step = step.Parent)
+        {
+            if (step is null)
+                return IsCollapsed;
+            if (step.LocalScale is { X: 0 } or { Y: 0 })
+            {
+                FlattenedBy = step;
+                return true;
+            }
+        }
+        return panelCollapsed;
     }
 
     /// <summary>Sets a field that shows in the quads, and says whether that changed it.</summary>
@@ -161,6 +187,7 @@ public partial class Widget
         if (IsActiveAndEnabled)
         {
             WidgetSystem.Widgets.Add(this);
+            WidgetSystem.Join(this);
             return;
         }
         WidgetSystem.Widgets.Remove(this);

@@ -7,11 +7,14 @@ internal sealed class WidgetSystem : IDisposable
 {
     private readonly List<Panel> ordered = [];
     private readonly Dictionary<Component, (int Start, int Next)> queues = [];
+    private readonly List<Widget> joining = [];
+    private int joinedAt = -1;
     private int screenShape;
 
     public WidgetSystem()
     {
         Runtime.Current.Schedule(FramePhase.Interface, Step);
+        Runtime.Current.Reparented += Rejoin;
         Assets.ReleasingUnused += SpareCalls.LetGo;
     }
 
@@ -20,6 +23,12 @@ internal sealed class WidgetSystem : IDisposable
     public Roster<Panel> Panels { get; } = [];
 
     public Roster<Widget> Widgets { get; } = [];
+
+    /// <summary>The switched-on elements that have anchors, which alone have anything to follow each frame.</summary>
+    public Roster<Element> Anchored { get; } = [];
+
+    /// <summary>The switched-on widgets that have a box collider to fit.</summary>
+    public Roster<Widget> Fitting { get; } = [];
 
     public GlyphAtlas Glyphs { get; } = new();
 
@@ -65,18 +74,21 @@ internal sealed class WidgetSystem : IDisposable
 
     public void BeginAnchorPass() => AnchorPass++;
 
+    /// <summary>Has a widget that was just switched on look for its panel at the next layout.</summary>
+    internal void Join(Widget widget) => joining.Add(widget);
+
     private void Step()
     {
         FitRoots();
         BeginAnchorPass();
-        foreach (var panel in Panels)
-            panel.FollowAnchorsOnce();
-        foreach (var widget in Widgets)
+        FollowAnchors();
+        JoinPanels();
+        foreach (var widget in Fitting)
         {
-            widget.FollowAnchorsOnce();
-            widget.JoinPanel();
             if (widget.FitsCollider)
                 widget.FitCollider();
+            else
+                Fitting.Remove(widget);
         }
 
         // A glyph atlas that starts afresh spoils the labels that were filled before it did.
@@ -86,6 +98,49 @@ internal sealed class WidgetSystem : IDisposable
             Batch();
         if (QueuesAreStale)
             NumberQueues();
+    }
+
+    // The panels first, as those that widgets are anchored to are most often theirs.
+    private void FollowAnchors()
+    {
+        foreach (var element in Anchored)
+        {
+            if (element is Panel)
+                element.FollowAnchorsOnce();
+        }
+        foreach (var element in Anchored)
+        {
+            if (element is Widget)
+                element.FollowAnchorsOnce();
+        }
+    }
+
+    // The widgets below a transform that took another parent may lie under another panel now.
+    private void Rejoin(Transform moved)
+    {
+        using var below = ScratchList<Widget>.Borrow();
+        moved.SceneObject.CollectComponentsInChildren(below.Items);
+        joining.AddRange(below.Items);
+        foreach (var widget in below.Items)
+            widget.Member?.ForgetProbes();
+    }
+
+    // A widget's panel changes only when an element comes or goes, or when it or one above it takes another parent or
+    // is switched on: the crowd's plates are left unread while their floating numbers trade labels.
+    private void JoinPanels()
+    {
+        if (Structure != joinedAt)
+        {
+            joinedAt = Structure;
+            foreach (var widget in Widgets)
+                widget.JoinPanel();
+        }
+        else
+        {
+            foreach (var widget in joining)
+                widget.JoinPanel();
+        }
+        joining.Clear();
     }
 
     private void FitRoots()
@@ -100,10 +155,14 @@ internal sealed class WidgetSystem : IDisposable
             (screenShape, ScreenVersion) = (shape, ScreenVersion + 1);
     }
 
+    // A panel held back is not drawn, and catches up on what changed when it is let go.
     private void Batch()
     {
         foreach (var panel in Panels)
-            panel.Batch();
+        {
+            if (!panel.IsHeldBackHere)
+                panel.Batch();
+        }
     }
 
     /// <summary>

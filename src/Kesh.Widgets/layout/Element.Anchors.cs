@@ -63,7 +63,15 @@ public abstract partial class Element
     /// <summary>The origin of <see cref="LocalRect"/> in the parent's space.</summary>
     private Vector2 Origin => Transform.LocalPosition.AsVector2();
 
-    private void SetAnchor(ref Anchor? side, Anchor? anchor) => (side, anchorsDue) = (anchor, true);
+    private void SetAnchor(ref Anchor? side, Anchor? anchor)
+    {
+        (side, anchorsDue) = (anchor, true);
+        if (IsCreated)
+            SyncAnchored();
+    }
+
+    // Only the anchored elements are walked each frame: the others have nothing to follow.
+    private void SyncAnchored() => WidgetSystem.Anchored.Set(this, IsActiveAndEnabled && IsAnchored);
 
     /// <summary>Gives code that measures a new element its true size, ahead of the frame's own pass.</summary>
     private void FollowAnchorsEarly()

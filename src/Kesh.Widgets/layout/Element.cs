@@ -84,12 +84,17 @@ public abstract partial class Element : Component
     {
         anchorsDue |= AnchorUpdate == AnchorUpdate.OnEnable;
         SyncMembership();
+        SyncAnchored();
         FollowAnchorsEarly();
     }
 
     public override void OnFirstFrame() => FollowAnchorsEarly();
 
-    public override void OnDisable() => SyncMembership();
+    public override void OnDisable()
+    {
+        SyncMembership();
+        SyncAnchored();
+    }
 
     public override void OnDestroy() => WidgetSystem.Restructure(Transform);
 

@@ -17,16 +17,31 @@ public static class Spaces
         /// <summary>The matrix from this transform's space into another's; null stands for the world.</summary>
         public Matrix4x4 MatrixInto(Transform? other)
         {
-            var up = Matrix4x4.Identity;
-            var common = transform;
-            for (; common is not null && other?.IsWithin(common) != true; common = common.Parent)
-                up *= LocalMatrix(common);
-
-            var down = Matrix4x4.Identity;
-            for (var step = other; step is not null && step != common; step = step.Parent)
-                down *= LocalMatrix(step);
-            return down.IsIdentity ? up : up * Undo(down);
+            // Into an ancestor or the world, as a widget maps into its panel, the way up is the whole way: each step
+            // would otherwise look up from the other for the step, which in a plate means up its owner's bones.
+            var whole = Matrix4x4.Identity;
+            for (var step = transform; step != other; step = step.Parent)
+            {
+                if (step is null)
+                    return Through(transform, other!);
+                whole *= LocalMatrix(step);
+            }
+            return whole;
         }
+    }
+
+    // The way over the common ancestor, for transforms that lie apart.
+    private static Matrix4x4 Through(Transform transform, Transform other)
+    {
+        var up = Matrix4x4.Identity;
+        var common = transform;
+        for (; common is not null && !other.IsWithin(common); common = common.Parent)
+            up *= LocalMatrix(common);
+
+        var down = Matrix4x4.Identity;
+        for (var step = other; step is not null && step != common; step = step.Parent)
+            down *= LocalMatrix(step);
+        return down.IsIdentity ? up : up * Undo(down);
     }
 
     extension(Rect rect)

@@ -107,10 +107,13 @@ public partial class Widget : Element
         Transform.LocalScale = new Vector3(Math.Sign(scale.X), Math.Sign(scale.Y), Math.Sign(scale.Z));
     }
 
-    /// <summary>Gives the box collider on the same object the widget's rectangle.</summary>
+    /// <summary>Gives the box collider on the same object the widget's rectangle, and goes on doing so each frame.</summary>
+    /// <remarks>The layout finds a collider when the widget is switched on or moves; one added later is found here.</remarks>
     public void FitCollider()
     {
-        if (GetComponent<BoxCollider>() is not { } box)
+        var found = GetComponent<BoxCollider>();
+        WidgetSystem.Fitting.Set(this, found is not null && FitsCollider && IsActiveAndEnabled);
+        if (found is not { } box)
             return;
         var rect = LocalRect;
         var (center, size) = (new Vector3(rect.Center, 0), new Vector3(rect.Size, 0));

@@ -106,6 +106,29 @@ public sealed class BatchingTests : WidgetTest
     }
 
     [Fact]
+    public void AWidgetPutAwayByAScaleIsDrawnOnceItLeavesItOrAHeldBackPanelIsLetGo()
+    {
+        var group = Add(new Widget());
+        var sprite = AddSprite(group);
+        group.Transform.LocalScale = Vector3.Zero;
+        Step();
+        Step();
+        Assert.Null(sprite.DrawCall);
+
+        // Out from under the scale that hid it, in the same panel, it shows at once.
+        sprite.Transform.SetParent(Root.Transform, keepWorld: false);
+        Step();
+        Assert.Equal(4, sprite.DrawCall!.Mesh.VertexCount);
+
+        Panel.IsHeldBack = true;
+        sprite.Color = Color.Red;
+        Step();
+        Panel.IsHeldBack = false;
+        Step();
+        Assert.Equal(Color.Red, sprite.DrawCall.Mesh.Colors[0].ToColor());
+    }
+
+    [Fact]
     public void HidingByScaleOrByMessageLeavesNoTrace()
     {
         var window = Add(new Panel());

@@ -8,6 +8,10 @@ public sealed class PlateBillboard : Component
 {
     private const float ScreenUnits = 720;
 
+    // How far past the edges of the view, in screen units, a plate's lines may lie and still have its floating
+    // numbers show: a plate further out is not drawn, and so not batched.
+    private const float SightMargin = ScreenUnits;
+
     /// <summary>Beyond this distance the plate shrinks with the world.</summary>
     public float fullSizeDistance = 15;
 
@@ -21,6 +25,8 @@ public sealed class PlateBillboard : Component
     private Panel? panel;
     private Vector3 placed;
     private float worldPerScreenUnit;
+    private bool covered;
+    private bool outOfSight;
 
     /// <summary>How far from the camera it stands.</summary>
     internal float Depth { get; private set; }
@@ -40,25 +46,28 @@ public sealed class PlateBillboard : Component
     {
         Runtime.Service<PlateLayout>().Plates.Remove(this);
         Lift = TargetLift = 0;
-        HoldBack(false);
+        (covered, outOfSight) = (false, false);
+        HoldBack();
     }
 
     /// <summary>Faces the camera over its owner; false when it shows nothing on the screen.</summary>
     internal bool Place(Camera camera)
     {
-        if (Transform.Parent is not { WorldScale.Y: > 0 } anchor)
+        if (Transform.Parent is not { } anchor || anchor.WorldScale.Y is not (> 0 and var height))
             return false;
         var eye = camera.Transform;
         var sight = anchor.Position - eye.Position;
         var depth = Vector3.Dot(sight, eye.Forward);
-        if (depth <= camera.NearPlane)
+        outOfSight = depth <= camera.NearPlane;
+        HoldBack();
+        if (outOfSight)
             return false;
 
         var nearness = Math.Max(0.5f, 1 - lead / depth);
         var unit = camera.ViewSizeAt(Math.Min(depth, fullSizeDistance)).Y / ScreenUnits * nearness;
         Transform.Position = placed = eye.Position + sight * nearness;
         Transform.Rotation = eye.Rotation;
-        Transform.LocalScale = new Vector3(unit / anchor.WorldScale.Y);
+        Transform.LocalScale = new Vector3(unit / height);
 
         Depth = depth * nearness;
         worldPerScreenUnit = camera.ViewSizeAt(Depth).Y / ScreenUnits;
@@ -74,18 +83,25 @@ public sealed class PlateBillboard : Component
             Transform.Position = placed + camera.Transform.Up * (Lift * worldPerScreenUnit);
     }
 
-    /// <summary>Sits out the frame's drawing when the interface lies over any of it, as it stands now.</summary>
-    internal void KeepUnder(InterfaceCover cover)
+    /// <summary>
+    /// Sits out the frame's drawing when the interface lies over any of it, as it stands now, or when it stands far
+    /// outside the view.
+    /// </summary>
+    internal void KeepUnder(Camera camera, InterfaceCover cover)
     {
         var pixelsPerUnit = Screen.Height / ScreenUnits;
         var (low, high) = (OnScreen.Min + Vector2.UnitY * Lift, OnScreen.Max + Vector2.UnitY * Lift);
-        HoldBack(cover.Covers(Rect.FromMinMax(low * pixelsPerUnit, high * pixelsPerUnit)));
+        var view = new Vector2(camera.Aspect * ScreenUnits, ScreenUnits);
+        outOfSight = low.X > view.X + SightMargin || low.Y > view.Y + SightMargin
+            || high.X < -SightMargin || high.Y < -SightMargin;
+        covered = !outOfSight && cover.Covers(Rect.FromMinMax(low * pixelsPerUnit, high * pixelsPerUnit));
+        HoldBack();
     }
 
-    private void HoldBack(bool held)
+    private void HoldBack()
     {
         if ((panel ??= GetComponent<Panel>()) is { } own)
-            own.IsHeldBack = held;
+            own.IsHeldBack = covered || outOfSight;
     }
 
     private Rect Measure(Camera camera, float screenPerPlateUnit)

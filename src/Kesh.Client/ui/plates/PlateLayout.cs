@@ -56,7 +56,7 @@ internal sealed class PlateLayout
         foreach (var plate in shown)
         {
             plate.Rise(camera, Clock.UnscaledDelta, Rate);
-            plate.KeepUnder(InterfaceCover.Current);
+            plate.KeepUnder(camera, InterfaceCover.Current);
         }
     }
 
