@@ -196,15 +196,22 @@ public sealed class QuestTests : StoreTest
             Assert.Equal(21, Assert.Single(Sent<ReqLoadPlayerDataMessage>()).type1);
     }
 
-    // Taking or finishing a quest may open the features that wait on it.
+    // Taking or finishing a quest may open the features and play the effect that wait on it. Taking one also lets go
+    // of the target.
     [Theory]
     [InlineData(NewFunType.AddQuest, false, true)]
     [InlineData(NewFunType.AddQuest, true, false)]
     [InlineData(NewFunType.FinishQuest, true, true)]
     [InlineData(NewFunType.FinishQuest, false, false)]
-    public void A_quest_taken_or_finished_opens_the_features_that_wait_on_it(NewFunType on, bool finish, bool opens)
+    public void A_quest_taken_or_finished_opens_what_waits_on_it(NewFunType on, bool finish, bool opens)
     {
         SceneManager.Instance.CurrentScene = "map1";
+        new EffectTemplateData().Load([new EffectTemplate { ID = 7, EffectName = "ui_aura" }]);
+        new QuestEffectTemplateData().Load(
+            new QuestEffectTemplate { q_ID = 5001, q_TriggerType = (int)on, q_PosX = "1,0,2", q_EffectId = 7 });
+        PoolManager.Instance.CreatePool("ui_aura", Assets.Find<SceneObject>("ui_aura"));
+        LocalSetting.SysSetting.qualityLevel = 2;
+        UIManager.Instance.SelectObject = Player.MainPlayer;
         new FunctionLimitTemplateData().Load(
             new FunctionLimitTemplate
             {
@@ -218,6 +225,32 @@ public sealed class QuestTests : StoreTest
             : new ResTaskChangeMessage { addTaskInfos = Info(5001, TaskType.BRANCH) });
 
         Assert.Equal(opens ? [77] : [], UINewFunction.newFunctionQueue.Select(feature => feature.functionID));
+        Assert.Equal(finish, UIManager.Instance.SelectObject is not null);
+        if (opens)
+            Game.Until(() => Effect() is not null, "the quest's effect plays");
+        Assert.Equal(opens, Effect() is not null);
+
+        static Effect? Effect() => PoolManager.Instance.RootObject.GetComponentInChildren<Effect>();
+    }
+
+    // The guide that a quest's state calls for is asked for only as the player first enters the world; here it is
+    // one that the player has done, which the guide says.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_quest_asks_for_its_guide_only_on_the_first_entry(bool first)
+    {
+        UIManager.OpenWindow(UI_ID_ENUM.UINoviceGuide, preload: true);
+        Game.Until(() => WindowNoviceGuide.InstanceOrNull is not null, "the guide is there");
+        new NoviceGuideTemplateData().Load(new NoviceGuideTemplate { GroupId = 2, TriggerType = 6, TriggerData = 5001 });
+        GameApp.Account.DoneGroupIdList.Add(2);
+        GameObjectManager.Instance.mainPlayerFristInscene = first;
+        if (first)
+            Game.Log.ExpectError("GroupId=2");
+
+        Quests.AddQuestNew(Info(5001, TaskType.BRANCH));
+
+        Assert.Equal(first, Game.Log.Entries.Any(entry => entry.Text.Contains("GroupId=2")));
     }
 
     [Fact]
