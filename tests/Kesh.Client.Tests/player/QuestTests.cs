@@ -215,7 +215,10 @@ public sealed class QuestTests : StoreTest
         new FunctionLimitTemplateData().Load(
             new FunctionLimitTemplate
             {
-                functionID = 77, Type = on, NeedQuestID = "5001", ShowType = FunctionShowType.SHOW_FLY,
+                functionID = 77,
+                Type = on,
+                NeedQuestID = "5001",
+                ShowType = FunctionShowType.SHOW_FLY,
             });
         if (finish)
             Quests.AddQuestNew(Info(5001, TaskType.BRANCH));
