@@ -9,6 +9,9 @@ public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly Func<string, Stream, Task> answer;
+    // An answer that never ends is a task nobody waits on: without a hold here its connection would be collected,
+    // and closed by the socket's finaliser, whenever the collector happened to run.
+    private readonly HashSet<TcpClient> open = [];
     private int requests;
 
     /// <param name="answer">Gets the path that was asked for, and the connection.</param>
@@ -34,7 +37,16 @@ public sealed class LoopbackServer : IDisposable
     public static byte[] Head(string status, int length) =>
         Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n");
 
-    public void Dispose() => listener.Dispose();
+    public void Dispose()
+    {
+        listener.Dispose();
+        lock (open)
+        {
+            foreach (var client in open)
+                client.Dispose();
+            open.Clear();
+        }
+    }
 
     private async Task Accept()
     {
@@ -44,11 +56,21 @@ public sealed class LoopbackServer : IDisposable
 
     private async Task Serve(TcpClient client)
     {
-        using var connection = client;
-        var reader = new StreamReader(connection.GetStream());
-        var path = (await reader.ReadLineAsync())!.Split(' ')[1];
-        while (await reader.ReadLineAsync() is { Length: > 0 }) { }
-        Interlocked.Increment(ref requests);
-        await answer(path, connection.GetStream());
+        lock (open)
+            open.Add(client);
+        try
+        {
+            var reader = new StreamReader(client.GetStream());
+            var path = (await reader.ReadLineAsync())!.Split(' ')[1];
+            while (await reader.ReadLineAsync() is { Length: > 0 }) { }
+            Interlocked.Increment(ref requests);
+            await answer(path, client.GetStream());
+        }
+        finally
+        {
+            lock (open)
+                open.Remove(client);
+            client.Dispose();
+        }
     }
 }
