@@ -81,8 +81,13 @@ internal sealed class PhaseCount
             runtime.Schedule(phase, () => CountPhase(phase));
     }
 
-    /// <summary>Counts from here, into the first frame.</summary>
-    public void Begin() => counted = GC.GetAllocatedBytesForCurrentThread();
+    /// <summary>Counts from here, into the first frame, forgetting what the frames before it counted.</summary>
+    public void Begin()
+    {
+        Array.Clear(byFrame);
+        frame = 0;
+        counted = GC.GetAllocatedBytesForCurrentThread();
+    }
 
     /// <summary>Counts what follows into the next frame.</summary>
     public void EndFrame() => frame++;

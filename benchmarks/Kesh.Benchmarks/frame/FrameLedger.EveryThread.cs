@@ -2,26 +2,33 @@ using trv.core;
 
 namespace Kesh.Benchmarks;
 
-/// <summary>What every thread of the process allocates in each frame, and whether bytes came in from the realm.</summary>
+/// <summary>
+/// What every thread of the process allocates in each frame, and whether bytes came in from the realm or were decoded.
+/// </summary>
 /// <remarks>
 /// The realm runs in a process of its own, so every thread of this one is the client's or the benchmark's, and the
 /// benchmark allocates nothing while it counts. The game's thread is told apart by its own count. Bytes that arrive
-/// are cut into frames on a socket's thread and decoded on the decoder's, which may run into the next frame.
+/// are cut into frames on a socket's thread and decoded on the decoder's, which on a busy host may run frames late:
+/// the decoder is counted through a decoder of the ledger's own around the game's.
 /// </remarks>
 internal sealed partial class FrameLedger
 {
     private long[]? everyThreadEnds;
     private ulong[]? receivedBy;
+    private int[]? decodedBy;
     private long everyThreadStart;
     private ulong receivedAtStart;
+    private int decodedAtStart;
+    private int decoded;
 
     /// <summary>
-    /// Whether the frame is settled: no byte arrived in it or in the frame before, no message was handed to a handler
-    /// in it, and nothing came into sight or left it in it or in the frame before, a world object or a drop's glow.
+    /// Whether the frame is settled: no byte arrived in it or in the frame before, no message was decoded or handed to
+    /// a handler in it, and nothing came into sight or left it in it or in the frame before, a world object or a
+    /// drop's glow.
     /// </summary>
     /// <remarks>A drop's glow is lit a moment after the drop came, and is counted with the drop's life.</remarks>
     public bool IsSettled(int i) =>
-        !Arrived(i) && HandledIn(i) == 0 && !cameOrWent[i] && !glowLit[i]
+        !Arrived(i) && DecodedIn(i) == 0 && HandledIn(i) == 0 && !cameOrWent[i] && !glowLit[i]
         && (i == 0 || (!Arrived(i - 1) && !cameOrWent[i - 1] && !glowLit[i - 1]));
 
     /// <summary>Reports what the game's thread and the others allocate in settled frames and a message.</summary>
@@ -47,10 +54,10 @@ internal sealed partial class FrameLedger
         }
         var all = everyThreadEnds![^1] - everyThreadStart;
         say($"every thread: {all:N0} bytes in {Frames} frames, {Total:N0} of them on the game's thread");
-        say($"{settled} settled frames (no byte arrived in it or the frame before, no message handled, nothing came "
-            + $"into sight or left it in it or the frame before, a world object or a drop's glow): the game's thread {PerEach(settledGame, settled):N0} bytes on "
-            + $"average, the others {PerEach(settledOthers, settled):N0}; {nothing} of them nothing on any thread, "
-            + $"the worst {worst:N0}");
+        say($"{settled} settled frames (no byte arrived in it or the frame before, no message decoded or handled, "
+            + "nothing came into sight or left it in it or the frame before, a world object or a drop's glow): the "
+            + $"game's thread {PerEach(settledGame, settled):N0} bytes on average, the others "
+            + $"{PerEach(settledOthers, settled):N0}; {nothing} of them nothing on any thread, the worst {worst:N0}");
         spent.Sort();
         say($"the settled frames that allocate, in bytes: {string.Join(" ", spent)}");
         say($"the {Frames - settled} others handle {handled:N0} messages: {PerEach(busyGame, handled):N0} bytes a "
@@ -62,7 +69,10 @@ internal sealed partial class FrameLedger
     {
         everyThreadEnds ??= new long[Frames];
         receivedBy ??= new ulong[Frames];
+        decodedBy ??= new int[Frames];
+        CountDecoded();
         receivedAtStart = Received();
+        decodedAtStart = Volatile.Read(ref decoded);
         everyThreadStart = GC.GetTotalAllocatedBytes(precise: true);
     }
 
@@ -70,11 +80,35 @@ internal sealed partial class FrameLedger
     {
         everyThreadEnds![at] = GC.GetTotalAllocatedBytes(precise: true);
         receivedBy![at] = Received();
+        decodedBy![at] = Volatile.Read(ref decoded);
+    }
+
+    // The game's decoder is read afresh for each body, so one set around it hears every body from the next on. It
+    // counts as a body's decoding begins and as it ends, so that both frames see it when it runs from one into the next.
+    private void CountDecoded()
+    {
+        var manager = NetManager.Instance;
+        if (manager.decoder is not { } decode)
+            return;
+        manager.decoder = (stream, type) =>
+        {
+            Interlocked.Increment(ref decoded);
+            try
+            {
+                return decode(stream, type);
+            }
+            finally
+            {
+                Interlocked.Increment(ref decoded);
+            }
+        };
     }
 
     private static ulong Received() => NetManager.InstanceOrNull?.GetNet().ReceiveTotalBytes ?? 0;
 
     private bool Arrived(int i) => receivedBy![i] != (i == 0 ? receivedAtStart : receivedBy[i - 1]);
+
+    private int DecodedIn(int i) => decodedBy![i] - (i == 0 ? decodedAtStart : decodedBy[i - 1]);
 
     private int HandledIn(int i) => handledBy[i] - (i == 0 ? 0 : handledBy[i - 1]);
 

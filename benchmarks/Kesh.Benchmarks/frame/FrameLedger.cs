@@ -60,8 +60,10 @@ internal sealed partial class FrameLedger
     /// <summary>The bytes allocated from <see cref="Begin"/> to the end of the last frame.</summary>
     public long Total => ends[^1] - start;
 
+    /// <summary>Counts from here: the messages handled before are forgotten.</summary>
     public void Begin()
     {
+        handled = 0;
         registry = Registry();
         FollowDrops(-1);
         BeginEveryThread();

@@ -24,9 +24,11 @@ internal sealed class GarbageBenchmark() : Benchmark(
         // What the fight meets for the first time (the first level-up with its effect, sound and windows, a first
         // drop of a kind, a skill's first effect) is read from its bundle and built once: a steady frame comes after.
         village.PlayUntil(() => Player.MainPlayer.Level > 1, "the player has gone up a level");
-        Play(village, MeetingFrames);
+
+        // The ledger's own hooks run first in frames that are not counted, as whatever a first call makes is theirs.
         var ledger = new FrameLedger(Frames);
         var phases = new PhaseCount(village.Runtime, Frames);
+        Play(village, MeetingFrames);
         ledger.Begin();
         phases.Begin();
         for (var i = 0; i < Frames; i++)

@@ -24,16 +24,21 @@ internal sealed class NavMap
 
     private readonly WalkArea area;
     private readonly RouteSearch search;
-    private readonly KeptRoute?[] kept = new KeptRoute?[RoutesKept];
     private readonly KeptSample[] samples = new KeptSample[SamplesKept];
     private readonly int maker = Environment.CurrentManagedThreadId;
+
+    // Made with the first map of a mesh and handed on to the next, so that a figure heading for a goal never asked
+    // for before allocates nothing in its frame; a map that handed them on keeps no more routes.
+    private KeptRoute[] kept;
 
     // Counts the questions about routes, so that a set gives up the route that has gone longest unasked.
     private long routeQuestions;
 
-    public NavMap(NavMesh mesh, GroundHeights heights, Footprint[] footprints)
+    /// <param name="before">The map of the same mesh that this one replaces, whose kept routes it empties and takes.</param>
+    public NavMap(NavMesh mesh, GroundHeights heights, Footprint[] footprints, NavMap? before = null)
     {
         (Mesh, Heights, Footprints) = (mesh, heights, footprints);
+        kept = before?.Mesh == mesh ? before.HandOverRoutes() : NewRoutes();
         var carver = new AreaCarver(mesh);
         Array.ForEach(footprints, carver.Remove);
         area = carver.ToArea();
@@ -108,8 +113,13 @@ internal sealed class NavMap
     /// </remarks>
     public void FindRoute(Vector3 from, Vector3 to, NavRoute route)
     {
+        if (kept.Length == 0)
+        {
+            Search(from, to, route);
+            return;
+        }
         var first = (int)((uint)HashCode.Combine(to) % (RoutesKept / RoutesASet)) * RoutesASet;
-        for (var slot = first; slot < first + RoutesASet && kept[slot] is { } known; slot++)
+        for (var slot = first; slot < first + RoutesASet && kept[slot] is { IsFilled: true } known; slot++)
         {
             if (known.To.SameBits(to) && Answer(known, from, route))
             {
@@ -123,6 +133,17 @@ internal sealed class NavMap
         chosen.Route.CopyFrom(route);
     }
 
+    private static KeptRoute[] NewRoutes() => [.. Enumerable.Range(0, RoutesKept).Select(_ => new KeptRoute())];
+
+    private KeptRoute[] HandOverRoutes()
+    {
+        var routes = kept;
+        kept = [];
+        foreach (var each in routes)
+            each.Empty();
+        return routes;
+    }
+
     private bool Answer(KeptRoute known, Vector3 from, NavRoute route)
     {
         if (!known.From.SameBits(from))
@@ -131,19 +152,19 @@ internal sealed class NavMap
         return true;
     }
 
-    // A set's slots are made as they are first needed and taken in turn, so an empty one has none filled after it;
-    // once all are filled, the one longest unasked gives way.
+    // A set's slots are filled in turn, so an empty one has none filled after it; once all are filled, the one
+    // longest unasked gives way.
     private KeptRoute SlotToFill(int first)
     {
         var chosen = first;
         for (var slot = first; slot < first + RoutesASet; slot++)
         {
-            if (kept[slot] is not { } each)
-                return kept[slot] = new KeptRoute();
-            if (each.LastAsked < kept[chosen]!.LastAsked)
+            if (!kept[slot].IsFilled)
+                return kept[slot];
+            if (kept[slot].LastAsked < kept[chosen].LastAsked)
                 chosen = slot;
         }
-        return kept[chosen]!;
+        return kept[chosen];
     }
 
     // A figure stands still between the frames in which it walks, while the server may repeat its goal many times,
@@ -222,8 +243,10 @@ internal sealed class NavMap
 
         public Vector3 To { get; set; }
 
-        /// <summary>When it was last looked up or filled.</summary>
+        /// <summary>When it was last looked up or filled; 0 while it was never filled.</summary>
         public long LastAsked { get; set; }
+
+        public bool IsFilled => LastAsked > 0;
 
         public NavRoute Route { get; } = new();
 
@@ -234,6 +257,12 @@ internal sealed class NavMap
 
         /// <summary>The leg of the route under that start; -1 while no rest has been taken.</summary>
         public int RestLeg { get; set; } = -1;
+
+        public void Empty()
+        {
+            (LastAsked, RestLeg) = (0, -1);
+            Route.Clear();
+        }
     }
 
     /// <summary>

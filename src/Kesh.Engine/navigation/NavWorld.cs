@@ -50,7 +50,7 @@ internal sealed class NavWorld
             var heights = new GroundHeights(Triangle.AllOf(mesh.GroundVertices, mesh.GroundIndices));
             return new NavMap(mesh, heights, footprints);
         }
-        return footprints.SequenceEqual(old.Footprints) ? old : new NavMap(mesh, old.Heights, footprints);
+        return footprints.SequenceEqual(old.Footprints) ? old : new NavMap(mesh, old.Heights, footprints, old);
     }
 
     private void Step() => Walkers.Walk(this, time.Delta);

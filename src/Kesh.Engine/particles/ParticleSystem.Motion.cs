@@ -58,8 +58,7 @@ public sealed partial class ParticleSystem
         Forces(placement, age).Move(ref particle);
         if (particle.Age >= particle.Lifetime)
             return;
-        if (ReferenceEquals(particles, SpareParticles.None))
-            particles = Runtime.Service<SpareParticles>().Take();
+        particles = Runtime.Service<SpareEffectLists<Particle>>().WithRoomForOne(particles);
         particles.Add(particle);
     }
 

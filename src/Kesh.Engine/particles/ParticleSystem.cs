@@ -4,7 +4,7 @@ namespace Kesh.Engine;
 public sealed partial class ParticleSystem : EffectRenderer
 {
     // Until it emits, a system holds the shared empty list, which nothing adds to; then one of the spares.
-    private List<Particle> particles = SpareParticles.None;
+    private List<Particle> particles = SpareEffectLists<Particle>.None;
     private bool emitting;
 
     // Seconds since the start of the first cycle; negative during the delay.
@@ -67,7 +67,7 @@ public sealed partial class ParticleSystem : EffectRenderer
     public override void OnDestroy()
     {
         base.OnDestroy();
-        particles = Runtime.Service<SpareParticles>().Keep(particles);
+        particles = Runtime.Service<SpareEffectLists<Particle>>().Keep(particles);
     }
 
     private protected override void OnLiveChanged(bool live)
@@ -102,38 +102,6 @@ public sealed partial class ParticleSystem : EffectRenderer
         public float MeanScale => Vector3.Sum(Vector3.Abs(Scale)) / 3;
 
         public Vector3 ToWorld(Vector3 vector) => Rotation * (vector * Scale);
-    }
-
-    /// <summary>
-    /// The lists of systems that are gone, kept with the room that they grew to, so that the glow of each drop and
-    /// the sparks of each hit fill one rather than grow their own. They go with the unused assets at each map's
-    /// arrival.
-    /// </summary>
-    private sealed class SpareParticles
-    {
-        public static readonly List<Particle> None = [];
-
-        // Enough for the effects of a fight; a list that grew past the largest is let go.
-        private const int MostKept = 256;
-        private const int LargestKept = 4096;
-
-        private readonly Stack<List<Particle>> kept = [];
-
-        // A spare keeps the room of the largest system it served, so the spares would only ever grow across maps.
-        public SpareParticles() => Assets.ReleasingUnused += kept.Clear;
-
-        public List<Particle> Take() => kept.TryPop(out var list) ? list : [];
-
-        /// <summary>Keeps a list that its system is done with, and gives back what the system holds instead.</summary>
-        public List<Particle> Keep(List<Particle> list)
-        {
-            if (!ReferenceEquals(list, None) && kept.Count < MostKept && list.Capacity <= LargestKept)
-            {
-                list.Clear();
-                kept.Push(list);
-            }
-            return None;
-        }
     }
 
     /// <summary>One particle, in the world's axes and units or in the system's.</summary>

@@ -4,8 +4,8 @@ namespace Kesh.Engine;
 /// <remarks>Its curves run from 0 at the object to 1 where the way is <see cref="Time"/> old.</remarks>
 public sealed class TrailRenderer : EffectRenderer
 {
-    // Oldest first; the last is always where the object is now.
-    private readonly List<(Vector3 Position, double Time)> points = [];
+    // Oldest first; the last is always where the object is now. Until it first records, the shared empty list.
+    private List<(Vector3 Position, double Time)> points = SpareEffectLists<(Vector3, double)>.None;
 
     /// <summary>How many seconds a point of the way stays.</summary>
     [Stored] public float Time { get; set; } = 0.5f;
@@ -47,6 +47,12 @@ public sealed class TrailRenderer : EffectRenderer
         Extent = box.Size == Vector3.Zero ? null : box with { Size = box.Size + new Vector3(Width) };
     }
 
+    public override void OnDestroy()
+    {
+        base.OnDestroy();
+        points = Runtime.Service<SpareEffectLists<(Vector3, double)>>().Keep(points);
+    }
+
     private protected override void OnLiveChanged(bool live)
     {
         base.OnLiveChanged(live);
@@ -86,6 +92,7 @@ public sealed class TrailRenderer : EffectRenderer
     {
         if (points is [.., var settled, var head] && Vector3.Distance(settled.Position, head.Position) < MinDistance)
             points.RemoveAt(points.Count - 1);
+        points = Runtime.Service<SpareEffectLists<(Vector3, double)>>().WithRoomForOne(points);
         points.Add((position, now));
     }
 

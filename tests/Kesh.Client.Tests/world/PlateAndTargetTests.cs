@@ -25,9 +25,17 @@ public class PlateAndTargetTests : GameTest
         Assert.Equal([$"lv{slime.Level}.{slime.DisName}"], TextsOn(slime));
         Assert.True(Shows(slime, "BloodBar"));
 
-        Windows.SetSelectObject(Await<NPC>(_ => true));
+        var elder = Await<NPC>(_ => true);
+        Windows.SetSelectObject(elder);
         Assert.Empty(TextsOn(slime));
         Assert.False(Shows(slime, "BloodBar"));
+
+        // Auto-fight selects a target at every kill, and writes its bar each time.
+        Windows.SetSelectObject(slime);
+        Assert.Equal(0, Allocated.During(() => slime.UpdateHeadUI(slime.TaggedName, Hud_Type.HEAD_BLOODBAR, value: 1)));
+        slime.Attribute.level++;
+        slime.UpdateHeadUI(slime.TaggedName, Hud_Type.HEAD_BLOODBAR, value: 1);
+        Assert.Equal([$"lv{slime.Level}.{slime.DisName}"], TextsOn(slime));
     }
 
     [Fact]

@@ -92,6 +92,22 @@ public sealed class RouteTests : NavTest
     }
 
     [Fact]
+    public void RoutesToGoalsNeverAskedForMakeNoGarbage()
+    {
+        var ends = ScatterBlocks(30, ends: 40);
+        foreach (var (from, to) in ends)
+            Navigation.FindRoute(from, to, route);
+
+        // A hair beside each goal is a goal of its own, with a search of the same size.
+        var nudge = new Vector3(1e-3f, 0, 0);
+        Assert.Equal(0, Allocated.During(() =>
+        {
+            for (var i = 0; i < ends.Count; i++)
+                Navigation.FindRoute(ends[i].From, ends[i].To + nudge, route);
+        }));
+    }
+
+    [Fact]
     public void ARouteAskedForFromFurtherAlongTheWayIsAsShortAsTheOneThatANewMapFinds()
     {
         var further = new List<(Vector3 From, Vector3 To)>();

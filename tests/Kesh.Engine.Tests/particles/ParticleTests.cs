@@ -120,6 +120,46 @@ public class ParticleTests : EngineTest
     }
 
     [Fact]
+    public void AnEffectThatOutgrowsTheSpareItTookTradesItForARoomierOne()
+    {
+        var (few, many) = (Template(5), Template(200));
+        SceneObject[] gone = [many.Instantiate(), few.Instantiate()];
+        Run(1);
+
+        // The few particles' list is kept last, so it is the first to hand.
+        foreach (var effect in gone)
+            effect.DestroyNow();
+        Step();
+
+        var next = many.Instantiate().GetComponent<ParticleSystem>()!;
+        Assert.Equal(0, Allocated.During(() => Run(1)));
+        Assert.InRange(next.ParticleCount, 180, 220);
+
+        static SceneObject Template(int rate)
+        {
+            var template = SceneObject.CreateTemplate($"glow {rate}");
+            template.AddComponent(new ParticleSystem { Loop = true, EmissionRate = rate });
+            return template;
+        }
+    }
+
+    [Fact]
+    public void ATrailCopiedAfterOneIsGoneRecordsItsWayInTheRoomThatOneLeft()
+    {
+        var template = SceneObject.CreateTemplate("streak");
+        template.AddComponent(new TrailRenderer());
+        parent.MoveTo(Vector3.One * 3, 0.5f).Looped(Tween.Forever, LoopKind.ThereAndBack);
+        var gone = template.Instantiate(parent);
+        Run(1);
+        gone.DestroyNow();
+        Step();
+
+        var next = template.Instantiate(parent).GetComponent<TrailRenderer>()!;
+        Assert.Equal(0, Allocated.During(() => Run(1)));
+        Assert.InRange(next.PointCount, 10, int.MaxValue);
+    }
+
+    [Fact]
     public void TheParticlesOfSystemsGoneAreLetGoWithTheUnusedAssets()
     {
         var template = SceneObject.CreateTemplate("glow");

@@ -9,6 +9,9 @@ public partial class MonsterObject
     private PlateUpdate waitingLine;
     private Action? writeWaitingLine;
 
+    // Kept while the level and the name stay: auto-fight writes its target's bar at every choice.
+    private (int Level, string? Name, string Line) namedLine = (0, null, "");
+
     public override string GetHeadIcon() => MonsterBase?.q_HeadIcon ?? "";
 
     /// <summary>Only a monster with a title has a plate from the start; the others get one when it is needed.</summary>
@@ -31,8 +34,16 @@ public partial class MonsterObject
     protected override (string Line, bool Shown)? WordPlateLine(string disName, Hud_Type type, bool bshow)
     {
         var selected = IsSelected;
-        var line = type == Hud_Type.HEAD_LITTITLE ? disName : selected ? $"lv{Level}.{DisName}" : "";
+        var line = type == Hud_Type.HEAD_LITTITLE ? disName : selected ? LevelAndName() : "";
         return (line, bshow || selected);
+    }
+
+    private string LevelAndName()
+    {
+        var (level, name) = (Level, DisName);
+        if (namedLine.Level != level || !string.Equals(namedLine.Name, name, StringComparison.Ordinal))
+            namedLine = (level, name, $"lv{level}.{name}");
+        return namedLine.Line;
     }
 
     protected override void AwaitPlate(in PlateUpdate line)
