@@ -10,10 +10,11 @@ internal sealed class PlateLayout
     // How quickly a plate eases to its new height, per second.
     private const float Rate = 12;
 
-    private static readonly Comparison<PlateBillboard> FrontFirst = static (a, b) =>
-        a.keepsPlace != b.keepsPlace ? (a.keepsPlace ? -1 : 1) : a.Depth.CompareTo(b.Depth);
+    private static readonly Comparison<Shown> FrontFirst = static (a, b) =>
+        a.KeepsPlace != b.KeepsPlace ? (a.KeepsPlace ? -1 : 1) : a.Depth.CompareTo(b.Depth);
 
-    private readonly List<PlateBillboard> shown = [];
+    // The plates shown this frame with what they are sorted by, so that the sort reads no plate.
+    private readonly List<Shown> shown = [];
     private readonly PlateStack stack = new();
 
     public PlateLayout() => Runtime.Current.Schedule(FramePhase.Effects, Step);
@@ -28,16 +29,18 @@ internal sealed class PlateLayout
         foreach (var plate in Plates)
         {
             if (plate.Place(camera))
-                shown.Add(plate);
+                shown.Add(new(plate.keepsPlace, plate.Depth, plate));
         }
         shown.Sort(FrontFirst);
         stack.Clear();
-        foreach (var plate in shown)
-            plate.TargetLift = stack.Place(plate.OnScreen, plate.keepsPlace);
-        foreach (var plate in shown)
+        foreach (var (keepsPlace, _, plate) in shown)
+            plate.TargetLift = stack.Place(plate.OnScreen, keepsPlace);
+        foreach (var (_, _, plate) in shown)
         {
             plate.Rise(camera, Clock.UnscaledDelta, Rate);
             plate.KeepUnder(camera, InterfaceCover.Current);
         }
     }
+
+    private readonly record struct Shown(bool KeepsPlace, float Depth, PlateBillboard Plate);
 }
