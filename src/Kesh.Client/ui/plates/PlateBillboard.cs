@@ -65,22 +65,26 @@ public sealed class PlateBillboard : Component
 
         var nearness = Math.Max(0.5f, 1 - lead / depth);
         var unit = camera.ViewSizeAt(Math.Min(depth, fullSizeDistance)).Y / ScreenUnits * nearness;
-        Transform.Position = placed = eye.Position + sight * nearness;
+        placed = eye.Position + sight * nearness;
         Transform.Rotation = eye.Rotation;
         Transform.LocalScale = new Vector3(unit / height);
 
         Depth = depth * nearness;
         worldPerScreenUnit = camera.ViewSizeAt(Depth).Y / ScreenUnits;
         OnScreen = Measure(camera, unit / worldPerScreenUnit);
-        return OnScreen.Width > 0;
+
+        // A plate shown stands where it rises to; its place through its owner's bones is worked out once.
+        if (OnScreen.Width > 0)
+            return true;
+        Transform.Position = placed;
+        return false;
     }
 
     /// <summary>Eases the lift towards its target and stands there.</summary>
     internal void Rise(Camera camera, float seconds, float rate)
     {
         Lift = TargetLift + (Lift - TargetLift) * MathF.Exp(-rate * seconds);
-        if (Lift != 0)
-            Transform.Position = placed + camera.Transform.Up * (Lift * worldPerScreenUnit);
+        Transform.Position = Lift != 0 ? placed + camera.Transform.Up * (Lift * worldPerScreenUnit) : placed;
     }
 
     /// <summary>

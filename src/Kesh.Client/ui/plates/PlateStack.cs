@@ -1,0 +1,145 @@
+/// <summary>
+/// Lifts rectangles, placed one after another, clear of those placed before them, so that the plates of figures
+/// standing together read one above the other.
+/// </summary>
+/// <remarks>
+/// Each pass lifts a rectangle over the first one before it that it covers, then over the next it covers from there,
+/// and passes again until one lifts it no more. A grid finds the rectangles near it without looking at every other.
+/// </remarks>
+public sealed class PlateStack
+{
+    /// <summary>Screen units between rectangles stacked one above the other.</summary>
+    public const float Gap = 6;
+
+    // Screen units across a cell of the grid.
+    private const float CellSize = 64;
+
+    // The lifted rectangles placed so far, by their order.
+    private readonly List<Rect> placed = [];
+
+    // Each cell's rectangles, in the order of placing, as a chain through one list of entries that lie together and
+    // hold their rectangles: a climb through a tall stack reads the cells many times, and lists of their own, each
+    // somewhere else on the heap, missed the caches at every read.
+    private readonly Dictionary<long, (int First, int Last)> cells = [];
+    private readonly List<Filed> filed = [];
+
+    // The chains under the rectangle being lifted, and the rows of cells that they span.
+    private readonly List<int> near = [];
+    private (int Low, int High) nearRows;
+
+    /// <summary>Forgets every rectangle placed, for a new round.</summary>
+    public void Clear()
+    {
+        placed.Clear();
+        cells.Clear();
+        filed.Clear();
+    }
+
+    /// <summary>Places a rectangle over those before it, and says how far it is lifted.</summary>
+    /// <param name="keepsPlace">Whether it stays where it is, and those after it make way.</param>
+    public float Place(Rect rect, bool keepsPlace)
+    {
+        var lift = keepsPlace ? 0 : ClearOfThoseBefore(rect);
+        placed.Add(rect with { Y = rect.Y + lift });
+        File(placed.Count - 1);
+        return lift;
+    }
+
+    private float ClearOfThoseBefore(Rect rect)
+    {
+        var (lift, moved, next) = (0f, false, 0);
+        near.Clear();
+        nearRows = (1, 0);
+        while (true)
+        {
+            var covered = FirstCovered(rect with { Y = rect.Y + lift }, next);
+            if (covered < 0)
+            {
+                if (!moved)
+                    return lift;
+                (moved, next) = (false, 0);
+                continue;
+            }
+            lift = placed[covered].Max.Y + Gap - rect.Y;
+            (moved, next) = (true, covered + 1);
+        }
+    }
+
+    /// <summary>The first rectangle placed from an index on that the rectangle covers, or -1.</summary>
+    /// <remarks>A chain is in the order of placing, so each is read only up to the first that the rectangle covers.</remarks>
+    private int FirstCovered(Rect rect, int from)
+    {
+        var first = -1;
+        foreach (var chain in ChainsUnder(rect))
+        {
+            for (var at = chain; at >= 0; at = filed[at].Next)
+            {
+                var other = filed[at];
+                if (other.Index < from)
+                    continue;
+                if (first >= 0 && other.Index >= first)
+                    break;
+                if (rect.Overlaps(other.Rect))
+                {
+                    first = other.Index;
+                    break;
+                }
+            }
+        }
+        return first;
+    }
+
+    /// <summary>The first entries of the filled cells that a rectangle lies on.</summary>
+    /// <remarks>
+    /// A rectangle rises through a stack one lift at a time and keeps its width, so the cells are looked up again
+    /// only when it reaches other rows.
+    /// </remarks>
+    private List<int> ChainsUnder(Rect rect)
+    {
+        var (low, high) = (CellOf(rect.Min), CellOf(rect.Max));
+        if (nearRows == (low.Y, high.Y))
+            return near;
+        nearRows = (low.Y, high.Y);
+        near.Clear();
+        for (var x = low.X; x <= high.X; x++)
+        {
+            for (var y = low.Y; y <= high.Y; y++)
+            {
+                if (cells.TryGetValue(Key(x, y), out var chain))
+                    near.Add(chain.First);
+            }
+        }
+        return near;
+    }
+
+    private void File(int index)
+    {
+        var rect = placed[index];
+        var (low, high) = (CellOf(rect.Min), CellOf(rect.Max));
+        for (var x = low.X; x <= high.X; x++)
+        {
+            for (var y = low.Y; y <= high.Y; y++)
+            {
+                var key = Key(x, y);
+                filed.Add(new Filed(index, rect, -1));
+                if (cells.TryGetValue(key, out var chain))
+                {
+                    filed[chain.Last] = filed[chain.Last] with { Next = filed.Count - 1 };
+                    cells[key] = (chain.First, filed.Count - 1);
+                }
+                else
+                {
+                    cells[key] = (filed.Count - 1, filed.Count - 1);
+                }
+            }
+        }
+    }
+
+    private static (int X, int Y) CellOf(Vector2 point) =>
+        ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize));
+
+    private static long Key(int x, int y) => (long)x << 32 | (uint)y;
+
+    // A rectangle on a cell, and the next entry on that cell, or -1.
+    private readonly record struct Filed(int Index, Rect Rect, int Next);
+}

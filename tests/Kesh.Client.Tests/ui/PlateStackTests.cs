@@ -1,0 +1,72 @@
+namespace Kesh.Client.Tests;
+
+public sealed class PlateStackTests
+{
+    private const float Height = 20;
+
+    [Fact]
+    public void PlatesInOnePlaceReadOneAboveTheOtherAndTheOneThatKeepsItsPlaceStays()
+    {
+        var stack = new PlateStack();
+        var plate = new Rect(100, 300, 80, Height);
+        Assert.Equal(0, stack.Place(plate, keepsPlace: true));
+        Assert.Equal(Height + PlateStack.Gap, stack.Place(plate, keepsPlace: false));
+        Assert.Equal(2 * (Height + PlateStack.Gap), stack.Place(plate, keepsPlace: false));
+
+        // One that keeps its place stays under the others, and one beside the stack is not lifted.
+        Assert.Equal(0, stack.Place(plate, keepsPlace: true));
+        Assert.Equal(0, stack.Place(plate with { X = 181 }, keepsPlace: false));
+
+        stack.Clear();
+        Assert.Equal(0, stack.Place(plate, keepsPlace: false));
+    }
+
+    // Crowds of plates in a few clusters across the cells' edges, below zero and far off the screen among them, come
+    // out at the very heights of a search that tries every plate placed before.
+    [Theory]
+    [InlineData(1, 40)]
+    [InlineData(2, 300)]
+    [InlineData(3, 1000)]
+    public void EachPlateRisesAsFarAsOverEveryPlateBeforeIt(int seed, int count)
+    {
+        var random = new Random(seed);
+        var centres = Enumerable.Range(0, 6)
+            .Select(_ => new Vector2(random.Next(-400, 1600), random.Next(-200, 900))).ToArray();
+        var stack = new PlateStack();
+        for (var round = 0; round < 3; round++)
+        {
+            stack.Clear();
+            var placed = new List<Rect>();
+            for (var i = 0; i < count; i++)
+            {
+                var centre = centres[random.Next(centres.Length)];
+                var plate = new Rect(
+                    centre.X + random.NextSingle() * 150 - 75, centre.Y + random.NextSingle() * 60 - 30,
+                    20 + random.NextSingle() * 120, 8 + random.NextSingle() * 30);
+                var keepsPlace = random.Next(50) == 0;
+                var lift = stack.Place(plate, keepsPlace);
+                Assert.Equal(keepsPlace ? 0 : ClearOfAll(placed, plate), lift);
+                placed.Add(plate with { Y = plate.Y + lift });
+            }
+        }
+    }
+
+    // Passes over the plates before it, lifting it over each that it covers, until a pass lifts it no more.
+    private static float ClearOfAll(List<Rect> placed, Rect plate)
+    {
+        var (lift, moved, next) = (0f, false, 0);
+        while (true)
+        {
+            var covered = placed.FindIndex(next, other => (plate with { Y = plate.Y + lift }).Overlaps(other));
+            if (covered < 0)
+            {
+                if (!moved)
+                    return lift;
+                (moved, next) = (false, 0);
+                continue;
+            }
+            lift = placed[covered].Max.Y + PlateStack.Gap - plate.Y;
+            (moved, next) = (true, covered + 1);
+        }
+    }
+}
