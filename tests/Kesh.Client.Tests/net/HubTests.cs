@@ -96,6 +96,9 @@ public sealed class HubTests : OnlineTest
 
         Assert.Equal(character.Id, Sent<ReqReconnectMessage>().playerid);
         Assert.Equal(character.Id, Realm.Server.Gateway.Sessions.Single().Character?.Id);
+        // The character's data that tells of the resume has no world to go into here.
+        ExpectError("返回角色信息处理异常");
+        Until(() => hub.reconnectCount == 1, "the resumed session ends the attempts");
     }
 
     [Fact]
@@ -112,7 +115,7 @@ public sealed class HubTests : OnlineTest
         Assert.False(NetManager.IsConnect || SceneManager.Instance.isSendPING);
         RunUntilReconnected();
 
-        Assert.True(SceneManager.Instance.isSendPING);
+        Assert.Equal((true, 1u), (SceneManager.Instance.isSendPING, hub.reconnectCount));
         Settle();
         Assert.Empty(Realm.Received<ReqReconnectMessage>());
     }
@@ -124,6 +127,9 @@ public sealed class HubTests : OnlineTest
     {
         SceneManager.Instance.CurrentScene = scene;
         hub.StartShowDelayTime();
+        // With no connection ever tried there is none to lose, and the heartbeat goes on.
+        hub.Offline();
+        Assert.Equal((1u, true), (hub.reconnectCount, SceneManager.Instance.isSendPING));
         Run(70);
         Assert.Equal(count, hub.reconnectCount);
     }

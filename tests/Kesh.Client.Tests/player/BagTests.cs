@@ -4,7 +4,7 @@ namespace Kesh.Client.Tests;
 
 public sealed class BagTests : PlayerTest
 {
-    private const int Potion = 10, Elixir = 11, Blade = 20, Coins = 1103001;
+    private const int Potion = 10, Elixir = 11, Blade = 20, Unlisted = 30, Coins = 1103001;
 
     public BagTests() => new GoodsTemplateData().Load(
         new() { q_id = Potion, q_goodusecd = 2500, q_leixingshijian = 1 },
@@ -28,18 +28,22 @@ public sealed class BagTests : PlayerTest
     }
 
     [Fact]
-    public void Slots_are_counted_up_to_those_unlocked_and_misplaced_items_are_reported()
+    public void Slots_are_counted_up_to_those_unlocked_and_misplaced_or_unknown_items_are_reported()
     {
         ExpectError("位置重复");
         ExpectError("位置错误");
+        ExpectError("找不到物品ID：" + Unlisted);
         Me.MaxPackegItem = 2;
         Give(1, Potion, slot: 0);
         Give(2, Elixir, slot: 0);
         Give(3, Potion, slot: 2);
         Give(4, Potion, slot: -1);
+        Give(5, Unlisted, slot: 1);
 
         Assert.Equal((2, true), (Me.GetPackGoodsNum(), Me.PackegIsFull));
         Assert.Equal([(0, 1L)], Me.packagePosGoods.Select(pair => (pair.Key, pair.Value.ID)));
+        // An item that the tables do not know stays in the list, but neither indexes nor counts as money.
+        Assert.Equal((false, 0), (Me.PackegGoodsDic.ContainsKey(Unlisted), Me.GetPlayerCurrency(Unlisted)));
         Me.MaxPackegItem = 0;
         Assert.False(Me.PackegIsFull);
     }
@@ -98,6 +102,8 @@ public sealed class BagTests : PlayerTest
 
         GameApp.ServerTime = 900_000;
         items.GetPackegGoods(new() { MaxStorageNumber = 30, UnlockRemainTime = 2_000_000 });
+        Assert.Equal(0, Me.nUnlockRemainTime);
+        items.GetPackegGoods(new() { MaxStorageNumber = 30, UnlockRemainTime = 600_000, type = 1 });
         Assert.Equal(0, Me.nUnlockRemainTime);
     }
 

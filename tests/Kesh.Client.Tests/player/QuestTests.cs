@@ -1,4 +1,5 @@
 using com.proto;
+using Vector3 = System.Numerics.Vector3;
 
 namespace Kesh.Client.Tests;
 
@@ -122,10 +123,11 @@ public sealed class QuestTests : StoreTest
         Assert.Equal(2, ear.Heard.Count(heard => heard == "UpdateQuest 10001"));
     }
 
-    // The followed quest is done: the next is taken up, the daily list shown, or an instance's end awaited.
+    // The followed quest is done: the next is taken up, the daily list shown, or an instance's end awaited. On a
+    // mirror map the player also stops where it is.
     [Theory]
     [InlineData(TaskType.BRANCH, 5001, EQuestState.Over, "followed 5 going")]
-    [InlineData(TaskType.BRANCH, 5001, EQuestState.Over, "followed 5 going paused", MapType.MirrorInstance)]
+    [InlineData(TaskType.BRANCH, 5001, EQuestState.Over, "followed 5 going paused standing", MapType.MirrorInstance)]
     [InlineData(TaskType.BRANCH, 5001, EQuestState.Doing, "followed 0")]
     [InlineData(TaskType.BRANCH, 6001, EQuestState.Over, "followed 0")]
     [InlineData(TaskType.INSTANCE, 5001, EQuestState.Over, "unfollowed 0 paused")]
@@ -137,6 +139,7 @@ public sealed class QuestTests : StoreTest
         Quests.CurQuest = Quests.AddQuestNew(Info(5001, kind));
         Quests.AddQuestNew(Info(6001, TaskType.EPIC));
         Player.MainPlayer.AiTaskContainer!.Pause = false;
+        Player.MainPlayer.Destination = Player.MainPlayer.Position + new Vector3(40, 0, 0);
 
         Push(new ResTaskChangeMessage { taskRecord = { With(Info(done, kind).taskRecord!, state) } });
 
@@ -149,6 +152,7 @@ public sealed class QuestTests : StoreTest
             Player.MainPlayer.AiTaskContainer!.ContainsAiTask(AITaskType.AutoStory) ? "going" : "",
             Player.MainPlayer.AiTaskContainer.Pause ? "paused" : "",
             UIManager.IsActiveWindow(UI_ID_ENUM.UIQuest) ? "listed" : "",
+            Player.MainPlayer.Destination == Vector3.Zero ? "standing" : "",
         }.Where(word => word != ""));
     }
 

@@ -160,18 +160,13 @@ public partial class GoodsManager
 
     private void Restock(Player player, ResBackpackListMessage list)
     {
-        int? next = list.type == Player.ListWithUnlockTime ? (int)(list.UnlockRemainTime / 1000) : null;
         if (list.bagType == Bag)
         {
             resBackpackListMessage = list;
             player.ProtoBuf_DeserializePackeg(list);
-            player.nUnlockRemainTime = next ?? player.nUnlockRemainTime;
         }
         else
-        {
             player.ProtoBuf_DeserializeInventory(list);
-            player.nUnlockRemainTimeInv = next ?? player.nUnlockRemainTimeInv;
-        }
         player.isAskPackage = false;
         ReportIfFull(list.bagType);
         Log.Info($"解锁剩余时间{(list.UnlockRemainTime - GameApp.ServerTime) / 1000}");

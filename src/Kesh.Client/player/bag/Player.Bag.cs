@@ -3,7 +3,7 @@ using ResBackpackListMessage = com.proto.ResBackpackListMessage;
 // The bag and the warehouse are copies of the server's, changed only by its messages.
 public partial class Player
 {
-    internal const int ListWithUnlockTime = 1;
+    private const int ListWithUnlockTime = 1;
 
     /// <summary>How a template says that it is money, which takes no slot.</summary>
     internal const int ShownAsCurrency = 1;
