@@ -135,6 +135,23 @@ internal sealed class GlTape(GL gl)
             gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlDevice.DepthAndStencil, GLEnum.Nearest));
     }
 
+    /// <summary>A copy of a rectangle's colours to the same place of another framebuffer, which it leaves bound.</summary>
+    public void AddBlit(uint source, uint destination, PixelRect part)
+    {
+        var (x, y, right, top) = (part.X, part.Y, part.X + part.Width, part.Y + part.Height);
+        framebuffers.UnionWith([source, destination]);
+        Unscissor();
+        AddCall(() =>
+        {
+            gl.BindFramebuffer(GLEnum.ReadFramebuffer, source);
+            gl.BindFramebuffer(GLEnum.DrawFramebuffer, destination);
+        });
+        AddWork(() => gl.BlitFramebuffer(
+            x, y, right, top, x, y, right, top, ClearBufferMask.ColorBufferBit, GLEnum.Nearest));
+        AddCall(() => gl.BindFramebuffer(GLEnum.Framebuffer, destination));
+        known[GLEnum.DrawFramebufferBinding] = destination;
+    }
+
     /// <summary>A copy of colours between framebuffers, which leaves the destination bound.</summary>
     public void AddBlit(uint source, uint destination, (int Width, int Height) from, (int Width, int Height) to)
     {

@@ -51,9 +51,14 @@ public sealed class GlDevice : IRenderDevice
         targetSize = size;
     }
 
-    public void Clear(Color? color)
+    public void Clear(Color? color, PixelRect? part = null)
     {
-        // Even a clear obeys the depth mask, and the scissor.
+        target?.HoldDrawingIn(part);
+        if (part is { IsEmpty: true })
+            return;
+
+        // Even a clear obeys the depth mask, and the scissor. The whole is cleared all the same: a driver clears a
+        // part by drawing over it, which takes longer than its clearing the whole by tiles.
         state.SetDepth(DepthMode.Write);
         state.SetScissor(null);
         var buffers = DepthAndStencil;
