@@ -78,7 +78,9 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
         var started = Stopwatch.GetTimestamp();
         if (!IsMuted)
             device.Copy(source, destination);
-        else
+
+        // The device copies when it is next asked for something, which is at once while passes are timed.
+        if (IsMuted || Passes is not null)
             device.SetTarget(destination);
         Passes?.Count(started);
         Tape?.AddBlit(source is null ? 0 : FramebuffersOf(source).Image, Tape.BoundFramebuffer, SizeOf(source),
@@ -110,6 +112,8 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
         target = (null, null);
         device.Read(source, width, height, pixels);
     }
+
+    public void Flush() => device.Flush();
 
     public void EndFrame()
     {

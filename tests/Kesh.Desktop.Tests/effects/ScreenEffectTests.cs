@@ -176,6 +176,8 @@ public sealed class ScreenEffectTests : PictureTest
 
         public void Clear(Color? color, PixelRect? part = null) => device.Clear(color, part);
 
+        public void Flush() => device.Flush();
+
         public void Draw(in DrawCommand command)
         {
             draws[command.Shader.Name] = Drawn(command.Shader.Name) + 1;

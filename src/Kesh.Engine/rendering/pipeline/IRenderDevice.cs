@@ -24,6 +24,9 @@ public interface IRenderDevice
     /// <summary>Reads the lower left corner of a target. The screen is the target from then on.</summary>
     void Read(RenderTexture? source, int width, int height, Span<Rgba> pixels);
 
+    /// <summary>Sets to work on what it has been given, so that it draws while the CPU prepares what follows.</summary>
+    void Flush();
+
     /// <summary>Frees the copies of assets that are gone.</summary>
     void EndFrame();
 }
