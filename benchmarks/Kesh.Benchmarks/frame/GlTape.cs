@@ -135,10 +135,17 @@ internal sealed class GlTape(GL gl)
             gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlDevice.DepthAndStencil, GLEnum.Nearest));
     }
 
+    /// <summary>A copy of a rectangle's colours to the same place of another framebuffer, which it leaves bound.</summary>
+    public void AddBlit(uint source, uint destination, PixelRect part) => AddBlit(source, destination, part, part);
+
     /// <summary>A copy of colours between framebuffers, which leaves the destination bound.</summary>
-    public void AddBlit(uint source, uint destination, (int Width, int Height) from, (int Width, int Height) to)
+    public void AddBlit(uint source, uint destination, (int Width, int Height) from, (int Width, int Height) to) =>
+        AddBlit(source, destination, new PixelRect(0, 0, from.Width, from.Height),
+            new PixelRect(0, 0, to.Width, to.Height));
+
+    private void AddBlit(uint source, uint destination, PixelRect from, PixelRect to)
     {
-        var filter = from == to ? GLEnum.Nearest : GLEnum.Linear;
+        var filter = (from.Width, from.Height) == (to.Width, to.Height) ? GLEnum.Nearest : GLEnum.Linear;
         framebuffers.UnionWith([source, destination]);
         Unscissor();
         AddCall(() =>
@@ -147,7 +154,8 @@ internal sealed class GlTape(GL gl)
             gl.BindFramebuffer(GLEnum.DrawFramebuffer, destination);
         });
         AddWork(() => gl.BlitFramebuffer(
-            0, 0, from.Width, from.Height, 0, 0, to.Width, to.Height, ClearBufferMask.ColorBufferBit, filter));
+            from.X, from.Y, from.X + from.Width, from.Y + from.Height, to.X, to.Y, to.X + to.Width, to.Y + to.Height,
+            ClearBufferMask.ColorBufferBit, filter));
         AddCall(() => gl.BindFramebuffer(GLEnum.Framebuffer, destination));
         known[GLEnum.DrawFramebufferBinding] = destination;
     }

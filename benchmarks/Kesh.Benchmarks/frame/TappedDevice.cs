@@ -14,6 +14,7 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
 
     private (RenderTexture? Color, RenderTexture? Depth) target;
     private (RenderTexture? Target, Shader? Shader) drawing;
+    private PixelRect? drawnPart;
 
     public GlTape? Tape { get; set; }
 
@@ -24,24 +25,29 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
     public void SetTarget(RenderTexture? color, RenderTexture? depth)
     {
         if (target != (color, depth))
+        {
             TapeResolve();
+            drawnPart = null;
+        }
         target = (color, depth);
         var started = Stopwatch.GetTimestamp();
         device.SetTarget(color, depth);
         Passes?.Count(started);
     }
 
-    public void Clear(Color? color)
+    public void Clear(Color? color, PixelRect? part = null)
     {
+        drawnPart = part;
         var pass = IsShadowMap(target.Color) ? FramePass.Shadow : FramePass.World;
         Passes?.Enter(pass);
         var started = Stopwatch.GetTimestamp();
         if (!IsMuted)
-            device.Clear(color);
+            device.Clear(color, part);
         Passes?.Count(started);
-        if (Tape is not null)
-            BeginTapePass(pass, $"clears {(color is null ? "the depth" : "all")} of {NameOf(target.Color)}");
-        Tape?.AddClear(color is not null);
+        if (Tape is null || part is { IsEmpty: true })
+            return;
+        BeginTapePass(pass, $"clears {(color is null ? "the depth" : "all")} of {NameOf(target.Color)}");
+        Tape.AddClear(color is not null);
     }
 
     public void Draw(in DrawCommand command)
@@ -62,14 +68,19 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
     {
         Passes?.Enter(FramePass.ScreenEffects);
         if (target != (destination, null))
+        {
             TapeResolve();
+            drawnPart = null;
+        }
         target = (destination, null);
         if (Tape is not null)
             BeginTapePass(FramePass.ScreenEffects, $"copies {NameOf(source)} to {NameOf(destination)}");
         var started = Stopwatch.GetTimestamp();
         if (!IsMuted)
             device.Copy(source, destination);
-        else
+
+        // The device copies when it is next asked for something, which is at once while passes are timed.
+        if (IsMuted || Passes is not null)
             device.SetTarget(destination);
         Passes?.Count(started);
         Tape?.AddBlit(source is null ? 0 : FramebuffersOf(source).Image, Tape.BoundFramebuffer, SizeOf(source),
@@ -102,6 +113,8 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
         device.Read(source, width, height, pixels);
     }
 
+    public void Flush() => device.Flush();
+
     public void EndFrame()
     {
         device.EndFrame();
@@ -114,6 +127,9 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
         { Name: { Length: > 0 } name } => name,
         _ => $"a {texture.Width}x{texture.Height} texture",
     };
+
+    private static string PartOf(PixelRect? part) =>
+        part is var (x, y, width, height) ? $" in {width}x{height} at {x},{y}" : "";
 
     private static (int Width, int Height) SizeOf(RenderTexture? texture) =>
         texture is null ? (Screen.Width, Screen.Height) : (texture.Width, texture.Height);
@@ -147,10 +163,11 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
         if (Tape is null || target.Color is not { } color || color.DeviceCopy is null)
             return;
         var (image, canvas) = FramebuffersOf(color);
-        if (canvas == image || canvas == 0)
+        if (canvas == image || canvas == 0 || drawnPart is { IsEmpty: true })
             return;
-        BeginTapePass(IsShadowMap(color) ? FramePass.Shadow : FramePass.World, $"resolves {NameOf(color)}");
-        Tape.AddBlit(canvas, image, SizeOf(color), SizeOf(color));
+        var pass = IsShadowMap(color) ? FramePass.Shadow : FramePass.World;
+        BeginTapePass(pass, $"resolves {NameOf(color)}{PartOf(drawnPart)}");
+        Tape.AddBlit(canvas, image, drawnPart ?? new PixelRect(0, 0, color.Width, color.Height));
     }
 
     // Its callers word the pass only for a tape: a frame that is counted for garbage has none.

@@ -20,6 +20,7 @@ public sealed class GlDevice : IRenderDevice
     private GlRenderTexture? target;
     private GlRenderTexture? targetDepth;
     private (int Width, int Height) targetSize;
+    private (uint Framebuffer, (int Width, int Height) Size)? pendingCopy;
 
     public GlDevice(GL gl)
     {
@@ -35,6 +36,7 @@ public sealed class GlDevice : IRenderDevice
 
     public void SetTarget(RenderTexture? color, RenderTexture? depth = null)
     {
+        MakePendingCopy();
         var (next, nextDepth) = (TargetOf(color), TargetOf(depth));
         if (next != target || nextDepth != targetDepth)
         {
@@ -51,9 +53,15 @@ public sealed class GlDevice : IRenderDevice
         targetSize = size;
     }
 
-    public void Clear(Color? color)
+    public void Clear(Color? color, PixelRect? part = null)
     {
-        // Even a clear obeys the depth mask, and the scissor.
+        MakePendingCopy();
+        target?.HoldDrawingIn(part);
+        if (part is { IsEmpty: true })
+            return;
+
+        // Even a clear obeys the depth mask, and the scissor. The whole is cleared all the same: a driver clears a
+        // part by drawing over it, which takes longer than its clearing the whole by tiles.
         state.SetDepth(DepthMode.Write);
         state.SetScissor(null);
         var buffers = DepthAndStencil;
@@ -67,6 +75,7 @@ public sealed class GlDevice : IRenderDevice
 
     public void Draw(in DrawCommand command)
     {
+        MakePendingCopy();
         var shader = Known<GlShader>(command.Shader) ?? Keep(command.Shader, new GlShader(state, command.Shader));
         if (shader.ProgramFor(command) is not { } program)
             return;
@@ -78,21 +87,23 @@ public sealed class GlDevice : IRenderDevice
         (Known<GlMesh>(command.Mesh) ?? Keep(command.Mesh, new GlMesh(state))).Draw(command.Mesh, command.SubMesh);
     }
 
+    /// <remarks>
+    /// A copy waits for all the drawing before it to end. So the device is set to work on that drawing at once, and
+    /// copies when it is next asked for anything: what the CPU prepares meanwhile is not kept waiting.
+    /// </remarks>
     public void Copy(RenderTexture? source, RenderTexture? destination)
     {
         var from = TargetOf(source);
         SetTarget(destination);
-        state.SetScissor(null);
-        var (width, height) = SizeOf(from);
-        var filter = (width, height) == targetSize ? GLEnum.Nearest : GLEnum.Linear;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from?.Framebuffer ?? 0);
-        gl.BlitFramebuffer(
-            0, 0, width, height, 0, 0, targetSize.Width, targetSize.Height, ClearBufferMask.ColorBufferBit, filter);
-        RebindCanvas();
+        gl.Flush();
+        pendingCopy = (from?.Framebuffer ?? 0, SizeOf(from));
     }
+
+    public void Flush() => gl.Flush();
 
     public void CopyDepthTo(RenderTexture destination)
     {
+        MakePendingCopy();
         var (width, height) = targetSize;
         state.SetScissor(null);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, TargetOf(destination)?.Framebuffer ?? 0);
@@ -117,7 +128,24 @@ public sealed class GlDevice : IRenderDevice
             pixel = pixel with { A = byte.MaxValue };
     }
 
-    public void EndFrame() => state.DeleteAbandoned();
+    public void EndFrame()
+    {
+        MakePendingCopy();
+        state.DeleteAbandoned();
+    }
+
+    private void MakePendingCopy()
+    {
+        if (pendingCopy is not var (source, (width, height)))
+            return;
+        pendingCopy = null;
+        state.SetScissor(null);
+        var filter = (width, height) == targetSize ? GLEnum.Nearest : GLEnum.Linear;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, targetSize.Width, targetSize.Height, ClearBufferMask.ColorBufferBit, filter);
+        RebindCanvas();
+    }
 
     private static (int Width, int Height) SizeOf(GlRenderTexture? texture) =>
         texture is null ? (Screen.Width, Screen.Height) : (texture.Width, texture.Height);

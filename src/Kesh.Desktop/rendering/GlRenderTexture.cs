@@ -9,6 +9,7 @@ internal sealed class GlRenderTexture : GlTexture
     private readonly uint sampledFramebuffer;
     private readonly uint ownDepth;
     private bool hasBorrowedDepth;
+    private PixelRect? drawnPart;
 
     /// <remarks>Leaves one of its framebuffers bound.</remarks>
     public GlRenderTexture(GlState state, RenderTexture texture, int unit) : base(state, texture, unit)
@@ -60,16 +61,23 @@ internal sealed class GlRenderTexture : GlTexture
         else if (hasBorrowedDepth && Canvas == Framebuffer)
             AttachRenderbuffer(GLEnum.DepthStencilAttachment, ownDepth);
         hasBorrowedDepth = depth is not null;
+        drawnPart = null;
     }
 
+    /// <summary>Notes the part of it that all the drawing until it is left lies in; null for the whole.</summary>
+    public void HoldDrawingIn(PixelRect? part) => drawnPart = part;
+
     /// <summary>Brings the image up to date with the samples that were drawn.</summary>
+    /// <remarks>Only the part that was drawn in is resolved: the rest of the image is as it was.</remarks>
     public void EndDrawing()
     {
-        if (Canvas == Framebuffer)
+        if (Canvas == Framebuffer || drawnPart is { IsEmpty: true })
             return;
+        var (x, y, width, height) = drawnPart ?? new PixelRect(0, 0, Width, Height);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Canvas);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Framebuffer);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        Gl.BlitFramebuffer(
+            x, y, x + width, y + height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
     public override void Delete()

@@ -174,7 +174,9 @@ public sealed class ScreenEffectTests : PictureTest
 
         public void SetTarget(RenderTexture? color, RenderTexture? depth = null) => device.SetTarget(color, depth);
 
-        public void Clear(Color? color) => device.Clear(color);
+        public void Clear(Color? color, PixelRect? part = null) => device.Clear(color, part);
+
+        public void Flush() => device.Flush();
 
         public void Draw(in DrawCommand command)
         {

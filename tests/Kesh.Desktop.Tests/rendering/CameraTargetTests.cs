@@ -87,6 +87,32 @@ public sealed class CameraTargetTests : PictureTest
     }
 
     [Fact]
+    public void ATargetWithSamplesResolvedWhereItsCameraDrawsAndDrewHoldsWhatAWholeResolveLeaves()
+    {
+        const int Samples = 4;
+        (camera.Orthographic, camera.OrthographicSize) = (true, 8);
+        (camera.ClearMode, camera.BackgroundColor) = (ClearMode.Color, Color.Clear);
+        camera.TargetTexture = new RenderTexture(64, 64, hasDepth: true, samples: Samples);
+        square.Transform.Position = new Vector3(-4, 0, 0);
+        Snap();
+        square.Transform.Position = new Vector3(3, 2, 0);
+        Snap();
+        var moved = ReadTarget();
+        Assert.Equal((Color.Clear, Color.Red), (moved.GetPixel(16, 32), moved.GetPixel(44, 40)));
+
+        camera.TargetTexture = new RenderTexture(64, 64, hasDepth: true, samples: Samples);
+        Snap();
+        Assert.Equal(ReadTarget().Bytes.ToArray(), moved.Bytes.ToArray());
+
+        Texture ReadTarget()
+        {
+            var copy = new Texture(64, 64);
+            Drawing.ReadPixels(camera.TargetTexture, copy);
+            return copy;
+        }
+    }
+
+    [Fact]
     public void ACommandListSeesTheDepthOfOpaqueThingsOnly()
     {
         var (width, height) = (Screen.Width, Screen.Height);

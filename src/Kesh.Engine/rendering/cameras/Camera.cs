@@ -79,6 +79,9 @@ public sealed partial class Camera : Component
     /// <summary>Where it drew, when it last drew and that is known.</summary>
     internal DrawnArea? Drawn { get; set; }
 
+    /// <summary>The pixels of its own target that it drew into the last time that it knew where it drew.</summary>
+    internal (RenderTexture Target, PixelRect Pixels)? DrawnPixels { get; set; }
+
     /// <summary>The room for the pieces of <see cref="Drawn"/>, kept from frame to frame.</summary>
     internal List<Bounds> DrawnPieces { get; } = [];
 

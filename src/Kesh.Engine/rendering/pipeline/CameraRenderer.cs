@@ -73,7 +73,7 @@ internal sealed class CameraRenderer(RenderScene scene, Painter painter)
 
         // A canvas of the camera's own has no depth from earlier cameras that would be worth keeping.
         if (camera.ClearMode != ClearMode.Nothing || canvas != camera.TargetTexture)
-            device.Clear(camera.ClearsColor ? camera.BackgroundColor : null);
+            device.Clear(camera.ClearsColor ? camera.BackgroundColor : null, PartToClear(camera, canvas));
         painter.Draw(list.Opaque, features);
         if (camera.ClearMode == ClearMode.Sky && scene.Atmosphere.Sky.OrNull() is { } sky)
             painter.DrawSky(sky);
@@ -86,6 +86,21 @@ internal sealed class CameraRenderer(RenderScene scene, Painter painter)
             DrawWithSceneDepth(list.Transparent, canvas, features);
         else
             painter.Draw(list.Transparent, features);
+    }
+
+    /// <summary>
+    /// The part of its own target that a camera that knows where it draws can change by clearing and drawing: where
+    /// it draws now and where it drew the last time, since the rest was left clear then. Null for all of it.
+    /// </summary>
+    private static PixelRect? PartToClear(Camera camera, RenderTexture? canvas)
+    {
+        var before = camera.DrawnPixels;
+        camera.DrawnPixels = null;
+        if (canvas is null || canvas != camera.TargetTexture || camera.Drawn is not { } drawn)
+            return null;
+        var now = ProjectionScissor.PixelsOf(drawn, canvas.Width, canvas.Height);
+        camera.DrawnPixels = (canvas, now);
+        return before is var (target, pixels) && target == canvas ? ProjectionScissor.Join(now, pixels) : null;
     }
 
     private void DrawWithSceneDepth(ReadOnlySpan<DrawItem> items, RenderTexture? canvas, ShaderFeatures features)

@@ -38,6 +38,7 @@ internal sealed class FrameRenderer
             {
                 Log.Exception(exception, camera.ToString());
             }
+            Painter?.Device.Flush();
         }
         list.Clear();
         cameras.Clear();

@@ -7,7 +7,11 @@ public interface IRenderDevice
     void SetTarget(RenderTexture? color, RenderTexture? depth = null);
 
     /// <summary>Clears the target's depth, and its colour too if one is given.</summary>
-    void Clear(Color? color);
+    /// <param name="part">
+    /// Where all that is drawn into the target until it is left will lie, when the rest of it is clear already: a
+    /// target with samples then resolves that part alone, and none if it is empty. Null for anywhere.
+    /// </param>
+    void Clear(Color? color, PixelRect? part = null);
 
     void Draw(in DrawCommand command);
 
@@ -19,6 +23,9 @@ public interface IRenderDevice
 
     /// <summary>Reads the lower left corner of a target. The screen is the target from then on.</summary>
     void Read(RenderTexture? source, int width, int height, Span<Rgba> pixels);
+
+    /// <summary>Sets to work on what it has been given, so that it draws while the CPU prepares what follows.</summary>
+    void Flush();
 
     /// <summary>Frees the copies of assets that are gone.</summary>
     void EndFrame();

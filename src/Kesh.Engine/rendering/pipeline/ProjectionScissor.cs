@@ -202,8 +202,20 @@ internal static class ProjectionScissor
 
     private static bool Overlap(PixelRect one, PixelRect other) => !Meet(one, other).IsEmpty;
 
-    private static PixelRect Join(PixelRect one, PixelRect other)
+    /// <summary>The pixels of a camera's target that hold what it drew, with the texels that its pieces take in.</summary>
+    public static PixelRect PixelsOf(in DrawnArea area, int width, int height)
     {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var piece in area.Pieces)
+            (min, max) = (Vector2.Min(min, piece.Min.AsVector2()), Vector2.Max(max, piece.Max.AsVector2()));
+        return min.X > max.X ? default : PixelsOf(min, max, width, height, Margin);
+    }
+
+    /// <summary>The smallest rectangle that holds both; an empty one holds nothing.</summary>
+    public static PixelRect Join(PixelRect one, PixelRect other)
+    {
+        if (one.IsEmpty || other.IsEmpty)
+            return one.IsEmpty ? other : one;
         var (x, y) = (Math.Min(one.X, other.X), Math.Min(one.Y, other.Y));
         var right = Math.Max(one.X + one.Width, other.X + other.Width);
         var top = Math.Max(one.Y + one.Height, other.Y + other.Height);
