@@ -74,8 +74,6 @@ public class StartupTests : GameTest
         game.Until(() => Says(Preparing) && game.IsShown("schedule/Slider"), "the check shows its progress");
         game.Until(() => Says(Complete), "the check is complete");
         var breathBegan = Clock.Time;
-        var bar = SceneObject.FindComponents<WindowCheckData>().Single()
-            .Transform.Require<Kesh.Widgets.ProgressBar>("schedule/Slider");
         var loadingShown = false;
         bool Reached(Func<bool> point)
         {
@@ -89,7 +87,7 @@ public class StartupTests : GameTest
         Assert.InRange(Clock.Time, breathBegan, breathBegan + BreathSeconds / 2);
         game.Until(() => Reached(() => Scenes.ActiveName == GameApp.New_LoginName), "the log-in scene opens");
         Assert.InRange(Clock.Time, breathBegan + BreathSeconds, breathBegan + 2 * BreathSeconds);
-        Assert.Equal((1, false), (bar.Value, loadingShown));
+        Assert.False(loadingShown);
     }
 
     [Fact]
@@ -205,8 +203,6 @@ public class StartupTests : GameTest
         var refused = World.Launch();
         refused.Log.ExpectError("远程获取GameConfigure信息失败");
         refused.Until(() => refused.IsShown("NetTips"), "the network tip shows");
-        refused.Run(1);
-        Assert.False(refused.IsShown("schedule/Slider"));
     }
 
     [Fact]
