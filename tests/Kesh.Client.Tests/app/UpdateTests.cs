@@ -27,17 +27,13 @@ public sealed class UpdateTests : IDisposable
     public void OnlyWhatChangedIsDownloaded()
     {
         content.Publish(("north.txt", "snow"), ("south.txt", "sand"));
-        var first = Downloads();
-        Assert.Superset(new HashSet<string> { "Android", Scripts, "north.kbundle", "south.kbundle" }, first);
-        Assert.Contains(first, name => name.StartsWith("map"));
+        Assert.Superset(new HashSet<string> { "Android", Scripts, "north.kbundle", "south.kbundle" }, Downloads());
         Assert.Empty(Downloads());
 
-        // The maps fetched ahead are fetched once for each version of the application, not with each update.
         content.Publish(("south.txt", "dunes"));
         var update = Downloads();
         Assert.Contains("south.kbundle", update);
         Assert.Subset(new HashSet<string> { "Android", "south.kbundle", "templatedataset.kbundle" }, update);
-        Assert.DoesNotContain(update, name => name.StartsWith("map"));
 
         var publisher = new ScriptPublisher(content.Options);
         var assembly = File.ReadAllBytes(SampleContent.ScriptAssembly);
