@@ -20,6 +20,21 @@ public class StartupTests : GameTest
         Assert.Contains("/velgame/1.0/GameConfig/android/gameconfigure.xml", Realm.TakeFetched());
         Assert.Single(Game.Log.Entries, entry => entry.Text.StartsWith("Scripts 1."));
         Assert.False(App.GameLogo.Exists());
+        Assert.Equal(LoginWindow.Start, WindowLogin.Instance.lginType);
+
+        // A player's game keeps no log, runs on behind other windows and keeps the screen awake.
+        Assert.False(Log.Enabled);
+        Assert.True(HostServices.Current.RunInBackground && HostServices.Current.KeepScreenAwake);
+
+        // The order in which the managers are cleared and hear broadcasts.
+        Assert.Equal(
+            [
+                typeof(NetManager), typeof(UIManager), typeof(SceneManager), typeof(DataManager),
+                typeof(GameObjectManager), typeof(EffectManager), typeof(GoodsManager), typeof(TriggerTransmitManager),
+                typeof(SoundManager), typeof(QuestManager), typeof(MsgManager), typeof(TimeLineManager),
+                typeof(ModelManager), typeof(AllSDKManager),
+            ],
+            App.Transform.Require<Transform>("Manager").GetComponents<ISingleton>().Select(manager => manager.GetType()));
     }
 
     [Fact]
@@ -59,11 +74,65 @@ public class StartupTests : GameTest
         game.Until(() => Says(Preparing) && game.IsShown("schedule/Slider"), "the check shows its progress");
         game.Until(() => Says(Complete), "the check is complete");
         var breathBegan = Clock.Time;
+        var loadingShown = false;
+        bool Reached(Func<bool> point)
+        {
+            loadingShown |= UIManager.IsActiveWindow(UI_ID_ENUM.UILoading);
+            return point();
+        }
 
-        game.Until(() => SceneManager.Instance.CurrentScene == GameApp.New_LoginName, "the log-in scene is asked for");
+        game.Until(
+            () => Reached(() => SceneManager.Instance.CurrentScene == GameApp.New_LoginName),
+            "the log-in scene is asked for");
         Assert.InRange(Clock.Time, breathBegan, breathBegan + BreathSeconds / 2);
-        game.Until(() => Scenes.ActiveName == GameApp.New_LoginName, "the log-in scene opens");
+        game.Until(() => Reached(() => Scenes.ActiveName == GameApp.New_LoginName), "the log-in scene opens");
         Assert.InRange(Clock.Time, breathBegan + BreathSeconds, breathBegan + 2 * BreathSeconds);
+        Assert.False(loadingShown);
+    }
+
+    [Fact]
+    public void AConfigurationThatHidesWhatIsSensitiveHidesTheProgress()
+    {
+        Realm.EditConfiguration(
+            root => root.Add(new XElement("GameShowInfo", new XAttribute("HideSensitiveUI", true))));
+        var game = World.Launch();
+        var progressShown = false;
+
+        game.Until(
+            () =>
+            {
+                progressShown |= game.IsShown("schedule/Slider");
+                return Scenes.ActiveName == GameApp.New_LoginName;
+            },
+            "the log-in scene opens");
+
+        Assert.False(progressShown);
+    }
+
+    [Fact]
+    public void AChannelThatNeverSaysItsNameHoldsTheCheckForAMinuteAndNoLonger()
+    {
+        const float LongestWait = 60;
+        var game = World.Launch();
+        var host = (HeadlessHost)game.Host;
+        host.StepLength = 0.25f;
+        GameApp.UseSdkLogin = true;
+        game.Until(() => SceneObject.FindComponents<WindowCheckData>().Any(), "the check window is made");
+        var opened = Clock.Time;
+
+        game.Until(() => game.IsShown("checkAgain") || Configured(), "the check gives up");
+        Assert.False(Configured());
+        Assert.InRange(Clock.Time, opened + 1 + LongestWait, opened + 2 + LongestWait);
+
+        // Once given up, the check waits for the player even when the channel speaks at last.
+        AllSDKManager.Instance.OnGetCurrChannel("Local");
+        game.Run(5);
+        Assert.False(Configured());
+        host.StepLength = HeadlessHost.FrameLength;
+        game.Click("btn_ok_again");
+        game.UntilLogin();
+
+        static bool Configured() => App.Gameconfigure.RUrl.Url is not null;
     }
 
     [Fact]
@@ -166,11 +235,30 @@ public class StartupTests : GameTest
         List<Uri> links = [];
         HostServices.Current.UrlOpened += links.Add;
 
+        game.Until(() => game.IsShown("downProgram"), "the new application is offered");
+        Assert.False(game.IsShown("schedule/Slider"));
         game.Click("btn_ok_program");
 
         Assert.Equal(opened, links.Count);
         Assert.True(game.Host.Runtime.QuitRequested);
         Assert.DoesNotContain(Realm.TakeFetched(), path => path.StartsWith("/content"));
+    }
+
+    [Fact]
+    public void APackageWithoutTheCheckWindowSaysSoAndQuits()
+    {
+        using var package = new TemporaryFolder();
+        FileUtils.CopyDirectory(World.Content.PackageFolder, package.Path);
+        File.Delete(Path.Combine(package.Path, "Android", "windowcheckdata.kbundle"));
+        World.Options = World.Options with { PackageFolder = package.Path };
+
+        var game = World.Launch();
+        game.Log.ExpectError("Cannot read the bundle");
+        game.Log.ExpectError("Can't LoadAsset [windowcheckdata]");
+        game.Log.ExpectError("The start-up window is missing from the package");
+        game.Until(() => game.Host.Runtime.QuitRequested, "the game quits");
+
+        Assert.Empty(SceneObject.FindComponents<WindowCheckData>());
     }
 
     [Fact]
