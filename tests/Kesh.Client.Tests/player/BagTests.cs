@@ -1,4 +1,5 @@
 using ReqShopBuyMessage = com.proto.ReqShopBuyMessage;
+using ReqUseGoodBackpackMessage = com.proto.ReqUseGoodBackpackMessage;
 
 namespace Kesh.Client.Tests;
 
@@ -176,6 +177,36 @@ public sealed class BagTests : PlayerTest
 
         Assert.Equal([(71, 20)], Sent<ReqShopBuyMessage>().Select(request => (request.shopID, request.shopCount)));
         Assert.Equal(Potion, Me.goodsID);
+    }
+
+    [Fact]
+    public void A_potion_asked_for_is_not_asked_for_again_until_it_is_answered_or_the_answer_is_long_overdue()
+    {
+        new GlobalConfigTemplateData().Load([new() { name = "PrimerIDList", value = $"{Potion}" }]);
+        var items = Scenery.Place(new GoodsManager());
+        _ = MsgManager.Instance;
+        Give(1, Potion);
+        Me.SetXMLData();
+        Me.PrimerGoodsID = Potion;
+        Me.SetHotKey(HotKetType.AutoRecoverHp, 60);
+        int Asked() => Sent<ReqUseGoodBackpackMessage>().Count;
+
+        foreach (var hp in (int[])[50, 45, 40, 35])
+            Me.SetHP(hp);
+        Assert.Equal(1, Asked());
+        Run(3.5);
+        Me.SetHP(30);
+        Assert.Equal(2, Asked());
+
+        // The answer starts the cool-down, which holds the next ask; once that is over the next hit asks at once.
+        items.OnShowGoods(new()
+        {
+            equip = { new() { id = 1, modelId = Potion, count = 1, cooldown = new() { start = GameApp.ServerTime } } },
+        });
+        Me.SetHP(25);
+        Run(2.6);
+        Me.SetHP(20);
+        Assert.Equal(3, Asked());
     }
 
     private static Goods Give(long id, int template, long amount = 1, int slot = 0)

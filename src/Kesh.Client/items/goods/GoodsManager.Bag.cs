@@ -84,10 +84,12 @@ public partial class GoodsManager
 
     private static Goods? ApplyUse(ItemAttribute record, bool success)
     {
-        var goods = Player.MainPlayerOrNull?.GetALLGoodsPos(record.id);
+        var player = Player.MainPlayerOrNull;
+        var goods = player?.GetALLGoodsPos(record.id);
         // A record without a cool-down starts none: restarted at time 0, a running one would end at once.
         if (record.cooldown is { } cooldown)
-            Player.MainPlayerOrNull?.AddNewGoodCD(record.modelId, cooldown.start);
+            player?.AddNewGoodCD(record.modelId, cooldown.start);
+        player?.UseAnswered(record.modelId);
         if (goods is null)
             return null;
         UIManager.BroadcastMsgSentry("UpdateBtnFlyNum", record.modelId);

@@ -2,11 +2,20 @@ public partial class Player
 {
     private const float AutoBuyDelay = 8;
 
+    /// <summary>How long, in game seconds, a use asked for and not yet answered holds back another of the same.</summary>
+    private const float AnswerWait = 3;
+
     private static readonly int[] PotionSubTypes = [210, 211];
     private static readonly Color HealingColor = Color.FromBytes(19, 233, 19, 233);
 
     /// <summary>The prompt to buy shows once, and again only after a potion has been drunk.</summary>
     private bool showAutoBuy = true;
+
+    /// <summary>
+    /// The item last asked to be used and until when no second ask for it goes out. Every hit changes the HP, and
+    /// the cool-down starts only with the server's answer, so a burst of hits would ask once for each.
+    /// </summary>
+    private (int TemplateID, float Until) unanswered;
 
     /// <summary>The potions that the quick slot can hold. An empty stack stands for one that the bag lacks.</summary>
     public List<Goods> GoodsList { get; } = [];
@@ -59,14 +68,24 @@ public partial class Player
     public void SetGoods(int templateID) =>
         PrimerGoods = GoodsList.FindLast(goods => goods.goodindex == templateID) ?? PrimerGoods;
 
-    /// <summary>Uses one of an item, if the bag holds it and it has cooled down.</summary>
+    /// <summary>Uses one of an item, if the bag holds it, it has cooled down and no use of it waits for an answer.</summary>
     public void UseGoods(int templateID)
     {
-        if (GetGoodsPos(templateID) is not { IsCdTime: false } goods)
+        if (GetGoodsPos(templateID) is not { IsCdTime: false } goods || IsAwaitingUse(templateID))
             return;
         MsgManager.InstanceOrNull?.ReqUseGoodBackpack(goods, GoodUseType.Use, 1);
+        unanswered = (templateID, Clock.Time + AnswerWait);
         showAutoBuy = true;
     }
+
+    /// <summary>The server answered a use of the item: its cool-down, if any, holds the next use from now on.</summary>
+    public void UseAnswered(int templateID)
+    {
+        if (unanswered.TemplateID == templateID)
+            unanswered = default;
+    }
+
+    private bool IsAwaitingUse(int templateID) => unanswered.TemplateID == templateID && Clock.Time < unanswered.Until;
 
     public override bool SetHP(long hp)
     {
