@@ -22,7 +22,7 @@ internal sealed class StartBenchmark() : Benchmark(
     private const string FrameShown = "Presented frame";
 
     // Each launch ends by itself, as a player's would, since some of what it caches is written on the way out.
-    private const string SecondsToRun = "15";
+    private const string SecondsToRun = "30";
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
