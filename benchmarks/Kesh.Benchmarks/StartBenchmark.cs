@@ -22,7 +22,7 @@ internal sealed class StartBenchmark() : Benchmark(
     private const string FrameShown = "Presented frame";
 
     // Each launch ends by itself, as a player's would, since some of what it caches is written on the way out.
-    private const string SecondsToRun = "15";
+    private const string SecondsToRun = "30";
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
@@ -43,17 +43,16 @@ internal sealed class StartBenchmark() : Benchmark(
                 GatewayPort = 0,
                 WebPort = 0,
             });
-            Note($"the first launch, which fills the cache: {Launch(content, realm, folder):0.00} s");
+            var logs = Repository.Artifacts("start");
+            var first = Launch(content, realm, folder, Path.Combine(logs, "first.txt"));
+            Note($"the first launch, which fills the cache: {first:0.00} s");
             var (quiet, busy) = (new List<double>(), new List<double>());
             for (var round = 0; round < Rounds; round++)
             {
-                quiet.Add(Launch(content, realm, folder));
+                quiet.Add(Launch(content, realm, folder, Path.Combine(logs, "quiet.txt")));
                 using (new BusyLoad())
-                    busy.Add(Launch(content, realm, folder));
+                    busy.Add(Launch(content, realm, folder, Path.Combine(logs, "busy.txt")));
             }
-
-            // The log's times show what the launch spent outside the waits.
-            File.Copy(Path.Combine(folder, "log.txt"), Path.Combine(Repository.Artifacts("start"), "log.txt"), true);
             var (usual, loaded) = (Median(quiet), Median(busy));
             Note($"later launches: {usual:0.00} s, of which {FixedWaits} s are fixed waits ({Listed(quiet)})");
             Note($"beside {Environment.ProcessorCount} busy processes: {loaded:0.00} s ({Listed(busy)}), "
@@ -71,9 +70,9 @@ internal sealed class StartBenchmark() : Benchmark(
 
     private static string Listed(List<double> times) => string.Join(", ", times.Select(time => $"{time:0.00}"));
 
-    private static double Launch(PackOptions content, RealmServer realm, string folder)
+    // The log of the last launch of each kind is kept, since its times show what it spent outside the waits.
+    private static double Launch(PackOptions content, RealmServer realm, string folder, string log)
     {
-        var log = Path.Combine(folder, "log.txt");
         File.WriteAllText(log, "");
 
         // The window opens on the display given, and the sound on whatever device the machine has.
