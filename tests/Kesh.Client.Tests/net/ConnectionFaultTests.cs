@@ -75,7 +75,12 @@ public class ConnectionFaultTests : SessionTest
             Game.Until(() => IsOnANewSession(sessions, Stage.LoggedIn), "the player is let in again");
         }
         else
+        {
+            // The resume, when the client hears it, ends the reconnect view with the attempts.
+            Game.Until(() => MsgManager.Instance.reconnectCount == 1, "the resume is heard");
+            Assert.False(Game.IsShown("reconnet"));
             Assert.Equal("Ada", Me.DisName);
+        }
     }
 
     private void ReachMoment(Moment moment)

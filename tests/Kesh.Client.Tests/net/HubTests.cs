@@ -99,6 +99,25 @@ public sealed class HubTests : OnlineTest
         // The character's data that tells of the resume has no world to go into here.
         ExpectError("返回角色信息处理异常");
         Until(() => hub.reconnectCount == 1, "the resumed session ends the attempts");
+        // The resume's own time-out, and the attempt's count, have nothing left to end.
+        Run(5);
+        Assert.Equal((true, 1u), (NetManager.IsConnect, hub.reconnectCount));
+    }
+
+    [Fact]
+    public void ARefusedAttemptIsNotTakenForAReconnect()
+    {
+        ExpectError(ConnectionClosed);
+        Connect();
+        Realm.Stop();
+        WithoutFrames(() => !NetManager.IsConnect, "the loss is noticed");
+        hub.Offline();
+
+        Until(
+            () => NetManager.Instance.GetNet().State == NetState.Error && !NetManager.IsOutcomePending,
+            "the first attempt is refused and the refusal heard");
+        // Still counted, and the heartbeat still off until a connection is back.
+        Assert.Equal((2u, false), (hub.reconnectCount, SceneManager.Instance.isSendPING));
     }
 
     [Fact]

@@ -43,20 +43,26 @@ public class SessionEndTests : GameTest
         PlayAgain();
     }
 
+    // The second time shows that the first left nothing behind that keeps the box away.
     [Fact]
-    public void ARealmThatStaysAwayIsGivenUpInABox()
+    public void ARealmThatStaysAwayIsGivenUpInABoxEachTime()
     {
         Game.Log.ExpectError("客户端断开连接");
-        Realm.Stop();
+        for (var time = 0; time < 2; time++)
+        {
+            Realm.Stop();
+            Game.Until(() => Game.IsShown("reconnet"), "the client tries to reconnect");
+            Game.Read(LanguageTemplateData.GetString(ConnectionLost));
 
-        Game.Until(() => Game.IsShown("reconnet"), "the client tries to reconnect");
-        Game.Read(LanguageTemplateData.GetString(ConnectionLost));
-        Game.Run(11);
-        Game.Click("btn_normal");
+            // Once it has given up, the client tries no more, though the realm is back.
+            Realm.Start();
+            Game.Run(11);
+            Assert.Empty(Realm.Received<ReqReconnectMessage>());
+            Game.Click("btn_normal");
 
-        AwaitTheForm();
-        Realm.Start();
-        PlayAgain();
+            AwaitTheForm();
+            PlayAgain();
+        }
     }
 
     [Fact]
