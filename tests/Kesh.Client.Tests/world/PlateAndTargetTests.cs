@@ -39,6 +39,29 @@ public class PlateAndTargetTests : GameTest
     }
 
     [Fact]
+    public void APlateStandsOnTheLineFromTheEyeToItsOwnerAndRisesOnlyUpTheScreen()
+    {
+        Game.EnterWorld(Realm);
+        UIManager.SELECTDIS = 100;
+        var slime = Await<Monster>(each => each.MonsterType == MonsterType.MONSTER);
+        Windows.SetSelectObject(slime);
+        Game.Until(() => slime.HudHead is not null, "it has a plate");
+        var billboard = slime.HudHead!.Transform.Require("Billboard");
+        var lead = billboard.RequireComponent<PlateBillboard>().lead;
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Game.Step();
+            var eye = Camera.Main!.Transform;
+            var sight = billboard.Parent!.Position - eye.Position;
+            var nearness = Math.Max(0.5f, 1 - lead / Vector3.Dot(sight, eye.Forward));
+            var offset = billboard.Position - (eye.Position + sight * nearness);
+            Assert.Equal(0, Vector3.Dot(offset, eye.Right), 3);
+            Assert.Equal(0, Vector3.Dot(offset, eye.Forward), 3);
+        }
+    }
+
+    [Fact]
     public void APetsPlateAlwaysReadsItsLevelAndNameAndTheSettingSaysWhetherItShows()
     {
         Game.EnterWorld(Realm);

@@ -24,6 +24,8 @@ public sealed class PlateBillboard : Component
     private Transform? lines;
     private Panel? panel;
     private Vector3 placed;
+    private Matrix4x4 worldToAnchor;
+    private bool mapsBack;
     private float worldPerScreenUnit;
     private bool covered;
     private bool outOfSight;
@@ -55,6 +57,7 @@ public sealed class PlateBillboard : Component
     {
         if (Transform.Parent is not { } anchor || anchor.WorldScale.Y is not (> 0 and var height))
             return false;
+        mapsBack = Matrix4x4.Invert(anchor.LocalToWorld, out worldToAnchor);
         var eye = camera.Transform;
         var sight = anchor.Position - eye.Position;
         var depth = Vector3.Dot(sight, eye.Forward);
@@ -76,7 +79,7 @@ public sealed class PlateBillboard : Component
         // A plate shown stands where it rises to; its place through its owner's bones is worked out once.
         if (OnScreen.Width > 0)
             return true;
-        Transform.Position = placed;
+        StandAt(placed);
         return false;
     }
 
@@ -84,7 +87,17 @@ public sealed class PlateBillboard : Component
     internal void Rise(Camera camera, float seconds, float rate)
     {
         Lift = TargetLift + (Lift - TargetLift) * MathF.Exp(-rate * seconds);
-        Transform.Position = Lift != 0 ? placed + camera.Transform.Up * (Lift * worldPerScreenUnit) : placed;
+        StandAt(Lift != 0 ? placed + camera.Transform.Up * (Lift * worldPerScreenUnit) : placed);
+    }
+
+    // Through the owner's placement as it was read once this frame, rather than up its bones again; one flattened on a
+    // side has no way back but the long one.
+    private void StandAt(Vector3 world)
+    {
+        if (mapsBack)
+            Transform.LocalPosition = Vector3.Transform(world, worldToAnchor);
+        else
+            Transform.Position = world;
     }
 
     /// <summary>
