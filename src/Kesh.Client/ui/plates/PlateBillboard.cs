@@ -53,7 +53,8 @@ public sealed class PlateBillboard : Component
     }
 
     /// <summary>Faces the camera over its owner; false when it shows nothing on the screen.</summary>
-    internal bool Place(Camera camera)
+    /// <param name="aspect">The camera's width over its height, which the layout reads once a frame.</param>
+    internal bool Place(Camera camera, float aspect)
     {
         if (Transform.Parent is not { } anchor || anchor.WorldScale.Y is not (> 0 and var height))
             return false;
@@ -67,14 +68,14 @@ public sealed class PlateBillboard : Component
             return false;
 
         var nearness = Math.Max(0.5f, 1 - lead / depth);
-        var unit = camera.ViewSizeAt(Math.Min(depth, fullSizeDistance)).Y / ScreenUnits * nearness;
+        var unit = camera.ViewHeightAt(Math.Min(depth, fullSizeDistance)) / ScreenUnits * nearness;
         placed = eye.Position + sight * nearness;
         Transform.Rotation = eye.Rotation;
         Transform.LocalScale = new Vector3(unit / height);
 
         Depth = depth * nearness;
-        worldPerScreenUnit = camera.ViewSizeAt(Depth).Y / ScreenUnits;
-        OnScreen = Measure(camera, unit / worldPerScreenUnit);
+        worldPerScreenUnit = camera.ViewHeightAt(Depth) / ScreenUnits;
+        OnScreen = Measure(camera, aspect, unit / worldPerScreenUnit);
 
         // A plate shown stands where it rises to; its place through its owner's bones is worked out once.
         if (OnScreen.Width > 0)
@@ -104,11 +105,11 @@ public sealed class PlateBillboard : Component
     /// Sits out the frame's drawing when the interface lies over any of it, as it stands now, or when it stands far
     /// outside the view.
     /// </summary>
-    internal void KeepUnder(Camera camera, InterfaceCover cover)
+    internal void KeepUnder(float aspect, int screenHeight, InterfaceCover cover)
     {
-        var pixelsPerUnit = Screen.Height / ScreenUnits;
+        var pixelsPerUnit = screenHeight / ScreenUnits;
         var (low, high) = (OnScreen.Min + Vector2.UnitY * Lift, OnScreen.Max + Vector2.UnitY * Lift);
-        var view = new Vector2(camera.Aspect * ScreenUnits, ScreenUnits);
+        var view = new Vector2(aspect * ScreenUnits, ScreenUnits);
         outOfSight = low.X > view.X + SightMargin || low.Y > view.Y + SightMargin
             || high.X < -SightMargin || high.Y < -SightMargin;
         covered = !outOfSight && cover.Covers(Rect.FromMinMax(low * pixelsPerUnit, high * pixelsPerUnit));
@@ -121,14 +122,14 @@ public sealed class PlateBillboard : Component
             own.IsHeldBack = covered || outOfSight;
     }
 
-    private Rect Measure(Camera camera, float screenPerPlateUnit)
+    private Rect Measure(Camera camera, float aspect, float screenPerPlateUnit)
     {
         lines ??= Transform.Find("HUDHead");
         if (lines is null)
             return default;
         var bounds = lines.WidgetBounds(Transform);
         var viewport = camera.WorldToViewportPoint(placed);
-        var centre = new Vector2(viewport.X * camera.Aspect, viewport.Y) * ScreenUnits;
+        var centre = new Vector2(viewport.X * aspect, viewport.Y) * ScreenUnits;
         return Rect.FromMinMax(centre + bounds.Min * screenPerPlateUnit, centre + bounds.Max * screenPerPlateUnit);
     }
 }
