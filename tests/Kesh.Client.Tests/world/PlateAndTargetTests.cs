@@ -16,12 +16,7 @@ public class PlateAndTargetTests : GameTest
     [Fact]
     public void AMonsterShowsItsNameAndBarOnlyWhileItIsTheTarget()
     {
-        Game.EnterWorld(Realm);
-        UIManager.SELECTDIS = 100;
-        var slime = Await<Monster>(each => each.MonsterType == MonsterType.MONSTER);
-
-        Windows.SetSelectObject(slime);
-        Game.Until(() => slime.HudHead is not null, "it has a plate");
+        var slime = TargetWithAPlate();
         Assert.Equal([$"lv{slime.Level}.{slime.DisName}"], TextsOn(slime));
         Assert.True(Shows(slime, "BloodBar"));
 
@@ -41,12 +36,7 @@ public class PlateAndTargetTests : GameTest
     [Fact]
     public void APlateStandsOnTheLineFromTheEyeToItsOwnerAndRisesOnlyUpTheScreen()
     {
-        Game.EnterWorld(Realm);
-        UIManager.SELECTDIS = 100;
-        var slime = Await<Monster>(each => each.MonsterType == MonsterType.MONSTER);
-        Windows.SetSelectObject(slime);
-        Game.Until(() => slime.HudHead is not null, "it has a plate");
-        var billboard = slime.HudHead!.Transform.Require("Billboard");
+        var billboard = TargetWithAPlate().HudHead!.Transform.Require("Billboard");
         var lead = billboard.RequireComponent<PlateBillboard>().lead;
 
         for (var frame = 0; frame < 30; frame++)
@@ -165,6 +155,17 @@ public class PlateAndTargetTests : GameTest
         .. owner.HudHead!.GetComponentsInChildren<Label>()
             .Where(label => label.Text != "" && label.SceneObject.IsActiveSelf()).Select(label => label.Text),
     ];
+
+    // A village monster, selected from afar, once its plate has come.
+    private Monster TargetWithAPlate()
+    {
+        Game.EnterWorld(Realm);
+        UIManager.SELECTDIS = 100;
+        var slime = Await<Monster>(each => each.MonsterType == MonsterType.MONSTER);
+        Windows.SetSelectObject(slime);
+        Game.Until(() => slime.HudHead is not null, "it has a plate");
+        return slime;
+    }
 
     private T Await<T>(Predicate<T> wanted) where T : MapObject
     {
