@@ -6,6 +6,9 @@ public sealed partial class Transform : IEnumerable<Transform>
 {
     private List<Transform> children;
 
+    // The graph's count of new parents when this or one above it last took one.
+    private int lineage;
+
     public string Name { get => SceneObject.Name; set => SceneObject.Name = value; }
 
     public Transform? Parent { get; private set; }
@@ -13,6 +16,12 @@ public sealed partial class Transform : IEnumerable<Transform>
     public Transform Root => Parent?.Root ?? this;
 
     public int ChildCount => children.Count;
+
+    /// <summary>
+    /// Changes whenever this transform or one above it takes another parent; moves, and new parents elsewhere in the
+    /// scene, leave it alone.
+    /// </summary>
+    public int ParentageVersion => lineage;
 
     /// <summary>The place among the parent's children. A value out of range means the nearer end.</summary>
     public int SiblingIndex
@@ -75,7 +84,7 @@ public sealed partial class Transform : IEnumerable<Transform>
         var (worldPosition, worldRotation, worldScale) = (Position, Rotation, WorldScale);
         Leave();
         Join(parent);
-        graph.Reparents++;
+        Restamp(++graph.Reparents);
         if (keepWorld)
         {
             (Position, Rotation) = (worldPosition, worldRotation);
@@ -117,6 +126,13 @@ public sealed partial class Transform : IEnumerable<Transform>
         for (var above = parent; above is not null; above = above.Parent)
             above.Watchers += Watchers;
         Invalidate();
+    }
+
+    private void Restamp(int stamp)
+    {
+        lineage = stamp;
+        foreach (var child in children)
+            child.Restamp(stamp);
     }
 
     internal void Leave()

@@ -67,9 +67,6 @@ public sealed partial class Transform : Component
     /// <summary>Changes whenever this transform or one above it moved or changed its parent.</summary>
     public int Version => slot.IsNone ? keptVersion : Fresh().Version;
 
-    /// <summary>Changes whenever a transform of this scene changed its parent; moves leave it alone.</summary>
-    public int ParentageVersion => graph.Reparents;
-
     /// <summary>What tells, from the row alone, whether its own scale is zero; see <see cref="ScaleProbe"/>.</summary>
     public ScaleProbe ScaleProbe => new(slot);
 

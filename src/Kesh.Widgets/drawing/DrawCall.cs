@@ -15,6 +15,9 @@ public sealed class DrawCall
     private Texture? texture;
     private int assignedQueue = -1;
 
+    // What the last update gave the renderer and the material, so that a call whose panel only moved touches neither.
+    private Applied? applied;
+
     internal DrawCall(Panel panel, Transform holder)
     {
         (Panel, Mesh) = (panel, Runtime.Current.Service<SpareMeshes>().Take(MeshName));
@@ -75,13 +78,10 @@ public sealed class DrawCall
 
     internal void Update(ClipRegion? region)
     {
-        renderer.Enabled = true;
-        renderer.SceneObject.Layer = Panel.SceneObject.Layer;
-        renderer.SortingOrder = Panel.UseSortingOrder ? Panel.SortingOrder : 0;
-
-        var (min, max, minSoftness, maxSoftness) = region ?? unclipped;
-        Material.SetVector(clipRect, new Vector4(min, max.X, max.Y));
-        Material.SetVector(clipSoftness, new Vector4(minSoftness, maxSoftness.X, maxSoftness.Y));
+        var sorting = Panel.UseSortingOrder ? Panel.SortingOrder : 0;
+        var now = new Applied(region ?? unclipped, Panel.SceneObject.Layer, sorting);
+        if (applied != now)
+            Apply(now);
         if (IsStale)
             Rebuild();
     }
@@ -89,7 +89,7 @@ public sealed class DrawCall
     internal void Retire()
     {
         Clear();
-        (renderer.Enabled, Material.MainTexture, assignedQueue) = (false, null, -1);
+        (renderer.Enabled, Material.MainTexture, assignedQueue, applied) = (false, null, -1, null);
     }
 
     /// <summary>
@@ -136,6 +136,18 @@ public sealed class DrawCall
         spare.Mesh.Clear();
     }
 
+    private void Apply(Applied now)
+    {
+        applied = now;
+        renderer.Enabled = true;
+        renderer.SceneObject.Layer = now.Layer;
+        renderer.SortingOrder = now.SortingOrder;
+
+        var (min, max, minSoftness, maxSoftness) = now.Region;
+        Material.SetVector(clipRect, new Vector4(min, max.X, max.Y));
+        Material.SetVector(clipSoftness, new Vector4(minSoftness, maxSoftness.X, maxSoftness.Y));
+    }
+
     private void Rebuild()
     {
         IsStale = false;
@@ -153,6 +165,8 @@ public sealed class DrawCall
         Geometry.Join(widgets, Mesh);
         Room = Math.Max(Room, Math.Max(Mesh.VertexCount, wanted));
     }
+
+    private readonly record struct Applied(ClipRegion Region, int Layer, int SortingOrder);
 
     /// <summary>
     /// Lies outside the panel's tree, where it would be counted among the children and copied with them.

@@ -15,7 +15,6 @@ public partial class Widget
     /// <summary>What <see cref="FillVertices"/> gives for a fill that cannot tell its vertices ahead.</summary>
     private protected const int UntoldVertices = -1;
 
-    private (Panel? Panel, int Version) mapped;
     private Matrix4x4 toPanel;
     private Fill filled;
     private bool changed = true;
@@ -88,16 +87,9 @@ public partial class Widget
     private bool IsShown =>
         IsActiveAndEnabled && !IsCollapsed && Panel is { IsActiveAndEnabled: true } && FinalAlpha > FaintestAlpha;
 
-    private Matrix4x4 ToPanel
-    {
-        get
-        {
-            var now = (Panel, Transform.Version);
-            if (mapped != now)
-                (mapped, toPanel) = (now, Transform.MatrixInto(now.Panel?.Transform));
-            return toPanel;
-        }
-    }
+    // Worked out from the local placements up to the panel each time: a version of the widget's own would bring its
+    // world placement up to date first, which in a plate walks up its owner's bones.
+    private Matrix4x4 ToPanel => toPanel = Transform.MatrixInto(Panel?.Transform);
 
     public override void OnDestroy()
     {
@@ -142,8 +134,9 @@ public partial class Widget
     internal bool Refill(Panel panel, bool panelCollapsed, float pixelsPerUnit, Rect? cullRect)
     {
         var alpha = IsCollapsedIn(panel, panelCollapsed) ? 0 : FinalAlpha;
-        var drawn = alpha > FaintestAlpha && cullRect?.Overlaps(LocalRect.Transformed(ToPanel)) != false;
-        var now = drawn ? new Fill(ToPanel, alpha, pixelsPerUnit, ContentVersion, MainTexture) : default;
+        var mapping = alpha > FaintestAlpha ? ToPanel : default;
+        var drawn = alpha > FaintestAlpha && cullRect?.Overlaps(LocalRect.Transformed(mapping)) != false;
+        var now = drawn ? new Fill(mapping, alpha, pixelsPerUnit, ContentVersion, MainTexture) : default;
         if (now == filled && !(changed && drawn))
             return false;
 

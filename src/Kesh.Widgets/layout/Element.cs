@@ -104,8 +104,8 @@ public abstract partial class Element : Component
 
     private Vector3 ToWorld(float x, float y) => Transform.TransformPoint(new Vector3(x, y, 0));
 
-    // Moves leave the line of parents alone: only a transform taking another parent, or an element coming or going,
-    // has the parent, the panel and the root looked for again.
+    // Moves leave the line of parents alone: only this transform or one above it taking another parent, or an element
+    // coming or going, has the parent, the panel and the root looked for again.
     private Element Placed()
     {
         var now = (Transform.ParentageVersion, WidgetSystem.Structure);

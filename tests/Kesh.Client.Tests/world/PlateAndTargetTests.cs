@@ -16,12 +16,7 @@ public class PlateAndTargetTests : GameTest
     [Fact]
     public void AMonsterShowsItsNameAndBarOnlyWhileItIsTheTarget()
     {
-        Game.EnterWorld(Realm);
-        UIManager.SELECTDIS = 100;
-        var slime = Await<Monster>(each => each.MonsterType == MonsterType.MONSTER);
-
-        Windows.SetSelectObject(slime);
-        Game.Until(() => slime.HudHead is not null, "it has a plate");
+        var slime = TargetWithAPlate();
         Assert.Equal([$"lv{slime.Level}.{slime.DisName}"], TextsOn(slime));
         Assert.True(Shows(slime, "BloodBar"));
 
@@ -36,6 +31,24 @@ public class PlateAndTargetTests : GameTest
         slime.Attribute.level++;
         slime.UpdateHeadUI(slime.TaggedName, Hud_Type.HEAD_BLOODBAR, value: 1);
         Assert.Equal([$"lv{slime.Level}.{slime.DisName}"], TextsOn(slime));
+    }
+
+    [Fact]
+    public void APlateStandsOnTheLineFromTheEyeToItsOwnerAndRisesOnlyUpTheScreen()
+    {
+        var billboard = TargetWithAPlate().HudHead!.Transform.Require("Billboard");
+        var lead = billboard.RequireComponent<PlateBillboard>().lead;
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Game.Step();
+            var eye = Camera.Main!.Transform;
+            var sight = billboard.Parent!.Position - eye.Position;
+            var nearness = Math.Max(0.5f, 1 - lead / Vector3.Dot(sight, eye.Forward));
+            var offset = billboard.Position - (eye.Position + sight * nearness);
+            Assert.Equal(0, Vector3.Dot(offset, eye.Right), 3);
+            Assert.Equal(0, Vector3.Dot(offset, eye.Forward), 3);
+        }
     }
 
     [Fact]
@@ -142,6 +155,17 @@ public class PlateAndTargetTests : GameTest
         .. owner.HudHead!.GetComponentsInChildren<Label>()
             .Where(label => label.Text != "" && label.SceneObject.IsActiveSelf()).Select(label => label.Text),
     ];
+
+    // A village monster, selected from afar, once its plate has come.
+    private Monster TargetWithAPlate()
+    {
+        Game.EnterWorld(Realm);
+        UIManager.SELECTDIS = 100;
+        var slime = Await<Monster>(each => each.MonsterType == MonsterType.MONSTER);
+        Windows.SetSelectObject(slime);
+        Game.Until(() => slime.HudHead is not null, "it has a plate");
+        return slime;
+    }
 
     private T Await<T>(Predicate<T> wanted) where T : MapObject
     {

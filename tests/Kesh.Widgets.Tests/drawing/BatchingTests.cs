@@ -79,6 +79,11 @@ public sealed class BatchingTests : WidgetTest
         Step();
         Assert.Equal([3003, 3006], new[] { crowded, plate }.Select(Queue));
 
+        // A draw call whose panel changes its order only, with nothing to fill again, still follows it.
+        window.SortingOrder = 21;
+        Step();
+        Assert.Equal(21, back.DrawCall!.SortingOrder);
+
         static int Queue(Widget widget) => widget.DrawCall!.RenderQueue;
     }
 
@@ -190,6 +195,7 @@ public sealed class BatchingTests : WidgetTest
         var (inside, beside, below) = (AddSprite(list), AddSprite(list, x: 150), AddSprite(list, y: -200));
         Step(2);
         Assert.Equal([inside], list.DrawCalls[0].Widgets);
+        Assert.Equal(new Vector4(-150, -50, 50, 50), list.DrawCalls[0].Material.GetVector("_ClipRect"));
 
         list.Transform.LocalPosition += new Vector3(0, 200, 0);
         list.ClipOffset -= new Vector2(0, 200);
@@ -197,6 +203,7 @@ public sealed class BatchingTests : WidgetTest
         Assert.Equal((false, true), (list.Reveals(inside.Transform.Position), list.Reveals(below.Transform.Position)));
         Step();
         Assert.Equal(cullWhileDragging ? 1 : 3, list.DrawCalls[0].Widgets.Count);
+        Assert.Equal(new Vector4(-150, -250, 50, -150), list.DrawCalls[0].Material.GetVector("_ClipRect"));
     }
 
     [Fact]

@@ -24,6 +24,8 @@ public sealed class PlateBillboard : Component
     private Transform? lines;
     private Panel? panel;
     private Vector3 placed;
+    private Matrix4x4 worldToAnchor;
+    private bool mapsBack;
     private float worldPerScreenUnit;
     private bool covered;
     private bool outOfSight;
@@ -51,10 +53,12 @@ public sealed class PlateBillboard : Component
     }
 
     /// <summary>Faces the camera over its owner; false when it shows nothing on the screen.</summary>
-    internal bool Place(Camera camera)
+    /// <param name="aspect">The camera's width over its height, which the layout reads once a frame.</param>
+    internal bool Place(Camera camera, float aspect)
     {
         if (Transform.Parent is not { } anchor || anchor.WorldScale.Y is not (> 0 and var height))
             return false;
+        mapsBack = Matrix4x4.Invert(anchor.LocalToWorld, out worldToAnchor);
         var eye = camera.Transform;
         var sight = anchor.Position - eye.Position;
         var depth = Vector3.Dot(sight, eye.Forward);
@@ -64,19 +68,19 @@ public sealed class PlateBillboard : Component
             return false;
 
         var nearness = Math.Max(0.5f, 1 - lead / depth);
-        var unit = camera.ViewSizeAt(Math.Min(depth, fullSizeDistance)).Y / ScreenUnits * nearness;
+        var unit = camera.ViewHeightAt(Math.Min(depth, fullSizeDistance)) / ScreenUnits * nearness;
         placed = eye.Position + sight * nearness;
         Transform.Rotation = eye.Rotation;
         Transform.LocalScale = new Vector3(unit / height);
 
         Depth = depth * nearness;
-        worldPerScreenUnit = camera.ViewSizeAt(Depth).Y / ScreenUnits;
-        OnScreen = Measure(camera, unit / worldPerScreenUnit);
+        worldPerScreenUnit = camera.ViewHeightAt(Depth) / ScreenUnits;
+        OnScreen = Measure(camera, aspect, unit / worldPerScreenUnit);
 
         // A plate shown stands where it rises to; its place through its owner's bones is worked out once.
         if (OnScreen.Width > 0)
             return true;
-        Transform.Position = placed;
+        StandAt(placed);
         return false;
     }
 
@@ -84,18 +88,28 @@ public sealed class PlateBillboard : Component
     internal void Rise(Camera camera, float seconds, float rate)
     {
         Lift = TargetLift + (Lift - TargetLift) * MathF.Exp(-rate * seconds);
-        Transform.Position = Lift != 0 ? placed + camera.Transform.Up * (Lift * worldPerScreenUnit) : placed;
+        StandAt(Lift != 0 ? placed + camera.Transform.Up * (Lift * worldPerScreenUnit) : placed);
+    }
+
+    // Through the owner's placement as it was read once this frame, rather than up its bones again; one flattened on a
+    // side has no way back but the long one.
+    private void StandAt(Vector3 world)
+    {
+        if (mapsBack)
+            Transform.LocalPosition = Vector3.Transform(world, worldToAnchor);
+        else
+            Transform.Position = world;
     }
 
     /// <summary>
     /// Sits out the frame's drawing when the interface lies over any of it, as it stands now, or when it stands far
     /// outside the view.
     /// </summary>
-    internal void KeepUnder(Camera camera, InterfaceCover cover)
+    internal void KeepUnder(float aspect, int screenHeight, InterfaceCover cover)
     {
-        var pixelsPerUnit = Screen.Height / ScreenUnits;
+        var pixelsPerUnit = screenHeight / ScreenUnits;
         var (low, high) = (OnScreen.Min + Vector2.UnitY * Lift, OnScreen.Max + Vector2.UnitY * Lift);
-        var view = new Vector2(camera.Aspect * ScreenUnits, ScreenUnits);
+        var view = new Vector2(aspect * ScreenUnits, ScreenUnits);
         outOfSight = low.X > view.X + SightMargin || low.Y > view.Y + SightMargin
             || high.X < -SightMargin || high.Y < -SightMargin;
         covered = !outOfSight && cover.Covers(Rect.FromMinMax(low * pixelsPerUnit, high * pixelsPerUnit));
@@ -108,14 +122,14 @@ public sealed class PlateBillboard : Component
             own.IsHeldBack = covered || outOfSight;
     }
 
-    private Rect Measure(Camera camera, float screenPerPlateUnit)
+    private Rect Measure(Camera camera, float aspect, float screenPerPlateUnit)
     {
         lines ??= Transform.Find("HUDHead");
         if (lines is null)
             return default;
         var bounds = lines.WidgetBounds(Transform);
         var viewport = camera.WorldToViewportPoint(placed);
-        var centre = new Vector2(viewport.X * camera.Aspect, viewport.Y) * ScreenUnits;
+        var centre = new Vector2(viewport.X * aspect, viewport.Y) * ScreenUnits;
         return Rect.FromMinMax(centre + bounds.Min * screenPerPlateUnit, centre + bounds.Max * screenPerPlateUnit);
     }
 }

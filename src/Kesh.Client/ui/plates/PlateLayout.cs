@@ -26,19 +26,21 @@ internal sealed class PlateLayout
         if (Camera.Main is not { } camera)
             return;
         shown.Clear();
+        var aspect = camera.Aspect;
         foreach (var plate in Plates)
         {
-            if (plate.Place(camera))
+            if (plate.Place(camera, aspect))
                 shown.Add(new(plate.keepsPlace, plate.Depth, plate));
         }
         shown.Sort(FrontFirst);
         stack.Clear();
         foreach (var (keepsPlace, _, plate) in shown)
             plate.TargetLift = stack.Place(plate.OnScreen, keepsPlace);
+        var (cover, height) = (InterfaceCover.Current, Screen.Height);
         foreach (var (_, _, plate) in shown)
         {
             plate.Rise(camera, Clock.UnscaledDelta, Rate);
-            plate.KeepUnder(camera, InterfaceCover.Current);
+            plate.KeepUnder(aspect, height, cover);
         }
     }
 

@@ -52,6 +52,11 @@ public sealed partial class Camera
 
     public Ray ScreenPointToRay(Vector2 point) => ViewportPointToRay(point / PixelSize.AsVector2());
 
+    /// <summary>The height of what the camera sees at a distance, as <see cref="ViewSizeAt"/> gives it.</summary>
+    /// <remarks>It leaves the screen alone, which a crowd's plates would otherwise ask for its shape each time.</remarks>
+    public float ViewHeightAt(float distance) =>
+        2 * (Orthographic ? OrthographicSize : distance * Lenses.HalfHeightAtUnitDistance(FieldOfView));
+
     /// <summary>The width and height of what the camera sees at a distance.</summary>
     public Vector2 ViewSizeAt(float distance) => new Vector2(Aspect, 1) * 2
         * (Orthographic ? OrthographicSize : distance * Lenses.HalfHeightAtUnitDistance(FieldOfView));
