@@ -21,6 +21,8 @@ public class StartupTests : GameTest
         Assert.Single(Game.Log.Entries, entry => entry.Text.StartsWith("Scripts 1."));
         Assert.False(App.GameLogo.Exists());
         Assert.Equal(LoginWindow.Start, WindowLogin.Instance.lginType);
+        // Made ahead and hidden, since the rest of the client reaches for it without opening it, as a reconnect does.
+        Assert.NotNull(WindowWaitServer.InstanceOrNull);
 
         // A player's game keeps no log, runs on behind other windows and keeps the screen awake.
         Assert.False(Log.Enabled);
