@@ -21,6 +21,8 @@ public class StartupTests : GameTest
         Assert.Single(Game.Log.Entries, entry => entry.Text.StartsWith("Scripts 1."));
         Assert.False(App.GameLogo.Exists());
         Assert.Equal(LoginWindow.Start, WindowLogin.Instance.lginType);
+        // Made ahead and hidden, since the rest of the client reaches for it without opening it, as a reconnect does.
+        Assert.NotNull(WindowWaitServer.InstanceOrNull);
 
         // A player's game keeps no log, runs on behind other windows and keeps the screen awake.
         Assert.False(Log.Enabled);
@@ -88,6 +90,18 @@ public class StartupTests : GameTest
         game.Until(() => Reached(() => Scenes.ActiveName == GameApp.New_LoginName), "the log-in scene opens");
         Assert.InRange(Clock.Time, breathBegan + BreathSeconds, breathBegan + 2 * BreathSeconds);
         Assert.False(loadingShown);
+    }
+
+    [Fact]
+    public void TheStoredSystemSettingsAreInForceAtTheLogIn()
+    {
+        const string TitleHidden = "1_0_1_1_0_0_1_0_1_0_0_7_3_0.5_0.25_0_1_0_0_0_0.5_4_60_1_30_0.1_0.2_0.3_1";
+        var game = World.Launch();
+        LocalSetting.SetString(LocalSetting.KEY_SystemSetting, TitleHidden);
+
+        game.UntilLogin();
+
+        Assert.True(LocalSetting.SysSetting.HideTitleSelf);
     }
 
     [Fact]
@@ -186,6 +200,26 @@ public class StartupTests : GameTest
         Assert.Equal([$"10.0.0.1:{Realm.Port}", $"10.0.0.2:{Realm.Port}"], Gateways());
         App.SetDefaultGateList();
         Assert.Equal([$"127.0.0.1:{Realm.Port}"], Gateways());
+    }
+
+    [Fact]
+    public void TheLaunchSettingsChooseTheConfigurationAndATestGateway()
+    {
+        // Nothing listens there, so only the test gateway can answer.
+        Realm.Rewrite("/gatelist", _ => "127.0.0.2;"u8.ToArray());
+        World.Options = World.Options with
+        {
+            Settings =
+                [.. World.Options.Settings, "ConfigFolder=velguild", "VersionType=ReleaseTest", "TestGate=127.0.0.1"],
+        };
+        var game = World.Boot();
+        bool? connected = null;
+
+        App.CreateGateConnect(outcome => connected = outcome, forceConnect: false);
+        game.Until(() => connected is not null, "the connection is tried");
+
+        Assert.True(connected);
+        Assert.Contains("/velguild/1.0/GameConfig/android/gameconfigure_releasetest.xml", Realm.TakeFetched());
     }
 
     [Fact]

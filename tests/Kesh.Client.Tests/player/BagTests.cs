@@ -53,7 +53,7 @@ public sealed class BagTests : PlayerTest
     public void A_list_moves_the_stacks_it_names_and_a_stack_given_again_takes_only_its_new_amount()
     {
         var ear = Listen();
-        var potion = Give(1, Potion, slot: 3);
+        var potion = Give(1, Potion, 3, slot: 3);
         potion.isShowNewIcon = true;
         Me.ProtoBuf_DeserializePackeg(new()
         {
@@ -64,9 +64,10 @@ public sealed class BagTests : PlayerTest
                 new() { id = 2, modelId = Elixir, count = 1, gridId = 0 },
             },
         });
+        // A stack already held takes only its new slot from the list, not the list's count.
         Assert.Equal(
-            [(2L, 0, false), (1L, 4, false)],
-            Me.PackegGoods.Select(goods => (goods.ID, goods.packegpos, goods.isShowNewIcon)));
+            [(2L, 0, false, 1L), (1L, 4, false, 3L)],
+            Me.PackegGoods.Select(goods => (goods.ID, goods.packegpos, goods.isShowNewIcon, goods.m_dwAmount)));
         Me.ProtoBuf_DeserializeInventory(new() { GoodList = { new() { id = 5, modelId = Potion, count = 1 } } });
         Assert.Equal([5L], Me.InventoryGoods.Select(goods => goods.ID));
 
