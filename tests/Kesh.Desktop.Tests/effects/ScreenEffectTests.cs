@@ -174,7 +174,7 @@ public sealed class ScreenEffectTests : PictureTest
 
         public void SetTarget(RenderTexture? color, RenderTexture? depth = null) => device.SetTarget(color, depth);
 
-        public void Clear(Color? color, PixelRect? part = null) => device.Clear(color, part);
+        public void Clear(Color? color, IReadOnlyList<PixelRect>? parts = null) => device.Clear(color, parts);
 
         public void Flush() => device.Flush();
 
