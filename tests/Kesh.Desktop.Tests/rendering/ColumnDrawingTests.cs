@@ -69,37 +69,22 @@ public sealed class ColumnDrawingTests : PictureTest
         return mesh;
     }
 
-    /// <summary>Passes every call on; draws the whole of each sub-mesh if asked to, and counts the draws of parts.</summary>
-    private sealed class WholeDraws(IRenderDevice device) : IRenderDevice
+    /// <summary>Draws the whole of each sub-mesh if asked to, and counts the draws of parts.</summary>
+    private sealed class WholeDraws(IRenderDevice device) : ForwardingDevice(device)
     {
         public bool DrawsWhole { get; set; }
 
         public int PartedDraws { get; set; }
 
-        public void SetTarget(RenderTexture? color, RenderTexture? depth = null) => device.SetTarget(color, depth);
-
-        public void Clear(Color? color, IReadOnlyList<PixelRect>? parts = null) => device.Clear(color, parts);
-
-        public void Flush() => device.Flush();
-
-        public void Draw(in DrawCommand command)
+        public override void Draw(in DrawCommand command)
         {
             if (DrawsWhole)
             {
-                device.Draw(command with { Runs = [] });
+                base.Draw(command with { Runs = [] });
                 return;
             }
             PartedDraws += command.Runs.IsEmpty ? 0 : 1;
-            device.Draw(command);
+            base.Draw(command);
         }
-
-        public void Copy(RenderTexture? source, RenderTexture? destination) => device.Copy(source, destination);
-
-        public void CopyDepthTo(RenderTexture destination) => device.CopyDepthTo(destination);
-
-        public void Read(RenderTexture? source, int width, int height, Span<Rgba> pixels) =>
-            device.Read(source, width, height, pixels);
-
-        public void EndFrame() => device.EndFrame();
     }
 }
