@@ -166,12 +166,36 @@ internal sealed class GlTape(GL gl)
         AddTextures();
         AddUniforms(MemoryMarshal.Cast<Matrix4x4, float>(command.Skin).ToArray());
         var (count, offset) = ((uint)command.Mesh.GetTriangles(command.SubMesh).Length, 0);
-        Triangles += count / 3;
         for (var earlier = 0; earlier < command.SubMesh; earlier++)
             offset += command.Mesh.GetTriangles(earlier).Length * sizeof(int);
-        AddWork(() => gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void*)offset));
+        if (command.Runs.IsEmpty)
+        {
+            Triangles += count / 3;
+            AddWork(() => gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void*)offset));
+        }
+        else
+            AddRuns(offset, command.Runs);
         Draws++;
         drawsOfPass[^1]++;
+    }
+
+    /// <summary>A draw of runs of a sub-mesh's indices, in one call as the device makes it.</summary>
+    private unsafe void AddRuns(int offset, ReadOnlySpan<(int First, int Count)> runs)
+    {
+        var counts = new uint[runs.Length];
+        var starts = new nint[runs.Length];
+        for (var i = 0; i < runs.Length; i++)
+        {
+            (counts[i], starts[i]) = ((uint)runs[i].Count, offset + runs[i].First * sizeof(int));
+            Triangles += runs[i].Count / 3;
+        }
+        AddWork(() =>
+        {
+            fixed (uint* count = counts)
+            fixed (nint* start = starts)
+                gl.MultiDrawElements(
+                    PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void**)start, (uint)counts.Length);
+        });
     }
 
     private void AddCall(Action call) => calls.Add((call, StateOnly));

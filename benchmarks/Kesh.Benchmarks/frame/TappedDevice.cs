@@ -14,7 +14,9 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
 
     private (RenderTexture? Color, RenderTexture? Depth) target;
     private (RenderTexture? Target, Shader? Shader) drawing;
-    private PixelRect? drawnPart;
+
+    // The camera's own list, which holds until the target is left.
+    private IReadOnlyList<PixelRect>? drawnParts;
 
     public GlTape? Tape { get; set; }
 
@@ -27,7 +29,7 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
         if (target != (color, depth))
         {
             TapeResolve();
-            drawnPart = null;
+            drawnParts = null;
         }
         target = (color, depth);
         var started = Stopwatch.GetTimestamp();
@@ -35,16 +37,16 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
         Passes?.Count(started);
     }
 
-    public void Clear(Color? color, PixelRect? part = null)
+    public void Clear(Color? color, IReadOnlyList<PixelRect>? parts = null)
     {
-        drawnPart = part;
+        drawnParts = parts;
         var pass = IsShadowMap(target.Color) ? FramePass.Shadow : FramePass.World;
         Passes?.Enter(pass);
         var started = Stopwatch.GetTimestamp();
         if (!IsMuted)
-            device.Clear(color, part);
+            device.Clear(color, parts);
         Passes?.Count(started);
-        if (Tape is null || part is { IsEmpty: true })
+        if (Tape is null || parts is { Count: 0 })
             return;
         BeginTapePass(pass, $"clears {(color is null ? "the depth" : "all")} of {NameOf(target.Color)}");
         Tape.AddClear(color is not null);
@@ -70,7 +72,7 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
         if (target != (destination, null))
         {
             TapeResolve();
-            drawnPart = null;
+            drawnParts = null;
         }
         target = (destination, null);
         if (Tape is not null)
@@ -128,8 +130,9 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
         _ => $"a {texture.Width}x{texture.Height} texture",
     };
 
-    private static string PartOf(PixelRect? part) =>
-        part is var (x, y, width, height) ? $" in {width}x{height} at {x},{y}" : "";
+    private static string PartsOf(IReadOnlyList<PixelRect>? parts) => parts is null
+        ? ""
+        : $" in {string.Join(", ", parts.Select(part => $"{part.Width}x{part.Height} at {part.X},{part.Y}"))}";
 
     private static (int Width, int Height) SizeOf(RenderTexture? texture) =>
         texture is null ? (Screen.Width, Screen.Height) : (texture.Width, texture.Height);
@@ -163,11 +166,12 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
         if (Tape is null || target.Color is not { } color || color.DeviceCopy is null)
             return;
         var (image, canvas) = FramebuffersOf(color);
-        if (canvas == image || canvas == 0 || drawnPart is { IsEmpty: true })
+        if (canvas == image || canvas == 0 || drawnParts is { Count: 0 })
             return;
         var pass = IsShadowMap(color) ? FramePass.Shadow : FramePass.World;
-        BeginTapePass(pass, $"resolves {NameOf(color)}{PartOf(drawnPart)}");
-        Tape.AddBlit(canvas, image, drawnPart ?? new PixelRect(0, 0, color.Width, color.Height));
+        BeginTapePass(pass, $"resolves {NameOf(color)}{PartsOf(drawnParts)}");
+        foreach (var part in drawnParts ?? [new PixelRect(0, 0, color.Width, color.Height)])
+            Tape.AddBlit(canvas, image, part);
     }
 
     // Its callers word the pass only for a tape: a frame that is counted for garbage has none.

@@ -53,11 +53,11 @@ public sealed class GlDevice : IRenderDevice
         targetSize = size;
     }
 
-    public void Clear(Color? color, PixelRect? part = null)
+    public void Clear(Color? color, IReadOnlyList<PixelRect>? parts = null)
     {
         MakePendingCopy();
-        target?.HoldDrawingIn(part);
-        if (part is { IsEmpty: true })
+        target?.HoldDrawingIn(parts);
+        if (parts is { Count: 0 })
             return;
 
         // Even a clear obeys the depth mask, and the scissor. The whole is cleared all the same: a driver clears a
@@ -84,7 +84,8 @@ public sealed class GlDevice : IRenderDevice
         BindTextures(program, command);
         state.Apply(command.State, IsMirrored(command.ObjectToWorld));
         state.SetScissor(command.Scissor);
-        (Known<GlMesh>(command.Mesh) ?? Keep(command.Mesh, new GlMesh(state))).Draw(command.Mesh, command.SubMesh);
+        (Known<GlMesh>(command.Mesh) ?? Keep(command.Mesh, new GlMesh(state)))
+            .Draw(command.Mesh, command.SubMesh, command.Runs);
     }
 
     /// <remarks>

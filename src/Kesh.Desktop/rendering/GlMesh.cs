@@ -24,6 +24,8 @@ internal sealed unsafe class GlMesh(GlState state) : GlResource(state)
     private (long Bytes, BufferUsageARB Usage) vertexRoom;
     private (long Bytes, BufferUsageARB Usage) indexRoom;
     private (int? Positions, int? Normals, int? UVs, int? Colors, int? Skin)? layout;
+    private uint[] runCounts = [];
+    private nint[] runStarts = [];
 
     private enum Channel : uint
     {
@@ -44,7 +46,8 @@ internal sealed unsafe class GlMesh(GlState state) : GlResource(state)
         gl.VertexAttrib4((uint)Channel.Color, 1f, 1f, 1f, 1f);
     }
 
-    public void Draw(Mesh mesh, int subMesh)
+    /// <param name="runs">Runs of the sub-mesh's indices to draw in turn, or none for all of them.</param>
+    public void Draw(Mesh mesh, int subMesh, ReadOnlySpan<(int First, int Count)> runs)
     {
         State.BindVertexArray(vertexArray);
         if (version != mesh.Version)
@@ -54,7 +57,28 @@ internal sealed unsafe class GlMesh(GlState state) : GlResource(state)
             version = mesh.Version;
         }
         var (offset, count) = subMeshes[subMesh];
-        Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)offset);
+        if (runs.IsEmpty)
+            Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)offset);
+        else
+            DrawRuns(offset, count, runs);
+    }
+
+    /// <summary>Draws the runs in one call, as the draws of each in turn would.</summary>
+    private void DrawRuns(int offset, int count, ReadOnlySpan<(int First, int Count)> runs)
+    {
+        if (runCounts.Length < runs.Length)
+            (runCounts, runStarts) = (new uint[runs.Length * 2], new nint[runs.Length * 2]);
+        var drawn = 0;
+        foreach (var (first, length) in runs)
+        {
+            if (first < 0 || first + length > count)
+                continue;
+            runCounts[drawn] = (uint)length;
+            runStarts[drawn++] = offset + first * sizeof(int);
+        }
+        fixed (uint* counts = runCounts)
+        fixed (nint* starts = runStarts)
+            Gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)starts, (uint)drawn);
     }
 
     public override void Delete()

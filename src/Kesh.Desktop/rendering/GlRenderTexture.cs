@@ -9,7 +9,8 @@ internal sealed class GlRenderTexture : GlTexture
     private readonly uint sampledFramebuffer;
     private readonly uint ownDepth;
     private bool hasBorrowedDepth;
-    private PixelRect? drawnPart;
+    private readonly List<PixelRect> drawnParts = [];
+    private bool drawnAnywhere = true;
 
     /// <remarks>Leaves one of its framebuffers bound.</remarks>
     public GlRenderTexture(GlState state, RenderTexture texture, int unit) : base(state, texture, unit)
@@ -61,21 +62,35 @@ internal sealed class GlRenderTexture : GlTexture
         else if (hasBorrowedDepth && Canvas == Framebuffer)
             AttachRenderbuffer(GLEnum.DepthStencilAttachment, ownDepth);
         hasBorrowedDepth = depth is not null;
-        drawnPart = null;
+        HoldDrawingIn(null);
     }
 
-    /// <summary>Notes the part of it that all the drawing until it is left lies in; null for the whole.</summary>
-    public void HoldDrawingIn(PixelRect? part) => drawnPart = part;
+    /// <summary>Notes the parts of it that all the drawing until it is left lies in; null for the whole.</summary>
+    public void HoldDrawingIn(IReadOnlyList<PixelRect>? parts)
+    {
+        drawnParts.Clear();
+        drawnAnywhere = parts is null;
+        if (parts is not null)
+            drawnParts.AddRange(parts);
+    }
 
     /// <summary>Brings the image up to date with the samples that were drawn.</summary>
-    /// <remarks>Only the part that was drawn in is resolved: the rest of the image is as it was.</remarks>
+    /// <remarks>Only the parts that were drawn in are resolved: the rest of the image is as it was.</remarks>
     public void EndDrawing()
     {
-        if (Canvas == Framebuffer || drawnPart is { IsEmpty: true })
+        if (Canvas == Framebuffer || (!drawnAnywhere && drawnParts.Count == 0))
             return;
-        var (x, y, width, height) = drawnPart ?? new PixelRect(0, 0, Width, Height);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Canvas);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Framebuffer);
+        if (drawnAnywhere)
+            Resolve(new PixelRect(0, 0, Width, Height));
+        foreach (var part in drawnParts)
+            Resolve(part);
+    }
+
+    private void Resolve(PixelRect part)
+    {
+        var (x, y, width, height) = part;
         Gl.BlitFramebuffer(
             x, y, x + width, y + height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }

@@ -164,7 +164,7 @@ public sealed class ScreenEffectTests : PictureTest
     }
 
     /// <summary>Counts the draws of each shader, on their way to the device.</summary>
-    private sealed class ShaderCount(IRenderDevice device) : IRenderDevice
+    private sealed class ShaderCount(IRenderDevice device) : ForwardingDevice(device)
     {
         private readonly Dictionary<string, int> draws = [];
 
@@ -172,25 +172,10 @@ public sealed class ScreenEffectTests : PictureTest
 
         public void Reset() => draws.Clear();
 
-        public void SetTarget(RenderTexture? color, RenderTexture? depth = null) => device.SetTarget(color, depth);
-
-        public void Clear(Color? color, PixelRect? part = null) => device.Clear(color, part);
-
-        public void Flush() => device.Flush();
-
-        public void Draw(in DrawCommand command)
+        public override void Draw(in DrawCommand command)
         {
             draws[command.Shader.Name] = Drawn(command.Shader.Name) + 1;
-            device.Draw(command);
+            base.Draw(command);
         }
-
-        public void Copy(RenderTexture? source, RenderTexture? destination) => device.Copy(source, destination);
-
-        public void CopyDepthTo(RenderTexture destination) => device.CopyDepthTo(destination);
-
-        public void Read(RenderTexture? source, int width, int height, Span<Rgba> pixels) =>
-            device.Read(source, width, height, pixels);
-
-        public void EndFrame() => device.EndFrame();
     }
 }

@@ -93,12 +93,17 @@ public sealed class CameraTargetTests : PictureTest
         (camera.Orthographic, camera.OrthographicSize) = (true, 8);
         (camera.ClearMode, camera.BackgroundColor) = (ClearMode.Color, Color.Clear);
         camera.TargetTexture = new RenderTexture(64, 64, hasDepth: true, samples: Samples);
+
+        // Two squares apart are two pieces, each resolved on its own.
+        var other = AddShape(Mesh.Quad(), MaterialOf(Unlit, Color.Green), new Vector3(5, -5, 0), scale: 2);
         square.Transform.Position = new Vector3(-4, 0, 0);
         Snap();
         square.Transform.Position = new Vector3(3, 2, 0);
+        other.Transform.Position = new Vector3(-5, -4, 0);
         Snap();
         var moved = ReadTarget();
         Assert.Equal((Color.Clear, Color.Red), (moved.GetPixel(16, 32), moved.GetPixel(44, 40)));
+        Assert.Equal((Color.Clear, Color.Green), (moved.GetPixel(52, 12), moved.GetPixel(12, 16)));
 
         camera.TargetTexture = new RenderTexture(64, 64, hasDepth: true, samples: Samples);
         Snap();

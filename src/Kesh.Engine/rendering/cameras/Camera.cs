@@ -79,8 +79,14 @@ public sealed partial class Camera : Component
     /// <summary>Where it drew, when it last drew and that is known.</summary>
     internal DrawnArea? Drawn { get; set; }
 
-    /// <summary>The pixels of its own target that it drew into the last time that it knew where it drew.</summary>
-    internal (RenderTexture Target, PixelRect Pixels)? DrawnPixels { get; set; }
+    /// <summary>The target that it drew into the last time that it knew where it drew, and where.</summary>
+    internal RenderTexture? DrawnTarget { get; set; }
+
+    /// <summary>The rectangles of <see cref="DrawnTarget"/> round the pieces that it drew then.</summary>
+    internal List<PixelRect> DrawnPixels { get; } = [];
+
+    /// <summary>The room for the rectangles of its target that it changes in a frame.</summary>
+    internal List<PixelRect> ChangedPixels { get; } = [];
 
     /// <summary>The room for the pieces of <see cref="Drawn"/>, kept from frame to frame.</summary>
     internal List<Bounds> DrawnPieces { get; } = [];

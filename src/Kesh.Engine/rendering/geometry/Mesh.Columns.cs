@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kesh.Engine;
 
 public sealed partial class Mesh
@@ -8,7 +10,7 @@ public sealed partial class Mesh
     // Columns along each of the two widest sides: a square of ground with its props becomes 64 columns.
     private const int ColumnsAcross = 8;
 
-    private Bounds[]?[] columns = [];
+    private ColumnMap?[] columns = [];
     private int columnsVersion = -1;
 
     /// <summary>
@@ -17,24 +19,52 @@ public sealed partial class Mesh
     /// vertices move, and for one with few triangles.
     /// </summary>
     /// <remarks>Each triangle lies wholly in the box of the column that holds its middle.</remarks>
-    internal ReadOnlySpan<Bounds> ColumnsOf(int subMesh)
+    internal ReadOnlySpan<Bounds> ColumnsOf(int subMesh) => MapOf(subMesh).Boxes;
+
+    /// <summary>A mask with a bit for each of a sub-mesh's columns, in the order of <see cref="ColumnsOf"/>.</summary>
+    internal static ulong AllColumns(int count) => count >= 64 ? ulong.MaxValue : (1UL << count) - 1;
+
+    /// <summary>
+    /// The runs of a sub-mesh's indices whose triangles lie in the given columns (a bit each, in the order of
+    /// <see cref="ColumnsOf"/>), in the order that the sub-mesh lists them: the first index of each and how many.
+    /// </summary>
+    /// <remarks>Drawn run after run, they draw those triangles as the whole sub-mesh would, in the same order.</remarks>
+    internal ReadOnlySpan<(int First, int Count)> RunsIn(int subMesh, ulong columnMask)
+    {
+        var map = MapOf(subMesh);
+        if (map.Boxes.Length == 0)
+            return [];
+        if (map.RunsFor != columnMask)
+            map.Measure(columnMask);
+        return CollectionsMarshal.AsSpan(map.Runs);
+    }
+
+    private ColumnMap MapOf(int subMesh)
     {
         if (columnsVersion != Version)
-            (columns, columnsVersion) = (new Bounds[]?[SubMeshCount], Version);
+        {
+            // A mesh that changes is asked again each time; one of few triangles then costs nothing new.
+            if (columns.Length == SubMeshCount)
+                Array.Clear(columns);
+            else
+                columns = new ColumnMap?[SubMeshCount];
+            columnsVersion = Version;
+        }
         return columns[subMesh] ??= MeasureColumns(subMesh);
     }
 
-    private Bounds[] MeasureColumns(int subMesh)
+    private ColumnMap MeasureColumns(int subMesh)
     {
         var triangles = GetTriangles(subMesh);
         if (IsSkinned || triangles.Length / 3 < FewestTrianglesInColumns)
-            return [];
+            return ColumnMap.None;
         var all = Bounds.Around(Positions);
         var (across, along) = WidestSides(all.Size);
         var (min, max) = (new Vector3[ColumnsAcross * ColumnsAcross], new Vector3[ColumnsAcross * ColumnsAcross]);
         Array.Fill(min, new Vector3(float.MaxValue));
         Array.Fill(max, new Vector3(float.MinValue));
         var positions = Positions;
+        var ofTriangle = new byte[triangles.Length / 3];
         for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
             var (a, b, c) = (positions[triangles[i]], positions[triangles[i + 1]], positions[triangles[i + 2]]);
@@ -43,14 +73,22 @@ public sealed partial class Mesh
                 + ColumnOf(middle[along], all.Min[along], all.Size[along]);
             min[column] = Vector3.Min(min[column], Vector3.Min(a, Vector3.Min(b, c)));
             max[column] = Vector3.Max(max[column], Vector3.Max(a, Vector3.Max(b, c)));
+            ofTriangle[i / 3] = (byte)column;
         }
+
+        // Columns that hold no triangle are left out, and the others numbered in turn.
         List<Bounds> measured = [];
+        var numbers = new byte[min.Length];
         for (var column = 0; column < min.Length; column++)
         {
-            if (min[column].X <= max[column].X)
-                measured.Add(Bounds.FromMinMax(min[column], max[column]));
+            if (min[column].X > max[column].X)
+                continue;
+            numbers[column] = (byte)measured.Count;
+            measured.Add(Bounds.FromMinMax(min[column], max[column]));
         }
-        return [.. measured];
+        foreach (ref var column in ofTriangle.AsSpan())
+            column = numbers[column];
+        return new ColumnMap([.. measured], ofTriangle);
     }
 
     private static (int Across, int Along) WidestSides(Vector3 size)
@@ -66,4 +104,34 @@ public sealed partial class Mesh
 
     private static int ColumnOf(float place, float start, float size) =>
         size > 0 ? Math.Clamp((int)((place - start) / size * ColumnsAcross), 0, ColumnsAcross - 1) : 0;
+
+    /// <summary>A sub-mesh's columns, the column of each of its triangles, and the runs last asked for.</summary>
+    private sealed class ColumnMap(Bounds[] boxes, byte[] ofTriangle)
+    {
+        public static readonly ColumnMap None = new([], []);
+
+        public Bounds[] Boxes => boxes;
+
+        public List<(int First, int Count)> Runs { get; } = [];
+
+        public ulong? RunsFor { get; private set; }
+
+        public void Measure(ulong columnMask)
+        {
+            Runs.Clear();
+            RunsFor = columnMask;
+            var start = -1;
+            for (var triangle = 0; triangle <= ofTriangle.Length; triangle++)
+            {
+                var wanted = triangle < ofTriangle.Length && (columnMask >> ofTriangle[triangle] & 1) != 0;
+                if (wanted && start < 0)
+                    start = triangle;
+                else if (!wanted && start >= 0)
+                {
+                    Runs.Add((3 * start, 3 * (triangle - start)));
+                    start = -1;
+                }
+            }
+        }
+    }
 }

@@ -89,18 +89,27 @@ internal sealed class CameraRenderer(RenderScene scene, Painter painter)
     }
 
     /// <summary>
-    /// The part of its own target that a camera that knows where it draws can change by clearing and drawing: where
-    /// it draws now and where it drew the last time, since the rest was left clear then. Null for all of it.
+    /// The parts of its own target that a camera that knows where it draws can change by clearing and drawing: round
+    /// each piece that it draws now and that it drew the last time, since the rest was left clear then. Null for all
+    /// of it.
     /// </summary>
-    private static PixelRect? PartToClear(Camera camera, RenderTexture? canvas)
+    private static List<PixelRect>? PartToClear(Camera camera, RenderTexture? canvas)
     {
-        var before = camera.DrawnPixels;
-        camera.DrawnPixels = null;
+        var before = camera.DrawnTarget;
+        camera.DrawnTarget = null;
         if (canvas is null || canvas != camera.TargetTexture || camera.Drawn is not { } drawn)
             return null;
-        var now = ProjectionScissor.PixelsOf(drawn, canvas.Width, canvas.Height);
-        camera.DrawnPixels = (canvas, now);
-        return before is var (target, pixels) && target == canvas ? ProjectionScissor.Join(now, pixels) : null;
+        var (changed, drawnPixels) = (camera.ChangedPixels, camera.DrawnPixels);
+        changed.Clear();
+        foreach (var pixels in drawnPixels)
+            ProjectionScissor.Add(changed, pixels);
+        drawnPixels.Clear();
+        foreach (var piece in drawn.Pieces)
+            drawnPixels.Add(ProjectionScissor.PixelsOf(piece, canvas.Width, canvas.Height));
+        foreach (var pixels in drawnPixels)
+            ProjectionScissor.Add(changed, pixels);
+        camera.DrawnTarget = canvas;
+        return before == canvas ? changed : null;
     }
 
     private void DrawWithSceneDepth(ReadOnlySpan<DrawItem> items, RenderTexture? canvas, ShaderFeatures features)

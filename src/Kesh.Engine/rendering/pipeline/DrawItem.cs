@@ -15,6 +15,9 @@ internal readonly record struct DrawItem(
     /// <summary>The pixels to draw in; null for the whole target.</summary>
     public PixelRect? Scissor { get; init; }
 
+    /// <summary>The columns of the sub-mesh to draw, a bit each (see <see cref="Mesh.ColumnsOf"/>); null for all.</summary>
+    public ulong? Columns { get; init; }
+
     /// <summary>The place in the unsorted list. It settles ties, so that equal items never flicker.</summary>
     public int Rank { get; init; }
 

@@ -9,7 +9,9 @@ internal sealed class DrawList
     private readonly List<DrawItem> items = [];
     private readonly List<Bounds> reaches = [];
     private readonly List<Bounds> receiverParts = [];
+    private readonly List<int> partColumns = [];
     private readonly List<PixelRect> scissors = [];
+    private readonly List<ulong> partsOfScissors = [];
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
@@ -60,6 +62,7 @@ internal sealed class DrawList
     public void AddSeen(Camera camera)
     {
         var (eye, forward) = (camera.Transform.Position, camera.Transform.Forward);
+        var view = new Frustum(camera.WorldToClip);
         foreach (var (renderer, bounds) in seen)
         {
             // Sparks and glows have no outline of their own: another shader would draw their whole quads.
@@ -67,7 +70,7 @@ internal sealed class DrawList
                 continue;
             var offset = bounds.Center - eye;
             var distance = camera.Orthographic ? Vector3.Dot(offset, forward) : offset.Length();
-            Add(renderer, distance, camera.ReplacementShader);
+            Add(renderer, distance, camera.ReplacementShader, view);
         }
     }
 
@@ -99,17 +102,35 @@ internal sealed class DrawList
                 continue;
             if (!frustum.Touches(receiver.CullingBounds))
                 continue;
-            PartsOf(item, frustum, receiverParts);
-            ProjectionScissor.Cover(worldToProjector, reaches, receiverParts, camera, scissors);
-            foreach (var scissor in scissors)
+            PartsOf(item, frustum, receiverParts, partColumns);
+            ProjectionScissor.Cover(worldToProjector, reaches, receiverParts, camera, scissors, partsOfScissors);
+            for (var scissor = 0; scissor < scissors.Count; scissor++)
             {
                 items.Add(new(receiver, item.Mesh, item.SubMesh, material, shader, projector)
                 {
                     Rank = items.Count,
-                    Scissor = scissor,
+                    Scissor = scissors[scissor],
+                    Columns = ColumnsOfParts(item, partsOfScissors[scissor]),
                 });
             }
         }
+    }
+
+    /// <summary>
+    /// The columns that hold the given parts of a receiver; null for all of them. Its other triangles lie outside the
+    /// projector's box, out of view or in other rectangles of the screen, where they change nothing.
+    /// </summary>
+    private ulong? ColumnsOfParts(in DrawItem item, ulong parts)
+    {
+        if (partColumns.Count == 0)
+            return null;
+        var columns = 0UL;
+        for (var part = 0; part < partColumns.Count; part++)
+        {
+            if ((parts >> part & 1) != 0)
+                columns |= 1UL << partColumns[part];
+        }
+        return columns == Mesh.AllColumns(item.Mesh.ColumnsOf(item.SubMesh).Length) ? null : columns;
     }
 
     /// <summary>
@@ -134,24 +155,31 @@ internal sealed class DrawList
     /// <summary>
     /// The boxes round a receiver's surface that lie in a projector's box: its columns' if it has any, else its own.
     /// </summary>
-    private static void PartsOf(in DrawItem item, in Frustum projector, List<Bounds> parts)
+    /// <param name="columns">The column that each part is, if the receiver has columns; else left empty.</param>
+    private static void PartsOf(in DrawItem item, in Frustum projector, List<Bounds> parts, List<int> columns)
     {
         parts.Clear();
-        var columns = item.Mesh.ColumnsOf(item.SubMesh);
-        if (columns.IsEmpty)
+        columns.Clear();
+        var boxes = item.Mesh.ColumnsOf(item.SubMesh);
+        if (boxes.IsEmpty)
         {
             parts.Add(item.Renderer.CullingBounds);
             return;
         }
         var geometryToWorld = item.Renderer.GeometryToWorld;
-        foreach (var column in columns)
+        for (var column = 0; column < boxes.Length; column++)
         {
-            if (column.Transformed(geometryToWorld) is var part && projector.Touches(part))
+            if ((item.Columns is not { } drawn || (drawn >> column & 1) != 0)
+                && boxes[column].Transformed(geometryToWorld) is var part && projector.Touches(part))
+            {
                 parts.Add(part);
+                columns.Add(column);
+            }
         }
     }
 
-    private void Add(Renderer renderer, float distance, Shader? replacement)
+    /// <param name="view">The lens of the camera that draws the item, if its columns out of view are to be left out.</param>
+    private void Add(Renderer renderer, float distance, Shader? replacement, in Frustum? view = null)
     {
         if (!renderer.IsActiveAndEnabled || renderer.Geometry.OrNull() is not { } mesh)
             return;
@@ -161,11 +189,33 @@ internal sealed class DrawList
             var subMesh = Math.Min(slot, mesh.SubMeshCount - 1);
             if (materials[slot].OrNull() is not { Shader: { } shader } material || mesh.GetTriangles(subMesh).IsEmpty)
                 continue;
-            items.Add(new DrawItem(renderer, mesh, subMesh, material, replacement ?? shader, Projector: null)
+            var item = new DrawItem(renderer, mesh, subMesh, material, replacement ?? shader, Projector: null)
             {
                 Distance = distance,
                 Rank = items.Count,
-            });
+            };
+            var columns = view is { } lens && item.IsOpaque ? ColumnsInView(item, lens) : null;
+            if (columns != 0)
+                items.Add(item with { Columns = columns });
         }
+    }
+
+    /// <summary>
+    /// The columns of an item's sub-mesh that reach into a camera's view; null for all of them. The triangles of the
+    /// others lie wholly outside it and would be clipped away.
+    /// </summary>
+    /// <remarks>Only opaque items are parted: the meshes of particles and widgets change every frame.</remarks>
+    private static ulong? ColumnsInView(in DrawItem item, in Frustum view)
+    {
+        var boxes = item.Mesh.ColumnsOf(item.SubMesh);
+        if (boxes.IsEmpty)
+            return null;
+        var (geometryToWorld, seen) = (item.Renderer.GeometryToWorld, 0UL);
+        for (var column = 0; column < boxes.Length; column++)
+        {
+            if (view.Touches(boxes[column].Transformed(geometryToWorld)))
+                seen |= 1UL << column;
+        }
+        return seen == Mesh.AllColumns(boxes.Length) ? null : seen;
     }
 }

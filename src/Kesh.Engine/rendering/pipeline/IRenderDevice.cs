@@ -7,11 +7,11 @@ public interface IRenderDevice
     void SetTarget(RenderTexture? color, RenderTexture? depth = null);
 
     /// <summary>Clears the target's depth, and its colour too if one is given.</summary>
-    /// <param name="part">
+    /// <param name="parts">
     /// Where all that is drawn into the target until it is left will lie, when the rest of it is clear already: a
-    /// target with samples then resolves that part alone, and none if it is empty. Null for anywhere.
+    /// target with samples then resolves those parts alone, and nothing if there are none. Null for anywhere.
     /// </param>
-    void Clear(Color? color, PixelRect? part = null);
+    void Clear(Color? color, IReadOnlyList<PixelRect>? parts = null);
 
     void Draw(in DrawCommand command);
 
@@ -50,6 +50,12 @@ public readonly ref struct DrawCommand
 
     /// <summary>The pixels of the target that it may change; null for all of them.</summary>
     public PixelRect? Scissor { get; init; }
+
+    /// <summary>
+    /// The runs of the sub-mesh's indices to draw, one after another, each its first index and how many; empty for
+    /// the whole sub-mesh. The triangles left out are those that could change no pixel.
+    /// </summary>
+    public ReadOnlySpan<(int First, int Count)> Runs { get; init; }
 }
 
 /// <summary>What a draw needs of its shader. Each is a name defined for it, such as <c>SUN_SHADOWS</c>.</summary>

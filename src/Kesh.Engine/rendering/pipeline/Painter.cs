@@ -56,6 +56,7 @@ internal sealed class Painter(IRenderDevice device)
         if (item.Projector is { } projector)
             Globals.SetMatrix(EngineProperties.WorldToProjector, projector.WorldToClip);
         var skin = item.Renderer.PoseSkin();
+        var runs = item.Columns is { } columns ? item.Mesh.RunsIn(item.SubMesh, columns) : [];
         for (var pass = 0; pass < item.Shader.Passes.Count; pass++)
         {
             device.Draw(new DrawCommand
@@ -70,6 +71,7 @@ internal sealed class Painter(IRenderDevice device)
                 ObjectToWorld = item.Renderer.GeometryToWorld,
                 Skin = skin,
                 Scissor = item.Scissor,
+                Runs = runs,
             });
         }
     }

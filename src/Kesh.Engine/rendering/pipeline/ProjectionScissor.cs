@@ -60,38 +60,50 @@ internal static class ProjectionScissor
 
     /// <summary>
     /// The rectangles of the screen in which the reaches of a projector can lie on a receiver, none overlapping
-    /// another, so that no pixel takes the projector's material twice.
+    /// another, so that no pixel takes the projector's material twice; and for each, the receiver's boxes that it was
+    /// made round, a bit each.
     /// </summary>
-    /// <param name="receiver">Boxes in the world that hold all of the receiver's surface between them.</param>
+    /// <param name="receiver">Boxes in the world that hold all of the receiver's surface between them, 64 at most.</param>
     public static void Cover(
         in Matrix4x4 worldToProjector, List<Bounds> reaches, List<Bounds> receiver, Camera camera,
-        List<PixelRect> cover)
+        List<PixelRect> cover, List<ulong> boxesOfEach)
     {
         cover.Clear();
+        boxesOfEach.Clear();
         foreach (var reach in reaches)
         {
-            foreach (var box in receiver)
-                Add(cover, Of(worldToProjector, reach, box, camera));
+            for (var box = 0; box < receiver.Count; box++)
+                Add(cover, boxesOfEach, Of(worldToProjector, reach, receiver[box], camera), 1UL << box);
         }
     }
 
-    /// <summary>Adds a rectangle, joined with those it overlaps.</summary>
+    /// <summary>Adds a rectangle to others that do not overlap, joined with those it overlaps.</summary>
+    public static void Add(List<PixelRect> rects, PixelRect rect) => Add(rects, null, rect, 0);
+
+    /// <summary>Adds a rectangle, joined with those it overlaps, and their tags with it.</summary>
     /// <remarks>
-    /// Cutting rectangles apart instead would cover fewer pixels, but each rectangle costs a draw of all the
-    /// receiver's vertices, which took more than the pixels saved.
+    /// Cutting rectangles apart instead would cover fewer pixels, but each rectangle of a projection costs a draw,
+    /// and while each drew the whole receiver that took more than the pixels saved.
     /// </remarks>
-    private static void Add(List<PixelRect> cover, PixelRect rect)
+    private static void Add(List<PixelRect> rects, List<ulong>? tags, PixelRect rect, ulong tag)
     {
-        for (var i = cover.Count - 1; i >= 0 && !rect.IsEmpty; i--)
+        for (var i = rects.Count - 1; i >= 0 && !rect.IsEmpty; i--)
         {
-            if (!Overlap(cover[i], rect))
+            if (!Overlap(rects[i], rect))
                 continue;
-            rect = Join(rect, cover[i]);
-            cover.RemoveAt(i);
-            i = cover.Count;
+            rect = Join(rect, rects[i]);
+            rects.RemoveAt(i);
+            if (tags is not null)
+            {
+                tag |= tags[i];
+                tags.RemoveAt(i);
+            }
+            i = rects.Count;
         }
-        if (!rect.IsEmpty)
-            cover.Add(rect);
+        if (rect.IsEmpty)
+            return;
+        rects.Add(rect);
+        tags?.Add(tag);
     }
 
     /// <summary>The rectangle, empty where the box and the receiver do not meet on the screen.</summary>
@@ -202,14 +214,9 @@ internal static class ProjectionScissor
 
     private static bool Overlap(PixelRect one, PixelRect other) => !Meet(one, other).IsEmpty;
 
-    /// <summary>The pixels of a camera's target that hold what it drew, with the texels that its pieces take in.</summary>
-    public static PixelRect PixelsOf(in DrawnArea area, int width, int height)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var piece in area.Pieces)
-            (min, max) = (Vector2.Min(min, piece.Min.AsVector2()), Vector2.Max(max, piece.Max.AsVector2()));
-        return min.X > max.X ? default : PixelsOf(min, max, width, height, Margin);
-    }
+    /// <summary>The pixels of a camera's target that hold a piece of what it drew, with the texels that it takes in.</summary>
+    public static PixelRect PixelsOf(in Bounds piece, int width, int height) =>
+        PixelsOf(piece.Min.AsVector2(), piece.Max.AsVector2(), width, height, Margin);
 
     /// <summary>The smallest rectangle that holds both; an empty one holds nothing.</summary>
     public static PixelRect Join(PixelRect one, PixelRect other)
