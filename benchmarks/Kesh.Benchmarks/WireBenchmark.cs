@@ -25,6 +25,10 @@ internal sealed class WireBenchmark() : Benchmark(
     // The realm answers the game's own heartbeats too, which may come after the flood's last.
     private long lastHeartbeat;
     private bool heardLast;
+    private int heartbeatsHeard;
+
+    // When each frame of the measured size's last round ended, and how many of its heartbeats were handled by then.
+    private readonly List<(TimeSpan At, int Heard)> lastRound = [];
 
     // Summed over the measured size's rounds, to tell how a round's time divides between the frames and the collector.
     private int framesTaken;
@@ -50,7 +54,8 @@ internal sealed class WireBenchmark() : Benchmark(
 
         // As in the game, which turns the log off at its start.
         (Log.Enabled, game.Host.Runtime.Log.KeepOn) = (false, false);
-        NetManager.On<Login_HeartBeatMessage>(echo => heardLast |= echo.id == lastHeartbeat);
+        NetManager.On<Login_HeartBeatMessage>(echo => (heardLast, heartbeatsHeard) =
+            (heardLast || echo.id == lastHeartbeat, heartbeatsHeard + 1));
         var times = MedianMilliseconds(
             Rounds, [.. floods.SelectMany(flood => new Action[] { flood.Decode, () => Deliver(flood, realm, game) })]);
         Note($"{FigureCount} figures walk routes of their own, "
@@ -70,6 +75,9 @@ internal sealed class WireBenchmark() : Benchmark(
         Note($"a round of {MeasuredSize:N0}: {framesTaken / Rounds} frames, taking "
             + $"{inFrames.TotalMilliseconds / Rounds:F0} ms; {collections / (double)Rounds:F1} collections, "
             + $"pausing {collectorPauses.TotalMilliseconds / Rounds:F0} ms");
+        Note($"the last round of {MeasuredSize:N0}, its frames' ends and the share handled by then: "
+            + string.Join(", ", lastRound.Select(frame =>
+                $"{frame.At.TotalMilliseconds:F0} ms {frame.Heard * 10.0 / MeasuredSize:P0}")));
         var measured = Array.IndexOf(Sizes, MeasuredSize);
         return times[2 * measured + 1] / times[2 * measured];
     }
@@ -84,7 +92,10 @@ internal sealed class WireBenchmark() : Benchmark(
     // frame; a player's game runs its frames on the real clock while the traffic arrives, as this does.
     private void Deliver(Flood flood, TestRealm realm, WindowedGame game)
     {
-        (heardLast, lastHeartbeat) = (false, flood.LastHeartbeat);
+        (heardLast, lastHeartbeat, heartbeatsHeard) = (false, flood.LastHeartbeat, 0);
+        var isMeasured = flood.Size == MeasuredSize;
+        if (isMeasured)
+            lastRound.Clear();
         game.Host.Runtime.MakeCurrent();
         var (pausedBefore, collectedBefore) = (GC.GetTotalPauseDuration(), GC.CollectionCount(0));
         realm.Push([flood.Traffic]);
@@ -96,8 +107,10 @@ internal sealed class WireBenchmark() : Benchmark(
                 throw new TimeoutException("The last frame was never handled.");
             game.Step();
             frames++;
+            if (isMeasured)
+                lastRound.Add((clock.Elapsed, heartbeatsHeard));
         }
-        if (flood.Size != MeasuredSize)
+        if (!isMeasured)
             return;
         (framesTaken, inFrames) = (framesTaken + frames, inFrames + clock.Elapsed);
         collectorPauses += GC.GetTotalPauseDuration() - pausedBefore;

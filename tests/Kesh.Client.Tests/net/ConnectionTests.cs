@@ -179,6 +179,31 @@ public sealed class ConnectionTests : ClientTest
     }
 
     [Fact]
+    public void AFrameHandlesWhatIsDecodedWhileItHandles()
+    {
+        var peer = Connect();
+        var decoded = 0;
+        NetManager.Instance.decoder = (stream, type) =>
+        {
+            Interlocked.Increment(ref decoded);
+            return ProtobufExtension.ToProtobuf(stream, type);
+        };
+        NetManager.On<ResPopMessage>(pop =>
+        {
+            if (pop.content != "first")
+                return;
+            peer.Send([.. Pop("second"), .. Pop("third")]);
+            // Frames are decoded in order: once the third is begun, the second waits in the queue.
+            Assert.True(FairWait.Until(() => Volatile.Read(ref decoded) == 3, TimeSpan.FromSeconds(30)));
+        });
+
+        peer.Send(Pop("first"));
+
+        Until(() => heard.Contains("first"), "the first is handled");
+        Assert.Equal(["first", "second"], heard.Take(2));
+    }
+
+    [Fact]
     public void HandlersRunLastFirstOnceEachAndSurviveOneAnother()
     {
         ExpectError("处理消息ID=102103 出现异常");

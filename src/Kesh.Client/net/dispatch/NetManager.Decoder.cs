@@ -64,10 +64,11 @@ public sealed partial class NetManager
         }
     }
 
+    // Until the queue is empty, so that what is decoded while the frame handles a burst waits for no further frame:
+    // the decoder rests once it has caught up with the socket, which lets the queue empty.
     private void ConsumeDecoded()
     {
-        // Counted first, so that a flood cannot keep the frame from ending.
-        for (var left = PBMsgQueue.Count; left > 0 && PBMsgQueue.TryDequeue(out var message); left--)
+        while (PBMsgQueue.TryDequeue(out var message))
             ConsumeMsg(message);
     }
 }
