@@ -116,8 +116,10 @@ public sealed class HubTests : OnlineTest
         Until(
             () => NetManager.Instance.GetNet().State == NetState.Error && !NetManager.IsOutcomePending,
             "the first attempt is refused and the refusal heard");
-        // Still counted, and the heartbeat still off until a connection is back.
-        Assert.Equal((2u, false), (hub.reconnectCount, SceneManager.Instance.isSendPING));
+        // Still counted, and the heartbeat still off until a connection is back. The next attempt may already have
+        // begun in the frame that heard the refusal, so the count is at least that of the first.
+        Assert.True(hub.reconnectCount >= 2, $"the count went back to {hub.reconnectCount}");
+        Assert.False(SceneManager.Instance.isSendPING);
     }
 
     [Fact]
