@@ -20,7 +20,13 @@ public sealed partial class Mesh
     internal ReadOnlySpan<Bounds> ColumnsOf(int subMesh)
     {
         if (columnsVersion != Version)
-            (columns, columnsVersion) = (new Bounds[]?[SubMeshCount], Version);
+        {
+            if (columns.Length == SubMeshCount)
+                Array.Clear(columns);
+            else
+                columns = new Bounds[]?[SubMeshCount];
+            columnsVersion = Version;
+        }
         return columns[subMesh] ??= MeasureColumns(subMesh);
     }
 
@@ -31,9 +37,10 @@ public sealed partial class Mesh
             return [];
         var all = Bounds.Around(Positions);
         var (across, along) = WidestSides(all.Size);
-        var (min, max) = (new Vector3[ColumnsAcross * ColumnsAcross], new Vector3[ColumnsAcross * ColumnsAcross]);
-        Array.Fill(min, new Vector3(float.MaxValue));
-        Array.Fill(max, new Vector3(float.MinValue));
+        Span<Vector3> min = stackalloc Vector3[ColumnsAcross * ColumnsAcross];
+        Span<Vector3> max = stackalloc Vector3[ColumnsAcross * ColumnsAcross];
+        min.Fill(new Vector3(float.MaxValue));
+        max.Fill(new Vector3(float.MinValue));
         var positions = Positions;
         for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
@@ -44,13 +51,16 @@ public sealed partial class Mesh
             min[column] = Vector3.Min(min[column], Vector3.Min(a, Vector3.Min(b, c)));
             max[column] = Vector3.Max(max[column], Vector3.Max(a, Vector3.Max(b, c)));
         }
-        List<Bounds> measured = [];
+        var filled = 0;
         for (var column = 0; column < min.Length; column++)
+            filled += min[column].X <= max[column].X ? 1 : 0;
+        var measured = new Bounds[filled];
+        for (var (column, at) = (0, 0); column < min.Length; column++)
         {
             if (min[column].X <= max[column].X)
-                measured.Add(Bounds.FromMinMax(min[column], max[column]));
+                measured[at++] = Bounds.FromMinMax(min[column], max[column]);
         }
-        return [.. measured];
+        return measured;
     }
 
     private static (int Across, int Along) WidestSides(Vector3 size)

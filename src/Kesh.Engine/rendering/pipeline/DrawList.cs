@@ -166,6 +166,10 @@ internal sealed class DrawList
                 Distance = distance,
                 Rank = items.Count,
             });
+
+            // Measured as a receiver is first drawn, rather than as a projector first reaches it in the midst of play.
+            if (items[^1].IsOpaque)
+                _ = mesh.ColumnsOf(subMesh);
         }
     }
 }
