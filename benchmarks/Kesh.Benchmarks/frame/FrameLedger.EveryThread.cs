@@ -20,6 +20,7 @@ internal sealed partial class FrameLedger
     private ulong receivedAtStart;
     private int decodedAtStart;
     private int decoded;
+    private bool decoderWatched;
 
     /// <summary>
     /// Whether the frame is settled: no byte arrived in it or in the frame before, no message was decoded or handed to
@@ -65,12 +66,27 @@ internal sealed partial class FrameLedger
         return settled == 0 ? 0 : (double)(settledGame + settledOthers) / settled;
     }
 
+    /// <summary>The settled frames counted since <see cref="Begin"/> that allocated on any thread, and the most.</summary>
+    public (int Settled, int Allocating, long Worst) SettledSoFar()
+    {
+        var (settled, allocating, worst) = (0, 0, 0L);
+        for (var i = 0; i < frame; i++)
+        {
+            if (!IsSettled(i))
+                continue;
+            var bytes = EveryThreadBytes(i);
+            (settled, allocating, worst) = (settled + 1, allocating + (bytes == 0 ? 0 : 1), Math.Max(worst, bytes));
+        }
+        return (settled, allocating, worst);
+    }
+
     private void BeginEveryThread()
     {
         everyThreadEnds ??= new long[Frames];
         receivedBy ??= new ulong[Frames];
         decodedBy ??= new int[Frames];
-        CountDecoded();
+        if (!decoderWatched)
+            CountDecoded();
         receivedAtStart = Received();
         decodedAtStart = Volatile.Read(ref decoded);
         everyThreadStart = GC.GetTotalAllocatedBytes(precise: true);
@@ -90,6 +106,7 @@ internal sealed partial class FrameLedger
         var manager = NetManager.Instance;
         if (manager.decoder is not { } decode)
             return;
+        decoderWatched = true;
         manager.decoder = (stream, type) =>
         {
             Interlocked.Increment(ref decoded);

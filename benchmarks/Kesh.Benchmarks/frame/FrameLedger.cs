@@ -60,10 +60,13 @@ internal sealed partial class FrameLedger
     /// <summary>The bytes allocated from <see cref="Begin"/> to the end of the last frame.</summary>
     public long Total => ends[^1] - start;
 
-    /// <summary>Counts from here: the messages handled before are forgotten.</summary>
+    /// <summary>Counts from here, into the first frame: the frames and messages counted before are forgotten.</summary>
     public void Begin()
     {
-        handled = 0;
+        (handled, frame, dropsCame, dropsWent, glowsLit) = (0, 0, 0, 0, 0);
+        Array.Clear(dropCame);
+        Array.Clear(dropWent);
+        Array.Clear(glowLit);
         registry = Registry();
         FollowDrops(-1);
         BeginEveryThread();

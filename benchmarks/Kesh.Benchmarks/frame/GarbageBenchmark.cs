@@ -9,8 +9,12 @@ internal sealed class GarbageBenchmark() : Benchmark(
 {
     private const int Frames = 1200;
 
-    // What the fight shows for the first time after the first level-up: a text or an effect larger than before.
+    // What the fight shows for the first time after the first level-up: a text or an effect larger than before, a crowd
+    // of effects or contacts larger than before. It is played in stretches until one meets nothing new.
     private const int MeetingFrames = 600;
+
+    // A game that allocates in its settled frames for good is counted all the same, after these.
+    private const int MostMeetings = 5;
 
     // Over which the types allocated are told, apart from the counted frames, since hearing of them allocates.
     private const int TracedFrames = 600;
@@ -28,7 +32,7 @@ internal sealed class GarbageBenchmark() : Benchmark(
         // The ledger's own hooks run first in frames that are not counted, as whatever a first call makes is theirs.
         var ledger = new FrameLedger(Frames);
         var phases = new PhaseCount(village.Runtime, Frames);
-        Play(village, MeetingFrames);
+        Meet(village, ledger);
         ledger.Begin();
         phases.Begin();
         for (var i = 0; i < Frames; i++)
@@ -46,6 +50,28 @@ internal sealed class GarbageBenchmark() : Benchmark(
         Play(village, TracedFrames);
         types.Report(Note);
         return figure;
+    }
+
+    /// <summary>
+    /// Plays stretches of the fight until the settled frames of one allocate nothing: each growth past the most met
+    /// before (an effect's particles, a label's letters, the physics' contacts) is made once, in some stretch.
+    /// </summary>
+    private static void Meet(Village village, FrameLedger ledger)
+    {
+        for (var stretch = 1; stretch <= MostMeetings; stretch++)
+        {
+            ledger.Begin();
+            for (var i = 0; i < MeetingFrames; i++)
+            {
+                village.StepAsThePlayer();
+                ledger.EndFrame();
+            }
+            var (settled, allocating, worst) = ledger.SettledSoFar();
+            Note($"meeting stretch {stretch} of {MeetingFrames} frames: {allocating} of its {settled} settled frames "
+                + $"allocate, the worst {worst:N0} bytes");
+            if (allocating == 0)
+                return;
+        }
     }
 
     private static void Play(Village village, int frames)

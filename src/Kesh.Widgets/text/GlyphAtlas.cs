@@ -17,8 +17,12 @@ internal sealed class GlyphAtlas : IDisposable
     public const float UvMark = -8192;
 
     private const int Width = 1024;
-    private const int FirstHeight = 256;
+
+    // Room from the start for the letters of the common sizes at every pen step, so that the texture and its copy in
+    // memory do not double in the midst of play, as the texts met one by one through a fight would make them.
+    private const int FirstHeight = 1024;
     private const int MostHeight = 4096;
+    private const int GlyphsAtFirst = 2048;
     private const int Padding = 1;
 
     // Letters are spaced evenly only if each can start on a fraction of a pixel.
@@ -27,7 +31,8 @@ internal sealed class GlyphAtlas : IDisposable
 
     private static readonly ShaderProperty glyphTexture = "_GlyphTex";
 
-    private readonly Dictionary<(Face Face, ushort Id, int Size, int Step), GlyphImage?> images = [];
+    // About as many glyphs as the first texture holds: grown in steps, the table would copy itself in a frame of play.
+    private readonly Dictionary<(Face Face, ushort Id, int Size, int Step), GlyphImage?> images = new(GlyphsAtFirst);
 
     // Kept from one glyph to the next, as glyphs met for the first time are drawn one by one through the fight.
     private readonly SKTextBlobBuilder builder = new();

@@ -142,6 +142,22 @@ public sealed class LightingTests : PictureTest
         NotPainted(picture, new Vector3(-7, 0, 2));
     }
 
+    [Fact]
+    public void AWideReceiverInSightMakesNothingAsAProjectorFirstReachesIt()
+    {
+        ground.SceneObject.SetActive(false);
+        var (near, far) = (new Vector3(0, 0, 0), new Vector3(0, 0, 40));
+        foreach (var place in (Vector3[])[near, far])
+            AddShape(FieldWithAPost(), MaterialOf(Lit, new Color(0.5f, 0.65f, 0.35f)), place);
+        var projector = PaintingProjector();
+        projector.Transform.Position = near + new Vector3(2.5f, 0, -7.5f);
+        Step(3);
+
+        // The same spot of the other field, which has only been drawn so far.
+        projector.Transform.Position += far - near;
+        Assert.Equal(0, Allocated.During(() => Step()));
+    }
+
     /// <summary>One mesh: a flat field of tiles, 40 by 40 with its top at 0, and a post 10 high in a far corner.</summary>
     private static Mesh FieldWithAPost()
     {

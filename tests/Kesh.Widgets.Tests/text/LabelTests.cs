@@ -141,6 +141,27 @@ public sealed class LabelTests : WidgetTest
     }
 
     [Fact]
+    public void TheLettersOfTheCommonSizesAtEveryPenStepFitTheAtlasAsItStarts()
+    {
+        Add(new Label { Text = "a" });
+        Step();
+        var atlas = Shader.Globals.GetTexture("_GlyphTex");
+
+        // Each letter lands on its own fraction of a pixel, and further along after each added space.
+        var letters = string.Concat(Enumerable.Range('!', '~' - '!' + 1).Select(code => (char)code));
+        foreach (var (size, bold) in ((int[])[14, 15, 16, 17, 18, 19, 20, 22, 24]).SelectMany(Weights))
+        {
+            foreach (var lead in (string[])["", " ", "  "])
+                Add(new Label { Text = lead + letters, FontSize = size, Bold = bold, Overflow = Overflow.ResizeFreely });
+        }
+        Step();
+
+        Assert.Same(atlas, Shader.Globals.GetTexture("_GlyphTex"));
+
+        static (int, bool)[] Weights(int size) => [(size, false), (size, true)];
+    }
+
+    [Fact]
     public void ANewLabelTakesTheRoomOfOneGoneThatFitsItsText()
     {
         List<long> allocated = [];

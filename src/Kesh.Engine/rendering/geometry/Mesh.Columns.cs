@@ -60,9 +60,10 @@ public sealed partial class Mesh
             return ColumnMap.None;
         var all = Bounds.Around(Positions);
         var (across, along) = WidestSides(all.Size);
-        var (min, max) = (new Vector3[ColumnsAcross * ColumnsAcross], new Vector3[ColumnsAcross * ColumnsAcross]);
-        Array.Fill(min, new Vector3(float.MaxValue));
-        Array.Fill(max, new Vector3(float.MinValue));
+        Span<Vector3> min = stackalloc Vector3[ColumnsAcross * ColumnsAcross];
+        Span<Vector3> max = stackalloc Vector3[ColumnsAcross * ColumnsAcross];
+        min.Fill(new Vector3(float.MaxValue));
+        max.Fill(new Vector3(float.MinValue));
         var positions = Positions;
         var ofTriangle = new byte[triangles.Length / 3];
         for (var i = 0; i + 2 < triangles.Length; i += 3)
@@ -77,18 +78,21 @@ public sealed partial class Mesh
         }
 
         // Columns that hold no triangle are left out, and the others numbered in turn.
-        List<Bounds> measured = [];
-        var numbers = new byte[min.Length];
+        var filled = 0;
         for (var column = 0; column < min.Length; column++)
+            filled += min[column].X <= max[column].X ? 1 : 0;
+        var measured = new Bounds[filled];
+        Span<byte> numbers = stackalloc byte[min.Length];
+        for (var (column, at) = (0, 0); column < min.Length; column++)
         {
             if (min[column].X > max[column].X)
                 continue;
-            numbers[column] = (byte)measured.Count;
-            measured.Add(Bounds.FromMinMax(min[column], max[column]));
+            numbers[column] = (byte)at;
+            measured[at++] = Bounds.FromMinMax(min[column], max[column]);
         }
         foreach (ref var column in ofTriangle.AsSpan())
             column = numbers[column];
-        return new ColumnMap([.. measured], ofTriangle);
+        return new ColumnMap(measured, ofTriangle);
     }
 
     private static (int Across, int Along) WidestSides(Vector3 size)

@@ -197,6 +197,10 @@ internal sealed class DrawList
             var columns = view is { } lens && item.IsOpaque ? ColumnsInView(item, lens) : null;
             if (columns != 0)
                 items.Add(item with { Columns = columns });
+
+            // Measured as a receiver is first drawn, rather than as a projector first reaches it in the midst of play.
+            if (view is null && item.IsOpaque)
+                _ = mesh.ColumnsOf(subMesh);
         }
     }
 
