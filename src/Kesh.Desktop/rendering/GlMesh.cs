@@ -24,6 +24,8 @@ internal sealed unsafe class GlMesh(GlState state) : GlResource(state)
     private (long Bytes, BufferUsageARB Usage) vertexRoom;
     private (long Bytes, BufferUsageARB Usage) indexRoom;
     private (int? Positions, int? Normals, int? UVs, int? Colors, int? Skin)? layout;
+    private const int RunsOnTheStack = 512;
+
     private uint[] runCounts = [];
     private nint[] runStarts = [];
 
@@ -64,21 +66,24 @@ internal sealed unsafe class GlMesh(GlState state) : GlResource(state)
     }
 
     /// <summary>Draws the runs in one call, as the draws of each in turn would.</summary>
+    /// <remarks>A mesh's first draw in parts it was never drawn in before makes nothing, unless its runs are many.</remarks>
     private void DrawRuns(int offset, int count, ReadOnlySpan<(int First, int Count)> runs)
     {
-        if (runCounts.Length < runs.Length)
+        if (runs.Length > RunsOnTheStack && runCounts.Length < runs.Length)
             (runCounts, runStarts) = (new uint[runs.Length * 2], new nint[runs.Length * 2]);
+        Span<uint> counts = runs.Length <= RunsOnTheStack ? stackalloc uint[runs.Length] : runCounts;
+        Span<nint> starts = runs.Length <= RunsOnTheStack ? stackalloc nint[runs.Length] : runStarts;
         var drawn = 0;
         foreach (var (first, length) in runs)
         {
             if (first < 0 || first + length > count)
                 continue;
-            runCounts[drawn] = (uint)length;
-            runStarts[drawn++] = offset + first * sizeof(int);
+            counts[drawn] = (uint)length;
+            starts[drawn++] = offset + first * sizeof(int);
         }
-        fixed (uint* counts = runCounts)
-        fixed (nint* starts = runStarts)
-            Gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)starts, (uint)drawn);
+        fixed (uint* countsAt = counts)
+        fixed (nint* startsAt = starts)
+            Gl.MultiDrawElements(PrimitiveType.Triangles, countsAt, DrawElementsType.UnsignedInt, (void**)startsAt, (uint)drawn);
     }
 
     public override void Delete()

@@ -116,9 +116,19 @@ public sealed partial class Mesh
 
         public Bounds[] Boxes => boxes;
 
-        public List<(int First, int Count)> Runs { get; } = [];
+        // Runs of a mask are stretches of one column apart from each other, so a sub-mesh whose triangles make s
+        // stretches has at most (s + 1) / 2 runs: with that room no mask asked for later grows the list.
+        public List<(int First, int Count)> Runs { get; } = new((Stretches(ofTriangle) + 1) / 2);
 
         public ulong? RunsFor { get; private set; }
+
+        private static int Stretches(byte[] ofTriangle)
+        {
+            var stretches = ofTriangle.Length > 0 ? 1 : 0;
+            for (var triangle = 1; triangle < ofTriangle.Length; triangle++)
+                stretches += ofTriangle[triangle] != ofTriangle[triangle - 1] ? 1 : 0;
+            return stretches;
+        }
 
         public void Measure(ulong columnMask)
         {

@@ -5,13 +5,17 @@ namespace Kesh.Engine;
 /// <summary>Everything that one view draws, in order: meshes, particles, widgets and projections alike.</summary>
 internal sealed class DrawList
 {
+    private const int MostColumns = 64;
+
     private readonly List<(Renderer Renderer, Bounds Bounds)> seen = [];
     private readonly List<DrawItem> items = [];
     private readonly List<Bounds> reaches = [];
-    private readonly List<Bounds> receiverParts = [];
-    private readonly List<int> partColumns = [];
-    private readonly List<PixelRect> scissors = [];
-    private readonly List<ulong> partsOfScissors = [];
+    // A receiver has at most a part for each of its columns, and as many scissors: room for all from the start, so
+    // that a projector reaching a receiver's parts for the first time in play makes nothing.
+    private readonly List<Bounds> receiverParts = new(MostColumns);
+    private readonly List<int> partColumns = new(MostColumns);
+    private readonly List<PixelRect> scissors = new(MostColumns);
+    private readonly List<ulong> partsOfScissors = new(MostColumns);
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
