@@ -6,7 +6,10 @@ public sealed partial class Transform : IEnumerable<Transform>
 {
     private List<Transform> children;
 
-    // The graph's count of new parents when this or one above it last took one.
+    // Counted across every graph, so that a transform that moves to another graph never meets a stamp it had.
+    private static int reparents;
+
+    // The count of new parents when this or one above it last took one.
     private int lineage;
 
     public string Name { get => SceneObject.Name; set => SceneObject.Name = value; }
@@ -84,7 +87,8 @@ public sealed partial class Transform : IEnumerable<Transform>
         var (worldPosition, worldRotation, worldScale) = (Position, Rotation, WorldScale);
         Leave();
         Join(parent);
-        Restamp(++graph.Reparents);
+        graph.Reparents++;
+        Restamp(Interlocked.Increment(ref reparents));
         if (keepWorld)
         {
             (Position, Rotation) = (worldPosition, worldRotation);
