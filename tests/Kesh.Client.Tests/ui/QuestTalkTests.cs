@@ -15,10 +15,12 @@ public class QuestTalkTests : GameTest
         Game.Click("quests/quest0");
         Game.Read("Complete (3)");
         Assert.Equal("Elder Maren", (Sightings.TextAt("UIQuestTalk/dialog/speaker") ?? ""));
+
+        // Taken out of auto-play before the hand-in, the player is offered the next quest only when asking for it, and
+        // without the count that would take it unasked.
+        Player.MainPlayer.AiTaskContainer!.OnUserControlMove();
         Game.Click("btn_choice");
         Game.Until(() => Realm.WithAvatar(avatar => avatar.Character.Quest.Finished) == 1, "the quest is handed in");
-
-        Player.MainPlayer.AiTaskContainer!.OnUserControlMove();
         Game.Click(Elder);
         Game.Read("Accept");
         Game.Click("btn_choice");
