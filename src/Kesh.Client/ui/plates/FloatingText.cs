@@ -52,6 +52,7 @@ public partial class FloatingText : Component
         label.Text = number is null ? obj as string ?? $"{obj}" : Signed(entry.val);
         label.Transform.LocalPosition = Vector3.Zero;
         mList.Insert(LastMovingBy(entry.movementStart) + 1, entry);
+        Moving.Set(this, true);
     }
 
     /// <summary>The place of the last entry that starts to move by a time; -1 if none does.</summary>
@@ -107,10 +108,13 @@ public partial class FloatingText : Component
 
     private IdleFloatingLabels Idle => Runtime.Service<IdleFloatingLabels>();
 
+    private MovingFloatingTexts Moving => Runtime.Service<MovingFloatingTexts>();
+
     /// <summary>Gives its entries, shown or put by, to the floating texts to come: their labels would go with it.</summary>
     public override void OnDestroy()
     {
         Idle.Holds(this, false);
+        Moving.Set(this, false);
         foreach (var entry in mList)
             Idle.Keep(entry);
         while (mUnused.TryPop(out var idle))
