@@ -56,6 +56,7 @@ public class PlateAndTargetTests : GameTest
             rise = Vector3.Dot(offset, eye.Up);
         }
         Assert.True(rise > 0, $"The plate rose {rise} over the player's");
+        Assert.NotEmpty(billboard.RequireComponent<Panel>().DrawCalls);
     }
 
     [Fact]

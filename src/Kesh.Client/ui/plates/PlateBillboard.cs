@@ -24,6 +24,7 @@ public sealed class PlateBillboard : Component
     private Transform? lines;
     private Panel? panel;
     private Vector3 placed;
+    private Vector3 worldScale;
     private Matrix4x4 worldToAnchor;
     private bool mapsBack;
     private float worldPerScreenUnit;
@@ -56,7 +57,7 @@ public sealed class PlateBillboard : Component
     /// <param name="eye">The camera as the layout took it for the frame.</param>
     internal bool Place(in CameraView eye, float nearPlane)
     {
-        if (Transform.Parent is not { } anchor || anchor.WorldScale.Y is not (> 0 and var height))
+        if (Transform.Parent is not { } anchor || anchor.WorldScale is not { Y: > 0 and var height } ownerScale)
             return false;
         mapsBack = Matrix4x4.Invert(anchor.LocalToWorld, out worldToAnchor);
         var sight = anchor.Position - eye.Position;
@@ -71,6 +72,7 @@ public sealed class PlateBillboard : Component
         placed = eye.Position + sight * nearness;
         Transform.Rotation = eye.Rotation;
         Transform.LocalScale = new Vector3(unit / height);
+        worldScale = ownerScale * Transform.LocalScale;
 
         Depth = depth * nearness;
         worldPerScreenUnit = eye.ViewHeightAt(Depth) / ScreenUnits;
@@ -92,12 +94,14 @@ public sealed class PlateBillboard : Component
 
     // Through the owner's placement as it was read once this frame, rather than up its bones again; one flattened on a
     // side has no way back but the long one.
+    // Its panel is told its scale, which it would otherwise read up the owner's bones once more.
     private void StandAt(Vector3 world)
     {
         if (mapsBack)
             Transform.LocalPosition = Vector3.Transform(world, worldToAnchor);
         else
             Transform.Position = world;
+        Panel?.KnowWorldScale(worldScale);
     }
 
     /// <summary>
@@ -115,9 +119,11 @@ public sealed class PlateBillboard : Component
         HoldBack();
     }
 
+    private Panel? Panel => panel ??= GetComponent<Panel>();
+
     private void HoldBack()
     {
-        if ((panel ??= GetComponent<Panel>()) is { } own)
+        if (Panel is { } own)
             own.IsHeldBack = covered || outOfSight;
     }
 
