@@ -56,7 +56,7 @@ public partial class FloatingText
             Animate(entry, now, ref stackTop);
         }
         if (mList.Count == 0)
-            Moving.Set(this, false);
+            moving?.Set(this, false);
     }
 
     private static float End(Curve curve) => curve.Keys.LastOrDefault().Time;

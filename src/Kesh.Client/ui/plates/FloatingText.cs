@@ -23,6 +23,9 @@ public partial class FloatingText : Component
     private Stack<Entry> mUnused = NoneUnused;
     private int counter;
 
+    // What moves the entries, from the first on.
+    private MovingFloatingTexts? moving;
+
     public bool isVisible => mList.Count > 0;
 
     public void Add(object obj, Color c, float stayDuration) =>
@@ -52,7 +55,7 @@ public partial class FloatingText : Component
         label.Text = number is null ? obj as string ?? $"{obj}" : Signed(entry.val);
         label.Transform.LocalPosition = Vector3.Zero;
         mList.Insert(LastMovingBy(entry.movementStart) + 1, entry);
-        Moving.Set(this, true);
+        (moving ??= Runtime.Service<MovingFloatingTexts>()).Set(this, true);
     }
 
     /// <summary>The place of the last entry that starts to move by a time; -1 if none does.</summary>
@@ -108,13 +111,11 @@ public partial class FloatingText : Component
 
     private IdleFloatingLabels Idle => Runtime.Service<IdleFloatingLabels>();
 
-    private MovingFloatingTexts Moving => Runtime.Service<MovingFloatingTexts>();
-
     /// <summary>Gives its entries, shown or put by, to the floating texts to come: their labels would go with it.</summary>
     public override void OnDestroy()
     {
         Idle.Holds(this, false);
-        Moving.Set(this, false);
+        moving?.Set(this, false);
         foreach (var entry in mList)
             Idle.Keep(entry);
         while (mUnused.TryPop(out var idle))
