@@ -62,6 +62,14 @@ public abstract partial class Element : Component
         }
     }
 
+    /// <summary>
+    /// Tells the element its scale in the world where it stands now, as whoever placed it worked out, so that
+    /// <see cref="IsCollapsed"/> need not walk up for it again until it or one above it moves.
+    /// </summary>
+    /// <remarks>A name plate reads its owner's scale once a frame, up the owner's bones.</remarks>
+    public void KnowWorldScale(Vector3 worldScale) =>
+        (collapsedAt, collapsed) = (Transform.Version, worldScale is { X: 0 } or { Y: 0 });
+
     internal Element? ParentElement => Placed().parentElement;
 
     /// <summary>For a widget the nearest panel on its object or above; for a panel the nearest above.</summary>

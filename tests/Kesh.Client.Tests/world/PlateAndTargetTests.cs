@@ -36,11 +36,16 @@ public class PlateAndTargetTests : GameTest
     [Fact]
     public void APlateStandsOnTheLineFromTheEyeToItsOwnerAndRisesOnlyUpTheScreen()
     {
-        var billboard = TargetWithAPlate().HudHead!.Transform.Require("Billboard");
+        var slime = TargetWithAPlate();
+        var billboard = slime.HudHead!.Transform.Require("Billboard");
         var lead = billboard.RequireComponent<PlateBillboard>().lead;
 
-        for (var frame = 0; frame < 30; frame++)
+        // Then where the player stands, whose plate keeps its place, so that the slime's climbs over it.
+        var rise = 0f;
+        for (var frame = 0; frame < 60; frame++)
         {
+            if (frame >= 30)
+                slime.Transform.Position = Me.Transform.Position;
             Game.Step();
             var eye = Camera.Main!.Transform;
             var sight = billboard.Parent!.Position - eye.Position;
@@ -48,7 +53,10 @@ public class PlateAndTargetTests : GameTest
             var offset = billboard.Position - (eye.Position + sight * nearness);
             Assert.Equal(0, Vector3.Dot(offset, eye.Right), 3);
             Assert.Equal(0, Vector3.Dot(offset, eye.Forward), 3);
+            rise = Vector3.Dot(offset, eye.Up);
         }
+        Assert.True(rise > 0, $"The plate rose {rise} over the player's");
+        Assert.NotEmpty(billboard.RequireComponent<Panel>().DrawCalls);
     }
 
     [Fact]

@@ -39,7 +39,8 @@ public partial class FloatingText
     public override void OnCreate() =>
         (offsetEnd, alphaEnd, scalesEnd) = (End(offsetYCurve), End(alphaCurve), End(scaleCurve));
 
-    public override void OnFrame()
+    /// <summary>Moves the entries on show, and puts away those whose course has run.</summary>
+    internal void Move()
     {
         var (now, stackTop) = (Clock.RealTime, StackFloor);
         var lifeSeconds = Math.Max(scalesEnd, Math.Max(offsetEnd, alphaEnd));
@@ -54,6 +55,8 @@ public partial class FloatingText
             entry.label.Enabled = true;
             Animate(entry, now, ref stackTop);
         }
+        if (mList.Count == 0)
+            moving?.Set(this, false);
     }
 
     private static float End(Curve curve) => curve.Keys.LastOrDefault().Time;

@@ -23,6 +23,9 @@ public partial class FloatingText : Component
     private Stack<Entry> mUnused = NoneUnused;
     private int counter;
 
+    // What moves the entries, from the first on.
+    private MovingFloatingTexts? moving;
+
     public bool isVisible => mList.Count > 0;
 
     public void Add(object obj, Color c, float stayDuration) =>
@@ -52,6 +55,7 @@ public partial class FloatingText : Component
         label.Text = number is null ? obj as string ?? $"{obj}" : Signed(entry.val);
         label.Transform.LocalPosition = Vector3.Zero;
         mList.Insert(LastMovingBy(entry.movementStart) + 1, entry);
+        (moving ??= Runtime.Service<MovingFloatingTexts>()).Set(this, true);
     }
 
     /// <summary>The place of the last entry that starts to move by a time; -1 if none does.</summary>
@@ -111,6 +115,7 @@ public partial class FloatingText : Component
     public override void OnDestroy()
     {
         Idle.Holds(this, false);
+        moving?.Set(this, false);
         foreach (var entry in mList)
             Idle.Keep(entry);
         while (mUnused.TryPop(out var idle))

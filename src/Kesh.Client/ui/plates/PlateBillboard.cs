@@ -24,6 +24,7 @@ public sealed class PlateBillboard : Component
     private Transform? lines;
     private Panel? panel;
     private Vector3 placed;
+    private Vector3 worldScale;
     private Matrix4x4 worldToAnchor;
     private bool mapsBack;
     private float worldPerScreenUnit;
@@ -53,29 +54,29 @@ public sealed class PlateBillboard : Component
     }
 
     /// <summary>Faces the camera over its owner; false when it shows nothing on the screen.</summary>
-    /// <param name="aspect">The camera's width over its height, which the layout reads once a frame.</param>
-    internal bool Place(Camera camera, float aspect)
+    /// <param name="eye">The camera as the layout took it for the frame.</param>
+    internal bool Place(in CameraView eye, float nearPlane)
     {
-        if (Transform.Parent is not { } anchor || anchor.WorldScale.Y is not (> 0 and var height))
+        if (Transform.Parent is not { } anchor || anchor.WorldScale is not { Y: > 0 and var height } ownerScale)
             return false;
         mapsBack = Matrix4x4.Invert(anchor.LocalToWorld, out worldToAnchor);
-        var eye = camera.Transform;
         var sight = anchor.Position - eye.Position;
         var depth = Vector3.Dot(sight, eye.Forward);
-        outOfSight = depth <= camera.NearPlane;
+        outOfSight = depth <= nearPlane;
         HoldBack();
         if (outOfSight)
             return false;
 
         var nearness = Math.Max(0.5f, 1 - lead / depth);
-        var unit = camera.ViewHeightAt(Math.Min(depth, fullSizeDistance)) / ScreenUnits * nearness;
+        var unit = eye.ViewHeightAt(Math.Min(depth, fullSizeDistance)) / ScreenUnits * nearness;
         placed = eye.Position + sight * nearness;
         Transform.Rotation = eye.Rotation;
         Transform.LocalScale = new Vector3(unit / height);
+        worldScale = ownerScale * Transform.LocalScale;
 
         Depth = depth * nearness;
-        worldPerScreenUnit = camera.ViewHeightAt(Depth) / ScreenUnits;
-        OnScreen = Measure(camera, aspect, unit / worldPerScreenUnit);
+        worldPerScreenUnit = eye.ViewHeightAt(Depth) / ScreenUnits;
+        OnScreen = Measure(eye, unit / worldPerScreenUnit);
 
         // A plate shown stands where it rises to; its place through its owner's bones is worked out once.
         if (OnScreen.Width > 0)
@@ -85,20 +86,22 @@ public sealed class PlateBillboard : Component
     }
 
     /// <summary>Eases the lift towards its target and stands there.</summary>
-    internal void Rise(Camera camera, float seconds, float rate)
+    internal void Rise(in CameraView eye, float seconds, float rate)
     {
         Lift = TargetLift + (Lift - TargetLift) * MathF.Exp(-rate * seconds);
-        StandAt(Lift != 0 ? placed + camera.Transform.Up * (Lift * worldPerScreenUnit) : placed);
+        StandAt(Lift != 0 ? placed + eye.Up * (Lift * worldPerScreenUnit) : placed);
     }
 
     // Through the owner's placement as it was read once this frame, rather than up its bones again; one flattened on a
     // side has no way back but the long one.
+    // Its panel is told its scale, which it would otherwise read up the owner's bones once more.
     private void StandAt(Vector3 world)
     {
         if (mapsBack)
             Transform.LocalPosition = Vector3.Transform(world, worldToAnchor);
         else
             Transform.Position = world;
+        Panel?.KnowWorldScale(worldScale);
     }
 
     /// <summary>
@@ -116,20 +119,22 @@ public sealed class PlateBillboard : Component
         HoldBack();
     }
 
+    private Panel? Panel => panel ??= GetComponent<Panel>();
+
     private void HoldBack()
     {
-        if ((panel ??= GetComponent<Panel>()) is { } own)
+        if (Panel is { } own)
             own.IsHeldBack = covered || outOfSight;
     }
 
-    private Rect Measure(Camera camera, float aspect, float screenPerPlateUnit)
+    private Rect Measure(in CameraView eye, float screenPerPlateUnit)
     {
         lines ??= Transform.Find("HUDHead");
         if (lines is null)
             return default;
         var bounds = lines.WidgetBounds(Transform);
-        var viewport = camera.WorldToViewportPoint(placed);
-        var centre = new Vector2(viewport.X * aspect, viewport.Y) * ScreenUnits;
+        var viewport = eye.WorldToViewportPoint(placed);
+        var centre = new Vector2(viewport.X * eye.Aspect, viewport.Y) * ScreenUnits;
         return Rect.FromMinMax(centre + bounds.Min * screenPerPlateUnit, centre + bounds.Max * screenPerPlateUnit);
     }
 }

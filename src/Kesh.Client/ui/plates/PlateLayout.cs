@@ -26,10 +26,10 @@ internal sealed class PlateLayout
         if (Camera.Main is not { } camera)
             return;
         shown.Clear();
-        var aspect = camera.Aspect;
+        var (eye, nearPlane) = (camera.View, camera.NearPlane);
         foreach (var plate in Plates)
         {
-            if (plate.Place(camera, aspect))
+            if (plate.Place(eye, nearPlane))
                 shown.Add(new(plate.keepsPlace, plate.Depth, plate));
         }
         shown.Sort(FrontFirst);
@@ -39,8 +39,8 @@ internal sealed class PlateLayout
         var (cover, height) = (InterfaceCover.Current, Screen.Height);
         foreach (var (_, _, plate) in shown)
         {
-            plate.Rise(camera, Clock.UnscaledDelta, Rate);
-            plate.KeepUnder(aspect, height, cover);
+            plate.Rise(eye, Clock.UnscaledDelta, Rate);
+            plate.KeepUnder(eye.Aspect, height, cover);
         }
     }
 

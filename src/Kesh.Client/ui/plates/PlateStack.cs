@@ -6,7 +6,7 @@
 /// Each pass lifts a rectangle over the first one before it that it covers, then over the next it covers from there,
 /// and passes again until one lifts it no more. A grid finds the rectangles near it without looking at every other.
 /// </remarks>
-public sealed class PlateStack
+public sealed partial class PlateStack
 {
     /// <summary>Screen units between rectangles stacked one above the other.</summary>
     public const float Gap = 6;
@@ -20,11 +20,13 @@ public sealed class PlateStack
     // Each cell's rectangles, in the order of placing, as a chain through one list of entries that lie together and
     // hold their rectangles: a climb through a tall stack reads the cells many times, and lists of their own, each
     // somewhere else on the heap, missed the caches at every read.
-    private readonly Dictionary<long, (int First, int Last)> cells = [];
+    private readonly CellChains cells = new();
     private readonly List<Filed> filed = [];
 
-    // The chains under the rectangle being lifted, and the rows of cells that they span.
+    // The chains under the rectangle being lifted, and the rows of cells that they span; and where each chain is read
+    // from in this pass, past the entries placed before the one the pass has reached.
     private readonly List<int> near = [];
+    private readonly List<int> reading = [];
     private (int Low, int High) nearRows;
 
     /// <summary>Forgets every rectangle placed, for a new round.</summary>
@@ -49,6 +51,7 @@ public sealed class PlateStack
     {
         var (lift, moved, next) = (0f, false, 0);
         near.Clear();
+        reading.Clear();
         nearRows = (1, 0);
         while (true)
         {
@@ -58,6 +61,7 @@ public sealed class PlateStack
                 if (!moved)
                     return lift;
                 (moved, next) = (false, 0);
+                ReadFromTheStart();
                 continue;
             }
             lift = placed[covered].Max.Y + Gap - rect.Y;
@@ -66,17 +70,24 @@ public sealed class PlateStack
     }
 
     /// <summary>The first rectangle placed from an index on that the rectangle covers, or -1.</summary>
-    /// <remarks>A chain is in the order of placing, so each is read only up to the first that the rectangle covers.</remarks>
+    /// <remarks>
+    /// A chain is in the order of placing, so each is read only up to the first that the rectangle covers, and from
+    /// where the pass left it: the index only grows in a pass, and a plate climbing a stack would otherwise read the
+    /// stack's chain from its start at every lift.
+    /// </remarks>
     private int FirstCovered(Rect rect, int from)
     {
         var first = -1;
-        foreach (var chain in ChainsUnder(rect))
+        ChainsUnder(rect);
+        for (var chain = 0; chain < reading.Count; chain++)
         {
-            for (var at = chain; at >= 0; at = filed[at].Next)
+            var start = reading[chain];
+            while (start >= 0 && filed[start].Index < from)
+                start = filed[start].Next;
+            reading[chain] = start;
+            for (var at = start; at >= 0; at = filed[at].Next)
             {
                 var other = filed[at];
-                if (other.Index < from)
-                    continue;
                 if (first >= 0 && other.Index >= first)
                     break;
                 if (rect.Overlaps(other.Rect))
@@ -89,27 +100,33 @@ public sealed class PlateStack
         return first;
     }
 
-    /// <summary>The first entries of the filled cells that a rectangle lies on.</summary>
+    /// <summary>Finds the first entries of the filled cells that a rectangle lies on, and reads each from its start.</summary>
     /// <remarks>
     /// A rectangle rises through a stack one lift at a time and keeps its width, so the cells are looked up again
     /// only when it reaches other rows.
     /// </remarks>
-    private List<int> ChainsUnder(Rect rect)
+    private void ChainsUnder(Rect rect)
     {
         var (low, high) = (CellOf(rect.Min), CellOf(rect.Max));
         if (nearRows == (low.Y, high.Y))
-            return near;
+            return;
         nearRows = (low.Y, high.Y);
         near.Clear();
         for (var x = low.X; x <= high.X; x++)
         {
             for (var y = low.Y; y <= high.Y; y++)
             {
-                if (cells.TryGetValue(Key(x, y), out var chain))
+                if (cells.TryGet(x, y, out var chain))
                     near.Add(chain.First);
             }
         }
-        return near;
+        ReadFromTheStart();
+    }
+
+    private void ReadFromTheStart()
+    {
+        reading.Clear();
+        reading.AddRange(near);
     }
 
     private void File(int index)
@@ -120,16 +137,15 @@ public sealed class PlateStack
         {
             for (var y = low.Y; y <= high.Y; y++)
             {
-                var key = Key(x, y);
                 filed.Add(new Filed(index, rect, -1));
-                if (cells.TryGetValue(key, out var chain))
+                if (cells.TryGet(x, y, out var chain))
                 {
                     filed[chain.Last] = filed[chain.Last] with { Next = filed.Count - 1 };
-                    cells[key] = (chain.First, filed.Count - 1);
+                    cells.Set(x, y, (chain.First, filed.Count - 1));
                 }
                 else
                 {
-                    cells[key] = (filed.Count - 1, filed.Count - 1);
+                    cells.Set(x, y, (filed.Count - 1, filed.Count - 1));
                 }
             }
         }
@@ -137,8 +153,6 @@ public sealed class PlateStack
 
     private static (int X, int Y) CellOf(Vector2 point) =>
         ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize));
-
-    private static long Key(int x, int y) => (long)x << 32 | (uint)y;
 
     // A rectangle on a cell, and the next entry on that cell, or -1.
     private readonly record struct Filed(int Index, Rect Rect, int Next);

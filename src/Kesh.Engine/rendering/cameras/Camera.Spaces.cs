@@ -20,13 +20,12 @@ public sealed partial class Camera
 
     private Vector3 PixelSize => new(Math.Max(PixelWidth, 1), Math.Max(PixelHeight, 1), 1);
 
-    public Vector3 WorldToViewportPoint(Vector3 point)
-    {
-        var seen = Transform.InverseTransformDirection(point - Transform.Position);
-        var size = ViewSizeAt(seen.Z);
-        var offset = size.Y == 0 ? Vector2.Zero : seen.AsVector2() / size;
-        return new Vector3(offset + new Vector2(0.5f), seen.Z);
-    }
+    /// <summary>The camera as it stands now, to map many points in one frame.</summary>
+    public CameraView View => new(
+        Transform.Position, Transform.Rotation, Aspect, Orthographic ? OrthographicSize : null,
+        Lenses.HalfHeightAtUnitDistance(FieldOfView));
+
+    public Vector3 WorldToViewportPoint(Vector3 point) => View.WorldToViewportPoint(point);
 
     public Vector3 ViewportToWorldPoint(Vector3 point)
     {
@@ -52,12 +51,7 @@ public sealed partial class Camera
 
     public Ray ScreenPointToRay(Vector2 point) => ViewportPointToRay(point / PixelSize.AsVector2());
 
-    /// <summary>The height of what the camera sees at a distance, as <see cref="ViewSizeAt"/> gives it.</summary>
-    /// <remarks>It leaves the screen alone, which a crowd's plates would otherwise ask for its shape each time.</remarks>
-    public float ViewHeightAt(float distance) =>
-        2 * (Orthographic ? OrthographicSize : distance * Lenses.HalfHeightAtUnitDistance(FieldOfView));
-
     /// <summary>The width and height of what the camera sees at a distance.</summary>
-    public Vector2 ViewSizeAt(float distance) => new Vector2(Aspect, 1) * 2
-        * (Orthographic ? OrthographicSize : distance * Lenses.HalfHeightAtUnitDistance(FieldOfView));
+    public Vector2 ViewSizeAt(float distance) => CameraView.SizeAt(
+        Aspect, Orthographic ? OrthographicSize : null, Lenses.HalfHeightAtUnitDistance(FieldOfView), distance);
 }
