@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kesh.Benchmarks;
 
 /// <summary>Compares whole frames of the game in the village with nothing but the GL calls of one of them.</summary>
@@ -40,31 +42,69 @@ internal sealed class FrameBenchmark() : Benchmark(
     {
         var (tape, picture) = Record(village);
         var idle = PictureBenchmark.FindIdle(village, tape, picture);
-        var times = MedianMilliseconds(Rounds, village.Step, () =>
-        {
-            tape.Play();
-            village.Gl.Finish();
-        });
+        var (game, replayed, triangles) = TimeAgainstReplays(village);
         village.Device.IsMuted = true;
         var outside = MedianMilliseconds(Rounds, village.Step)[0];
         village.Device.IsMuted = false;
-        var passes = TimePasses(village);
+        var (passes, bare) = TimePasses(village, tape);
 
-        Note($"{times[0]:F2} ms a frame, {times[1]:F2} ms bare, {outside:F2} ms outside GL");
-        Note($"{tape.Draws} draw calls, {tape.Triangles:N0} triangles");
-        Note("GL time a frame, by pass:");
+        Note($"{game:F2} ms a frame, {replayed:F2} ms bare, {outside:F2} ms outside GL");
+        Note($"{tape.Draws} draw calls, {tape.Triangles:N0} triangles; {triangles.Fewest:N0} to {triangles.Most:N0} "
+            + "in the frames replayed");
+        Note("GL time a frame, by pass, in the game and bare:");
         foreach (var pass in Enum.GetValues<FramePass>())
-            Note($"  {pass,-14} {passes.MillisecondsOf(pass),7:F2} ms");
-        return (times[0] / times[1], PictureBenchmark.Measure(village, tape, idle, Rounds));
+            Note($"  {pass,-14} {passes.MillisecondsOf(pass),7:F2} ms {bare[(int)pass] / TimedFrames,7:F2} ms");
+        return (game / replayed, PictureBenchmark.Measure(village, tape, idle, Rounds));
+    }
+
+    /// <summary>
+    /// The median milliseconds of the game's frames, and of the bare calls of frames recorded among them.
+    /// </summary>
+    /// <remarks>
+    /// The frames differ as the fight moves: figures come and go, numbers rise, effects burst. So each round records
+    /// a frame and replays it at once, while its meshes hold what it drew, and then times the frame after it, which
+    /// draws much the same: one recording timed against every frame would set the game against a frame that may be
+    /// lighter or heavier than most.
+    /// </remarks>
+    private static (double Game, double Bare, (long Fewest, long Most) Triangles) TimeAgainstReplays(Village village)
+    {
+        var (game, bare) = (new double[Rounds], new double[Rounds]);
+        var triangles = (Fewest: long.MaxValue, Most: 0L);
+        for (var round = 0; round < Rounds; round++)
+        {
+            var tape = RecordFrame(village);
+            triangles = (Math.Min(triangles.Fewest, tape.Triangles), Math.Max(triangles.Most, tape.Triangles));
+            bare[round] = Milliseconds(() =>
+            {
+                tape.Play();
+                village.Gl.Finish();
+            });
+            game[round] = Milliseconds(village.Step);
+        }
+        Array.Sort(game);
+        Array.Sort(bare);
+        return (game[Rounds / 2], bare[Rounds / 2], triangles);
+    }
+
+    private static double Milliseconds(Action work)
+    {
+        var started = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+    }
+
+    private static GlTape RecordFrame(Village village)
+    {
+        var tape = village.Device.Tape = new GlTape(village.Gl);
+        village.Step();
+        village.Device.Tape = null;
+        return tape;
     }
 
     /// <summary>Records a frame, and checks that its bare calls draw the picture that the engine drew.</summary>
     private static (GlTape Tape, byte[] Picture) Record(Village village)
     {
-        var tape = village.Device.Tape = new GlTape(village.Gl);
-        village.Step();
-        village.Device.Tape = null;
-
+        var tape = RecordFrame(village);
         var drawn = Drawing.CaptureScreen().Bytes.ToArray();
         village.Device.Clear(Color.Black);
         tape.Play();
@@ -73,12 +113,17 @@ internal sealed class FrameBenchmark() : Benchmark(
             : throw new InvalidOperationException("The bare calls do not draw the picture that the engine drew.");
     }
 
-    private static PassClock TimePasses(Village village)
+    /// <summary>Times the passes of the game's frames, and in turns those of the recorded frame's bare calls.</summary>
+    private static (PassClock Game, double[] Bare) TimePasses(Village village, GlTape tape)
     {
         var passes = village.Device.Passes = new PassClock(village.Gl);
+        var bare = new double[Enum.GetValues<FramePass>().Length];
         for (var i = 0; i < TimedFrames; i++)
+        {
             village.Step();
+            tape.PlayByFramePass(bare);
+        }
         village.Device.Passes = null;
-        return passes;
+        return (passes, bare);
     }
 }
