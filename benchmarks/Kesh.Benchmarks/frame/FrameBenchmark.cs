@@ -43,12 +43,19 @@ internal sealed class FrameBenchmark() : Benchmark(
         var (tape, picture) = Record(village);
         var idle = PictureBenchmark.FindIdle(village, tape, picture);
         var (game, replayed, triangles) = TimeAgainstReplays(village);
+        var once = MedianMilliseconds(Rounds, village.Step, () =>
+        {
+            tape.Play();
+            village.Gl.Finish();
+        });
         village.Device.IsMuted = true;
         var outside = MedianMilliseconds(Rounds, village.Step)[0];
         village.Device.IsMuted = false;
         var (passes, bare) = TimePasses(village, tape);
 
         Note($"{game:F2} ms a frame, {replayed:F2} ms bare, {outside:F2} ms outside GL");
+        Note($"against the first recording alone, replayed in turns with the frames after it: {once[0]:F2} ms a frame, "
+            + $"{once[1]:F2} ms bare");
         Note($"{tape.Draws} draw calls, {tape.Triangles:N0} triangles; {triangles.Fewest:N0} to {triangles.Most:N0} "
             + "in the frames replayed");
         Note("GL time a frame, by pass, in the game and bare:");
