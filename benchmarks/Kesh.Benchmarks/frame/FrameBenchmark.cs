@@ -10,6 +10,7 @@ internal sealed class FrameBenchmark() : Benchmark(
     + "and at Fast")
 {
     private const int Rounds = 101;
+    private const int Recordings = 5;
     private const int TimedFrames = 60;
 
     // Long enough for the textures and shaders of another preset to be made again.
@@ -57,7 +58,7 @@ internal sealed class FrameBenchmark() : Benchmark(
         Note($"against the first recording alone, replayed in turns with the frames after it: {once[0]:F2} ms a frame, "
             + $"{once[1]:F2} ms bare");
         Note($"{tape.Draws} draw calls, {tape.Triangles:N0} triangles; {triangles.Fewest:N0} to {triangles.Most:N0} "
-            + "in the frames replayed");
+            + "in the frames recorded");
         Note("GL time a frame, by pass, in the game and bare:");
         foreach (var pass in Enum.GetValues<FramePass>())
             Note($"  {pass,-14} {passes.MillisecondsOf(pass),7:F2} ms {bare[(int)pass] / TimedFrames,7:F2} ms");
@@ -68,29 +69,33 @@ internal sealed class FrameBenchmark() : Benchmark(
     /// The median milliseconds of the game's frames, and of the bare calls of frames recorded among them.
     /// </summary>
     /// <remarks>
-    /// The frames differ as the fight moves: figures come and go, numbers rise, effects burst. So each round records
-    /// a frame and replays it at once, while its meshes hold what it drew, and then times the frame after it, which
-    /// draws much the same: one recording timed against every frame would set the game against a frame that may be
-    /// lighter or heavier than most.
+    /// The frames differ as the fight moves: figures come and go, numbers rise, effects burst. So several frames are
+    /// recorded in turn, each replayed in turns with the frames after it: one recording timed against every frame
+    /// would set the game against a frame that may be lighter or heavier than most. A recording is slow, and the frame
+    /// after it would have that much more time to catch up on, so it is not timed.
     /// </remarks>
     private static (double Game, double Bare, (long Fewest, long Most) Triangles) TimeAgainstReplays(Village village)
     {
-        var (game, bare) = (new double[Rounds], new double[Rounds]);
+        var (game, bare) = (new List<double>(Rounds), new List<double>(Rounds));
         var triangles = (Fewest: long.MaxValue, Most: 0L);
-        for (var round = 0; round < Rounds; round++)
+        for (var recording = 0; recording < Recordings; recording++)
         {
             var tape = RecordFrame(village);
             triangles = (Math.Min(triangles.Fewest, tape.Triangles), Math.Max(triangles.Most, tape.Triangles));
-            bare[round] = Milliseconds(() =>
+            village.Step();
+            for (var round = 0; round < Rounds / Recordings; round++)
             {
-                tape.Play();
-                village.Gl.Finish();
-            });
-            game[round] = Milliseconds(village.Step);
+                game.Add(Milliseconds(village.Step));
+                bare.Add(Milliseconds(() =>
+                {
+                    tape.Play();
+                    village.Gl.Finish();
+                }));
+            }
         }
-        Array.Sort(game);
-        Array.Sort(bare);
-        return (game[Rounds / 2], bare[Rounds / 2], triangles);
+        game.Sort();
+        bare.Sort();
+        return (game[game.Count / 2], bare[bare.Count / 2], triangles);
     }
 
     private static double Milliseconds(Action work)
