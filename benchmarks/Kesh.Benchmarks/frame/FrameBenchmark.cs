@@ -52,7 +52,7 @@ internal sealed class FrameBenchmark() : Benchmark(
         village.Device.IsMuted = true;
         var outside = MedianMilliseconds(Rounds, village.Step)[0];
         village.Device.IsMuted = false;
-        var (passes, bare) = TimePasses(village, tape);
+        var (passes, bare) = TimePasses(village, Record(village).Tape);
 
         Note($"{game:F2} ms a frame, {replayed:F2} ms bare, {outside:F2} ms outside GL");
         Note($"against the first recording alone, replayed in turns with the frames after it: {once[0]:F2} ms a frame, "
@@ -70,7 +70,7 @@ internal sealed class FrameBenchmark() : Benchmark(
     /// </summary>
     /// <remarks>
     /// The frames differ as the fight moves: figures come and go, numbers rise, effects burst. So several frames are
-    /// recorded in turn, each replayed in turns with the frames after it: one recording timed against every frame
+    /// recorded in turn, each checked and replayed in turns with the frames after it: one recording timed against every frame
     /// would set the game against a frame that may be lighter or heavier than most. A recording is slow, and the frame
     /// after it would have that much more time to catch up on, so it is not timed.
     /// </remarks>
@@ -80,7 +80,7 @@ internal sealed class FrameBenchmark() : Benchmark(
         var triangles = (Fewest: long.MaxValue, Most: 0L);
         for (var recording = 0; recording < Recordings; recording++)
         {
-            var tape = RecordFrame(village);
+            var (tape, _) = Record(village);
             triangles = (Math.Min(triangles.Fewest, tape.Triangles), Math.Max(triangles.Most, tape.Triangles));
             village.Step();
             for (var round = 0; round < Rounds / Recordings; round++)
@@ -105,18 +105,13 @@ internal sealed class FrameBenchmark() : Benchmark(
         return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
-    private static GlTape RecordFrame(Village village)
+    /// <summary>Records a frame, and checks that its bare calls draw the picture that the engine drew.</summary>
+    private static (GlTape Tape, byte[] Picture) Record(Village village)
     {
         var tape = village.Device.Tape = new GlTape(village.Gl);
         village.Step();
         village.Device.Tape = null;
-        return tape;
-    }
 
-    /// <summary>Records a frame, and checks that its bare calls draw the picture that the engine drew.</summary>
-    private static (GlTape Tape, byte[] Picture) Record(Village village)
-    {
-        var tape = RecordFrame(village);
         var drawn = Drawing.CaptureScreen().Bytes.ToArray();
         village.Device.Clear(Color.Black);
         tape.Play();
@@ -125,7 +120,8 @@ internal sealed class FrameBenchmark() : Benchmark(
             : throw new InvalidOperationException("The bare calls do not draw the picture that the engine drew.");
     }
 
-    /// <summary>Times the passes of the game's frames, and in turns those of the recorded frame's bare calls.</summary>
+    /// <summary>Times the passes of the game's frames, and in turns those of a frame just recorded.</summary>
+    /// <remarks>The game's meshes change after a recording: a fresh one draws what it was recorded drawing.</remarks>
     private static (PassClock Game, double[] Bare) TimePasses(Village village, GlTape tape)
     {
         var passes = village.Device.Passes = new PassClock(village.Gl);
