@@ -43,6 +43,7 @@ internal sealed class FrameBenchmark() : Benchmark(
     {
         var (tape, picture) = Record(village);
         var idle = PictureBenchmark.FindIdle(village, tape, picture);
+        var unchanged = PictureBenchmark.Measure(village, tape, idle, Rounds);
         var (game, replayed, triangles) = TimeAgainstReplays(village);
         var once = MedianMilliseconds(Rounds, village.Step, () =>
         {
@@ -62,7 +63,7 @@ internal sealed class FrameBenchmark() : Benchmark(
         Note("GL time a frame, by pass, in the game and bare:");
         foreach (var pass in Enum.GetValues<FramePass>())
             Note($"  {pass,-14} {passes.MillisecondsOf(pass),7:F2} ms {bare[(int)pass] / TimedFrames,7:F2} ms");
-        return (game / replayed, PictureBenchmark.Measure(village, tape, idle, Rounds));
+        return (game / replayed, unchanged);
     }
 
     /// <summary>
@@ -70,9 +71,9 @@ internal sealed class FrameBenchmark() : Benchmark(
     /// </summary>
     /// <remarks>
     /// The frames differ as the fight moves: figures come and go, numbers rise, effects burst. So several frames are
-    /// recorded in turn, each checked and replayed in turns with the frames after it: one recording timed against every frame
-    /// would set the game against a frame that may be lighter or heavier than most. A recording is slow, and the frame
-    /// after it would have that much more time to catch up on, so it is not timed.
+    /// recorded in turn, each checked and replayed in turns with the frames after it: one recording timed against
+    /// every frame would set the game against a frame that may be lighter or heavier than most. A recording is slow,
+    /// and the frame after it would have that much more time to catch up on, so it is not timed.
     /// </remarks>
     private static (double Game, double Bare, (long Fewest, long Most) Triangles) TimeAgainstReplays(Village village)
     {

@@ -7,10 +7,10 @@ namespace Kesh.Benchmarks;
 /// <remarks>
 /// A pass changes nothing when the frame replayed without it, alone, leaves the same screen to the bit. Before each
 /// replay every framebuffer is spoilt, so that a pass that is left out shows, rather than what an earlier one left.
-/// The replays are made at once, since the frames after change the meshes that the recorded draws use. The figure is
-/// the frame's fastest replay over that less what such passes cost alone, each at its fastest with a finish after it:
-/// a busy host moves two timings of the whole frame apart by more than a pass of a hundredth of it, and only ever
-/// adds time, while the finish errs towards the passes' costing more.
+/// The replays and their timings are made at once, since the frames after change the meshes that the recorded draws
+/// use. The figure is the frame's fastest replay over that less what such passes cost alone, each at its fastest with
+/// a finish after it: a busy host moves two timings of the whole frame apart by more than a pass of a hundredth of it,
+/// and only ever adds time, while the finish errs towards the passes' costing more.
 /// </remarks>
 internal sealed class PictureBenchmark() : Benchmark(
     "picture", 1.02,
