@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kesh.Benchmarks;
 
 /// <summary>Compares whole frames of the game in the village with nothing but the GL calls of one of them.</summary>
@@ -8,6 +10,7 @@ internal sealed class FrameBenchmark() : Benchmark(
     + "and at Fast")
 {
     private const int Rounds = 101;
+    private const int Recordings = 5;
     private const int TimedFrames = 60;
 
     // Long enough for the textures and shaders of another preset to be made again.
@@ -40,7 +43,9 @@ internal sealed class FrameBenchmark() : Benchmark(
     {
         var (tape, picture) = Record(village);
         var idle = PictureBenchmark.FindIdle(village, tape, picture);
-        var times = MedianMilliseconds(Rounds, village.Step, () =>
+        var unchanged = PictureBenchmark.Measure(village, tape, idle, Rounds);
+        var (game, replayed, triangles) = TimeAgainstReplays(village);
+        var once = MedianMilliseconds(Rounds, village.Step, () =>
         {
             tape.Play();
             village.Gl.Finish();
@@ -48,14 +53,57 @@ internal sealed class FrameBenchmark() : Benchmark(
         village.Device.IsMuted = true;
         var outside = MedianMilliseconds(Rounds, village.Step)[0];
         village.Device.IsMuted = false;
-        var passes = TimePasses(village);
+        var (passes, bare) = TimePasses(village, Record(village).Tape);
 
-        Note($"{times[0]:F2} ms a frame, {times[1]:F2} ms bare, {outside:F2} ms outside GL");
-        Note($"{tape.Draws} draw calls, {tape.Triangles:N0} triangles");
-        Note("GL time a frame, by pass:");
+        Note($"{game:F2} ms a frame, {replayed:F2} ms bare, {outside:F2} ms outside GL");
+        Note($"against the first recording alone, replayed in turns with the frames after it: {once[0]:F2} ms a frame, "
+            + $"{once[1]:F2} ms bare");
+        Note($"{tape.Draws} draw calls, {tape.Triangles:N0} triangles; {triangles.Fewest:N0} to {triangles.Most:N0} "
+            + "in the frames recorded");
+        Note("GL time a frame, by pass, in the game and bare:");
         foreach (var pass in Enum.GetValues<FramePass>())
-            Note($"  {pass,-14} {passes.MillisecondsOf(pass),7:F2} ms");
-        return (times[0] / times[1], PictureBenchmark.Measure(village, tape, idle, Rounds));
+            Note($"  {pass,-14} {passes.MillisecondsOf(pass),7:F2} ms {bare[(int)pass] / TimedFrames,7:F2} ms");
+        return (game / replayed, unchanged);
+    }
+
+    /// <summary>
+    /// The median milliseconds of the game's frames, and of the bare calls of frames recorded among them.
+    /// </summary>
+    /// <remarks>
+    /// The frames differ as the fight moves: figures come and go, numbers rise, effects burst. So several frames are
+    /// recorded in turn, each checked and replayed in turns with the frames after it: one recording timed against
+    /// every frame would set the game against a frame that may be lighter or heavier than most. A recording is slow,
+    /// and the frame after it would have that much more time to catch up on, so it is not timed.
+    /// </remarks>
+    private static (double Game, double Bare, (long Fewest, long Most) Triangles) TimeAgainstReplays(Village village)
+    {
+        var (game, bare) = (new List<double>(Rounds), new List<double>(Rounds));
+        var triangles = (Fewest: long.MaxValue, Most: 0L);
+        for (var recording = 0; recording < Recordings; recording++)
+        {
+            var (tape, _) = Record(village);
+            triangles = (Math.Min(triangles.Fewest, tape.Triangles), Math.Max(triangles.Most, tape.Triangles));
+            village.Step();
+            for (var round = 0; round < Rounds / Recordings; round++)
+            {
+                game.Add(Milliseconds(village.Step));
+                bare.Add(Milliseconds(() =>
+                {
+                    tape.Play();
+                    village.Gl.Finish();
+                }));
+            }
+        }
+        game.Sort();
+        bare.Sort();
+        return (game[game.Count / 2], bare[bare.Count / 2], triangles);
+    }
+
+    private static double Milliseconds(Action work)
+    {
+        var started = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
     /// <summary>Records a frame, and checks that its bare calls draw the picture that the engine drew.</summary>
@@ -73,12 +121,18 @@ internal sealed class FrameBenchmark() : Benchmark(
             : throw new InvalidOperationException("The bare calls do not draw the picture that the engine drew.");
     }
 
-    private static PassClock TimePasses(Village village)
+    /// <summary>Times the passes of the game's frames, and in turns those of a frame just recorded.</summary>
+    /// <remarks>The game's meshes change after a recording: a fresh one draws what it was recorded drawing.</remarks>
+    private static (PassClock Game, double[] Bare) TimePasses(Village village, GlTape tape)
     {
         var passes = village.Device.Passes = new PassClock(village.Gl);
+        var bare = new double[Enum.GetValues<FramePass>().Length];
         for (var i = 0; i < TimedFrames; i++)
+        {
             village.Step();
+            tape.PlayByFramePass(bare);
+        }
         village.Device.Passes = null;
-        return passes;
+        return (passes, bare);
     }
 }

@@ -22,6 +22,7 @@ internal sealed class GlTape(GL gl)
 
     private readonly List<(Action Call, int Pass)> calls = [];
     private readonly List<string> passes = [];
+    private readonly List<FramePass> framePasses = [];
     private readonly List<int> drawsOfPass = [];
     private readonly HashSet<uint> framebuffers = [0];
     private readonly Dictionary<object, object> known = [];
@@ -56,32 +57,40 @@ internal sealed class GlTape(GL gl)
 
     /// <summary>Plays the frame, and adds each pass's GL time to its total: a finish ends each.</summary>
     /// <param name="milliseconds">The totals, by pass; the time of each pass in this play if they start at zero.</param>
-    public void Play(double[] milliseconds)
+    public void Play(double[] milliseconds) => Play(milliseconds, pass => pass);
+
+    /// <summary>Plays the frame, and adds the GL time of each part of it to the part's total.</summary>
+    /// <param name="milliseconds">The totals, by <see cref="FramePass"/>.</param>
+    /// <remarks>A finish ends each part, as the game's pass clock does, so the two can be set side by side.</remarks>
+    public void PlayByFramePass(double[] milliseconds) => Play(milliseconds, pass => (int)framePasses[pass]);
+
+    private void Play(double[] milliseconds, Func<int, int> totalOf)
     {
         var (started, current) = (Stopwatch.GetTimestamp(), StateOnly);
         foreach (var (call, pass) in calls)
         {
-            if (pass != StateOnly && pass != current)
+            if (pass != StateOnly && totalOf(pass) != current)
             {
-                EndPass(current);
-                (started, current) = (Stopwatch.GetTimestamp(), pass);
+                EndPart(current);
+                (started, current) = (Stopwatch.GetTimestamp(), totalOf(pass));
             }
             call();
         }
-        EndPass(current);
+        EndPart(current);
 
-        void EndPass(int pass)
+        void EndPart(int total)
         {
             gl.Finish();
-            if (pass != StateOnly)
-                milliseconds[pass] += Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            if (total != StateOnly)
+                milliseconds[total] += Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         }
     }
 
     /// <summary>Starts a pass: the work recorded from now on belongs to it.</summary>
-    public void BeginPass(string what)
+    public void BeginPass(FramePass part, string what)
     {
-        passes.Add(what);
+        framePasses.Add(part);
+        passes.Add($"{part}: {what}");
         drawsOfPass.Add(0);
     }
 

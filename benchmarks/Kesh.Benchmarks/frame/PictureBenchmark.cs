@@ -7,7 +7,10 @@ namespace Kesh.Benchmarks;
 /// <remarks>
 /// A pass changes nothing when the frame replayed without it, alone, leaves the same screen to the bit. Before each
 /// replay every framebuffer is spoilt, so that a pass that is left out shows, rather than what an earlier one left.
-/// The replays are made at once, since the frames after change the meshes that the recorded draws use.
+/// The replays and their timings are made at once, since the frames after change the meshes that the recorded draws
+/// use. The figure is the frame's fastest replay over that less what such passes cost alone, each at its fastest with
+/// a finish after it: a busy host moves two timings of the whole frame apart by more than a pass of a hundredth of it,
+/// and only ever adds time, while the finish errs towards the passes' costing more.
 /// </remarks>
 internal sealed class PictureBenchmark() : Benchmark(
     "picture", 1.02,
@@ -68,9 +71,11 @@ internal sealed class PictureBenchmark() : Benchmark(
         if (idle.Count == 0)
             return 1;
         var times = TimeRounds(rounds, () => Time(village, tape, Nothing), () => Time(village, tape, idle));
+        var (whole, left) = (times[0][0], idle.Sum(pass => costs[pass]));
         Note($"{times[0][rounds / 2]:F2} ms the recorded frame, {times[1][rounds / 2]:F2} ms without them; the "
-            + $"fastest {times[0][0]:F2} and {times[1][0]:F2} ms");
-        return times[0][rounds / 2] / times[1][rounds / 2];
+            + $"fastest {whole:F2} and {times[1][0]:F2} ms; without the {left:F2} ms that they cost alone, "
+            + $"{whole - left:F2} ms");
+        return whole / Math.Max(whole - left, double.Epsilon);
     }
 
     private static string DrawsOf(GlTape tape, int pass) =>

@@ -179,7 +179,7 @@ internal sealed class TappedDevice(IRenderDevice device) : IRenderDevice
     {
         if (Tape is null)
             return;
-        Tape.BeginPass($"{pass}: {what}");
+        Tape.BeginPass(pass, what);
         drawing = default;
     }
 }
