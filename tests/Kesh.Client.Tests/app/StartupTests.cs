@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Xml.Linq;
 using com.proto;
 
@@ -27,6 +28,12 @@ public class StartupTests : GameTest
         // A player's game keeps no log, runs on behind other windows and keeps the screen awake.
         Assert.False(Log.Enabled);
         Assert.True(HostServices.Current.RunInBackground && HostServices.Current.KeepScreenAwake);
+
+        // A fault that nothing caught, on whichever thread, is in the log before the process ends.
+        const string Fault = "A fault that nothing caught";
+        Game.Log.ExpectError(Fault);
+        Assert.Single(UnhandledExceptionHandlers(), handler => handler.Target == App)(
+            AppDomain.CurrentDomain, new UnhandledExceptionEventArgs(new InvalidOperationException(Fault), true));
 
         // The order in which the managers are cleared and hear broadcasts.
         Assert.Equal(
@@ -61,6 +68,22 @@ public class StartupTests : GameTest
         game.Step();
 
         Assert.NotEmpty(SceneObject.FindComponents<WindowCheckData>());
+        Assert.False(App.GameLogo.Exists());
+    }
+
+    [Fact]
+    public void APackageReadThatOutlastsTheLogoOpensTheCheckWindowOnceItIsRead()
+    {
+        const float PastTheLogo = 4;
+        var game = World.Launch();
+        var stepped = GameAsset.executeCountFrame;
+        GameAsset.executeCountFrame = -1; // No load takes a step: the disk is as slow as the test likes.
+        game.Run(PastTheLogo);
+
+        Assert.NotNull(GameApp.AppDomain);
+        Assert.Empty(SceneObject.FindComponents<WindowCheckData>());
+        GameAsset.executeCountFrame = stepped;
+        game.Until(() => SceneObject.FindComponents<WindowCheckData>().Any(), "the check window is made");
         Assert.False(App.GameLogo.Exists());
     }
 
@@ -311,6 +334,13 @@ public class StartupTests : GameTest
         Assert.Equal(GameState.Inited, App.GameState);
         Assert.False(player.Exists());
     }
+
+    // The runtime keeps them in a field of its own; raising the event would end the test's process.
+    private static IEnumerable<UnhandledExceptionEventHandler> UnhandledExceptionHandlers() =>
+        typeof(AppContext).GetFields(BindingFlags.NonPublic | BindingFlags.Static)
+            .Select(field => field.GetValue(null))
+            .OfType<UnhandledExceptionEventHandler>()
+            .SelectMany(handlers => handlers.GetInvocationList().Cast<UnhandledExceptionEventHandler>());
 
     private static IEnumerable<string> Gateways() =>
         App.GateServerList.Select(gate => $"{gate.ServerIP}:{gate.ServerPort}");

@@ -7,6 +7,7 @@ public class SessionEndTests : GameTest
 {
     private const int ConnectionLost = 711082;
     private const int SessionEnded = 830493;
+    private const float PastTheEntryWait = 21; // Its reply is awaited for 20 s.
 
     public SessionEndTests() => Game.EnterWorld(Realm);
 
@@ -41,6 +42,11 @@ public class SessionEndTests : GameTest
 
         AwaitTheForm();
         PlayAgain();
+
+        // The character's data ended the entry's wait, whose time-out passes with nothing to end.
+        Game.Run(PastTheEntryWait);
+        Assert.True(NetManager.IsConnect);
+        Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UIMessageTip));
     }
 
     // The second time shows that the first left nothing behind that keeps the box away.
