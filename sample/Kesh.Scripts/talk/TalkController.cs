@@ -20,10 +20,16 @@ public abstract class TalkController : SessionWindowController
     protected ResMapObjectMenuMessage? Menu { get; private set; }
 
     /// <summary>Whether auto-play is in charge, and so should not wait for the player.</summary>
-    /// <remarks>Its task for a conversation ends on arrival, but the quest that it follows stays until steering.</remarks>
+    /// <remarks>
+    /// Its task for a conversation ends on arrival, but the quest that it follows stays until steering: even once it
+    /// has been handed in, when the chain may have nothing more and the player speaks to someone by themself.
+    /// </remarks>
     protected static bool IsAutoPlaying =>
         Player.MainPlayerOrNull?.AiTaskContainer is { Pause: false } tasks
-        && (QuestManager.Instance.CurQuest is not null || tasks.ContainsAiTask(AITaskType.AutoStory));
+        && (IsFollowingHeldQuest || tasks.ContainsAiTask(AITaskType.AutoStory));
+
+    private static bool IsFollowingHeldQuest =>
+        QuestManager.Instance is { CurQuest: { } followed } quests && quests.AllQuestList.Exists(quest => quest.GroupID == followed.GroupID);
 
     protected override void Bind()
     {

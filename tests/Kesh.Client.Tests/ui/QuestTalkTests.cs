@@ -34,4 +34,23 @@ public class QuestTalkTests : GameTest
         Game.Click("btn_farewell");
         Game.Until(() => !UIManager.IsActiveWindow(UI_ID_ENUM.UINPCTalk), "the talk is over");
     }
+
+    [Fact]
+    public void Once_auto_play_has_handed_in_the_last_quest_the_warden_talks_until_the_player_takes_leave()
+    {
+        Game.EnterWorld(Realm, job: 2);
+        Game.Until(() => QuestManager.Instance.AllQuestList.Count > 0, "the quests arrive");
+        QuestManager.Instance.AutoMasterQuest();
+        Game.Until(() => QuestManager.Instance.AllQuestList.Count == 0
+            && Realm.WithAvatar(avatar => avatar.Character.Quest.Finished) > 0, "the chain is done");
+
+        // The quest that auto-play followed is gone, so nothing counts down and closes the talk under the player.
+        Game.Click(GameObjectManager.Instance.GetNearMapObject<NPC>()!);
+        Game.Read("Farewell");
+        Game.Run(5);
+        Assert.True(Game.IsShown("UINPCTalk/dialog/btn_farewell"), "the talk stays until the player ends it");
+        Assert.Equal("Farewell", Sightings.TextAt("UINPCTalk/dialog/btn_farewell/label"));
+        Game.Click("btn_farewell");
+        Game.Until(() => !UIManager.IsActiveWindow(UI_ID_ENUM.UINPCTalk), "the talk is over");
+    }
 }
