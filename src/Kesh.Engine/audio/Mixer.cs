@@ -8,14 +8,18 @@ public sealed class Mixer
 
     private const int MostVoiceListsKept = 256;
 
+    // The voices of a loud fight at once: the lists have that room before the first, where they grew at each crowd of
+    // sounds larger than any before, in the midst of play.
+    private const int LoudFight = 128;
+
     private readonly FrameTime time = Runtime.Current.Time;
     private readonly Lock gate = new();
     private readonly Roster<AudioSource> sources = [];
-    private readonly List<Voice> voices = [];
-    private readonly Stack<Voice> spareVoices = [];
+    private readonly List<Voice> voices = new(LoudFight);
+    private readonly Stack<Voice> spareVoices = new(LoudFight);
 
     // The emptied lists of sources that went, for the sources to come: each body of a fight has its own.
-    private readonly Stack<List<Voice>> spareVoiceLists = [];
+    private readonly Stack<List<Voice>> spareVoiceLists = new(MostVoiceListsKept);
     private readonly Vector2[] block = new Vector2[1024];
     private double framesOwed;
 

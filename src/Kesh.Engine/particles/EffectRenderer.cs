@@ -4,7 +4,7 @@ namespace Kesh.Engine;
 /// <remarks>Without a material it glows, and a material without a texture is given a soft round one.</remarks>
 public abstract class EffectRenderer : Renderer
 {
-    private const string MeshName = "Effect quads";
+    internal const string MeshName = "Effect quads";
 
     private Mesh? mesh;
 

@@ -10,11 +10,20 @@ internal sealed class EffectRunner
     private Material? plainMaterial;
     private Texture? softSpot;
 
-    public EffectRunner() => Runtime.Current.Schedule(FramePhase.Effects, Step);
+    // The quads of a crowd of effects, made before the first: one larger than any before grew meshes mid-play.
+    private const int ReadyMeshes = 48;
+    private const int ReadyVertices = 128;
+    private const int BufferVertices = 1024;
+
+    public EffectRunner()
+    {
+        Runtime.Current.Schedule(FramePhase.Effects, Step);
+        Runtime.Current.Service<SpareMeshes>().MakeReady(EffectRenderer.MeshName, ReadyMeshes, ReadyVertices);
+    }
 
     public Roster<EffectRenderer> Effects { get; } = [];
 
-    public QuadBuffer Quads { get; } = new();
+    public QuadBuffer Quads { get; } = new(BufferVertices);
 
     public Material PlainMaterial => plainMaterial = plainMaterial.OrNull() ?? new Material(Shader.Find(PlainShader));
 

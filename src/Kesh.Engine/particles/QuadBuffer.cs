@@ -3,11 +3,12 @@ using System.Runtime.InteropServices;
 namespace Kesh.Engine;
 
 /// <summary>Collects the corners of quads, four at a time and clockwise, on their way into a mesh.</summary>
-internal sealed class QuadBuffer
+/// <param name="room">The vertices that it holds before it grows.</param>
+internal sealed class QuadBuffer(int room)
 {
-    private readonly List<Vector3> positions = [];
-    private readonly List<Vector2> uvs = [];
-    private readonly List<Rgba> colors = [];
+    private readonly List<Vector3> positions = new(room);
+    private readonly List<Vector2> uvs = new(room);
+    private readonly List<Rgba> colors = new(room);
 
     public int VertexCount => positions.Count;
 

@@ -18,10 +18,18 @@ internal sealed class SpareEffectLists<T>
     private const int MostKept = 256;
     private const int LargestKept = 4096;
 
+    // Made before the first effect, and again for each map: a crowd of effects larger than any met before found no
+    // spare, and grew lists of its own in the midst of play.
+    private const int ReadyLists = 48;
+    private const int ReadyRoom = 32;
+
     private readonly List<List<T>> kept = [];
 
-    // A spare keeps the room of the largest effect it served, so the spares would only ever grow across maps.
-    public SpareEffectLists() => Assets.ReleasingUnused += kept.Clear;
+    public SpareEffectLists()
+    {
+        MakeReady();
+        Assets.ReleasingUnused += Renew;
+    }
 
     /// <summary>
     /// A list with room for one more: the list itself if it has some, else the spare with the least room more than
@@ -53,6 +61,19 @@ internal sealed class SpareEffectLists<T>
             kept[best] = list;
         }
         return roomier;
+    }
+
+    // A spare keeps the room of the largest effect it served, so the spares would only ever grow across maps.
+    private void Renew()
+    {
+        kept.RemoveAll(static list => list.Capacity != ReadyRoom);
+        MakeReady();
+    }
+
+    private void MakeReady()
+    {
+        for (var i = kept.Count; i < ReadyLists; i++)
+            kept.Add(new List<T>(ReadyRoom));
     }
 
     /// <summary>Keeps a list that its effect is done with, and gives back what the effect holds instead.</summary>

@@ -8,10 +8,13 @@ internal sealed class PhysicsWorld
     // A collider is filed under a box this much larger than itself, so that most of its moves change nothing.
     private const float Slack = 0.5f;
 
+    // The colliders round one box in a crowded fight: the list of those found has that room before the first crowd.
+    private const int CrowdNear = 256;
+
     private readonly BoundsTree<Collider> tree = new();
     private readonly Roster<Collider> marked = [];
     private readonly Roster<Collider> triggers = [];
-    private readonly List<Collider> found = [];
+    private readonly List<Collider> found = new(CrowdNear);
 
     // For each layer, the number of the last change to its colliders: an answer is good while its layers keep theirs.
     private readonly int[] layerChanges = new int[Layers.Count];

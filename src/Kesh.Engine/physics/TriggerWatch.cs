@@ -17,8 +17,11 @@ public abstract partial class Component
 /// </summary>
 internal sealed class TriggerWatch(PhysicsWorld world, Roster<Collider> triggers)
 {
-    private HashSet<Visit> before = [];
-    private HashSet<Visit> now = [];
+    // The visits of a crowded fight at once: a set that grew at a crowd larger than any before made garbage mid-play.
+    private const int CrowdOfVisits = 512;
+
+    private HashSet<Visit> before = new(CrowdOfVisits);
+    private HashSet<Visit> now = new(CrowdOfVisits);
 
     public void Step()
     {

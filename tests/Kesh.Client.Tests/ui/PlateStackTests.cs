@@ -51,6 +51,22 @@ public sealed class PlateStackTests
         }
     }
 
+    // The layout's stack has room for a crowd before the first: a crowd larger than any before grew it mid-play.
+    [Fact]
+    public void AStackWithRoomForACrowdPlacesTheFirstCrowdWithoutGrowing()
+    {
+        const int crowd = 400;
+        var random = new Random(4);
+        var plates = Enumerable.Range(0, crowd).Select(_ => new Rect(
+            random.Next(-200, 1400), random.Next(-100, 800), 40 + random.Next(100), 20)).ToArray();
+        var stack = new PlateStack(crowd);
+        Assert.Equal(0, Allocated.During(() =>
+        {
+            foreach (var plate in plates)
+                stack.Place(plate, keepsPlace: false);
+        }));
+    }
+
     // Passes over the plates before it, lifting it over each that it covers, until a pass lifts it no more.
     private static float ClearOfAll(List<Rect> placed, Rect plate)
     {

@@ -44,13 +44,14 @@ public sealed class TipTests : WindowTest
         }
 
         long Show(string text) => Allocated.During(() => UINormalTips.ShowNormalTip(text));
-        var made = 0L;
+        // Each toast's own count, so that a failure tells which of them made what.
+        List<long> made = [];
         foreach (var text in texts)
         {
-            made += Show(text);
+            made.Add(Show(text));
             Run(1);
         }
-        Assert.Equal(0, made);
+        Assert.Equal([0, 0, 0, 0], made);
         Assert.Equal(["c", "b", "c"], Toasts);
         Run(2.5);
         Assert.Equal(["c"], Toasts);

@@ -148,5 +148,19 @@ public sealed class MixerTests : EngineTest
         Assert.Equal((false, true), (gone.IsPlaying, newcomer.IsPlaying));
     }
 
+    [Fact]
+    public void ACrowdOfSoundsThatEndTogetherPutsTheirVoicesByWithoutGarbage()
+    {
+        var blip = new AudioClip([.. Enumerable.Repeat(0.3f, Rate / 10)], Rate);
+        source.PlayOneShot(blip);
+        Run(0.5);
+
+        for (var i = 0; i < 60; i++)
+            source.PlayOneShot(blip);
+        Run(0.05);
+        Assert.Equal(0, Allocated.During(() => Run(0.2)));
+        Assert.False(source.IsPlaying);
+    }
+
     private static AudioClip Level(float level) => new([.. Enumerable.Repeat(level, Rate)], Rate);
 }

@@ -144,6 +144,20 @@ public class ParticleTests : EngineTest
     }
 
     [Fact]
+    public void ACrowdOfEffectsLargerThanAnyBeforeFillsTheSparesMadeReady()
+    {
+        new SceneObject("camera").AddComponent<Camera>().Transform.Position = new Vector3(0, 0, -10);
+        var template = SceneObject.CreateTemplate("spark");
+        template.AddComponent(new ParticleSystem { Loop = true, EmissionRate = 20, Lifetime = 1 });
+        template.Instantiate();
+        Run(1);
+
+        var crowd = Enumerable.Range(0, 40).Select(_ => template.Instantiate()).ToList();
+        Assert.Equal(0, Allocated.During(() => Run(1)));
+        Assert.All(crowd, effect => Assert.InRange(effect.GetComponent<ParticleSystem>()!.ParticleCount, 15, 25));
+    }
+
+    [Fact]
     public void ATrailCopiedAfterOneIsGoneRecordsItsWayInTheRoomThatOneLeft()
     {
         var template = SceneObject.CreateTemplate("streak");

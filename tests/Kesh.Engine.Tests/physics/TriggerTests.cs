@@ -45,6 +45,24 @@ public sealed class TriggerTests : EngineTest
         Assert.Equal("enter", Assert.Single(last.Heard).What);
     }
 
+    [Fact]
+    public void ACrowdThatFirstWalksIntoTheTriggersTogetherMakesNothing()
+    {
+        var crowd = Enumerable.Range(0, 150).Select(i => Place(new CapsuleCollider(), new Vector3(5 + i, 0, 0))).ToList();
+        Place(new SphereCollider { IsTrigger = true });
+        Walk(crowd[..3], Vector3.Zero);
+        Walk(crowd[..3], Vector3.One * 100);
+
+        Assert.Equal(0, Allocated.During(() => Walk(crowd, Vector3.Zero)));
+
+        void Walk(List<CapsuleCollider> bodies, Vector3 to)
+        {
+            foreach (var body in bodies)
+                body.Transform.Position = to;
+            Step();
+        }
+    }
+
     private sealed class Listener : Component
     {
         public List<(string What, Collider Other)> Heard { get; } = [];

@@ -62,6 +62,8 @@ public partial class CameraRigController
     /// <remarks>A crit shakes the camera at almost every hit of a fight, so the steps serve again once over.</remarks>
     private sealed class ShakeSteps(CameraRigController rig) : IEnumerator
     {
+        // Each row waits for times of its own, which shared waits would keep for good.
+        private readonly Wait wait = Wait.Own();
         private ShakeTemplate row = null!;
         private NoiseProfile noise = null!;
         private int step;
@@ -83,10 +85,10 @@ public partial class CameraRigController
             {
                 case 0:
                     noise.Clear();
-                    Current = Yielders.WaitForSeconds(row.q_shakeDelayTime);
+                    Current = wait.For(row.q_shakeDelayTime);
                     return true;
                 case 1:
-                    Current = Yielders.WaitForSeconds(WriteChannels());
+                    Current = wait.For(WriteChannels());
                     return true;
                 default:
                     Current = null;

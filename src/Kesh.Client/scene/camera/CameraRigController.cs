@@ -85,7 +85,18 @@ public partial class CameraRigController : Component
         foreach (var stale in camera.GetComponents<NoiseStage>())
             stale.DestroyNow();
         noiseSetting = Resources.Load<NoiseProfile>(ShakeProfile);
+        MakeRoomForTheLongestShake(noiseSetting);
         camera.SceneObject.AddComponent<NoiseStage>().Profile = noiseSetting;
+    }
+
+    // A shake writes its movements into the profile's channels, which then hold the longest before the first shake.
+    private static void MakeRoomForTheLongestShake(NoiseProfile? profile)
+    {
+        if (profile is null)
+            return;
+        var longest = ShakeTemplateData.Records.Select(row => row.shakeItemList.Count).DefaultIfEmpty().Max();
+        profile.Position.EnsureCapacity(longest);
+        profile.Orientation.EnsureCapacity(longest);
     }
 
     /// <summary>The server sends a facing as the Y of a vector, in degrees.</summary>

@@ -10,12 +10,15 @@ internal sealed class PlateLayout
     // How quickly a plate eases to its new height, per second.
     private const float Rate = 12;
 
+    // The plates of a crowded map shown at once: the layout's lists have their room before the first crowd.
+    private const int CrowdOfPlates = 512;
+
     private static readonly Comparison<Shown> FrontFirst = static (a, b) =>
         a.KeepsPlace != b.KeepsPlace ? (a.KeepsPlace ? -1 : 1) : a.Depth.CompareTo(b.Depth);
 
     // The plates shown this frame with what they are sorted by, so that the sort reads no plate.
-    private readonly List<Shown> shown = [];
-    private readonly PlateStack stack = new();
+    private readonly List<Shown> shown = new(CrowdOfPlates);
+    private readonly PlateStack stack = new(CrowdOfPlates);
 
     public PlateLayout() => Runtime.Current.Schedule(FramePhase.Effects, Step);
 

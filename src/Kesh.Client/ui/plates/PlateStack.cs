@@ -6,7 +6,8 @@
 /// Each pass lifts a rectangle over the first one before it that it covers, then over the next it covers from there,
 /// and passes again until one lifts it no more. A grid finds the rectangles near it without looking at every other.
 /// </remarks>
-public sealed partial class PlateStack
+/// <param name="room">How many rectangles a round may place before the stack grows.</param>
+public sealed partial class PlateStack(int room = 0)
 {
     /// <summary>Screen units between rectangles stacked one above the other.</summary>
     public const float Gap = 6;
@@ -14,19 +15,22 @@ public sealed partial class PlateStack
     // Screen units across a cell of the grid.
     private const float CellSize = 64;
 
+    // The cells that a plate lies on, as one of the widest names that straddles the cells' corners does.
+    private const int CellsAPlate = 8;
+
     // The lifted rectangles placed so far, by their order.
-    private readonly List<Rect> placed = [];
+    private readonly List<Rect> placed = new(room);
 
     // Each cell's rectangles, in the order of placing, as a chain through one list of entries that lie together and
     // hold their rectangles: a climb through a tall stack reads the cells many times, and lists of their own, each
     // somewhere else on the heap, missed the caches at every read.
     private readonly CellChains cells = new();
-    private readonly List<Filed> filed = [];
+    private readonly List<Filed> filed = new(room * CellsAPlate);
 
     // The chains under the rectangle being lifted, and the rows of cells that they span; and where each chain is read
     // from in this pass, past the entries placed before the one the pass has reached.
-    private readonly List<int> near = [];
-    private readonly List<int> reading = [];
+    private readonly List<int> near = new(room > 0 ? 2 * CellsAPlate : 0);
+    private readonly List<int> reading = new(room > 0 ? 2 * CellsAPlate : 0);
     private (int Low, int High) nearRows;
 
     /// <summary>Forgets every rectangle placed, for a new round.</summary>

@@ -16,6 +16,19 @@ public sealed class SpareMeshes
 
     private readonly Dictionary<string, List<Mesh>> kept = [];
 
+    // The spares made ready by name, made again after each letting go.
+    private readonly Dictionary<string, (int Count, int Vertices)> ready = [];
+
+    /// <summary>
+    /// Keeps, from now on and after each letting go, so many spares of that name with room for so many vertices of
+    /// quads: a crowd larger than any before then takes them rather than grow meshes of its own in the midst of play.
+    /// </summary>
+    public void MakeReady(string name, int count, int vertices)
+    {
+        ready[name] = (count, vertices);
+        TopUp(name, count, vertices);
+    }
+
     /// <summary>A spare mesh of that name, emptied, or else a new one.</summary>
     public Mesh Take(string name)
     {
@@ -78,6 +91,20 @@ public sealed class SpareMeshes
             foreach (var mesh in spares)
                 mesh.DestroyNow();
             spares.Clear();
+        }
+        foreach (var (name, (count, vertices)) in ready)
+            TopUp(name, count, vertices);
+    }
+
+    private void TopUp(string name, int count, int vertices)
+    {
+        if (!kept.TryGetValue(name, out var spares))
+            kept[name] = spares = new();
+        while (spares.Count < Math.Min(count, MostKept))
+        {
+            var mesh = new Mesh { Name = name };
+            mesh.MakeRoomForQuads(vertices);
+            spares.Add(mesh);
         }
     }
 }

@@ -7,8 +7,12 @@ internal sealed class DrawList
 {
     private const int MostColumns = 64;
 
-    private readonly List<(Renderer Renderer, Bounds Bounds)> seen = [];
-    private readonly List<DrawItem> items = [];
+    // What a crowded fight shows at once, with its plates and effects: the lists have that room before the first
+    // crowd, where they grew in the midst of play each time more was in sight than ever before.
+    private const int CrowdInSight = 1024;
+
+    private readonly List<(Renderer Renderer, Bounds Bounds)> seen = new(CrowdInSight);
+    private readonly List<DrawItem> items = new(CrowdInSight);
     private readonly List<Bounds> reaches = [];
     // A receiver has at most a part for each of its columns, and as many scissors: room for all from the start, so
     // that a projector reaching a receiver's parts for the first time in play makes nothing.
