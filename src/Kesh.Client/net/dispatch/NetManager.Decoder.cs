@@ -16,6 +16,7 @@ public sealed partial class NetManager
     private readonly ConcurrentQueue<PBMessage> PBMsgQueue = new();
     private readonly ManualResetEventSlim stopDecoding = new(initialState: false, spinCount: 0);
     private Thread? decoderThread;
+    private bool warmingUp;
 
     public PBDecoder? decoder { get; set; }
 
@@ -24,8 +25,20 @@ public sealed partial class NetManager
         var connection = GetNet();
         decoderThread = new Thread(() => DecoderHandler(connection)) { IsBackground = true, Name = "Decoder" };
         decoderThread.Start();
+    }
 
-        // A class's first use takes most of a frame, and requests are encoded on the main thread.
+    /// <summary>
+    /// Builds the serializers of every message class on a thread of its own; the first call starts it, on the main
+    /// thread. It takes seconds of a core, and nothing is sent before log-in, so it waits for the form or a connection.
+    /// </summary>
+    public static void WarmUpClasses() => InstanceOrNull?.StartWarmUp();
+
+    // A class's first use takes most of a frame, and requests are encoded on the main thread.
+    private void StartWarmUp()
+    {
+        if (warmingUp)
+            return;
+        warmingUp = true;
         var classes = ProtoCodec.Classes.TakeWhile(_ => !stopDecoding.IsSet);
         Task.Factory.StartNew(() => ProtoCodec.WarmUp(classes), TaskCreationOptions.LongRunning);
     }

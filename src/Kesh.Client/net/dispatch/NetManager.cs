@@ -26,7 +26,11 @@ public sealed partial class NetManager : MonoSingleton<NetManager>
     private static BaseNet? Connection => InstanceOrNull?.GetNet();
 
     /// <inheritdoc cref="BaseNet.Connect(Action{bool})"/>
-    public static void Connect(string? Ip, int Port, Action<bool>? callback) => Connection?.Connect(Ip, Port, callback);
+    public static void Connect(string? Ip, int Port, Action<bool>? callback)
+    {
+        WarmUpClasses();
+        Connection?.Connect(Ip, Port, callback);
+    }
 
     public static bool SendMsg(byte[]? buff) => Connection?.Send(buff) ?? false;
 

@@ -59,6 +59,8 @@ public sealed partial class UILoginNew : UIController
         base.Open(args);
         MsgManager.InstanceOrNull?.StartShowDelayTime();
         Log.Info($"登录窗口状态 :lginType={Owner.lginType}");
+        if (Owner.lginType != LoginWindow.Start)
+            NetManager.WarmUpClasses();
         if (Owner.lginType == LoginWindow.Login)
         {
             OpenAccountForm();
