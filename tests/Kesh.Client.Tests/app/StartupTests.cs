@@ -87,17 +87,23 @@ public class StartupTests : GameTest
         Assert.False(App.GameLogo.Exists());
     }
 
-    [Fact]
-    public void TheLogInSceneIsReadDuringTheLastBreathAndOpensOnlyAfterIt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLogInSceneIsReadDuringTheLastBreathAndOpensOnlyAfterIt(bool updateOff)
     {
         const int Preparing = 1;
         const int Complete = 2;
         const float BreathSeconds = 0.5f;
+        Realm.EditConfiguration(
+            root => root.Add(new XElement("GameShowInfo", new XAttribute("UpdateOff", updateOff))));
         var game = World.Launch();
         bool Says(int text) => SceneObject.FindComponents<WindowCheckData>().FirstOrDefault() is { } check
             && check.Transform.Require<Kesh.Widgets.Label>("schedule/Label").Text == check.GetAppText(text);
         game.Until(() => Says(Preparing) && game.IsShown("schedule/Slider"), "the check shows its progress");
         game.Until(() => Says(Complete), "the check is complete");
+        var bar = SceneObject.FindComponents<WindowCheckData>().Single()
+            .Transform.Require<Kesh.Widgets.ProgressBar>("schedule/Slider");
         var breathBegan = Clock.Time;
         var loadingShown = false;
         bool Reached(Func<bool> point)
@@ -113,6 +119,8 @@ public class StartupTests : GameTest
         game.Until(() => Reached(() => Scenes.ActiveName == GameApp.New_LoginName), "the log-in scene opens");
         Assert.InRange(Clock.Time, breathBegan + BreathSeconds, breathBegan + 2 * BreathSeconds);
         Assert.False(loadingShown);
+        // With nothing to fetch, the bar is full only because the check fills it.
+        Assert.Equal(1, bar.Value);
     }
 
     [Fact]
@@ -260,6 +268,10 @@ public class StartupTests : GameTest
         var refused = World.Launch();
         refused.Log.ExpectError("远程获取GameConfigure信息失败");
         refused.Until(() => refused.IsShown("NetTips"), "the network tip shows");
+        // With no server to read from, the check goes no further.
+        refused.Run(5);
+        Assert.True(refused.IsShown("NetTips") && !refused.IsShown("schedule/Slider"));
+        Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UILogin));
     }
 
     [Fact]
