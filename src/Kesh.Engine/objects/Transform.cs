@@ -41,7 +41,10 @@ public sealed partial class Transform : Component
     public Vector3 EulerAngles { get => Rotation.EulerAngles; set => Rotation = Quaternion.Euler(value); }
 
     /// <summary>The product of the scales down to here; exact unless a rotated child is scaled unevenly.</summary>
-    public Vector3 WorldScale => Parent is null ? Local.Scale : Parent.WorldScale * Local.Scale;
+    /// <remarks>
+    /// Read up the rows, which lie together, rather than up the transforms: a plate reads its owner's every frame.
+    /// </remarks>
+    public Vector3 WorldScale => slot.IsNone ? Local.Scale : WorldScaleAt(slot);
 
     public Vector3 Forward { get => Rotation * Vector3.Forward; set => Rotation = Quaternion.LookRotation(value); }
 
@@ -251,6 +254,14 @@ public sealed partial class Transform : Component
     }
 
     private ref WorldPlacement Fresh() => ref Fresh(slot, graph.Moves);
+
+    // The scales multiplied from the root down, in the order that the walk up the transforms multiplied them.
+    private static Vector3 WorldScaleAt(in PlacementSlot slot)
+    {
+        ref readonly var above = ref slot.World.Parent;
+        var own = slot.Row.Value.Scale;
+        return above.IsNone ? own : WorldScaleAt(above) * own;
+    }
 
     // Works up from the root, through the table alone, and redoes only what moved.
     private static ref WorldPlacement Fresh(in PlacementSlot slot, long moves)

@@ -16,6 +16,9 @@ public sealed class TransformTests : EngineTest
 
         Assert.NotEqual(version, child.Version);
         Near.Equal(new(12, 0, 0), child.Position);
+        child.LocalScale = new(1, 3, 1);
+        Assert.Equal(new Vector3(2, 6, 2), child.WorldScale);
+        child.LocalScale = Vector3.One;
         Near.Equal(Vector3.One, child.InverseTransformPoint(child.TransformPoint(Vector3.One)));
         Near.Equal(Vector3.One, Vector3.Transform(child.TransformPoint(Vector3.One), child.WorldToLocal));
 
@@ -76,16 +79,17 @@ public sealed class TransformTests : EngineTest
     public void AnObjectMadeUnderADestroyedOneFollowsItsLastPlacementUntilItLeaves()
     {
         var gone = new SceneObject("gone");
-        gone.Transform.Position = new(0, 5, 0);
+        (gone.Transform.Position, gone.Transform.LocalScale) = (new(0, 5, 0), new(1, 2, 1));
         gone.DestroyNow();
         var child = new SceneObject("child", gone.Transform).Transform;
-        child.LocalPosition = Vector3.Right;
+        (child.LocalPosition, child.LocalScale) = (Vector3.Right, new(1, 1, 3));
+        Assert.Equal(new Vector3(1, 2, 3), child.WorldScale);
 
         // Others made and moved meanwhile take whatever rows are free.
         for (var i = 0; i < 3; i++)
             new SceneObject("other").Transform.Position = new(50, 0, 0);
-        gone.Transform.LocalPosition = new(0, 7, 0);
-        Assert.Equal(new Vector3(1, 7, 0), child.Position);
+        (gone.Transform.LocalPosition, gone.Transform.LocalScale) = (new(0, 7, 0), Vector3.One);
+        Assert.Equal((new Vector3(1, 7, 0), new Vector3(1, 1, 3)), (child.Position, child.WorldScale));
 
         child.SetParent(null);
         new SceneObject("last").Transform.Position = new(50, 0, 0);

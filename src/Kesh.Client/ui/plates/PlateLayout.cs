@@ -16,8 +16,11 @@ internal sealed class PlateLayout
     private static readonly Comparison<Shown> FrontFirst = static (a, b) =>
         a.KeepsPlace != b.KeepsPlace ? (a.KeepsPlace ? -1 : 1) : a.Depth.CompareTo(b.Depth);
 
-    // The plates shown this frame with what they are sorted by, so that the sort reads no plate.
+    // The plates shown this frame, in the order they were placed, and with what the stack needs of them, so that the
+    // passes in the order of depth read no plate: a crowd's plates visited in that order miss the caches at each.
+    private readonly List<PlateBillboard> placed = new(CrowdOfPlates);
     private readonly List<Shown> shown = new(CrowdOfPlates);
+    private readonly List<float> lifts = new(CrowdOfPlates);
     private readonly PlateStack stack = new(CrowdOfPlates);
 
     public PlateLayout() => Runtime.Current.Schedule(FramePhase.Effects, Step);
@@ -28,24 +31,36 @@ internal sealed class PlateLayout
     {
         if (Camera.Main is not { } camera)
             return;
-        shown.Clear();
-        var (eye, nearPlane) = (camera.View, camera.NearPlane);
-        foreach (var plate in Plates)
-        {
-            if (plate.Place(eye, nearPlane))
-                shown.Add(new(plate.keepsPlace, plate.Depth, plate));
-        }
+        var eye = camera.View;
+        PlaceAll(eye, camera.NearPlane);
         shown.Sort(FrontFirst);
         stack.Clear();
-        foreach (var (keepsPlace, _, plate) in shown)
-            plate.TargetLift = stack.Place(plate.OnScreen, keepsPlace);
+        foreach (var (keepsPlace, _, index, onScreen) in shown)
+            lifts[index] = stack.Place(onScreen, keepsPlace);
         var (cover, height) = (InterfaceCover.Current, Screen.Height);
-        foreach (var (_, _, plate) in shown)
+        for (var i = 0; i < placed.Count; i++)
         {
+            var plate = placed[i];
+            plate.TargetLift = lifts[i];
             plate.Rise(eye, Clock.UnscaledDelta, Rate);
             plate.KeepUnder(eye.Aspect, height, cover);
         }
     }
 
-    private readonly record struct Shown(bool KeepsPlace, float Depth, PlateBillboard Plate);
+    private void PlaceAll(in CameraView eye, float nearPlane)
+    {
+        placed.Clear();
+        shown.Clear();
+        lifts.Clear();
+        foreach (var plate in Plates)
+        {
+            if (!plate.Place(eye, nearPlane))
+                continue;
+            shown.Add(new(plate.keepsPlace, plate.Depth, placed.Count, plate.OnScreen));
+            placed.Add(plate);
+            lifts.Add(0);
+        }
+    }
+
+    private readonly record struct Shown(bool KeepsPlace, float Depth, int Index, Rect OnScreen);
 }
