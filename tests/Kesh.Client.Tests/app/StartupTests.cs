@@ -274,20 +274,28 @@ public class StartupTests : GameTest
         Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UILogin));
     }
 
-    [Fact]
-    public void ACheckThatIsStartedAgainRunsTheScriptsOnce()
+    [Theory]
+    [InlineData(1, "NetTips", "Btn_Ok")]
+    // Lost between the check's two looks, while the check waits to be told to download.
+    [InlineData(2, "checkAgain", "btn_ok_again")]
+    public void ACheckThatIsStartedAgainRunsTheScriptsAndRecordsEachDownloadOnce(
+        int unreachableLook, string panel, string button)
     {
         var game = World.Launch();
-        HostServices.Current.IsNetworkReachable = () => false;
-        game.Until(() => game.IsShown("NetTips"), "the network tip shows");
-        Assert.False(game.IsShown("schedule/Slider"));
+        var looks = 0;
+        HostServices.Current.IsNetworkReachable = () => ++looks != unreachableLook;
+        game.Until(() => game.IsShown(panel), "the check stops for the player");
+        Assert.Equal(panel != "NetTips", game.IsShown("schedule/Slider"));
 
-        HostServices.Current.IsNetworkReachable = () => true;
-        game.Click("Btn_Ok");
+        game.Click(button);
         game.Until(() => game.IsShown("schedule/Slider"), "the progress shows again");
         game.UntilLogin();
 
         Assert.Single(game.Log.Entries, entry => entry.Text.StartsWith("Scripts 1."));
+        var records = Preferences.GetString(WindowCheckData.DownAssetsKey)
+            .Split(',', StringSplitOptions.RemoveEmptyEntries);
+        Assert.NotEmpty(records);
+        Assert.Equal(records.Distinct(), records);
     }
 
     [Theory]
