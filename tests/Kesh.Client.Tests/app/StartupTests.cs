@@ -124,6 +124,52 @@ public class StartupTests : GameTest
     }
 
     [Fact]
+    public void TheCheckWaitsForScriptsThatArriveAfterTheTables()
+    {
+        const int Preparing = 1;
+        Realm.EditConfiguration(
+            root => root.Add(new XElement("GameShowInfo", new XAttribute("UpdateOff", true))));
+        using var released = new ManualResetEventSlim();
+        Realm.Intercept = (path, usual) =>
+        {
+            if (path.EndsWith(GameApp.ScriptAssemblyName))
+                released.Wait();
+            return usual;
+        };
+        var game = World.Launch();
+        bool Says(int text) => SceneObject.FindComponents<WindowCheckData>().FirstOrDefault() is { } check
+            && check.Transform.Require<Kesh.Widgets.Label>("schedule/Label").Text == check.GetAppText(text);
+        game.Until(() => Says(Preparing) && game.IsShown("schedule/Slider"), "the check shows its progress");
+
+        try
+        {
+            StepWhile(() => !AssetsTemplateData.IsInited);
+            var end = Clock.Time + 1;
+            StepWhile(() => Clock.Time < end);
+            Assert.True(Says(Preparing));
+        }
+        finally
+        {
+            released.Set();
+        }
+        game.UntilLogin();
+        Assert.Single(game.Log.Entries, entry => entry.Text.StartsWith("Scripts 1."));
+
+        // The held fetch keeps the network from coming to rest, so the frames go on without waiting for it; a pause
+        // before each lets the other answers in within a few frames.
+        void StepWhile(Func<bool> going)
+        {
+            var began = Environment.TickCount64;
+            while (going())
+            {
+                Assert.InRange(Environment.TickCount64 - began, 0, 60_000);
+                Thread.Sleep(1);
+                game.Host.Step();
+            }
+        }
+    }
+
+    [Fact]
     public void TheStoredSystemSettingsAreInForceAtTheLogIn()
     {
         const string TitleHidden = "1_0_1_1_0_0_1_0_1_0_0_7_3_0.5_0.25_0_1_0_0_0_0.5_4_60_1_30_0.1_0.2_0.3_1";
