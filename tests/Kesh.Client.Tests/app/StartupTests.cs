@@ -124,6 +124,52 @@ public class StartupTests : GameTest
     }
 
     [Fact]
+    public void TheCheckWaitsForScriptsThatArriveAfterTheTables()
+    {
+        const int Preparing = 1;
+        Realm.EditConfiguration(
+            root => root.Add(new XElement("GameShowInfo", new XAttribute("UpdateOff", true))));
+        using var released = new ManualResetEventSlim();
+        Realm.Intercept = (path, usual) =>
+        {
+            if (path.EndsWith(GameApp.ScriptAssemblyName))
+                released.Wait();
+            return usual;
+        };
+        var game = World.Launch();
+        bool Says(int text) => SceneObject.FindComponents<WindowCheckData>().FirstOrDefault() is { } check
+            && check.Transform.Require<Kesh.Widgets.Label>("schedule/Label").Text == check.GetAppText(text);
+        game.Until(() => Says(Preparing) && game.IsShown("schedule/Slider"), "the check shows its progress");
+
+        try
+        {
+            StepWhile(() => !AssetsTemplateData.IsInited);
+            var end = Clock.Time + 1;
+            StepWhile(() => Clock.Time < end);
+            Assert.True(Says(Preparing));
+        }
+        finally
+        {
+            released.Set();
+        }
+        game.UntilLogin();
+        Assert.Single(game.Log.Entries, entry => entry.Text.StartsWith("Scripts 1."));
+
+        // The held fetch keeps the network from coming to rest, so the frames go on without waiting for it; a pause
+        // before each lets the other answers in within a few frames.
+        void StepWhile(Func<bool> going)
+        {
+            var began = Environment.TickCount64;
+            while (going())
+            {
+                Assert.InRange(Environment.TickCount64 - began, 0, 60_000);
+                Thread.Sleep(1);
+                game.Host.Step();
+            }
+        }
+    }
+
+    [Fact]
     public void TheStoredSystemSettingsAreInForceAtTheLogIn()
     {
         const string TitleHidden = "1_0_1_1_0_0_1_0_1_0_0_7_3_0.5_0.25_0_1_0_0_0_0.5_4_60_1_30_0.1_0.2_0.3_1";
@@ -274,20 +320,28 @@ public class StartupTests : GameTest
         Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UILogin));
     }
 
-    [Fact]
-    public void ACheckThatIsStartedAgainRunsTheScriptsOnce()
+    [Theory]
+    [InlineData(1, "NetTips", "Btn_Ok")]
+    // Lost between the check's two looks, while the check waits to be told to download.
+    [InlineData(2, "checkAgain", "btn_ok_again")]
+    public void ACheckThatIsStartedAgainRunsTheScriptsAndRecordsEachDownloadOnce(
+        int unreachableLook, string panel, string button)
     {
         var game = World.Launch();
-        HostServices.Current.IsNetworkReachable = () => false;
-        game.Until(() => game.IsShown("NetTips"), "the network tip shows");
-        Assert.False(game.IsShown("schedule/Slider"));
+        var looks = 0;
+        HostServices.Current.IsNetworkReachable = () => ++looks != unreachableLook;
+        game.Until(() => game.IsShown(panel), "the check stops for the player");
+        Assert.Equal(panel != "NetTips", game.IsShown("schedule/Slider"));
 
-        HostServices.Current.IsNetworkReachable = () => true;
-        game.Click("Btn_Ok");
+        game.Click(button);
         game.Until(() => game.IsShown("schedule/Slider"), "the progress shows again");
         game.UntilLogin();
 
         Assert.Single(game.Log.Entries, entry => entry.Text.StartsWith("Scripts 1."));
+        var records = Preferences.GetString(WindowCheckData.DownAssetsKey)
+            .Split(',', StringSplitOptions.RemoveEmptyEntries);
+        Assert.NotEmpty(records);
+        Assert.Equal(records.Distinct(), records);
     }
 
     [Theory]
