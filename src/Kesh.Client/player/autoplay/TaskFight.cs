@@ -10,6 +10,9 @@ public class TaskFight() : TaskBase(AITaskType.AutoFight)
 
     private bool backing;
 
+    // Made once: the fight runs back every time it strays, and a new callback each time was garbage.
+    private Action? backedUp;
+
     private static bool IsInInstance => SceneManager.InstanceOrNull is { IsInInstance: true };
 
     private bool StaysPut => MathUtils.IsTrue(Owner.GetHotkey(HotKetType.AutoFightDis), StayPutBit) && !IsInInstance;
@@ -60,7 +63,7 @@ public class TaskFight() : TaskBase(AITaskType.AutoFight)
         var run = Owner.RunTo(startPosition);
 
         // Setting the callback runs the one before, which would clear the flag.
-        run?.StatusEndCallback = () => backing = false;
+        run?.StatusEndCallback = backedUp ??= () => backing = false;
         backing = run is not null;
     }
 }
