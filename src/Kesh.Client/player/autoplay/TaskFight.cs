@@ -1,5 +1,5 @@
 /// <summary>Fights whatever is near.</summary>
-public class TaskFight() : TaskBase(AITaskType.AutoFight)
+public class TaskFight : TaskBase
 {
     private const int StayPutBit = 0;
 
@@ -10,8 +10,11 @@ public class TaskFight() : TaskBase(AITaskType.AutoFight)
 
     private bool backing;
 
-    // Made once: the fight runs back every time it strays, and a new callback each time was garbage.
-    private Action? backedUp;
+    // Made with the task: the fight runs back whenever it strays, and a callback made then was garbage.
+    private readonly Action backedUp;
+
+    public TaskFight()
+        : base(AITaskType.AutoFight) => backedUp = () => backing = false;
 
     private static bool IsInInstance => SceneManager.InstanceOrNull is { IsInInstance: true };
 
@@ -63,7 +66,7 @@ public class TaskFight() : TaskBase(AITaskType.AutoFight)
         var run = Owner.RunTo(startPosition);
 
         // Setting the callback runs the one before, which would clear the flag.
-        run?.StatusEndCallback = backedUp ??= () => backing = false;
+        run?.StatusEndCallback = backedUp;
         backing = run is not null;
     }
 }
