@@ -10,9 +10,17 @@ internal sealed class SpareQuads
     private const int MostKept = 256;
     private const int LargestKept = 4096;
 
+    // Lettering ready before play for the lines that come and go in a fight, a pick-up's line or a plate's crit: the
+    // labels kept idle hold theirs, so a spare that fits is not always there when a longer text comes.
+    private const int ReadyLayouts = 64;
+    private const int ReadyLetters = 48;
+    private const int ReadyLines = 4;
+    private const int ReadyColors = 2;
+
     // By the kind of widget, so that a label takes the room of a label gone, and not of a sprite's four corners.
     private readonly Dictionary<Type, List<Geometry>> geometries = [];
-    private readonly List<TextLayout> layouts = [];
+    private readonly List<TextLayout> layouts =
+        [.. Enumerable.Range(0, ReadyLayouts).Select(_ => new TextLayout(ReadyLetters).MakeRoom(ReadyLines, ReadyColors))];
     private readonly Stack<List<Widget>> widgetLists = [];
     private readonly Stack<List<DrawCall>> callLists = [];
     private readonly Stack<List<ScaleProbe>> probeLists = [];
@@ -60,8 +68,7 @@ internal sealed class SpareQuads
             return;
         if (!geometries.TryGetValue(widget.GetType(), out var kept))
             geometries[widget.GetType()] = kept = new();
-        if (kept.Count < MostKept)
-            kept.Add(geometry);
+        KeepRoomiest(kept, geometry, static geometry => geometry.Room);
     }
 
     /// <summary>
@@ -93,10 +100,10 @@ internal sealed class SpareQuads
 
     public void Keep(TextLayout layout)
     {
-        if (layouts.Count >= MostKept || layout.Room > LargestKept)
+        if (layout.Room > LargestKept)
             return;
         layout.Clear();
-        layouts.Add(layout);
+        KeepRoomiest(layouts, layout, static layout => layout.Room);
     }
 
     public List<Widget> TakeWidgetList() => widgetLists.TryPop(out var list) ? list : [];
@@ -130,6 +137,30 @@ internal sealed class SpareQuads
             return size;
         var step = (int)BitOperations.RoundUpToPowerOf2((uint)size + 1) / 8;
         return (size + step - 1) / step * step;
+    }
+
+    /// <summary>
+    /// Keeps a spare; once there are as many as are kept, in place of the one with the least room, if that has less.
+    /// </summary>
+    /// <remarks>
+    /// A crowd's plates going fill the spares with short texts' room, and a long text's room put by after them would
+    /// be let go: the next long text, a pick-up's line or a toast, would then make its own.
+    /// </remarks>
+    private static void KeepRoomiest<T>(List<T> kept, T spare, Func<T, int> room)
+    {
+        if (kept.Count < MostKept)
+        {
+            kept.Add(spare);
+            return;
+        }
+        var least = 0;
+        for (var i = 1; i < kept.Count; i++)
+        {
+            if (room(kept[i]) < room(kept[least]))
+                least = i;
+        }
+        if (room(kept[least]) < room(spare))
+            kept[least] = spare;
     }
 
     private static T TakeAt<T>(List<T> kept, int index)
