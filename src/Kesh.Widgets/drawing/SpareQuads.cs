@@ -17,8 +17,15 @@ internal sealed class SpareQuads
     private const int ReadyLines = 4;
     private const int ReadyColors = 2;
 
+    // And quads for as many such lines, a shadowed line of 48 letters or an outlined figure on a plate.
+    private const int ReadyQuads = 32;
+    private const int ReadyVertices = 384;
+
     // By the kind of widget, so that a label takes the room of a label gone, and not of a sprite's four corners.
-    private readonly Dictionary<Type, List<Geometry>> geometries = [];
+    private readonly Dictionary<Type, List<Geometry>> geometries = new()
+    {
+        [typeof(Label)] = [.. Enumerable.Range(0, ReadyQuads).Select(_ => new Geometry(ReadyVertices))],
+    };
     private readonly List<TextLayout> layouts =
         [.. Enumerable.Range(0, ReadyLayouts).Select(_ => new TextLayout(ReadyLetters).MakeRoom(ReadyLines, ReadyColors))];
     private readonly Stack<List<Widget>> widgetLists = [];

@@ -242,6 +242,25 @@ public sealed class LabelTests : WidgetTest
     }
 
     [Fact]
+    public void ALabelsTextGrowingToALineOfAPickUpTakesQuadsMadeReady()
+    {
+        const string line = "[56FF56FF]Health Potion ×1[-]";
+
+        // Hidden, the spacer keeps its quads, and the batch its room for them: only the grower's own room is measured.
+        var spacer = Add(new Label { Text = line, Effect = LabelEffect.Shadow });
+        var grower = Add(new Label { Text = "12", Effect = LabelEffect.Shadow });
+        Step();
+        spacer.SceneObject.SetActive(false);
+
+        grower.Text = line;
+        var allocated = Allocated.During(() => Step());
+
+        // Its own quads, grown, would be some 5,000 bytes.
+        Assert.InRange(allocated, 0, 128);
+        Assert.Equal(2 * 4 * "Health Potion ×1".Count(letter => letter != ' '), grower.DrawCall!.Mesh.VertexCount);
+    }
+
+    [Fact]
     public void ALabelWhoseTextOutgrowsItsRoomTakesTheRoomOfOneGone()
     {
         const string name = "Wolf of the northern woods";
