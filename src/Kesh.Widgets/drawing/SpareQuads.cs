@@ -12,12 +12,12 @@ internal sealed class SpareQuads
 
     // Lettering ready before play for the lines that come and go in a fight, a pick-up's line or a plate's crit: the
     // labels kept idle hold theirs, so a spare that fits is not always there when a longer text comes. It serves only
-    // texts longer than a plate's name or number, which would otherwise take it all as the first plates come.
+    // texts longer than a plate's number, which would otherwise take it all as the first plates come.
     private const int ReadyLayouts = 64;
     private const int ReadyLetters = 48;
     private const int ReadyLines = 4;
     private const int ReadyColors = 2;
-    private const int ShortText = 12;
+    private const int ShortText = 6;
 
     // And quads for as many such lines: a shadowed line of 48 letters, or an outlined figure on a plate.
     private const int ReadyQuads = 32;
