@@ -6,25 +6,43 @@ namespace Kesh.Engine;
 /// <remarks>
 /// A taut string turns only at jutting corners, so this is an A* search over those. A corner's neighbours are the
 /// corners in sight of it, which are found by looking from triangle to triangle through ever narrower gaps. The area
-/// never changes, so what a corner sees is looked for once, the first time a search stands there, and kept: only the
-/// goal differs from one search to the next, and for that a corner keeps each view it had into a triangle.
+/// never changes, so what each corner sees is looked for once, as the search is made, and kept: a search then makes
+/// nothing wherever it stands, and only the goal differs from one search to the next, for which a corner keeps each
+/// view it had into a triangle.
 /// </remarks>
-internal sealed class RouteSearch(WalkArea area)
+internal sealed class RouteSearch
 {
     // Differences below this are rounding: neither a shorter way nor a turn.
     private const double Negligible = 1e-4;
 
-    private readonly int startNode = area.Points.Length;
-    private readonly int goalNode = area.Points.Length + 1;
-    private readonly Node[] nodes = new Node[area.Points.Length + 2];
-    private readonly PriorityQueue<int, double> open = new(4 * area.Points.Length);
+    private readonly WalkArea area;
+    private readonly int startNode;
+    private readonly int goalNode;
+    private readonly Node[] nodes;
+    private readonly PriorityQueue<int, double> open;
     private readonly Stack<View> views = new(64);
-    private readonly Sight?[] sights = new Sight?[area.Points.Length];
+    private readonly Sight?[] sights;
     private readonly List<Step> steps = [];
     private readonly List<Glimpse> glimpses = [];
     private PlanPoint start;
     private Spot goal;
     private int search;
+
+    public RouteSearch(WalkArea area)
+    {
+        this.area = area;
+        (startNode, goalNode) = (area.Points.Length, area.Points.Length + 1);
+        nodes = new Node[area.Points.Length + 2];
+        open = new PriorityQueue<int, double>(4 * area.Points.Length);
+        sights = new Sight?[area.Points.Length];
+
+        // A search turns only at jutting corners, so only theirs are ever looked round from.
+        for (var corner = 0; corner < sights.Length; corner++)
+        {
+            if (area.IsJutting(corner))
+                sights[corner] = See(corner);
+        }
+    }
 
     /// <summary>Appends the corners between two spots of one island, in order and without the two ends.</summary>
     public bool FindTurns(Spot from, Spot to, List<PlanPoint> turns)
@@ -62,7 +80,7 @@ internal sealed class RouteSearch(WalkArea area)
 
     private void LookRound(int vertex)
     {
-        var sight = sights[vertex] ??= See(vertex);
+        var sight = sights[vertex]!;
         Follow(vertex, sight.Steps, sight.Into(goal.Triangle));
     }
 

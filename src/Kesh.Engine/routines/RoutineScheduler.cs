@@ -5,10 +5,13 @@ namespace Kesh.Engine;
 /// <summary>Resumes the running routines at their places in the frame.</summary>
 internal sealed class RoutineScheduler
 {
-    private readonly List<Routine> running = [];
+    // The routines of a crowded fight at once: the lists grew mid-play when more ran together than ever before.
+    private const int Crowd = 512;
+
+    private readonly List<Routine> running = new(Crowd);
 
     // Unheld routines that have ended and left the list: nothing can reach them any more but a new start.
-    private readonly Stack<Routine> spare = new();
+    private readonly Stack<Routine> spare = new(Crowd);
 
     public Routine Unheld(Component owner, IEnumerator steps, string? name)
     {

@@ -10,9 +10,28 @@ internal sealed class SpareQuads
     private const int MostKept = 256;
     private const int LargestKept = 4096;
 
+    // Lettering ready before play for the lines that come and go in a fight, a pick-up's line or a plate's crit: the
+    // labels kept idle hold theirs, so a spare that fits is not always there when a longer text comes. It serves only
+    // texts longer than a plate's number, which would otherwise take it all as the first plates come.
+    private const int ReadyLayouts = 64;
+    private const int ReadyLetters = 48;
+    private const int ReadyLines = 4;
+    private const int ReadyColors = 2;
+    private const int ShortText = 6;
+
+    // And quads for as many such lines: a shadowed line of 48 letters, or an outlined figure on a plate.
+    private const int ReadyQuads = 32;
+    private const int ReadyVertices = 384;
+    private const int FewVertices = 4 * ShortText;
+
     // By the kind of widget, so that a label takes the room of a label gone, and not of a sprite's four corners.
-    private readonly Dictionary<Type, List<Geometry>> geometries = [];
-    private readonly List<TextLayout> layouts = [];
+    // The labels' spares have their room from the start, as labels give theirs back mid-play.
+    private readonly Dictionary<Type, List<Geometry>> geometries = new() { [typeof(Label)] = new(MostKept) };
+    private readonly List<TextLayout> layouts = new(MostKept);
+    private readonly Stack<Geometry> readyQuads =
+        new(Enumerable.Range(0, ReadyQuads).Select(_ => new Geometry(ReadyVertices)));
+    private readonly Stack<TextLayout> readyLayouts = new(
+        Enumerable.Range(0, ReadyLayouts).Select(_ => new TextLayout(ReadyLetters).MakeRoom(ReadyLines, ReadyColors)));
     private readonly Stack<List<Widget>> widgetLists = [];
     private readonly Stack<List<DrawCall>> callLists = [];
     private readonly Stack<List<ScaleProbe>> probeLists = [];
@@ -27,7 +46,7 @@ internal sealed class SpareQuads
         if (vertices < 0)
             return kept is [.., _] ? TakeAt(kept, kept.Count - 1) : new Geometry(0);
         var best = kept is null ? -1 : Smallest(kept, vertices, static geometry => geometry.Room);
-        return best < 0 ? new Geometry(RoomFor(vertices)) : TakeAt(kept!, best);
+        return best < 0 ? NewGeometry(widget, vertices) : TakeAt(kept!, best);
     }
 
     /// <summary>
@@ -48,7 +67,7 @@ internal sealed class SpareQuads
         else if (!fits)
         {
             Keep(widget, geometry);
-            geometry = new Geometry(RoomFor(vertices));
+            geometry = NewGeometry(widget, vertices);
         }
         return geometry;
     }
@@ -60,8 +79,7 @@ internal sealed class SpareQuads
             return;
         if (!geometries.TryGetValue(widget.GetType(), out var kept))
             geometries[widget.GetType()] = kept = new();
-        if (kept.Count < MostKept)
-            kept.Add(geometry);
+        KeepRoomiest(kept, geometry, static geometry => geometry.Room);
     }
 
     /// <summary>
@@ -70,7 +88,7 @@ internal sealed class SpareQuads
     public TextLayout TakeLayout(int letters)
     {
         var best = Smallest(layouts, letters, static layout => layout.Room);
-        return best < 0 ? new TextLayout(RoomFor(letters)) : TakeAt(layouts, best);
+        return best < 0 ? NewLayout(letters) : TakeAt(layouts, best);
     }
 
     /// <summary>Trades a layout for the spare that best fits a text's letters, as a geometry is traded.</summary>
@@ -86,17 +104,17 @@ internal sealed class SpareQuads
         else if (!fits)
         {
             Keep(layout);
-            layout = new TextLayout(RoomFor(letters));
+            layout = NewLayout(letters);
         }
         return layout;
     }
 
     public void Keep(TextLayout layout)
     {
-        if (layouts.Count >= MostKept || layout.Room > LargestKept)
+        if (layout.Room > LargestKept)
             return;
         layout.Clear();
-        layouts.Add(layout);
+        KeepRoomiest(layouts, layout, static layout => layout.Room);
     }
 
     public List<Widget> TakeWidgetList() => widgetLists.TryPop(out var list) ? list : [];
@@ -130,6 +148,41 @@ internal sealed class SpareQuads
             return size;
         var step = (int)BitOperations.RoundUpToPowerOf2((uint)size + 1) / 8;
         return (size + step - 1) / step * step;
+    }
+
+    /// <summary>A layout of the ready ones for a long text that no spare fits, else a new one of its size.</summary>
+    private TextLayout NewLayout(int letters) =>
+        letters > ShortText && letters <= ReadyLetters && readyLayouts.TryPop(out var ready)
+            ? ready
+            : new TextLayout(RoomFor(letters));
+
+    private Geometry NewGeometry(Widget widget, int vertices) =>
+        widget is Label && vertices > FewVertices && vertices <= ReadyVertices && readyQuads.TryPop(out var ready)
+            ? ready
+            : new Geometry(RoomFor(vertices));
+
+    /// <summary>
+    /// Keeps a spare; once there are as many as are kept, in place of the one with the least room, if that has less.
+    /// </summary>
+    /// <remarks>
+    /// A crowd's plates going fill the spares with short texts' room, and a long text's room put by after them would
+    /// be let go: the next long text, a pick-up's line or a toast, would then make its own.
+    /// </remarks>
+    private static void KeepRoomiest<T>(List<T> kept, T spare, Func<T, int> room)
+    {
+        if (kept.Count < MostKept)
+        {
+            kept.Add(spare);
+            return;
+        }
+        var least = 0;
+        for (var i = 1; i < kept.Count; i++)
+        {
+            if (room(kept[i]) < room(kept[least]))
+                least = i;
+        }
+        if (room(kept[least]) < room(spare))
+            kept[least] = spare;
     }
 
     private static T TakeAt<T>(List<T> kept, int index)

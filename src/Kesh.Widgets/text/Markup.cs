@@ -14,6 +14,9 @@ internal sealed class Markup
 
     public bool Bold { get; private set; }
 
+    /// <summary>Room for colours nested this deep, made before they are read.</summary>
+    public void MakeRoom(int depth) => colors.EnsureCapacity(depth);
+
     public void Reset()
     {
         colors.Clear();

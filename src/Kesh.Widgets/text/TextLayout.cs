@@ -43,6 +43,14 @@ internal sealed class TextLayout(int room)
     /// <summary>The width of the widest line.</summary>
     public float Width { get; private set; }
 
+    /// <summary>Room for a text of this many lines and colours nested this deep, made before it is read.</summary>
+    public TextLayout MakeRoom(int lines, int colors)
+    {
+        Lines.EnsureCapacity(lines);
+        markup.MakeRoom(colors);
+        return this;
+    }
+
     /// <summary>Forgets the text, and keeps the room it took for the next.</summary>
     public void Clear()
     {

@@ -217,6 +217,22 @@ public sealed class FixedFightTests : PlayerTest
         Until(() => Sent<ReqUseSkillMessage>().Count > 0, "the player strikes");
         Assert.Equal(9, Sent<ReqUseSkillMessage>()[0].targetId);
     }
+
+    [Fact]
+    public void A_fight_kept_to_its_place_runs_back_again_and_again_without_garbage()
+    {
+        Me.SetHotKey(HotKetType.AutoFightDis, StayPut);
+        Me.AiTaskContainer!.StartTask<TaskFight>(AITaskType.AutoFight, task => task.SetTask(0, null));
+        var fight = Me.AiTaskContainer.GetTask<TaskFight>(AITaskType.AutoFight)!;
+        Me.Position = Spot + Vector3.Right * 30;
+        fight.Update();
+
+        // With the log off, as a player has it: the test's tables lack the footsteps of the player's job.
+        (Runtime.Log.KeepOn, Log.Enabled) = (false, false);
+
+        Assert.Equal([0, 0], new[] { Allocated.During(fight.Update), Allocated.During(fight.Update) });
+        Assert.True(Me.IsInBehaviourType(BehaviourType.Run));
+    }
 }
 
 public sealed class PathGoalTests : RegistryTest

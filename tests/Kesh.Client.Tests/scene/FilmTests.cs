@@ -132,6 +132,31 @@ public class FilmTests : GameTest
     }
 
     [Fact]
+    public void Shakes_that_overlap_at_every_hit_shake_again_without_garbage()
+    {
+        Game.EnterWorld(Realm);
+        var rig = Player.MainPlayer.CameraRig;
+        int[] crit = [1];
+
+        // Three hits a tenth of a second apart, each shaking while the shakes before still run.
+        long Hits()
+        {
+            var made = 0L;
+            for (var hit = 0; hit < 3; hit++)
+            {
+                made += Allocated.During(() => rig.SetShakeByType(crit, isMainRole: true));
+                Assert.True(rig.bInShake);
+                Game.Run(0.1f);
+            }
+            Game.Run(2);
+            return made;
+        }
+        Hits();
+        Assert.Equal([0, 0], new[] { Hits(), Hits() });
+        Assert.False(rig.bInShake);
+    }
+
+    [Fact]
     public void A_performance_sweeps_round_the_player_and_a_target_then_gives_the_view_back()
     {
         Game.EnterWorld(Realm);

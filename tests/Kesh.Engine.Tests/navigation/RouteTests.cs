@@ -108,6 +108,25 @@ public sealed class RouteTests : NavTest
     }
 
     [Fact]
+    public void TheFirstRoutesOnANewMapMakeNoGarbage()
+    {
+        var ends = ScatterBlocks(30, ends: 40);
+        foreach (var (from, to) in ends)
+            Navigation.FindRoute(from, to, route);
+
+        // Another map of the same ground, made before it is asked for a route: no corner has been stood on yet.
+        var block = Block(0, 0, 2, 2);
+        Assert.True(Navigation.Sample(At(5, 5), 10, out _));
+        block.DestroyNow();
+        Assert.True(Navigation.Sample(At(1, 1), 10, out _));
+        Assert.Equal(0, Allocated.During(() =>
+        {
+            foreach (var (from, to) in ends)
+                Navigation.FindRoute(from, to, route);
+        }));
+    }
+
+    [Fact]
     public void ARouteAskedForFromFurtherAlongTheWayIsAsShortAsTheOneThatANewMapFinds()
     {
         var further = new List<(Vector3 From, Vector3 To)>();

@@ -215,6 +215,30 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void MoreRoutinesAtOnceThanEverBeforeAreListedWithoutGarbage()
+    {
+        var steps = new List<string>(capacity: 4096);
+        var countdowns = Enumerable.Range(0, 48).Select(_ => new Countdown(steps)).ToArray();
+        foreach (var each in countdowns)
+            worker.RunRoutine(each.From(1));
+        Step(3);
+        var firstRun = steps.Count;
+        steps.Clear();
+
+        // Held runs of another component go on beside them, so the frame has more at once than it ever had.
+        var other = new SceneObject().AddComponent(new Worker());
+        for (var i = 0; i < 20; i++)
+            other.StartRoutine("Count");
+        Assert.Equal(0, Allocated.During(() =>
+        {
+            foreach (var each in countdowns)
+                worker.RunRoutine(each.From(1));
+        }));
+        Step(3);
+        Assert.Equal(firstRun, steps.Count);
+    }
+
+    [Fact]
     public void ANewComponentTakesTheRoutineListOfADestroyedOneWhichCannotReachIt()
     {
         var steps = new List<string>(capacity: 64);

@@ -208,6 +208,59 @@ public sealed class LabelTests : WidgetTest
     }
 
     [Fact]
+    public void ALongTextsRoomPutByAfterACrowdOfShortOnesServesTheNextLongText()
+    {
+        const string line = "Health Potion ×1 found in the northern woods";
+        var crowd = Enumerable.Range(0, 300).Select(_ => Add(new Label { Text = "12" })).ToList();
+        var gone = Add(new Label { Text = line });
+        Step();
+        crowd.ForEach(label => label.SceneObject.DestroyNow());
+        gone.SceneObject.DestroyNow();
+        Step();
+
+        var taker = Add(new Label { Text = line });
+        Assert.Equal(0, Allocated.During(() => Step()));
+        Assert.Equal(line.Count(letter => letter != ' ') * 4, taker.DrawCall!.Mesh.VertexCount);
+    }
+
+    [Fact]
+    public void ALabelsTextGrowingToALineOfAPickUpTakesLetteringMadeReady()
+    {
+        const string line = "[56FF56FF]Health Potion ×1[-]";
+
+        // The font has read the line's letters before, as the game's has.
+        var reader = Add(new Label { Text = line });
+        _ = reader.PrintedSize;
+        reader.SceneObject.DestroyNow();
+        var labels = Enumerable.Range(0, 8).Select(_ => Add(new Label { Text = "12" })).ToList();
+        Step();
+
+        labels.ForEach(label => label.Text = line);
+        var layouts = 0L;
+        Assert.All(labels, label => layouts += Allocated.During(() => _ = label.PrintedSize));
+        Assert.Equal(0, layouts);
+    }
+
+    [Fact]
+    public void ALabelsTextGrowingToALineOfAPickUpTakesQuadsMadeReady()
+    {
+        const string line = "[56FF56FF]Health Potion ×1[-]";
+
+        // Hidden, the spacer keeps its quads, and the batch its room for them: only the grower's own room is measured.
+        var spacer = Add(new Label { Text = line, Effect = LabelEffect.Shadow });
+        var grower = Add(new Label { Text = "12", Effect = LabelEffect.Shadow });
+        Step();
+        spacer.SceneObject.SetActive(false);
+
+        grower.Text = line;
+        var allocated = Allocated.During(() => Step());
+
+        // Its own quads, grown, would be some 5,000 bytes.
+        Assert.InRange(allocated, 0, 128);
+        Assert.Equal(2 * 4 * "Health Potion ×1".Count(letter => letter != ' '), grower.DrawCall!.Mesh.VertexCount);
+    }
+
+    [Fact]
     public void ALabelWhoseTextOutgrowsItsRoomTakesTheRoomOfOneGone()
     {
         const string name = "Wolf of the northern woods";

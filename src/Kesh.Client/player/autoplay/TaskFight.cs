@@ -1,5 +1,5 @@
 /// <summary>Fights whatever is near.</summary>
-public class TaskFight() : TaskBase(AITaskType.AutoFight)
+public class TaskFight : TaskBase
 {
     private const int StayPutBit = 0;
 
@@ -9,6 +9,12 @@ public class TaskFight() : TaskBase(AITaskType.AutoFight)
     public static bool isFixPosition;
 
     private bool backing;
+
+    // Made with the task: the fight runs back whenever it strays, and a callback made then was garbage.
+    private readonly Action backedUp;
+
+    public TaskFight()
+        : base(AITaskType.AutoFight) => backedUp = () => backing = false;
 
     private static bool IsInInstance => SceneManager.InstanceOrNull is { IsInInstance: true };
 
@@ -60,7 +66,7 @@ public class TaskFight() : TaskBase(AITaskType.AutoFight)
         var run = Owner.RunTo(startPosition);
 
         // Setting the callback runs the one before, which would clear the flag.
-        run?.StatusEndCallback = () => backing = false;
+        run?.StatusEndCallback = backedUp;
         backing = run is not null;
     }
 }

@@ -3,8 +3,13 @@ using System.Collections;
 // Chains of shakes, written one after the other into the follow camera's noise.
 public partial class CameraRigController
 {
+    // Crits a moment apart shake over one another, each on steps of its own; steps stopped halfway never serve again,
+    // so beyond this many a shake's steps are its own.
+    private const int MostShakeSteps = 16;
+    private const int OverlappingShakes = 4;
+
     private readonly List<int> shakeIdList = [];
-    private readonly ShakeSteps?[] shakeSteps = new ShakeSteps?[2];
+    private readonly List<ShakeSteps> shakeSteps = new(MostShakeSteps);
     private int shakeIndex;
     private bool shakeIsMain;
 
@@ -44,17 +49,24 @@ public partial class CameraRigController
         MsgManager.Instance.RunRoutine(IdleShakeSteps().Shake(row, noiseSetting));
     }
 
-    // Each link of a chain is begun from the last step of the one before, so two steps take turns.
+    /// <summary>Steps for the shakes of a fight that overlap, made before the first.</summary>
+    private void MakeShakeStepsReady()
+    {
+        while (shakeSteps.Count < OverlappingShakes)
+            shakeSteps.Add(new ShakeSteps(this));
+    }
+
+    // Each link of a chain is begun from the last step of the one before, and a new chain may begin while others run.
     private ShakeSteps IdleShakeSteps()
     {
         foreach (var steps in shakeSteps)
         {
-            if (steps is { IsIdle: true })
+            if (steps.IsIdle)
                 return steps;
         }
         var made = new ShakeSteps(this);
-        if (Array.IndexOf(shakeSteps, null) is >= 0 and var free)
-            shakeSteps[free] = made;
+        if (shakeSteps.Count < MostShakeSteps)
+            shakeSteps.Add(made);
         return made;
     }
 

@@ -86,6 +86,7 @@ public partial class CameraRigController : Component
             stale.DestroyNow();
         noiseSetting = Resources.Load<NoiseProfile>(ShakeProfile);
         MakeRoomForTheLongestShake(noiseSetting);
+        MakeShakeStepsReady();
         camera.SceneObject.AddComponent<NoiseStage>().Profile = noiseSetting;
     }
 
