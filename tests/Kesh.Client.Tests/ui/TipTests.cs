@@ -1,3 +1,4 @@
+using System.Collections;
 using Kesh.Widgets;
 
 namespace Kesh.Client.Tests;
@@ -28,8 +29,13 @@ public sealed class TipTests : WindowTest
         Assert.DoesNotContain(UINormalTips.normaltipPointDic.Values, line => line.bShow);
     }
 
-    [Fact]
-    public void AToastMakesNoGarbageOnceEachLineHasLivedOne()
+    // Also while other routines run, unheld and held, which the lines must not meet at a new peak.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    [InlineData(3, 2)]
+    public void AToastMakesNoGarbageOnceEachLineHasLivedOne(int unheld, int held)
     {
         // A toast a second: the fourth takes the line of the first before it has faded.
         string[] texts = ["b", "c", "b", "c"];
@@ -42,6 +48,10 @@ public sealed class TipTests : WindowTest
             }
             Run(7.5);
         }
+        for (var i = 0; i < unheld; i++)
+            Windows.RunRoutine(Linger());
+        for (var i = 0; i < held; i++)
+            Windows.StartRoutine(Linger());
 
         long Show(string text) => Allocated.During(() => UINormalTips.ShowNormalTip(text));
         // Each toast's own count, so that a failure tells which of them made what.
@@ -57,6 +67,11 @@ public sealed class TipTests : WindowTest
         Assert.Equal(["c"], Toasts);
         Run(3);
         Assert.DoesNotContain(UINormalTips.normaltipPointDic.Values, line => line.bShow);
+
+        static IEnumerator Linger()
+        {
+            yield return Yielders.WaitForSeconds(60);
+        }
     }
 
     [Fact]

@@ -10,14 +10,25 @@ public sealed class NormalTipItem : UIController
 
     public float lifeTime = UINormalTips.DefaultLife;
 
+    // Sums of frame lengths fall a rounding error short of the moment they add up to.
+    private const float Tolerance = 1e-4f;
+
     private Label label = null!;
     private Sprite sprite = null!;
     private AlphaTween? tAlpha;
 
-    // A toast comes with each refused skill and each step over the edge of safe ground: the steps of a life that is
-    // over serve the next.
-    private LifeSteps? lifeSteps;
-    private RoutineHandle life;
+    // A toast comes with each refused skill and each step over the edge of safe ground, so the line counts its life
+    // down in its own frames: a routine would take room in the lists that all the game's routines share, and make
+    // garbage on a toast that met them full because something else was running.
+    private Stage stage = Stage.Over;
+    private float stageEnds;
+
+    private enum Stage
+    {
+        Life,
+        Fading,
+        Over,
+    }
 
     public bool bShow { get; private set; }
 
@@ -48,8 +59,22 @@ public sealed class NormalTipItem : UIController
         Fade(away: false, AppearSeconds);
 
         // The fade that was due for the last text must not take this one with it.
-        life.Stop();
-        UIManager.Instance.RunRoutine(Live(), out life);
+        (stage, stageEnds) = (Stage.Life, Clock.Time + lifeTime);
+    }
+
+    /// <summary>Waits out the life, fades, and closes the item once the fade is over.</summary>
+    public override void OnFrame()
+    {
+        if (stage == Stage.Over || Clock.Time + Tolerance < stageEnds)
+            return;
+        if (stage == Stage.Life)
+        {
+            Fade(away: true, FadeSeconds);
+            (stage, stageEnds) = (Stage.Fading, Clock.Time + CloseSecondsAfterLife);
+            return;
+        }
+        stage = Stage.Over;
+        Close();
     }
 
     public override void Close(bool showLastWindow = true, bool hideBySelf = true)
@@ -68,55 +93,11 @@ public sealed class NormalTipItem : UIController
         UINormalTips.normaltipPointDic[Index] = this;
     }
 
-    /// <summary>The life's routine, from its first step: the kept one, unless an opening from within it needs another.</summary>
-    private LifeSteps Live()
-    {
-        var steps = lifeSteps is { IsStepping: false } kept ? kept : lifeSteps = new LifeSteps(this);
-        steps.Rewind();
-        return steps;
-    }
-
     private void Fade(bool away, float seconds)
     {
         if (!tAlpha.Exists())
             return;
         tAlpha.Duration = seconds;
         tAlpha.Play(forward: away);
-    }
-
-    /// <summary>Waits out the life, fades, and closes the item once the fade is over.</summary>
-    private sealed class LifeSteps(NormalTipItem item) : KeptSteps
-    {
-        private Stage stage;
-
-        private enum Stage
-        {
-            Life,
-            Fading,
-            Over,
-            Ended,
-        }
-
-        public override void Rewind() => (stage, Current) = (Stage.Life, null);
-
-        protected override bool Step()
-        {
-            switch (stage)
-            {
-                case Stage.Life:
-                    (stage, Current) = (Stage.Fading, Yielders.WaitForSeconds(item.lifeTime));
-                    return true;
-                case Stage.Fading:
-                    item.Fade(away: true, FadeSeconds);
-                    (stage, Current) = (Stage.Over, Yielders.WaitForSeconds(CloseSecondsAfterLife));
-                    return true;
-                case Stage.Over:
-                    (stage, Current) = (Stage.Ended, null);
-                    item.OrNull()?.Close();
-                    return false;
-                default:
-                    return false;
-            }
-        }
     }
 }
