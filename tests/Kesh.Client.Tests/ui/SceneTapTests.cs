@@ -53,7 +53,14 @@ public class SceneTapTests : GameTest
 
     private Monster WalkTo(Creature boar, Vector3 point)
     {
-        Realm.WithAvatar(_ => boar.WalkTo(OnTheGround(point)));
+        // A walk told of before the client has made the boar never reaches its copy there, and a boar that has
+        // arrived strolls off again: only a boar that the client knows and that keeps still stays in place.
+        Game.Until(() => GameObjectManager.Instance.FindMapObject<Monster>(boar.Id) is not null, "the boar is known");
+        Realm.WithAvatar(_ =>
+        {
+            boar.NextStroll = long.MaxValue;
+            boar.WalkTo(OnTheGround(point));
+        });
         Game.Until(
             () => GameObjectManager.Instance.FindMapObject<Monster>(boar.Id)?.Position.DistanceXZ(point) < 0.5f,
             "the boar is in place");

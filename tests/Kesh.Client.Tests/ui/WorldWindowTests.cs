@@ -16,7 +16,13 @@ public class WorldWindowTests : GameTest
         Game.EnterWorld(Realm);
         Give(FineSword, 1);
         Give(Potion, 2);
-        Realm.WithAvatar(avatar => avatar.SetHp(50));
+        // Above half health, below which the quick slot drinks by itself, and in a fight's stance, in which wounds
+        // do not heal every second: so only the tooltip's potion can raise the health or empty the stack.
+        Realm.WithAvatar(avatar =>
+        {
+            avatar.LastFightTime = long.MaxValue / 2;
+            avatar.SetHp(120);
+        });
 
         Game.Click("menu/UICharacter");
         Game.Until(() => SlotOf(FineSword) is not null, "the sword is in the bag");
@@ -27,7 +33,7 @@ public class WorldWindowTests : GameTest
 
         Game.Click(SlotOf(Potion)!);
         Game.Click("UIGoodsTipNew/UIGoodsInfo/rightBtnList/use");
-        Game.Until(() => Me.HP > 50, "the potion heals");
+        Game.Until(() => Me.HP > 120, "the potion heals");
         Game.Until(() => Me.GetGoodsNum(Potion) == 1, "one potion is left");
     }
 
