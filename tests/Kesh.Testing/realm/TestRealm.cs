@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net.Sockets;
 using com.proto;
 using Kesh.Realm;
 
@@ -7,6 +8,9 @@ namespace Kesh.Testing;
 /// <summary>A realm on free ports with a data folder of its own. A failure inside it fails the test.</summary>
 public sealed class TestRealm : IDisposable
 {
+    private static readonly TimeSpan PortRetry = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan PortPatience = TimeSpan.FromSeconds(10);
+
     private readonly TemporaryFolder data = new();
     private readonly ConcurrentQueue<ProtoMessage> received = new();
     private readonly ConcurrentQueue<Exception> faults = new();
@@ -78,7 +82,7 @@ public sealed class TestRealm : IDisposable
     /// <summary>Starts a stopped realm again, with the ports and the data that it had.</summary>
     public void Start()
     {
-        server = new RealmServer(options);
+        server = Serve(options);
         server.Gateway.Received += (_, request) => received.Enqueue(request);
         server.Web.Intercept = (path, usual) =>
         {
@@ -104,6 +108,32 @@ public sealed class TestRealm : IDisposable
 
     private void ForEachSession(Action<Session> act) =>
         Server.Loop.Run(() => Server.Gateway.Sessions.ToList().ForEach(act));
+
+    // A port that a realm has just let go of can stay taken for a moment, while the system closes what was open on it.
+    private static RealmServer Serve(RealmOptions options)
+    {
+        for (var waited = TimeSpan.Zero; ; waited += PortRetry)
+        {
+            try
+            {
+                return new RealmServer(options);
+            }
+            catch (Exception exception) when (IsPortTaken(exception) && waited < PortPatience)
+            {
+                Thread.Sleep(PortRetry);
+            }
+        }
+    }
+
+    private static bool IsPortTaken(Exception? exception)
+    {
+        for (; exception is not null; exception = exception.InnerException)
+        {
+            if (exception is SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse })
+                return true;
+        }
+        return false;
+    }
 
     private sealed class GivenClock(Func<DateTime> utcNow) : TimeProvider
     {
