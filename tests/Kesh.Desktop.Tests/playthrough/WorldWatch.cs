@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Kesh.Realm;
 
 namespace Kesh.Desktop.Tests;
@@ -13,6 +14,9 @@ public sealed class WorldWatch
     private const float Reach = 100;
 
     private readonly TestRealm realm;
+    // The realm's loop also runs on its own timer, off the test's thread: what it reports waits here for the next look.
+    private readonly ConcurrentQueue<long> struck = new();
+    private readonly ConcurrentQueue<(long Id, string Ground)> killed = new();
     private readonly Dictionary<long, double> strikes = [];
     private readonly Dictionary<long, string> fallen = [];
     private readonly Dictionary<string, int> risen = [];
@@ -48,21 +52,30 @@ public sealed class WorldWatch
 
     public int Risen(string ground) => risen.GetValueOrDefault(ground);
 
-    // The realm's loop runs inside the client's steps, so these come on the test's thread.
     private void OnStruck(Figure attacker, Figure victim)
     {
         if (victim is Avatar avatar && avatar == LongPlaythrough.Played(realm) && attacker is Creature)
-            strikes[attacker.Id] = Clock.Time;
+            struck.Enqueue(attacker.Id);
     }
 
     private void OnKilled(Creature monster)
     {
         if (Ground is { } ground)
-            fallen[monster.Id] = ground;
+            killed.Enqueue((monster.Id, ground));
+    }
+
+    // A strike is timed from the first look after it, on the game's clock.
+    private void TakeReports()
+    {
+        while (struck.TryDequeue(out var attacker))
+            strikes[attacker] = Clock.Time;
+        while (killed.TryDequeue(out var monster))
+            fallen[monster.Id] = monster.Ground;
     }
 
     private void Look()
     {
+        TakeReports();
         if (Player.MainPlayerOrNull is not { } me || SceneManager.Instance.IsLoadingScene)
             return;
         if (wasAlive && !me.IsAlive)
