@@ -332,6 +332,10 @@ public class StartupTests : GameTest
         HostServices.Current.IsNetworkReachable = () => ++looks != unreachableLook;
         game.Until(() => game.IsShown(panel), "the check stops for the player");
         Assert.Equal(panel != "NetTips", game.IsShown("schedule/Slider"));
+        // It stays stopped until the player asks again.
+        game.Run(5);
+        Assert.True(game.IsShown(panel));
+        Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UILogin));
 
         game.Click(button);
         game.Until(() => game.IsShown("schedule/Slider"), "the progress shows again");
