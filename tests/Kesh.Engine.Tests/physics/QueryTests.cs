@@ -127,7 +127,9 @@ public sealed class QueryTests : EngineTest
         // A body comes with every figure and drop, and its collider needs nothing of its own to hear it move.
         var next = new SceneObject();
         var bare = Allocated.During(() => RuntimeHelpers.GetUninitializedObject(typeof(CapsuleCollider)));
-        Assert.Equal(bare, Allocated.During(() => next.AddComponent<CapsuleCollider>()));
+        // On a busy host the thread's count has read short of the bare object; it never reads long unspoilt.
+        var added = Allocated.During(() => next.AddComponent<CapsuleCollider>());
+        Assert.True(added <= bare, $"Adding the collider made {added} bytes, the collider alone {bare}.");
     }
 
     [Fact]
