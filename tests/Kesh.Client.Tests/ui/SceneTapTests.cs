@@ -53,9 +53,7 @@ public class SceneTapTests : GameTest
 
     private Monster WalkTo(Creature boar, Vector3 point)
     {
-        // A walk told of before the client has made the boar never reaches its copy there, and a boar that has
-        // arrived strolls off again: only a boar that the client knows and that keeps still stays in place.
-        Game.Until(() => GameObjectManager.Instance.FindMapObject<Monster>(boar.Id) is not null, "the boar is known");
+        // A boar that has arrived strolls off again: only one that keeps still stays in place.
         Realm.WithAvatar(_ =>
         {
             boar.NextStroll = long.MaxValue;

@@ -29,9 +29,9 @@ public abstract class RegistryTest : PlayerTest
     protected static void Hear(ProtoMessage message) =>
         NetManager.Instance.ConsumeMsg(new PBMessage(message.MessageId, message));
 
-    protected static void Sync(long id, int type, Vector3 position, int status = Standing)
+    protected static void Sync(long id, int type, Vector3 position, int status = Standing, params Vector3[] targets)
     {
-        var state = Live(status, position);
+        var state = Live(status, position, targets);
         (state.id, state.type, state.hp, state.hpMax) = (id, type, 50, 100);
         Hear(new ResMapObjectSyncMessage { absInfos = { state } });
     }

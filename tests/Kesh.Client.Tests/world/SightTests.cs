@@ -120,7 +120,7 @@ public class SightTests : RegistryTest
             for (var id = Crowd; id < 2 * Crowd; id++)
                 Sync(id, Sight.Unchanged, Spot);
         }
-        Sync(Newcomer, Sight.Unchanged, Spot + Vector3.UnitX, Moving);
+        Sync(Newcomer, Sight.Unchanged, Spot + Vector3.UnitX, Moving, Spot + Vector3.UnitZ * 2);
 
         var hub = MsgManager.Instance;
         long[] expected = [Newcomer, .. Enumerable.Range((int)Crowd, (int)Crowd).Select(id => (long)id)];
@@ -128,13 +128,37 @@ public class SightTests : RegistryTest
         var waiting = hub.AbsInfoDic[Newcomer];
         var kept = (waiting.type, waiting.status, waiting.position.ToVector3());
         Assert.Equal((Sight.Enters, Moving, Spot + Vector3.UnitX), kept);
-        Assert.Single(waiting.targetPosition);
+        Assert.Equal([Spot + Vector3.UnitZ * 2], waiting.targetPosition.Select(point => point.ToVector3()));
 
         // Once the routine has taken an id, a later update queues it again, behind the rest.
         Step();
         Assert.DoesNotContain(Newcomer, hub.AbsInfoQueue);
         Sync(Newcomer, Sight.Unchanged, Spot);
         Assert.Equal(Newcomer, hub.AbsInfoQueue.Last());
+    }
+
+    [Theory]
+    [InlineData(ObType.Monster, Wolf, MonsterType.MONSTER)]
+    [InlineData(ObType.Player, Knight, default(MonsterType))]
+    public void A_walk_told_of_while_a_figure_waits_to_be_made_is_walked_once_it_is_made(
+        ObType type, int model, MonsterType kind)
+    {
+        // It comes into sight standing, and sets off before the queue has made it.
+        var record = Thing(7, type, model, kind);
+        record.person!.speed = 3000;
+        var from = record.absInfo!.position.ToVector3();
+        var to = from + new Vector3(0, 0, 6);
+        Hear(new ResMapObjectEnterMapMessage { mapObjects = { record } });
+        Sync(7, Sight.Unchanged, from, Moving, to);
+        Assert.False(Registry.HasMapObject(7), "the sync came before the figure was made");
+
+        Until(() => Registry.FindMapObject<MapObject>(7)?.MainModel is not null, "it is built");
+        var figure = Registry.FindMapObject<MapObject>(7)!;
+        Run(1);
+
+        Assert.Equal(MapObject.OnGround(to), figure.Destination);
+        Assert.True(figure.Position.DistanceXZ(from) > 0.5f, $"it walks, and is at {figure.Position}");
+        Assert.True(figure.Position.DistanceXZ(to) < from.DistanceXZ(to), "it walks to where it was sent");
     }
 
     [Fact]

@@ -163,9 +163,13 @@ public sealed partial class MsgManager
 
     private void Postpone(AbsInfo item)
     {
-        // A plain update must not wipe out the fuller state that is waiting.
+        // A plain update must not wipe out the fuller state that is waiting, but its walk goes with its status.
         if (item.type == Sight.Unchanged && AbsInfoDic.TryGetValue(item.id, out var waiting))
+        {
             (waiting.position, waiting.status) = (item.position, item.status);
+            waiting.targetPosition.Clear();
+            waiting.targetPosition.AddRange(item.targetPosition);
+        }
         else
             AbsInfoDic[item.id] = item;
         AbsInfoQueue.Enqueue(item.id);
