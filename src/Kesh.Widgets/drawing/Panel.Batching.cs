@@ -65,7 +65,18 @@ public sealed partial class Panel : IPlacementListener
     }
 
     /// <summary>Has every widget read at the next batch.</summary>
-    internal void HearAll() => hearsAll = true;
+    internal void HearAll() => (hearsAll, Reshapes) = (true, Reshapes + 1);
+
+    /// <summary>
+    /// Changes when a widget below is switched on, joins or leaves, or a transform between the widgets and the panel
+    /// moves.
+    /// </summary>
+    internal int Reshapes { get; private set; }
+
+    internal void Reshape() => Reshapes++;
+
+    /// <summary>Changes when what every widget shows may have changed; see <see cref="WidgetSystem.Looks"/>.</summary>
+    internal int Looks => WidgetSystem.Looks;
 
     // A transform between its widgets and it moved: all below it may lie elsewhere in its space.
     void IPlacementListener.HearPlacementChange(Transform transform) => HearAll();
@@ -76,6 +87,7 @@ public sealed partial class Panel : IPlacementListener
             widgets = WidgetSystem.Spares.TakeWidgetList();
         widgets.Add(widget);
         Regroup();
+        Reshape();
 
         // Room for the probes is taken with the widget, so that a plate first drawn long after it came makes nothing.
         if (probes == noProbes)
@@ -88,6 +100,7 @@ public sealed partial class Panel : IPlacementListener
     {
         widgets.Remove(widget);
         Regroup();
+        Reshape();
         ForgetProbes();
     }
 

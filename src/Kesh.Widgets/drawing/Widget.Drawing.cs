@@ -116,10 +116,14 @@ public partial class Widget : IPlacementListener
     {
         changed = true;
         Member?.Hear(this);
+        Watch?.Hear();
     }
 
     /// <summary>The panel on whose list of the widgets to fill again it waits, if any.</summary>
     internal Panel? HeardBy { get; set; }
+
+    /// <summary>What keeps a rectangle round this widget and others, to be told when it changes.</summary>
+    internal BoundsWatch? Watch { get; set; }
 
     // A move of a widget's own transform changes its quads alone, unless others lie below it.
     void IPlacementListener.HearPlacementChange(Transform transform)
@@ -128,6 +132,7 @@ public partial class Widget : IPlacementListener
             Member?.HearAll();
         else
             Member?.Hear(this);
+        Watch?.Hear();
     }
 
     /// <summary>Appends quads in the widget's own space: four vertices each, in order round the edge.</summary>
@@ -218,6 +223,9 @@ public partial class Widget : IPlacementListener
         {
             WidgetSystem.Widgets.Add(this);
             WidgetSystem.Join(this);
+
+            // It joins at the next layout, and a rectangle measured round its panel's widgets before then counts it.
+            Panel?.Reshape();
             return;
         }
         WidgetSystem.Widgets.Remove(this);

@@ -12,6 +12,7 @@ internal sealed class WidgetSystem : IDisposable
     private int screenShape;
     private (int Glyphs, int Captions, int Atlases, int Textures, int Releases) lookSources;
     private int releases;
+    private int looks;
     private CaptionSource? captions;
 
     public WidgetSystem()
@@ -66,7 +67,14 @@ internal sealed class WidgetSystem : IDisposable
     /// Changes when what widgets show may have changed outside them, for all at once: the glyphs started afresh, the
     /// captions or an atlas's texture changed, a texture was destroyed, or unused assets were let go.
     /// </summary>
-    public int Looks { get; private set; }
+    public int Looks
+    {
+        get
+        {
+            CatchUpLooks();
+            return looks;
+        }
+    }
 
     /// <summary>Set when the order of the panels or their number of draw calls has changed.</summary>
     public bool QueuesAreStale { get; set; }
@@ -182,7 +190,6 @@ internal sealed class WidgetSystem : IDisposable
     // A panel held back is not drawn, and catches up on what changed when it is let go.
     private void Batch()
     {
-        CatchUpLooks();
         foreach (var panel in Panels)
         {
             if (!panel.IsHeldBackHere)
@@ -195,7 +202,7 @@ internal sealed class WidgetSystem : IDisposable
         captions ??= Runtime.Current.Service<CaptionSource>();
         var now = (Glyphs.Generation, captions.Version, Atlas.TextureChanges, Texture.Destroyed, releases);
         if (now != lookSources)
-            (lookSources, Looks) = (now, Looks + 1);
+            (lookSources, looks) = (now, looks + 1);
     }
 
     private void CountRelease() => releases++;
