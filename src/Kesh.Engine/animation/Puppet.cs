@@ -157,7 +157,7 @@ internal sealed class Puppet
                 (animated & TrackProperty.Rotation) != 0 ? pose[i].Rotation : now.Rotation,
                 (animated & TrackProperty.Scale) != 0 ? pose[i].Scale : now.Scale);
             if (heard)
-                targets[i]!.Notify();
+                targets[i]!.Tell();
         }
     }
 

@@ -10,6 +10,8 @@ internal struct LocalPlacement
     public const int ParentElsewhere = -2;
 
     private const int StaleBit = 1;
+    private const int HeardBit = 2;
+    private const int FlagBits = 2;
 
     public Placement Value;
 
@@ -19,14 +21,21 @@ internal struct LocalPlacement
     /// <summary>The parent's row in the same block, so that a chain can be followed up through these rows alone.</summary>
     public int Up;
 
-    // The watchers, doubled, and the lowest bit for whether it is stale.
+    // The watchers, times four, and the two lowest bits for whether it is stale and whether it is heard.
     private int flags;
 
     /// <summary>How many transforms from here down have a handler for being moved: a move looks for no others.</summary>
     public int Watchers
     {
-        readonly get => flags >> 1;
-        set => flags = (value << 1) | (flags & StaleBit);
+        readonly get => flags >> FlagBits;
+        set => flags = (value << FlagBits) | (flags & (StaleBit | HeardBit));
+    }
+
+    /// <summary>Whether its transform has a <see cref="IPlacementListener"/> to tell of each change of this row.</summary>
+    public bool Heard
+    {
+        readonly get => (flags & HeardBit) != 0;
+        set => flags = value ? flags | HeardBit : flags & ~HeardBit;
     }
 
     /// <summary>Whether the placement or the parent changed since the world placement was worked out.</summary>
@@ -106,7 +115,14 @@ internal sealed class PlacementTable
         {
             var (taken, index) = TryTakeFree(out var row) ? row : Next();
             ref var local = ref taken.Rows[index];
-            local = local with { Value = Placement.Identity, Up = LocalPlacement.NoParent, Watchers = 0, Stale = true };
+            local = local with
+            {
+                Value = Placement.Identity,
+                Up = LocalPlacement.NoParent,
+                Watchers = 0,
+                Stale = true,
+                Heard = false,
+            };
             taken.Worlds[index] = new() { CheckedAt = -1, Notified = true };
             return new(taken, index, local.Generation);
         }

@@ -10,6 +10,7 @@ public sealed partial class Transform : Component
     private PlacementSlot slot;
     private Placement kept;
     private int keptVersion;
+    private IPlacementListener? listener;
 
     internal Transform(SceneGraph graph) =>
         (this.graph, slot, children) = (graph, graph.Placements.Take(), graph.Spares.TakeChildren());
@@ -73,6 +74,18 @@ public sealed partial class Transform : Component
     /// <summary>What tells, from the row alone, whether its own scale is zero; see <see cref="ScaleProbe"/>.</summary>
     public ScaleProbe ScaleProbe => new(slot);
 
+    /// <summary>What hears each change of this transform's own placement; see <see cref="IPlacementListener"/>.</summary>
+    public IPlacementListener? PlacementListener
+    {
+        get => listener;
+        set
+        {
+            listener = value;
+            if (!slot.IsNone)
+                slot.Row.Heard = value is not null;
+        }
+    }
+
     /// <summary>The rows that hold the placement, for passes that pose many transforms at once.</summary>
     internal PlacementSlot Slot => slot;
 
@@ -88,13 +101,21 @@ public sealed partial class Transform : Component
         if (slot.IsNone)
             SetKept(new(position, rotation, scale));
         else if (Place(graph, ref slot.Row, slot.Generation, position, rotation, scale))
+            Tell();
+    }
+
+    /// <summary>Tells the listener and the watchers of a change that <see cref="Place"/> made.</summary>
+    internal void Tell()
+    {
+        listener?.HearPlacementChange(this);
+        if (!slot.IsNone && slot.Row.Watchers > 0)
             Notify();
     }
 
     /// <summary>
     /// Sets a local placement through the row of a slot kept from <see cref="Slot"/>, and the generation it was taken
-    /// in, without reading its transform. True when the transform must then <see cref="Notify"/> the handlers of its
-    /// move.
+    /// in, without reading its transform. True when the transform must then <see cref="Tell"/> its listener or the
+    /// handlers of its move.
     /// </summary>
     /// <remarks>A slot whose transform was destroyed since is left alone.</remarks>
     internal static bool Place(
@@ -107,7 +128,7 @@ public sealed partial class Transform : Component
         local = new(position, rotation, scale);
         row.Stale = true;
         graph.Moves++;
-        return row.Watchers > 0;
+        return row.Watchers > 0 || row.Heard;
     }
 
     /// <summary>
@@ -121,7 +142,8 @@ public sealed partial class Transform : Component
     internal static bool IsPlainRootAt(in PlacementSlot slot)
     {
         ref readonly var row = ref slot.Row;
-        return row.Generation == slot.Generation && row.Up == LocalPlacement.NoParent && row.Watchers == 0;
+        return row.Generation == slot.Generation && row.Up == LocalPlacement.NoParent && row.Watchers == 0
+            && !row.Heard;
     }
 
     /// <summary>Sets the position of a root without a watcher, through a slot for which IsPlainRootAt holds.</summary>
@@ -222,6 +244,7 @@ public sealed partial class Transform : Component
         slot = graph.Placements.Take();
         slot.Row.Value = kept;
         slot.Row.Watchers = moved is null ? 0 : 1;
+        slot.Row.Heard = listener is not null;
         slot.World.Version = keptVersion;
     }
 
@@ -231,6 +254,7 @@ public sealed partial class Transform : Component
             return;
         kept = placement;
         keptVersion++;
+        listener?.HearPlacementChange(this);
     }
 
     private static Vector3 Reciprocal(Vector3 scale) =>

@@ -1,6 +1,6 @@
 namespace Kesh.Widgets;
 
-public sealed partial class Panel
+public sealed partial class Panel : IPlacementListener
 {
     // What a panel holds until it has widgets or draw calls, and once it is gone. Nothing ever adds to them, clears
     // them or sorts them: every panel of every game in the process walks them, and either would fail its walk.
@@ -19,6 +19,12 @@ public sealed partial class Panel
     private bool regroup;
     private ClipRegion? lastRegion;
     private Element? lastParent;
+
+    // The widgets that changed since the last batch, which alone are read again while nothing that every widget
+    // shows through changed (what the last batch saw) and no transform that holds several of them moved.
+    private List<Widget> heard = noWidgets;
+    private bool hearsAll = true;
+    private Seen seen;
 
     /// <summary>The widgets that joined the panel at the last layout.</summary>
     internal List<Widget> Members => widgets;
@@ -43,7 +49,37 @@ public sealed partial class Panel
         spareCalls = GiveBack(spareCalls, noCalls, WidgetSystem.Spares.Keep);
         ForgetProbes();
         probes = GiveBack(probes, noProbes, WidgetSystem.Spares.Keep);
+        ForgetHeard();
+        heard = GiveBack(heard, noWidgets, WidgetSystem.Spares.Keep);
     }
+
+    /// <summary>Has a widget of the panel filled again at the next batch, if anything it shows has changed.</summary>
+    internal void Hear(Widget widget)
+    {
+        if (widget.HeardBy == this)
+            return;
+        widget.HeardBy = this;
+        if (heard == noWidgets)
+            heard = WidgetSystem.Spares.TakeWidgetList();
+        heard.Add(widget);
+    }
+
+    /// <summary>Has every widget read at the next batch.</summary>
+    internal void HearAll() => (hearsAll, Reshapes) = (true, Reshapes + 1);
+
+    /// <summary>
+    /// Changes when a widget below is switched on, joins or leaves, or a transform between the widgets and the panel
+    /// moves.
+    /// </summary>
+    internal int Reshapes { get; private set; }
+
+    internal void Reshape() => Reshapes++;
+
+    /// <summary>Changes when what every widget shows may have changed; see <see cref="WidgetSystem.Looks"/>.</summary>
+    internal int Looks => WidgetSystem.Looks;
+
+    // A transform between its widgets and it moved: all below it may lie elsewhere in its space.
+    void IPlacementListener.HearPlacementChange(Transform transform) => HearAll();
 
     internal void Add(Widget widget)
     {
@@ -51,6 +87,7 @@ public sealed partial class Panel
             widgets = WidgetSystem.Spares.TakeWidgetList();
         widgets.Add(widget);
         Regroup();
+        Reshape();
 
         // Room for the probes is taken with the widget, so that a plate first drawn long after it came makes nothing.
         if (probes == noProbes)
@@ -63,6 +100,7 @@ public sealed partial class Panel
     {
         widgets.Remove(widget);
         Regroup();
+        Reshape();
         ForgetProbes();
     }
 
@@ -87,22 +125,12 @@ public sealed partial class Panel
         if (lastParent != ParentElement)
             (lastParent, WidgetSystem.QueuesAreStale) = (ParentElement, true);
 
-        if (probes.Count != widgets.Count)
-            TakeProbesAfresh();
-        for (var i = 0; i < widgets.Count; i++)
-        {
-            if (i < probes.Count && probes[i].IsFlat)
-                continue;
-            var widget = widgets[i];
-            var refilled = widget.Refill(this, collapsed, pixelsPerUnit, cullRect);
-            Probe(i, widget.FlattenedBy?.ScaleProbe ?? default);
-            if (!refilled)
-                continue;
-            if (widget.DrawCall is { } call && widget.HasQuads && call.Draws(widget.MainTexture))
-                call.IsStale = true;
-            else
-                regroup |= widget.DrawCall is not null || widget.HasQuads;
-        }
+        var now = new Seen(cullRect, pixelsPerUnit, collapsed, FinalAlpha, WidgetSystem.Looks);
+        if (hearsAll || regroup || now != seen)
+            FillAll(collapsed, pixelsPerUnit, cullRect);
+        else
+            FillHeard(collapsed, pixelsPerUnit, cullRect);
+        seen = now;
         if (regroup)
         {
             Deal();
@@ -112,6 +140,63 @@ public sealed partial class Panel
             BatchesToWorld = Root is { } root ? SnappedToPixels(root) : Transform.LocalToWorld;
         foreach (var call in drawCalls)
             call.Update(region);
+    }
+
+    // Hearing during the pass is for the next one, so what the pass hears is let go before it starts.
+    private void FillAll(bool collapsed, float pixelsPerUnit, Rect? cullRect)
+    {
+        hearsAll = false;
+        ForgetHeard();
+        if (probes.Count != widgets.Count)
+            TakeProbesAfresh();
+        for (var i = 0; i < widgets.Count; i++)
+        {
+            if (i < probes.Count && probes[i].IsFlat)
+                continue;
+            var widget = widgets[i];
+            var refilled = widget.Refill(this, collapsed, pixelsPerUnit, cullRect);
+            Probe(i, widget.FlattenedBy?.ScaleProbe ?? default);
+            if (refilled)
+                Restage(widget);
+        }
+    }
+
+    // A widget filled here may be put away by another transform than its probe says, so the probes are taken afresh.
+    private void FillHeard(bool collapsed, float pixelsPerUnit, Rect? cullRect)
+    {
+        var count = heard.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var widget = heard[i];
+            if (widget.HeardBy == this)
+                widget.HeardBy = null;
+            if (widget.Member == this && widget.Refill(this, collapsed, pixelsPerUnit, cullRect))
+            {
+                Restage(widget);
+                ForgetProbes();
+            }
+        }
+        heard.RemoveRange(0, count);
+    }
+
+    // A widget filled again has its draw call rebuilt, or the widgets dealt out anew if it needs another.
+    private void Restage(Widget widget)
+    {
+        if (widget.DrawCall is { } call && widget.HasQuads && call.Draws(widget.MainTexture))
+            call.IsStale = true;
+        else
+            regroup |= widget.DrawCall is not null || widget.HasQuads;
+    }
+
+    private void ForgetHeard()
+    {
+        foreach (var widget in heard)
+        {
+            if (widget.HeardBy == this)
+                widget.HeardBy = null;
+        }
+        if (heard != noWidgets)
+            heard.Clear();
     }
 
     private void TakeProbesAfresh()
@@ -231,6 +316,9 @@ public sealed partial class Panel
         keep(list);
         return none;
     }
+
+    /// <summary>What every widget of the panel shows through, as the last batch saw it.</summary>
+    private readonly record struct Seen(Rect? CullRect, float PixelsPerUnit, bool Collapsed, float Alpha, int Looks);
 
     private void DropDrawCalls()
     {

@@ -6,7 +6,7 @@ namespace Kesh.Widgets;
 public delegate void PostFill(
     Widget widget, int firstVertex, List<Vector3> vertices, List<Vector2> uvs, List<Color> colors);
 
-public partial class Widget
+public partial class Widget : IPlacementListener
 {
     internal const float FaintestAlpha = 0.002f;
 
@@ -112,7 +112,28 @@ public partial class Widget
     }
 
     /// <summary>Has the widget filled anew before the next frame is drawn.</summary>
-    public void MarkChanged() => changed = true;
+    public void MarkChanged()
+    {
+        changed = true;
+        Member?.Hear(this);
+        Watch?.Hear();
+    }
+
+    /// <summary>The panel on whose list of the widgets to fill again it waits, if any.</summary>
+    internal Panel? HeardBy { get; set; }
+
+    /// <summary>What keeps a rectangle round this widget and others, to be told when it changes.</summary>
+    internal BoundsWatch? Watch { get; set; }
+
+    // A move of a widget's own transform changes its quads alone, unless others lie below it.
+    void IPlacementListener.HearPlacementChange(Transform transform)
+    {
+        if (transform.ChildCount > 0)
+            Member?.HearAll();
+        else
+            Member?.Hear(this);
+        Watch?.Hear();
+    }
 
     /// <summary>Appends quads in the widget's own space: four vertices each, in order round the edge.</summary>
     public virtual void OnFill(List<Vector3> vertices, List<Vector2> uvs, List<Color> colors) { }
@@ -122,11 +143,31 @@ public partial class Widget
     {
         var panel = IsActiveAndEnabled ? Panel : null;
         WidgetSystem.Fitting.Set(this, FitsCollider && IsActiveAndEnabled && GetComponent<BoxCollider>() is not null);
+        Listen(panel);
         if (panel == Member)
             return;
         Member?.Remove(this);
         (Member = panel)?.Add(this);
         DrawCall = null;
+    }
+
+    // The panel batches only the widgets it hears of, so every transform from this one up to the panel's is heard:
+    // this one by the widget, those above, which may hold others, by the panel. The panel's own is not: the quads
+    // lie in its space.
+    private void Listen(Panel? panel)
+    {
+        if (panel is null)
+        {
+            if (Transform.PlacementListener == this)
+                Transform.PlacementListener = null;
+            return;
+        }
+        var top = panel.Transform;
+        if (Transform == top)
+            return;
+        Transform.PlacementListener = this;
+        for (var step = Transform.Parent; step is not null && step != top; step = step.Parent)
+            step.PlacementListener = panel;
     }
 
     /// <summary>Fills the widget again if anything that shows has changed, and says whether it did.</summary>
@@ -172,7 +213,8 @@ public partial class Widget
         if (EqualityComparer<T>.Default.Equals(field, value))
             return false;
         field = value;
-        return changed = true;
+        MarkChanged();
+        return true;
     }
 
     private protected sealed override void SyncMembership()
@@ -181,6 +223,9 @@ public partial class Widget
         {
             WidgetSystem.Widgets.Add(this);
             WidgetSystem.Join(this);
+
+            // It joins at the next layout, and a rectangle measured round its panel's widgets before then counts it.
+            Panel?.Reshape();
             return;
         }
         WidgetSystem.Widgets.Remove(this);

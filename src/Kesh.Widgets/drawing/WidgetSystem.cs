@@ -10,12 +10,17 @@ internal sealed class WidgetSystem : IDisposable
     private readonly List<Widget> joining = [];
     private int joinedAt = -1;
     private int screenShape;
+    private (int Glyphs, int Captions, int Atlases, int Textures, int Releases) lookSources;
+    private int releases;
+    private int looks;
+    private CaptionSource? captions;
 
     public WidgetSystem()
     {
         Runtime.Current.Schedule(FramePhase.Interface, Step);
         Runtime.Current.Reparented += Rejoin;
         Assets.ReleasingUnused += SpareCalls.LetGo;
+        Assets.ReleasingUnused += CountRelease;
     }
 
     public Roster<Root> Roots { get; } = [];
@@ -57,6 +62,19 @@ internal sealed class WidgetSystem : IDisposable
     public int ScreenVersion { get; private set; }
 
     public int AnchorPass { get; private set; }
+
+    /// <summary>
+    /// Changes when what widgets show may have changed outside them, for all at once: the glyphs started afresh, the
+    /// captions or an atlas's texture changed, a texture was destroyed, or unused assets were let go.
+    /// </summary>
+    public int Looks
+    {
+        get
+        {
+            CatchUpLooks();
+            return looks;
+        }
+    }
 
     /// <summary>Set when the order of the panels or their number of draw calls has changed.</summary>
     public bool QueuesAreStale { get; set; }
@@ -122,7 +140,21 @@ internal sealed class WidgetSystem : IDisposable
         moved.SceneObject.CollectComponentsInChildren(below.Items);
         joining.AddRange(below.Items);
         foreach (var widget in below.Items)
+        {
             widget.Member?.ForgetProbes();
+            widget.Member?.HearAll();
+        }
+        Unlisten(moved);
+    }
+
+    // What heard the moves below a transform that took another parent may be no panel of theirs now: the widgets
+    // that join their panels again listen afresh.
+    private static void Unlisten(Transform transform)
+    {
+        if (transform.PlacementListener is Widget or Panel)
+            transform.PlacementListener = null;
+        foreach (var child in transform)
+            Unlisten(child);
     }
 
     // A widget's panel changes only when an element comes or goes, or when it or one above it takes another parent or
@@ -164,6 +196,16 @@ internal sealed class WidgetSystem : IDisposable
                 panel.Batch();
         }
     }
+
+    private void CatchUpLooks()
+    {
+        captions ??= Runtime.Current.Service<CaptionSource>();
+        var now = (Glyphs.Generation, captions.Version, Atlas.TextureChanges, Texture.Destroyed, releases);
+        if (now != lookSources)
+            (lookSources, looks) = (now, looks + 1);
+    }
+
+    private void CountRelease() => releases++;
 
     /// <summary>
     /// Numbers each root's panels from back to front, and each tree of panels in the world by itself.

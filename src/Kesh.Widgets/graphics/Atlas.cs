@@ -36,8 +36,21 @@ public sealed class Atlas : Asset
 {
     private Dictionary<string, AtlasSprite> byName = [];
 
+    private static int textureChanges;
+
     [Stored]
-    public Texture? Texture { get; set; }
+    public Texture? Texture
+    {
+        get;
+        set
+        {
+            field = value;
+            Interlocked.Increment(ref textureChanges);
+        }
+    }
+
+    /// <summary>Changes whenever any atlas takes a texture, which the sprites on it then show.</summary>
+    internal static int TextureChanges => Volatile.Read(ref textureChanges);
 
     /// <summary>How many units a texel covers: 0.5 for art painted at twice the design size.</summary>
     [Stored]

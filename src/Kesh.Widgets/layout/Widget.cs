@@ -26,7 +26,17 @@ public partial class Widget : Element
     public Pivot Pivot { get; set => SetLayout(ref field, value); } = Pivot.Center;
 
     [Stored]
-    public Color Color { get; set => SetLook(ref field, value); } = Color.White;
+    public Color Color
+    {
+        get;
+        set
+        {
+            // The elements below show through its opacity.
+            var fades = field.A != value.A;
+            if (SetLook(ref field, value) && fades && Member is { } panel && Transform.ChildCount > 0)
+                panel.HearAll();
+        }
+    } = Color.White;
 
     /// <summary>
     /// Width over height. Unless it is set, it is taken from the size when the aspect stops being free.

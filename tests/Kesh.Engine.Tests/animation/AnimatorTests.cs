@@ -40,6 +40,18 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void A_limb_that_is_listened_to_hears_each_pose_that_moves_it()
+    {
+        var ear = new PlacementEar();
+        limb.PlacementListener = ear;
+        animator.Evaluate(0.2f);
+        animator.Evaluate(0);
+        Assert.Single(ear.Heard);
+        animator.Evaluate(0.1f);
+        Assert.Equal([limb, limb], ear.Heard);
+    }
+
+    [Fact]
     public void A_fade_mixes_both_states_and_the_source_stays_current_until_it_ends()
     {
         animator.CrossFade("death", 0.4f, normalizedTime: 0.5f);

@@ -97,6 +97,28 @@ public sealed class TransformTests : EngineTest
     }
 
     [Fact]
+    public void AListenerHearsEachChangeOfItsOwnPlacementAndNoMoveAbove()
+    {
+        var parent = new SceneObject("parent").Transform;
+        var child = new SceneObject("child", parent).Transform;
+        var ear = new PlacementEar();
+        child.PlacementListener = ear;
+
+        child.LocalPosition = Vector3.Zero;
+        parent.Position = Vector3.Up;
+        Assert.Empty(ear.Heard);
+        child.LocalPosition = Vector3.Right;
+        child.Rotation = Quaternion.Euler(0, 90, 0);
+        child.LocalScale = new Vector3(2);
+        Assert.Equal([child, child, child], ear.Heard);
+
+        // Destroyed, it keeps its placement itself, and still tells.
+        child.SceneObject.DestroyNow();
+        child.LocalPosition = Vector3.Left;
+        Assert.Equal([child, child, child, child], ear.Heard);
+    }
+
+    [Fact]
     public void DestroyingTransformsMakesNothing()
     {
         const int Crowd = 600;

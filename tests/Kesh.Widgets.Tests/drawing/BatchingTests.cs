@@ -206,6 +206,61 @@ public sealed class BatchingTests : WidgetTest
         Assert.Equal(new Vector4(-150, -250, 50, -150), list.DrawCalls[0].Material.GetVector("_ClipRect"));
     }
 
+    // Each changes what a line of a nested group shows, from its own transform up to the root's panel.
+    public static TheoryData<string> Changes =>
+    [
+        "own move", "move between", "group scaled", "group faded", "panel faded", "own colour", "text",
+        "caption", "atlas texture", "texture destroyed", "moved within", "panel between",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AWidgetFillsAgainWhenAnythingItShowsThroughChangesAsAFullPassWould(string change)
+    {
+        var group = Add(new Widget());
+        var between = new SceneObject("between", group.Transform).Transform;
+        between.LocalPosition = new(0, 3, 0);
+        var sprite = AddSprite(depth: 1);
+        var label = Add(new Label { Text = "Ada", languageKey = "7", Depth = 2 });
+        var picture = Add(new TextureWidget { Texture = new Texture(2, 2), Depth = 3 });
+        foreach (var widget in new Widget[] { sprite, label, picture })
+            widget.Transform.SetParent(between, keepWorld: false);
+        Step();
+        var before = Drawn();
+
+        Action act = change switch
+        {
+            "own move" => () => sprite.Transform.LocalPosition = new(5, 0, 0),
+            "move between" => () => between.LocalPosition = new(0, 7, 0),
+            "group scaled" => () => group.Transform.LocalScale = new(2),
+            "group faded" => () => group.Alpha = 0.5f,
+            "panel faded" => () => Panel.Alpha = 0.5f,
+            "own colour" => () => sprite.Color = Color.Red,
+            "text" => () => label.Text = "Bo",
+            "caption" => () => Captions.Use(key => $"text {key}"),
+            "atlas texture" => () => Atlas.Texture = new Texture(50, 50),
+            "texture destroyed" => () => picture.Texture!.DestroyNow(),
+            "moved within" => () => sprite.Transform.SetParent(Root.Transform, keepWorld: false),
+            _ => () => between.SceneObject.AddComponent<Panel>(),
+        };
+        act();
+        Step();
+        var after = Drawn();
+
+        // A texture destroyed has every panel read all its widgets again.
+        new Texture(1, 1).DestroyNow();
+        Step();
+
+        Assert.NotEqual(before, after);
+        Assert.Equal(Drawn(), after);
+
+        string Drawn() => string.Join(
+            " | ",
+            SceneObject.FindComponents<Panel>().SelectMany(panel => panel.DrawCalls).Select(call =>
+                $"{call.Material.MainTexture?.Width}: {string.Join(' ', call.Mesh.Positions.ToArray())} "
+                + $"{string.Join(' ', call.Mesh.UVs.ToArray())} {string.Join(' ', call.Mesh.Colors.ToArray())}"));
+    }
+
     [Fact]
     public void AFaultyFillSpoilsOnlyItsOwnWidget()
     {

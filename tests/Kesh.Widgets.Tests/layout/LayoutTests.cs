@@ -90,6 +90,49 @@ public sealed class LayoutTests : WidgetTest
         Assert.Equal(2, backdrop.Instantiate().AspectRatio);
     }
 
+    public static TheoryData<string> Reshapings =>
+    [
+        "text", "caption", "own move", "group moved", "lines moved", "resized", "shown by scale", "switched on",
+        "switched off", "new line",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Reshapings))]
+    public void AWatchedRectangleFollowsEveryChangeOfTheWidgetsBelowBeforeTheyAreLaidOut(string change)
+    {
+        var lines = new SceneObject("lines", Root.Transform).Transform;
+        var group = Add(new Widget { Width = 10, Height = 10 }, lines);
+        var name = Add(new Label { Text = "Ada", languageKey = "7", Overflow = Overflow.ResizeFreely }, group, y: 30);
+        var bar = AddSprite(lines, x: 20);
+        var hidden = AddSprite(lines, x: 200);
+        hidden.Transform.LocalScale = Vector3.Zero;
+        var off = AddSprite(lines, y: -200);
+        off.SceneObject.SetActive(false);
+        Step();
+        var watch = new BoundsWatch(lines, Panel);
+        var before = watch.Bounds;
+
+        Action act = change switch
+        {
+            "text" => () => name.Text = "Ada of the long name",
+            "caption" => () => Captions.Use(key => $"the text named {key}"),
+            "own move" => () => bar.Transform.LocalPosition = new(-300, 0, 0),
+            "group moved" => () => group.Transform.LocalPosition = new(0, 90, 0),
+            "lines moved" => () => lines.LocalScale = new(2),
+            "resized" => () => bar.Width = 400,
+            "shown by scale" => () => hidden.Transform.LocalScale = Vector3.One,
+            "switched on" => () => off.SceneObject.SetActive(true),
+            "switched off" => () => bar.SceneObject.SetActive(false),
+            _ => () => AddSprite(group, x: -500),
+        };
+        act();
+
+        Assert.NotEqual(before, watch.Bounds);
+        Assert.Equal(lines.WidgetBounds(Panel.Transform), watch.Bounds);
+        Step();
+        Assert.Equal(lines.WidgetBounds(Panel.Transform), watch.Bounds);
+    }
+
     [Fact]
     public void BoundsLeaveOutWhatIsHiddenAndWhatANestedListClips()
     {

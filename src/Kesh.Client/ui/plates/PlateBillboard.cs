@@ -22,6 +22,7 @@ public sealed class PlateBillboard : Component
     public bool keepsPlace;
 
     private Transform? lines;
+    private BoundsWatch? linesBounds;
     private Panel? panel;
     private Vector3 placed;
     private Vector3 worldScale;
@@ -132,7 +133,7 @@ public sealed class PlateBillboard : Component
         lines ??= Transform.Find("HUDHead");
         if (lines is null)
             return default;
-        var bounds = lines.WidgetBounds(Transform);
+        var bounds = Panel is { } own ? (linesBounds ??= new BoundsWatch(lines, own)).Bounds : lines.WidgetBounds(Transform);
         var viewport = eye.WorldToViewportPoint(placed);
         var centre = new Vector2(viewport.X * eye.Aspect, viewport.Y) * ScreenUnits;
         return Rect.FromMinMax(centre + bounds.Min * screenPerPlateUnit, centre + bounds.Max * screenPerPlateUnit);

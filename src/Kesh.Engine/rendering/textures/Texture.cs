@@ -35,6 +35,7 @@ public enum TextureWrap
 /// <remarks>Whatever is written shows in the next draw; only the rows that changed travel to the device.</remarks>
 public partial class Texture : DeviceAsset
 {
+    private static int destroyed;
     private byte[]? bytes;
     private (int Start, int End) changedRows;
 
@@ -45,6 +46,15 @@ public partial class Texture : DeviceAsset
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         (Width, Height, Format) = (width, height, format);
     }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Interlocked.Increment(ref destroyed);
+    }
+
+    /// <summary>Changes whenever a texture is destroyed: what shows many can tell that one went without asking each.</summary>
+    public static int Destroyed => Volatile.Read(ref destroyed);
 
     public int Width { get; }
 
