@@ -107,10 +107,14 @@ public sealed class ConnectionTests : ClientTest
         var frame = Pop(largest);
         Assert.Equal(ProtoFrame.MaxLength, frame.Length - ProtoFrame.LengthSize);
 
+        // The large body goes into the stream that the first one gave back, which leaves the pool for good.
+        peer.Send(Pop("before"));
+        UntilOpen(() => heard.Contains("before"), "the frame before it is handled");
+        Until(() => !Net.Traffic.IsBusy, "the first frame is given back");
         peer.Send([.. frame, .. Pop("after")]);
 
         UntilOpen(() => heard.Contains("after"), "the frame after it is handled");
-        Assert.Equal(largest, heard[0]);
+        Assert.Equal(largest, heard[1]);
         // The ring is cut down under the lock that the report takes, and each body is pooled before it is let go.
         Until(() => !Net.Traffic.IsBusy, "every frame is given back");
         Assert.InRange(Net.Traffic.BytesHeld, BaseNet.MAX_BUFLEN, LargestKept - 1);
