@@ -55,7 +55,8 @@ internal sealed class PreferenceStore : IDisposable
 
     public void DeleteAll()
     {
-        isCleared |= values.Count > 0;
+        // A key deleted since the last save is on disk still, so there is something to empty.
+        isCleared |= values.Count > 0 || changed.Count > 0;
         changed.Clear();
         values.Clear();
     }

@@ -46,13 +46,13 @@ public sealed class ConnectionTests : ClientTest
             Deliver(peer, stream[cut..]);
         }
         Deliver(peer, Pop(large));
-        Until(() => heard.Contains(large), "the large frame is handled");
+        UntilOpen(() => heard.Contains(large), "the large frame is handled");
 
         // An empty body, in a stream that has held others.
         Deliver(peer, Pop(""));
         string[] round = ["one", "", "two"];
         string[] all = [.. Enumerable.Repeat(round, stream.Length - 1).SelectMany(texts => texts), large, ""];
-        Until(() => heard.Count == all.Length, "the last frame is handled");
+        UntilOpen(() => heard.Count >= all.Length, "the last frame is handled");
         Assert.Equal(all, heard);
     }
 
@@ -107,11 +107,17 @@ public sealed class ConnectionTests : ClientTest
         var frame = Pop(largest);
         Assert.Equal(ProtoFrame.MaxLength, frame.Length - ProtoFrame.LengthSize);
 
+        // The large body goes into the stream that the first one gave back, which leaves the pool for good.
+        peer.Send(Pop("before"));
+        UntilOpen(() => heard.Contains("before"), "the frame before it is handled");
+        Until(() => !Net.Traffic.IsBusy, "the first frame is given back");
         peer.Send([.. frame, .. Pop("after")]);
 
-        Until(() => heard.Contains("after"), "the frame after it is handled");
-        Assert.Equal(largest, heard[0]);
-        Until(() => Net.Traffic.BytesHeld is >= BaseNet.MAX_BUFLEN and < LargestKept, "the frame's room is given back");
+        UntilOpen(() => heard.Contains("after"), "the frame after it is handled");
+        Assert.Equal(largest, heard[1]);
+        // The ring is cut down under the lock that the report takes, and each body is pooled before it is let go.
+        Until(() => !Net.Traffic.IsBusy, "every frame is given back");
+        Assert.InRange(Net.Traffic.BytesHeld, BaseNet.MAX_BUFLEN, LargestKept - 1);
     }
 
     [Theory]
@@ -123,7 +129,8 @@ public sealed class ConnectionTests : ClientTest
         ExpectError($"cannot be {length} bytes");
         Connect().Send([.. Pop("before"), .. BitConverter.GetBytes(IPAddress.HostToNetworkOrder(length)), 0, 0, 0, 0]);
 
-        Until(() => Net.State == NetState.Closed && heard is ["before"], "the connection closes after the sound frame");
+        Until(() => Net.State == NetState.Closed && heard.Count > 0, "the connection closes after the sound frame");
+        Assert.Equal(["before"], heard);
     }
 
     [Fact]
@@ -183,9 +190,13 @@ public sealed class ConnectionTests : ClientTest
     {
         var peer = Connect();
         var decoded = 0;
+        var net = Net;
+        var isBusyWhileDecoding = true;
         NetManager.Instance.decoder = (stream, type) =>
         {
             Interlocked.Increment(ref decoded);
+            // A frame being decoded is still in hand, which is how the tests of a game tell that the network rests.
+            isBusyWhileDecoding &= net.Traffic.IsBusy;
             return ProtobufExtension.ToProtobuf(stream, type);
         };
         NetManager.On<ResPopMessage>(pop =>
@@ -199,8 +210,10 @@ public sealed class ConnectionTests : ClientTest
 
         peer.Send(Pop("first"));
 
-        Until(() => heard.Contains("first"), "the first is handled");
+        UntilOpen(() => heard.Contains("first"), "the first is handled");
         Assert.Equal(["first", "second"], heard.Take(2));
+        Until(() => !Net.Traffic.IsBusy, "every frame is given back");
+        Assert.True(isBusyWhileDecoding);
     }
 
     [Fact]
@@ -215,7 +228,7 @@ public sealed class ConnectionTests : ClientTest
 
         Connect().Send([.. Pop("a"), .. Pop("b")]);
 
-        Until(() => heard.Contains("b"), "both are handled");
+        UntilOpen(() => heard.Contains("b"), "both are handled");
         Assert.Equal(["remover", "twice", "a", "twice", "b"], heard);
 
         void Twice(ResPopMessage pop) => heard.Add("twice");
@@ -239,7 +252,7 @@ public sealed class ConnectionTests : ClientTest
 
         Connect().Send([.. ProtoFrame.Encode(new ResIndexSignInfoMessage { type = 5 }), .. Pop("done")]);
 
-        Until(() => heard.Contains("done"), "both frames are handled");
+        UntilOpen(() => heard.Contains("done"), "both frames are handled");
         Assert.Collection(got,
             message => Assert.Equal(5, Assert.IsType<ResIndexSignInfoMessage>(message).type),
             type => Assert.Equal(5, type));
@@ -272,6 +285,14 @@ public sealed class ConnectionTests : ClientTest
     {
         var total = Net.ReceiveTotalBytes + (ulong)bytes.Length;
         peer.Send(bytes);
-        Until(() => Net.ReceiveTotalBytes == total, "the bytes arrive");
+        UntilOpen(() => Net.ReceiveTotalBytes >= total, "the bytes arrive");
+        Assert.Equal(total, Net.ReceiveTotalBytes);
+    }
+
+    /// <summary>Waits for what an open connection brings, and gives up as soon as the client has closed it.</summary>
+    private void UntilOpen(Func<bool> condition, string what)
+    {
+        Until(() => condition() || Net.State == NetState.Closed, what);
+        Assert.True(condition(), $"The connection closed before {what}.");
     }
 }

@@ -94,7 +94,17 @@ public sealed class HostingTests : EngineTest
         }
 
         using (Launch("ada"))
+        {
             Assert.False(Preferences.Has("name"));
+            // Deleted one by one and then all at once, what was saved is gone though nothing was left to delete.
+            Preferences.SetString("kept", "ada");
+            Preferences.Save();
+            Preferences.Delete("kept");
+            Preferences.DeleteAll();
+        }
+
+        using (Launch("ada"))
+            Assert.False(Preferences.Has("kept"));
     }
 
     [Fact]
