@@ -242,6 +242,29 @@ public sealed class LabelTests : WidgetTest
     }
 
     [Fact]
+    public void DigitsDrawnForTheFirstTimeAtEachSizeOfATweenAndEachPenStepAllocateNothing()
+    {
+        // The font has read the digits before, as the game's has; only the atlas meets them anew at these sizes.
+        Add(new Label { Text = "0123456789", FontSize = 30 });
+        var count = Add(new Label { Text = "00", FontSize = 31, Overflow = Overflow.ResizeFreely });
+        Step();
+
+        List<long> allocated = [];
+        foreach (var size in (int[])[32, 33, 34, 35])
+        {
+            (count.FontSize, count.Text) = (size, "00");
+            Step();
+            count.Text = "11";
+            _ = count.PrintedSize;
+            allocated.Add(Allocated.During(() => Step()));
+        }
+        Assert.Equal([0, 0, 0, 0], allocated);
+
+        // Drawn by its id, the glyph has its ink: blank texels are all alike.
+        Assert.True(Texels(count).Distinct().Count() > 2);
+    }
+
+    [Fact]
     public void ALabelsTextGrowingToALineOfAPickUpTakesQuadsMadeReady()
     {
         const string line = "[56FF56FF]Health Potion ×1[-]";
