@@ -386,6 +386,36 @@ public sealed class BatchingTests : WidgetTest
     }
 
     [Fact]
+    public void ADrawCallThatMustDrawMoreThanAnyMeshHeldTakesARoomyMeshMadeReady()
+    {
+        // Another panel that draws more at once has grown the lists that joins borrow, as a screen's others have.
+        Add(new Label { Text = string.Concat(Enumerable.Repeat("Crit 9", 12)), Effect = LabelEffect.Outline8 },
+            Add(new Panel()));
+        var plate = Add(new Panel());
+        var numbers = Enumerable.Range(0, 4)
+            .Select(_ => Add(new Label { Text = "Crit 91", Effect = LabelEffect.Outline8, Alpha = 0 }, plate))
+            .ToArray();
+        foreach (var number in numbers)
+        {
+            number.Alpha = 1;
+            Step();
+            number.Alpha = 0;
+            Step();
+        }
+
+        // More numbers at once than its mesh, or any spare's, ever held.
+        var made = Allocated.During(() =>
+        {
+            foreach (var number in numbers)
+                number.Alpha = 1;
+            Step();
+        });
+
+        Assert.Equal(0, made);
+        Assert.Equal(numbers.Length * numbers[0].VertexCount, numbers[0].DrawCall!.Mesh.VertexCount);
+    }
+
+    [Fact]
     public void ADrawCallTakesThePanelsKeptRoomAtOnceSoThatLinesShowingTogetherGrowNothing()
     {
         // Another panel that draws more at once, as a screen's others do, has grown the lists that joins borrow.
