@@ -28,13 +28,25 @@ internal sealed class SpareQuads
     // The labels' spares have their room from the start, as labels give theirs back mid-play.
     private readonly Dictionary<Type, List<Geometry>> geometries = new() { [typeof(Label)] = new(MostKept) };
     private readonly List<TextLayout> layouts = new(MostKept);
-    private readonly Stack<Geometry> readyQuads =
-        new(Enumerable.Range(0, ReadyQuads).Select(_ => new Geometry(ReadyVertices)));
-    private readonly Stack<TextLayout> readyLayouts = new(
-        Enumerable.Range(0, ReadyLayouts).Select(_ => new TextLayout(ReadyLetters).MakeRoom(ReadyLines, ReadyColors)));
+    private readonly Stack<Geometry> readyQuads = new(ReadyQuads);
+    private readonly Stack<TextLayout> readyLayouts = new(ReadyLayouts);
     private readonly Stack<List<Widget>> widgetLists = [];
     private readonly Stack<List<DrawCall>> callLists = [];
     private readonly Stack<List<ScaleProbe>> probeLists = [];
+
+    public SpareQuads() => MakeReady();
+
+    /// <summary>
+    /// Makes the lettering and quads for a fight's long lines ready again: the screens before play, the log-in's and
+    /// the map's loading among them, take them for their own texts and keep them while they stand.
+    /// </summary>
+    public void MakeReady()
+    {
+        while (readyQuads.Count < ReadyQuads)
+            readyQuads.Push(new Geometry(ReadyVertices));
+        while (readyLayouts.Count < ReadyLayouts)
+            readyLayouts.Push(new TextLayout(ReadyLetters).MakeRoom(ReadyLines, ReadyColors));
+    }
 
     /// <summary>
     /// The spare of the widget's kind with the least room enough for a fill's vertices, else a new one with the room of

@@ -16,6 +16,7 @@ internal sealed class WidgetSystem : IDisposable
         Runtime.Current.Schedule(FramePhase.Interface, Step);
         Runtime.Current.Reparented += Rejoin;
         Assets.ReleasingUnused += SpareCalls.LetGo;
+        Assets.ReleasingUnused += Spares.MakeReady;
     }
 
     public Roster<Root> Roots { get; } = [];

@@ -284,6 +284,25 @@ public sealed class LabelTests : WidgetTest
     }
 
     [Fact]
+    public void ALineOfAPickUpTakesRoomMadeReadyAgainForTheMapAfterTheScreensBeforePlayTookAll()
+    {
+        const string line = "[56FF56FF]Health Potion ×1[-]";
+
+        // The screens before play hold long texts of their own, and keep them.
+        for (var i = 0; i < 80; i++)
+            Add(new Label { Text = $"{line} {i}", Effect = LabelEffect.Shadow });
+        var feed = Add(new Panel { KeptRoom = 1024 });
+        var grower = Add(new Label { Text = "12", Effect = LabelEffect.Shadow }, feed);
+        Step();
+        Assets.ReleaseUnused();
+        Step();
+
+        grower.Text = line;
+        Assert.Equal(0, Allocated.During(() => Step()));
+        Assert.Equal(2 * 4 * "Health Potion ×1".Count(letter => letter != ' '), grower.DrawCall!.Mesh.VertexCount);
+    }
+
+    [Fact]
     public void ALabelWhoseTextOutgrowsItsRoomTakesTheRoomOfOneGone()
     {
         const string name = "Wolf of the northern woods";
