@@ -158,6 +158,32 @@ public sealed class LightingTests : PictureTest
         Assert.Equal(0, Allocated.During(() => Step()));
     }
 
+    [Fact]
+    public void ACasterCameraThatFirstDrawsACrowdSpreadApartMakesNothing()
+    {
+        var projector = PaintingProjector();
+        var pebbles = Enumerable.Range(0, 24)
+            .Select(_ => AddShape(Mesh.Cube(), block.SharedMaterial!, new Vector3(0, 0.5f, 0), 0.2f)).ToArray();
+        block.SceneObject.SetActive(false);
+        projector.Source = projector.SceneObject.AddComponent(new Camera
+        {
+            Orthographic = true,
+            OrthographicSize = 3,
+            NearPlane = -5,
+            Depth = -1,
+            ClearMode = ClearMode.Color,
+            BackgroundColor = Color.Clear,
+            CullingMask = ~(1 << GroundLayer),
+            TargetTexture = new RenderTexture(64, 64),
+        });
+        Step(3);
+
+        // Each now a piece of its own, as the figures of a fight spread round the player.
+        for (var i = 0; i < pebbles.Length; i++)
+            pebbles[i].Transform.Position = new Vector3(-2.5f + i % 6, 0.5f, -2.5f + i / 6 * 1.5f);
+        Assert.Equal(0, Allocated.During(() => Step()));
+    }
+
     /// <summary>One mesh: a flat field of tiles, 40 by 40 with its top at 0, and a post 10 high in a far corner.</summary>
     private static Mesh FieldWithAPost()
     {

@@ -76,6 +76,10 @@ public sealed partial class Camera : Component
     /// <summary>Lists that run once the opaque geometry and the sky are drawn.</summary>
     public List<CommandList> AfterOpaque { get; } = [];
 
+    // The pieces apart that a caster camera draws round a fight's figures: room from the start, where the lists grew as
+    // the crowd first spread wider than ever before.
+    internal const int PiecesOfACrowd = 64;
+
     /// <summary>Where it drew, when it last drew and that is known.</summary>
     internal DrawnArea? Drawn { get; set; }
 
@@ -83,13 +87,13 @@ public sealed partial class Camera : Component
     internal RenderTexture? DrawnTarget { get; set; }
 
     /// <summary>The rectangles of <see cref="DrawnTarget"/> round the pieces that it drew then.</summary>
-    internal List<PixelRect> DrawnPixels { get; } = [];
+    internal List<PixelRect> DrawnPixels { get; } = new(PiecesOfACrowd);
 
     /// <summary>The room for the rectangles of its target that it changes in a frame.</summary>
-    internal List<PixelRect> ChangedPixels { get; } = [];
+    internal List<PixelRect> ChangedPixels { get; } = new(2 * PiecesOfACrowd);
 
     /// <summary>The room for the pieces of <see cref="Drawn"/>, kept from frame to frame.</summary>
-    internal List<Bounds> DrawnPieces { get; } = [];
+    internal List<Bounds> DrawnPieces { get; } = new(PiecesOfACrowd);
 
     internal bool ClearsColor => ClearMode is ClearMode.Sky or ClearMode.Color;
 
