@@ -197,7 +197,8 @@ public partial class Label : Widget, IChecked
             return;
         laidOut = true;
         printedFontSize = FontSize;
-        lettering = WidgetSystem.Spares.Refit(Lettering, text.Length);
+        if (!KeepsRoom || Lettering.Room < text.Length)
+            lettering = WidgetSystem.Spares.Refit(Lettering, text.Length);
         Lettering.Read(text, Runtime.Service<FontLibrary>(), Font, Bold, UsesMarkup);
 
         var width = Overflow != Overflow.ResizeFreely ? RequestedSize.Width : MaxWidth > 0 ? MaxWidth : float.MaxValue;

@@ -303,6 +303,37 @@ public sealed class LabelTests : WidgetTest
     }
 
     [Fact]
+    public void ALineThatKeepsItsRoomShowsALongTextAgainAfterAShortOneWithNothingNew()
+    {
+        const string line = "[56FF56FF]Health Potion ×1[-]";
+
+        // The ready room is taken, and spares of every smaller room lie about, as a fight's plates leave them.
+        for (var i = 0; i < 80; i++)
+            Add(new Label { Text = $"{line} {i}", Effect = LabelEffect.Outline });
+        var gone = Enumerable.Range(1, 20)
+            .Select(letters => Add(new Label { Text = new string('x', letters), Effect = LabelEffect.Outline }))
+            .ToList();
+        var feed = Add(new Panel { KeptRoom = 1024 });
+        var kept = Add(new Label { Text = line, Effect = LabelEffect.Outline, KeepsRoom = true }, feed);
+        var traded = Add(new Label { Text = line, Effect = LabelEffect.Outline }, feed);
+        Step();
+        gone.ForEach(label => label.SceneObject.DestroyNow());
+        Step();
+
+        // Another long line comes as each shows a short one, and takes whatever room was given up.
+        (kept.Text, traded.Text) = ("Coins ×5", "Coins ×5");
+        Step();
+        Add(new Label { Text = line, Effect = LabelEffect.Outline }, feed);
+        Add(new Label { Text = line, Effect = LabelEffect.Outline }, feed);
+        Step();
+
+        kept.Text = line;
+        Assert.Equal(0, Allocated.During(() => Step()));
+        traded.Text = line;
+        Assert.NotEqual(0, Allocated.During(() => Step()));
+    }
+
+    [Fact]
     public void ALabelWhoseTextOutgrowsItsRoomTakesTheRoomOfOneGone()
     {
         const string name = "Wolf of the northern woods";
