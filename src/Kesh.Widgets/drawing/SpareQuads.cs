@@ -30,15 +30,20 @@ internal sealed class SpareQuads
     private readonly List<TextLayout> layouts = new(MostKept);
     private readonly Stack<Geometry> readyQuads = new(ReadyQuads);
     private readonly Stack<TextLayout> readyLayouts = new(ReadyLayouts);
-    private readonly Stack<List<Widget>> widgetLists = [];
-    private readonly Stack<List<DrawCall>> callLists = [];
-    private readonly Stack<List<ScaleProbe>> probeLists = [];
+    // Lists of draw calls for the plates of a crowd, ready before play: a plate puts a call by as its bar hides, and
+    // that took a new list when no plate had gone before it.
+    private const int ReadyCallLists = 128;
+    private const int CallsAPanel = 4;
+
+    private readonly Stack<List<Widget>> widgetLists = new(MostKept);
+    private readonly Stack<List<DrawCall>> callLists = new(MostKept);
+    private readonly Stack<List<ScaleProbe>> probeLists = new(MostKept);
 
     public SpareQuads() => MakeReady();
 
     /// <summary>
-    /// Makes the lettering and quads for a fight's long lines ready again: the screens before play, the log-in's and
-    /// the map's loading among them, take them for their own texts and keep them while they stand.
+    /// Makes the lettering and quads for a fight's long lines, and the plates' lists of draw calls, ready again: the
+    /// screens before play, the log-in's and the map's loading among them, take them and keep them while they stand.
     /// </summary>
     public void MakeReady()
     {
@@ -46,6 +51,8 @@ internal sealed class SpareQuads
             readyQuads.Push(new Geometry(ReadyVertices));
         while (readyLayouts.Count < ReadyLayouts)
             readyLayouts.Push(new TextLayout(ReadyLetters).MakeRoom(ReadyLines, ReadyColors));
+        while (callLists.Count < ReadyCallLists)
+            callLists.Push(new List<DrawCall>(CallsAPanel));
     }
 
     /// <summary>

@@ -338,6 +338,21 @@ public sealed class BatchingTests : WidgetTest
     }
 
     [Fact]
+    public void APanelThatFirstPutsADrawCallByTakesAListMadeReady()
+    {
+        var photo = new Texture(2, 2);
+        var plate = Add(new Panel());
+        AddSprite(plate);
+        var picture = Add(new TextureWidget { Texture = photo, Depth = 20 }, plate);
+        Step(2);
+
+        // No panel has gone before, whose lists it could take.
+        picture.SceneObject.SetActive(false);
+        Assert.Equal(0, Allocated.During(() => Step()));
+        Assert.Single(plate.DrawCalls);
+    }
+
+    [Fact]
     public void APanelGoneLeavesAnotherEmptyPanelsListsAsTheyWere()
     {
         var (gone, empty) = (Add(new Panel()), Add(new Panel()));
