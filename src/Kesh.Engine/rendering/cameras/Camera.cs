@@ -80,6 +80,8 @@ public sealed partial class Camera : Component
     // the crowd first spread wider than ever before.
     internal const int PiecesOfACrowd = 64;
 
+    private RenderTexture? sceneDepth;
+
     /// <summary>Where it drew, when it last drew and that is known.</summary>
     internal DrawnArea? Drawn { get; set; }
 
@@ -104,6 +106,29 @@ public sealed partial class Camera : Component
     /// <summary>Draws the scene into these buffers. The image effects then take it from there to the target.</summary>
     public void SetTargetBuffers(RenderTexture? color, RenderTexture? depth) =>
         (ColorBuffer, DepthBuffer) = (color, depth);
+
+    /// <summary>
+    /// The copy of its depth that soft particles read, kept while its size stays: borrowed, it was let go whenever no
+    /// particle was in sight for a moment, and made again, texture and all, as the next came.
+    /// </summary>
+    internal RenderTexture SceneDepth(int width, int height)
+    {
+        if (sceneDepth.OrNull() is { } kept && kept.Width == width && kept.Height == height)
+            return kept;
+        sceneDepth?.DestroyNow();
+        return sceneDepth = new RenderTexture(width, height, format: TextureFormat.Depth)
+        {
+            Name = "Scene depth",
+            Filter = TextureFilter.Bilinear,
+            Wrap = TextureWrap.Clamp,
+        };
+    }
+
+    public override void OnDestroy()
+    {
+        sceneDepth?.DestroyNow();
+        base.OnDestroy();
+    }
 
     private protected override void OnLiveChanged(bool live) => Runtime.Service<RenderScene>().Cameras.Set(this, live);
 }
