@@ -94,17 +94,7 @@ public sealed class LightingTests : PictureTest
 
         // A camera above that draws only the blocks, as a shadow's camera draws its casters.
         var pebble = AddShape(Mesh.Cube(), block.SharedMaterial!, new Vector3(-2.5f, 0.5f, 2.5f));
-        var source = projector.SceneObject.AddComponent(new Camera
-        {
-            Orthographic = true,
-            OrthographicSize = 3,
-            NearPlane = -5,
-            Depth = -1,
-            ClearMode = ClearMode.Color,
-            BackgroundColor = Color.Clear,
-            CullingMask = ~(1 << GroundLayer),
-            TargetTexture = new RenderTexture(64, 64),
-        });
+        var source = CasterCamera(projector);
         projector.Source = source;
         picture = Snap();
         picture.Shows(Color.Blue, camera, new Vector3(0, 2, 0));
@@ -165,17 +155,7 @@ public sealed class LightingTests : PictureTest
         var pebbles = Enumerable.Range(0, 24)
             .Select(_ => AddShape(Mesh.Cube(), block.SharedMaterial!, new Vector3(0, 0.5f, 0), 0.2f)).ToArray();
         block.SceneObject.SetActive(false);
-        projector.Source = projector.SceneObject.AddComponent(new Camera
-        {
-            Orthographic = true,
-            OrthographicSize = 3,
-            NearPlane = -5,
-            Depth = -1,
-            ClearMode = ClearMode.Color,
-            BackgroundColor = Color.Clear,
-            CullingMask = ~(1 << GroundLayer),
-            TargetTexture = new RenderTexture(64, 64),
-        });
+        projector.Source = CasterCamera(projector);
         Step(3);
 
         // Each now a piece of its own, as the figures of a fight spread round the player.
@@ -211,6 +191,19 @@ public sealed class LightingTests : PictureTest
         field.SetTriangles([.. triangles]);
         return field;
     }
+
+    // Draws only the blocks, into a texture of its own, as a shadow's camera draws its casters.
+    private static Camera CasterCamera(Projector projector) => projector.SceneObject.AddComponent(new Camera
+    {
+        Orthographic = true,
+        OrthographicSize = 3,
+        NearPlane = -5,
+        Depth = -1,
+        ClearMode = ClearMode.Color,
+        BackgroundColor = Color.Clear,
+        CullingMask = ~(1 << GroundLayer),
+        TargetTexture = new RenderTexture(64, 64),
+    });
 
     private void NotPainted(Picture picture, params Vector3[] places)
     {
