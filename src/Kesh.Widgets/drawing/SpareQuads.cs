@@ -22,7 +22,6 @@ internal sealed class SpareQuads
     // And quads for as many such lines: a shadowed line of 48 letters, or an outlined figure on a plate.
     private const int ReadyQuads = 32;
     private const int ReadyVertices = 384;
-    private const int FewVertices = 4 * ShortText;
 
     // By the kind of widget, so that a label takes the room of a label gone, and not of a sprite's four corners.
     // The labels' spares have their room from the start, as labels give theirs back mid-play.
@@ -175,8 +174,9 @@ internal sealed class SpareQuads
             ? ready
             : new TextLayout(RoomFor(letters));
 
+    // By its letters, not its vertices: a plate's number in eight copies has as many as a long line.
     private Geometry NewGeometry(Widget widget, int vertices) =>
-        widget is Label && vertices > FewVertices && vertices <= ReadyVertices && readyQuads.TryPop(out var ready)
+        widget is Label { LetterCount: > ShortText } && vertices <= ReadyVertices && readyQuads.TryPop(out var ready)
             ? ready
             : new Geometry(RoomFor(vertices));
 

@@ -123,6 +123,9 @@ public partial class Label : Widget, IChecked
     // Taken from the spares at the first layout, the one that best fits the text, as a widget's quads are.
     private TextLayout Lettering => lettering ??= WidgetSystem.Spares.TakeLayout(text.Length);
 
+    /// <summary>The letters that it shows, laid out.</summary>
+    internal int LetterCount => Layout.Letters.Length;
+
     private TextLayout Layout
     {
         get

@@ -284,6 +284,25 @@ public sealed class LabelTests : WidgetTest
     }
 
     [Fact]
+    public void OutlinedNumbersLeaveTheQuadsMadeReadyToTheLongLines()
+    {
+        const string line = "[56FF56FF]Health Potion ×1[-]";
+
+        // The font has read the line's letters, as the game's has; a fight's numbers, in eight copies each, came first.
+        _ = Add(new Label { Text = line }).PrintedSize;
+        for (var i = 0; i < 40; i++)
+            Add(new Label { Text = $"+{100 + i}", Effect = LabelEffect.Outline8 });
+        var feed = Add(new Panel { KeptRoom = 1024 });
+        var grower = Add(new Label { Text = "12", Effect = LabelEffect.Outline }, feed);
+        Step();
+
+        grower.Text = line;
+
+        // Its own quads, made anew, would be some 10,000 bytes.
+        Assert.InRange(Allocated.During(() => Step()), 0, 128);
+    }
+
+    [Fact]
     public void ALineOfAPickUpTakesRoomMadeReadyAgainForTheMapAfterTheScreensBeforePlayTookAll()
     {
         const string line = "[56FF56FF]Health Potion ×1[-]";
