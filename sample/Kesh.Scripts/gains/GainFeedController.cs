@@ -25,6 +25,9 @@ public abstract class GainFeedController : SessionWindowController
         var first = Part<Label>("feed/line");
         lines = [first, .. Enumerable.Range(1, LineCount - 1).Select(_ => first.Instantiate(first.Transform.Parent))];
         risenSince = new double?[LineCount];
+
+        // A pick-up's long line and a short one take turns on each line, which would trade its room away each time.
+        Array.ForEach(lines, line => line.KeepsRoom = true);
     }
 
     protected override void Clear()

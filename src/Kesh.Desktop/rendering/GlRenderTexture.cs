@@ -5,11 +5,14 @@ namespace Kesh.Desktop;
 /// <summary>A render texture's image and framebuffer. With anti-aliasing, a second framebuffer is drawn into.</summary>
 internal sealed class GlRenderTexture : GlTexture
 {
+    private const int PartsOfACrowd = 128;
+
     private readonly List<uint> renderbuffers = [];
     private readonly uint sampledFramebuffer;
     private readonly uint ownDepth;
     private bool hasBorrowedDepth;
-    private readonly List<PixelRect> drawnParts = [];
+    // As many as the rectangles that a camera keeps room for changing in a frame, round the pieces of a crowd.
+    private readonly List<PixelRect> drawnParts = new(PartsOfACrowd);
     private bool drawnAnywhere = true;
 
     /// <remarks>Leaves one of its framebuffers bound.</remarks>

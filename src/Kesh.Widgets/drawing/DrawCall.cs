@@ -130,10 +130,15 @@ public sealed class DrawCall
     }
 
     /// <summary>Takes the mesh of a spare that is put by, with its room, and leaves it this one's, emptied.</summary>
-    internal void TradeMesh(DrawCall spare)
+    internal void TradeMesh(DrawCall spare) => (spare.Mesh, spare.Room) = TradeMesh(spare.Mesh, spare.Room);
+
+    /// <summary>Takes a mesh with the room that it has, and gives back its own, emptied, with its room.</summary>
+    internal (Mesh Mesh, int Room) TradeMesh(Mesh mesh, int room)
     {
-        (Mesh, Room, spare.Mesh, spare.Room) = (spare.Mesh, spare.Room, Mesh, Room);
-        spare.Mesh.Clear();
+        var own = (Mesh, Room);
+        (Mesh, Room) = (mesh, room);
+        own.Mesh.Clear();
+        return own;
     }
 
     private void Apply(Applied now)

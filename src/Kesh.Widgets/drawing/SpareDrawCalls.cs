@@ -12,7 +12,16 @@ internal sealed class SpareDrawCalls
     // Enough for the plates of a crowd that comes and goes; beyond that a panel's calls are destroyed with it.
     private const int MostKept = 256;
 
+    // Room for a plate that shows more numbers at once than any draw call ever held, as a fight's crits come.
+    private const int RoomyMeshes = 8;
+    private const int RoomyVertices = 2048;
+
     private readonly List<DrawCall> kept = [];
+
+    // Meshes made ready with that room, each with the room that it has: a call that takes one leaves its own.
+    private readonly List<(Mesh Mesh, int Room)> roomy = new(RoomyMeshes);
+
+    public SpareDrawCalls() => MakeRoomyReady();
 
     /// <summary>
     /// A spare draw call, made over to the panel as a new one would start, or else none: the one whose mesh has the
@@ -43,7 +52,7 @@ internal sealed class SpareDrawCalls
 
     /// <summary>
     /// Gives a draw call that is to draw more vertices than its mesh has held the mesh of the spare that has held the
-    /// least enough, for its own; if none has, it keeps its own, which grows.
+    /// least enough, else a mesh made ready with the room, for its own; if none has, it keeps its own, which grows.
     /// </summary>
     public void Refit(DrawCall call, int vertices)
     {
@@ -56,6 +65,22 @@ internal sealed class SpareDrawCalls
         }
         if (best >= 0)
             call.TradeMesh(kept[best]);
+        else if (call.Room > 0)
+            TakeRoomy(call, vertices);
+    }
+
+    // A call's first fill is sized to its widgets as it is made, with its panel; the roomy meshes are for growth.
+    private void TakeRoomy(DrawCall call, int vertices)
+    {
+        for (var i = 0; i < roomy.Count; i++)
+        {
+            var (mesh, room) = roomy[i];
+            if (room >= vertices && mesh.Exists())
+            {
+                roomy[i] = call.TradeMesh(mesh, room);
+                return;
+            }
+        }
     }
 
     public void Keep(DrawCall call)
@@ -75,5 +100,19 @@ internal sealed class SpareDrawCalls
         foreach (var call in kept)
             call.Destroy();
         kept.Clear();
+        foreach (var (mesh, _) in roomy)
+            mesh.DestroyNow();
+        MakeRoomyReady();
+    }
+
+    private void MakeRoomyReady()
+    {
+        roomy.Clear();
+        while (roomy.Count < RoomyMeshes)
+        {
+            var mesh = new Mesh { Name = DrawCall.MeshName };
+            mesh.MakeRoomForQuads(RoomyVertices);
+            roomy.Add((mesh, RoomyVertices));
+        }
     }
 }

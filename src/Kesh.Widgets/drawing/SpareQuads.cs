@@ -22,19 +22,37 @@ internal sealed class SpareQuads
     // And quads for as many such lines: a shadowed line of 48 letters, or an outlined figure on a plate.
     private const int ReadyQuads = 32;
     private const int ReadyVertices = 384;
-    private const int FewVertices = 4 * ShortText;
 
     // By the kind of widget, so that a label takes the room of a label gone, and not of a sprite's four corners.
     // The labels' spares have their room from the start, as labels give theirs back mid-play.
     private readonly Dictionary<Type, List<Geometry>> geometries = new() { [typeof(Label)] = new(MostKept) };
     private readonly List<TextLayout> layouts = new(MostKept);
-    private readonly Stack<Geometry> readyQuads =
-        new(Enumerable.Range(0, ReadyQuads).Select(_ => new Geometry(ReadyVertices)));
-    private readonly Stack<TextLayout> readyLayouts = new(
-        Enumerable.Range(0, ReadyLayouts).Select(_ => new TextLayout(ReadyLetters).MakeRoom(ReadyLines, ReadyColors)));
-    private readonly Stack<List<Widget>> widgetLists = [];
-    private readonly Stack<List<DrawCall>> callLists = [];
-    private readonly Stack<List<ScaleProbe>> probeLists = [];
+    private readonly Stack<Geometry> readyQuads = new(ReadyQuads);
+    private readonly Stack<TextLayout> readyLayouts = new(ReadyLayouts);
+    // Lists of draw calls for the plates of a crowd, ready before play: a plate puts a call by as its bar hides, and
+    // that took a new list when no plate had gone before it.
+    private const int ReadyCallLists = 128;
+    private const int CallsAPanel = 4;
+
+    private readonly Stack<List<Widget>> widgetLists = new(MostKept);
+    private readonly Stack<List<DrawCall>> callLists = new(MostKept);
+    private readonly Stack<List<ScaleProbe>> probeLists = new(MostKept);
+
+    public SpareQuads() => MakeReady();
+
+    /// <summary>
+    /// Makes the lettering and quads for a fight's long lines, and the plates' lists of draw calls, ready again: the
+    /// screens before play, the log-in's and the map's loading among them, take them and keep them while they stand.
+    /// </summary>
+    public void MakeReady()
+    {
+        while (readyQuads.Count < ReadyQuads)
+            readyQuads.Push(new Geometry(ReadyVertices));
+        while (readyLayouts.Count < ReadyLayouts)
+            readyLayouts.Push(new TextLayout(ReadyLetters).MakeRoom(ReadyLines, ReadyColors));
+        while (callLists.Count < ReadyCallLists)
+            callLists.Push(new List<DrawCall>(CallsAPanel));
+    }
 
     /// <summary>
     /// The spare of the widget's kind with the least room enough for a fill's vertices, else a new one with the room of
@@ -156,8 +174,9 @@ internal sealed class SpareQuads
             ? ready
             : new TextLayout(RoomFor(letters));
 
+    // By its letters, not its vertices: a plate's number in eight copies has as many as a long line.
     private Geometry NewGeometry(Widget widget, int vertices) =>
-        widget is Label && vertices > FewVertices && vertices <= ReadyVertices && readyQuads.TryPop(out var ready)
+        widget is Label { LetterCount: > ShortText } && vertices <= ReadyVertices && readyQuads.TryPop(out var ready)
             ? ready
             : new Geometry(RoomFor(vertices));
 

@@ -34,6 +34,12 @@ public partial class Widget : IPlacementListener
         }
     }
 
+    /// <summary>
+    /// Whether it keeps the room that its quads, and a label's letters, grew to when it shows less: for a line whose
+    /// texts come long and short, which would otherwise trade its room away for a spare's and grow again.
+    /// </summary>
+    public bool KeepsRoom { get; set; }
+
     /// <summary>Called by <see cref="OnFill"/> when it has appended its quads.</summary>
     public PostFill? OnPostFill { get; set => SetLook(ref field, value); }
 
@@ -239,9 +245,10 @@ public partial class Widget : IPlacementListener
         try
         {
             // Taken at the first fill, when the widget can tell how much room it needs, and traded when it needs more.
-            geometry = geometry is null
-                ? WidgetSystem.Spares.TakeGeometry(this, FillVertices)
-                : WidgetSystem.Spares.Refit(this, geometry, FillVertices);
+            var vertices = FillVertices;
+            geometry = geometry is null ? WidgetSystem.Spares.TakeGeometry(this, vertices)
+                : KeepsRoom && geometry.Room >= vertices ? geometry
+                : WidgetSystem.Spares.Refit(this, geometry, vertices);
             OnFill(Geometry.Vertices, Geometry.Uvs, Geometry.Colors);
             Geometry.Place(toPanel, IsOnPixelGrid ? filled.PixelsPerUnit : 0);
         }

@@ -21,6 +21,7 @@ internal sealed class WidgetSystem : IDisposable
         Runtime.Current.Reparented += Rejoin;
         Assets.ReleasingUnused += SpareCalls.LetGo;
         Assets.ReleasingUnused += CountRelease;
+        Assets.ReleasingUnused += Spares.MakeReady;
     }
 
     public Roster<Root> Roots { get; } = [];

@@ -35,7 +35,6 @@ internal sealed class GlyphAtlas : IDisposable
     private readonly Dictionary<(Face Face, ushort Id, int Size, int Step), GlyphImage?> images = new(GlyphsAtFirst);
 
     // Kept from one glyph to the next, as glyphs met for the first time are drawn one by one through the fight.
-    private readonly SKTextBlobBuilder builder = new();
     private readonly SKPaint paint = new() { Color = SKColors.White, IsAntialias = true };
     private readonly GlyphCanvas scratch = new();
     private (int X, int Y, int Height) shelf;
@@ -70,12 +69,10 @@ internal sealed class GlyphAtlas : IDisposable
         box.Inflate(Padding, Padding);
         if (box.Width > Width)
             return null;
-        builder.AddRun([id], font);
-        using var blob = builder.Build();
         var canvas = scratch.Cleared(box.Width, box.Height);
-        canvas.DrawText(blob, shift - box.Left, -box.Top, paint);
+        GlyphInk.Draw(canvas, id, shift - box.Left, -box.Top, font, paint);
         for (var step = 1f; step < smear + 1; step++)
-            canvas.DrawText(blob, shift + Math.Min(step, smear) - box.Left, -box.Top, paint);
+            GlyphInk.Draw(canvas, id, shift + Math.Min(step, smear) - box.Left, -box.Top, font, paint);
         canvas.Restore();
 
         var (x, y) = Reserve(box.Width, box.Height);
@@ -86,7 +83,6 @@ internal sealed class GlyphAtlas : IDisposable
 
     public void Dispose()
     {
-        builder.Dispose();
         paint.Dispose();
         scratch.Dispose();
     }

@@ -123,6 +123,9 @@ public partial class Label : Widget, IChecked
     // Taken from the spares at the first layout, the one that best fits the text, as a widget's quads are.
     private TextLayout Lettering => lettering ??= WidgetSystem.Spares.TakeLayout(text.Length);
 
+    /// <summary>The letters that it shows, laid out.</summary>
+    internal int LetterCount => Layout.Letters.Length;
+
     private TextLayout Layout
     {
         get
@@ -197,7 +200,8 @@ public partial class Label : Widget, IChecked
             return;
         laidOut = true;
         printedFontSize = FontSize;
-        lettering = WidgetSystem.Spares.Refit(Lettering, text.Length);
+        if (!KeepsRoom || Lettering.Room < text.Length)
+            lettering = WidgetSystem.Spares.Refit(Lettering, text.Length);
         Lettering.Read(text, Runtime.Service<FontLibrary>(), Font, Bold, UsesMarkup);
 
         var width = Overflow != Overflow.ResizeFreely ? RequestedSize.Width : MaxWidth > 0 ? MaxWidth : float.MaxValue;

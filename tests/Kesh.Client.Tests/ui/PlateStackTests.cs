@@ -51,14 +51,18 @@ public sealed class PlateStackTests
         }
     }
 
-    // The layout's stack has room for a crowd before the first: a crowd larger than any before grew it mid-play.
-    [Fact]
-    public void AStackWithRoomForACrowdPlacesTheFirstCrowdWithoutGrowing()
+    // The layout's stack has room for a crowd before the first: a crowd larger than any before grew it mid-play, and
+    // so did the first plates far off the screen, as those of figures beside the camera are.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    public void AStackWithRoomForACrowdPlacesTheFirstCrowdWithoutGrowing(int farOffEvery)
     {
         const int crowd = 400;
         var random = new Random(4);
-        var plates = Enumerable.Range(0, crowd).Select(_ => new Rect(
-            random.Next(-200, 1400), random.Next(-100, 800), 40 + random.Next(100), 20)).ToArray();
+        var plates = Enumerable.Range(0, crowd).Select(i => new Rect(
+            random.Next(-200, 1400) + (farOffEvery > 0 && i % farOffEvery == 0 ? 20000 : 0),
+            random.Next(-100, 800), 40 + random.Next(100), 20)).ToArray();
         var stack = new PlateStack(crowd);
         Assert.Equal(0, Allocated.During(() =>
         {

@@ -94,17 +94,7 @@ public sealed class LightingTests : PictureTest
 
         // A camera above that draws only the blocks, as a shadow's camera draws its casters.
         var pebble = AddShape(Mesh.Cube(), block.SharedMaterial!, new Vector3(-2.5f, 0.5f, 2.5f));
-        var source = projector.SceneObject.AddComponent(new Camera
-        {
-            Orthographic = true,
-            OrthographicSize = 3,
-            NearPlane = -5,
-            Depth = -1,
-            ClearMode = ClearMode.Color,
-            BackgroundColor = Color.Clear,
-            CullingMask = ~(1 << GroundLayer),
-            TargetTexture = new RenderTexture(64, 64),
-        });
+        var source = CasterCamera(projector);
         projector.Source = source;
         picture = Snap();
         picture.Shows(Color.Blue, camera, new Vector3(0, 2, 0));
@@ -158,6 +148,22 @@ public sealed class LightingTests : PictureTest
         Assert.Equal(0, Allocated.During(() => Step()));
     }
 
+    [Fact]
+    public void ACasterCameraThatFirstDrawsACrowdSpreadApartMakesNothing()
+    {
+        var projector = PaintingProjector();
+        var pebbles = Enumerable.Range(0, 24)
+            .Select(_ => AddShape(Mesh.Cube(), block.SharedMaterial!, new Vector3(0, 0.5f, 0), 0.2f)).ToArray();
+        block.SceneObject.SetActive(false);
+        projector.Source = CasterCamera(projector);
+        Step(3);
+
+        // Each now a piece of its own, as the figures of a fight spread round the player.
+        for (var i = 0; i < pebbles.Length; i++)
+            pebbles[i].Transform.Position = new Vector3(-2.5f + i % 6, 0.5f, -2.5f + i / 6 * 1.5f);
+        Assert.Equal(0, Allocated.During(() => Step()));
+    }
+
     /// <summary>One mesh: a flat field of tiles, 40 by 40 with its top at 0, and a post 10 high in a far corner.</summary>
     private static Mesh FieldWithAPost()
     {
@@ -185,6 +191,19 @@ public sealed class LightingTests : PictureTest
         field.SetTriangles([.. triangles]);
         return field;
     }
+
+    // Draws only the blocks, into a texture of its own, as a shadow's camera draws its casters.
+    private static Camera CasterCamera(Projector projector) => projector.SceneObject.AddComponent(new Camera
+    {
+        Orthographic = true,
+        OrthographicSize = 3,
+        NearPlane = -5,
+        Depth = -1,
+        ClearMode = ClearMode.Color,
+        BackgroundColor = Color.Clear,
+        CullingMask = ~(1 << GroundLayer),
+        TargetTexture = new RenderTexture(64, 64),
+    });
 
     private void NotPainted(Picture picture, params Vector3[] places)
     {

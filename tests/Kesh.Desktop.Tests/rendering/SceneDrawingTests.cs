@@ -172,6 +172,22 @@ public sealed class SceneDrawingTests : PictureTest
     }
 
     [Fact]
+    public void SoftParticlesThatComeBackAfterAWhileOutOfSightMakeNothing()
+    {
+        AddShape(Mesh.Quad(), MaterialOf(Unlit, Color.Black), scale: 4);
+        var spark = AddShape(Mesh.Quad(), MaterialOf(Blended), new Vector3(0, 0, -0.125f));
+        RenderQuality.Current.SoftParticles = true;
+        Step(3);
+
+        // Longer than a spare texture is kept.
+        spark.Enabled = false;
+        Step(30);
+        spark.Enabled = true;
+        Assert.Equal(0, Allocated.During(() => Step()));
+        Snap().Shows(Color.Gray, Middle);
+    }
+
+    [Fact]
     public void TheDeviceFreesWhatIsDestroyedOrCollected()
     {
         var shape = AddShape(Mesh.Quad(), MaterialOf(Unlit));

@@ -393,6 +393,21 @@ public sealed class BatchingTests : WidgetTest
     }
 
     [Fact]
+    public void APanelThatFirstPutsADrawCallByTakesAListMadeReady()
+    {
+        var photo = new Texture(2, 2);
+        var plate = Add(new Panel());
+        AddSprite(plate);
+        var picture = Add(new TextureWidget { Texture = photo, Depth = 20 }, plate);
+        Step(2);
+
+        // No panel has gone before, whose lists it could take.
+        picture.SceneObject.SetActive(false);
+        Assert.Equal(0, Allocated.During(() => Step()));
+        Assert.Single(plate.DrawCalls);
+    }
+
+    [Fact]
     public void APanelGoneLeavesAnotherEmptyPanelsListsAsTheyWere()
     {
         var (gone, empty) = (Add(new Panel()), Add(new Panel()));
@@ -438,6 +453,36 @@ public sealed class BatchingTests : WidgetTest
             Step();
         }
         Assert.Equal(0, made[1]);
+    }
+
+    [Fact]
+    public void ADrawCallThatMustDrawMoreThanAnyMeshHeldTakesARoomyMeshMadeReady()
+    {
+        // Another panel that draws more at once has grown the lists that joins borrow, as a screen's others have.
+        Add(new Label { Text = string.Concat(Enumerable.Repeat("Crit 9", 12)), Effect = LabelEffect.Outline8 },
+            Add(new Panel()));
+        var plate = Add(new Panel());
+        var numbers = Enumerable.Range(0, 4)
+            .Select(_ => Add(new Label { Text = "Crit 91", Effect = LabelEffect.Outline8, Alpha = 0 }, plate))
+            .ToArray();
+        foreach (var number in numbers)
+        {
+            number.Alpha = 1;
+            Step();
+            number.Alpha = 0;
+            Step();
+        }
+
+        // More numbers at once than its mesh, or any spare's, ever held.
+        var made = Allocated.During(() =>
+        {
+            foreach (var number in numbers)
+                number.Alpha = 1;
+            Step();
+        });
+
+        Assert.Equal(0, made);
+        Assert.Equal(numbers.Length * numbers[0].VertexCount, numbers[0].DrawCall!.Mesh.VertexCount);
     }
 
     [Fact]

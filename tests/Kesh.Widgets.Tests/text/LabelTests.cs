@@ -242,6 +242,29 @@ public sealed class LabelTests : WidgetTest
     }
 
     [Fact]
+    public void DigitsDrawnForTheFirstTimeAtEachSizeOfATweenAndEachPenStepAllocateNothing()
+    {
+        // The font has read the digits before, as the game's has; only the atlas meets them anew at these sizes.
+        Add(new Label { Text = "0123456789", FontSize = 30 });
+        var count = Add(new Label { Text = "00", FontSize = 31, Overflow = Overflow.ResizeFreely });
+        Step();
+
+        List<long> allocated = [];
+        foreach (var size in (int[])[32, 33, 34, 35])
+        {
+            (count.FontSize, count.Text) = (size, "00");
+            Step();
+            count.Text = "11";
+            _ = count.PrintedSize;
+            allocated.Add(Allocated.During(() => Step()));
+        }
+        Assert.Equal([0, 0, 0, 0], allocated);
+
+        // Drawn by its id, the glyph has its ink: blank texels are all alike.
+        Assert.True(Texels(count).Distinct().Count() > 2);
+    }
+
+    [Fact]
     public void ALabelsTextGrowingToALineOfAPickUpTakesQuadsMadeReady()
     {
         const string line = "[56FF56FF]Health Potion ×1[-]";
@@ -258,6 +281,75 @@ public sealed class LabelTests : WidgetTest
         // Its own quads, grown, would be some 5,000 bytes.
         Assert.InRange(allocated, 0, 128);
         Assert.Equal(2 * 4 * "Health Potion ×1".Count(letter => letter != ' '), grower.DrawCall!.Mesh.VertexCount);
+    }
+
+    [Fact]
+    public void OutlinedNumbersLeaveTheQuadsMadeReadyToTheLongLines()
+    {
+        const string line = "[56FF56FF]Health Potion ×1[-]";
+
+        // The font has read the line's letters, as the game's has; a fight's numbers, in eight copies each, came first.
+        _ = Add(new Label { Text = line }).PrintedSize;
+        for (var i = 0; i < 40; i++)
+            Add(new Label { Text = $"+{100 + i}", Effect = LabelEffect.Outline8 });
+        var feed = Add(new Panel { KeptRoom = 1024 });
+        var grower = Add(new Label { Text = "12", Effect = LabelEffect.Outline }, feed);
+        Step();
+
+        grower.Text = line;
+
+        // Its own quads, made anew, would be some 10,000 bytes.
+        Assert.InRange(Allocated.During(() => Step()), 0, 128);
+    }
+
+    [Fact]
+    public void ALineOfAPickUpTakesRoomMadeReadyAgainForTheMapAfterTheScreensBeforePlayTookAll()
+    {
+        const string line = "[56FF56FF]Health Potion ×1[-]";
+
+        // The screens before play hold long texts of their own, and keep them.
+        for (var i = 0; i < 80; i++)
+            Add(new Label { Text = $"{line} {i}", Effect = LabelEffect.Shadow });
+        var feed = Add(new Panel { KeptRoom = 1024 });
+        var grower = Add(new Label { Text = "12", Effect = LabelEffect.Shadow }, feed);
+        Step();
+        Assets.ReleaseUnused();
+        Step();
+
+        grower.Text = line;
+        Assert.Equal(0, Allocated.During(() => Step()));
+        Assert.Equal(2 * 4 * "Health Potion ×1".Count(letter => letter != ' '), grower.DrawCall!.Mesh.VertexCount);
+    }
+
+    [Fact]
+    public void ALineThatKeepsItsRoomShowsALongTextAgainAfterAShortOneWithNothingNew()
+    {
+        const string line = "[56FF56FF]Health Potion ×1[-]";
+
+        // The ready room is taken, and spares of every smaller room lie about, as a fight's plates leave them.
+        for (var i = 0; i < 80; i++)
+            Add(new Label { Text = $"{line} {i}", Effect = LabelEffect.Outline });
+        var gone = Enumerable.Range(1, 20)
+            .Select(letters => Add(new Label { Text = new string('x', letters), Effect = LabelEffect.Outline }))
+            .ToList();
+        var feed = Add(new Panel { KeptRoom = 1024 });
+        var kept = Add(new Label { Text = line, Effect = LabelEffect.Outline, KeepsRoom = true }, feed);
+        var traded = Add(new Label { Text = line, Effect = LabelEffect.Outline }, feed);
+        Step();
+        gone.ForEach(label => label.SceneObject.DestroyNow());
+        Step();
+
+        // Another long line comes as each shows a short one, and takes whatever room was given up.
+        (kept.Text, traded.Text) = ("Coins ×5", "Coins ×5");
+        Step();
+        Add(new Label { Text = line, Effect = LabelEffect.Outline }, feed);
+        Add(new Label { Text = line, Effect = LabelEffect.Outline }, feed);
+        Step();
+
+        kept.Text = line;
+        Assert.Equal(0, Allocated.During(() => Step()));
+        traded.Text = line;
+        Assert.NotEqual(0, Allocated.During(() => Step()));
     }
 
     [Fact]

@@ -6,7 +6,8 @@ public sealed partial class PlateStack
     /// clears nothing and a look-up reads one slot; the few cells of plates far off the screen or lifted high above
     /// it are kept in a table.
     /// </remarks>
-    private sealed class CellChains
+    /// <param name="room">How many cells of plates far off the screen a round may fill before the table grows.</param>
+    private sealed class CellChains(int room)
     {
         // Cells from this one on, across and up, lie in the array: 4,096 screen units each way, the screen's own among
         // them with a screen's height or more to spare on every side.
@@ -14,7 +15,7 @@ public sealed partial class PlateStack
         private const int Span = 64;
 
         private readonly Cell[] near = new Cell[Span * Span];
-        private readonly Dictionary<long, (int First, int Last)> far = [];
+        private readonly Dictionary<long, (int First, int Last)> far = new(room);
         private int round = 1;
 
         public void Clear()

@@ -24,7 +24,8 @@ public sealed partial class PlateStack(int room = 0)
     // Each cell's rectangles, in the order of placing, as a chain through one list of entries that lie together and
     // hold their rectangles: a climb through a tall stack reads the cells many times, and lists of their own, each
     // somewhere else on the heap, missed the caches at every read.
-    private readonly CellChains cells = new();
+    // A cell for each plate of the crowd far off the screen, as those of figures beside or behind the camera lie.
+    private readonly CellChains cells = new(room);
     private readonly List<Filed> filed = new(room * CellsAPlate);
 
     // The chains under the rectangle being lifted, and the rows of cells that they span; and where each chain is read

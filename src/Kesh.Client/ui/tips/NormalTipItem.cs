@@ -38,6 +38,9 @@ public sealed class NormalTipItem : UIController
     public override bool Init()
     {
         label = Transform.Require<Label>("label");
+
+        // The toasts of leaving and entering safe ground, and of a refused skill, take turns on each slot.
+        label.KeepsRoom = true;
         sprite = Transform.Require<Sprite>("sprite");
         tAlpha = GetComponent<AlphaTween>();
         return base.Init();

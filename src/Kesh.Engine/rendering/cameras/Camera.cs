@@ -76,6 +76,12 @@ public sealed partial class Camera : Component
     /// <summary>Lists that run once the opaque geometry and the sky are drawn.</summary>
     public List<CommandList> AfterOpaque { get; } = [];
 
+    // The pieces apart that a caster camera draws round a fight's figures: room from the start, where the lists grew as
+    // the crowd first spread wider than ever before.
+    internal const int PiecesOfACrowd = 64;
+
+    private RenderTexture? sceneDepth;
+
     /// <summary>Where it drew, when it last drew and that is known.</summary>
     internal DrawnArea? Drawn { get; set; }
 
@@ -83,13 +89,13 @@ public sealed partial class Camera : Component
     internal RenderTexture? DrawnTarget { get; set; }
 
     /// <summary>The rectangles of <see cref="DrawnTarget"/> round the pieces that it drew then.</summary>
-    internal List<PixelRect> DrawnPixels { get; } = [];
+    internal List<PixelRect> DrawnPixels { get; } = new(PiecesOfACrowd);
 
     /// <summary>The room for the rectangles of its target that it changes in a frame.</summary>
-    internal List<PixelRect> ChangedPixels { get; } = [];
+    internal List<PixelRect> ChangedPixels { get; } = new(2 * PiecesOfACrowd);
 
     /// <summary>The room for the pieces of <see cref="Drawn"/>, kept from frame to frame.</summary>
-    internal List<Bounds> DrawnPieces { get; } = [];
+    internal List<Bounds> DrawnPieces { get; } = new(PiecesOfACrowd);
 
     internal bool ClearsColor => ClearMode is ClearMode.Sky or ClearMode.Color;
 
@@ -100,6 +106,29 @@ public sealed partial class Camera : Component
     /// <summary>Draws the scene into these buffers. The image effects then take it from there to the target.</summary>
     public void SetTargetBuffers(RenderTexture? color, RenderTexture? depth) =>
         (ColorBuffer, DepthBuffer) = (color, depth);
+
+    /// <summary>
+    /// The copy of its depth that soft particles read, kept while its size stays: borrowed, it was let go whenever no
+    /// particle was in sight for a moment, and made again, texture and all, as the next came.
+    /// </summary>
+    internal RenderTexture SceneDepth(int width, int height)
+    {
+        if (sceneDepth.OrNull() is { } kept && kept.Width == width && kept.Height == height)
+            return kept;
+        sceneDepth?.DestroyNow();
+        return sceneDepth = new RenderTexture(width, height, format: TextureFormat.Depth)
+        {
+            Name = "Scene depth",
+            Filter = TextureFilter.Bilinear,
+            Wrap = TextureWrap.Clamp,
+        };
+    }
+
+    public override void OnDestroy()
+    {
+        sceneDepth?.DestroyNow();
+        base.OnDestroy();
+    }
 
     private protected override void OnLiveChanged(bool live) => Runtime.Service<RenderScene>().Cameras.Set(this, live);
 }

@@ -83,7 +83,7 @@ internal sealed class CameraRenderer(RenderScene scene, Painter painter)
         device.SetTarget(canvas, camera.DepthBuffer);
 
         if (quality.SoftParticles && !camera.Orthographic && ReadsSceneDepth(list.Transparent))
-            DrawWithSceneDepth(list.Transparent, canvas, features);
+            DrawWithSceneDepth(camera, list.Transparent, canvas, features);
         else
             painter.Draw(list.Transparent, features);
     }
@@ -112,14 +112,13 @@ internal sealed class CameraRenderer(RenderScene scene, Painter painter)
         return before == canvas ? changed : null;
     }
 
-    private void DrawWithSceneDepth(ReadOnlySpan<DrawItem> items, RenderTexture? canvas, ShaderFeatures features)
+    private void DrawWithSceneDepth(
+        Camera camera, ReadOnlySpan<DrawItem> items, RenderTexture? canvas, ShaderFeatures features)
     {
-        var depth = RenderTexture.GetTemporary(
-            canvas?.Width ?? Screen.Width, canvas?.Height ?? Screen.Height, format: TextureFormat.Depth);
+        var depth = camera.SceneDepth(canvas?.Width ?? Screen.Width, canvas?.Height ?? Screen.Height);
         device.CopyDepthTo(depth);
         globals.SetTexture(EngineProperties.SceneDepth, depth);
         painter.Draw(items, features | ShaderFeatures.SoftParticles);
-        RenderTexture.ReleaseTemporary(depth);
     }
 
     private void Deliver(RenderTexture canvas, List<IImageEffect> effects, RenderTexture? target)

@@ -13,7 +13,8 @@ internal sealed class DrawList
 
     private readonly List<(Renderer Renderer, Bounds Bounds)> seen = new(CrowdInSight);
     private readonly List<DrawItem> items = new(CrowdInSight);
-    private readonly List<Bounds> reaches = [];
+    // A reach for each piece that a projector's source drew, as many as its camera keeps room for.
+    private readonly List<Bounds> reaches = new(Camera.PiecesOfACrowd);
     // A receiver has at most a part for each of its columns, and as many scissors: room for all from the start, so
     // that a projector reaching a receiver's parts for the first time in play makes nothing.
     private readonly List<Bounds> receiverParts = new(MostColumns);
