@@ -40,6 +40,17 @@ public sealed class RouteTests : NavTest
     }
 
     [Fact]
+    public void AShortWayRoundACornerStillTurnsThere()
+    {
+        // Both ends a hair from the corner, on either side: the whole way is a few hundredths long.
+        Block(0, 0, 4, 4);
+        Assert.True(Navigation.FindRoute(At(1.99f, 2.002f), At(2.002f, 1.99f), route));
+
+        Assert.Equal(3, route.Corners.Count);
+        Assert.True(Vector3.Distance(At(2, 2), route.Corners[1]) < 1e-3f);
+    }
+
+    [Fact]
     public void AGateCutsARouteShortUntilItOpens()
     {
         var gate = Block(0, 0, 2, 50);

@@ -54,6 +54,8 @@ public sealed class BatchingTests : WidgetTest
     [Fact]
     public void PanelsAreNumberedByDepthAndNeverInterleave()
     {
+        // With the root's own panel off, each panel lies below another element but the plate, until it joins.
+        Panel.Enabled = false;
         var after = AddSprite(Add(new Panel { Depth = 3 }));
         var crowded = AddSprite(Add(new Panel { Depth = 2, QueueMode = QueueMode.StartAt, StartingQueue = 3002 }));
         var window = Add(new Panel { Depth = 1, QueueMode = QueueMode.StartAt, StartingQueue = 3000 });
@@ -131,6 +133,17 @@ public sealed class BatchingTests : WidgetTest
         Panel.IsHeldBack = false;
         Step();
         Assert.Equal(Color.Red, sprite.DrawCall.Mesh.Colors[0].ToColor());
+
+        // One beside it that trades depths with it while it is put away goes on being drawn.
+        var beside = AddSprite(depth: 1);
+        Step();
+        sprite.Transform.LocalScale = Vector3.Zero;
+        Step();
+        (sprite.Depth, beside.Depth) = (1, 0);
+        Step();
+        beside.Color = Color.Blue;
+        Step();
+        Assert.Equal(Color.Blue, beside.DrawCall!.Mesh.Colors[0].ToColor());
     }
 
     [Fact]
