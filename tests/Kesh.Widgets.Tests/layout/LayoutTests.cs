@@ -93,7 +93,7 @@ public sealed class LayoutTests : WidgetTest
     public static TheoryData<string> Reshapings =>
     [
         "text", "caption", "own move", "group moved", "lines moved", "resized", "shown by scale", "switched on",
-        "switched off", "new line",
+        "switched off", "new line", "came from another panel",
     ];
 
     [Theory]
@@ -108,6 +108,7 @@ public sealed class LayoutTests : WidgetTest
         hidden.Transform.LocalScale = Vector3.Zero;
         var off = AddSprite(lines, y: -200);
         off.SceneObject.SetActive(false);
+        var stranger = AddSprite(Add(new Panel()), x: -400);
         Step();
         var watch = new BoundsWatch(lines, Panel);
         var before = watch.Bounds;
@@ -123,7 +124,14 @@ public sealed class LayoutTests : WidgetTest
             "shown by scale" => () => hidden.Transform.LocalScale = Vector3.One,
             "switched on" => () => off.SceneObject.SetActive(true),
             "switched off" => () => bar.SceneObject.SetActive(false),
-            _ => () => AddSprite(group, x: -500),
+            "new line" => () => AddSprite(group, x: -500),
+
+            // It joins the panel only at the layout, unseen by any watch until then.
+            _ => () =>
+            {
+                stranger.Transform.SetParent(group.Transform, keepWorld: false);
+                Step();
+            },
         };
         act();
 
