@@ -93,7 +93,7 @@ public sealed class LayoutTests : WidgetTest
     public static TheoryData<string> Reshapings =>
     [
         "text", "caption", "own move", "group moved", "lines moved", "resized", "shown by scale", "switched on",
-        "switched off", "new line", "came from another panel",
+        "switched off", "new line", "came from another panel", "came as the lines moved",
     ];
 
     [Theory]
@@ -127,9 +127,15 @@ public sealed class LayoutTests : WidgetTest
             "new line" => () => AddSprite(group, x: -500),
 
             // It joins the panel only at the layout, unseen by any watch until then.
+            "came from another panel" => () =>
+            {
+                stranger.Transform.SetParent(group.Transform, keepWorld: false);
+                Step();
+            },
             _ => () =>
             {
                 stranger.Transform.SetParent(group.Transform, keepWorld: false);
+                lines.LocalPosition = new(0, 40, 0);
                 Step();
             },
         };
