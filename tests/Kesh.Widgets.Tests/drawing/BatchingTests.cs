@@ -312,6 +312,27 @@ public sealed class BatchingTests : WidgetTest
     }
 
     [Fact]
+    public void AWidgetThatChangesAsItsPanelFadesEveryFrameKeepsNothingForLater()
+    {
+        var sprite = AddSprite();
+        Step();
+        Fade(4);
+
+        // Each frame fills the whole panel; what it heard of before must not pile up.
+        Assert.Equal(0, Allocated.During(() => Fade(200)));
+
+        void Fade(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                sprite.Color = frame % 2 == 0 ? Color.Red : Color.Blue;
+                Panel.Alpha = frame % 2 == 0 ? 0.5f : 0.6f;
+                Step();
+            }
+        }
+    }
+
+    [Fact]
     public void APlateMadeAfterOneIsGoneTakesItsDrawCallAsANewOne()
     {
         var gone = Add(new Panel());

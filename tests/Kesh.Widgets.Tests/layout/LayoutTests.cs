@@ -131,13 +131,15 @@ public sealed class LayoutTests : WidgetTest
             {
                 stranger.Transform.SetParent(group.Transform, keepWorld: false);
                 Step();
-            },
+            }
+            ,
             _ => () =>
             {
                 stranger.Transform.SetParent(group.Transform, keepWorld: false);
                 lines.LocalPosition = new(0, 40, 0);
                 Step();
-            },
+            }
+            ,
         };
         act();
 
