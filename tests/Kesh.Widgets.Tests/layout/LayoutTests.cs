@@ -126,20 +126,8 @@ public sealed class LayoutTests : WidgetTest
             "switched off" => () => bar.SceneObject.SetActive(false),
             "new line" => () => AddSprite(group, x: -500),
 
-            // It joins the panel only at the layout, unseen by any watch until then.
-            "came from another panel" => () =>
-            {
-                stranger.Transform.SetParent(group.Transform, keepWorld: false);
-                Step();
-            }
-            ,
-            _ => () =>
-            {
-                stranger.Transform.SetParent(group.Transform, keepWorld: false);
-                lines.LocalPosition = new(0, 40, 0);
-                Step();
-            }
-            ,
+            "came from another panel" => () => JoinAtTheLayout(() => { }),
+            _ => () => JoinAtTheLayout(() => lines.LocalPosition = new(0, 40, 0)),
         };
         act();
 
@@ -147,6 +135,14 @@ public sealed class LayoutTests : WidgetTest
         Assert.Equal(lines.WidgetBounds(Panel.Transform), watch.Bounds);
         Step();
         Assert.Equal(lines.WidgetBounds(Panel.Transform), watch.Bounds);
+
+        // It joins the panel only at the layout, unseen by any watch until then.
+        void JoinAtTheLayout(Action meanwhile)
+        {
+            stranger.Transform.SetParent(group.Transform, keepWorld: false);
+            meanwhile();
+            Step();
+        }
     }
 
     [Fact]
