@@ -142,6 +142,9 @@ public sealed class BatchingTests : WidgetTest
         (sprite.Depth, beside.Depth) = (1, 0);
         Step();
         beside.Color = Color.Blue;
+
+        // A texture destroyed has the panel read every widget, by the probes of their places.
+        new Texture(1, 1).DestroyNow();
         Step();
         Assert.Equal(Color.Blue, beside.DrawCall!.Mesh.Colors[0].ToColor());
     }
