@@ -314,6 +314,9 @@ public class SightTests : RegistryTest
             // The cycles measured have the log off, as a player's game has it; the first keep it, for its errors.
             var isMeasured = cycle >= 2;
             (Runtime.Log.KeepOn, Log.Enabled) = (!isMeasured, !isMeasured);
+            // Waits for times that never recur, such as a fight's, push the death's own out of the shared ones.
+            for (var time = 0; time < 256; time++)
+                Yielders.WaitForSeconds(1000 + time + cycle * 0.5f);
             var lying = true;
             void FallAndRise()
             {

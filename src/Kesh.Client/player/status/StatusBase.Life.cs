@@ -71,6 +71,9 @@ public partial class StatusBase
         private Action? callback;
         private bool hasWaited;
 
+        // The shared waits are let go once too many times were asked for, and the death's would be made again.
+        private readonly Wait wait = Wait.Own();
+
         public object? Current { get; private set; }
 
         public void Begin(float seconds, Action? then) =>
@@ -83,7 +86,7 @@ public partial class StatusBase
                 hasWaited = true;
                 status.Play(ActionID.Die);
                 Log.Info("播放死亡动作，并消失");
-                Current = Yielders.WaitForSeconds(lastTime);
+                Current = wait.For(lastTime);
                 return true;
             }
             var then = callback;
