@@ -502,13 +502,7 @@ public sealed class BatchingTests : WidgetTest
         var numbers = Enumerable.Range(0, 4)
             .Select(_ => Add(new Label { Text = "Crit 91", Effect = LabelEffect.Outline8, Alpha = 0 }, plate))
             .ToArray();
-        foreach (var number in numbers)
-        {
-            number.Alpha = 1;
-            Step();
-            number.Alpha = 0;
-            Step();
-        }
+        ShowEachInTurn(numbers);
 
         // More numbers at once than its mesh, or any spare's, ever held.
         var made = Allocated.During(() =>
@@ -533,15 +527,7 @@ public sealed class BatchingTests : WidgetTest
         var lines = Enumerable.Range(0, 4)
             .Select(_ => Add(new Label { Text = "Experience +10", Effect = LabelEffect.Outline8, Alpha = 0 }, feed))
             .ToArray();
-        var vertices = 0;
-        foreach (var line in lines)
-        {
-            line.Alpha = 1;
-            Step();
-            vertices = line.VertexCount;
-            line.Alpha = 0;
-            Step();
-        }
+        var vertices = ShowEachInTurn(lines);
 
         feed.KeptRoom = lines.Length * vertices;
         lines[0].Alpha = 1;
@@ -571,5 +557,21 @@ public sealed class BatchingTests : WidgetTest
         Assets.ReleaseUnused();
         Step();
         Assert.False(mesh.Exists());
+    }
+
+    // Shows each faded label alone for a frame, in turn, and gives the vertices the last one drew.
+    private int ShowEachInTurn(Label[] labels)
+    {
+        var vertices = 0;
+        foreach (var label in labels)
+        {
+            label.Alpha = 1;
+            Step();
+            vertices = label.VertexCount;
+            label.Alpha = 0;
+            Step();
+        }
+
+        return vertices;
     }
 }
