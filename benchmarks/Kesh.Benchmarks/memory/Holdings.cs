@@ -133,8 +133,8 @@ internal readonly record struct Holdings(
         /// The heap after a full collection swings by hundreds of kilobytes with what is in sight as the take comes, so
         /// a difference of two takes says little; a fit over all of them in between says as much as they can.
         /// </remarks>
-        /// <returns>The growth in bytes a change.</returns>
-        public double HeapGrowth(int over, Action<string> note)
+        /// <returns>The growth in bytes a change, and its uncertainty.</returns>
+        public Growth HeapGrowth(int over, Action<string> note)
         {
             var last = heaps.Keys.Max();
             var window = heaps.Where(each => each.Key > last - over).ToList();
@@ -143,7 +143,7 @@ internal readonly record struct Holdings(
                 + $"{slope / 1024:+0.0;-0.0;0} KB, give or take {spread / 1024:0.0} KB");
             var readings = window.Select(each => $"{each.Value.Heap / 1024:N0}");
             note($"heap after each of the last {window.Count} changes, KB: {string.Join(" ", readings)}");
-            return slope;
+            return new Growth(slope, spread);
         }
 
         // Least squares with a level for each place: each place's takes are measured from their own mean.
@@ -168,6 +168,17 @@ internal readonly record struct Holdings(
         {
             var now = new Moment(take, changes);
             places[place] = (places.TryGetValue(place, out var both) ? both.First : now, now);
+        }
+
+        /// <summary>A fitted growth a change and the standard error of that fit.</summary>
+        /// <remarks>
+        /// A heap that holds level fits a small growth of either sign from the takes' swings, so it is taken to grow
+        /// only when the fit stands above nothing by more than twice its error: the 25 KB a change of a heap that
+        /// keeps something of every map stands well clear of swings of a hundred kilobytes.
+        /// </remarks>
+        public readonly record struct Growth(double PerChange, double Error)
+        {
+            public bool IsEvident => PerChange - (2 * Error) > 0;
         }
 
         /// <param name="Changes">The map changes made before the take.</param>

@@ -61,7 +61,7 @@ internal sealed class MemoryBenchmark()
         Note($"played {PlayOnEachMap} s on each map: {play}");
         var worst = takes.Report(Note);
         var growth = takes.HeapGrowth(LastChanges, Note);
-        Note($"  {(growth <= 0 ? "within" : "OVER")} the heap's limit of no growth a change over the last {LastChanges}");
+        Note($"  {(growth.IsEvident ? "OVER" : "within")} the heap's limit of no growth a change over the last {LastChanges}");
         return worst;
     }
 
