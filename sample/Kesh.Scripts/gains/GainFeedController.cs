@@ -11,6 +11,9 @@ public abstract class GainFeedController : SessionWindowController
     private const float LineHeight = 26;
     private const float FadingShare = 0.3f;
 
+    // Characters, markup included: a pick-up's line of a long name in its quality's colour.
+    private const int LongestText = 40;
+
     private Label[] lines = [];
 
     // When each line's text came, while it rises; all lines rise in one routine, since texts come with every kill.
@@ -26,8 +29,9 @@ public abstract class GainFeedController : SessionWindowController
         lines = [first, .. Enumerable.Range(1, LineCount - 1).Select(_ => first.Instantiate(first.Transform.Parent))];
         risenSince = new double?[LineCount];
 
-        // A pick-up's long line and a short one take turns on each line, which would trade its room away each time.
-        Array.ForEach(lines, line => line.KeepsRoom = true);
+        // A pick-up's long line and a short one take turns on each line, which would trade its room away each time; and
+        // each line's first long text, mid-fight, would make its room then.
+        Array.ForEach(lines, line => line.KeepRoomFor(LongestText));
     }
 
     protected override void Clear()

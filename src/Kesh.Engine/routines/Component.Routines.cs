@@ -89,6 +89,10 @@ public abstract partial class Component
 
     internal void Forget(Routine routine) => routines?.Remove(routine);
 
+    /// <summary>Has room for this many routines of its own at once, for a component that runs a crowd of them.</summary>
+    protected void MakeRoomForRoutines(int count) =>
+        (routines ??= Runtime.Graph.Spares.TakeRoutines()).EnsureCapacity(count);
+
     // Stopped as the component goes, and so empty: its room serves the components made from the next frame on.
     private void LetGoOfRoutines()
     {

@@ -18,11 +18,25 @@ public sealed class DrawCall
     // What the last update gave the renderer and the material, so that a call whose panel only moved touches neither.
     private Applied? applied;
 
-    internal DrawCall(Panel panel, Transform holder)
+    internal DrawCall(Panel panel, Transform holder, Mesh? mesh = null)
     {
-        (Panel, Mesh) = (panel, Runtime.Current.Service<SpareMeshes>().Take(MeshName));
+        (Panel, Mesh) = (panel, mesh ?? Runtime.Current.Service<SpareMeshes>().Take(MeshName));
         Material = new(Runtime.Current.Service<WidgetSystem>().CallShader) { RenderQueue = Panel.DefaultStartingQueue };
         renderer = new SceneObject("Batch", holder).AddComponent(new BatchRenderer(this));
+    }
+
+    /// <summary>A draw call put by before any panel needs one, with room in its mesh for this many vertices.</summary>
+    internal static DrawCall MakeReady(Transform holder, int vertices)
+    {
+        // A mesh of its own, as the spares of the map before are let go; and its material's values and texture set
+        // once, so that their tables have their room.
+        var call = new DrawCall(null!, holder, new Mesh { Name = MeshName });
+        call.Mesh.MakeRoomForQuads(vertices);
+        call.Room = vertices;
+        call.Apply(new Applied(unclipped, 0, 0));
+        call.Material.MainTexture = null;
+        call.PutBy();
+        return call;
     }
 
     public Panel Panel { get; private set; }

@@ -16,6 +16,11 @@ internal sealed class SpareDrawCalls
     private const int RoomyMeshes = 8;
     private const int RoomyVertices = 2048;
 
+    // Calls for the plates of drops and figures that first show while more show at once than ever before, made ready
+    // as each map arrives: the calls of the map before are let go with it.
+    private const int ReadyCalls = 8;
+    private const int ReadyVertices = 512;
+
     private readonly List<DrawCall> kept = [];
 
     // Meshes made ready with that room, each with the room that it has: a call that takes one leaves its own.
@@ -103,6 +108,9 @@ internal sealed class SpareDrawCalls
         foreach (var (mesh, _) in roomy)
             mesh.DestroyNow();
         MakeRoomyReady();
+        var holder = Runtime.Current.Service<WidgetSystem>().Batches;
+        while (kept.Count < ReadyCalls)
+            kept.Add(DrawCall.MakeReady(holder, ReadyVertices));
     }
 
     private void MakeRoomyReady()

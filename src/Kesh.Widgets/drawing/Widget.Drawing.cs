@@ -117,6 +117,16 @@ public partial class Widget : IPlacementListener
         (geometry, filled, changed) = (null, default, true);
     }
 
+    /// <summary>Holds room for this many vertices from now on, in place of its own if that has less.</summary>
+    private protected void TakeRoomForQuads(int vertices)
+    {
+        if (geometry is { } held && held.Room >= vertices)
+            return;
+        LetGoOfQuads();
+        geometry = WidgetSystem.Spares.TakeGeometry(this, vertices);
+        MarkChanged();
+    }
+
     /// <summary>Has the widget filled anew before the next frame is drawn.</summary>
     public void MarkChanged()
     {

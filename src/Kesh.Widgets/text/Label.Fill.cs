@@ -94,6 +94,20 @@ public partial class Label
         OnPostFill?.Invoke(this, first, vertices, uvs, colors);
     }
 
+    /// <summary>
+    /// Takes room now for texts of up to this many characters, markup included, and keeps it (<see cref="Widget.KeepsRoom"/>):
+    /// for a line whose texts come mid-fight, which would otherwise make its room at its first long one.
+    /// </summary>
+    public void KeepRoomFor(int characters)
+    {
+        KeepsRoom = true;
+        lettering = lettering is null ? WidgetSystem.Spares.TakeLayout(characters)
+            : lettering.Room < characters ? WidgetSystem.Spares.Refit(lettering, characters)
+            : lettering;
+        laidOut = false;
+        TakeRoomForQuads((EffectCopies + 1) * characters * QuadCorners);
+    }
+
     /// <summary>Room for every quad at once: a new label's lists would otherwise grow in steps as letters come.</summary>
     private static void MakeRoom(QuadWriter quads, int vertices)
     {

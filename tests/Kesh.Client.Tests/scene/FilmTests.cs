@@ -157,6 +157,30 @@ public class FilmTests : GameTest
     }
 
     [Fact]
+    public void More_shakes_over_one_another_than_met_before_shake_without_garbage()
+    {
+        Game.EnterWorld(Realm);
+        var rig = Player.MainPlayer.CameraRig;
+        int[] crit = [1];
+
+        // Hits a twentieth of a second apart, each shaking while all the shakes before still run.
+        long Hits(int count)
+        {
+            var made = 0L;
+            for (var hit = 0; hit < count; hit++)
+            {
+                made += Allocated.During(() => rig.SetShakeByType(crit, isMainRole: true));
+                Game.Run(0.05f);
+            }
+            Game.Run(2);
+            return made;
+        }
+        Hits(2);
+        Assert.Equal(0, Hits(12));
+        Assert.False(rig.bInShake);
+    }
+
+    [Fact]
     public void A_performance_sweeps_round_the_player_and_a_target_then_gives_the_view_back()
     {
         Game.EnterWorld(Realm);

@@ -544,6 +544,33 @@ public sealed class BatchingTests : WidgetTest
     }
 
     [Fact]
+    public void APlateFirstShownOnANewMapTakesADrawCallMadeReadyWithRoom()
+    {
+        // The map before drew the names' glyphs, its plates left their lists, and its calls go with it.
+        var before = Enumerable.Range(0, 3).Select(_ => Add(new Panel())).ToList();
+        before.ForEach(panel => Add(new Label { Text = "Health Potion", Effect = LabelEffect.Shadow }, panel));
+        Step();
+        before.ForEach(panel => panel.SceneObject.DestroyNow());
+        Assets.ReleaseUnused();
+        Step();
+
+        // Drops' plates show their names a moment after the drops came.
+        var made = new List<long>();
+        Label? name = null;
+        for (var i = 0; i < 3; i++)
+        {
+            var plate = Add(new Panel());
+            name = Add(new Label { Text = "Health Potion", Effect = LabelEffect.Shadow, Alpha = 0 }, plate);
+            Step();
+            name.Alpha = 1;
+            made.Add(Allocated.During(() => Step()));
+        }
+        // A call made anew, with its mesh grown to the name, would be some 5,000 bytes each.
+        Assert.All(made, bytes => Assert.InRange(bytes, 0, 64));
+        Assert.Equal(2 * 4 * "HealthPotion".Length, name!.DrawCall!.Mesh.VertexCount);
+    }
+
+    [Fact]
     public void TheSpareDrawCallsGoAsTheUnusedAssetsDo()
     {
         var gone = Add(new Panel());

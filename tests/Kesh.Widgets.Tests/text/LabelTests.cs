@@ -352,6 +352,50 @@ public sealed class LabelTests : WidgetTest
         Assert.NotEqual(0, Allocated.During(() => Step()));
     }
 
+    [Theory]
+    [InlineData("[56FF56FF]Health Potion ×1[-]", "Health Potion ×1", LabelEffect.Outline)]
+    [InlineData("Attack+4", "Attack+4", LabelEffect.Outline)]
+    [InlineData("You have left the safe area.", "You have left the safe area.", LabelEffect.Shadow)]
+    public void ALineWithRoomKeptForItsTextsShowsItsFirstLongOneWithNothingNew(
+        string text, string shown, LabelEffect effect)
+    {
+        // The ready room is taken, and spares of a plate's short texts lie about, as a fight's plates leave them.
+        for (var i = 0; i < 80; i++)
+            Add(new Label { Text = $"[56FF56FF]Health Potion ×1[-] {i}", Effect = LabelEffect.Outline });
+        var gone = Enumerable.Range(1, 4)
+            .Select(letters => Add(new Label { Text = new string('x', letters), Effect = effect }))
+            .ToList();
+        // Another line of the feed shows a short text: the feed's draw call has its room.
+        var feed = Add(new Panel { KeptRoom = 1024 });
+        Add(new Label { Text = "Coins ×5", Effect = effect }, feed);
+        var line = Add(new Label { Effect = effect }, feed);
+        line.KeepRoomFor(40);
+        Step();
+        gone.ForEach(label => label.SceneObject.DestroyNow());
+
+        // Its glyphs were drawn before, by a label now hidden, which keeps its quads.
+        var before = Add(new Label { Text = text, Effect = effect });
+        Step();
+        before.SceneObject.SetActive(false);
+        Step();
+
+        line.Text = text;
+        Assert.Equal(0, Allocated.During(() => Step()));
+        var copies = effect == LabelEffect.Shadow ? 2 : 5;
+        Assert.Equal(copies * 4 * (shown + "Coins×5").Count(letter => letter != ' '), line.DrawCall!.Mesh.VertexCount);
+    }
+
+    [Fact]
+    public void ALineThatTakesMoreRoomWhileShowingATextShowsItStill()
+    {
+        var line = Add(new Label { Text = "Coins ×5", Effect = LabelEffect.Outline });
+        Step();
+
+        line.KeepRoomFor(40);
+        Step();
+        Assert.Equal(5 * 4 * "Coins×5".Length, line.DrawCall!.Mesh.VertexCount);
+    }
+
     [Fact]
     public void ALabelWhoseTextOutgrowsItsRoomTakesTheRoomOfOneGone()
     {

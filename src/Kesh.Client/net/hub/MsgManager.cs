@@ -16,6 +16,10 @@ public sealed partial class MsgManager : MonoSingleton<MsgManager>
 {
     private const int NothingCreated = 1;
 
+    // The fight's shakes and the other work that the hub spreads over frames run on it at once: its list of routines
+    // grew mid-fight whenever more ran together than before.
+    private const int CrowdOfRoutines = 64;
+
     // Creating an object loads its model, so a crowd is let in one at a time.
     private static readonly Wait AfterCreation = Wait.Seconds(0.15);
 
@@ -55,6 +59,7 @@ public sealed partial class MsgManager : MonoSingleton<MsgManager>
     {
         Log.Warning("注册消息事件");
         SetAction();
+        MakeRoomForRoutines(CrowdOfRoutines);
         return true;
     }
 

@@ -4,9 +4,9 @@ using System.Collections;
 public partial class CameraRigController
 {
     // Crits a moment apart shake over one another, each on steps of its own; steps stopped halfway never serve again,
-    // so beyond this many a shake's steps are its own.
+    // so beyond this many a shake's steps are its own. All are made with the camera: a fight that first met more
+    // shakes at once than before made steps mid-play.
     private const int MostShakeSteps = 16;
-    private const int OverlappingShakes = 4;
 
     private readonly List<int> shakeIdList = [];
     private readonly List<ShakeSteps> shakeSteps = new(MostShakeSteps);
@@ -52,7 +52,7 @@ public partial class CameraRigController
     /// <summary>Steps for the shakes of a fight that overlap, made before the first.</summary>
     private void MakeShakeStepsReady()
     {
-        while (shakeSteps.Count < OverlappingShakes)
+        while (shakeSteps.Count < MostShakeSteps)
             shakeSteps.Add(new ShakeSteps(this));
     }
 

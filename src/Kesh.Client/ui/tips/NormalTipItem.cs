@@ -8,6 +8,9 @@ public sealed class NormalTipItem : UIController
     private const float FadeSeconds = 1;
     private const float CloseSecondsAfterLife = 2;
 
+    // Characters: the longest toast of a fight, a refused skill's.
+    private const int LongestToast = 48;
+
     public float lifeTime = UINormalTips.DefaultLife;
 
     // Sums of frame lengths fall a rounding error short of the moment they add up to.
@@ -39,8 +42,9 @@ public sealed class NormalTipItem : UIController
     {
         label = Transform.Require<Label>("label");
 
-        // The toasts of leaving and entering safe ground, and of a refused skill, take turns on each slot.
-        label.KeepsRoom = true;
+        // The toasts of leaving and entering safe ground, and of a refused skill, take turns on each slot; each slot's
+        // first long one, mid-fight, would make its room then.
+        label.KeepRoomFor(LongestToast);
         sprite = Transform.Require<Sprite>("sprite");
         tAlpha = GetComponent<AlphaTween>();
         return base.Init();
