@@ -53,6 +53,22 @@ public sealed class TableMachineryTests : ClientTest
         Assert.False(FruitTable.HasTemplate("plum"));
     }
 
+    [Fact]
+    public void TablesLinkOnlyOnceEveryTableIsFilledAndInTheirStoredOrder()
+    {
+        var asset = SceneObject.CreateTemplate("tables");
+        var nuts = new SceneObject("nuts", asset.Transform);
+        nuts.AddComponent(new NutTable { data = [new Nut { name = "hazel" }] });
+        var fruit = new SceneObject("fruit", asset.Transform);
+        fruit.AddComponent(new FruitTable { data = Rows("plum", "fig") });
+        asset.AddComponent(new TemplateDataAssets { TemplateAssets = [nuts, fruit] });
+
+        asset.Instantiate();
+
+        Assert.Equal([("nuts", 2), ("fruit", 2)], NutTable.Links);
+        Assert.True(NutTable.HasTemplate("hazel"));
+    }
+
     private static Fruit[] Rows(params string?[] names) => [.. names.Select(name => new Fruit { name = name! })];
 
     private sealed class Fruit : ITemplate<string>
@@ -66,11 +82,32 @@ public sealed class TableMachineryTests : ClientTest
         public void Init() => Ripe = name != "rotten" ? true : throw new FormatException();
     }
 
+    private sealed class Nut : ITemplate<string>
+    {
+        public string name = "";
+
+        public string GetKey() => name;
+
+        public void Init() { }
+    }
+
+    // Notes, as each table links, how many fruits the fruit table holds by then.
+    private sealed class NutTable : TemplateDict<string, Nut>
+    {
+        public static List<(string, int)> Links { get; } = [];
+
+        public override void OnAllDataInit() => Links.Add(("nuts", FruitTable.Records.Count()));
+    }
+
     private sealed class FruitTable : TemplateDict<string, Fruit>
     {
         public static List<string> Calls { get; } = [];
 
-        public override void OnAllDataInit() => Calls.Add("linked");
+        public override void OnAllDataInit()
+        {
+            Calls.Add("linked");
+            NutTable.Links.Add(("fruit", Records.Count()));
+        }
 
         public override void Clear() => Calls.Add("cleared");
 

@@ -39,8 +39,7 @@ public sealed class TemplateDataAssets : Component
         try
         {
             allTemplateData.Clear();
-            foreach (var entry in TemplateAssets.OfType<SceneObject>())
-                Load(entry);
+            allTemplateData.AddRange(LoadAll());
             allTemplateData.ForEach(table => table.OnAllDataInit());
             IsInited = true;
         }
@@ -50,21 +49,31 @@ public sealed class TemplateDataAssets : Component
         }
     }
 
-    private void Load(SceneObject entry)
+    // Each table fills only its own rows and indexes, so they load side by side; the links between them wait.
+    private TemplateData[] LoadAll()
+    {
+        var entries = TemplateAssets.OfType<SceneObject>().ToArray();
+        var tables = new TemplateData?[entries.Length];
+        Parallel.For(0, entries.Length, index => tables[index] = Load(entries[index]));
+        return [.. tables.OfType<TemplateData>()];
+    }
+
+    private static TemplateData? Load(SceneObject entry)
     {
         if (entry.GetComponent<TemplateData>() is not { } table)
         {
             Log.Info($"TemplateDataAssets has invalid data {entry.Name}");
-            return;
+            return null;
         }
         try
         {
             table.Init();
-            allTemplateData.Add(table);
+            return table;
         }
         catch (Exception exception)
         {
             Log.Error($"TemplateDataAssets {table.GetType().Name} init error: {exception}");
+            return null;
         }
     }
 }
