@@ -2,13 +2,25 @@ namespace Kesh.Engine;
 
 /// <summary>Calls components' methods by name when their time has come, at most once a frame each.</summary>
 /// <remarks>Effects and messages call later all through a fight, so the calls that are over serve the next.</remarks>
-internal sealed class TimedCalls(FrameTime time)
+internal sealed class TimedCalls
 {
     // Rarely more are over in one frame; beyond that they are let go.
     private const int MostKept = 256;
 
-    private readonly List<Call> calls = [];
-    private readonly Stack<Call> spare = new();
+    // Made with the runtime, with room for all that are kept: a fight that first had more calls waiting or over at
+    // once than before made calls, and grew these lists, mid-play.
+    private const int ReadyCalls = 64;
+
+    private readonly FrameTime time;
+    private readonly List<Call> calls = new(MostKept);
+    private readonly Stack<Call> spare = new(MostKept);
+
+    public TimedCalls(FrameTime time)
+    {
+        this.time = time;
+        while (spare.Count < ReadyCalls)
+            spare.Push(new Call().Emptied());
+    }
 
     public void Add(Component target, string method, float delay, float interval)
     {

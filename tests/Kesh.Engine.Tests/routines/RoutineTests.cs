@@ -116,6 +116,18 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void MoreTimedCallsAtOnceThanEverBeforeMakeNothing()
+    {
+        var bytes = Allocated.During(() =>
+        {
+            for (var i = 0; i < 40; i++)
+                worker.CallLater("Tick", 0.01f);
+            Step(3);
+        });
+        Assert.Equal((0, 40), (bytes, worker.Ticks));
+    }
+
+    [Fact]
     public void AReusedRoutineStepsAtTheEndOfTheFrameAndOnce()
     {
         var steps = new List<string>();
