@@ -95,8 +95,9 @@ public partial class Label
     }
 
     /// <summary>
-    /// Takes room now for texts of up to this many characters, markup included, and keeps it (<see cref="Widget.KeepsRoom"/>):
-    /// for a line whose texts come mid-fight, which would otherwise make its room at its first long one.
+    /// Takes room now for texts of up to this many characters, markup included, and keeps it
+    /// (<see cref="Widget.KeepsRoom"/>): for a line whose texts come mid-fight, which would otherwise make its room at
+    /// its first long one.
     /// </summary>
     public void KeepRoomFor(int characters)
     {
