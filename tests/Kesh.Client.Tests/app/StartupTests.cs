@@ -169,35 +169,15 @@ public class StartupTests : GameTest
         }
     }
 
-    // The title hidden, at the custom preset, which draws with four samples a pixel.
-    private const string TitleHidden = "1_0_1_1_0_0_1_0_1_0_0_7_3_0.5_0.25_0_1_0_0_0_0.5_4_60_1_30_0.1_0.2_0.3_1";
-
     [Fact]
     public void TheStoredSystemSettingsAreInForceAtTheLogIn()
     {
+        const string TitleHidden = "1_0_1_1_0_0_1_0_1_0_0_7_3_0.5_0.25_0_1_0_0_0_0.5_4_60_1_30_0.1_0.2_0.3_1";
         var game = World.Launch();
         LocalSetting.SetString(LocalSetting.KEY_SystemSetting, TitleHidden);
 
         game.UntilLogin();
 
-        Assert.True(LocalSetting.SysSetting.HideTitleSelf);
-    }
-
-    [Fact]
-    public void TheStoredPresetDrawsFromTheLogosSecondFrameOn()
-    {
-        const int StoredSamples = 4;
-        var game = World.Launch();
-        LocalSetting.SetString(LocalSetting.KEY_SystemSetting, TitleHidden);
-
-        game.Step();
-        Assert.Equal(0, RenderQuality.Current.AntiAliasing);
-        game.Step();
-        Assert.Equal(StoredSamples, RenderQuality.Current.AntiAliasing);
-        Assert.True(App.GameLogo.Exists());
-
-        game.UntilLogin();
-        Assert.Equal(StoredSamples, RenderQuality.Current.AntiAliasing);
         Assert.True(LocalSetting.SysSetting.HideTitleSelf);
     }
 

@@ -41,18 +41,9 @@ public partial class GameApp
         checkDataPreparation = StartRoutine(PrepareCheckData());
         PrepareConfigurationReader();
         Assets.LearnTypesAhead();
-        StartRoutine(ApplyStoredSettingsAhead());
         yield return Wait.Seconds(LogoSeconds);
         AppDomain = Runtime.Provide(new ScriptDomain(typeof(GameApp).Assembly));
         StartRoutine(LoadCheckData());
-    }
-
-    // The stored preset decides how every frame is drawn, and the first frame drawn with it is long: once the logo
-    // is shown, that frame falls in the logo's wait rather than in the check's. The local data reads them again.
-    private static IEnumerator ApplyStoredSettingsAhead()
-    {
-        yield return Wait.Until(() => Clock.FrameCount > 1);
-        LocalSetting.InitSysSetting();
     }
 
     /// <summary>Opens the check window from the package.</summary>
