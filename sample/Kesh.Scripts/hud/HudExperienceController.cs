@@ -5,6 +5,9 @@ namespace HotFix_Project;
 /// <summary>Shows how far the player is from the next level.</summary>
 public sealed class HudExperienceController : ViewController
 {
+    // The numbers grow with the player, and a text longer than any before would take its room as the gain comes.
+    private const int LongestText = 32;
+
     private ProgressBar bar = null!;
     private Label text = null!;
 
@@ -15,6 +18,7 @@ public sealed class HudExperienceController : ViewController
     protected override void Bind()
     {
         (bar, text) = (View.SceneObject.RequireComponent<ProgressBar>(), Part<Label>("label"));
+        text.KeepRoomFor(LongestText);
         Listen(nameof(UpdateExp));
     }
 

@@ -10,7 +10,10 @@ public sealed class DrawCall
     private static readonly ShaderProperty clipSoftness = "_ClipSoftness";
     private static readonly ClipRegion unclipped = new(new Vector2(-1e6f), new Vector2(1e6f), default, default);
 
-    private readonly List<Widget> widgets = [];
+    // Room for the widgets of a plate's call, its lines, bars and numbers, which come a few at a time in a fight.
+    private const int WidgetsACall = 16;
+
+    private readonly List<Widget> widgets = new(WidgetsACall);
     private readonly BatchRenderer renderer;
     private Texture? texture;
     private int assignedQueue = -1;

@@ -18,7 +18,7 @@ internal sealed class SpareDrawCalls
 
     // Calls for the plates of drops and figures that first show while more show at once than ever before, made ready
     // as each map arrives: the calls of the map before are let go with it.
-    private const int ReadyCalls = 8;
+    private const int ReadyCalls = 32;
     private const int ReadyVertices = 512;
 
     private readonly List<DrawCall> kept = [];

@@ -87,6 +87,13 @@ public partial class Widget : IPlacementListener
     /// </summary>
     private protected virtual int FillVertices => UntoldVertices;
 
+    /// <summary>
+    /// The most vertices that its fills append while only its share moves, for a widget whose share moves in play, as a
+    /// cool-down's shade or a health bar does: its quads keep that room, rather than trade it as the share falls and
+    /// take new room as it climbs again. 0 for one whose fills never need more room than they append.
+    /// </summary>
+    private protected virtual int FullestFillVertices => 0;
+
     /// <summary>Changes when what the widget draws has changed for a reason outside the widget.</summary>
     private protected virtual int ContentVersion => 0;
 
@@ -256,6 +263,8 @@ public partial class Widget : IPlacementListener
         {
             // Taken at the first fill, when the widget can tell how much room it needs, and traded when it needs more.
             var vertices = FillVertices;
+            if (vertices >= 0)
+                vertices = Math.Max(vertices, FullestFillVertices);
             geometry = geometry is null ? WidgetSystem.Spares.TakeGeometry(this, vertices)
                 : KeepsRoom && geometry.Room >= vertices ? geometry
                 : WidgetSystem.Spares.Refit(this, geometry, vertices);

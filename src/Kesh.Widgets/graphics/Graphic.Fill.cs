@@ -3,6 +3,7 @@ namespace Kesh.Widgets;
 public abstract partial class Graphic
 {
     private const int Octants = 8;
+    private const int GridQuads = 9;
 
     /// <summary>Told from the rectangle, the border and the fill, which alone decide how many quads it has.</summary>
     private protected override int FillVertices
@@ -17,6 +18,10 @@ public abstract partial class Graphic
             return QuadCorners * Shown(columns) * Shown(rows);
         }
     }
+
+    /// <summary>A filled picture's share moves, and the fullest takes a quad for each eighth of a turn, or nine.</summary>
+    private protected override int FullestFillVertices =>
+        Type != GraphicType.Filled ? 0 : QuadCorners * (FillDirection == FillDirection.Radial ? Octants : GridQuads);
 
     private static int Shown(ReadOnlySpan<Strip> strips)
     {

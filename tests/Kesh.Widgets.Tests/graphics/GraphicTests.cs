@@ -69,6 +69,48 @@ public sealed class GraphicTests : WidgetTest
         Assert.Equal(0, allocated);
     }
 
+    [Theory]
+    [InlineData(FillDirection.Radial)]
+    [InlineData(FillDirection.Horizontal)]
+    public void AFilledSpriteKeepsTheRoomOfItsFullestShareAsTheShareFallsAndClimbs(FillDirection direction)
+    {
+        Sprite Filled(float amount) => Add(new Sprite
+        {
+            Atlas = Atlas,
+            SpriteName = "framed",
+            Type = GraphicType.Filled,
+            FillDirection = direction,
+            FillAmount = amount,
+        });
+
+        // A shade whose share falls as a cool-down ends, beside a sprite gone at a small share whose room it could
+        // trade its own for, and a new sprite that takes whatever room is spare; then the next cool-down begins.
+        // The first round warms the code, and the taker is switched off so that the draw call keeps its size.
+        var shade = Filled(1);
+        var allocated = 0L;
+        for (var round = 0; round < 2; round++)
+        {
+            shade.FillAmount = 1;
+            Step();
+            var gone = Filled(0.1f);
+            Step();
+            gone.SceneObject.DestroyNow();
+            shade.FillAmount = 0.1f;
+            Step();
+            var taker = AddSprite();
+            Step();
+
+            allocated = Allocated.During(() =>
+            {
+                shade.FillAmount = 1;
+                Step();
+            });
+            Assert.Equal(Fill(shade).Vertices.Count, shade.VertexCount);
+            taker.SceneObject.SetActive(false);
+        }
+        Assert.Equal(0, allocated);
+    }
+
     [Fact]
     public void AGradientRunsOverTheWholeHeightAndAnUnknownNameDrawsNothing()
     {
