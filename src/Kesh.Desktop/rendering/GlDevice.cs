@@ -84,7 +84,7 @@ public sealed class GlDevice : IRenderDevice
         BindTextures(program, command);
         state.Apply(command.State, IsMirrored(command.ObjectToWorld));
         state.SetScissor(command.Scissor);
-        (Known<GlMesh>(command.Mesh) ?? Keep(command.Mesh, new GlMesh(state)))
+        (Known<GlMesh>(command.Mesh) ?? Keep(command.Mesh, state.TakeSpareMesh() ?? new GlMesh(state)))
             .Draw(command.Mesh, command.SubMesh, command.Runs);
     }
 

@@ -16,10 +16,10 @@ internal sealed unsafe class GlMesh(GlState state) : GlResource(state)
         layout(location = 5) in vec4 inWeights;
         """;
 
-    private readonly uint vertexArray = state.Gl.GenVertexArray();
-    private readonly uint vertexBuffer = state.Gl.GenBuffer();
-    private readonly uint indexBuffer = state.Gl.GenBuffer();
     private readonly List<(int Offset, int Count)> subMeshes = [];
+    private uint vertexArray = state.Gl.GenVertexArray();
+    private uint vertexBuffer = state.Gl.GenBuffer();
+    private uint indexBuffer = state.Gl.GenBuffer();
     private int? version;
     private (long Bytes, BufferUsageARB Usage) vertexRoom;
     private (long Bytes, BufferUsageARB Usage) indexRoom;
@@ -91,6 +91,19 @@ internal sealed unsafe class GlMesh(GlState state) : GlResource(state)
         Gl.DeleteVertexArray(vertexArray);
         Gl.DeleteBuffer(vertexBuffer);
         Gl.DeleteBuffer(indexBuffer);
+    }
+
+    /// <summary>
+    /// Serves another mesh after its own was deleted, with names of its own again and nothing uploaded: so that a mesh
+    /// first drawn in play, as a plate's new batch is, takes the record of one gone rather than make one.
+    /// </summary>
+    public GlMesh Revive()
+    {
+        (vertexArray, vertexBuffer, indexBuffer) = (Gl.GenVertexArray(), Gl.GenBuffer(), Gl.GenBuffer());
+        subMeshes.Clear();
+        (version, vertexRoom, indexRoom, layout) = (null, default, default, null);
+        CountAgain();
+        return this;
     }
 
     private static ReadOnlySpan<byte> Bytes<T>(ReadOnlySpan<T> channel, Mesh mesh) where T : struct =>

@@ -31,6 +31,14 @@ internal abstract class GlResource : IDisposable
 
     public abstract void Delete();
 
+    /// <summary>Counts the object as made afresh, once it was deleted, and frees it again if it is let go.</summary>
+    protected void CountAgain()
+    {
+        DeviceBytes = 0;
+        state.Count(this, 1);
+        GC.ReRegisterForFinalize(this);
+    }
+
     /// <summary>Tells the device's count what the object now holds.</summary>
     protected void Weigh(long bytes)
     {

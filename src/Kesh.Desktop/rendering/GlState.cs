@@ -9,7 +9,11 @@ internal sealed class GlState
     private const int TextureUnits = 16;
     private const uint Unknown = uint.MaxValue;
 
+    // The records of meshes deleted, kept to serve the next meshes first drawn.
+    private const int MostSpareMeshes = 256;
+
     private readonly ConcurrentQueue<GlResource> abandoned = new();
+    private readonly Stack<GlMesh> spareMeshes = new(MostSpareMeshes);
     private readonly uint[] textures = new uint[TextureUnits];
     private uint program;
     private uint vertexArray;
@@ -42,6 +46,9 @@ internal sealed class GlState
 
     public void Abandon(GlResource resource) => abandoned.Enqueue(resource);
 
+    /// <summary>The record of a mesh deleted, to serve a mesh drawn for the first time; none if none is kept.</summary>
+    public GlMesh? TakeSpareMesh() => spareMeshes.TryPop(out var spare) ? spare.Revive() : null;
+
     /// <summary>Counts an object that has just been made, or deleted.</summary>
     public void Count(GlResource resource, int change) => live = resource switch
     {
@@ -68,6 +75,8 @@ internal sealed class GlState
             resource.Delete();
             Count(resource, -1);
             Weigh(resource, -resource.DeviceBytes);
+            if (resource is GlMesh mesh && spareMeshes.Count < MostSpareMeshes)
+                spareMeshes.Push(mesh);
 
             // A deleted name may be handed out again.
             program = vertexArray = Unknown;

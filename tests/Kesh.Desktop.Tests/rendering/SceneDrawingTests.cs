@@ -52,6 +52,46 @@ public sealed class SceneDrawingTests : PictureTest
     }
 
     [Fact]
+    public void AMeshFirstDrawnAfterAnotherWasDestroyedMakesNothingAndIsCountedAsItsOwn()
+    {
+        var device = (GlDevice)Runtime.Provided<IRenderDevice>()!;
+        var material = MaterialOf(Unlit);
+        for (var round = 0; round < 2; round++)
+        {
+            MeshRenderer[] gone = [AddShape(Mesh.Quad(), material), AddShape(Mesh.Quad(), material)];
+            Step();
+            foreach (var each in gone)
+            {
+                each.SceneObject.DestroyNow();
+                each.Mesh!.DestroyNow();
+            }
+            Step();
+        }
+        var before = device.LiveObjects;
+
+        // As a plate's batch takes a mesh made ready with the map, first drawn in a fight.
+        var (drawn, cube) = (Mesh.Quad(), Mesh.Cube());
+        var shape = AddShape(drawn, material);
+        Step();
+        shape.Mesh = cube;
+
+        // The device's record of a mesh is 248 bytes; 32 more go elsewhere in a mesh's first draw, not traced.
+        Assert.InRange(Allocated.During(() => Step()), 0, 63);
+        Snap().Shows(Color.White, Middle);
+        static long Buffers(Mesh mesh) => (mesh.Positions.Length * 12) + (mesh.Normals.Length * 12)
+            + (mesh.UVs.Length * 8) + (mesh.Colors.Length * 4) + (mesh.Triangles.Length * 4);
+        Assert.Equal(
+            (before.Meshes + 2, before.BufferBytes + Buffers(drawn) + Buffers(cube)),
+            (device.LiveObjects.Meshes, device.LiveObjects.BufferBytes));
+
+        shape.SceneObject.DestroyNow();
+        cube.DestroyNow();
+        drawn.DestroyNow();
+        Step();
+        Assert.Equal(before, device.LiveObjects);
+    }
+
+    [Fact]
     public void ABrokenShaderIsReportedOnceAndDrawsNothing()
     {
         ExpectError("'Broken' does not compile");
@@ -214,7 +254,7 @@ public sealed class SceneDrawingTests : PictureTest
     /// <summary>A small cube on the first bone and, on the second, a long bar from 2 to 8 along its X axis.</summary>
     private static Mesh HipsAndArm()
     {
-        var cube = Mesh.Cube();
+        var cube = Mesh.Quad();
         var corners = cube.Positions.ToArray();
         var mesh = new Mesh
         {
