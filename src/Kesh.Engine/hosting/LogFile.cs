@@ -8,17 +8,58 @@ internal sealed class LogFile : IDisposable
 
     public LogFile(string path)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        writer = new StreamWriter(path) { AutoFlush = true };
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
+        (Path, var stream) = OpenFree(path);
+        writer = new StreamWriter(stream) { AutoFlush = true };
         runtime.Log.KeepOn = true;
         runtime.Log.Written += Write;
     }
+
+    /// <summary>The file written: the one asked for, or one beside it while another game writes that one.</summary>
+    public string Path { get; }
 
     public void Dispose()
     {
         runtime.Log.Written -= Write;
         lock (writer)
             writer.Dispose();
+    }
+
+    // Another game given the same file would cut it short under that game's feet, which then wrote on past the end.
+    private static (string Path, FileStream Stream) OpenFree(string path)
+    {
+        var stem = System.IO.Path.ChangeExtension(path, null);
+        var extension = System.IO.Path.GetExtension(path);
+        for (var number = 2; ; number++)
+        {
+            if (TryHold(path) is { } stream)
+                return (System.IO.Path.GetFullPath(path), stream);
+            path = $"{stem}.{number}{extension}";
+        }
+    }
+
+    /// <summary>Opens the file and empties it, unless another game holds it.</summary>
+    private static FileStream? TryHold(string path)
+    {
+        var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite);
+        try
+        {
+            // Readers of the log keep reading it: the lock bars only another game's writer.
+            if (!OperatingSystem.IsMacOS())
+                stream.Lock(0, long.MaxValue);
+            stream.SetLength(0);
+            return stream;
+        }
+        catch (IOException exception) when (FolderLock.IsHeldElsewhere(exception))
+        {
+            stream.Dispose();
+            return null;
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
     }
 
     private void Write(LogEntry entry)

@@ -73,6 +73,32 @@ public sealed class UserFolderTests : IDisposable
         Assert.Equal(2, journal.Count(line => line.Contains("\"call\":\"Start\"")));
     }
 
+    [Fact]
+    public void TwoGamesGivenOneLogEachKeepTheirOwnWhole()
+    {
+        var log = Path.Combine(world.UserFolder("logs"), "log.txt");
+        using var first = ClientProcess.Start(ClientProgram.KeepLog, [.. Launch("first"), "--log", log]);
+        first.Await(ClientProgram.Logging);
+
+        string beside;
+        using (var second = new HeadlessHost(LaunchOptions.Parse([.. Launch("second"), "--log", log])))
+        {
+            beside = second.LogPath!;
+            second.Runtime.MakeCurrent();
+            Log.Info("the second game's line");
+        }
+        first.CloseInput();
+        Assert.False(first.AwaitDeath());
+
+        Assert.Equal(Path.Combine(Path.GetDirectoryName(log)!, "log.2.txt"), beside);
+        var kept = File.ReadAllText(log);
+        Assert.DoesNotContain('\0', kept);
+        Assert.InRange(kept.IndexOf(ClientProgram.FirstLine), 0, kept.IndexOf(ClientProgram.LastLine) - 1);
+        Assert.Contains("the second game's line", File.ReadAllText(beside));
+
+        string[] Launch(string user) => ["--user-folder", world.UserFolder(user)];
+    }
+
     public void Dispose() => world.Dispose();
 
     private static string Text(string file, string key) =>
