@@ -2,20 +2,33 @@ using System.Text.Json;
 
 namespace Kesh.Realm;
 
-/// <summary>All accounts and their characters, kept in one JSON file.</summary>
-public sealed class AccountBook
+/// <summary>All accounts and their characters, kept in one JSON file that no other book opens meanwhile.</summary>
+public sealed class AccountBook : IDisposable
 {
+    private const string LockName = "realm.lock";
+
     private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
     private readonly string path;
     private readonly int passwordRounds;
+    private readonly FileStream held;
     private readonly Contents contents;
 
+    /// <exception cref="IOException">Another realm keeps its accounts in the folder.</exception>
     public AccountBook(string folder, int passwordRounds)
     {
         Directory.CreateDirectory(folder);
         (path, this.passwordRounds) = (Path.Combine(folder, "accounts.json"), passwordRounds);
-        contents = File.Exists(path) ? Read(path) : new Contents();
+        held = Hold(folder);
+        try
+        {
+            contents = File.Exists(path) ? Read(path) : new Contents();
+        }
+        catch
+        {
+            held.Dispose();
+            throw;
+        }
     }
 
     public IReadOnlyList<Account> All => contents.Accounts;
@@ -41,6 +54,25 @@ public sealed class AccountBook
         var draft = path + ".new";
         File.WriteAllBytes(draft, JsonSerializer.SerializeToUtf8Bytes(contents, Json));
         File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Lets another realm open the folder.</summary>
+    public void Dispose() => held.Dispose();
+
+    // Each realm saves the whole book as it knows it, so a second on the folder would drop what the first saved.
+    private static FileStream Hold(string folder)
+    {
+        var lockPath = Path.Combine(folder, LockName);
+        try
+        {
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException exception) when (File.Exists(lockPath))
+        {
+            throw new IOException(
+                $"Another realm keeps its accounts in {Path.GetFullPath(folder)}; close the game that runs it first.",
+                exception);
+        }
     }
 
     // Starting afresh instead would overwrite a file that someone may still be able to mend.
