@@ -138,5 +138,10 @@ public sealed class TestRealm : IDisposable
     private sealed class GivenClock(Func<DateTime> utcNow) : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => DateTime.SpecifyKind(utcNow(), DateTimeKind.Utc);
+
+        // The given time is the realm's steady time too.
+        public override long GetTimestamp() => utcNow().Ticks;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
     }
 }
