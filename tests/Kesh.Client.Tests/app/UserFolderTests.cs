@@ -46,6 +46,29 @@ public sealed class UserFolderTests : IDisposable
         Assert.Contains("Ada", File.ReadAllText(Path.Combine(folder.Path, "preferences.json")));
     }
 
+    // A folder cannot be made read-only under a game, which holds the journal open to write.
+    [MountingFact]
+    public void JournalLinesThatAFullFolderRefusesMidGameLeaveNoPartOfThemselves()
+    {
+        using var folder = new MountedFolder(kilobytes: 1024);
+        var game = world.Launch(new HeadlessGame(world.Options, folder.Path)).UntilLogin();
+        folder.Fill();
+        game.Log.ExpectError($"{AnalyticsJournal.FilePath} {Unsaved}");
+
+        // Enough to run past the end of the page that the file's last lines began.
+        for (var level = 1; level < 100; level++)
+            AnalyticsJournal.Record("Level", new { level });
+        folder.Free();
+        AnalyticsJournal.Record("Level", new { level = 100 });
+
+        var levels = File.ReadAllLines(AnalyticsJournal.FilePath)
+            .Select(line => JsonNode.Parse(line)!["values"]?["level"]?.GetValue<int>())
+            .OfType<int>()
+            .ToList();
+        Assert.Equal(100, levels[^1]);
+        Assert.Equal(levels.Order(), levels);
+    }
+
     [Fact]
     public void TwoGamesOnOneFolderKeepEachOthersSaves()
     {
