@@ -62,15 +62,15 @@ public sealed class AccountBook : IDisposable
     // Each realm saves the whole book as it knows it, so a second on the folder would drop what the first saved.
     private static FileStream Hold(string folder)
     {
-        var lockPath = Path.Combine(folder, LockName);
         try
         {
-            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException exception) when (File.Exists(lockPath))
+        catch (IOException exception)
         {
             throw new IOException(
-                $"Another realm keeps its accounts in {Path.GetFullPath(folder)}; close the game that runs it first.",
+                $"The accounts in {Path.GetFullPath(folder)} cannot be held, perhaps because another realm keeps them: "
+                    + exception.Message,
                 exception);
         }
     }

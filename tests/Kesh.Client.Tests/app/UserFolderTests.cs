@@ -96,6 +96,17 @@ public sealed class UserFolderTests : IDisposable
         Assert.Equal(2, journal.Count(line => line.Contains("\"call\":\"Start\"")));
     }
 
+    [MountingFact]
+    public async Task PackingIntoAFolderThatTakesNothingFailsRatherThanWaitsForIt()
+    {
+        using var folder = new MountedFolder(kilobytes: 64);
+        File.WriteAllText(Path.Combine(folder.Path, "pack.lock"), "");
+        folder.MakeReadOnly();
+
+        var packing = Task.Run(() => Play.SampleContent.Pack(folder.Path));
+        await Assert.ThrowsAsync<IOException>(() => packing.WaitAsync(TimeSpan.FromSeconds(30)));
+    }
+
     [Fact]
     public void TwoGamesGivenOneLogEachKeepTheirOwnWhole()
     {
