@@ -10,7 +10,7 @@ public sealed class RealmServer : IDisposable
     public RealmServer(RealmOptions options)
     {
         Options = options;
-        Accounts = new AccountBook(options.DataFolder, options.PasswordRounds);
+        Accounts = new AccountBook(options.DataFolder, options.PasswordRounds, options.OnFault);
         Loop = new RealmLoop(options.Clock, options.OnFault);
         try
         {

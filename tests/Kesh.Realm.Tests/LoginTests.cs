@@ -54,6 +54,23 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void RequestsWhoseSaveTheFolderRefusesAreAnsweredAndSavedOnceItTakesThemAgain()
+    {
+        // The folder takes no draft of the accounts while a folder stands in its place.
+        var draft = Directory.CreateDirectory(Path.Combine(realm.Server.Options.DataFolder, "accounts.json.new"));
+        long registered;
+        using (var client = new BareClient(realm))
+            registered = client.LogIn("ada").userID;
+        Assert.NotEmpty(realm.TakeFaults());
+
+        draft.Delete();
+        realm.Stop();
+        realm.Start();
+        using var again = new BareClient(realm);
+        Assert.Equal(registered, again.LogIn("Ada").userID);
+    }
+
+    [Fact]
     public void UnsoundRequestsAreRefused()
     {
         using var owner = new BareClient(realm);

@@ -11,14 +11,16 @@ public sealed class AccountBook : IDisposable
 
     private readonly string path;
     private readonly int passwordRounds;
+    private readonly Action<Exception> onFault;
     private readonly FileStream held;
     private readonly Contents contents;
 
+    /// <param name="onFault">Hears of each save that the folder did not take.</param>
     /// <exception cref="IOException">Another realm keeps its accounts in the folder.</exception>
-    public AccountBook(string folder, int passwordRounds)
+    public AccountBook(string folder, int passwordRounds, Action<Exception> onFault)
     {
         Directory.CreateDirectory(folder);
-        (path, this.passwordRounds) = (Path.Combine(folder, "accounts.json"), passwordRounds);
+        (path, this.passwordRounds, this.onFault) = (Path.Combine(folder, "accounts.json"), passwordRounds, onFault);
         held = Hold(folder);
         try
         {
@@ -48,12 +50,23 @@ public sealed class AccountBook : IDisposable
         return account;
     }
 
-    /// <summary>Writes beside the file and then replaces it, so that a crash leaves the old one whole.</summary>
+    /// <summary>
+    /// Writes beside the file and then replaces it, so that a crash leaves the old one whole. A save that the folder
+    /// does not take, as when the disk is full, is reported, and the next one writes what it held.
+    /// </summary>
     public void Save()
     {
         var draft = path + ".new";
-        File.WriteAllBytes(draft, JsonSerializer.SerializeToUtf8Bytes(contents, Json));
-        File.Move(draft, path, overwrite: true);
+        try
+        {
+            File.WriteAllBytes(draft, JsonSerializer.SerializeToUtf8Bytes(contents, Json));
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Thrown, it would cut short the request that saved, whose reply the player would wait for in vain.
+            onFault(exception);
+        }
     }
 
     /// <summary>Lets another realm open the folder.</summary>

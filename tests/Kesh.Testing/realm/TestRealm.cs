@@ -52,6 +52,15 @@ public sealed class TestRealm : IDisposable
     /// <summary>The requests of a class that have arrived so far, from any client.</summary>
     public IReadOnlyList<T> Received<T>() where T : ProtoMessage => [.. received.OfType<T>()];
 
+    /// <summary>Takes the failures reported inside the realm so far, which the test expected.</summary>
+    public List<Exception> TakeFaults()
+    {
+        List<Exception> taken = [];
+        while (faults.TryDequeue(out var fault))
+            taken.Add(fault);
+        return taken;
+    }
+
     /// <summary>Forgets the requests that have arrived, which a long game would otherwise pile up.</summary>
     public void ForgetRequests() => received.Clear();
 
