@@ -83,7 +83,7 @@ public static class SampleContent
             {
                 return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             }
-            // Only a lock held by another launch is worth the wait: a folder that takes nothing would keep it up for good.
+            // Only another launch's lock is worth the wait: a folder that takes nothing would hold it up for good.
             catch (IOException exception) when (FolderLock.IsHeldElsewhere(exception))
             {
                 Thread.Sleep(20);

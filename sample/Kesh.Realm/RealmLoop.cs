@@ -26,7 +26,7 @@ public sealed class RealmLoop(TimeProvider clock, Action<Exception> onFault) : I
     /// <summary>Raised every <see cref="TickMilliseconds"/>.</summary>
     public event Action? Tick;
 
-    /// <summary>Milliseconds since 1970, as the clock told them at the start. Within a tick it is that tick's time.</summary>
+    /// <summary>Milliseconds since 1970, run on from the clock's time at the start. In a tick, that tick's.</summary>
     public long Now { get; private set; } = clock.GetUtcNow().ToUnixTimeMilliseconds();
 
     /// <summary>Does work inside the loop, from any thread, and returns its result or passes its failure on.</summary>

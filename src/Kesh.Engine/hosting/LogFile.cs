@@ -41,23 +41,25 @@ internal sealed class LogFile : IDisposable
     /// <summary>Opens the file and empties it, unless another game holds it.</summary>
     private static FileStream? TryHold(string path)
     {
-        var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite);
+        FileStream? stream = null;
         try
         {
-            // Readers of the log keep reading it: the lock bars only another game's writer.
-            if (!OperatingSystem.IsMacOS())
+            // On Windows the sharing keeps a second writer out; on Linux it does not, and a lock on the file's bytes
+            // does, which still lets readers of the log read it.
+            stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read);
+            if (OperatingSystem.IsLinux())
                 stream.Lock(0, long.MaxValue);
             stream.SetLength(0);
             return stream;
         }
         catch (IOException exception) when (FolderLock.IsHeldElsewhere(exception))
         {
-            stream.Dispose();
+            stream?.Dispose();
             return null;
         }
         catch
         {
-            stream.Dispose();
+            stream?.Dispose();
             throw;
         }
     }

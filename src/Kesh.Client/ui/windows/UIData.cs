@@ -59,7 +59,7 @@ public sealed class UIData : Component
     public int AutoDeleteDelay = 60;
     public bool SensitiveUI;
 
-    /// <summary>When the window was last closed, by the steady clock, which a change of the desktop's does not move.</summary>
+    /// <summary>When the window was last closed, by the steady clock, which the desktop's does not move.</summary>
     public double ClosedAt { get; set; }
 
     internal bool HasClosingFlag => CloseLowLayerWindow || CloseHighLayerWindow || CloseSameLayerWindow;
