@@ -83,7 +83,8 @@ public static class SampleContent
             {
                 return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             }
-            catch (IOException) when (File.Exists(path))
+            // Only another launch's lock is worth the wait: a folder that takes nothing would hold it up for good.
+            catch (IOException exception) when (FolderLock.IsHeldElsewhere(exception))
             {
                 Thread.Sleep(20);
             }

@@ -14,6 +14,11 @@ public sealed class RealmLoop(TimeProvider clock, Action<Exception> onFault) : I
 
     private readonly Lock gate = new();
     private readonly PriorityQueue<Action, (long Due, long Order)> timed = new();
+
+    // The game's time goes on from the clock's time at the start by its steady count, so that a clock set back does
+    // not stall the game until it has caught up, nor one set forward skip its timed work.
+    private readonly long start = clock.GetUtcNow().ToUnixTimeMilliseconds();
+    private readonly long startStamp = clock.GetTimestamp();
     private long nextTick = clock.GetUtcNow().ToUnixTimeMilliseconds();
     private long timedCount;
     private Timer? timer;
@@ -21,7 +26,7 @@ public sealed class RealmLoop(TimeProvider clock, Action<Exception> onFault) : I
     /// <summary>Raised every <see cref="TickMilliseconds"/>.</summary>
     public event Action? Tick;
 
-    /// <summary>Milliseconds since 1970. Within a tick it is that tick's time.</summary>
+    /// <summary>Milliseconds since 1970, run on from the clock's time at the start. In a tick, that tick's.</summary>
     public long Now { get; private set; } = clock.GetUtcNow().ToUnixTimeMilliseconds();
 
     /// <summary>Does work inside the loop, from any thread, and returns its result or passes its failure on.</summary>
@@ -68,7 +73,7 @@ public sealed class RealmLoop(TimeProvider clock, Action<Exception> onFault) : I
 
     private void RunDueTicks()
     {
-        var present = clock.GetUtcNow().ToUnixTimeMilliseconds();
+        var present = start + (long)clock.GetElapsedTime(startStamp).TotalMilliseconds;
         for (nextTick = Math.Max(nextTick, present - LongestCatchUp); nextTick <= present; nextTick += TickMilliseconds)
         {
             Now = nextTick;

@@ -10,9 +10,17 @@ public sealed class RealmServer : IDisposable
     public RealmServer(RealmOptions options)
     {
         Options = options;
-        Accounts = new AccountBook(options.DataFolder, options.PasswordRounds);
+        Accounts = new AccountBook(options.DataFolder, options.PasswordRounds, options.OnFault);
         Loop = new RealmLoop(options.Clock, options.OnFault);
-        Gateway = new Gateway(options.GatewayPort, Loop, Requests);
+        try
+        {
+            Gateway = new Gateway(options.GatewayPort, Loop, Requests);
+        }
+        catch
+        {
+            Accounts.Dispose();
+            throw;
+        }
         try
         {
             Web = new WebHost(options.WebPort, new WebServices(this).Answer, options.OnFault);
@@ -20,6 +28,7 @@ public sealed class RealmServer : IDisposable
         catch
         {
             Gateway.Dispose();
+            Accounts.Dispose();
             throw;
         }
 
@@ -84,6 +93,13 @@ public sealed class RealmServer : IDisposable
         Web.Dispose();
         Gateway.Dispose();
         Loop.Dispose();
-        Loop.Run(Accounts.Save);
+        try
+        {
+            Loop.Run(Accounts.Save);
+        }
+        finally
+        {
+            Accounts.Dispose();
+        }
     }
 }

@@ -41,8 +41,8 @@ public static class Program
         using var interrupt = QuitOn(PosixSignal.SIGINT, host.Runtime);
         using var terminate = QuitOn(PosixSignal.SIGTERM, host.Runtime);
         host.Runtime.Log.Written += ShowIfError;
-        if (options.LogFile is { } log)
-            Console.WriteLine($"The log is kept in {Path.GetFullPath(log)}.");
+        if (host.LogPath is { } log)
+            Console.WriteLine($"The log is kept in {log}.");
         if (phoneHost is not null)
             host.Runtime.Provide(phoneHost);
         var settings = host.Runtime.Provide(settingsRead.GetAwaiter().GetResult());

@@ -41,4 +41,41 @@ public sealed class GatewayTests
         Assert.Equal([50, 100, 150, 200], ticks);
         Assert.Equal([150], done);
     }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void AClockSetAnHourAwayNeitherStallsNorSkipsTheTicksOrTimedWork(int hours)
+    {
+        var clock = new SetClock();
+        using var loop = new RealmLoop(clock, exception => throw exception);
+        List<long> ticks = [], done = [];
+        loop.Run(() =>
+        {
+            loop.Tick += () => ticks.Add(loop.Now);
+            loop.After(120, () => done.Add(loop.Now));
+            loop.After((long)TimeSpan.FromMinutes(30).TotalMilliseconds, () => done.Add(loop.Now));
+        });
+
+        var passed = TimeSpan.FromMilliseconds(210);
+        (clock.Wall, clock.Steady) = (clock.Wall + TimeSpan.FromHours(hours) + passed, passed);
+        loop.CatchUp();
+
+        Assert.Equal([50, 100, 150, 200], ticks);
+        Assert.Equal([150], done);
+    }
+
+    /// <summary>A machine's clock, which can be set, beside its steady count of time.</summary>
+    private sealed class SetClock : TimeProvider
+    {
+        public DateTimeOffset Wall { get; set; } = DateTimeOffset.UnixEpoch;
+
+        public TimeSpan Steady { get; set; }
+
+        public override DateTimeOffset GetUtcNow() => Wall;
+
+        public override long GetTimestamp() => Steady.Ticks;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+    }
 }

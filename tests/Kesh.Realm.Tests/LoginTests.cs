@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+
 namespace Kesh.Realm.Tests;
 
 public sealed class LoginTests : IDisposable
@@ -26,9 +29,45 @@ public sealed class LoginTests : IDisposable
         Assert.Empty(second.Ask<ResPlayerListMessage>(new ReqSelectServerMessage { serverID = 2 }).playerlist);
         var refresh = second.Ask<Login_ResGameListMessage>(new Login_ReqGameListMessage { ids = { 2 } });
         Assert.Equal(2u, Assert.Single(refresh.serverlist).id);
-        var saved = File.ReadAllText(Assert.Single(Directory.GetFiles(realm.Server.Options.DataFolder)));
+        var saved = File.ReadAllText(Assert.Single(Directory.GetFiles(realm.Server.Options.DataFolder, "accounts*")));
         Assert.DoesNotContain(BareClient.Password, saved);
         Assert.DoesNotContain(again.loginToken, saved);
+    }
+
+    [Fact]
+    public void OneRealmAtATimeKeepsTheAccountsOfAFolderAndLetsGoOfThemAsItStopsOrFailsToStart()
+    {
+        using (var client = new BareClient(realm))
+            client.LogIn("ada");
+        var options = realm.Server.Options with { GatewayPort = 0, WebPort = 0 };
+
+        var refused = Assert.Throws<IOException>(() => new RealmServer(options));
+        Assert.Contains(options.DataFolder, refused.Message);
+        realm.Stop();
+        using var taken = new TcpListener(IPAddress.Loopback, 0);
+        taken.Start();
+        var port = ((IPEndPoint)taken.LocalEndpoint).Port;
+        Assert.ThrowsAny<Exception>(() => new RealmServer(options with { GatewayPort = port }));
+        Assert.ThrowsAny<Exception>(() => new RealmServer(options with { WebPort = port }));
+        using var second = new RealmServer(options);
+        Assert.NotNull(second.Accounts.Find("ada"));
+    }
+
+    [Fact]
+    public void RequestsWhoseSaveTheFolderRefusesAreAnsweredAndSavedOnceItTakesThemAgain()
+    {
+        // The folder takes no draft of the accounts while a folder stands in its place.
+        var draft = Directory.CreateDirectory(Path.Combine(realm.Server.Options.DataFolder, "accounts.json.new"));
+        long registered;
+        using (var client = new BareClient(realm))
+            registered = client.LogIn("ada").userID;
+        Assert.NotEmpty(realm.TakeFaults());
+
+        draft.Delete();
+        realm.Stop();
+        realm.Start();
+        using var again = new BareClient(realm);
+        Assert.Equal(registered, again.LogIn("Ada").userID);
     }
 
     [Fact]

@@ -50,6 +50,9 @@ public abstract class EngineTest : IDisposable
 
     protected void Run(double seconds) => Step((int)Math.Round(seconds / FrameLength));
 
+    /// <summary>Sets the desktop's clock forward or back, as a user or a time service would.</summary>
+    protected void MoveWallClock(TimeSpan by) => host.SteppedClock.MoveWallClock(by);
+
     /// <summary>
     /// Steps until the condition holds. The limit is real time, since it may wait for other threads, in the machine's
     /// fair share.

@@ -12,8 +12,11 @@ public abstract class GameHost : IDisposable
         Runtime.Provide(new HostFolders(options.PackageFolder, options.UserFolder));
         Runtime.Provide(options);
         if (options.LogFile is { } path)
-            Runtime.Provide(new LogFile(path));
+            LogPath = Runtime.Provide(new LogFile(path)).Path;
     }
+
+    /// <summary>The file that the log is written to, if it is kept.</summary>
+    public string? LogPath { get; }
 
     public LaunchOptions Options { get; }
 

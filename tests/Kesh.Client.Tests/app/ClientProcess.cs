@@ -105,6 +105,9 @@ internal sealed class ClientProcess : IDisposable
         return said.TryTake(out line) ? line : null;
     }
 
+    /// <summary>Tells a task that waits on its input to go on to its end.</summary>
+    public void CloseInput() => process.StandardInput.Close();
+
     public void Kill()
     {
         process.Kill(entireProcessTree: true);

@@ -17,9 +17,16 @@ public static class ClientProgram
     /// <summary>Starts a realm of its own, plays in it, and saves settings and a whisper on the way.</summary>
     public const string Play = "play";
 
+    /// <summary>Keeps a game's log open, a line written, until its input closes, and then writes another.</summary>
+    public const string KeepLog = "keep-log";
+
+    public const string FirstLine = "the first game's first line";
+    public const string LastLine = "the first game's last line";
+
     public const string Saved = "saved";
     public const string Played = "played by";
     public const string Stored = "stored";
+    public const string Logging = "logging";
 
     public static string Path => typeof(ClientProgram).Assembly.Location;
 
@@ -35,6 +42,9 @@ public static class ClientProgram
                 PlayAndSave(userFolder, settings, whisper);
                 Console.In.ReadLine();
                 break;
+            case [KeepLog, .. var line]:
+                KeepTheLog(LaunchOptions.Parse(line));
+                break;
             case [Download, var bundle, .. var line]:
                 AwaitStored(LaunchOptions.Parse(line), bundle);
 
@@ -43,7 +53,7 @@ public static class ClientProgram
                 break;
             default:
                 Console.Error.WriteLine(
-                    $"Say {SavePreferences} or {Download} BUNDLE and the game's options, "
+                    $"Say {SavePreferences}, {KeepLog} or {Download} BUNDLE and the game's options, "
                     + $"or {Play} USER_FOLDER SETTINGS WHISPER.");
                 return 1;
         }
@@ -57,6 +67,16 @@ public static class ClientProgram
         Preferences.SetString("K_LASTUSERID", $"{Preferences.GetString("K_LASTUSERID")}1");
         Preferences.Save();
         Say(Saved);
+    }
+
+    private static void KeepTheLog(LaunchOptions options)
+    {
+        using var host = new HeadlessHost(options);
+        host.Runtime.MakeCurrent();
+        Log.Info(FirstLine);
+        Say(Logging);
+        Console.In.ReadLine();
+        Log.Info(LastLine);
     }
 
     private static void PlayAndSave(string userFolder, string settings, string whisper)

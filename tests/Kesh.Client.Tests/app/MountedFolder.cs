@@ -87,3 +87,9 @@ internal sealed class MountingTheoryAttribute : TheoryAttribute
 {
     public MountingTheoryAttribute() => Skip = MountedFolder.WhyNot;
 }
+
+/// <summary>A test that needs <see cref="MountedFolder"/>, skipped with the reason where none is mounted.</summary>
+internal sealed class MountingFactAttribute : FactAttribute
+{
+    public MountingFactAttribute() => Skip = MountedFolder.WhyNot;
+}

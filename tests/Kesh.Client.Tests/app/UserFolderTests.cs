@@ -46,6 +46,29 @@ public sealed class UserFolderTests : IDisposable
         Assert.Contains("Ada", File.ReadAllText(Path.Combine(folder.Path, "preferences.json")));
     }
 
+    // A folder cannot be made read-only under a game, which holds the journal open to write.
+    [MountingFact]
+    public void JournalLinesThatAFullFolderRefusesMidGameLeaveNoPartOfThemselves()
+    {
+        using var folder = new MountedFolder(kilobytes: 1024);
+        var game = world.Launch(new HeadlessGame(world.Options, folder.Path)).UntilLogin();
+        folder.Fill();
+        game.Log.ExpectError($"{AnalyticsJournal.FilePath} {Unsaved}");
+
+        // Enough to run past the end of the page that the file's last lines began.
+        for (var level = 1; level < 100; level++)
+            AnalyticsJournal.Record("Level", new { level });
+        folder.Free();
+        AnalyticsJournal.Record("Level", new { level = 100 });
+
+        var levels = File.ReadAllLines(AnalyticsJournal.FilePath)
+            .Select(line => JsonNode.Parse(line)!["values"]?["level"]?.GetValue<int>())
+            .OfType<int>()
+            .ToList();
+        Assert.Equal(100, levels[^1]);
+        Assert.Equal(levels.Order(), levels);
+    }
+
     [Fact]
     public void TwoGamesOnOneFolderKeepEachOthersSaves()
     {
@@ -71,6 +94,43 @@ public sealed class UserFolderTests : IDisposable
         Assert.Contains("Name=\"Bob\"", Stored("KeyLog1"));
         var journal = File.ReadAllLines(Path.Combine(folder, "analytics.jsonl"));
         Assert.Equal(2, journal.Count(line => line.Contains("\"call\":\"Start\"")));
+    }
+
+    [MountingFact]
+    public async Task PackingIntoAFolderThatTakesNothingFailsRatherThanWaitsForIt()
+    {
+        using var folder = new MountedFolder(kilobytes: 64);
+        File.WriteAllText(Path.Combine(folder.Path, "pack.lock"), "");
+        folder.MakeReadOnly();
+
+        var packing = Task.Run(() => Play.SampleContent.Pack(folder.Path));
+        await Assert.ThrowsAsync<IOException>(() => packing.WaitAsync(TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public void TwoGamesGivenOneLogEachKeepTheirOwnWhole()
+    {
+        var log = Path.Combine(world.UserFolder("logs"), "log.txt");
+        using var first = ClientProcess.Start(ClientProgram.KeepLog, [.. Launch("first"), "--log", log]);
+        first.Await(ClientProgram.Logging);
+
+        string beside;
+        using (var second = new HeadlessHost(LaunchOptions.Parse([.. Launch("second"), "--log", log])))
+        {
+            beside = second.LogPath!;
+            second.Runtime.MakeCurrent();
+            Log.Info("the second game's line");
+        }
+        first.CloseInput();
+        Assert.False(first.AwaitDeath());
+
+        Assert.Equal(Path.Combine(Path.GetDirectoryName(log)!, "log.2.txt"), beside);
+        var kept = File.ReadAllText(log);
+        Assert.DoesNotContain('\0', kept);
+        Assert.InRange(kept.IndexOf(ClientProgram.FirstLine), 0, kept.IndexOf(ClientProgram.LastLine) - 1);
+        Assert.Contains("the second game's line", File.ReadAllText(beside));
+
+        string[] Launch(string user) => ["--user-folder", world.UserFolder(user)];
     }
 
     public void Dispose() => world.Dispose();

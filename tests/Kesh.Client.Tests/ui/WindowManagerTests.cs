@@ -98,14 +98,18 @@ public sealed class WindowManagerTests : WindowTest
         Assert.Equal([false, true, true, false], below.Select(window => window.IsShown));
     }
 
-    [Fact]
-    public void TheSweepDestroysOnlyWindowsThatStayedClosedLongEnough()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-60)]
+    [InlineData(+60)]
+    public void TheSweepDestroysOnlyWindowsThatStayedClosedLongEnoughWhateverTheDesktopsClockDoes(int minutes)
     {
         const string expires = "AutoDeleteOnHide: true, AutoDeleteDelay: 10";
         Window[] windows = [Make(expires), Make(expires), Make(expires), Make()];
         windows[0].Close(showLastWindow: false);
         windows[1].Hide();
         windows[3].Close(showLastWindow: false);
+        MoveWallClock(TimeSpan.FromMinutes(minutes));
 
         Run(8);
         Assert.True(windows[0].Exists());

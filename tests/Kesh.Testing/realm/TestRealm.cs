@@ -52,6 +52,15 @@ public sealed class TestRealm : IDisposable
     /// <summary>The requests of a class that have arrived so far, from any client.</summary>
     public IReadOnlyList<T> Received<T>() where T : ProtoMessage => [.. received.OfType<T>()];
 
+    /// <summary>Takes the failures reported inside the realm so far, which the test expected.</summary>
+    public List<Exception> TakeFaults()
+    {
+        List<Exception> taken = [];
+        while (faults.TryDequeue(out var fault))
+            taken.Add(fault);
+        return taken;
+    }
+
     /// <summary>Forgets the requests that have arrived, which a long game would otherwise pile up.</summary>
     public void ForgetRequests() => received.Clear();
 
@@ -138,5 +147,10 @@ public sealed class TestRealm : IDisposable
     private sealed class GivenClock(Func<DateTime> utcNow) : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => DateTime.SpecifyKind(utcNow(), DateTimeKind.Utc);
+
+        // The given time is the realm's steady time too.
+        public override long GetTimestamp() => utcNow().Ticks;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
     }
 }

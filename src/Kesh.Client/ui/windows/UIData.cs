@@ -59,13 +59,13 @@ public sealed class UIData : Component
     public int AutoDeleteDelay = 60;
     public bool SensitiveUI;
 
-    /// <summary>When the window was last closed, in ticks.</summary>
-    public long CloseTimestamp { get; set; }
+    /// <summary>When the window was last closed, by the steady clock, which the desktop's does not move.</summary>
+    public double ClosedAt { get; set; }
 
     internal bool HasClosingFlag => CloseLowLayerWindow || CloseHighLayerWindow || CloseSameLayerWindow;
 
     internal bool IsOverdue =>
-        AutoDeleteOnHide && (Clock.UtcNow.Ticks - CloseTimestamp) / TimeSpan.TicksPerSecond >= AutoDeleteDelay;
+        AutoDeleteOnHide && Clock.SteadyTime - ClosedAt >= AutoDeleteDelay;
 
     /// <summary>Whether the three flags have this window hide one on another layer.</summary>
     internal bool Displaces(WindowLayer other) =>

@@ -58,7 +58,7 @@ public partial class UIManager
         if (closed.HideDelete)
             Discard(window);
         else if (closed.AutoDeleteOnHide)
-            closed.CloseTimestamp = Clock.UtcNow.Ticks;
+            closed.ClosedAt = Clock.SteadyTime;
 
         if (window is UINewFunction)
             ShowFunctionUI(closed);

@@ -29,8 +29,17 @@ public static class AnalyticsJournal
             {
                 var file = Runtime.Current.Service<HeldFile>().Open(isStart);
                 var end = RandomAccess.GetLength(file);
-                RandomAccess.Write(file, line, end);
-                RandomAccess.Write(file, LineEnd, end + line.Length);
+                try
+                {
+                    RandomAccess.Write(file, line, end);
+                    RandomAccess.Write(file, LineEnd, end + line.Length);
+                }
+                catch (Exception exception) when (UnsavedFiles.IsStorageFault(exception))
+                {
+                    // A full folder can take part of a line, which the next line would run on from.
+                    RandomAccess.SetLength(file, end);
+                    throw;
+                }
             }
         }
         catch (Exception exception) when (UnsavedFiles.IsStorageFault(exception))
