@@ -39,6 +39,21 @@ public class ExtensionTests : ClientTest
     }
 
     [Fact]
+    public void Hiding_and_showing_by_scale_makes_no_garbage_from_the_first_time()
+    {
+        // A toast's line is hidden and shown by scale; its first few showings came mid-fight.
+        var other = new SceneObject();
+        other.SetActiveScale(false);
+        var target = new SceneObject();
+        var counter = target.AddComponent<Counter>();
+        (counter.Shown, counter.Hidden) = (0, 0);
+
+        long[] made = [.. new[] { false, true, false, true }.Select(shown => Allocated.During(() => target.SetActiveScale(shown)))];
+        Assert.Equal([0, 0, 0, 0], made);
+        Assert.Equal((2, 2), (counter.Shown, counter.Hidden));
+    }
+
+    [Fact]
     public void Layer_one_is_kept_and_shields_its_subtree_only_from_the_recursive_setter()
     {
         var parent = new SceneObject { Layer = 5 };
@@ -148,6 +163,17 @@ public class ExtensionTests : ClientTest
         public Dictionary<Node, List<int>> Weights { get; } = [];
 
         public Dictionary<string, Node> Named { get; } = [];
+    }
+
+    private sealed class Counter : Component
+    {
+        public int Shown { get; set; }
+
+        public int Hidden { get; set; }
+
+        public override void OnEnable() => Shown++;
+
+        public override void OnDisable() => Hidden++;
     }
 
     private sealed class Listener : Component

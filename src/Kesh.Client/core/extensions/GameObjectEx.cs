@@ -13,7 +13,7 @@ public static partial class GameObjectEx
         target.SetActive(true);
         target.Transform.LocalScale = active ? Vector3.One : Vector3.Zero;
         if (wasActive)
-            Notify(target, active ? nameof(Component.OnEnable) : nameof(Component.OnDisable));
+            Notify(target, active);
     }
 
     /// <summary>Whether the object is shown: active, and not scaled to zero.</summary>
@@ -71,15 +71,27 @@ public static partial class GameObjectEx
     public static T? GetComponentInChild<T>(this SceneObject root, bool containSelf = true) where T : class =>
         root.GetComponentInChildren<T>(includeInactive: true);
 
-    // The engine's own components take these hooks to mean a real change of activity, so they are left out.
-    private static void Notify(SceneObject target, string hook)
+    // The engine's own components take these hooks to mean a real change of activity, so they are left out. The hooks
+    // are called as the overrides they are: a call by name would make garbage the first times each type is told.
+    private static void Notify(SceneObject target, bool shown)
     {
         using var receivers = ScratchList<Component>.Borrow();
         receivers.Items.AddRange(target.Components);
         foreach (var each in receivers.Items)
         {
-            if (target.ActiveInHierarchy && each.Exists() && each.GetType().Assembly != typeof(Component).Assembly)
-                each.SendMessageToSelf(hook);
+            if (!target.ActiveInHierarchy || !each.Exists() || each.GetType().Assembly == typeof(Component).Assembly)
+                continue;
+            try
+            {
+                if (shown)
+                    each.OnEnable();
+                else
+                    each.OnDisable();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, each.ToString());
+            }
         }
     }
 }
