@@ -22,7 +22,8 @@ internal static class Program
     private const string Usage = $"""
         {Synopsis}
         Packs the sample content, starts a realm on this machine and opens the game.
-        Closing the window ends the realm too.
+        Closing the window ends the realm too. While that game is open, a second ./play
+        opens another game on its realm.
 
           --help, -h            show this and do nothing else
           {KeepPackage}        leave the package as it is, so that changed content arrives as an update
@@ -61,8 +62,23 @@ internal static class Program
     private static int Play(string folder, string[] arguments)
     {
         var content = SampleContent.Pack(folder, keepPackage: arguments.Contains(KeepPackage), Console.WriteLine);
-        using var realm = StartRealm(Path.Combine(folder, "realm"), content);
-        Console.WriteLine($"The realm is up at {realm.Web.Address}; opening the game.");
+        var realmFolder = Path.Combine(folder, "realm");
+
+        // A second launch beside the first plays in the first's realm, which alone may keep the accounts.
+        if (RealmAddress.Running(realmFolder) is { } running)
+        {
+            Console.WriteLine($"The realm of the game already open is up at {running.Web}; opening a second game on it.");
+            return Open(folder, content, running, arguments);
+        }
+        using var realm = StartRealm(realmFolder, content);
+        var address = RealmAddress.Of(realm);
+        using var published = address.Publish(realmFolder);
+        Console.WriteLine($"The realm is up at {address.Web}; opening the game.");
+        return Open(folder, content, address, arguments);
+    }
+
+    private static int Open(string folder, PackOptions content, RealmAddress realm, string[] arguments)
+    {
         string[] launch =
         [
             "--package", content.PackageFolder,

@@ -48,10 +48,13 @@ public static class SampleContent
 
     /// <summary>The NAME=VALUE arguments that point a client at a realm which serves this content.</summary>
     public static string[] ClientSettings(PackOptions content, RealmServer realm) =>
+        ClientSettings(content, RealmAddress.Of(realm));
+
+    public static string[] ClientSettings(PackOptions content, RealmAddress realm) =>
     [
-        $"{nameof(BuildSettings.ConfigHost)}={realm.Web.Address}",
-        $"{nameof(BuildSettings.LocationHost)}={realm.Web.Address}",
-        $"{nameof(BuildSettings.GatePort)}={realm.Gateway.Port}",
+        $"{nameof(BuildSettings.ConfigHost)}={realm.Web}",
+        $"{nameof(BuildSettings.LocationHost)}={realm.Web}",
+        $"{nameof(BuildSettings.GatePort)}={realm.GatePort}",
         $"{nameof(BuildSettings.ScriptPublicKey)}={new ScriptPublisher(content).PublicKey}",
     ];
 

@@ -1,0 +1,71 @@
+using System.Net;
+using System.Net.Sockets;
+using Kesh.Realm;
+
+namespace Kesh.Play;
+
+/// <summary>Where a realm that a launch started answers, written beside its accounts for a second launch to find.</summary>
+public sealed record RealmAddress(string Web, int GatePort)
+{
+    private const string FileName = "address.txt";
+
+    // A realm on this machine answers at once; a stale address is refused at once as well.
+    private static readonly TimeSpan longestWait = TimeSpan.FromSeconds(2);
+
+    public static RealmAddress Of(RealmServer realm) => new(realm.Web.Address, realm.Gateway.Port);
+
+    /// <summary>The address of the realm that keeps the accounts of a folder, if it is up and takes connections.</summary>
+    public static RealmAddress? Running(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            var lines = File.ReadAllLines(path);
+            return lines is [var web, var gate] && int.TryParse(gate, out var port)
+                && Uri.TryCreate(web, UriKind.Absolute, out var uri) && uri.IsLoopback
+                && Answers(port) && Answers(uri.Port) ? new RealmAddress(web, port) : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Tells a later launch where the realm is, until the returned handle is disposed.</summary>
+    public IDisposable Publish(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        File.WriteAllLines(path, [Web, GatePort.ToString()]);
+        return new Withdrawal(path);
+    }
+
+    private static bool Answers(int port)
+    {
+        using var probe = new TcpClient();
+        try
+        {
+            return probe.ConnectAsync(IPAddress.Loopback, port).Wait(longestWait);
+        }
+        catch (AggregateException exception) when (exception.InnerException is SocketException)
+        {
+            return false;
+        }
+    }
+
+    private sealed class Withdrawal(string path) : IDisposable
+    {
+        public void Dispose()
+        {
+            try
+            {
+                File.Delete(path);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // A later launch finds nothing answering there and starts a realm of its own.
+            }
+        }
+    }
+}
