@@ -43,7 +43,7 @@ public sealed class HudSkillsController : ViewController
             return;
         foreach (var button in buttons)
             button.Show(me.GetLearnedSkill(me.GetHotkey(button.Key)));
-        SetAutoIcon(me.IsAutoFight ? AutoIcon.Fighting : AutoIcon.Off);
+        SetAutoIcon(IsFighting(me) ? AutoIcon.Fighting : AutoIcon.Off);
     }
 
     [InvokeMeth]
@@ -61,8 +61,11 @@ public sealed class HudSkillsController : ViewController
     private static void SwitchAutoFight()
     {
         if (Player.MainPlayerOrNull is { IsAlive: true } me)
-            me.SetAutoFight(me.IsAutoFight ? AutoIcon.Off : AutoIcon.Fighting);
+            me.SetAutoFight(IsFighting(me) ? AutoIcon.Off : AutoIcon.Fighting);
     }
+
+    // Steering ends the fight's task but leaves the player's flag up, so the task is what tells.
+    private static bool IsFighting(Player me) => me.AiTaskContainer?.ContainsAiTask(AITaskType.AutoFight) == true;
 
     // Keys go to the skills unless someone is typing; the shades follow the clock.
     private IEnumerator Watch()

@@ -10,6 +10,8 @@ public class WorldWindowTests : GameTest
 
     private static Player Me => Player.MainPlayer;
 
+    private static bool AutoFighting => Me.AiTaskContainer!.ContainsAiTask(AITaskType.AutoFight);
+
     [Fact]
     public void The_bag_puts_on_a_weapon_and_drinks_a_potion_through_the_tooltip()
     {
@@ -74,6 +76,24 @@ public class WorldWindowTests : GameTest
             "the button counts its cool-down");
         Game.Until(() => Sightings.TextAt("Skill_3/time") == "9", "the count goes down by the second");
         Game.Until(() => Sightings.TextAt("Skill_3/time") is null or "", "the count is gone once the skill is ready");
+    }
+
+    [Fact]
+    public void After_steering_one_click_of_auto_fights_again_and_its_glow_says_so()
+    {
+        Game.EnterWorld(Realm);
+        Game.Click("btn_autofight");
+        Game.Until(() => AutoFighting, "the fight starts");
+
+        Game.Steer(Key.D, until: () => !AutoFighting);
+        // A change of form or of map shows the skills afresh, the switch with them.
+        UIManager.BroadcastMsgSentry("SetSkillData");
+        Game.Run(0.5f);
+        Assert.False(Game.IsShown("btn_autofight/glow"), "the switch shows the fight ended");
+
+        Game.Click("btn_autofight");
+        Game.Until(() => AutoFighting, "one click starts the fight again");
+        Assert.True(Game.IsShown("btn_autofight/glow"));
     }
 
     [Fact]
