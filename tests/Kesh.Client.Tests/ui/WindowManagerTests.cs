@@ -105,16 +105,17 @@ public sealed class WindowManagerTests : WindowTest
     public void TheSweepDestroysOnlyWindowsThatStayedClosedLongEnoughWhateverTheDesktopsClockDoes(int minutes)
     {
         const string expires = "AutoDeleteOnHide: true, AutoDeleteDelay: 10";
-        Window[] windows = [Make(expires), Make(expires), Make(expires), Make()];
+        // The last is made and never shown, so never closed either.
+        Window[] windows = [Make(expires), Make(expires), Make(expires), Make(), Make(expires, preload: true)];
         windows[0].Close(showLastWindow: false);
         windows[1].Hide();
         windows[3].Close(showLastWindow: false);
         MoveWallClock(TimeSpan.FromMinutes(minutes));
 
         Run(8);
-        Assert.True(windows[0].Exists());
+        Assert.Equal([true, true, true, true, false], windows.Select(Existence.Exists));
         Run(12);
-        Assert.Equal([false, true, true, true], windows.Select(Existence.Exists));
+        Assert.Equal([false, true, true, true, false], windows.Select(Existence.Exists));
     }
 
     [Fact]
@@ -214,7 +215,8 @@ public sealed class WindowManagerTests : WindowTest
         }
     }
 
-    private Window Make(string rules = "windowLayer: First", string openClose = "[]", UI_ID_ENUM? id = null)
+    private Window Make(
+        string rules = "windowLayer: First", string openClose = "[]", UI_ID_ENUM? id = null, bool preload = false)
     {
         id ??= Enum.GetValues<UI_ID_ENUM>().Last(each => Windows.GetInstantiateWindow(each) is null);
         var template = Content.Template($$"""
@@ -224,7 +226,7 @@ public sealed class WindowManagerTests : WindowTest
             UIData: { <<: { CloseSameLayerWindow: false }, uiID: {{id}}, openClose: {{openClose}}, {{rules}} }
             +inner: { Panel: { Depth: 1, editorDepth: 5 }, +text: { Label: { Text: x } } }
             """);
-        Windows.OnLoadUI(new UITemplate { ID = id.Value }, template, [], preload: false);
+        Windows.OnLoadUI(new UITemplate { ID = id.Value }, template, [], preload);
         return Windows.GetInstantiateWindow(id.Value)!;
     }
 }

@@ -59,13 +59,21 @@ public sealed class UIData : Component
     public int AutoDeleteDelay = 60;
     public bool SensitiveUI;
 
-    /// <summary>When the window was last closed, by the steady clock, which the desktop's does not move.</summary>
-    public double ClosedAt { get; set; }
+    /// <summary>
+    /// When the window was last closed, in ticks of the steady clock, which the desktop's does not move; 0 until then.
+    /// </summary>
+    public long CloseTimestamp { get; set; }
 
     internal bool HasClosingFlag => CloseLowLayerWindow || CloseHighLayerWindow || CloseSameLayerWindow;
 
+    // A window never closed is overdue at once, as the stamp of the clock's first moment would be.
     internal bool IsOverdue =>
-        AutoDeleteOnHide && Clock.SteadyTime - ClosedAt >= AutoDeleteDelay;
+        AutoDeleteOnHide && (CloseTimestamp == 0 || (SteadyTicks - CloseTimestamp) / TimeSpan.TicksPerSecond >= AutoDeleteDelay);
+
+    private static long SteadyTicks => (long)(Clock.SteadyTime * TimeSpan.TicksPerSecond);
+
+    /// <summary>Stamps the close; one at the clock's very start still tells it from a window never closed.</summary>
+    internal void StampClose() => CloseTimestamp = Math.Max(1, SteadyTicks);
 
     /// <summary>Whether the three flags have this window hide one on another layer.</summary>
     internal bool Displaces(WindowLayer other) =>

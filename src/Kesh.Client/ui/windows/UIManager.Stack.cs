@@ -58,7 +58,7 @@ public partial class UIManager
         if (closed.HideDelete)
             Discard(window);
         else if (closed.AutoDeleteOnHide)
-            closed.ClosedAt = Clock.SteadyTime;
+            closed.StampClose();
 
         if (window is UINewFunction)
             ShowFunctionUI(closed);
