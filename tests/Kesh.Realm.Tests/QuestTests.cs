@@ -22,7 +22,13 @@ public sealed class QuestTests : PlayTest
 
         Assert.InRange(Realm.Server.Loop.Now - start, 0, 120_000);
         Assert.Equal(Rules.Quests.Count, ada.Client.TakeAll<ResTaskEffectMessage>().Count(each => each.type == 2));
-        Assert.Equal([2, 3, 4, 5], ada.Changes(ada.Id, AttributeCode.Level).Take(4));
+        var levels = ada.Client.TakeAll<ResPersonAttributeChangeMessage>()
+            .SelectMany(each => each.ability.Where(change => change.type == (int)AttributeCode.Level)
+                .Select(change => (each.personId, change.value1)))
+            .ToLookup(change => change.personId, change => change.value1);
+        Assert.Equal([2, 3, 4, 5], levels[ada.Id].Take(4));
+        // The pet's plate reads its master's level.
+        Assert.Equal(levels[ada.Id], levels[Companions.PetIdOf(ada.Id)]);
         // The elder gives back one tusk, which crafting takes.
         Assert.Equal([(Tusk, 1)], ada.Bag().Where(item => Rules.Items[item.modelId].IsForQuest)
             .Select(item => (item.modelId, item.count)));

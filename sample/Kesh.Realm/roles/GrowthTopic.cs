@@ -35,6 +35,9 @@ public static class GrowthTopic
         if (character.Level == levelBefore)
             return;
         avatar.Zone.Report(avatar, AttributeCode.Level, character.Level);
+        // The pet's plate shows its level, which is its master's.
+        if (avatar.Zone.Find<Familiar>(Companions.PetIdOf(avatar.Id)) is { } pet)
+            avatar.Zone.Report(pet, AttributeCode.Level, character.Level);
         avatar.ReportStats();
         if (avatar.IsAlive)
             avatar.SetHp(avatar.Stats.MaxHp);

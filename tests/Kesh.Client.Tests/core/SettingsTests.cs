@@ -43,6 +43,14 @@ public class SettingsTests : ClientTest
         Assert.False(Preferences.Has("K_SS"));
     }
 
+    [Fact]
+    public void The_shadows_that_no_stored_text_holds_stay_off_after_a_restart_as_on_the_first_start()
+    {
+        LocalSetting.SetString("K_SS", Changed);
+        LocalSetting.InitSysSetting();
+        Assert.True(LocalSetting.SysSetting.OffLight);
+    }
+
     [Theory]
     [InlineData(1024, 0, 0, 2)]
     [InlineData(4096, 3, 4, 0)]

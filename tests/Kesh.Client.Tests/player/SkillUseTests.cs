@@ -75,6 +75,23 @@ public sealed class SkillUseTests : PlayerTest
     }
 
     [Fact]
+    public void Asking_at_every_tick_while_closing_in_sends_one_request_as_the_target_comes_into_range()
+    {
+        var foe = Foe(7, distance: 12);
+        var skill = Learn(new() { q_skillID = 1, q_range_limit = 4, bSelect = NeedsTarget });
+        var struck = 0;
+
+        // As auto-fight does: the realm has not answered yet, so at the next tick the skill is still ready.
+        for (var frame = 0; frame < 200 && struck == 0; frame++)
+        {
+            Me.UseSkill(skill, _ => struck++, foe);
+            Step();
+        }
+
+        Assert.Single(Sent<ReqUseSkillMessage>());
+    }
+
+    [Fact]
     public void Searches_hand_out_enemies_nearest_first_and_start_over()
     {
         Foe(12, 3.6f);

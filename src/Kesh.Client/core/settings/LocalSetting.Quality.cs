@@ -6,7 +6,7 @@ public static partial class LocalSetting
     private const int LowMemoryMegabytes = 1024;
     private const int FastWidth = 960;
 
-    public static SystemSetting SysSetting;
+    public static SystemSetting SysSetting = new();
 
     /// <summary>
     /// Reads the stored settings and applies their preset; a device short of memory gets the fast one.

@@ -46,6 +46,9 @@ public partial struct SystemSetting
     public bool isShakeState;
     public uint lastSettingTime;
 
+    // The stored text does not hold the shadows, so a record read from it keeps them off as a first start does.
+    public SystemSetting() => offLight = true;
+
     public bool HideModelNoFriend { readonly get => hideModelNoFriend; set => hideModelNoFriend = value; }
     public bool HideModelTeamer { readonly get => hideModelTeamer; set => hideModelTeamer = value; }
     public bool HideModelGuild { readonly get => hideModelGuild; set => hideModelGuild = value; }

@@ -141,7 +141,12 @@ public partial class Player
         if (distance > reach)
             RunTo(target.Transform, reach, CastOnArrival(skill, target, callback));
         else if (distance >= target.Radius)
+        {
+            // A run begun to close in would cast again as it ends, and its stop lifts the throttle on requests.
+            if (castsOnArrival?.IsAwaited() == true)
+                Idle();
             CastAt(skill, target, callback);
+        }
         else
             RunTo(target.Position + StepOutOf(target, reach), CastOnArrival(skill, target, callback));
     }

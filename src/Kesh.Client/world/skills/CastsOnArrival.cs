@@ -23,6 +23,17 @@ public sealed class CastsOnArrival(MapObject caster, Action<SkillTemplate, MapOb
         return made.Cast(skill, target, callback);
     }
 
+    /// <summary>Whether a run of the caster is still to end in one of these casts.</summary>
+    public bool IsAwaited()
+    {
+        foreach (var arrival in arrivals)
+        {
+            if (caster.AwaitsArrival(arrival.Run))
+                return true;
+        }
+        return false;
+    }
+
     private sealed class Arrival
     {
         private readonly Action<SkillTemplate, MapObject, Action<MapObject>?> cast;
