@@ -9,7 +9,18 @@ internal sealed class Downloader : IDisposable
     private static readonly TimeSpan longestSilence = TimeSpan.FromSeconds(30);
 
     private readonly CancellationTokenSource shutdown = new();
-    private readonly HttpClient client = new() { Timeout = Timeout.InfiniteTimeSpan };
+    /// <summary>
+    /// How long a connection that has served its request waits for the next before it is closed. A burst of fetches
+    /// keeps its connection; once they are over, the pool sweeps its connections away and goes, and with it the
+    /// timer that sweeps it, which otherwise wakes every quarter of this time on a thread of its own and allocates
+    /// while the player plays.
+    /// </summary>
+    private static readonly TimeSpan keptIdle = TimeSpan.FromSeconds(5);
+
+    private readonly HttpClient client = new(new SocketsHttpHandler { PooledConnectionIdleTimeout = keptIdle })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
     private readonly ConcurrentDictionary<Task, bool> requests = [];
 
     public bool IsBusy => requests.Keys.Any(request => !request.IsCompleted);

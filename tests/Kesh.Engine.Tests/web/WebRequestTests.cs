@@ -26,6 +26,32 @@ public sealed class WebRequestTests : EngineTest
     [InlineData("gopher://localhost/")]
     public void ABadAddressIsAnErrorAndNotAnException(string url) => Assert.NotNull(new WebRequest(url).Finish().Error);
 
+    [Fact]
+    public async Task FetchesInARowShareAConnectionThatIsClosedSoonAfterTheLast()
+    {
+        var closed = new TaskCompletionSource();
+        using var server = new LoopbackServer(async (_, connection) =>
+        {
+            var ok = "HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\nok"u8.ToArray();
+            await connection.WriteAsync(ok);
+            var reader = new StreamReader(connection);
+            while (await reader.ReadLineAsync() is { } line)
+            {
+                if (line.Length == 0)
+                    await connection.WriteAsync(ok);
+            }
+            closed.TrySetResult();
+        });
+
+        for (var i = 0; i < 2; i++)
+            Assert.Equal((null, "ok"), (new WebRequest(server.Url).Finish().Error, new WebRequest(server.Url).Finish().Text));
+
+        // The server counts the first request of each connection.
+        Assert.Equal(1, server.Requests);
+        // Well before the minute for which connections are otherwise kept.
+        await closed.Task.WaitAsync(TimeSpan.FromSeconds(20));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
