@@ -233,6 +233,24 @@ public sealed class FixedFightTests : PlayerTest
         Assert.Equal([0, 0], new[] { Allocated.During(fight.Update), Allocated.During(fight.Update) });
         Assert.True(Me.IsInBehaviourType(BehaviourType.Run));
     }
+
+    [Fact]
+    public void Taking_up_and_putting_down_tasks_met_before_makes_no_garbage()
+    {
+        var tasks = Me.AiTaskContainer!;
+        Me.SetHotKey(HotKetType.AutoFightDis, StayPut);
+        void TakeUpAndPutDown()
+        {
+            tasks.StartTask<TaskFight>(AITaskType.AutoFight, null);
+            tasks.StartTask<TaskFight>(AITaskType.AutoFight, null);
+            tasks.RemoveTask(AITaskType.AutoFight);
+        }
+        TakeUpAndPutDown();
+        (Runtime.Log.KeepOn, Log.Enabled) = (false, false);
+
+        Assert.Equal(0, Allocated.During(TakeUpAndPutDown));
+        Assert.False(tasks.ContainsAiTask(AITaskType.AutoFight));
+    }
 }
 
 public sealed class PathGoalTests : RegistryTest

@@ -6,11 +6,14 @@ public sealed class CopyToWalk<T>
 {
     private List<T>? spare;
 
-    public void Each<TState>(IEnumerable<T> items, Action<T, TState> tell, TState state)
+    /// <param name="lastFirst">Whether the walk starts at the end of the collection.</param>
+    public void Each<TState>(IEnumerable<T> items, Action<T, TState> tell, TState state, bool lastFirst = false)
     {
         var copy = spare ?? [];
         spare = null;
         copy.AddRange(items);
+        if (lastFirst)
+            copy.Reverse();
         try
         {
             foreach (var item in copy)

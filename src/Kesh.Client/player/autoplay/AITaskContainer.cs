@@ -80,7 +80,7 @@ public class AITaskContainer : Component
         task.Owner = Owner;
 
         if (!task.Resident)
-            End(other => other != task);
+            End(static (other, task) => other != task, task);
         if (!curTasks.Contains(task))
             curTasks.Add(task);
         task.Init();
@@ -91,13 +91,13 @@ public class AITaskContainer : Component
 
     public void ResetTask<T>(AITaskType type) where T : TaskBase => GetTask<T>(type)?.Reset();
 
-    public void RemoveTask(AITaskType type) => End(task => task.AiTaskType == type);
+    public void RemoveTask(AITaskType type) => End(static (task, type) => task.AiTaskType == type, type);
 
     /// <summary>Ends auto-play. Even the resident tasks rest until the next task starts.</summary>
     public void StopAllAI()
     {
         pause = true;
-        End(_ => true);
+        End(static (_, _) => true, 0);
         AutoIcon.Show(AutoIcon.Off);
         QuestManager.InstanceOrNull?.ResetCurQuest();
         UIManager.BroadcastMsgSentry("ResetSelectUI");
@@ -129,21 +129,20 @@ public class AITaskContainer : Component
             TellAll(task => task.OnQuestUpdate(quest));
     }
 
-    private TaskBase[] NewestFirst() => [.. Enumerable.Reverse(curTasks)];
-
     // Whoever hears a task's events may start another, so this walks a copy.
     private void TellAll(Action<TaskBase> tell) => TellAll(static (task, tell) => tell(task), tell);
 
     private void TellAll<TState>(Action<TaskBase, TState> tell, TState state) => walk.Each(taskDir.Values, tell, state);
 
-    private void End(Predicate<TaskBase> isMeant)
-    {
-        foreach (var task in NewestFirst())
+    // Newest first, through a copy: a task's reset may start or end others.
+    private void End<TState>(Func<TaskBase, TState, bool> isMeant, TState state) => walk.Each(curTasks,
+        static (task, ending) =>
         {
-            if (!task.Resident && isMeant(task) && curTasks.Remove(task))
+            var (container, isMeant, state) = ending;
+            if (!task.Resident && isMeant(task, state) && container.curTasks.Remove(task))
                 task.Reset();
-        }
-    }
+        },
+        (this, isMeant, state), lastFirst: true);
 
     private void Halt()
     {

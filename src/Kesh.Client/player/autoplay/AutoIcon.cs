@@ -6,5 +6,9 @@ public static class AutoIcon
     public const int Fighting = 2;
     public const int Arrived = 3;
 
-    public static void Show(int state) => UIManager.BroadcastMsgSentry("SetAutoIcon", state);
+    // Boxed once, since the icon's listeners take objects and it is told at every start and end of a task.
+    private static readonly object[] boxed = [Off, Travelling, Fighting, Arrived];
+
+    public static void Show(int state) =>
+        UIManager.BroadcastMsgSentry("SetAutoIcon", (uint)state < boxed.Length ? boxed[state] : state);
 }
