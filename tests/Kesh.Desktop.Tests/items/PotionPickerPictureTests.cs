@@ -27,7 +27,7 @@ public sealed class PotionPickerPictureTests : WindowPictureTest
         float Brightness(Transform row, Vector2 offset)
         {
             var at = row.Require("Icon").WidgetBounds(root.Transform).Center + offset;
-            return picture.Around(Middle + new Vector2(at.X, -at.Y), radius: offset == Vector2.Zero ? 8 : 2).Brightness;
+            return picture.Around(Middle + at, radius: offset == Vector2.Zero ? 8 : 2).Brightness;
         }
     }
 }
