@@ -292,3 +292,40 @@ public sealed class PathGoalTests : RegistryTest
         Assert.InRange(Me.Position.DistanceXZ(gate), 0, Me.Radius + 0.5f);
     }
 }
+
+public sealed class AutoFightTargetTests : PlayerTest
+{
+    private const int Strike = 1, NeedsTarget = 1;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_target_that_dies_while_the_player_closes_in_is_never_struck(bool another)
+    {
+        Me.PubSkillID = Strike;
+        Me.learnedSkills[Strike] = new() { q_skillID = Strike, q_range_limit = 4, bSelect = NeedsTarget };
+        var first = Foe(7, Spot + Vector3.Right * 12);
+        Me.AiTaskContainer!.StartTask<TaskFight>(AITaskType.AutoFight, task => task.SetTask(0, null));
+        Run(0.5);
+        Assert.True(Me.IsInBehaviourType(BehaviourType.Run));
+
+        // Just short of its reach, so that the run would arrive before the fight's next tick.
+        Me.Position = Spot + Vector3.Right * 7.9f;
+        first.OnDeath(0);
+        if (another)
+            Foe(8, Spot + Vector3.Left * 6);
+        Run(3);
+
+        var requests = Sent<ReqUseSkillMessage>();
+        Assert.DoesNotContain(requests, request => request.targetId is 7 or 0);
+        Assert.Equal(another, requests.Count > 0);
+        Assert.False(Me.IsInBehaviourType(BehaviourType.Run));
+    }
+
+    private static AnimalObject Foe(long id, Vector3 at)
+    {
+        var foe = Scenery.Place(new AnimalObject { ID = id }, at);
+        GameObjectManager.Instance.AddMapObject(foe);
+        return foe;
+    }
+}

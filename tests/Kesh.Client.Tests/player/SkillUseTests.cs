@@ -4,7 +4,9 @@ namespace Kesh.Client.Tests;
 
 public sealed class SkillUseTests : PlayerTest
 {
-    private const int NeedsTarget = 1, Untargeted = 2;
+    private const int TargetOptional = 0, NeedsTarget = 1, Untargeted = 2;
+
+    public enum Fate { Stays, Dies, Vanishes }
 
     [Fact]
     public void A_combo_advances_with_each_request_and_starts_over()
@@ -55,23 +57,30 @@ public sealed class SkillUseTests : PlayerTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_far_target_is_approached_first_and_struck_where_it_stood_if_it_has_gone(bool vanishes)
+    [InlineData(NeedsTarget, Fate.Stays, 7L)]
+    [InlineData(NeedsTarget, Fate.Dies, null)]
+    [InlineData(NeedsTarget, Fate.Vanishes, null)]
+    [InlineData(TargetOptional, Fate.Vanishes, 0L)]
+    public void A_far_target_is_approached_first_and_struck_where_it_stood_unless_the_skill_needs_it_alive(
+        int kind, Fate fate, long? struckAt)
     {
         var foe = Foe(7, distance: 12);
         var struck = 0;
-        var skill = Learn(new() { q_skillID = 1, q_range_limit = 4, bSelect = NeedsTarget });
+        var skill = Learn(new() { q_skillID = 1, q_range_limit = 4, bSelect = kind });
         Assert.True(Me.UseSkill(skill, _ => struck++, foe));
         Assert.Empty(Sent<ReqUseSkillMessage>());
-        if (vanishes)
+        if (fate == Fate.Dies)
+            foe.OnDeath(0);
+        else if (fate == Fate.Vanishes)
             foe.Destroy();
         Run(2);
 
         AssertAt(Spot + Vector3.Right * 8, Me.Position);
-        var request = Assert.Single(Sent<ReqUseSkillMessage>());
-        Assert.Equal((vanishes ? 0 : 7L, vanishes ? 0 : 1), (request.targetId, struck));
-        AssertAt(Spot + Vector3.Right * 12, request.pos.ToVector3());
+        var requests = Sent<ReqUseSkillMessage>();
+        Assert.Equal(struckAt, requests.SingleOrDefault()?.targetId);
+        Assert.Equal(struckAt is 7 ? 1 : 0, struck);
+        if (struckAt is not null)
+            AssertAt(Spot + Vector3.Right * 12, requests[0].pos.ToVector3());
     }
 
     [Fact]

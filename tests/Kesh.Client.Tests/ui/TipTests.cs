@@ -75,6 +75,32 @@ public sealed class TipTests : WindowTest
     }
 
     [Fact]
+    public void AToastStaysInFrontOfWindowsOpenedAfterItAndTheyOfEachOther()
+    {
+        UINormalTips.ShowNormalTip("You have entered a safe area.");
+        Step();
+        var toast = UINormalTips.normaltipPointDic[0];
+        Window? before = null;
+        foreach (var id in (UI_ID_ENUM[])[UI_ID_ENUM.UI_Reward, UI_ID_ENUM.UIPackage, UI_ID_ENUM.UI_Reward])
+        {
+            var window = Open(id);
+            Step();
+            Assert.True(Front(window) < Back(toast), $"{id} covers the toast");
+            if (before is not null && before != window)
+                Assert.True(Front(before) < Back(window), $"{id} is behind the window opened before it");
+            before = window;
+        }
+
+        static long Back(Component shown) => Calls(shown).Min();
+        static long Front(Component shown) => Calls(shown).Max();
+
+        // In the order they are drawn: by sorting order, then by queue.
+        static IEnumerable<long> Calls(Component shown) => shown.GetComponentsInChildren<Widget>()
+            .Where(widget => widget.DrawCall is not null)
+            .Select(widget => ((long)widget.DrawCall!.SortingOrder << 32) + widget.DrawCall.RenderQueue);
+    }
+
+    [Fact]
     public void EachTimeOutClosesTheOverlayWhateverWasShownSinceAndRunsItsCallback()
     {
         List<int> called = [];

@@ -32,14 +32,18 @@ public sealed class TipPictureTests : WindowPictureTest
         LookAtDialogue("box-input");
     }
 
-    [Fact]
-    public void TipsShowInFrontOfAWindowOpenedAfterThem()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TipsShowInFrontOfAWindowOpenedBeforeOrAfterThem(bool toastFirst)
     {
-        UINormalTips.ShowNormalTip("Your bag is full.");
+        const string Block = "[ffffff][b]████[/b][-]";
+        UINormalTips.ShowNormalTip(toastFirst ? Block : "Your bag is full.");
         Step(2);
         Open(UI_ID_ENUM.UI_Reward).Transform.LocalPosition = new Vector3(0, 140, 0);
         Step(2);
-        UINormalTips.ShowNormalTip("[ffffff][b]████[/b][-]");
+        if (!toastFirst)
+            UINormalTips.ShowNormalTip(Block);
         Step(2);
         var newest = UINormalTips.normaltipPointVector3Dic[0];
         Snap().Shows(Color.White, Middle + new Vector2(0, newest.Y), tolerance: 0.15f);

@@ -161,8 +161,14 @@ public partial class Player
             : away * Dice.Range(target.Radius, reach);
 
     /// <summary>Asks for the skill where the target stands, or stood if it has gone while the character closed in.</summary>
+    /// <remarks>
+    /// A skill that needs a target is not asked for once its target has died or gone: the server can only refuse it,
+    /// and auto-fight picks another target at its next tick.
+    /// </remarks>
     private void CastAt(SkillTemplate skill, MapObject target, Action<MapObject>? callback)
     {
+        if (skill.bSelect == TargetRequired && !(target.Exists() && target.CanBeHurt()))
+            return;
         var (aim, there) = (target.Transform.Position, target.OrNull());
         var landing = Vector3.Zero;
         if (skill.moveType is not (CastStanding or CastOnTheMove))

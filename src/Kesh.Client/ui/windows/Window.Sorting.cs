@@ -11,6 +11,7 @@ public partial class Window
     // The windows sort on the main thread, one at a time.
     private static readonly HashSet<int> depthsSeen = [];
     private static readonly List<Panel> panelsFound = [];
+    private static readonly List<(UILayer Band, int Front, Window Window)> higherShown = [];
 
     private bool hasSortLayer;
     private bool dynimicLayer;
@@ -27,17 +28,47 @@ public partial class Window
         }
 
         dynimicLayer = data.layer > UILayer.First;
-        if (dynimicLayer || !hasSortLayer)
-            NormalizePanelDepths();
+        var numbered = !hasSortLayer;
         hasSortLayer = true;
+        if (dynimicLayer)
+            KeepHigherBandsInFront(data.layer, front: NumberPanels(after: 0));
+        else if (numbered)
+            NumberPanels(after: 0);
+    }
+
+    /// <summary>
+    /// Brings the shown windows of higher bands, such as toasts and dialogues, back in front of this one, which has
+    /// just been numbered in front of all that is drawn. They keep their order among themselves.
+    /// </summary>
+    private void KeepHigherBandsInFront(UILayer band, int front)
+    {
+        if (UIManager.InstanceOrNull is not { } manager)
+            return;
+        higherShown.Clear();
+        foreach (var window in manager.InstantiatePrefabWindows.Values)
+        {
+            if (window != this && window.Exists() && window.IsShown && window.hasSortLayer
+                && window.GetUIData() is { } data && data.layer > band)
+                higherShown.Add((data.layer, UIManager.GetMaxRenderQueue(window.SceneObject), window));
+        }
+        higherShown.Sort(static (one, other) => (one.Band, one.Front).CompareTo((other.Band, other.Front)));
+
+        // Numbered after this window's panels: their draw calls take their new queues only as the frame is drawn.
+        foreach (var (_, _, window) in higherShown)
+            front = window.NumberPanels(after: front);
+        higherShown.Clear();
     }
 
     /// <summary>Gives the window's panels, from back to front, depths and render queues in its band.</summary>
-    public void NormalizePanelDepths()
+    public void NormalizePanelDepths() => NumberPanels(after: 0);
+
+    /// <param name="after">A queue that the first panel must start beyond.</param>
+    /// <returns>The queue at which the frontmost panel starts.</returns>
+    private int NumberPanels(int after)
     {
         if (GetComponent<Panel>() is null || GetUIData() is not { } data)
-            return;
-        var queue = Panel.DefaultStartingQueue + ((int)data.layer * UIData.MAXDEPTHPERLAYER);
+            return after;
+        var queue = Math.Max(after, Panel.DefaultStartingQueue + ((int)data.layer * UIData.MAXDEPTHPERLAYER));
         if (dynimicLayer && UIManager.InstanceOrNull?.uiRoot.OrNull() is { } root)
             queue = Math.Max(queue, UIManager.GetMaxRenderQueue(root.SceneObject));
 
@@ -45,12 +76,15 @@ public partial class Window
         panelsFound.Clear();
         SceneObject.CollectComponentsInChildren(panelsFound, includeInactive: true);
         panelsFound.Sort(Panel.CompareDepth);
+        var front = after;
         foreach (var panel in panelsFound)
         {
             queue += Math.Max(LeastQueuesPerPanel, CountDepths(panel));
             StartAt(panel, queue);
+            front = Math.Max(front, panel.StartingQueue);
         }
         panelsFound.Clear();
+        return front;
     }
 
     private static int CountDepths(Panel panel)
