@@ -69,11 +69,11 @@ public static class AtomicFile
                 .Where(file => TargetOf(file.Name) is { } name && (target is null || name == target))
                 .Count(TryClear);
             if (cleared > 0)
-                Log.Info($"Cleared {cleared} unfinished files that closed games left in {folder.FullName}.");
+                Log.Info($"Cleared {cleared} half-written files that games cut off while saving left in {folder}.");
         }
         catch (Exception exception) when (UnsavedFiles.IsStorageFault(exception))
         {
-            Log.Warning($"The unfinished files in {folder.FullName} cannot be cleared: {exception.Message}");
+            Log.Warning($"The half-written files in {folder.FullName} cannot be cleared: {exception.Message}");
         }
     }
 
@@ -85,7 +85,7 @@ public static class AtomicFile
             return false;
         try
         {
-            // Its writer holds it while it lives, so that this open fails; the file goes as the open that won it closes.
+            // A live writer holds its draft, so that this open fails; one that opens goes as it is closed.
             var options = new FileStreamOptions
             {
                 Mode = FileMode.Open,
