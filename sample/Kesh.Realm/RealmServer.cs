@@ -7,6 +7,9 @@ namespace Kesh.Realm;
 /// </remarks>
 public sealed class RealmServer : IDisposable
 {
+    // Progress is saved this soon after it is made, so that a realm that is killed loses no more of it.
+    private const int AutosaveMilliseconds = 1000;
+
     public RealmServer(RealmOptions options)
     {
         Options = options;
@@ -58,6 +61,7 @@ public sealed class RealmServer : IDisposable
         _ = new CultivationTopic(this);
         _ = new FarmingTopic(this);
 
+        KeepSaving();
         Loop.Start();
         Gateway.Start();
     }
@@ -87,6 +91,13 @@ public sealed class RealmServer : IDisposable
     public FightTopic Fights { get; }
 
     public BagTopic Bags { get; }
+
+    // Most saves hand over the book as it was: only a change is written.
+    private void KeepSaving() => Loop.After(AutosaveMilliseconds, () =>
+    {
+        KeepSaving();
+        Accounts.Save();
+    });
 
     public void Dispose()
     {

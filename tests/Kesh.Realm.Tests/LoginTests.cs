@@ -57,13 +57,24 @@ public sealed class LoginTests : IDisposable
     public void RequestsWhoseSaveTheFolderRefusesAreAnsweredAndSavedOnceItTakesThemAgain()
     {
         // The folder takes no draft of the accounts while a folder stands in its place.
-        var draft = Directory.CreateDirectory(Path.Combine(realm.Server.Options.DataFolder, "accounts.json.new"));
+        var folder = realm.Server.Options.DataFolder;
+        var draft = Directory.CreateDirectory(Path.Combine(folder, "accounts.json.new"));
         long registered;
-        using (var client = new BareClient(realm))
+        using (BareClient client = new(realm), other = new(realm))
+        {
             registered = client.LogIn("ada").userID;
-        Assert.NotEmpty(realm.TakeFaults());
+            other.LogIn("bob");
+        }
+        realm.Server.Accounts.Flush();
+        Assert.Single(realm.TakeFaults());
 
         draft.Delete();
+        var wait = new FairWait(TimeSpan.FromSeconds(10));
+        while (!File.Exists(Path.Combine(folder, "accounts.json")))
+        {
+            Assert.False(wait.IsOver, "The save was not tried again.");
+            Thread.Sleep(TimeSpan.FromMilliseconds(50));
+        }
         realm.Stop();
         realm.Start();
         using var again = new BareClient(realm);

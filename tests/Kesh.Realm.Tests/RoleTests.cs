@@ -55,4 +55,25 @@ public sealed class RoleTests : PlayTest
         Assert.Equal(PlainSword, Assert.Single(again.Self.equipment).CharEuipID);
         Assert.Contains(again.Self.hotKey, entry => entry is { key: 31, value: 70 });
     }
+
+    [Fact]
+    public void WhatACharacterGainsIsSavedSoonAfterwardsSoThatAKilledRealmKeepsIt()
+    {
+        var ada = Join("Ada");
+        Give(ada, Potion, 2);
+        Give(ada, Coins, 7);
+        Arrange(ada, (_, avatar) => avatar.Earn(75));
+        ada.WalkTo(new System.Numerics.Vector2(104, 99));
+        Pass(2);
+        Realm.Server.Accounts.Flush();
+
+        // A killed realm leaves its file as last written, and makes no save as it goes.
+        using var left = new TemporaryFolder();
+        var (saved, copy) = (Realm.Server.Options.DataFolder, left.Path);
+        File.Copy(Path.Combine(saved, "accounts.json"), Path.Combine(copy, "accounts.json"));
+        using var book = new AccountBook(copy, passwordRounds: 1, fault => Assert.Fail(fault.Message));
+        var kept = Assert.Single(book.Find("Ada")!.Characters);
+        Assert.Equal((2, 15L, 2, 7), (kept.Level, kept.Experience, kept.CountOf(Potion), kept.CountOf(Coins)));
+        Assert.Equal((Village, ada.Position), (kept.MapId, new System.Numerics.Vector2(kept.X, kept.Z)));
+    }
 }

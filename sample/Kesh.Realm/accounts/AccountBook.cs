@@ -9,18 +9,19 @@ public sealed class AccountBook : IDisposable
 
     private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
-    private readonly string path;
     private readonly int passwordRounds;
-    private readonly Action<Exception> onFault;
     private readonly FileStream held;
     private readonly Contents contents;
+    private readonly BookWriter writer;
+    private byte[]? saved;
 
-    /// <param name="onFault">Hears of each save that the folder did not take.</param>
+    /// <param name="onFault">Hears of saves that the folder did not take, once for each run of them.</param>
     /// <exception cref="IOException">Another realm keeps its accounts in the folder.</exception>
     public AccountBook(string folder, int passwordRounds, Action<Exception> onFault)
     {
         Directory.CreateDirectory(folder);
-        (path, this.passwordRounds, this.onFault) = (Path.Combine(folder, "accounts.json"), passwordRounds, onFault);
+        var path = Path.Combine(folder, "accounts.json");
+        this.passwordRounds = passwordRounds;
         held = Hold(folder);
         try
         {
@@ -31,7 +32,11 @@ public sealed class AccountBook : IDisposable
             held.Dispose();
             throw;
         }
+        writer = new BookWriter(path, onFault);
     }
+
+    /// <summary>Raised as the book is about to be saved, so that what is still in play joins it.</summary>
+    public event Action? Saving;
 
     public IReadOnlyList<Account> All => contents.Accounts;
 
@@ -51,26 +56,28 @@ public sealed class AccountBook : IDisposable
     }
 
     /// <summary>
-    /// Writes beside the file and then replaces it, so that a crash leaves the old one whole. A save that the folder
-    /// does not take, as when the disk is full, is reported, and the next one writes what it held.
+    /// Hands the book as it stands to be written soon, off the loop, unless it is as it was last handed over. A save
+    /// that the folder does not take, as when the disk is full, is reported and tried again until it takes one.
     /// </summary>
     public void Save()
     {
-        var draft = path + ".new";
-        try
-        {
-            File.WriteAllBytes(draft, JsonSerializer.SerializeToUtf8Bytes(contents, Json));
-            File.Move(draft, path, overwrite: true);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // Thrown, it would cut short the request that saved, whose reply the player would wait for in vain.
-            onFault(exception);
-        }
+        Saving?.Invoke();
+        var snapshot = JsonSerializer.SerializeToUtf8Bytes(contents, Json);
+        if (saved is not null && snapshot.AsSpan().SequenceEqual(saved))
+            return;
+        saved = snapshot;
+        writer.Write(snapshot);
     }
 
-    /// <summary>Lets another realm open the folder.</summary>
-    public void Dispose() => held.Dispose();
+    /// <summary>Waits until what was saved so far is on disk, or has failed to get there once.</summary>
+    public void Flush() => writer.Flush();
+
+    /// <summary>Writes what was saved and lets another realm open the folder.</summary>
+    public void Dispose()
+    {
+        writer.Dispose();
+        held.Dispose();
+    }
 
     // Each realm saves the whole book as it knows it, so a second on the folder would drop what the first saved.
     private static FileStream Hold(string folder)

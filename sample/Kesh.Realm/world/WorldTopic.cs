@@ -26,6 +26,7 @@ public sealed class WorldTopic
         OnAction<ReqMapObjectClickMessage>(Click);
         realm.Login.Resumed += session => Enter(session, isReconnect: true);
         realm.Login.Leaving += Leave;
+        realm.Accounts.Saving += RecordPlaces;
         realm.Loop.Tick += Walk;
     }
 
@@ -160,6 +161,18 @@ public sealed class WorldTopic
         if (!avatars.Remove(session, out var avatar))
             return;
         avatar.Zone.Remove(avatar);
+        RecordPlace(avatar);
+    }
+
+    // While they play too, so that a realm that is killed sends them back to where they were, not where they entered.
+    private void RecordPlaces()
+    {
+        foreach (var avatar in avatars.Values)
+            RecordPlace(avatar);
+    }
+
+    private static void RecordPlace(Avatar avatar)
+    {
         var character = avatar.Character;
         (character.MapId, character.X, character.Z) = (avatar.Zone.Map.Id, avatar.Position.X, avatar.Position.Y);
     }

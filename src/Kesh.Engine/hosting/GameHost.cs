@@ -13,6 +13,9 @@ public abstract class GameHost : IDisposable
         Runtime.Provide(options);
         if (options.LogFile is { } path)
             LogPath = Runtime.Provide(new LogFile(path)).Path;
+
+        // A game killed while it saved left its unfinished files behind.
+        AtomicFile.ClearDeadDrafts(Path.GetFullPath(options.UserFolder));
     }
 
     /// <summary>The file that the log is written to, if it is kept.</summary>

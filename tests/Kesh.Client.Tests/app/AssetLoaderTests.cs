@@ -176,6 +176,9 @@ public sealed class AssetLoaderTests : ClientTest
         var folder = Path.GetDirectoryName(GetFilePath("A", AssetBundleLoadTypes.Persistent))!;
         Array.ForEach(["A.5", "A.6", "B.1"], name => Write(Path.Combine(folder, name), "old"));
         Directory.CreateDirectory(Path.Combine(folder, "B.2"));
+        // Another game on the folder is still writing this one.
+        var draft = $"A.5.{Guid.NewGuid():N}.tmp";
+        using var writing = new FileStream(Path.Combine(folder, draft), FileMode.CreateNew, FileAccess.Write);
         ExpectError("__writeFile");
         ExpectError("invalid filename");
 
@@ -185,7 +188,7 @@ public sealed class AssetLoaderTests : ClientTest
         AssetsCache.Instance.StartSaveAssetbundle("A.7_temp", [2]);
         Step(3);
 
-        Assert.Equal(["A.7_temp", "B.1"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+        Assert.Equal([draft, "A.7_temp", "B.1"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
         Assert.Equal([1], File.ReadAllBytes(Path.Combine(folder, "A.7_temp")));
     }
 

@@ -43,12 +43,24 @@ public class SettingsTests : ClientTest
         Assert.False(Preferences.Has("K_SS"));
     }
 
-    [Fact]
-    public void The_shadows_that_no_stored_text_holds_stay_off_after_a_restart_as_on_the_first_start()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_shadows_are_off_at_a_first_start_and_as_chosen_after_a_restart(bool chosenOn)
     {
         LocalSetting.SetString("K_SS", Changed);
         LocalSetting.InitSysSetting();
         Assert.True(LocalSetting.SysSetting.OffLight);
+        LocalSetting.SysSetting.OffLight = !chosenOn;
+        LocalSetting.SaveSysSetting();
+
+        using var restarted = new HeadlessHost(new LaunchOptions { UserFolder = Folders.User });
+        restarted.Runtime.MakeCurrent();
+        LocalSetting.SysSetting = new();
+        LocalSetting.InitSysSetting();
+        Assert.Equal(!chosenOn, LocalSetting.SysSetting.OffLight);
+        // The settings' own text keeps its fields.
+        Assert.Equal(29, LocalSetting.GetString("K_SS").Split('_').Length);
     }
 
     [Theory]

@@ -183,6 +183,40 @@ public sealed class HostingTests : EngineTest
     }
 
     [Fact]
+    public void DraftsThatKilledGamesLeftAreClearedAtTheNextStartOrSaveButNotOnesStillBeingWritten()
+    {
+        var user = Temporary["shared"];
+        string Draft(string target, bool isQuiet = true)
+        {
+            var path = Path.Combine(user, $"{target}.{Guid.NewGuid():N}.tmp");
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, "half");
+            if (isQuiet)
+                File.SetLastWriteTimeUtc(path, File.GetLastWriteTimeUtc(path) - TimeSpan.FromMinutes(1));
+            return path;
+        }
+        var inCache = Draft("cache/3f/7");
+        var beingWritten = Draft("preferences.json");
+        using var writer = new FileStream(beingWritten, FileMode.Open, FileAccess.Write, FileShare.Read);
+        var justMade = Draft("device-id", isQuiet: false);
+        string[] others = [Path.Combine(user, "notes.tmp"), Path.Combine(user, "preferences.json.half.tmp")];
+        Array.ForEach(others, path => File.WriteAllText(path, "own"));
+
+        using (Launch("shared"))
+        {
+            Assert.False(File.Exists(inCache), "A start left a dead draft.");
+            var ofPreferences = Draft("preferences.copy.json");
+            var ofAnother = Draft("other.json");
+            Preferences.SetString("name", "ada");
+            Preferences.Save();
+
+            Assert.False(File.Exists(ofPreferences), "A save left a dead draft of its file.");
+            Assert.True(File.Exists(ofAnother), "A save cleared a draft of another file.");
+        }
+        Assert.All([beingWritten, justMade, .. others], path => Assert.True(File.Exists(path), path));
+    }
+
+    [Fact]
     public void OnlyWebLinksAreOpened()
     {
         var opened = new List<string>();

@@ -72,7 +72,9 @@ public sealed class AssetsCache : MonoSingleton<AssetsCache>
         var stem = kept.Name.LastIndexOf('.') is > 0 and var dot ? kept.Name[..dot] : kept.Name;
         foreach (var file in kept.Directory!.GetFiles())
         {
-            if (file.Name != kept.Name && file.Name.StartsWith($"{stem}.", StringComparison.Ordinal))
+            // A draft is no version: another game may be writing it.
+            if (file.Name != kept.Name && file.Name.StartsWith($"{stem}.", StringComparison.Ordinal)
+                && !AtomicFile.IsDraft(file.Name))
                 file.Delete();
         }
     }

@@ -14,11 +14,17 @@ public static partial class LocalSetting
     public static void InitSysSetting()
     {
         SysSetting.SetString(GetString(KEY_SystemSetting));
+        if (Preferences.Has(KEY_OffLight))
+            SysSetting.OffLight = GetInt(KEY_OffLight) != 0;
         var lowOnMemory = Device.MemoryMegabytes <= LowMemoryMegabytes;
         SetQualitySettings(lowOnMemory ? QualityLevel.Fast : (QualityLevel)SysSetting.qualityLevel);
     }
 
-    public static void SaveSysSetting() => SetString(KEY_SystemSetting, SysSetting.GetData());
+    public static void SaveSysSetting()
+    {
+        Preferences.SetInt(KEY_OffLight, SysSetting.OffLight ? 1 : 0);
+        SetString(KEY_SystemSetting, SysSetting.GetData());
+    }
 
     public static void SetQualitySettings(QualityLevel level)
     {

@@ -21,6 +21,9 @@ public static partial class LocalSetting
     public const string KEY_PAYCODE = "PayMoneyCodeInfo";
     public const string KEY_SystemSetting = "K_SS";
 
+    // The settings' text has no place for the shadows of the main light, so they are kept beside it.
+    public const string KEY_OffLight = "K_OffLight";
+
     /// <summary>Flags that last for one log-in and are never stored.</summary>
     public static readonly Dictionary<string, int> OnlineSetting = [];
 

@@ -46,7 +46,8 @@ public partial struct SystemSetting
     public bool isShakeState;
     public uint lastSettingTime;
 
-    // The stored text does not hold the shadows, so a record read from it keeps them off as a first start does.
+    // The stored text does not hold the shadows, so a record read from it keeps them off, as a first start does,
+    // until the choice that is kept beside it is read.
     public SystemSetting() => offLight = true;
 
     public bool HideModelNoFriend { readonly get => hideModelNoFriend; set => hideModelNoFriend = value; }
