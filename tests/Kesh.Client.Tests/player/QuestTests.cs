@@ -332,6 +332,29 @@ public sealed class QuestTests : StoreTest
         Game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UI_QuestTalk), "the talk opens");
     }
 
+    [Theory]
+    [InlineData(0, UI_ID_ENUM.UINPCTalk)]
+    [InlineData(3, UI_ID_ENUM.UI_QuestTalk)]
+    public void Auto_play_sets_off_for_no_loot_while_the_player_talks(int menu, UI_ID_ENUM talk)
+    {
+        var me = Player.MainPlayer;
+        me.SetAttribute(new() { id = Me, hp = 100, maxHp = 100 });
+        var drop = new SceneObject("loot").AddComponent<DropObject>();
+        drop.Transform.Position = me.Position + Vector3.UnitX * 4;
+        me.dropObjectCache.Add(drop);
+        var pickUp = new TaskPickUp { Owner = me };
+        pickUp.Init();
+        Push(new ResMapObjectMenuMessage { uiType = menu, mapObjectID = 9, content = "Well met." });
+        Game.Until(() => UIManager.IsActiveWindow(talk), "the talk opens");
+
+        pickUp.Update();
+        Assert.False(TaskPickUp.pauseOtherAI);
+
+        UIManager.CloseWindow(talk);
+        pickUp.Update();
+        Assert.True(TaskPickUp.pauseOtherAI);
+    }
+
     [Fact]
     public void A_click_tells_the_server_or_opens_the_quest_window_on_its_tab()
     {

@@ -34,9 +34,14 @@ public class TaskPickUp : TaskBase
     {
         if (Owner.dropObjectCache.Count == 0 || Owner.PackegIsFull)
             pauseOtherAI = false;
-        else if (Owner.IsAlive && GameApp.ServerTime > lastCheckTime)
+        else if (Owner.IsAlive && GameApp.ServerTime > lastCheckTime && !IsTalking)
             FetchNearest();
     }
+
+    // A talk is held where it began: a run for loot would take the player out of the speaker's reach, and the server
+    // refuses a choice made from there, which leaves the quest that auto-play handed in undone for good.
+    private static bool IsTalking =>
+        UIManager.IsActiveWindow(UI_ID_ENUM.UI_QuestTalk) || UIManager.IsActiveWindow(UI_ID_ENUM.UINPCTalk);
 
     public void StartPickUp()
     {
