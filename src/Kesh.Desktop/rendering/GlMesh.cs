@@ -16,7 +16,8 @@ internal sealed unsafe class GlMesh(GlState state) : GlResource(state)
         layout(location = 5) in vec4 inWeights;
         """;
 
-    private readonly List<(int Offset, int Count)> subMeshes = [];
+    // Room for the sub-meshes of most meshes, taken with the record rather than at its first draw.
+    private readonly List<(int Offset, int Count)> subMeshes = new(4);
     private uint vertexArray = state.Gl.GenVertexArray();
     private uint vertexBuffer = state.Gl.GenBuffer();
     private uint indexBuffer = state.Gl.GenBuffer();

@@ -12,6 +12,10 @@ internal sealed class GlState
     // The records of meshes deleted, kept to serve the next meshes first drawn.
     private const int MostSpareMeshes = 256;
 
+    // Records made with the context for the meshes first drawn before as many were deleted: those that a map makes
+    // ready, a plate's batch or an effect's, are first drawn in play.
+    private const int ReadySpareMeshes = 64;
+
     private readonly ConcurrentQueue<GlResource> abandoned = new();
     private readonly Stack<GlMesh> spareMeshes = new(MostSpareMeshes);
     private readonly uint[] textures = new uint[TextureUnits];
@@ -33,6 +37,10 @@ internal sealed class GlState
         HasAnisotropy = gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
         gl.FrontFace(FrontFaceDirection.CW);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+
+        // Let go at once, each is deleted and kept at the next sweep, as the record of a mesh destroyed is.
+        for (var i = 0; i < ReadySpareMeshes; i++)
+            new GlMesh(this).Dispose();
     }
 
     public GL Gl { get; }

@@ -92,6 +92,16 @@ public sealed class SceneDrawingTests : PictureTest
     }
 
     [Fact]
+    public void AMeshFirstDrawnBeforeAnyWasDestroyedMakesNoRecordOfItsOwn()
+    {
+        var shape = AddShape(Mesh.Quad(), MaterialOf(Unlit));
+        Step();
+
+        shape.Mesh = Mesh.Cube();
+        Assert.InRange(Allocated.During(() => Step()), 0, 63);
+    }
+
+    [Fact]
     public void ABrokenShaderIsReportedOnceAndDrawsNothing()
     {
         ExpectError("'Broken' does not compile");
