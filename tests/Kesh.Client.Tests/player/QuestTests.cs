@@ -356,6 +356,34 @@ public sealed class QuestTests : StoreTest
     }
 
     [Fact]
+    public void Auto_play_sets_off_for_no_loot_while_a_touched_npc_is_yet_to_answer()
+    {
+        var me = Player.MainPlayer;
+        me.SetAttribute(new() { id = Me, hp = 100, maxHp = 100 });
+        var drop = new SceneObject("loot").AddComponent<DropObject>();
+        drop.Transform.Position = me.Position + Vector3.UnitX * 4;
+        me.dropObjectCache.Add(drop);
+        var pickUp = new TaskPickUp { Owner = me };
+        pickUp.Init();
+
+        UIManager.Instance.SendTouchNPC(9, MonsterType.NPC);
+        Game.Run(4.5f);
+        pickUp.Update();
+        Assert.False(TaskPickUp.pauseOtherAI);
+        Game.Run(1);
+        pickUp.Update();
+        Assert.True(TaskPickUp.pauseOtherAI, "a touch that has no answer is not waited for long");
+
+        TaskPickUp.pauseOtherAI = false;
+        UIManager.Instance.SendTouchNPC(9, MonsterType.NPC);
+        pickUp.Update();
+        Assert.False(TaskPickUp.pauseOtherAI);
+        Push(new ResMapObjectMenuMessage { uiType = 4, mapObjectID = 9 });
+        pickUp.Update();
+        Assert.True(TaskPickUp.pauseOtherAI, "the answer opened nothing");
+    }
+
+    [Fact]
     public void A_click_tells_the_server_or_opens_the_quest_window_on_its_tab()
     {
         new UIGeneralGotoTemplateData().Load(

@@ -38,10 +38,11 @@ public class TaskPickUp : TaskBase
             FetchNearest();
     }
 
-    // A talk is held where it began: a run for loot would take the player out of the speaker's reach, and the server
-    // refuses a choice made from there, which leaves the quest that auto-play handed in undone for good.
-    private static bool IsTalking =>
-        UIManager.IsActiveWindow(UI_ID_ENUM.UI_QuestTalk) || UIManager.IsActiveWindow(UI_ID_ENUM.UINPCTalk);
+    // A talk is held where it began, from the touch that asks for it: a run for loot would take the player out of the
+    // speaker's reach, and the server refuses a choice made from there, which leaves the quest that auto-play handed
+    // in undone for good.
+    private static bool IsTalking => UIManager.InstanceOrNull?.IsAwaitingTouchAnswer is true
+        || UIManager.IsActiveWindow(UI_ID_ENUM.UI_QuestTalk) || UIManager.IsActiveWindow(UI_ID_ENUM.UINPCTalk);
 
     public void StartPickUp()
     {

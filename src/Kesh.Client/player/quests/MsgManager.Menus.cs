@@ -27,6 +27,7 @@ public sealed partial class MsgManager
     public void MapObjectMenuMessage(ResMapObjectMenuMessage menu)
     {
         Log.Info($"当前任务面板类型：{menu.uiType}");
+        UIManager.InstanceOrNull?.TouchAnswered();
         if (WindowNoviceGuide.isGuiding)
             Player.MainPlayerOrNull?.AiTaskContainer?.mapObjectMenuMsg = menu;
         else if (menu.uiType is >= 0 and <= LastTalkMenu)

@@ -8,6 +8,21 @@ public partial class UIManager
     private const int Dismount = 2;
     private const int BagIsFullText = 830554;
 
+    /// <summary>How long, in seconds, the answer to a touch is waited for; a touch may have none.</summary>
+    private const double TouchAnswerWait = 5;
+
+    // On the host's steady clock, which neither the server's stamps nor the desktop's clock move.
+    private double? touchedAt;
+
+    /// <summary>
+    /// Whether a touch was sent to the server and neither answered nor given up on: the menu it opens is held
+    /// where the player stood.
+    /// </summary>
+    public bool IsAwaitingTouchAnswer => touchedAt is { } sent && Clock.SteadyTime - sent < TouchAnswerWait;
+
+    /// <summary>Notes that the server answered the last touch with a menu.</summary>
+    public void TouchAnswered() => touchedAt = null;
+
     /// <summary>Acts on a clicked NPC, gather point or the like. A quest that it triggers comes first.</summary>
     public void TouchMonsterObject(MonsterObject? monster)
     {
@@ -34,6 +49,7 @@ public partial class UIManager
     {
         Log.Info($"发出选择到的npcid：{id}  类型：{type}");
         ProtobufExtension.Send(new ReqMapObjectClickMessage { type = (int)type, mapObjectID = id });
+        touchedAt = Clock.SteadyTime;
     }
 
     private static bool IsTakenByQuest(MonsterObject monster) => QuestManager.InstanceOrNull
