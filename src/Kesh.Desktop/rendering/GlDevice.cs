@@ -21,12 +21,14 @@ public sealed class GlDevice : IRenderDevice
     private GlRenderTexture? targetDepth;
     private (int Width, int Height) targetSize;
     private (uint Framebuffer, (int Width, int Height) Size)? pendingCopy;
+    private bool meshRecordsDue;
 
     public GlDevice(GL gl)
     {
         this.gl = gl;
         state = new GlState(gl);
         GlMesh.SetAbsentChannels(gl);
+        Assets.ReleasingUnused += () => meshRecordsDue = true;
     }
 
     /// <summary>The objects that this device has made in its context and not yet deleted.</summary>
@@ -132,6 +134,19 @@ public sealed class GlDevice : IRenderDevice
     public void EndFrame()
     {
         MakePendingCopy();
+        state.DeleteAbandoned();
+        if (meshRecordsDue)
+            MakeMeshRecordsReady();
+    }
+
+    /// <summary>
+    /// Makes a record for each mesh that is still to be drawn, once a map's spares are made ready as unused assets are
+    /// let go: the batches and effect quads kept for its crowd are first drawn in the midst of play.
+    /// </summary>
+    private void MakeMeshRecordsReady()
+    {
+        meshRecordsDue = false;
+        state.MakeSpareMeshes(DeviceAsset.Live<Mesh>().Count(mesh => Known<GlMesh>(mesh) is null));
         state.DeleteAbandoned();
     }
 

@@ -38,9 +38,7 @@ internal sealed class GlState
         gl.FrontFace(FrontFaceDirection.CW);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
 
-        // Let go at once, each is deleted and kept at the next sweep, as the record of a mesh destroyed is.
-        for (var i = 0; i < ReadySpareMeshes; i++)
-            new GlMesh(this).Dispose();
+        MakeSpareMeshes(ReadySpareMeshes);
     }
 
     public GL Gl { get; }
@@ -56,6 +54,14 @@ internal sealed class GlState
 
     /// <summary>The record of a mesh deleted, to serve a mesh drawn for the first time; none if none is kept.</summary>
     public GlMesh? TakeSpareMesh() => spareMeshes.TryPop(out var spare) ? spare.Revive() : null;
+
+    /// <summary>Makes records until so many are kept, or as many as may be, for meshes yet to be drawn.</summary>
+    public void MakeSpareMeshes(int count)
+    {
+        // Let go at once, each is deleted and kept at the next sweep, as the record of a mesh destroyed is.
+        for (var i = spareMeshes.Count; i < Math.Min(count, MostSpareMeshes); i++)
+            new GlMesh(this).Dispose();
+    }
 
     /// <summary>Counts an object that has just been made, or deleted.</summary>
     public void Count(GlResource resource, int change) => live = resource switch

@@ -4,6 +4,7 @@ public sealed class DelayedCallTests : ClientTest
 {
     private readonly Host host;
     private readonly List<string> heard = [];
+    private int ended;
 
     public DelayedCallTests() => host = new SceneObject("host").AddComponent<Host>();
 
@@ -42,6 +43,22 @@ public sealed class DelayedCallTests : ClientTest
 
         Churn();
         Assert.Equal(0, Allocated.During(Churn));
+    }
+
+    [Fact]
+    public void ACrowdOfCallsLargerThanAnyBeforeEndsWithoutGarbage()
+    {
+        // A state of this test's own, so that no other test's calls have grown the spares already.
+        DelayedCall<(DelayedCallTests Test, int Crowd)>.Run(host, 0.01f, static _ => { }, (this, 0));
+        Step(3);
+        for (var i = 1; i <= 20; i++)
+        {
+            DelayedCall<(DelayedCallTests Test, int Crowd)>.Run(
+                host, 0.05f, static call => call.Test.ended++, (this, i));
+        }
+
+        Assert.Equal(0, Allocated.During(() => Run(0.1)));
+        Assert.Equal(20, ended);
     }
 
     private sealed class Host : Component;

@@ -55,7 +55,8 @@ public sealed class MovementTests : PlayerTest
         var first = arrivals.Of(bolt, slime, null);
         Assert.Same(first, arrivals.Of(storm, slime, null));
         Me.RunToBySpeed(Spot + Vector3.Right * 5, FiveUnitsASecond, first);
-        var second = arrivals.Of(bolt, slime, null);
+        var second = first;
+        Assert.Equal(0, Allocated.During(() => second = arrivals.Of(bolt, slime, null)));
         Assert.NotSame(first, second);
         Run(2);
 

@@ -132,6 +132,17 @@ public class FilmTests : GameTest
     }
 
     [Fact]
+    public void A_shake_movement_gives_its_turning_as_often_as_asked_without_garbage()
+    {
+        var item = new ShakeItemData("0.2|0.1,0.2,0|5,5,0|1,2,3|4,5,6");
+        var (turn, frequency) = (Vector3.Zero, Vector3.Zero);
+
+        Assert.Equal(0, Allocated.During(() => (turn, frequency) = (item.AmplitudeRotate, item.FrequencyRotate)));
+        Assert.Equal((new Vector3(1, 2, 3), new Vector3(4, 5, 6)), (turn, frequency));
+        Assert.Equal(new Vector3(0.1f, 0.2f, 0), item.AmplitudePos);
+    }
+
+    [Fact]
     public void Shakes_that_overlap_at_every_hit_shake_again_without_garbage()
     {
         Game.EnterWorld(Realm);

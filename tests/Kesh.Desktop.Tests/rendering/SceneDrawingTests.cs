@@ -92,6 +92,23 @@ public sealed class SceneDrawingTests : PictureTest
     }
 
     [Fact]
+    public void MeshesMadeReadyAsUnusedAssetsAreLetGoAreFirstDrawnWithoutRecordsOfTheirOwn()
+    {
+        var shape = AddShape(Mesh.Quad(), MaterialOf(Unlit));
+        Step();
+
+        // As a map makes ready more batches and effect quads than the context made records for.
+        Mesh[] ready = [.. Enumerable.Range(0, 100).Select(_ => Mesh.Quad())];
+        Assets.ReleaseUnused();
+        Step(2);
+        foreach (var mesh in ready)
+        {
+            shape.Mesh = mesh;
+            Assert.InRange(Allocated.During(() => Step()), 0, 63);
+        }
+    }
+
+    [Fact]
     public void AMeshFirstDrawnBeforeAnyWasDestroyedMakesNoRecordOfItsOwn()
     {
         var shape = AddShape(Mesh.Quad(), MaterialOf(Unlit));

@@ -11,7 +11,8 @@ public sealed class DelayedCall<TState> : IEnumerator
     // A few hundred calls are rarely waiting at once; beyond that the steps are let go.
     private const int MostKept = 256;
 
-    private static readonly Stack<DelayedCall<TState>> spare = new();
+    // With room for all it keeps from the first call: grown as a crowd of calls ends together, it made garbage in play.
+    private static readonly Stack<DelayedCall<TState>> spare = new(MostKept);
 
     // Delays are often worked out, such as a glow's turn in a heap, and would fill the shared waits with ones
     // that never recur.

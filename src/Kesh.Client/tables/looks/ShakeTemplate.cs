@@ -40,6 +40,10 @@ public sealed class ShakeItemData
         q_frequencyPos = frequency;
         q_amplitudeRotate = turn;
         q_frequencyRotate = turnFrequency;
+
+        // Read at every shake, so taken apart once: a crit shakes the camera at almost every hit.
+        AmplitudeRotate = turn.ParseVector3();
+        FrequencyRotate = turnFrequency.ParseVector3();
     }
 
     public float q_durationTime { get; }
@@ -56,7 +60,7 @@ public sealed class ShakeItemData
 
     public Vector3 FrequencyPos { get; private set; }
 
-    public Vector3 AmplitudeRotate => q_amplitudeRotate.ParseVector3();
+    public Vector3 AmplitudeRotate { get; }
 
-    public Vector3 FrequencyRotate => q_frequencyRotate.ParseVector3();
+    public Vector3 FrequencyRotate { get; }
 }

@@ -5,11 +5,11 @@
 /// <remarks>
 /// A run calls only the arrival it was given last, so one that no run of the caster holds any more, whether it was
 /// called or its run was stopped or replaced, serves the next cast. A run keeps its arrival after it has ended, so
-/// the caster has two or three of them.
+/// the caster has two or three of them, made with the set: the third was made in the midst of a fight.
 /// </remarks>
 public sealed class CastsOnArrival(MapObject caster, Action<SkillTemplate, MapObject, Action<MapObject>?> cast)
 {
-    private readonly List<Arrival> arrivals = [];
+    private readonly List<Arrival> arrivals = [new(cast), new(cast), new(cast)];
 
     public Action Of(SkillTemplate skill, MapObject target, Action<MapObject>? callback)
     {
