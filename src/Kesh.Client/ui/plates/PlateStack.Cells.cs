@@ -11,8 +11,8 @@ public sealed partial class PlateStack
     {
         // Cells from this one on, across and up, lie in the array: 4,096 screen units each way, the screen's own among
         // them with a screen's height or more to spare on every side.
-        private const int Low = -16;
-        private const int Span = 64;
+        private const int Low = -8;
+        private const int Span = 32;
 
         private readonly Cell[] near = new Cell[Span * Span];
         private readonly Dictionary<long, (int First, int Last)> far = new(room);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 /// <summary>
 /// Lifts rectangles, placed one after another, clear of those placed before them, so that the plates of figures
 /// standing together read one above the other.
@@ -12,8 +14,10 @@ public sealed partial class PlateStack(int room = 0)
     /// <summary>Screen units between rectangles stacked one above the other.</summary>
     public const float Gap = 6;
 
-    // Screen units across a cell of the grid.
-    private const float CellSize = 64;
+    // Screen units across a cell of the grid. A cell holds a few plates side by side and a couple above each other: a
+    // plate climbing a tall stack reads fewer cells at each lift, and changes rows less often, than in cells of half
+    // the size.
+    private const float CellSize = 128;
 
     // The cells that a plate lies on, as one of the widest names that straddles the cells' corners does.
     private const int CellsAPlate = 8;
@@ -82,27 +86,30 @@ public sealed partial class PlateStack(int room = 0)
     /// </remarks>
     private int FirstCovered(Rect rect, int from)
     {
-        var first = -1;
+        var first = int.MaxValue;
         ChainsUnder(rect);
-        for (var chain = 0; chain < reading.Count; chain++)
+        var (min, max) = (rect.Min, rect.Max);
+        var entries = CollectionsMarshal.AsSpan(filed);
+        var starts = CollectionsMarshal.AsSpan(reading);
+        for (var chain = 0; chain < starts.Length; chain++)
         {
-            var start = reading[chain];
-            while (start >= 0 && filed[start].Index < from)
-                start = filed[start].Next;
-            reading[chain] = start;
-            for (var at = start; at >= 0; at = filed[at].Next)
+            var at = starts[chain];
+            while (at >= 0 && entries[at].Index < from)
+                at = entries[at].Next;
+            starts[chain] = at;
+            for (; at >= 0; at = entries[at].Next)
             {
-                var other = filed[at];
-                if (first >= 0 && other.Index >= first)
+                ref readonly var other = ref entries[at];
+                if (other.Index >= first)
                     break;
-                if (rect.Overlaps(other.Rect))
+                if (Vector2.LessThanAll(min, other.Max) && Vector2.LessThanAll(other.Min, max))
                 {
                     first = other.Index;
                     break;
                 }
             }
         }
-        return first;
+        return first == int.MaxValue ? -1 : first;
     }
 
     /// <summary>Finds the first entries of the filled cells that a rectangle lies on, and reads each from its start.</summary>
@@ -142,7 +149,7 @@ public sealed partial class PlateStack(int room = 0)
         {
             for (var y = low.Y; y <= high.Y; y++)
             {
-                filed.Add(new Filed(index, rect, -1));
+                filed.Add(new Filed(index, rect.Min, rect.Max, -1));
                 if (cells.TryGet(x, y, out var chain))
                 {
                     filed[chain.Last] = filed[chain.Last] with { Next = filed.Count - 1 };
@@ -159,6 +166,7 @@ public sealed partial class PlateStack(int room = 0)
     private static (int X, int Y) CellOf(Vector2 point) =>
         ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize));
 
-    // A rectangle on a cell, and the next entry on that cell, or -1.
-    private readonly record struct Filed(int Index, Rect Rect, int Next);
+    // A rectangle on a cell, by its corners, which every test of it would otherwise add up again, and the next entry
+    // on that cell, or -1.
+    private readonly record struct Filed(int Index, Vector2 Min, Vector2 Max, int Next);
 }
