@@ -337,13 +337,7 @@ public sealed class QuestTests : StoreTest
     [InlineData(3, UI_ID_ENUM.UI_QuestTalk)]
     public void Auto_play_sets_off_for_no_loot_while_the_player_talks(int menu, UI_ID_ENUM talk)
     {
-        var me = Player.MainPlayer;
-        me.SetAttribute(new() { id = Me, hp = 100, maxHp = 100 });
-        var drop = new SceneObject("loot").AddComponent<DropObject>();
-        drop.Transform.Position = me.Position + Vector3.UnitX * 4;
-        me.dropObjectCache.Add(drop);
-        var pickUp = new TaskPickUp { Owner = me };
-        pickUp.Init();
+        var pickUp = PickUpWithLootOutOfReach();
         Push(new ResMapObjectMenuMessage { uiType = menu, mapObjectID = 9, content = "Well met." });
         Game.Until(() => UIManager.IsActiveWindow(talk), "the talk opens");
 
@@ -358,13 +352,7 @@ public sealed class QuestTests : StoreTest
     [Fact]
     public void Auto_play_sets_off_for_no_loot_while_a_touched_npc_is_yet_to_answer()
     {
-        var me = Player.MainPlayer;
-        me.SetAttribute(new() { id = Me, hp = 100, maxHp = 100 });
-        var drop = new SceneObject("loot").AddComponent<DropObject>();
-        drop.Transform.Position = me.Position + Vector3.UnitX * 4;
-        me.dropObjectCache.Add(drop);
-        var pickUp = new TaskPickUp { Owner = me };
-        pickUp.Init();
+        var pickUp = PickUpWithLootOutOfReach();
 
         UIManager.Instance.SendTouchNPC(9, MonsterType.NPC);
         Game.Run(4.5f);
@@ -381,6 +369,19 @@ public sealed class QuestTests : StoreTest
         Push(new ResMapObjectMenuMessage { uiType = 4, mapObjectID = 9 });
         pickUp.Update();
         Assert.True(TaskPickUp.pauseOtherAI, "the answer opened nothing");
+    }
+
+    /// <summary>Auto-play's pick-up, for the main player with a drop of their own a few strides away.</summary>
+    private static TaskPickUp PickUpWithLootOutOfReach()
+    {
+        var me = Player.MainPlayer;
+        me.SetAttribute(new() { id = Me, hp = 100, maxHp = 100 });
+        var drop = new SceneObject("loot").AddComponent<DropObject>();
+        drop.Transform.Position = me.Position + Vector3.UnitX * 4;
+        me.dropObjectCache.Add(drop);
+        var pickUp = new TaskPickUp { Owner = me };
+        pickUp.Init();
+        return pickUp;
     }
 
     [Fact]
