@@ -53,14 +53,7 @@ public class CompanionTests : GameTest
     [Fact]
     public void APetCastsOnItsMastersTargetOnlyOnceItsCoolDownHasEnded()
     {
-        Game.EnterWorld(Realm);
-        Game.Until(() => Me.MainPet is PetMain { IsLoadFinished: true }, "the pet is at hand");
-        var pet = (PetMain)Me.MainPet!;
-        var slime = ASlime();
-        UIManager.Instance.SetSelectObject(slime);
-        Me.SetFightStatus(PersonBaseStatus.Fight);
-        pet.Position = slime.Position + new Vector3(0.5f, 0, 0);
-        pet.Idle();
+        var (pet, slime) = BesideASelectedSlimeInAFight();
 
         // One frame throughout, so that the server's clock stands still.
         var now = GameApp.ServerTime;
@@ -127,14 +120,7 @@ public class CompanionTests : GameTest
     [Fact]
     public void APetCastsNothingAtItsMastersTargetOnceItHasDied()
     {
-        Game.EnterWorld(Realm);
-        Game.Until(() => Me.MainPet is PetMain { IsLoadFinished: true }, "the pet is at hand");
-        var pet = (PetMain)Me.MainPet!;
-        var slime = ASlime();
-        UIManager.Instance.SetSelectObject(slime);
-        Me.SetFightStatus(PersonBaseStatus.Fight);
-        pet.Position = slime.Position + new Vector3(0.5f, 0, 0);
-        pet.Idle();
+        var (pet, slime) = BesideASelectedSlimeInAFight();
 
         // The selection outlives the death by a few frames, in which the pet decides at every one.
         slime.SetHP(0);
@@ -143,6 +129,20 @@ public class CompanionTests : GameTest
         Assert.Same(slime, UIManager.Instance.SelectObject);
         Assert.False(pet.SkillCdEndTimeDic.ContainsKey(PetSkill), "Nothing is cast at the fallen slime.");
         Assert.False(pet.UseSkill(SkillTemplateData.Find(PetSkill), slime, null));
+    }
+
+    // The master fights the slime it has selected, and its pet stands idle within reach of it.
+    private (PetMain Pet, Monster Slime) BesideASelectedSlimeInAFight()
+    {
+        Game.EnterWorld(Realm);
+        Game.Until(() => Me.MainPet is PetMain { IsLoadFinished: true }, "the pet is at hand");
+        var pet = (PetMain)Me.MainPet!;
+        var slime = ASlime();
+        UIManager.Instance.SetSelectObject(slime);
+        Me.SetFightStatus(PersonBaseStatus.Fight);
+        pet.Position = slime.Position + new Vector3(0.5f, 0, 0);
+        pet.Idle();
+        return (pet, slime);
     }
 
     private Monster ASlime()
