@@ -4,6 +4,7 @@ namespace Kesh.Widgets;
 public sealed class DrawCall
 {
     public const string ShaderName = "Kesh/Widget";
+    public const string OverTheWorldShaderName = "Kesh/Widget Over World";
     public const string MeshName = "Widgets";
 
     private static readonly ShaderProperty clipRect = "_ClipRect";
@@ -17,6 +18,7 @@ public sealed class DrawCall
     private readonly BatchRenderer renderer;
     private Texture? texture;
     private int assignedQueue = -1;
+    private bool overTheWorld;
 
     // What the last update gave the renderer and the material, so that a call whose panel only moved touches neither.
     private Applied? applied;
@@ -36,7 +38,7 @@ public sealed class DrawCall
         var call = new DrawCall(null!, holder, new Mesh { Name = MeshName });
         call.Mesh.MakeRoomForQuads(vertices);
         call.Room = vertices;
-        call.Apply(new Applied(unclipped, 0, 0));
+        call.Apply(new Applied(unclipped, 0, 0, false));
         call.Material.MainTexture = null;
         call.PutBy();
         return call;
@@ -96,7 +98,7 @@ public sealed class DrawCall
     internal void Update(ClipRegion? region)
     {
         var sorting = Panel.UseSortingOrder ? Panel.SortingOrder : 0;
-        var now = new Applied(region ?? unclipped, Panel.SceneObject.Layer, sorting);
+        var now = new Applied(region ?? unclipped, Panel.SceneObject.Layer, sorting, Panel.OverTheWorld);
         if (applied != now)
             Apply(now);
         if (IsStale)
@@ -116,8 +118,7 @@ public sealed class DrawCall
     internal void PutBy()
     {
         Retire();
-        Material.Shader = Runtime.Current.Service<WidgetSystem>().CallShader;
-        Material.Name = Material.Shader?.Name ?? "";
+        DrawOverTheWorld(false);
         Material.RenderQueue = Panel.DefaultStartingQueue;
         Material.VectorTable.Clear();
         Material.MatrixTable.Clear();
@@ -164,10 +165,20 @@ public sealed class DrawCall
         renderer.Enabled = true;
         renderer.SceneObject.Layer = now.Layer;
         renderer.SortingOrder = now.SortingOrder;
+        if (now.OverTheWorld != overTheWorld)
+            DrawOverTheWorld(now.OverTheWorld);
 
         var (min, max, minSoftness, maxSoftness) = now.Region;
         Material.SetVector(clipRect, new Vector4(min, max.X, max.Y));
         Material.SetVector(clipSoftness, new Vector4(minSoftness, maxSoftness.X, maxSoftness.Y));
+    }
+
+    private void DrawOverTheWorld(bool over)
+    {
+        var system = Runtime.Current.Service<WidgetSystem>();
+        overTheWorld = over;
+        Material.Shader = over ? system.OverTheWorldShader : system.CallShader;
+        Material.Name = Material.Shader?.Name ?? "";
     }
 
     private void Rebuild()
@@ -188,7 +199,7 @@ public sealed class DrawCall
         Room = Math.Max(Room, Math.Max(Mesh.VertexCount, wanted));
     }
 
-    private readonly record struct Applied(ClipRegion Region, int Layer, int SortingOrder);
+    private readonly record struct Applied(ClipRegion Region, int Layer, int SortingOrder, bool OverTheWorld);
 
     /// <summary>
     /// Lies outside the panel's tree, where it would be counted among the children and copied with them.

@@ -47,6 +47,12 @@ public sealed partial class Panel : Element
     public int SortingOrder { get; set; }
 
     /// <summary>
+    /// Whether its draw calls ignore what stands nearer in the world, as a name plate's do, so as to read whole.
+    /// </summary>
+    [Stored]
+    public bool OverTheWorld { get; set; }
+
+    /// <summary>
     /// The vertices that each of its draw calls keeps room for, taken at once: for widgets that come and go, which its
     /// owner knows will show together, such as a feed's lines.
     /// </summary>

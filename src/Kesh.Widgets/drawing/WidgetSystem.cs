@@ -56,6 +56,9 @@ internal sealed class WidgetSystem : IDisposable
     /// <summary>The shader of every draw call, found by its name once rather than for each call made or put by.</summary>
     public Shader? CallShader => field.OrNull() ?? (field = Shader.Find(DrawCall.ShaderName));
 
+    /// <summary>The shader of the draw calls of a panel drawn over the world.</summary>
+    public Shader? OverTheWorldShader => field.OrNull() ?? (field = Shader.Find(DrawCall.OverTheWorldShaderName));
+
     /// <summary>Changes when an element may have a new parent although no transform moved.</summary>
     public int Structure { get; private set; }
 

@@ -53,14 +53,7 @@ public class CompanionTests : GameTest
     [Fact]
     public void APetCastsOnItsMastersTargetOnlyOnceItsCoolDownHasEnded()
     {
-        Game.EnterWorld(Realm);
-        Game.Until(() => Me.MainPet is PetMain { IsLoadFinished: true }, "the pet is at hand");
-        var pet = (PetMain)Me.MainPet!;
-        var slime = ASlime();
-        UIManager.Instance.SetSelectObject(slime);
-        Me.SetFightStatus(PersonBaseStatus.Fight);
-        pet.Position = slime.Position + new Vector3(0.5f, 0, 0);
-        pet.Idle();
+        var (pet, slime) = BesideASelectedSlimeInAFight();
 
         // One frame throughout, so that the server's clock stands still.
         var now = GameApp.ServerTime;
@@ -96,8 +89,10 @@ public class CompanionTests : GameTest
         Assert.False(pet.IsInBehaviourType(BehaviourType.Skill));
     }
 
-    [Fact]
-    public void APetOnItsWayToATargetThatLeavesMeanwhileCastsNothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APetOnItsWayToATargetThatLeavesOrDiesMeanwhileCastsNothing(bool dies)
     {
         Game.EnterWorld(Realm);
         Game.Until(() => Me.MainPet is PetMain { IsLoadFinished: true }, "the pet is at hand");
@@ -110,11 +105,44 @@ public class CompanionTests : GameTest
 
         Assert.True(pet.UseSkill(SkillTemplateData.Find(PetSkill), slime, null));
         Assert.True(pet.IsInBehaviourType(BehaviourType.Run), "The pet sets off toward the slime.");
-        GameObjectManager.Instance.DestroyMapObject(new com.proto.ExitInfo { id = slime.ID });
-        Game.Until(() => !slime.Exists(), "the slime is gone");
+        if (dies)
+            slime.SetHP(0);
+        else
+        {
+            GameObjectManager.Instance.DestroyMapObject(new com.proto.ExitInfo { id = slime.ID });
+            Game.Until(() => !slime.Exists(), "the slime is gone");
+        }
         Game.Until(() => !pet.IsInBehaviourType(BehaviourType.Run), "the pet arrives");
 
-        Assert.False(pet.SkillCdEndTimeDic.ContainsKey(PetSkill), "Nothing is cast at what has gone.");
+        Assert.False(pet.SkillCdEndTimeDic.ContainsKey(PetSkill), "Nothing is cast at what has gone or died.");
+    }
+
+    [Fact]
+    public void APetCastsNothingAtItsMastersTargetOnceItHasDied()
+    {
+        var (pet, slime) = BesideASelectedSlimeInAFight();
+
+        // The selection outlives the death by a few frames, in which the pet decides at every one.
+        slime.SetHP(0);
+        pet.PetAI();
+
+        Assert.Same(slime, UIManager.Instance.SelectObject);
+        Assert.False(pet.SkillCdEndTimeDic.ContainsKey(PetSkill), "Nothing is cast at the fallen slime.");
+        Assert.False(pet.UseSkill(SkillTemplateData.Find(PetSkill), slime, null));
+    }
+
+    // The master fights the slime it has selected, and its pet stands idle within reach of it.
+    private (PetMain Pet, Monster Slime) BesideASelectedSlimeInAFight()
+    {
+        Game.EnterWorld(Realm);
+        Game.Until(() => Me.MainPet is PetMain { IsLoadFinished: true }, "the pet is at hand");
+        var pet = (PetMain)Me.MainPet!;
+        var slime = ASlime();
+        UIManager.Instance.SetSelectObject(slime);
+        Me.SetFightStatus(PersonBaseStatus.Fight);
+        pet.Position = slime.Position + new Vector3(0.5f, 0, 0);
+        pet.Idle();
+        return (pet, slime);
     }
 
     private Monster ASlime()

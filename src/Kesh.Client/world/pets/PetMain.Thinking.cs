@@ -31,7 +31,8 @@ public partial class PetMain
 
     public bool UseSkill(SkillTemplate? skill, MapObject? target, Action<MapObject>? callback)
     {
-        if (skill is null || !target.Exists() || !CanUseSkill() || !IsEnemy(target))
+        // A target that has just died stays selected for a few frames, and its body falls for longer still.
+        if (skill is null || !target.Exists() || !target.IsAlive || !CanUseSkill() || !IsEnemy(target))
             return false;
         if (skill.q_target == AtTheMaster && Master is { } master)
             target = master;
@@ -116,10 +117,10 @@ public partial class PetMain
     private Vector3 Nearest(Vector3 first, Vector3 second) =>
         Position.DistanceXZ(second) < Position.DistanceXZ(first) ? second : first;
 
-    // The target, or the pet itself, may be gone by the time the pet gets there.
+    // The target, or the pet itself, may be gone or dead by the time the pet gets there.
     private void CastOnArrival(SkillTemplate skill, MapObject target, Action<MapObject>? callback)
     {
-        if (this.Exists() && target.Exists())
+        if (this.Exists() && target.Exists() && target.IsAlive)
             Cast(skill, target, callback);
     }
 
