@@ -11,13 +11,7 @@ internal sealed class Geometry(int room)
 
     public List<Color> Colors { get; } = new(room);
 
-    // The vertices as the widget filled them, before they were placed, kept for a widget that moves often.
-    private List<Vector3>? own;
-
     public bool IsEmpty => Vertices.Count == 0;
-
-    /// <summary>Whether the quads can be placed again from the widget's own space, with no fill.</summary>
-    public bool CanPlaceAgain => own is { Count: > 0 } && own.Count == Vertices.Count;
 
     /// <summary>How many vertices fit before the lists must grow.</summary>
     public int Room => Vertices.Capacity;
@@ -43,7 +37,6 @@ internal sealed class Geometry(int room)
 
     public void Clear()
     {
-        own?.Clear();
         Vertices.Clear();
         Uvs.Clear();
         Colors.Clear();
@@ -52,19 +45,16 @@ internal sealed class Geometry(int room)
     /// <summary>
     /// Moves the quads into the panel's space, onto whole pixels unless <paramref name="grid"/> is 0.
     /// </summary>
-    /// <param name="keepOwn">Whether the vertices in the widget's own space are kept, for <see cref="PlaceAgain"/>.</param>
-    public void Place(Matrix4x4 matrix, float grid, bool keepOwn = false)
+    /// <param name="own">Where the vertices are kept as they were filled, in the widget's own space, if anywhere.</param>
+    public void Place(Matrix4x4 matrix, float grid, List<Vector3>? own = null)
     {
         if (Vertices.Count % 4 != 0 || Uvs.Count != Vertices.Count || Colors.Count != Vertices.Count)
             throw new InvalidOperationException("A fill must give each quad four vertices, coordinates and colours.");
-        if (keepOwn)
+        if (own is not null)
         {
-            own ??= new List<Vector3>(Vertices.Capacity);
             own.Clear();
             own.AddRange(CollectionsMarshal.AsSpan(Vertices));
         }
-        else
-            own?.Clear();
 
         // A hairline in a small window would be snapped to nothing.
         if (grid > 0 && Vertices.Count == 4)
@@ -77,10 +67,10 @@ internal sealed class Geometry(int room)
     }
 
     /// <summary>
-    /// Moves the quads kept in the widget's own space into the panel's anew, as <see cref="Place"/> off the pixel grid
-    /// would: to the bit, so a moved widget draws what a fill would.
+    /// Moves the quads that <see cref="Place"/> kept in the widget's own space into the panel's anew, as it would off
+    /// the pixel grid: to the bit, so a moved widget draws what a fill would.
     /// </summary>
-    public void PlaceAgain(Matrix4x4 matrix)
+    public void PlaceAgain(Matrix4x4 matrix, List<Vector3> own)
     {
         var origin = matrix.Translation;
         var from = CollectionsMarshal.AsSpan(own);

@@ -20,6 +20,10 @@ public partial class Widget : IPlacementListener
     private bool changed = true;
     private Geometry? geometry;
 
+    // For a widget that moves often, its quads as it filled them, before they were placed: kept with the widget, not
+    // with its quads, which it gives up while put by.
+    private List<Vector3>? ownQuads;
+
     /// <summary>Raised with the draw call's material each time that it renders.</summary>
     /// <remarks>
     /// A widget that is listened to shares its draw call only with its own depth, so effects fit on both sides.
@@ -227,7 +231,7 @@ public partial class Widget : IPlacementListener
         if (drawn && !changed && OnlyMovedOrFaded(now) && (now.Alpha == filled.Alpha || Retint(geometry!.Colors)))
         {
             filled = now;
-            geometry!.PlaceAgain(toPanel);
+            geometry!.PlaceAgain(toPanel, ownQuads!);
             return true;
         }
 
@@ -247,7 +251,8 @@ public partial class Widget : IPlacementListener
     // In the world a fill's quads do not hang on where they lie, so while nothing else changed they are kept.
     private bool OnlyMovedOrFaded(Fill now) =>
         MovesOften && OnPostFill is null && filled.Alpha > FaintestAlpha && filled.PixelsPerUnit == 0
-        && geometry is { CanPlaceAgain: true } && now with { ToPanel = filled.ToPanel, Alpha = filled.Alpha } == filled;
+        && ownQuads is { Count: > 0 } && ownQuads.Count == geometry?.Vertices.Count
+        && now with { ToPanel = filled.ToPanel, Alpha = filled.Alpha } == filled;
 
     // The scales up to the panel are read from their rows, and those above it once for the panel: a plate moves every
     // frame, and its lines would otherwise each walk up their owner's bones for a scale that did not change.
@@ -307,7 +312,11 @@ public partial class Widget : IPlacementListener
                 : KeepsRoom && geometry.Room >= vertices ? geometry
                 : WidgetSystem.Spares.Refit(this, geometry, vertices);
             OnFill(Geometry.Vertices, Geometry.Uvs, Geometry.Colors);
-            Geometry.Place(toPanel, IsOnPixelGrid ? filled.PixelsPerUnit : 0, MovesOften && filled.PixelsPerUnit == 0);
+            ownQuads?.Clear();
+            var keepsOwn = MovesOften && filled.PixelsPerUnit == 0;
+            Geometry.Place(
+                toPanel, IsOnPixelGrid ? filled.PixelsPerUnit : 0,
+                keepsOwn ? ownQuads ??= new List<Vector3>(Geometry.Room) : null);
         }
         catch (Exception exception)
         {
