@@ -306,6 +306,18 @@ public sealed class BatchingTests : WidgetTest
             Assert.Equal(fresh.DrawCall.Mesh.Colors, often.DrawCall.Mesh.Colors);
         }
 
+        // Once it has filled, its moves and fades take nothing.
+        var allocated = Allocated.During(() =>
+        {
+            for (var frame = 0; frame < 20; frame++)
+            {
+                often.Transform.Translate(Vector3.One);
+                often.Alpha = 0.3f + frame * 0.01f;
+                Step();
+            }
+        });
+        Assert.Equal(0, allocated);
+
         (Label Number, Label Level) Twin(bool movesOften)
         {
             var panel = new SceneObject("plate").AddComponent<Panel>();
