@@ -183,7 +183,7 @@ public sealed partial class Panel : IPlacementListener
     private void Restage(Widget widget)
     {
         if (widget.DrawCall is { } call && widget.HasQuads && call.Draws(widget.MainTexture))
-            call.IsStale = true;
+            call.Restage(widget);
         else
             regroup |= widget.DrawCall is not null || widget.HasQuads;
     }
