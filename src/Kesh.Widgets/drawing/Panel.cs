@@ -101,6 +101,12 @@ public sealed partial class Panel : Element
         return start < behind.Start ? (behind.Start, Math.Max(behind.Next, queue)) : (start, queue);
     }
 
+    public override void OnCreate()
+    {
+        base.OnCreate();
+        WidgetSystem.SpareCalls.TopUp();
+    }
+
     private protected override void OnDepthChanged() => Reorder();
 
     private protected override void SyncMembership()
