@@ -13,7 +13,9 @@ public sealed class Mixer
     private const int LoudFight = 128;
 
     private readonly FrameTime time = Runtime.Current.Time;
-    private readonly Lock gate = new();
+    // Spun on rather than slept on: a thread's first sleep on a lock makes its waiting state, 280 bytes on the game's
+    // thread in the midst of play the first time it found the sound card's thread mixing.
+    private SpinLock gate = new(enableThreadOwnerTracking: false);
     private readonly Roster<AudioSource> sources = [];
     private readonly List<Voice> voices = new(LoudFight);
     private readonly Stack<Voice> spareVoices = new(LoudFight);
@@ -39,7 +41,7 @@ public sealed class Mixer
     public void Fill(Span<Vector2> mix)
     {
         mix.Clear();
-        lock (gate)
+        using (new Hold(ref gate))
         {
             foreach (var voice in voices)
                 voice.MixInto(mix);
@@ -55,7 +57,7 @@ public sealed class Mixer
         // Decoded, if need be, before the lock, which the sound card's thread waits on.
         var samples = clip.Samples;
         sources.Add(source);
-        lock (gate)
+        using (new Hold(ref gate))
         {
             var voice = (spareVoices.TryPop(out var spare) ? spare : new Voice()).Begin(clip, samples, volume);
             voices.Add(voice);
@@ -81,7 +83,7 @@ public sealed class Mixer
 
     private void Step()
     {
-        lock (gate)
+        using (new Hold(ref gate))
         {
             for (var i = voices.Count - 1; i >= 0; i--)
             {
@@ -122,5 +124,24 @@ public sealed class Mixer
         }
         for (; frames > 0; frames -= block.Length)
             Fill(block.AsSpan(0, Math.Min(frames, block.Length)));
+    }
+
+    /// <summary>Holds the gate for the length of a <c>using</c> block.</summary>
+    private ref struct Hold
+    {
+        private readonly ref SpinLock gate;
+        private bool held;
+
+        public Hold(ref SpinLock gate)
+        {
+            this.gate = ref gate;
+            gate.Enter(ref held);
+        }
+
+        public readonly void Dispose()
+        {
+            if (held)
+                gate.Exit();
+        }
     }
 }

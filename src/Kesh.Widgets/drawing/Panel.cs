@@ -58,6 +58,20 @@ public sealed partial class Panel : Element
     /// </summary>
     public int KeptRoom { get; set; }
 
+    /// <summary>
+    /// Takes room now in its lists for this many widgets: for widgets that first show together mid-fight, as a window's
+    /// slots do, whose joining would otherwise grow the lists then.
+    /// </summary>
+    public void KeepRoomForWidgets(int count)
+    {
+        if (widgets == noWidgets)
+            widgets = WidgetSystem.Spares.TakeWidgetList();
+        if (probes == noProbes)
+            probes = WidgetSystem.Spares.TakeProbeList();
+        widgets.EnsureCapacity(count);
+        probes.EnsureCapacity(count);
+    }
+
     /// <summary>Whether it and the panels below it sit out the drawing, with their layout left as it is.</summary>
     public bool IsHeldBack { get; set; }
 
@@ -91,6 +105,12 @@ public sealed partial class Panel : Element
             queue += QueueStep;
         }
         return start < behind.Start ? (behind.Start, Math.Max(behind.Next, queue)) : (start, queue);
+    }
+
+    public override void OnCreate()
+    {
+        base.OnCreate();
+        WidgetSystem.SpareCalls.TopUp();
     }
 
     private protected override void OnDepthChanged() => Reorder();

@@ -21,7 +21,15 @@ internal sealed class SpareDrawCalls
     private const int ReadyCalls = 32;
     private const int ReadyVertices = 512;
 
+    // Below this many kept, each panel made puts one more by as it is made. Pooled plates keep their calls, so the
+    // store only drains: a drop's plate first draws its name some frames after the drop came, and once it ran dry
+    // made its call then, some 2 KB in a frame in which nothing came.
+    private const int LeastKept = 8;
+
     private readonly List<DrawCall> kept = [];
+
+    // Whether a map has made calls ready, and with it the shader that they draw with.
+    private bool madeReady;
 
     // Meshes made ready with that room, each with the room that it has: a call that takes one leaves its own.
     private readonly List<(Mesh Mesh, int Room)> roomy = new(RoomyMeshes);
@@ -88,6 +96,13 @@ internal sealed class SpareDrawCalls
         }
     }
 
+    /// <summary>Puts one more call by while few are kept, once a map has made them ready.</summary>
+    public void TopUp()
+    {
+        if (madeReady && kept.Count < LeastKept)
+            kept.Add(DrawCall.MakeReady(Runtime.Current.Service<WidgetSystem>().Batches, ReadyVertices));
+    }
+
     public void Keep(DrawCall call)
     {
         if (kept.Count < MostKept && call.CanMove)
@@ -111,6 +126,7 @@ internal sealed class SpareDrawCalls
         var holder = Runtime.Current.Service<WidgetSystem>().Batches;
         while (kept.Count < ReadyCalls)
             kept.Add(DrawCall.MakeReady(holder, ReadyVertices));
+        madeReady = true;
     }
 
     private void MakeRoomyReady()

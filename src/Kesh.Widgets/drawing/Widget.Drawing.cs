@@ -142,6 +142,16 @@ public partial class Widget : IPlacementListener
         (geometry, filled, changed) = (null, default, true);
     }
 
+    /// <summary>
+    /// Takes room now for this many quads, and keeps it (<see cref="KeepsRoom"/>): for a widget first shown mid-fight,
+    /// which would otherwise make its room then.
+    /// </summary>
+    public void KeepRoomForQuads(int quads)
+    {
+        KeepsRoom = true;
+        TakeRoomForQuads(quads * QuadCorners);
+    }
+
     /// <summary>Holds room for this many vertices from now on, in place of its own if that has less.</summary>
     private protected void TakeRoomForQuads(int vertices)
     {

@@ -75,6 +75,36 @@ public sealed class TipTests : WindowTest
     }
 
     [Fact]
+    public void EachLineShowsItsFirstToastWithoutGarbageInTheInterface()
+    {
+        // As in play: draw calls made ready with the map, and a window that draws more at once has grown the lists
+        // that joins borrow.
+        Assets.ReleaseUnused();
+        var other = new SceneObject("other").AddComponent<Panel>();
+        new SceneObject("text", other.Transform).AddComponent(new Label { Text = new string('x', 200) });
+        Step();
+
+        // The interface's phase alone: the test's own scene meets the physics' and the routines' peaks anew.
+        var (since, spent) = (0L, 0L);
+        Runtime.Schedule(FramePhase.Effects, () => since = GC.GetAllocatedBytesForCurrentThread());
+        Runtime.Schedule(FramePhase.Interface, () => spent += GC.GetAllocatedBytesForCurrentThread() - since);
+
+        // The first toast meets the letters and the code; each after it shows another line for the first time, and
+        // the third shows all three together for the first time.
+        List<long> made = [];
+        for (var i = 0; i < 3; i++)
+        {
+            UINormalTips.ShowNormalTip("b");
+            spent = 0;
+            Allocated.During(() => Step(2));
+            made.Add(spent);
+            Run(1);
+        }
+        Assert.Equal([0, 0], made[1..]);
+        Assert.Equal(["b", "b", "b"], Toasts);
+    }
+
+    [Fact]
     public void AToastStaysInFrontOfWindowsOpenedAfterItAndTheyOfEachOther()
     {
         UINormalTips.ShowNormalTip("You have entered a safe area.");

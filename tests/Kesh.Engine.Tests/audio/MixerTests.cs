@@ -162,5 +162,46 @@ public sealed class MixerTests : EngineTest
         Assert.False(source.IsPlaying);
     }
 
+    [Fact]
+    public void StepsThatFindTheSoundCardMixingWaitWithoutGarbage()
+    {
+        var mixer = Mixer.Current;
+        mixer.IsPulled = true;
+        source.Clip = Level(0.2f);
+        source.Loop = true;
+        source.Play();
+        Step(2);
+
+        // The card mixes a whole second at a time, again and again, so that nearly every step finds it at work.
+        var (playing, mixed) = (true, 0);
+        var card = new Thread(() =>
+        {
+            var block = new Vector2[Mixer.SampleRate];
+            while (Volatile.Read(ref playing))
+            {
+                mixer.Fill(block);
+                Interlocked.Increment(ref mixed);
+            }
+        });
+        card.Start();
+        try
+        {
+            SpinWait.SpinUntil(() => Volatile.Read(ref mixed) > 0);
+            var made = Allocated.During(() =>
+            {
+                for (var frame = 0; frame < 10_000 && Volatile.Read(ref mixed) < 50; frame++)
+                    Step();
+            });
+            Assert.Equal(0, made);
+            Assert.True(Volatile.Read(ref mixed) >= 50);
+        }
+        finally
+        {
+            Volatile.Write(ref playing, false);
+            card.Join();
+        }
+        Assert.True(source.IsPlaying);
+    }
+
     private static AudioClip Level(float level) => new([.. Enumerable.Repeat(level, Rate)], Rate);
 }

@@ -602,8 +602,12 @@ public sealed class BatchingTests : WidgetTest
         Assert.Equal(lines.Length * vertices, lines[0].DrawCall!.Mesh.VertexCount);
     }
 
-    [Fact]
-    public void APlateFirstShownOnANewMapTakesADrawCallMadeReadyWithRoom()
+    // Also once more plates than calls were made ready have taken theirs, all drawing and none gone, as a crowd's and
+    // its drops' are: each plate puts one by as it is made.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void APlateFirstShownOnANewMapTakesADrawCallMadeReadyWithRoom(int drawing)
     {
         // The map before drew the names' glyphs, its plates left their lists, and its calls go with it.
         var before = Enumerable.Range(0, 3).Select(_ => Add(new Panel())).ToList();
@@ -611,6 +615,9 @@ public sealed class BatchingTests : WidgetTest
         Step();
         before.ForEach(panel => panel.SceneObject.DestroyNow());
         Assets.ReleaseUnused();
+        Step();
+        for (var i = 0; i < drawing; i++)
+            AddSprite(Add(new Panel()));
         Step();
 
         // Drops' plates show their names a moment after the drops came.

@@ -11,6 +11,9 @@ public sealed class NormalTipItem : UIController
     // Characters: the longest toast of a fight, a refused skill's.
     private const int LongestToast = 48;
 
+    // The strip is sliced in nine.
+    private const int StripQuads = 9;
+
     public float lifeTime = UINormalTips.DefaultLife;
 
     // Sums of frame lengths fall a rounding error short of the moment they add up to.
@@ -46,6 +49,10 @@ public sealed class NormalTipItem : UIController
         // first long one, mid-fight, would make its room then.
         label.KeepRoomFor(LongestToast);
         sprite = Transform.Require<Sprite>("sprite");
+
+        // So do the strip's nine quads and the line's own empty room, at the slot's first showing.
+        sprite.KeepRoomForQuads(StripQuads);
+        GetComponent<Widget>()?.KeepRoomForQuads(0);
         tAlpha = GetComponent<AlphaTween>();
         return base.Init();
     }

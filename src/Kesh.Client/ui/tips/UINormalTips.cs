@@ -1,3 +1,5 @@
+using Kesh.Widgets;
+
 /// <summary>Shows toasts: up to three short lines at once, the newest in the first slot.</summary>
 public sealed class UINormalTips : WindowSingleton<UINormalTips>
 {
@@ -48,6 +50,9 @@ public sealed class UINormalTips : WindowSingleton<UINormalTips>
             item.Index = slot;
             normaltipPointVector3Dic[slot] = item.Transform.LocalPosition;
         }
+
+        // The lines join the window's panel as they first show, and all show together first in the midst of play.
+        GetComponent<Panel>()?.KeepRoomForWidgets(GetComponentsInChildren<Widget>(includeInactive: true).Length);
         return base.Init();
     }
 
