@@ -22,12 +22,17 @@ public sealed class PlateStackTests
     }
 
     // Crowds of plates in a few clusters across the cells' edges, below zero and far off the screen among them, come
-    // out at the very heights of a search that tries every plate placed before.
+    // out at the very heights of a search that tries every plate placed before: loose clusters, towers of figures
+    // along one line of sight, and towers with tall rectangles among them, which lift those after them past whole
+    // rows of cells.
     [Theory]
-    [InlineData(1, 40)]
-    [InlineData(2, 300)]
-    [InlineData(3, 1000)]
-    public void EachPlateRisesAsFarAsOverEveryPlateBeforeIt(int seed, int count)
+    [InlineData(1, 40, 150, 0)]
+    [InlineData(2, 300, 150, 0)]
+    [InlineData(3, 1000, 150, 0)]
+    [InlineData(5, 600, 16, 0)]
+    [InlineData(6, 400, 40, 20)]
+    [InlineData(7, 1000, 8, 50)]
+    public void EachPlateRisesAsFarAsOverEveryPlateBeforeIt(int seed, int count, int spread, int tallEvery)
     {
         var random = new Random(seed);
         var centres = Enumerable.Range(0, 6)
@@ -40,9 +45,12 @@ public sealed class PlateStackTests
             for (var i = 0; i < count; i++)
             {
                 var centre = centres[random.Next(centres.Length)];
+                var height = tallEvery > 0 && random.Next(tallEvery) == 0
+                    ? 600 + random.NextSingle() * 1500
+                    : 8 + random.NextSingle() * 30;
                 var plate = new Rect(
-                    centre.X + random.NextSingle() * 150 - 75, centre.Y + random.NextSingle() * 60 - 30,
-                    20 + random.NextSingle() * 120, 8 + random.NextSingle() * 30);
+                    centre.X + (random.NextSingle() - 0.5f) * spread, centre.Y + random.NextSingle() * 60 - 30,
+                    20 + random.NextSingle() * 120, height);
                 var keepsPlace = random.Next(50) == 0;
                 var lift = stack.Place(plate, keepsPlace);
                 Assert.Equal(keepsPlace ? 0 : ClearOfAll(placed, plate), lift);

@@ -9,8 +9,8 @@ public sealed partial class PlateStack
     /// <param name="room">How many cells of plates far off the screen a round may fill before the table grows.</param>
     private sealed class CellChains(int room)
     {
-        // Cells from this one on, across and up, lie in the array: 4,096 screen units each way, the screen's own among
-        // them with a screen's height or more to spare on every side.
+        // Cells from this one on, across and up, lie in the array: 4,096 screen units across and four times as many
+        // up, the screen's own among them with a screen's height or more to spare on every side.
         private const int Low = -8;
         private const int Span = 32;
 

@@ -14,10 +14,11 @@ public sealed partial class PlateStack(int room = 0)
     /// <summary>Screen units between rectangles stacked one above the other.</summary>
     public const float Gap = 6;
 
-    // Screen units across a cell of the grid. A cell holds a few plates side by side and a couple above each other: a
-    // plate climbing a tall stack reads fewer cells at each lift, and changes rows less often, than in cells of half
-    // the size.
-    private const float CellSize = 128;
+    // Screen units across and up a cell of the grid. A cell holds a few plates side by side and a tower's worth above
+    // each other: a plate climbing a tower gathers its rectangles from a row or two of cells, where square cells made
+    // it gather row after row.
+    private const float CellWidth = 128;
+    private const float CellHeight = 512;
 
     // The cells that a plate lies on, as one of the widest names that straddles the cells' corners does.
     private const int CellsAPlate = 8;
@@ -32,11 +33,14 @@ public sealed partial class PlateStack(int room = 0)
     private readonly CellChains cells = new(room);
     private readonly List<Filed> filed = new(room * CellsAPlate);
 
-    // The chains under the rectangle being lifted, and the rows of cells that they span; and where each chain is read
-    // from in this pass, past the entries placed before the one the pass has reached.
-    private readonly List<int> near = new(room > 0 ? 2 * CellsAPlate : 0);
-    private readonly List<int> reading = new(room > 0 ? 2 * CellsAPlate : 0);
-    private (int Low, int High) nearRows;
+    // The rectangles placed before the one being lifted that lie across its columns and above its foot, by their
+    // order: gathered once from the cells under it, a row at a time as it rises, so that each pass reads a few heights
+    // in a row rather than every entry of its cells again. The columns that it spans, the run of rows read last, and
+    // the top of the run before, whose rectangles were gathered with it.
+    private readonly List<Across> across = new(room);
+    private (int Low, int High) columns;
+    private (int Low, int High) rows;
+    private int readBefore;
 
     /// <summary>Forgets every rectangle placed, for a new round.</summary>
     public void Clear()
@@ -58,87 +62,92 @@ public sealed partial class PlateStack(int room = 0)
 
     private float ClearOfThoseBefore(Rect rect)
     {
-        var (lift, moved, next) = (0f, false, 0);
-        near.Clear();
-        reading.Clear();
-        nearRows = (1, 0);
+        var (low, high) = (CellOf(rect.Min), CellOf(rect.Max));
+        (columns, rows, readBefore) = ((low.X, high.X), (low.Y, low.Y - 1), int.MinValue);
+        across.Clear();
+        GatherUpTo(high.Y, rect, rect.Y);
+        var (lift, foot, head) = (0f, rect.Y, rect.Y + rect.Height);
+        var end = across.Count;
         while (true)
         {
-            var covered = FirstCovered(rect with { Y = rect.Y + lift }, next);
-            if (covered < 0)
+            // Those past the last lift of a pass were read at the height it ends at, and lift it no more unless one
+            // before them does.
+            var last = -1;
+            var gathered = CollectionsMarshal.AsSpan(across);
+            for (var at = 0; at < (last < 0 ? end : gathered.Length); at++)
             {
-                if (!moved)
-                    return lift;
-                (moved, next) = (false, 0);
-                ReadFromTheStart();
-                continue;
+                var other = gathered[at];
+                if (!(foot < other.MaxY & other.MinY < head))
+                    continue;
+                lift = other.MaxY + Gap - rect.Y;
+                (foot, head, last) = (rect.Y + lift, rect.Y + lift + rect.Height, at);
+                var top = CellOf(new Vector2(rect.X, head)).Y;
+                if (top <= rows.High)
+                    continue;
+                if (CellOf(new Vector2(rect.X, foot)).Y is var bottom && bottom > rows.High + 1)
+                    (rows, readBefore) = ((bottom, bottom - 1), rows.High);
+                last = at = GatherUpTo(top, rect, foot, other.Index);
+                gathered = CollectionsMarshal.AsSpan(across);
             }
-            lift = placed[covered].Max.Y + Gap - rect.Y;
-            (moved, next) = (true, covered + 1);
+            if (last < 0)
+                return lift;
+            end = last;
         }
     }
 
-    /// <summary>The first rectangle placed from an index on that the rectangle covers, or -1.</summary>
+    /// <summary>
+    /// Adds the rectangles across the columns on the rows up to one, and says where one index now lies among them.
+    /// </summary>
     /// <remarks>
-    /// A chain is in the order of placing, so each is read only up to the first that the rectangle covers, and from
-    /// where the pass left it: the index only grows in a pass, and a plate climbing a stack would otherwise read the
-    /// stack's chain from its start at every lift.
+    /// A rectangle that lies on several cells is taken from the first of them that is read, and one that reaches down
+    /// to the rows read before was gathered there; one wholly below the lifted one's foot can lift it no more, as it
+    /// only rises. A rectangle lifted past whole rows reads none of them.
     /// </remarks>
-    private int FirstCovered(Rect rect, int from)
+    private int GatherUpTo(int top, Rect rect, float foot, int index = -1)
     {
-        var first = int.MaxValue;
-        ChainsUnder(rect);
-        var (min, max) = (rect.Min, rect.Max);
         var entries = CollectionsMarshal.AsSpan(filed);
-        var starts = CollectionsMarshal.AsSpan(reading);
-        for (var chain = 0; chain < starts.Length; chain++)
+        var (left, right) = (rect.X, rect.X + rect.Width);
+        for (var y = rows.High + 1; y <= top; y++)
         {
-            var at = starts[chain];
-            while (at >= 0 && entries[at].Index < from)
-                at = entries[at].Next;
-            starts[chain] = at;
-            for (; at >= 0; at = entries[at].Next)
+            for (var x = columns.Low; x <= columns.High; x++)
             {
-                ref readonly var other = ref entries[at];
-                if (other.Index >= first)
-                    break;
-                if (Vector2.LessThanAll(min, other.Max) && Vector2.LessThanAll(other.Min, max))
+                if (!cells.TryGet(x, y, out var chain))
+                    continue;
+                for (var at = chain.First; at >= 0; at = entries[at].Next)
                 {
-                    first = other.Index;
-                    break;
+                    ref readonly var other = ref entries[at];
+                    if ((left < other.Max.X & other.Min.X < right & foot < other.Max.Y)
+                        && IsFirstCellRead(other.Min, x, y))
+                        across.Add(new Across(other.Index, other.Min.Y, other.Max.Y));
                 }
             }
         }
-        return first == int.MaxValue ? -1 : first;
-    }
-
-    /// <summary>Finds the first entries of the filled cells that a rectangle lies on, and reads each from its start.</summary>
-    /// <remarks>
-    /// A rectangle rises through a stack one lift at a time and keeps its width, so the cells are looked up again
-    /// only when it reaches other rows.
-    /// </remarks>
-    private void ChainsUnder(Rect rect)
-    {
-        var (low, high) = (CellOf(rect.Min), CellOf(rect.Max));
-        if (nearRows == (low.Y, high.Y))
-            return;
-        nearRows = (low.Y, high.Y);
-        near.Clear();
-        for (var x = low.X; x <= high.X; x++)
+        rows.High = top;
+        var gathered = CollectionsMarshal.AsSpan(across);
+        for (var i = 1; i < gathered.Length; i++)
         {
-            for (var y = low.Y; y <= high.Y; y++)
-            {
-                if (cells.TryGet(x, y, out var chain))
-                    near.Add(chain.First);
-            }
+            var one = gathered[i];
+            var j = i - 1;
+            for (; j >= 0 && gathered[j].Index > one.Index; j--)
+                gathered[j + 1] = gathered[j];
+            gathered[j + 1] = one;
         }
-        ReadFromTheStart();
+        var (from, to) = (0, gathered.Length);
+        while (from < to)
+        {
+            var middle = (from + to) / 2;
+            if (gathered[middle].Index < index)
+                from = middle + 1;
+            else
+                to = middle;
+        }
+        return from;
     }
 
-    private void ReadFromTheStart()
+    private bool IsFirstCellRead(Vector2 min, int x, int y)
     {
-        reading.Clear();
-        reading.AddRange(near);
+        var first = CellOf(min);
+        return first.Y > readBefore && Math.Max(first.X, columns.Low) == x && Math.Max(first.Y, rows.Low) == y;
     }
 
     private void File(int index)
@@ -164,9 +173,12 @@ public sealed partial class PlateStack(int room = 0)
     }
 
     private static (int X, int Y) CellOf(Vector2 point) =>
-        ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize));
+        ((int)MathF.Floor(point.X / CellWidth), (int)MathF.Floor(point.Y / CellHeight));
 
     // A rectangle on a cell, by its corners, which every test of it would otherwise add up again, and the next entry
     // on that cell, or -1.
     private readonly record struct Filed(int Index, Vector2 Min, Vector2 Max, int Next);
+
+    // A rectangle across the columns of the one being lifted, by its order and the heights of its foot and top.
+    private readonly record struct Across(int Index, float MinY, float MaxY);
 }
