@@ -26,7 +26,7 @@ internal sealed class MonsterCrowd
     private readonly Herd herd;
     private readonly int skill;
     private int round;
-    private string? firstError;
+    private readonly int errorsBefore;
 
     private MonsterCrowd(int size)
     {
@@ -35,9 +35,9 @@ internal sealed class MonsterCrowd
         herd = new Herd(game, world.Realm, size, Player.MainPlayer.Position);
         skill = SkillOf(herd.Model);
 
-        // As in the game, which turns its log off at its start; an error is still heard.
+        // As in the game, which turns its log off at its start; an error is still counted.
         (Log.Enabled, game.Host.Runtime.Log.KeepOn) = (false, false);
-        game.Host.Runtime.Log.Written += entry => firstError ??= entry.Level == LogLevel.Error ? entry.Text : null;
+        errorsBefore = game.Host.Runtime.Log.Errors;
         for (var i = 0; i < WarmUpRounds; i++)
         {
             Prepare();
@@ -49,7 +49,7 @@ internal sealed class MonsterCrowd
     public static (Action Prepare, Action Play, Func<string> Report, Func<string?> Error, Action Close) Open(int size)
     {
         var crowd = new MonsterCrowd(size);
-        return (crowd.Prepare, crowd.Play, crowd.Report, () => crowd.firstError, crowd.Close);
+        return (crowd.Prepare, crowd.Play, crowd.Report, crowd.Error, crowd.Close);
     }
 
     // The monster's own first skill, or that of another of its kind.
@@ -125,6 +125,11 @@ internal sealed class MonsterCrowd
         return $"{members.Count(each => each.Position.DistanceXZ(each.Destination) > 0.1f)} walking, "
             + $"{members.Count(each => each.HudHead is not null)} with plates";
     }
+
+    // The log is off, as in the game, so an error is known by its count alone: turn the log on to read it.
+    private string? Error() => game.Host.Runtime.Log.Errors - errorsBefore is > 0 and var errors
+        ? $"{errors} error{(errors == 1 ? "" : "s")} written while the log was off"
+        : null;
 
     private void Close()
     {

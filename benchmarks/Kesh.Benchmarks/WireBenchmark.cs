@@ -54,10 +54,15 @@ internal sealed class WireBenchmark() : Benchmark(
 
         // As in the game, which turns the log off at its start.
         (Log.Enabled, game.Host.Runtime.Log.KeepOn) = (false, false);
+        var errorsBefore = game.Host.Runtime.Log.Errors;
         NetManager.On<Login_HeartBeatMessage>(echo => (heardLast, heartbeatsHeard) =
             (heardLast || echo.id == lastHeartbeat, heartbeatsHeard + 1));
         var times = MedianMilliseconds(
             Rounds, [.. floods.SelectMany(flood => new Action[] { flood.Decode, () => Deliver(flood, realm, game) })]);
+
+        // A handler that failed part way would be quick, and tell nothing; the log is off, so errors are counted.
+        if (game.Host.Runtime.Log.Errors - errorsBefore is > 0 and var errors)
+            throw new InvalidOperationException($"{errors} errors were written while the floods were handled.");
         Note($"{FigureCount} figures walk routes of their own, "
             + $"{GameObjectManager.Instance.GetMapObjects<MapObject>().Count} objects on the map, "
             + $"{MsgManager.Instance.AbsInfoQueue.Count} states left waiting");

@@ -38,6 +38,8 @@ public static class Log
 
     private static void Write(LogLevel level, object? message)
     {
+        if (level == LogLevel.Error)
+            Runtime.CurrentOrNull?.Log.CountError();
         if (Runtime.CurrentOrNull is { Log.IsOn: false })
             return;
         var entry = new LogEntry(level, message?.ToString() ?? "null");
@@ -51,6 +53,8 @@ public static class Log
     {
         if (message.IsOn)
             Write(level, message.ToStringAndClear());
+        else if (level == LogLevel.Error)
+            Runtime.CurrentOrNull?.Log.CountError();
     }
 }
 
@@ -58,6 +62,7 @@ public static class Log
 public sealed class LogHub
 {
     private readonly Lock gate = new();
+    private int errors;
 
     public event Action<LogEntry>? Written;
 
@@ -68,6 +73,11 @@ public sealed class LogHub
 
     /// <summary>Whether what is written reaches anyone.</summary>
     public bool IsOn => Enabled || KeepOn;
+
+    /// <summary>How many errors have been written, whether or not the log was on to pass them on.</summary>
+    public int Errors => Volatile.Read(ref errors);
+
+    internal void CountError() => Interlocked.Increment(ref errors);
 
     internal void Write(LogEntry entry)
     {
