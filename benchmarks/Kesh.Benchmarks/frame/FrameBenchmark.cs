@@ -36,6 +36,7 @@ internal sealed class FrameBenchmark() : Benchmark(
         var fast = MeasureAtPreset(village);
         Note($"frame {richest.Frame:F3} at the default preset, {fast.Frame:F3} at Fast; "
             + $"picture {richest.Picture:F3} and {fast.Picture:F3}");
+        village.FailOnErrors();
         return (Math.Max(richest.Frame, fast.Frame), Math.Max(richest.Picture, fast.Picture));
     }
 

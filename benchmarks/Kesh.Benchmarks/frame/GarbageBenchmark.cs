@@ -49,6 +49,7 @@ internal sealed class GarbageBenchmark() : Benchmark(
         var types = new AllocationWatch();
         Play(village, TracedFrames);
         types.Report(Note);
+        village.FailOnErrors();
         return figure;
     }
 

@@ -23,6 +23,7 @@ internal sealed class Village : IDisposable
     private readonly RealmProcess? realmApart;
     private readonly WindowPlayer game;
     private readonly Timer? healer;
+    private readonly int errorsBefore;
 
     public Village() : this(realmApart: false) { }
 
@@ -61,9 +62,17 @@ internal sealed class Village : IDisposable
 
         // The game turns its log off once it has started, and a player's has no file or watcher to keep it on.
         Runtime.Log.KeepOn = false;
+        errorsBefore = Runtime.Log.Errors;
     }
 
     public Runtime Runtime => game.Host.Runtime;
+
+    /// <summary>Fails the run on any error the game wrote since it settled: a failed frame tells nothing.</summary>
+    public void FailOnErrors()
+    {
+        if (Runtime.Log.Errors - errorsBefore is > 0 and var errors)
+            throw new InvalidOperationException($"The game wrote {errors} errors while the log was off.");
+    }
 
     public GL Gl { get; }
 
