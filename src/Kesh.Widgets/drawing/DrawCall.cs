@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Kesh.Widgets;
 
 /// <summary>Widgets of one panel that follow each other in depth and share a texture, drawn as one mesh.</summary>
@@ -24,10 +22,6 @@ public sealed class DrawCall
 
     // What the last update gave the renderer and the material, so that a call whose panel only moved touches neither.
     private Applied? applied;
-
-    // Whether the mesh holds the widgets' quads as they were last joined, each at its place, so that the widgets
-    // filled again since are written over where they lie while none needs more or fewer vertices.
-    private bool joined;
 
     internal DrawCall(Panel panel, Transform holder, Mesh? mesh = null)
     {
@@ -69,14 +63,7 @@ public sealed class DrawCall
 
     public int SortingOrder => renderer.SortingOrder;
 
-    internal bool IsStale { get; private set; }
-
-    /// <summary>Has the quads of one of its widgets, filled again, written at the next update.</summary>
-    internal void Restage(Widget widget)
-    {
-        widget.Restaged = true;
-        IsStale = true;
-    }
+    internal bool IsStale { get; set; }
 
     internal int LastDepth => widgets[^1].Depth;
 
@@ -92,7 +79,7 @@ public sealed class DrawCall
     internal void Clear()
     {
         widgets.Clear();
-        (texture, IsStale, joined) = (null, true, false);
+        (texture, IsStale) = (null, true);
     }
 
     internal void Add(Widget widget)
@@ -167,7 +154,7 @@ public sealed class DrawCall
     internal (Mesh Mesh, int Room) TradeMesh(Mesh mesh, int room)
     {
         var own = (Mesh, Room);
-        (Mesh, Room, joined) = (mesh, room, false);
+        (Mesh, Room) = (mesh, room);
         own.Mesh.Clear();
         return own;
     }
@@ -198,15 +185,9 @@ public sealed class DrawCall
     {
         IsStale = false;
         Material.MainTexture = texture;
-        if (joined && WriteOverRestaged())
-            return;
         var vertices = 0;
         foreach (var widget in widgets)
-        {
-            (widget.JoinedAt, widget.Joined, widget.Restaged) = (vertices, widget.Geometry.Vertices.Count, false);
-            vertices += widget.Joined;
-        }
-        joined = true;
+            vertices += widget.Geometry.Vertices.Count;
 
         // A plate that shows more numbers than its mesh has held takes the room that a plate gone left.
         var wanted = Math.Max(vertices, Panel.KeptRoom);
@@ -216,27 +197,6 @@ public sealed class DrawCall
             Mesh.MakeRoomForQuads(wanted);
         Geometry.Join(widgets, Mesh);
         Room = Math.Max(Room, Math.Max(Mesh.VertexCount, wanted));
-    }
-
-    // A moving number changes only its own quads, and its call need not copy those of the lines beside it again.
-    private bool WriteOverRestaged()
-    {
-        foreach (var widget in widgets)
-        {
-            if (widget.Restaged && widget.Geometry.Vertices.Count != widget.Joined)
-                return false;
-        }
-        foreach (var widget in widgets)
-        {
-            if (!widget.Restaged)
-                continue;
-            widget.Restaged = false;
-            var quads = widget.Geometry;
-            Mesh.Overwrite(
-                widget.JoinedAt, CollectionsMarshal.AsSpan(quads.Vertices), CollectionsMarshal.AsSpan(quads.Uvs),
-                quads.Colors);
-        }
-        return true;
     }
 
     private readonly record struct Applied(ClipRegion Region, int Layer, int SortingOrder, bool OverTheWorld);

@@ -45,16 +45,10 @@ internal sealed class Geometry(int room)
     /// <summary>
     /// Moves the quads into the panel's space, onto whole pixels unless <paramref name="grid"/> is 0.
     /// </summary>
-    /// <param name="own">Where the vertices are kept as they were filled, in the widget's own space, if anywhere.</param>
-    public void Place(Matrix4x4 matrix, float grid, List<Vector3>? own = null)
+    public void Place(Matrix4x4 matrix, float grid)
     {
         if (Vertices.Count % 4 != 0 || Uvs.Count != Vertices.Count || Colors.Count != Vertices.Count)
             throw new InvalidOperationException("A fill must give each quad four vertices, coordinates and colours.");
-        if (own is not null)
-        {
-            own.Clear();
-            own.AddRange(CollectionsMarshal.AsSpan(Vertices));
-        }
 
         // A hairline in a small window would be snapped to nothing.
         if (grid > 0 && Vertices.Count == 4)
@@ -64,19 +58,6 @@ internal sealed class Geometry(int room)
         var origin = Snap(matrix.Translation, grid);
         foreach (ref var vertex in CollectionsMarshal.AsSpan(Vertices))
             vertex = origin + Snap(Vector3.TransformNormal(vertex, matrix), grid);
-    }
-
-    /// <summary>
-    /// Moves the quads that <see cref="Place"/> kept in the widget's own space into the panel's anew, as it would off
-    /// the pixel grid: to the bit, so a moved widget draws what a fill would.
-    /// </summary>
-    public void PlaceAgain(Matrix4x4 matrix, List<Vector3> own)
-    {
-        var origin = matrix.Translation;
-        var from = CollectionsMarshal.AsSpan(own);
-        var to = CollectionsMarshal.AsSpan(Vertices);
-        for (var i = 0; i < to.Length; i++)
-            to[i] = origin + Vector3.TransformNormal(from[i], matrix);
     }
 
     /// <summary>

@@ -183,7 +183,7 @@ public sealed partial class Panel : IPlacementListener
     private void Restage(Widget widget)
     {
         if (widget.DrawCall is { } call && widget.HasQuads && call.Draws(widget.MainTexture))
-            call.Restage(widget);
+            call.IsStale = true;
         else
             regroup |= widget.DrawCall is not null || widget.HasQuads;
     }

@@ -20,10 +20,6 @@ public partial class Widget : IPlacementListener
     private bool changed = true;
     private Geometry? geometry;
 
-    // For a widget that moves often, its quads as it filled them, before they were placed: kept with the widget, not
-    // with its quads, which it gives up while put by.
-    private List<Vector3>? ownQuads;
-
     /// <summary>Raised with the draw call's material each time that it renders.</summary>
     /// <remarks>
     /// A widget that is listened to shares its draw call only with its own depth, so effects fit on both sides.
@@ -44,22 +40,8 @@ public partial class Widget : IPlacementListener
     /// </summary>
     public bool KeepsRoom { get; set; }
 
-    /// <summary>
-    /// Whether it keeps its quads in its own space too, so that in the world a move only places them again and a fade
-    /// only tints them again, where a fill would lay them out anew: for a widget that moves and fades every frame, as
-    /// a floating number does.
-    /// </summary>
-    public bool MovesOften { get; set; }
-
     /// <summary>Called by <see cref="OnFill"/> when it has appended its quads.</summary>
     public PostFill? OnPostFill { get; set => SetLook(ref field, value); }
-
-    /// <summary>Where its quads lie in its draw call's mesh, how many vertices they had, and whether it filled since.</summary>
-    internal int JoinedAt { get; set; }
-
-    internal int Joined { get; set; }
-
-    internal bool Restaged { get; set; }
 
     /// <summary>The batch that drew this widget in the last frame, if it was drawn.</summary>
     public DrawCall? DrawCall { get; internal set; }
@@ -170,13 +152,6 @@ public partial class Widget : IPlacementListener
         Watch?.Hear();
     }
 
-    /// <summary>Has the panel read the widget again at the next batch, for a change that the batch can tell.</summary>
-    private protected void HearFade()
-    {
-        Member?.Hear(this);
-        Watch?.Hear();
-    }
-
     /// <summary>The panel on whose list of the widgets to fill again it waits, if any.</summary>
     internal Panel? HeardBy { get; set; }
 
@@ -238,12 +213,6 @@ public partial class Widget : IPlacementListener
         var now = drawn ? new Fill(mapping, alpha, pixelsPerUnit, ContentVersion, MainTexture) : default;
         if (now == filled && !(changed && drawn))
             return false;
-        if (drawn && !changed && OnlyMovedOrFaded(now) && (now.Alpha == filled.Alpha || Retint(geometry!.Colors)))
-        {
-            filled = now;
-            geometry!.PlaceAgain(toPanel, ownQuads!);
-            return true;
-        }
 
         (filled, changed) = (now, false);
         geometry?.Clear();
@@ -251,18 +220,6 @@ public partial class Widget : IPlacementListener
             FillGeometry();
         return true;
     }
-
-    /// <summary>
-    /// Tints the quads of the last fill again for the opacity that the widget has now, as a fill would tint them, and
-    /// says whether it could; else it is filled anew.
-    /// </summary>
-    private protected virtual bool Retint(List<Color> colors) => false;
-
-    // In the world a fill's quads do not hang on where they lie, so while nothing else changed they are kept.
-    private bool OnlyMovedOrFaded(Fill now) =>
-        MovesOften && OnPostFill is null && filled.Alpha > FaintestAlpha && filled.PixelsPerUnit == 0
-        && ownQuads is { Count: > 0 } && ownQuads.Count == geometry?.Vertices.Count
-        && now with { ToPanel = filled.ToPanel, Alpha = filled.Alpha } == filled;
 
     // The scales up to the panel are read from their rows, and those above it once for the panel: a plate moves every
     // frame, and its lines would otherwise each walk up their owner's bones for a scale that did not change.
@@ -322,11 +279,7 @@ public partial class Widget : IPlacementListener
                 : KeepsRoom && geometry.Room >= vertices ? geometry
                 : WidgetSystem.Spares.Refit(this, geometry, vertices);
             OnFill(Geometry.Vertices, Geometry.Uvs, Geometry.Colors);
-            ownQuads?.Clear();
-            var keepsOwn = MovesOften && filled.PixelsPerUnit == 0;
-            Geometry.Place(
-                toPanel, IsOnPixelGrid ? filled.PixelsPerUnit : 0,
-                keepsOwn ? ownQuads ??= new List<Vector3>(Geometry.Room) : null);
+            Geometry.Place(toPanel, IsOnPixelGrid ? filled.PixelsPerUnit : 0);
         }
         catch (Exception exception)
         {

@@ -31,18 +31,9 @@ public partial class Widget : Element
         get;
         set
         {
-            var fades = field.A != value.A;
-            if (fades && MovesOften && field with { A = value.A } == value)
-            {
-                // A fade alone has it tinted again, not filled: the next batch sees its opacity change.
-                field = value;
-                HearFade();
-            }
-            else if (!SetLook(ref field, value))
-                return;
-
             // The elements below show through its opacity.
-            if (fades && Member is { } panel && Transform.ChildCount > 0)
+            var fades = field.A != value.A;
+            if (SetLook(ref field, value) && fades && Member is { } panel && Transform.ChildCount > 0)
                 panel.HearAll();
         }
     } = Color.White;

@@ -23,9 +23,6 @@ public partial class Label
     private static readonly Vector2[] effectDirections =
         [new(1, -1), new(-1, 1), new(1, 1), new(-1, -1), new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
 
-    // The letters that the last fill printed, for a label that moves often, which is tinted again as it fades.
-    private List<Ink>? inked;
-
     [Stored]
     public LabelEffect Effect { get; set => SetLook(ref field, value); }
 
@@ -123,23 +120,19 @@ public partial class Label
     private void Print(QuadWriter quads, float density, Vector2 shift, bool isEffect)
     {
         var (color, atlas) = (DrawingColor, WidgetSystem.Glyphs);
-        var keepsInk = MovesOften && !isEffect;
-        if (keepsInk)
-            (inked ??= []).Clear();
         for (var row = 0; row < Lettering.Lines.Count; row++)
         {
             var (line, origin) = (Lettering.Lines[row], LineOrigin(row));
             var baseline = MathF.Round((origin.Y + LineHeight / 2f - BaselineBelowMiddle * printedFontSize) * density);
-            for (var at = line.Start; at < line.End; at++)
+            foreach (var letter in Lettering.Letters[line.Start..line.End])
             {
-                var letter = Lettering.Letters[at];
                 var pen = (origin.X + letter.X * printedFontSize) * density;
                 if (letter.IsSpace || atlas.Find(letter.Glyph, printedFontSize * density, pen) is not { } image)
                     continue;
-                var ink = new Ink(at, image.Box.Y / density, image.Box.Max.Y / density);
-                if (keepsInk)
-                    inked!.Add(ink);
-                var (bottom, top) = Tints(ink, color, isEffect);
+                var tint = letter.Color is { } tagged ? tagged with { A = tagged.A * color.A } : color;
+                var (bottom, top) = isEffect
+                    ? (EffectTint(tint.A), EffectTint(tint.A))
+                    : (Shade(tint, image.Box.Y / density), Shade(tint, image.Box.Max.Y / density));
                 var corner = new Vector2(MathF.Floor(pen), baseline) + image.Box.Min;
                 quads.Add(
                     corner / density + shift, (corner + image.Box.Size) / density + shift,
@@ -148,41 +141,10 @@ public partial class Label
         }
     }
 
-    private protected override bool Retint(List<Color> colors)
-    {
-        if (inked is null || colors.Count != (EffectCopies + 1) * inked.Count * QuadCorners)
-            return false;
-        var (color, at) = (DrawingColor, 0);
-        for (var copy = 0; copy <= EffectCopies; copy++)
-        {
-            foreach (var ink in inked)
-            {
-                var (bottom, top) = Tints(ink, color, isEffect: copy < EffectCopies);
-                colors[at++] = bottom;
-                colors[at++] = bottom;
-                colors[at++] = top;
-                colors[at++] = top;
-            }
-        }
-        return true;
-    }
-
-    /// <summary>The colours of a letter's quad at its bottom and its top, in a colour with the label's opacity.</summary>
-    private (Color Bottom, Color Top) Tints(Ink ink, Color color, bool isEffect)
-    {
-        var tint = Lettering.Letters[ink.Letter].Color is { } tagged ? tagged with { A = tagged.A * color.A } : color;
-        return isEffect
-            ? (EffectTint(tint.A), EffectTint(tint.A))
-            : (Shade(tint, ink.Bottom), Shade(tint, ink.Top));
-    }
-
     // Copies overlap, so they fade faster than the letters, or a fading text would turn dark.
     private Color EffectTint(float alpha) => EffectColor with { A = EffectColor.A * alpha * alpha };
 
     private Color Shade(Color color, float aboveBaseline) => Gradient
         ? color * Color.Lerp(GradientBottom, GradientTop, aboveBaseline / (2 * BaselineBelowMiddle * printedFontSize))
         : color;
-
-    /// <summary>A letter that the last fill printed, and where its glyph's box lies above the baseline.</summary>
-    private readonly record struct Ink(int Letter, float Bottom, float Top);
 }

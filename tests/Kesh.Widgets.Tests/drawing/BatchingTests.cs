@@ -278,65 +278,6 @@ public sealed class BatchingTests : WidgetTest
     }
 
     [Fact]
-    public void AWorldLabelThatMovesAndFadesOftenDrawsWhatOneFilledAndJoinedAfreshWould()
-    {
-        // Twin plates in the world, each a name, a number and a level in one draw call: the first number placed and
-        // tinted again as it goes and written over where it lies, the second filled each time, and its call dealt out
-        // and joined afresh as its level changes depth.
-        var (often, _) = Twin(movesOften: true);
-        var (fresh, level) = Twin(movesOften: false);
-        Step();
-        for (var frame = 1; frame <= 12; frame++)
-        {
-            foreach (var label in new[] { often, fresh })
-            {
-                var place = label.Transform;
-                place.LocalPosition = new Vector3(frame * 3.7f, -frame * 1.3f, 0.25f);
-                place.LocalScale = new Vector3(1 + frame * 0.11f);
-                place.LocalRotation = Quaternion.CreateFromYawPitchRoll(0, 0, frame * 0.05f);
-                label.Alpha = frame % 3 == 0 ? label.Alpha : 1 - frame * 0.07f;
-                if (frame == 7)
-                    label.Text = "[FFD040]+12[-]3";
-            }
-            level.Depth = 2 + frame % 2;
-            Step();
-            Assert.Equal(3, often.DrawCall!.Widgets.Count);
-            Assert.Equal(fresh.DrawCall!.Mesh.Positions, often.DrawCall.Mesh.Positions);
-            Assert.Equal(fresh.DrawCall.Mesh.UVs, often.DrawCall.Mesh.UVs);
-            Assert.Equal(fresh.DrawCall.Mesh.Colors, often.DrawCall.Mesh.Colors);
-        }
-
-        // Once it has filled, its moves and fades take nothing.
-        var allocated = Allocated.During(() =>
-        {
-            for (var frame = 0; frame < 20; frame++)
-            {
-                often.Transform.Translate(Vector3.One);
-                often.Alpha = 0.3f + frame * 0.01f;
-                Step();
-            }
-        });
-        Assert.Equal(0, allocated);
-
-        (Label Number, Label Level) Twin(bool movesOften)
-        {
-            var panel = new SceneObject("plate").AddComponent<Panel>();
-            Add(new Label { Text = "Wolf", Effect = LabelEffect.Outline }, panel);
-            var number = Add(
-                new Label
-                {
-                    Text = "[80FF80]+7[-]1",
-                    Effect = LabelEffect.Outline8,
-                    Gradient = true,
-                    MovesOften = movesOften,
-                    Depth = 1,
-                },
-                panel);
-            return (number, Add(new Label { Text = "Lv 3", Depth = 2 }, panel));
-        }
-    }
-
-    [Fact]
     public void AFaultyFillSpoilsOnlyItsOwnWidget()
     {
         ExpectError("four vertices");

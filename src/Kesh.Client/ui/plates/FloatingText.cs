@@ -160,7 +160,6 @@ public partial class FloatingText : Component
     private void Dress(Label label)
     {
         (label.Effect, label.Overflow, label.Bold, label.Font) = (effect, Overflow.ResizeFreely, true, font);
-        label.MovesOften = true;
         label.Transform.SetLocalScale(LabelScale, LabelScale, 1);
     }
 

@@ -100,24 +100,6 @@ public sealed partial class Mesh : DeviceAsset
         Edit();
     }
 
-    /// <summary>
-    /// Writes over the positions, coordinates and colours of as many vertices as given from one on, which must be there.
-    /// </summary>
-    public void Overwrite(
-        int first, ReadOnlySpan<Vector3> newPositions, ReadOnlySpan<Vector2> newUvs, List<Color> newColors)
-    {
-        if (first < 0 || first + newPositions.Length > positions.Count || newUvs.Length != newPositions.Length
-            || newColors.Count != newPositions.Length || first + newPositions.Length > Math.Min(uvs.Count, colors.Count))
-            throw new ArgumentOutOfRangeException(nameof(first), "Only vertices that the mesh has can be written over.");
-        newPositions.CopyTo(CollectionsMarshal.AsSpan(positions)[first..]);
-        newUvs.CopyTo(CollectionsMarshal.AsSpan(uvs)[first..]);
-        var tints = CollectionsMarshal.AsSpan(colors)[first..];
-        for (var i = 0; i < newColors.Count; i++)
-            tints[i] = newColors[i];
-        bounds = null;
-        Edit();
-    }
-
     /// <summary>Makes room for this many vertices of quads, so that writing as many grows nothing.</summary>
     public void MakeRoomForQuads(int vertices)
     {
