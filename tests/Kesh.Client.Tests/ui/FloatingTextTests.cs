@@ -123,6 +123,26 @@ public sealed class FloatingTextTests : ClientTest
         Assert.Equal(3, third.GetComponentsInChildren<Label>().Length);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void EntriesRunningTheirCoursePutTheirLabelsByWithoutGarbage(int count)
+    {
+        // Another text meets the way first; each entry here runs out seconds after it came, in a quiet frame.
+        var first = new SceneObject("First").AddComponent<FloatingText>();
+        first.Add("Hit", Color.White, 0);
+        Run(4);
+        for (var i = 0; i < count; i++)
+            Add($"Hit {i}", ShowHUDType.TOPLEFT);
+        Step();
+        Assert.True(texts.isVisible);
+
+        var spent = Allocated.During(() => Run(4));
+
+        Assert.Equal(0, spent);
+        Assert.False(texts.isVisible);
+    }
+
     private static object Look(Label label) => (label.Font, label.Effect, label.Overflow, label.Bold, label.Text,
         label.Color, label.Depth, label.Alpha, label.Enabled, label.SceneObject.Name, label.SceneObject.Layer,
         label.Transform.LocalScale, label.Transform.LocalPosition);

@@ -55,6 +55,8 @@ public partial class FloatingText : Component
         label.Text = number is null ? obj as string ?? $"{obj}" : Signed(entry.val);
         label.Transform.LocalPosition = Vector3.Zero;
         mList.Insert(LastMovingBy(entry.movementStart) + 1, entry);
+        // Room to put every entry by, made now: an entry runs out in a frame in which nothing else need allocate.
+        mUnused.EnsureCapacity(mList.Count + mUnused.Count);
         (moving ??= Runtime.Service<MovingFloatingTexts>()).Set(this, true);
     }
 
