@@ -43,9 +43,11 @@ internal static class ClientStarter
             return !traffic.IsBusy;
 
         // With no session, either the realm is about to accept the client or the client about to find it has gone.
-        return realm.IsRunning && realm.Server.Loop.Run(() => realm.Server.Gateway.Sessions.Any(session =>
-            session.Link.PeerPort == traffic.LocalPort
-            && session.BytesHandled == traffic.BytesSent
-            && session.Link.BytesSent == traffic.BytesReceived));
+        // A session that has ended may still be sending its last words, as a kick, until the client hangs up.
+        var gateway = realm.IsRunning ? realm.Server.Gateway : null;
+        return gateway is not null && realm.Server.Loop.Run(() => gateway.Sessions.Concat(gateway.Lingering).Any(
+            session => session.Link.PeerPort == traffic.LocalPort
+                && session.BytesHandled == traffic.BytesSent
+                && session.Link.BytesSent == traffic.BytesReceived));
     }
 }

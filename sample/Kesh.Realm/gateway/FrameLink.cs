@@ -68,6 +68,10 @@ public sealed class FrameLink : IAsyncDisposable
         outbox.Writer.TryComplete();
     }
 
+    /// <summary>Leaves the peer some time to end the connection itself, and then ends it.</summary>
+    public void CloseAfter(TimeSpan grace) =>
+        _ = Task.Delay(grace).ContinueWith(_ => Close(), TaskScheduler.Default);
+
     /// <summary>Ends the connection now.</summary>
     public void Abort()
     {

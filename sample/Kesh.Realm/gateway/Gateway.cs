@@ -11,6 +11,7 @@ public sealed class Gateway : IDisposable
     private readonly RequestTable requests;
     private readonly CancellationTokenSource stopping = new();
     private readonly List<Session> sessions = [];
+    private readonly List<Session> lingering = [];
     private Task accepting = Task.CompletedTask;
 
     internal Gateway(int port, RealmLoop loop, RequestTable requests)
@@ -31,6 +32,9 @@ public sealed class Gateway : IDisposable
 
     /// <summary>The open sessions, oldest first. It is a copy, so they may be closed on the way through it.</summary>
     public IReadOnlyList<Session> Sessions => loop.Run(sessions.ToArray);
+
+    /// <summary>The sessions that have ended while their connections are still open, as a kicked client's is.</summary>
+    public IReadOnlyList<Session> Lingering => loop.Run(lingering.ToArray);
 
     public void Dispose()
     {
@@ -69,6 +73,7 @@ public sealed class Gateway : IDisposable
         while (await link.ReadAsync() is var (id, body))
             loop.RunGuarded(() => Handle(session, id, body));
         End(session);
+        loop.Run(() => lingering.Remove(session));
     }
 
     private void Handle(Session session, int id, byte[] body)
@@ -86,7 +91,9 @@ public sealed class Gateway : IDisposable
 
     private void End(Session session) => loop.RunGuarded(() =>
     {
-        if (sessions.Remove(session))
-            Ended?.Invoke(session);
+        if (!sessions.Remove(session))
+            return;
+        lingering.Add(session);
+        Ended?.Invoke(session);
     });
 }

@@ -35,6 +35,8 @@ public enum SystemError
 /// <summary>One client's connection, and who it has proved to be.</summary>
 public sealed class Session(FrameLink link, Action<Session> onEnd)
 {
+    private static readonly TimeSpan KickedClientGrace = TimeSpan.FromSeconds(2);
+
     public Account? Account { get; set; }
 
     /// <summary>The chosen game server; 0 before the choice.</summary>
@@ -80,11 +82,15 @@ public sealed class Session(FrameLink link, Action<Session> onEnd)
     public void Refuse(SystemError error) => Send(new ResSysErrorMsgMessage { errorCode = (int)error });
 
     /// <summary>Sends the client back to its log-in screen with the text of that id, and ends the session.</summary>
+    /// <remarks>
+    /// The client hangs up once it has read why. Cut at once, it would find the connection gone before it had read
+    /// the kick, and take it for a failing network.
+    /// </remarks>
     public void Kick(int reasonTextId)
     {
         Send(new ResKickoutPlayerMessage { reasonID = reasonTextId });
-        link.Close();
         onEnd(this);
+        link.CloseAfter(KickedClientGrace);
     }
 
     /// <summary>Cuts the connection without a word, as a failing network would.</summary>

@@ -1,4 +1,5 @@
 using com.proto;
+using Kesh.Widgets;
 
 namespace Kesh.Client.Tests;
 
@@ -7,6 +8,7 @@ public class SessionEndTests : GameTest
 {
     private const int ConnectionLost = 711082;
     private const int SessionEnded = 830493;
+    private const int LoggedInElsewhere = 830494;
     private const float PastTheEntryWait = 21; // Its reply is awaited for 20 s.
 
     public SessionEndTests() => Game.EnterWorld(Realm);
@@ -25,9 +27,30 @@ public class SessionEndTests : GameTest
             ? new ResSysErrorMsgMessage { errorCode = 103 }
             : new ResKickoutPlayerMessage { reasonID = SessionEnded });
 
-        Game.Read(LanguageTemplateData.GetString(SessionEnded));
+        // Shown under the loading window, the reason would spend its life there.
+        Game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UILoading), "the way out has begun");
+        var reason = LanguageTemplateData.GetString(SessionEnded);
+        Assert.DoesNotContain(reason, UINormalTips.normaltipPointDic.Values
+            .Where(toast => toast.bShow).Select(toast => toast.GetComponentInChildren<Label>()?.Text));
         AwaitTheForm();
+        Game.Read(reason);
         Assert.Equal(asError ? 1 : 0, Realm.Received<Login_ReqLoginOutGameMessage>().Count);
+        PlayAgain();
+    }
+
+    [Fact]
+    public void ALoginElsewhereIsToldAndTheConnectionEndsAsItShould()
+    {
+        using var elsewhere = new BareClient(Realm);
+        elsewhere.LogIn("ada");
+
+        AwaitTheForm();
+        Game.Read(LanguageTemplateData.GetString(LoggedInElsewhere));
+        // The kick is read before the connection ends, which is no failure: the test fails on an error in the log.
+        var logged = Game.Log.Entries.ToList();
+        var kick = logged.FindIndex(entry => entry.Text.StartsWith("角色被服务器主动踢下线"));
+        Assert.InRange(kick, 0, logged.FindIndex(entry => entry.Text.StartsWith("客户端断开连接")) - 1);
+        Assert.Equal(LogLevel.Warning, logged[kick].Level);
         PlayAgain();
     }
 

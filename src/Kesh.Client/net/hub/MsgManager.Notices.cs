@@ -1,3 +1,4 @@
+using System.Collections;
 using com.proto;
 
 public sealed partial class MsgManager
@@ -52,11 +53,18 @@ public sealed partial class MsgManager
     [HubHandler]
     public void ResSysErrorMsgMessage(ResSysErrorMsgMessage msg)
     {
-        if (msg.errorCode == SessionEndedError)
-            GameApp.Instance.OnBeKickout();
         var textId = ErrorTextId(msg.errorCode);
         var text = LanguageTemplateData.GetString(textId);
-        UINormalTips.ShowNormalTip(msg.errorContent is "" ? text : msg.errorContent);
+        var shown = msg.errorContent is "" ? text : msg.errorContent;
+        if (msg.errorCode == SessionEndedError)
+        {
+            GameApp.Instance.OnBeKickout();
+            StartRoutine(ShowOnceAtTheForm(shown));
+        }
+        else
+        {
+            UINormalTips.ShowNormalTip(shown);
+        }
         WindowWaitServer.HideWaitUI();
         Log.Info($"收到系统错误消息,errorCode={textId}({text}),errorContent={msg.errorContent}");
     }
@@ -76,9 +84,22 @@ public sealed partial class MsgManager
     {
         var reason = LanguageTemplateData.GetString(msg.reasonID);
         Log.Warning($"角色被服务器主动踢下线,被踢原因:{reason}");
-        if (reason is not "" && WindowMessageTips.Instance.Exists())
-            UINormalTips.ShowNormalTip(reason);
+
+        // The server has ended the session, and hangs up itself a moment later.
+        NetManager.InstanceOrNull?.GetNet().HangUp("被服务器踢下线");
+        var isTold = reason is not "" && WindowMessageTips.InstanceOrNull.Exists();
         GameApp.Instance.ReturnLogin(selectRole: false, sendLoginOutMsg: false);
+        if (isTold)
+            StartRoutine(ShowOnceAtTheForm(reason));
+    }
+
+    /// <summary>Shows a toast once the loading window is out of the way, which would cover it for much of its life.</summary>
+    private static IEnumerator ShowOnceAtTheForm(string text)
+    {
+        yield return null;
+        while (SceneManager.Instance.IsLoginComing || UIManager.IsActiveWindow(UI_ID_ENUM.UILoading))
+            yield return null;
+        UINormalTips.ShowNormalTip(text);
     }
 
     /// <summary>Asks for the notice board: always all of it, whatever the time.</summary>
