@@ -143,6 +143,41 @@ public sealed class FloatingTextTests : ClientTest
         Assert.False(texts.isVisible);
     }
 
+    // Seconds after the start, with the drift sideways (away from the start's side) and the rise up to then. Each
+    // time is one of a curve's keys, where the curve is flat, so that a frame either side of it changes little.
+    public static TheoryData<ShowHUDType, float, float, float> Paths => new()
+    {
+        { ShowHUDType.TOPLEFT, 0.3f, float.NaN, 2500 },
+        { ShowHUDType.TOPLEFT, 0.8f, 8000, float.NaN },
+        { ShowHUDType.TOPLEFT, 1, 8000, -5000 },
+        { ShowHUDType.TOPRIGHT, 1, 8000, -5000 },
+        { ShowHUDType.BOTTOMLEFT, 0.5f, 3200, 0 },
+        { ShowHUDType.BOTTOMRIGHT, 1, 5000, 0 },
+        { ShowHUDType.LEFT, 1, 5000, 0 },
+        { ShowHUDType.RIGHT, 1, 5000, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Paths))]
+    public void ANumberFollowsTheCurvesOfItsPosition(ShowHUDType position, float seconds, float drift, float rise)
+    {
+        const float Tolerance = 60;
+        Add(-12, position);
+        var added = Clock.RealTime;
+        Step();
+        var label = Assert.Single(Labels);
+        var start = label.Transform.LocalPosition;
+        while (Clock.RealTime - added < seconds)
+            Step();
+
+        var moved = label.Transform.LocalPosition - start;
+        var away = position is ShowHUDType.TOPLEFT or ShowHUDType.BOTTOMLEFT or ShowHUDType.LEFT ? -1 : 1;
+        if (!float.IsNaN(drift))
+            Assert.InRange(moved.X * away, drift - Tolerance, drift + Tolerance);
+        if (!float.IsNaN(rise))
+            Assert.InRange(moved.Y, rise - Tolerance, rise + Tolerance);
+    }
+
     private static object Look(Label label) => (label.Font, label.Effect, label.Overflow, label.Bold, label.Text,
         label.Color, label.Depth, label.Alpha, label.Enabled, label.SceneObject.Name, label.SceneObject.Layer,
         label.Transform.LocalScale, label.Transform.LocalPosition);
