@@ -25,8 +25,8 @@ internal sealed class SpareQuads
 
     // By the kind of widget, so that a label takes the room of a label gone, and not of a sprite's four corners.
     // The labels' spares have their room from the start, as labels give theirs back mid-play.
-    private readonly Dictionary<Type, List<Geometry>> geometries = new() { [typeof(Label)] = new(MostKept) };
-    private readonly List<TextLayout> layouts = new(MostKept);
+    private readonly Dictionary<Type, SparesByRoom<Geometry>> geometries = new() { [typeof(Label)] = new(MostKept) };
+    private readonly SparesByRoom<TextLayout> layouts = new(MostKept);
     private readonly Stack<Geometry> readyQuads = new(ReadyQuads);
     private readonly Stack<TextLayout> readyLayouts = new(ReadyLayouts);
     // Lists of draw calls for the plates of a crowd, ready before play: a plate puts a call by as its bar hides, and
@@ -56,15 +56,15 @@ internal sealed class SpareQuads
 
     /// <summary>
     /// The spare of the widget's kind with the least room enough for a fill's vertices, else a new one with the room of
-    /// its size (<see cref="RoomFor"/>). For a fill that cannot tell its vertices ahead (below 0), the last kept.
+    /// its size (<see cref="RoomFor"/>). For a fill that cannot tell its vertices ahead (below 0), the roomiest kept.
     /// </summary>
     public Geometry TakeGeometry(Widget widget, int vertices)
     {
         var kept = geometries.GetValueOrDefault(widget.GetType());
         if (vertices < 0)
-            return kept is [.., _] ? TakeAt(kept, kept.Count - 1) : new Geometry(0);
-        var best = kept is null ? -1 : Smallest(kept, vertices, static geometry => geometry.Room);
-        return best < 0 ? NewGeometry(widget, vertices) : TakeAt(kept!, best);
+            return kept is { Count: > 0 } ? kept.TakeAt(kept.Count - 1) : new Geometry(0);
+        var best = kept?.Fitting(vertices) ?? -1;
+        return best < 0 ? NewGeometry(widget, vertices) : kept!.TakeAt(best);
     }
 
     /// <summary>
@@ -78,10 +78,10 @@ internal sealed class SpareQuads
         if (vertices < 0)
             return geometry;
         var kept = geometries.GetValueOrDefault(widget.GetType());
-        var best = kept is null ? -1 : Smallest(kept, vertices, static geometry => geometry.Room);
+        var best = kept?.Fitting(vertices) ?? -1;
         var fits = geometry.Room >= vertices;
-        if (best >= 0 && (!fits || kept![best].Room < geometry.Room))
-            (kept![best], geometry) = (geometry, kept[best]);
+        if (best >= 0 && (!fits || kept!.RoomAt(best) < geometry.Room))
+            geometry = kept!.Trade(best, geometry, geometry.Room);
         else if (!fits)
         {
             Keep(widget, geometry);
@@ -96,8 +96,8 @@ internal sealed class SpareQuads
         if (geometry.Room > LargestKept)
             return;
         if (!geometries.TryGetValue(widget.GetType(), out var kept))
-            geometries[widget.GetType()] = kept = new();
-        KeepRoomiest(kept, geometry, static geometry => geometry.Room);
+            geometries[widget.GetType()] = kept = new(MostKept);
+        KeepRoomiest(kept, geometry, geometry.Room);
     }
 
     /// <summary>
@@ -105,19 +105,19 @@ internal sealed class SpareQuads
     /// </summary>
     public TextLayout TakeLayout(int letters)
     {
-        var best = Smallest(layouts, letters, static layout => layout.Room);
-        return best < 0 ? NewLayout(letters) : TakeAt(layouts, best);
+        var best = layouts.Fitting(letters);
+        return best < 0 ? NewLayout(letters) : layouts.TakeAt(best);
     }
 
     /// <summary>Trades a layout for the spare that best fits a text's letters, as a geometry is traded.</summary>
     public TextLayout Refit(TextLayout layout, int letters)
     {
-        var best = Smallest(layouts, letters, static layout => layout.Room);
+        var best = layouts.Fitting(letters);
         var fits = layout.Room >= letters;
-        if (best >= 0 && (!fits || layouts[best].Room < layout.Room))
+        if (best >= 0 && (!fits || layouts.RoomAt(best) < layout.Room))
         {
             layout.Clear();
-            (layouts[best], layout) = (layout, layouts[best]);
+            layout = layouts.Trade(best, layout, layout.Room);
         }
         else if (!fits)
         {
@@ -132,7 +132,7 @@ internal sealed class SpareQuads
         if (layout.Room > LargestKept)
             return;
         layout.Clear();
-        KeepRoomiest(layouts, layout, static layout => layout.Room);
+        KeepRoomiest(layouts, layout, layout.Room);
     }
 
     public List<Widget> TakeWidgetList() => widgetLists.TryPop(out var list) ? list : [];
@@ -187,41 +187,12 @@ internal sealed class SpareQuads
     /// A crowd's plates going fill the spares with short texts' room, and a long text's room put by after them would
     /// be let go: the next long text, a pick-up's line or a toast, would then make its own.
     /// </remarks>
-    private static void KeepRoomiest<T>(List<T> kept, T spare, Func<T, int> room)
+    private static void KeepRoomiest<T>(SparesByRoom<T> kept, T spare, int room)
+        where T : class
     {
-        if (kept.Count < MostKept)
-        {
-            kept.Add(spare);
-            return;
-        }
-        var least = 0;
-        for (var i = 1; i < kept.Count; i++)
-        {
-            if (room(kept[i]) < room(kept[least]))
-                least = i;
-        }
-        if (room(kept[least]) < room(spare))
-            kept[least] = spare;
-    }
-
-    private static T TakeAt<T>(List<T> kept, int index)
-    {
-        var taken = kept[index];
-        kept[index] = kept[^1];
-        kept.RemoveAt(kept.Count - 1);
-        return taken;
-    }
-
-    /// <summary>The index of the item with the least room that is at least a size; -1 if none has as much.</summary>
-    private static int Smallest<T>(List<T> kept, int size, Func<T, int> room)
-    {
-        var best = -1;
-        for (var i = kept.Count - 1; i >= 0; i--)
-        {
-            var itsRoom = room(kept[i]);
-            if (itsRoom >= size && (best < 0 || itsRoom < room(kept[best])))
-                best = i;
-        }
-        return best;
+        if (!kept.IsFull)
+            kept.Add(spare, room);
+        else if (kept.LeastRoom < room)
+            kept.Trade(0, spare, room);
     }
 }

@@ -432,6 +432,27 @@ public sealed class LabelTests : WidgetTest
     }
 
     [Fact]
+    public void AmongSparesOfEveryRoomEachNewLabelTakesTheLeastThatFitsItsText()
+    {
+        // The ready room is taken, as a fight's plates take it.
+        for (var i = 0; i < 80; i++)
+            Add(new Label { Text = $"[56FF56FF]Health Potion ×1[-] {i}", Effect = LabelEffect.Outline });
+
+        // Plates' texts of every length go, in no order of their lengths.
+        int[] lengths = [7, 2, 11, 5, 1, 9, 3, 12, 6, 10, 4, 8];
+        var gone = lengths.Select(letters => Add(new Label { Text = new string('x', letters), Effect = LabelEffect.Outline }))
+            .ToList();
+        Step();
+        gone.ForEach(label => label.SceneObject.DestroyNow());
+        Step();
+
+        // The shortest come first: one that took more room than its text needs would leave the longest none.
+        foreach (var letters in lengths.Order())
+            Add(new Label { Text = new string('x', letters), Effect = LabelEffect.Outline });
+        Assert.Equal(0, Allocated.During(() => Step()));
+    }
+
+    [Fact]
     public void ALabelWithoutTextLeavesTheLargerSparesToTheLongerTexts()
     {
         const string name = "Wolf of the northern woods";
