@@ -45,8 +45,10 @@ public sealed class InterfaceCover
     {
         foreach (var widget in panel.Members)
         {
-            if (widget is Graphic or Label && widget.Root?.Camera is { Enabled: true } camera && widget.IsVisible)
-                covered.Add(OnScreen(widget, camera));
+            // A line with no text, sized to it, has no area: it draws nothing, though its edge may cross a plate.
+            if (widget is Graphic or Label && widget.Root?.Camera is { Enabled: true } camera && widget.IsVisible
+                && OnScreen(widget, camera) is { Width: > 0, Height: > 0 } rect)
+                covered.Add(rect);
         }
     }
 

@@ -206,6 +206,26 @@ public class LoginTests : GameTest
         Assert.Equal("", UIManager.Instance.GetInstantiateWindow(UI_ID_ENUM.UINotice)!.Transform.Require<Label>("TipNotice/ScrollView/tipLabel").Text);
     }
 
+    [Fact]
+    public void AToastStandsClearOfTheFormsItAnswers()
+    {
+        Game.Click("btn_login");
+        AssertTheToastIsClearOf("UILogin/login");
+        Game.Click("btn_reg");
+        Register("", "pw", "pw");
+        AssertTheToastIsClearOf("UIRegister/frame");
+    }
+
+    private void AssertTheToastIsClearOf(string form)
+    {
+        Game.Until(() => UINormalTips.normaltipPointDic[0].bShow, "a toast shows");
+        var root = UINormalTips.Instance.Transform.Root;
+        var toast = UINormalTips.normaltipPointDic[0].Transform.Require("sprite").WidgetBounds(root);
+        // The frame's header is its top edge; its shadow may lie under a toast.
+        var frame = WindowLogin.Instance.Transform.Require($"{form}/header").WidgetBounds(root);
+        Assert.False(toast.Overlaps(frame), $"The toast ({toast}) covers {form} ({frame})");
+    }
+
     private static TextField Field(string path) => WindowLogin.Instance.Transform.Require<TextField>(path);
 
     private void Submit(string name)

@@ -65,4 +65,31 @@ public class RoleScreenTests : GameTest
         Game.Until(() => Game.IsShown("btn_entergame"), "the list opens again");
         Game.Until(() => WindowLogin.Instance.GetCreateRoleInfo(1)!.RolePosition.ChildCount == 1, "the model shows");
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReturnAmongTheHeroesShowsTheFormOverTheSkyOfAFirstLaunch(bool fromCreation)
+    {
+        Game.Until(() => Game.IsShown("btn_login"), "the form opens");
+        var firstLaunch = Backdrop();
+        Game.OpenRoles(Realm, ("Brand", 1));
+        if (fromCreation)
+            Game.Click("Grid/CreateRole");
+        Game.Run(1);
+        Assert.NotEqual(firstLaunch, Backdrop());
+
+        GameApp.Instance.ReturnLogin(selectRole: false, sendLoginOutMsg: false);
+        Game.Until(() => Game.IsShown("btn_login"), "the form is back");
+        Game.Run(1);
+        Assert.Equal(SceneManager.RoleScene, Scenes.ActiveName);
+        Assert.Equal(firstLaunch, Backdrop());
+    }
+
+    private static (string? Sky, Color Fog, Color Ambient, ClearMode Clear, float FieldOfView) Backdrop()
+    {
+        var (atmosphere, camera) = (Atmosphere.Current, Camera.Main!);
+        return (atmosphere.Sky.OrNull()?.Shader?.Name, atmosphere.FogColor, atmosphere.AmbientAbove, camera.ClearMode,
+            camera.FieldOfView);
+    }
 }
