@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kesh.Engine.Tests;
 
 public sealed class MixerTests : EngineTest
@@ -187,9 +189,11 @@ public sealed class MixerTests : EngineTest
         try
         {
             SpinWait.SpinUntil(() => Volatile.Read(ref mixed) > 0);
+            // On a busy machine the card's thread may mix slowly, so the steps go on for as long as it takes.
+            var giveUp = Stopwatch.GetTimestamp() + Stopwatch.Frequency * 60;
             var made = Allocated.During(() =>
             {
-                for (var frame = 0; frame < 10_000 && Volatile.Read(ref mixed) < 50; frame++)
+                while (Volatile.Read(ref mixed) < 50 && Stopwatch.GetTimestamp() < giveUp)
                     Step();
             });
             Assert.Equal(0, made);
