@@ -77,6 +77,20 @@ public class ItemPlayTests : GameTest
     }
 
     [Fact]
+    public void AnOfferLeftOpenDoesNotOutliveTheSession()
+    {
+        Game.EnterWorld(Realm);
+        Gain(Coins, 200);
+        Realm.WithAvatar(avatar => Kesh.Realm.HitPoints.SetHp(avatar, 10));
+        Game.Until(() => Game.IsShown("UIAutoBuyDrug/bg_buttom/buy_Btn"), "the prompt offers potions");
+
+        GameApp.Instance.ReturnLogin(selectRole: true, sendLoginOutMsg: true);
+        Game.Until(() => Game.IsShown("btn_entergame"), "the characters are back");
+
+        Assert.False(Game.IsShown("UIAutoBuyDrug/bg_buttom/buy_Btn"), "nothing is offered out of the world");
+    }
+
+    [Fact]
     public void ThePromptBuysFromTheLastEntryThatNamesItsPotion()
     {
         Game.EnterWorld(Realm);

@@ -62,6 +62,14 @@ public class UIAutoBuyDrug : WindowSingleton<UIAutoBuyDrug>
         base.Close(showLastWindow, hideBySelf);
     }
 
+    // The offer is for the character that ran out; left up over the log-in, its purchase would go nowhere.
+    public override void Clear()
+    {
+        base.Clear();
+        if (offered)
+            Close(showLastWindow: false, hideBySelf: false);
+    }
+
     public override void _OnClick(string name, SceneObject sender)
     {
         base._OnClick(name, sender);
