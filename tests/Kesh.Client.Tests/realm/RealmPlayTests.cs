@@ -6,7 +6,7 @@ namespace Kesh.Client.Tests;
 public class RealmPlayTests : GameTest
 {
     private const int Village = 1001, Wild = 1002;
-    private const int Slime = 2001, Boss = 2101, NorthGate = 5001, SouthGate = 5002;
+    private const int Slime = 2001, Goblin = 2003, Boss = 2101, NorthGate = 5001, SouthGate = 5002;
 
     private static Player Me => Player.MainPlayer;
 
@@ -89,6 +89,31 @@ public class RealmPlayTests : GameTest
         Assert.Equal(Me.MaxHP, Me.HP);
         Game.Run(1.5f);
         WalkTo(new Vector3(200, 0, 188));
+    }
+
+    [Fact]
+    public void AGoblinThatRisesBesideThePlayerIsInSightAndCanBePickedAsItStrikes()
+    {
+        Game.EnterWorld(Realm);
+        // Beside one goblin's spawn in the camp, beyond the others' sight.
+        Realm.WithAvatar(avatar => Realm.Server.World.Transfer(avatar, Wild, new Vector2(209, 191.5f)));
+        AwaitMap(Wild);
+        var goblin = Nearest(Goblin);
+        Realm.WithAvatar(avatar =>
+        {
+            var inRealm = avatar.Zone.Find<Creature>(goblin.ID)!;
+            Realm.Server.Fights.Wound(avatar, inRealm, inRealm.Hp);
+        });
+        Game.Until(() => !goblin.SceneObject.ActiveSelf, "the goblin has fallen and gone");
+
+        // It rises under its old id within sight of the player, who stands still, and strikes at once.
+        Realm.WithAvatar(avatar => avatar.SetHp(avatar.Stats.MaxHp));
+        Game.Until(() => Realm.WithAvatar(avatar => avatar.Hp < avatar.Stats.MaxHp), "the risen goblin strikes");
+        Game.Run(0.5f);
+
+        Assert.Same(goblin, GameObjectManager.Instance.FindMapObject<MonsterObject>(goblin.ID));
+        Assert.True(goblin.SceneObject.ActiveSelf && goblin.IsAlive, "the goblin is back in sight");
+        Assert.Same(goblin, Me.FindTarget(false, false));
     }
 
     [Fact]
