@@ -63,6 +63,22 @@ public class WorldWindowTests : GameTest
     }
 
     [Fact]
+    public void A_window_that_the_settings_hid_does_not_come_back_over_the_next_character()
+    {
+        Game.EnterWorld(Realm);
+        Game.Click("menu/UIHangUp");
+        Game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UIHangUp), "the farming window opens");
+        // The settings hide it, and it keeps its place in the stack to come back when they close.
+        Game.Tap(Key.F1);
+        Game.Click("btn_roles");
+        Game.Until(() => Game.IsShown("btn_entergame"), "the characters are back");
+
+        Game.EnterAsNewCharacter(Realm, "Ada", job: 2);
+        Game.Run(2);
+        Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UIHangUp), "the farming window stays closed");
+    }
+
+    [Fact]
     public void A_key_casts_the_skill_of_its_button_which_then_shows_its_cool_down()
     {
         Game.EnterWorld(Realm);

@@ -71,6 +71,9 @@ public partial class UIManager : MonoSingleton<UIManager>
                 Array.ForEach(window.GetComponentsInChildren<UIController>(), view => view.Clear());
             window.Clear();
         }
+        // A window that another hid belongs to the character that left: kept in the stack, the next close of a
+        // loading screen would bring it back over the next character.
+        ActiveUIWindows.RemoveAll(window => !window.Exists() || !window.IsShown);
         base.Clear();
     }
 
