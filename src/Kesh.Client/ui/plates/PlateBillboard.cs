@@ -33,17 +33,14 @@ public sealed class PlateBillboard : Component
     private bool covered;
     private bool outOfSight;
 
+    // Where the numbers and talk that float over it lie on the screen, as its lines do, while those show nothing.
+    private Rect textsOnScreen;
+
     /// <summary>How far from the camera it stands.</summary>
     internal float Depth { get; private set; }
 
     /// <summary>Where its lines lie on the screen, unlifted, in units of a 720th of the view's height, y up.</summary>
     internal Rect OnScreen { get; private set; }
-
-    /// <summary>
-    /// Where the numbers and talk that float over it lie on the screen, in the same units, while its lines show nothing;
-    /// else empty.
-    /// </summary>
-    internal Rect TextsOnScreen { get; private set; }
 
     /// <summary>How far it is lifted now, and how far it should be, in the same units.</summary>
     internal float Lift { get; private set; }
@@ -71,7 +68,7 @@ public sealed class PlateBillboard : Component
     /// <param name="eye">The camera as the layout took it for the frame.</param>
     internal bool Place(in CameraView eye, float nearPlane)
     {
-        TextsOnScreen = default;
+        textsOnScreen = default;
         if (Transform.Parent is not { } anchor || anchor.WorldScale is not { Y: > 0 and var height } ownerScale)
             return false;
         mapsBack = Matrix4x4.Invert(anchor.LocalToWorld, out worldToAnchor);
@@ -98,7 +95,7 @@ public sealed class PlateBillboard : Component
         if (OnScreen.Width > 0)
             return true;
         StandAt(placed);
-        TextsOnScreen = MeasureTexts(eye, screenPerPlateUnit);
+        textsOnScreen = MeasureTexts(eye, screenPerPlateUnit);
         return false;
     }
 
@@ -134,9 +131,9 @@ public sealed class PlateBillboard : Component
     /// </summary>
     internal void KeepTextsUnder(float aspect, int screenHeight, InterfaceCover cover)
     {
-        if (TextsOnScreen is { Width: > 0, Height: > 0 } texts)
+        if (textsOnScreen is { Width: > 0, Height: > 0 } floating)
         {
-            KeepUnder(texts, 0, aspect, screenHeight, cover);
+            KeepUnder(floating, 0, aspect, screenHeight, cover);
             return;
         }
         covered = false;
@@ -180,7 +177,9 @@ public sealed class PlateBillboard : Component
             if (!text.isVisible || !text.IsActiveAndEnabled)
                 continue;
             var own = text.Transform.WidgetBounds(Transform);
-            bounds = bounds is { } known ? Rect.FromMinMax(Vector2.Min(known.Min, own.Min), Vector2.Max(known.Max, own.Max)) : own;
+            bounds = bounds is { } known
+                ? Rect.FromMinMax(Vector2.Min(known.Min, own.Min), Vector2.Max(known.Max, own.Max))
+                : own;
         }
         return bounds is { } floating ? OnTheScreen(eye, screenPerPlateUnit, floating) : default;
     }
