@@ -60,6 +60,34 @@ public class PlateAndTargetTests : GameTest
     }
 
     [Fact]
+    public void ANumberOverAMonsterThatShowsNoLineGoesUnderTheHudAsALineWould()
+    {
+        var slime = TargetWithAPlate();
+        Windows.SetSelectObject(Await<NPC>(_ => true));
+        Assert.Empty(TextsOn(slime));
+        var billboard = slime.HudHead!.Transform.Require("Billboard");
+        var numbers = billboard.Require<FloatingText>("FloatingText");
+        numbers.Add(50, Color.White, stayDuration: 5);
+        Game.Step(2);
+        var plate = billboard.RequireComponent<Panel>();
+        Assert.False(plate.IsHeldBack, "The number shows in the open.");
+
+        // The stick's disc is brought over the number, as a walk would bring the number under it.
+        var disc = Windows.GetInstantiateWindow(UI_ID_ENUM.UIMain)!.Transform.GetComponentInChildren<Joystick>()!
+            .Transform.Require("base");
+        var number = numbers.GetComponentsInChildren<Label>().Single(label => label.Text != "");
+        var seen = Camera.Main!.WorldToScreenPoint(number.Transform.TransformPoint(new(number.LocalRect.Center, 0)));
+        var (home, over) = (disc.Position, Windows.uiCamera.ScreenToWorldPoint(seen with { Z = 0 }));
+        disc.Position = over with { Z = home.Z };
+        Game.Step(2);
+        Assert.True(plate.IsHeldBack, "The number sits out the drawing under the stick.");
+
+        disc.Position = home;
+        Game.Step(2);
+        Assert.False(plate.IsHeldBack, "The number is drawn again.");
+    }
+
+    [Fact]
     public void APetsPlateAlwaysReadsItsLevelAndNameAndTheSettingSaysWhetherItShows()
     {
         Game.EnterWorld(Realm);

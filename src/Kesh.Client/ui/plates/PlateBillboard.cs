@@ -23,6 +23,7 @@ public sealed class PlateBillboard : Component
 
     private Transform? lines;
     private BoundsWatch? linesBounds;
+    private FloatingText[] texts = [];
     private Panel? panel;
     private Vector3 placed;
     private Vector3 worldScale;
@@ -31,6 +32,9 @@ public sealed class PlateBillboard : Component
     private float worldPerScreenUnit;
     private bool covered;
     private bool outOfSight;
+
+    // Where the numbers and talk that float over it lie on the screen, as its lines do, while those show nothing.
+    private Rect textsOnScreen;
 
     /// <summary>How far from the camera it stands.</summary>
     internal float Depth { get; private set; }
@@ -44,7 +48,13 @@ public sealed class PlateBillboard : Component
     internal float TargetLift { get; set; }
 
 
-    public override void OnEnable() => Runtime.Service<PlateLayout>().Plates.Add(this);
+    public override void OnEnable()
+    {
+        // Found as the plate comes, since they come with it: a frame that a text starts floating in allocates nothing.
+        if (texts.Length == 0)
+            texts = GetComponentsInChildren<FloatingText>(includeInactive: true);
+        Runtime.Service<PlateLayout>().Plates.Add(this);
+    }
 
     public override void OnDisable()
     {
@@ -54,10 +64,11 @@ public sealed class PlateBillboard : Component
         HoldBack();
     }
 
-    /// <summary>Faces the camera over its owner; false when it shows nothing on the screen.</summary>
+    /// <summary>Faces the camera over its owner; false when its lines show nothing on the screen.</summary>
     /// <param name="eye">The camera as the layout took it for the frame.</param>
     internal bool Place(in CameraView eye, float nearPlane)
     {
+        textsOnScreen = default;
         if (Transform.Parent is not { } anchor || anchor.WorldScale is not { Y: > 0 and var height } ownerScale)
             return false;
         mapsBack = Matrix4x4.Invert(anchor.LocalToWorld, out worldToAnchor);
@@ -77,12 +88,14 @@ public sealed class PlateBillboard : Component
 
         Depth = depth * nearness;
         worldPerScreenUnit = eye.ViewHeightAt(Depth) / ScreenUnits;
-        OnScreen = Measure(eye, unit / worldPerScreenUnit);
+        var screenPerPlateUnit = unit / worldPerScreenUnit;
+        OnScreen = Measure(eye, screenPerPlateUnit);
 
         // A plate shown stands where it rises to; its place through its owner's bones is worked out once.
         if (OnScreen.Width > 0)
             return true;
         StandAt(placed);
+        textsOnScreen = MeasureTexts(eye, screenPerPlateUnit);
         return false;
     }
 
@@ -109,10 +122,28 @@ public sealed class PlateBillboard : Component
     /// Sits out the frame's drawing when the interface lies over any of it, as it stands now, or when it stands far
     /// outside the view.
     /// </summary>
-    internal void KeepUnder(float aspect, int screenHeight, InterfaceCover cover)
+    internal void KeepUnder(float aspect, int screenHeight, InterfaceCover cover) =>
+        KeepUnder(OnScreen, Lift, aspect, screenHeight, cover);
+
+    /// <summary>
+    /// For a plate whose lines show nothing: sits out the frame's drawing while the interface lies over the numbers or
+    /// the talk that float over it, which would otherwise read through the HUD.
+    /// </summary>
+    internal void KeepTextsUnder(float aspect, int screenHeight, InterfaceCover cover)
+    {
+        if (textsOnScreen is { Width: > 0, Height: > 0 } floating)
+        {
+            KeepUnder(floating, 0, aspect, screenHeight, cover);
+            return;
+        }
+        covered = false;
+        HoldBack();
+    }
+
+    private void KeepUnder(Rect onScreen, float lift, float aspect, int screenHeight, InterfaceCover cover)
     {
         var pixelsPerUnit = screenHeight / ScreenUnits;
-        var (low, high) = (OnScreen.Min + Vector2.UnitY * Lift, OnScreen.Max + Vector2.UnitY * Lift);
+        var (low, high) = (onScreen.Min + Vector2.UnitY * lift, onScreen.Max + Vector2.UnitY * lift);
         var view = new Vector2(aspect * ScreenUnits, ScreenUnits);
         outOfSight = low.X > view.X + SightMargin || low.Y > view.Y + SightMargin
             || high.X < -SightMargin || high.Y < -SightMargin;
@@ -134,6 +165,27 @@ public sealed class PlateBillboard : Component
         if (lines is null)
             return default;
         var bounds = Panel is { } own ? (linesBounds ??= new BoundsWatch(lines, own)).Bounds : lines.WidgetBounds(Transform);
+        return OnTheScreen(eye, screenPerPlateUnit, bounds);
+    }
+
+    // Measured only while something floats, as a hit or a word does for a few seconds.
+    private Rect MeasureTexts(in CameraView eye, float screenPerPlateUnit)
+    {
+        Rect? bounds = null;
+        foreach (var text in texts)
+        {
+            if (!text.isVisible || !text.IsActiveAndEnabled)
+                continue;
+            var own = text.Transform.WidgetBounds(Transform);
+            bounds = bounds is { } known
+                ? Rect.FromMinMax(Vector2.Min(known.Min, own.Min), Vector2.Max(known.Max, own.Max))
+                : own;
+        }
+        return bounds is { } floating ? OnTheScreen(eye, screenPerPlateUnit, floating) : default;
+    }
+
+    private Rect OnTheScreen(in CameraView eye, float screenPerPlateUnit, Rect bounds)
+    {
         var viewport = eye.WorldToViewportPoint(placed);
         var centre = new Vector2(viewport.X * eye.Aspect, viewport.Y) * ScreenUnits;
         return Rect.FromMinMax(centre + bounds.Min * screenPerPlateUnit, centre + bounds.Max * screenPerPlateUnit);

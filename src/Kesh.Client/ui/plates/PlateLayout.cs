@@ -3,7 +3,8 @@ using Kesh.Widgets;
 /// <summary>
 /// Places every name plate once the cameras have moved, then lifts each plate that would cover one in front of it,
 /// so that the plates of figures standing together read one above the other. The player's own plate never moves.
-/// A plate that the interface lies over is withdrawn for the frame.
+/// A plate that the interface lies over is withdrawn for the frame, as is one with no lines while the interface lies
+/// over the numbers that float over it.
 /// </summary>
 internal sealed class PlateLayout
 {
@@ -32,12 +33,12 @@ internal sealed class PlateLayout
         if (Camera.Main is not { } camera)
             return;
         var eye = camera.View;
-        PlaceAll(eye, camera.NearPlane);
+        var (cover, height) = (InterfaceCover.Current, Screen.Height);
+        PlaceAll(eye, camera.NearPlane, cover, height);
         shown.Sort(FrontFirst);
         stack.Clear();
         foreach (var (keepsPlace, _, index, onScreen) in shown)
             lifts[index] = stack.Place(onScreen, keepsPlace);
-        var (cover, height) = (InterfaceCover.Current, Screen.Height);
         for (var i = 0; i < placed.Count; i++)
         {
             var plate = placed[i];
@@ -47,7 +48,7 @@ internal sealed class PlateLayout
         }
     }
 
-    private void PlaceAll(in CameraView eye, float nearPlane)
+    private void PlaceAll(in CameraView eye, float nearPlane, InterfaceCover cover, int height)
     {
         placed.Clear();
         shown.Clear();
@@ -55,7 +56,10 @@ internal sealed class PlateLayout
         foreach (var plate in Plates)
         {
             if (!plate.Place(eye, nearPlane))
+            {
+                plate.KeepTextsUnder(eye.Aspect, height, cover);
                 continue;
+            }
             shown.Add(new(plate.keepsPlace, plate.Depth, placed.Count, plate.OnScreen));
             placed.Add(plate);
             lifts.Add(0);
