@@ -44,12 +44,18 @@ public sealed partial class MsgManager
         }
         var account = GameApp.Account;
         DueReply.Entry.Ask();
-        ProtobufExtension.Send(new ReqSelectPlayerMessage
+        var request = new ReqSelectPlayerMessage
         {
             userid = account.userId,
             playerid = account.SelectPlayerID,
             location = GameApp.Instance.UserProvice,
-        });
+        };
+        // The connection can go between the question and the send, and a request that was never sent has no answer.
+        if (!ProtobufExtension.Send(request))
+        {
+            ShowConnectionLost(() => GameApp.Instance.ReturnLogin(selectRole: false, sendLoginOutMsg: false));
+            return;
+        }
         // The character's data comes first when the server lets it in.
         entry.Begin<ResPlayerInfoMessage>();
         Log.Info($"选定角色后发送进入游戏的消息:userid={account.userId},playerid={account.SelectPlayerID}");

@@ -21,17 +21,26 @@ public sealed partial class UILoginNew
     {
         if (!NetManager.IsConnect)
         {
-            MsgManager.ShowConnectionLost(
-                () => GameApp.Instance.ReturnLogin(selectRole: false, sendLoginOutMsg: false));
+            TellConnectionLost();
             return;
         }
         var (serverId, userId) = (StoredLogin.ServerId, GameApp.Account.userId);
         playerList.Begin();
         DueReply.Characters.Ask();
-        ProtobufExtension.Send(new ReqSelectServerMessage { serverID = serverId, userid = userId });
+        // The connection can go between the question and the send, and a request that was never sent has no answer.
+        if (!ProtobufExtension.Send(new ReqSelectServerMessage { serverID = serverId, userid = userId }))
+        {
+            playerList.End();
+            WindowWaitServer.HideWaitUI();
+            TellConnectionLost();
+            return;
+        }
         DataManager.Instance.ChoseServerInfo = DataManager.Instance.GetServerInfo(serverId);
         Log.Info($"发送登录游戏服务器请求:serverID={serverId},userid={userId}");
     }
+
+    private static void TellConnectionLost() =>
+        MsgManager.ShowConnectionLost(() => GameApp.Instance.ReturnLogin(selectRole: false, sendLoginOutMsg: false));
 
     public void ResPlayerListMessage(ResPlayerListMessage reply)
     {
