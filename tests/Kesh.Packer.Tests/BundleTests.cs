@@ -142,6 +142,24 @@ public sealed class BundleTests : PackTest
         static string[] CachedFiles() => Directory.GetFiles(Folders.User, "*", SearchOption.AllDirectories);
     }
 
+    [Fact]
+    public void ACacheThatTakesNothingCostsADownloadEachTimeAndIsToldOnce()
+    {
+        using var server = LoopbackServer.OfFolder(Options.ServedFolder);
+        var url = $"{server.Url}/Android/hello.kbundle";
+        var hash = Manifest(Served("Android")).HashOf("hello.kbundle");
+        // A file where the cache's folder belongs refuses every bundle, as a full or read-only folder does.
+        Directory.CreateDirectory(Folders.User);
+        File.WriteAllText(Path.Combine(Folders.User, "cache"), "");
+
+        for (var fetch = 1; fetch <= 3; fetch++)
+        {
+            var request = WebRequest.ForBundle(url, hash).Finish();
+            Assert.Equal((null, "hello", fetch), (request.Error, request.Bundle?.Load<TextAsset>("hello")?.Text, server.Requests));
+        }
+        Assert.Single(Logged, entry => entry is { Level: LogLevel.Warning } && entry.Text.StartsWith($"Cannot cache {url}"));
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference UseAndDestroyAPost()
     {

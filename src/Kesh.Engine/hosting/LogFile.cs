@@ -22,7 +22,16 @@ internal sealed class LogFile : IDisposable
     {
         runtime.Log.Written -= Write;
         lock (writer)
-            writer.Dispose();
+        {
+            try
+            {
+                writer.Dispose();
+            }
+            catch (IOException)
+            {
+                // The lines that a full disk refused are still waiting to be written: lost, as they would be in play.
+            }
+        }
     }
 
     // Another game given the same file would cut it short under that game's feet, which then wrote on past the end.

@@ -9,14 +9,20 @@ public static class UnsavedFiles
 
     /// <summary>Logs the failure, unless one was logged for that file already.</summary>
     /// <param name="text">The line to log, if the file's owner words its own.</param>
-    public static void Report(string path, Exception exception, string? text = null)
+    /// <param name="isWarning">For a file that the game can do without, such as a cache, whose loss costs only time.</param>
+    public static void Report(string path, Exception exception, string? text = null, bool isWarning = false)
     {
         var reported = Runtime.Current.Service<Reported>().Paths;
         bool isNew;
         lock (reported)
             isNew = reported.Add(path);
-        if (isNew)
-            Log.Error(text ?? $"{path} cannot be saved, and the game goes on without it: {exception.Message}");
+        if (!isNew)
+            return;
+        text ??= $"{path} cannot be saved, and the game goes on without it: {exception.Message}";
+        if (isWarning)
+            Log.Warning(text);
+        else
+            Log.Error(text);
     }
 
     private sealed class Reported

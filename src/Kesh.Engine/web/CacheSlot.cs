@@ -39,9 +39,10 @@ internal sealed class CacheSlot(string url, string version, BundleHash expected)
             foreach (var older in versions.Except([FilePath]))
                 File.Delete(older);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (UnsavedFiles.IsStorageFault(exception))
         {
-            Log.Warning($"Cannot cache {url}: {exception.Message}");
+            // A full folder refuses every bundle fetched again after it, so each is told once a run.
+            UnsavedFiles.Report(FilePath, exception, $"Cannot cache {url}: {exception.Message}", isWarning: true);
         }
     }
 }

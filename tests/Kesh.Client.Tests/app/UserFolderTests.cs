@@ -133,6 +133,23 @@ public sealed class UserFolderTests : IDisposable
         string[] Launch(string user) => ["--user-folder", world.UserFolder(user)];
     }
 
+    [MountingFact]
+    public void ALogOnADiskThatFillsLosesItsLinesAndNotTheGame()
+    {
+        using var folder = new MountedFolder(kilobytes: 64);
+        var log = Path.Combine(folder.Path, "log.txt");
+        var game = new HeadlessHost(LaunchOptions.Parse(["--user-folder", world.UserFolder("ada"), "--log", log]));
+        game.Runtime.MakeCurrent();
+        Log.Info("kept");
+        folder.Fill();
+        // Longer than the room that the filler leaves in its last block, and than the writer's own buffer.
+        Log.Info(new string('x', 8192));
+        Log.Info(new string('y', 8192));
+
+        game.Dispose();
+        Assert.Contains("[Info] kept", File.ReadAllText(log));
+    }
+
     public void Dispose() => world.Dispose();
 
     private static string Text(string file, string key) =>
