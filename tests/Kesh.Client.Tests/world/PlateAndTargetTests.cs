@@ -34,6 +34,17 @@ public class PlateAndTargetTests : GameTest
     }
 
     [Fact]
+    public void AClickOnTheTargetsPortraitStaysWithTheInterface()
+    {
+        TargetWithAPlate();
+        Game.Until(() => Game.IsShown("target/figure/portrait"), "the target's portrait shows");
+        var stood = Me.Transform.Position;
+        Game.Click("target/figure/portrait");
+        Game.Step(30);
+        Assert.True(Vector3.Distance(stood, Me.Transform.Position) < 0.01f, "A click on the portrait walked the player.");
+    }
+
+    [Fact]
     public void APlateStandsOnTheLineFromTheEyeToItsOwnerAndRisesOnlyUpTheScreen()
     {
         var slime = TargetWithAPlate();
