@@ -207,6 +207,20 @@ public class LoginTests : GameTest
     }
 
     [Fact]
+    public void AKickGoesBackToTheFormWithoutTheNoticeBoardOfTheLogInItEnded()
+    {
+        Game.Until(() => Game.IsShown("btn_login"), "the form shows");
+        LogIn("ada");
+        UIManager.OpenWindow(UI_ID_ENUM.UINotice);
+        Game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UINotice), "the notice board opens");
+        Realm.Push(new ResKickoutPlayerMessage { reasonID = SessionEnded });
+
+        Game.Read(LanguageTemplateData.GetString(SessionEnded));
+        Assert.True(Game.IsShown("btn_login"));
+        Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UINotice), "the board went with its log-in");
+    }
+
+    [Fact]
     public void AToastStandsClearOfTheFormsItAnswers()
     {
         Game.Click("btn_login");
