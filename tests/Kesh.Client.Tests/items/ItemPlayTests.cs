@@ -90,6 +90,25 @@ public class ItemPlayTests : GameTest
         Assert.False(Game.IsShown("UIAutoBuyDrug/bg_buttom/buy_Btn"), "nothing is offered out of the world");
     }
 
+    // The settings, opened by the player, take their ways out above the offer, whichever of the two came first.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOfferDoesNotStandOverTheSettings(bool offeredFirst)
+    {
+        Game.EnterWorld(Realm);
+        Gain(Coins, 200);
+        if (!offeredFirst)
+            Game.Tap(Key.F1);
+        Realm.WithAvatar(avatar => Kesh.Realm.HitPoints.SetHp(avatar, 10));
+        Game.Until(() => Game.IsShown("UIAutoBuyDrug/bg_buttom/buy_Btn"), "the prompt offers potions");
+        if (offeredFirst)
+            Game.Tap(Key.F1);
+
+        Game.Click("btn_roles");
+        Game.Until(() => Game.IsShown("btn_entergame"), "the characters are back");
+    }
+
     [Fact]
     public void ThePromptBuysFromTheLastEntryThatNamesItsPotion()
     {

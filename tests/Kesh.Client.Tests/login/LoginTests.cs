@@ -207,23 +207,46 @@ public class LoginTests : GameTest
     }
 
     [Fact]
-    public void AToastStandsClearOfTheFormsItAnswers()
+    public void AKickGoesBackToTheFormWithoutTheNoticeBoardOfTheLogInItEnded()
     {
-        Game.Click("btn_login");
-        AssertTheToastIsClearOf("UILogin/login");
-        Game.Click("btn_reg");
-        Register("", "pw", "pw");
-        AssertTheToastIsClearOf("UIRegister/frame");
+        Game.Until(() => Game.IsShown("btn_login"), "the form shows");
+        LogIn("ada");
+        UIManager.OpenWindow(UI_ID_ENUM.UINotice);
+        Game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UINotice), "the notice board opens");
+        Realm.Push(new ResKickoutPlayerMessage { reasonID = SessionEnded });
+
+        Game.Read(LanguageTemplateData.GetString(SessionEnded));
+        Assert.True(Game.IsShown("btn_login"));
+        Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UINotice), "the board went with its log-in");
     }
 
-    private void AssertTheToastIsClearOf(string form)
+    // Two refusals in quick succession fill the newest slot and the one above it.
+    [Fact]
+    public void ToastsStandClearOfTheFormsTheyAnswer()
     {
-        Game.Until(() => UINormalTips.normaltipPointDic[0].bShow, "a toast shows");
+        Game.Click("btn_login");
+        Game.Click("btn_login");
+        AssertTheToastsAreClearOf("UILogin", "login");
+        Game.Click("btn_reg");
+        Register("", "pw", "pw");
+        Game.Click("btn_register");
+        AssertTheToastsAreClearOf("UIRegister", "frame");
+    }
+
+    private void AssertTheToastsAreClearOf(string form, string frame)
+    {
+        Game.Until(() => UINormalTips.normaltipPointDic[1].bShow, "two toasts show");
         var root = UINormalTips.Instance.Transform.Root;
-        var toast = UINormalTips.normaltipPointDic[0].Transform.Require("sprite").WidgetBounds(root);
-        // The frame's header is its top edge; its shadow may lie under a toast.
-        var frame = WindowLogin.Instance.Transform.Require($"{form}/header").WidgetBounds(root);
-        Assert.False(toast.Overlaps(frame), $"The toast ({toast}) covers {form} ({frame})");
+        // The frame's header is its top edge, the jewel the middle of the title's rule; the frame's shadow may lie
+        // under a toast.
+        var covered = new[] { $"{form}/{frame}/header", $"{form}/title/wordmark/jewel" }
+            .Select(path => (path, bounds: WindowLogin.Instance.Transform.Require(path).WidgetBounds(root)));
+        foreach (var slot in new[] { 0, 1 })
+        {
+            var toast = UINormalTips.normaltipPointDic[slot].Transform.Require("sprite").WidgetBounds(root);
+            foreach (var (path, bounds) in covered)
+                Assert.False(toast.Overlaps(bounds), $"The toast in slot {slot} ({toast}) covers {path} ({bounds})");
+        }
     }
 
     private static TextField Field(string path) => WindowLogin.Instance.Transform.Require<TextField>(path);

@@ -79,6 +79,22 @@ public class WorldWindowTests : GameTest
     }
 
     [Fact]
+    public void A_toast_of_the_world_is_not_read_among_the_characters()
+    {
+        Game.EnterWorld(Realm);
+        // A long life, so that the toast would outlast the way back by itself.
+        UINormalTips.ShowNormalTip("You have entered a safe area.", 600);
+        Game.Until(() => UINormalTips.normaltipPointDic[0].bShow, "the toast shows");
+        Game.Tap(Key.F1);
+        Game.Click("btn_roles");
+        Game.Until(() => Game.IsShown("btn_entergame"), "the characters are back");
+
+        Assert.DoesNotContain(UINormalTips.normaltipPointDic.Values, toast => toast.bShow);
+        UINormalTips.ShowNormalTip("A new toast");
+        Game.Until(() => UINormalTips.normaltipPointDic[0].bShow, "a toast shows again");
+    }
+
+    [Fact]
     public void A_key_casts_the_skill_of_its_button_which_then_shows_its_cool_down()
     {
         Game.EnterWorld(Realm);

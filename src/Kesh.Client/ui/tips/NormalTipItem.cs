@@ -97,6 +97,16 @@ public sealed class NormalTipItem : UIController
         bShow = false;
     }
 
+    // A toast tells of its moment: one of the world, left to its life, would be read on the log-in form after a return.
+    public override void Clear()
+    {
+        base.Clear();
+        if (!bShow)
+            return;
+        stage = Stage.Over;
+        Close();
+    }
+
     internal void MoveToNextSlot()
     {
         Index++;

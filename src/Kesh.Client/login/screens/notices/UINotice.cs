@@ -46,6 +46,15 @@ public sealed class UINotice : Window
         DoCoroutine(Fetch());
     }
 
+    // The board belongs to the log-in it greeted: left up over a return, it would dim the form and the toast that
+    // says why the player is back.
+    public override void Clear()
+    {
+        base.Clear();
+        if (IsShown)
+            Close(showLastWindow: false);
+    }
+
     public override void _OnClick(string name, SceneObject sender)
     {
         if (name.StartsWith(TabPrefix, StringComparison.Ordinal))
