@@ -47,9 +47,7 @@ public class WorldWindowTests : GameTest
         Game.Click("menu/UICharacter");
         Game.Click("tab_shop");
         Game.Until(() => Game.IsShown("sale/chosen"), "the shop offers the potions");
-        Game.Tap(Key.F1);
-        Game.Click("btn_roles");
-        Game.Until(() => Game.IsShown("btn_entergame"), "the characters are back");
+        BackAmongTheCharacters();
 
         Game.EnterAsNewCharacter(Realm, "Ada", job: 2);
         Game.Run(2);
@@ -69,9 +67,7 @@ public class WorldWindowTests : GameTest
         Game.Click("menu/UIHangUp");
         Game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UIHangUp), "the farming window opens");
         // The settings hide it, and it keeps its place in the stack to come back when they close.
-        Game.Tap(Key.F1);
-        Game.Click("btn_roles");
-        Game.Until(() => Game.IsShown("btn_entergame"), "the characters are back");
+        BackAmongTheCharacters();
 
         Game.EnterAsNewCharacter(Realm, "Ada", job: 2);
         Game.Run(2);
@@ -85,9 +81,7 @@ public class WorldWindowTests : GameTest
         // A long life, so that the toast would outlast the way back by itself.
         UINormalTips.ShowNormalTip("You have entered a safe area.", 600);
         Game.Until(() => UINormalTips.normaltipPointDic[0].bShow, "the toast shows");
-        Game.Tap(Key.F1);
-        Game.Click("btn_roles");
-        Game.Until(() => Game.IsShown("btn_entergame"), "the characters are back");
+        BackAmongTheCharacters();
 
         Assert.DoesNotContain(UINormalTips.normaltipPointDic.Values, toast => toast.bShow);
         UINormalTips.ShowNormalTip("A new toast");
@@ -183,4 +177,12 @@ public class WorldWindowTests : GameTest
 
     private void Give(int template, int count) =>
         Realm.WithAvatar(avatar => Realm.Server.Bags.Give(avatar, new Kesh.Realm.Goods(Rules.Items[template], count)));
+
+    /// <summary>Goes back to the hero list through the settings, as a player does.</summary>
+    private void BackAmongTheCharacters()
+    {
+        Game.Tap(Key.F1);
+        Game.Click("btn_roles");
+        Game.Until(() => Game.IsShown("btn_entergame"), "the characters are back");
+    }
 }
