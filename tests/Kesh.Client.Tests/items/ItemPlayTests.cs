@@ -110,6 +110,18 @@ public class ItemPlayTests : GameTest
     }
 
     [Fact]
+    public void ThePotionPickerDoesNotStandOverTheSettings()
+    {
+        Game.EnterWorld(Realm);
+        Game.Click("potion/btn_choose");
+        Game.Until(() => Game.IsShown("UIPrimering/Panel/Grid"), "the picker opens");
+        Game.Tap(Key.F1);
+
+        Game.Click("btn_roles");
+        Game.Until(() => Game.IsShown("btn_entergame"), "the characters are back");
+    }
+
+    [Fact]
     public void ThePromptBuysFromTheLastEntryThatNamesItsPotion()
     {
         Game.EnterWorld(Realm);
