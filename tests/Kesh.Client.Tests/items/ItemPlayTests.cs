@@ -104,9 +104,7 @@ public class ItemPlayTests : GameTest
         Game.Until(() => Game.IsShown("UIAutoBuyDrug/bg_buttom/buy_Btn"), "the prompt offers potions");
         if (offeredFirst)
             Game.Tap(Key.F1);
-
-        Game.Click("btn_roles");
-        Game.Until(() => Game.IsShown("btn_entergame"), "the characters are back");
+        LeaveThroughTheSettings();
     }
 
     [Fact]
@@ -116,9 +114,7 @@ public class ItemPlayTests : GameTest
         Game.Click("potion/btn_choose");
         Game.Until(() => Game.IsShown("UIPrimering/Panel/Grid"), "the picker opens");
         Game.Tap(Key.F1);
-
-        Game.Click("btn_roles");
-        Game.Until(() => Game.IsShown("btn_entergame"), "the characters are back");
+        LeaveThroughTheSettings();
     }
 
     [Fact]
@@ -156,5 +152,12 @@ public class ItemPlayTests : GameTest
         Press(Me.GetGoodsInv(tusk.ID)!, ShowType.Show_Inventory, "pop");
         Game.Until(() => Me.GetGoodsNum(Tusk) == 4, "the tusks are back");
         Assert.Null(Me.GetGoodsInv(tusk.ID));
+    }
+
+    // A click on the Settings' way out lands on whatever stands over it.
+    private void LeaveThroughTheSettings()
+    {
+        Game.Click("btn_roles");
+        Game.Until(() => Game.IsShown("btn_entergame"), "the characters are back");
     }
 }
