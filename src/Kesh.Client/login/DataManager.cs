@@ -53,7 +53,23 @@ public partial class DataManager : MonoSingleton<DataManager>
         Log.Info("----------------------------------清除已开启功能数据---------------------------------");
         Player.MainPlayerOrNull?.canTouchMove = true;
         UINewFunction.newFunctionQueue.Clear();
+        ForgetCharacter();
         base.Clear();
+    }
+
+    // The manager outlives the character, and the next one on the account must meet none of these.
+    private void ForgetCharacter()
+    {
+        rollGoodsQunue.Clear();
+        (rolleOneIsShow, rollTwoIsShow, rollThreeIsShow) = (false, false, false);
+        bottomTipStrQueue.Clear();
+        attributeTipsQueue.Clear();
+        ShowedDialogID.Clear();
+        ObjectHeadIcon.Clear();
+        teamPlayerPoint.Clear();
+        teamInvite.Clear();
+        TaskValueList = null;
+        ResCardsList = null;
     }
 
     public void LoadLocalData()

@@ -19,6 +19,8 @@ public partial class GoodsManager : MonoSingleton<GoodsManager>
         equipingGoods = null;
         goodsList.Clear();
         quickEquipCache.Clear();
+        // An item the bag was working on belongs to the character that left; crafting would take it as a material.
+        (UIPackage.packageSelectGoods, UIPackage.ShowSellOnShop) = (null, false);
         base.Clear();
     }
 
