@@ -5,6 +5,10 @@ using Kesh.Realm;
 namespace Kesh.Play;
 
 /// <summary>Where a realm that a launch started answers, written beside its accounts for a second launch to find.</summary>
+/// <remarks>
+/// An address is trusted only while a realm keeps the accounts beside it. One that a killed launch left behind may
+/// lead to ports that another realm has taken since, another checkout's say, which the client would then play in.
+/// </remarks>
 public sealed record RealmAddress(string Web, int GatePort)
 {
     private const string FileName = "address.txt";
@@ -18,7 +22,7 @@ public sealed record RealmAddress(string Web, int GatePort)
     public static RealmAddress? Running(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
-        if (!File.Exists(path))
+        if (!File.Exists(path) || !AccountBook.IsHeld(dataFolder))
             return null;
         try
         {

@@ -79,6 +79,25 @@ public sealed class AccountBook : IDisposable
         held.Dispose();
     }
 
+    /// <summary>Whether a realm keeps the accounts of the folder at this moment.</summary>
+    public static bool IsHeld(string folder)
+    {
+        try
+        {
+            using var free = new FileStream(
+                Path.Combine(folder, LockName), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            return false;
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
+
     // Each realm saves the whole book as it knows it, so a second on the folder would drop what the first saved.
     private static FileStream Hold(string folder)
     {

@@ -17,10 +17,25 @@ public sealed class SecondLaunchTests
             Assert.Equal(address, RealmAddress.Running(folder));
         Assert.Null(RealmAddress.Running(folder));
 
-        // One whose launch was killed leaves its address behind, and nothing answers there.
-        address.Publish(folder);
-        Assert.Equal(address, RealmAddress.Running(folder));
-        realm.Stop();
-        Assert.Null(RealmAddress.Running(folder));
+        using (address.Publish(folder))
+        {
+            Assert.Equal(address, RealmAddress.Running(folder));
+            realm.Stop();
+            Assert.Null(RealmAddress.Running(folder));
+        }
+    }
+
+    [Fact]
+    public void AnAddressLeftByAKilledLaunchIsNotTrustedThoughAnotherRealmAnswersThere()
+    {
+        using var theirs = new TestRealm();
+        var answering = RealmAddress.Of(theirs.Server);
+        using var ours = new TemporaryFolder();
+
+        // A killed launch leaves its address, and the accounts that its realm no longer keeps.
+        answering.Publish(ours.Path);
+        File.WriteAllText(Path.Combine(ours.Path, "realm.lock"), "");
+
+        Assert.Null(RealmAddress.Running(ours.Path));
     }
 }
