@@ -24,6 +24,10 @@ public sealed class CharacterChangeTests : GameTest
         data.attributeTipsQueue.Enqueue("Strength+3");
         data.ObjectHeadIcon[1] = new TaskNpcHeadState { mapObjectID = 1, state = 1 };
         UIManager.Instance.winID = UI_ID_ENUM.UICharacter;
+        var registry = GameObjectManager.Instance;
+        registry.resLearnSkil = new ResLearnSkillMessage { SkillID = 9, SkillLevel = 2 };
+        (registry.EscortNums, registry.packageUnlockBox, registry.completeAchCount) = (3, new(), 4);
+        registry.livenessAwardMsg.activityRewards.Add(new ActivityRewards { active = 40 });
 
         Game.Tap(Key.F1);
         Game.Click("btn_roles");
@@ -40,6 +44,9 @@ public sealed class CharacterChangeTests : GameTest
         Assert.Empty(data.attributeTipsQueue);
         Assert.DoesNotContain(1, data.ObjectHeadIcon.Keys);
         Assert.Equal(UI_ID_ENUM.None, UIManager.Instance.winID);
+        Assert.Null(registry.resLearnSkil);
+        Assert.Equal((0, null, 0), (registry.EscortNums, registry.packageUnlockBox, registry.completeAchCount));
+        Assert.DoesNotContain(registry.livenessAwardMsg.activityRewards, reward => reward.active == 40);
     }
 
     private Goods Gain(int item)

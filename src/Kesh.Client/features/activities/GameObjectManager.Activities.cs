@@ -73,5 +73,8 @@ public partial class GameObjectManager
     {
         activeList.Clear();
         AchievementInfoDic.Clear();
+        // Kept rewards would be merged with the next character's own.
+        livenessAwardMsg = new();
+        completeAchCount = 0;
     }
 }

@@ -90,6 +90,8 @@ public partial class GameObjectManager : MonoSingleton<GameObjectManager>
         GameobjectQueue.Clear();
         ClearActivities();
         ClearSocial();
+        // The registry outlives the character; what the next one's server sends may not cover these.
+        (resLearnSkil, EscortNums, packageUnlockBox, inventoryUnlockBox) = (null, 0, null, null);
     }
 
     /// <param name="takerID">Who picked it up, if it is a drop.</param>
