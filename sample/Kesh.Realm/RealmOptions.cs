@@ -28,5 +28,9 @@ public sealed record RealmOptions
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Hears of each failure inside the realm, which carries on.</summary>
-    public Action<Exception> OnFault { get; init; } = Console.Error.WriteLine;
+    public Action<Exception> OnFault { get; init; } = Tell;
+
+    // A disk that is full or refuses is a condition of the machine, not a fault of the realm: its message says it all.
+    private static void Tell(Exception fault) =>
+        Console.Error.WriteLine(fault is IOException or UnauthorizedAccessException ? fault.Message : fault);
 }

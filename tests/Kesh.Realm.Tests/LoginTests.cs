@@ -82,6 +82,56 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void AFullDiskIsToldInALineAndTheSaveThatItSpoiledIsWrittenOnceThereIsRoom()
+    {
+        // The device that is always full takes the first draft; the retry writes a file of its own.
+        var folder = realm.Server.Options.DataFolder;
+        var draft = Path.Combine(folder, "accounts.json.new");
+        File.CreateSymbolicLink(draft, "/dev/full");
+        long registered;
+        using (var client = new BareClient(realm))
+            registered = client.LogIn("ada").userID;
+        realm.Server.Accounts.Flush();
+
+        var told = Assert.Single(realm.TakeFaults()).Message;
+        Assert.Contains("could not save its accounts", told);
+        Assert.Contains("No space left", told);
+        Assert.DoesNotContain('\n', told);
+        var (wait, saved) = (new FairWait(TimeSpan.FromSeconds(10)), Path.Combine(folder, "accounts.json"));
+        while (!File.Exists(saved) || !File.ReadAllText(saved).Contains("\"ada\""))
+        {
+            Assert.False(wait.IsOver, "The spoiled draft was left in the way.");
+            Thread.Sleep(TimeSpan.FromMilliseconds(50));
+        }
+        realm.Stop();
+        realm.Start();
+        using var again = new BareClient(realm);
+        Assert.Equal(registered, again.LogIn("Ada").userID);
+    }
+
+    [Fact]
+    public void ARealmThatStopsUnableToSaveSaysSoAndLeavesTheLastSavedAccountsWhole()
+    {
+        using (var client = new BareClient(realm))
+            client.LogIn("ada");
+        realm.Server.Accounts.Flush();
+        var folder = realm.Server.Options.DataFolder;
+        Directory.CreateDirectory(Path.Combine(folder, "accounts.json.new"));
+        using (var client = new BareClient(realm))
+            client.LogIn("bob");
+
+        realm.Stop();
+
+        var told = realm.TakeFaults().Select(fault => fault.Message).ToList();
+        Assert.Equal(2, told.Count);
+        Assert.Contains("stopped without saving its latest accounts", told[1]);
+        Directory.Delete(Path.Combine(folder, "accounts.json.new"));
+        realm.Start();
+        Assert.NotNull(realm.Server.Accounts.Find("ada"));
+        Assert.Null(realm.Server.Accounts.Find("bob"));
+    }
+
+    [Fact]
     public void UnsoundRequestsAreRefused()
     {
         using var owner = new BareClient(realm);

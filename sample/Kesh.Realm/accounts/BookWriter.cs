@@ -47,7 +47,7 @@ internal sealed class BookWriter : IDisposable
         }
     }
 
-    /// <summary>Writes what is handed over still, once, and stops.</summary>
+    /// <summary>Writes what is handed over still, once, and stops; says so if that write did not take.</summary>
     public void Dispose()
     {
         Flush();
@@ -57,6 +57,9 @@ internal sealed class BookWriter : IDisposable
             Monitor.PulseAll(gate);
         }
         thread.Join();
+        if (isFailing)
+            onFault(new IOException(
+                $"The realm stopped without saving its latest accounts to {path}, which holds them as last saved."));
     }
 
     private void WriteAll()
@@ -103,10 +106,26 @@ internal sealed class BookWriter : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            // What a full disk took of the draft is given back.
+            Discard(draft);
             if (!isFailing)
-                onFault(exception);
+                onFault(new IOException(
+                    $"The realm could not save its accounts ({exception.Message}); it keeps them and tries again.",
+                    exception));
             isFailing = true;
             return false;
+        }
+    }
+
+    private static void Discard(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The next write replaces it.
         }
     }
 }
