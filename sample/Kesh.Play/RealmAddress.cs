@@ -40,9 +40,19 @@ public sealed record RealmAddress(string Web, int GatePort)
     /// <summary>Tells a later launch where the realm is, until the returned handle is disposed.</summary>
     public IDisposable Publish(string dataFolder)
     {
-        var path = Path.Combine(dataFolder, FileName);
-        File.WriteAllLines(path, [Web, GatePort.ToString()]);
-        return new Withdrawal(path);
+        var withdrawal = new Withdrawal(Path.Combine(dataFolder, FileName));
+        try
+        {
+            File.WriteAllLines(withdrawal.Path, [Web, GatePort.ToString()]);
+        }
+        catch (IOException exception)
+        {
+            // Only a second launch needs the address, and the game on this realm plays on without it.
+            Console.Error.WriteLine(
+                $"A second ./play will not find this realm: its address could not be written ({exception.Message}).");
+            withdrawal.Dispose();
+        }
+        return withdrawal;
     }
 
     private static bool Answers(int port)
@@ -60,6 +70,8 @@ public sealed record RealmAddress(string Web, int GatePort)
 
     private sealed class Withdrawal(string path) : IDisposable
     {
+        public string Path => path;
+
         public void Dispose()
         {
             try

@@ -38,4 +38,15 @@ public sealed class SecondLaunchTests
 
         Assert.Null(RealmAddress.Running(ours.Path));
     }
+
+    [Fact]
+    public void ARealmWhoseAddressTheDiskCannotTakePlaysOnUnpublished()
+    {
+        using var realm = new TestRealm();
+        var folder = realm.Server.Options.DataFolder;
+        File.CreateSymbolicLink(Path.Combine(folder, "address.txt"), "/dev/full");
+
+        using (RealmAddress.Of(realm.Server).Publish(folder))
+            Assert.Null(RealmAddress.Running(folder));
+    }
 }
