@@ -69,16 +69,7 @@ public sealed class LoginTests : IDisposable
         Assert.Single(realm.TakeFaults());
 
         draft.Delete();
-        var wait = new FairWait(TimeSpan.FromSeconds(10));
-        while (!File.Exists(Path.Combine(folder, "accounts.json")))
-        {
-            Assert.False(wait.IsOver, "The save was not tried again.");
-            Thread.Sleep(TimeSpan.FromMilliseconds(50));
-        }
-        realm.Stop();
-        realm.Start();
-        using var again = new BareClient(realm);
-        Assert.Equal(registered, again.LogIn("Ada").userID);
+        AssertSavedAndKept(registered, "The save was not tried again.");
     }
 
     [Fact]
@@ -97,16 +88,7 @@ public sealed class LoginTests : IDisposable
         Assert.Contains("could not save its accounts", told);
         Assert.Contains("No space left", told);
         Assert.DoesNotContain('\n', told);
-        var (wait, saved) = (new FairWait(TimeSpan.FromSeconds(10)), Path.Combine(folder, "accounts.json"));
-        while (!File.Exists(saved) || !File.ReadAllText(saved).Contains("\"ada\""))
-        {
-            Assert.False(wait.IsOver, "The spoiled draft was left in the way.");
-            Thread.Sleep(TimeSpan.FromMilliseconds(50));
-        }
-        realm.Stop();
-        realm.Start();
-        using var again = new BareClient(realm);
-        Assert.Equal(registered, again.LogIn("Ada").userID);
+        AssertSavedAndKept(registered, "The spoiled draft was left in the way.");
     }
 
     [Fact]
@@ -197,4 +179,20 @@ public sealed class LoginTests : IDisposable
         book.Find(account)!.Characters.Add(character);
         return character;
     });
+
+    // Ada's account, once the book on disk holds it, is found again by a realm started afresh.
+    private void AssertSavedAndKept(long registered, string failure)
+    {
+        var saved = Path.Combine(realm.Server.Options.DataFolder, "accounts.json");
+        var wait = new FairWait(TimeSpan.FromSeconds(10));
+        while (!File.Exists(saved) || !File.ReadAllText(saved).Contains("\"ada\""))
+        {
+            Assert.False(wait.IsOver, failure);
+            Thread.Sleep(TimeSpan.FromMilliseconds(50));
+        }
+        realm.Stop();
+        realm.Start();
+        using var again = new BareClient(realm);
+        Assert.Equal(registered, again.LogIn("Ada").userID);
+    }
 }
