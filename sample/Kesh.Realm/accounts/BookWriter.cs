@@ -58,8 +58,8 @@ internal sealed class BookWriter : IDisposable
         }
         thread.Join();
         if (isFailing)
-            onFault(new IOException(
-                $"The realm stopped without saving its latest accounts to {path}, which holds them as last saved."));
+            onFault(new IOException($"The realm stopped without saving its latest accounts to {path}; "
+                + "what it saved there last stays as it was."));
     }
 
     private void WriteAll()
