@@ -23,7 +23,7 @@ public sealed class CharacterChangeTests : GameTest
         var data = DataManager.Instance;
         data.attributeTipsQueue.Enqueue("Strength+3");
         data.ObjectHeadIcon[1] = new TaskNpcHeadState { mapObjectID = 1, state = 1 };
-        UIManager.Instance.winID = UI_ID_ENUM.UICharacter;
+        (UIManager.Instance.winID, UIManager.Instance.shortCutBuy) = (UI_ID_ENUM.UICharacter, true);
         var registry = GameObjectManager.Instance;
         registry.resLearnSkil = new ResLearnSkillMessage { SkillID = 9, SkillLevel = 2 };
         (registry.EscortNums, registry.packageUnlockBox, registry.completeAchCount) = (3, new(), 4);
@@ -43,7 +43,7 @@ public sealed class CharacterChangeTests : GameTest
         Assert.DoesNotContain(data.bottomTipStrQueue, tip => tip.EndsWith($"{Cultivation}", StringComparison.Ordinal));
         Assert.Empty(data.attributeTipsQueue);
         Assert.DoesNotContain(1, data.ObjectHeadIcon.Keys);
-        Assert.Equal(UI_ID_ENUM.None, UIManager.Instance.winID);
+        Assert.Equal((UI_ID_ENUM.None, false), (UIManager.Instance.winID, UIManager.Instance.shortCutBuy));
         Assert.Null(registry.resLearnSkil);
         Assert.Equal((0, null, 0), (registry.EscortNums, registry.packageUnlockBox, registry.completeAchCount));
         Assert.DoesNotContain(registry.livenessAwardMsg.activityRewards, reward => reward.active == 40);

@@ -74,8 +74,9 @@ public partial class UIManager : MonoSingleton<UIManager>
         // A window that another hid belongs to the character that left: kept in the stack, the next close of a
         // loading screen would bring it back over the next character.
         ActiveUIWindows.RemoveAll(window => !window.Exists() || !window.IsShown);
-        // Likewise a window set aside for an announcement, which the next main window would open again.
-        winID = UI_ID_ENUM.None;
+        // Likewise a window set aside for an announcement, which the next main window would open again, and a quick
+        // purchase whose shop has not answered yet, which the next character's first shop would offer.
+        (winID, shortCutBuy) = (UI_ID_ENUM.None, false);
         base.Clear();
     }
 
