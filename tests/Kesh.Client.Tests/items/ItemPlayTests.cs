@@ -117,6 +117,24 @@ public class ItemPlayTests : GameTest
         LeaveThroughTheSettings();
     }
 
+    // An item's tooltip, opened in the bag with the worn piece beside it, gives way to the settings opened over it.
+    [Fact]
+    public void AnItemsTooltipDoesNotStandOverTheSettings()
+    {
+        Game.EnterWorld(Realm);
+        Press(Gain(Coat, 1), ShowType.SHOW_PACKAGE, "equipBtn");
+        Game.Until(() => Me.GetEquip(EquipPos.Clothes)?.goodindex == Coat, "the coat is worn");
+        var spare = Gain(Coat, 1);
+        Game.Click("menu/UICharacter");
+        Game.Click($"slot{spare.packegpos}");
+        Game.Until(() => Game.IsShown("UI_GoodsComper/tipsBg"), "the tooltip shows the worn coat beside the spare");
+
+        Game.Tap(Key.F1);
+        Game.Until(() => Game.IsShown("btn_roles"), "the settings open");
+        Assert.False(Game.IsShown("UIGoodsTipNew/UIGoodsInfo"), "the tooltip gives way");
+        LeaveThroughTheSettings();
+    }
+
     [Fact]
     public void ThePromptBuysFromTheLastEntryThatNamesItsPotion()
     {
