@@ -71,6 +71,45 @@ public class PlateAndTargetTests : GameTest
     }
 
     [Fact]
+    public void APlateLeftStillFollowsTheCameraItsOwnerAndTheLinesItClimbsOver()
+    {
+        var slime = TargetWithAPlate();
+        var billboard = slime.HudHead!.Transform.Require("Billboard");
+        var lead = billboard.RequireComponent<PlateBillboard>().lead;
+        slime.Transform.Position = Me.Transform.Position;
+        var rise = StandsOnItsLine(60);
+
+        // The player's name grows, and the slime's plate climbs the higher over it.
+        Me.HudHead!.SetNameScale(2);
+        var grown = StandsOnItsLine(60);
+        Assert.True(grown > rise + 0.2f, $"The plate climbed from {rise} to {grown} over the grown name.");
+
+        // The slime is set down beside the player, from outside, and the camera then follows the player away.
+        slime.Transform.Position = Me.Transform.Position + new Vector3(3, 0, 0);
+        StandsOnItsLine(30);
+        Me.Transform.Position += new Vector3(0, 0, 4);
+        StandsOnItsLine(30);
+
+        // Where the plate stands, along the eye's up, over the line from the eye to its owner.
+        float StandsOnItsLine(int frames)
+        {
+            var rise = 0f;
+            for (var frame = 0; frame < frames; frame++)
+            {
+                Game.Step();
+                var eye = Camera.Main!.Transform;
+                var sight = billboard.Parent!.Position - eye.Position;
+                var nearness = Math.Max(0.5f, 1 - lead / Vector3.Dot(sight, eye.Forward));
+                var offset = billboard.Position - (eye.Position + sight * nearness);
+                Assert.Equal(0, Vector3.Dot(offset, eye.Right), 3);
+                Assert.Equal(0, Vector3.Dot(offset, eye.Forward), 3);
+                rise = Vector3.Dot(offset, eye.Up);
+            }
+            return rise;
+        }
+    }
+
+    [Fact]
     public void ANumberOverAMonsterThatShowsNoLineGoesUnderTheHudAsALineWould()
     {
         var slime = TargetWithAPlate();
