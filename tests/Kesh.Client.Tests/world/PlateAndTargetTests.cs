@@ -52,20 +52,8 @@ public class PlateAndTargetTests : GameTest
         var lead = billboard.RequireComponent<PlateBillboard>().lead;
 
         // Then where the player stands, whose plate keeps its place, so that the slime's climbs over it.
-        var rise = 0f;
-        for (var frame = 0; frame < 60; frame++)
-        {
-            if (frame >= 30)
-                slime.Transform.Position = Me.Transform.Position;
-            Game.Step();
-            var eye = Camera.Main!.Transform;
-            var sight = billboard.Parent!.Position - eye.Position;
-            var nearness = Math.Max(0.5f, 1 - lead / Vector3.Dot(sight, eye.Forward));
-            var offset = billboard.Position - (eye.Position + sight * nearness);
-            Assert.Equal(0, Vector3.Dot(offset, eye.Right), 3);
-            Assert.Equal(0, Vector3.Dot(offset, eye.Forward), 3);
-            rise = Vector3.Dot(offset, eye.Up);
-        }
+        RiseOverItsLine(billboard, lead, 30);
+        var rise = RiseOverItsLine(billboard, lead, 30, () => slime.Transform.Position = Me.Transform.Position);
         Assert.True(rise > 0, $"The plate rose {rise} over the player's");
         Assert.NotEmpty(billboard.RequireComponent<Panel>().DrawCalls);
     }
@@ -77,36 +65,38 @@ public class PlateAndTargetTests : GameTest
         var billboard = slime.HudHead!.Transform.Require("Billboard");
         var lead = billboard.RequireComponent<PlateBillboard>().lead;
         slime.Transform.Position = Me.Transform.Position;
-        var rise = StandsOnItsLine(60);
+        var rise = RiseOverItsLine(billboard, lead, 60);
 
         // The player's name grows, and the slime's plate climbs the higher over it.
         Me.HudHead!.SetNameScale(2);
-        var grown = StandsOnItsLine(60);
+        var grown = RiseOverItsLine(billboard, lead, 60);
         Assert.True(grown > rise + 0.2f, $"The plate climbed from {rise} to {grown} over the grown name.");
 
         // The slime is set down beside the player, from outside, and the camera then follows the player away.
         slime.Transform.Position = Me.Transform.Position + new Vector3(3, 0, 0);
-        StandsOnItsLine(30);
+        RiseOverItsLine(billboard, lead, 30);
         Me.Transform.Position += new Vector3(0, 0, 4);
-        StandsOnItsLine(30);
+        RiseOverItsLine(billboard, lead, 30);
+    }
 
-        // Where the plate stands, along the eye's up, over the line from the eye to its owner.
-        float StandsOnItsLine(int frames)
+    // Where a plate stands, along the eye's up, over the line from the eye to its owner, after some frames in each of
+    // which it must stand on that line; each frame may first move something.
+    private float RiseOverItsLine(Transform billboard, float lead, int frames, Action? eachFrame = null)
+    {
+        var rise = 0f;
+        for (var frame = 0; frame < frames; frame++)
         {
-            var rise = 0f;
-            for (var frame = 0; frame < frames; frame++)
-            {
-                Game.Step();
-                var eye = Camera.Main!.Transform;
-                var sight = billboard.Parent!.Position - eye.Position;
-                var nearness = Math.Max(0.5f, 1 - lead / Vector3.Dot(sight, eye.Forward));
-                var offset = billboard.Position - (eye.Position + sight * nearness);
-                Assert.Equal(0, Vector3.Dot(offset, eye.Right), 3);
-                Assert.Equal(0, Vector3.Dot(offset, eye.Forward), 3);
-                rise = Vector3.Dot(offset, eye.Up);
-            }
-            return rise;
+            eachFrame?.Invoke();
+            Game.Step();
+            var eye = Camera.Main!.Transform;
+            var sight = billboard.Parent!.Position - eye.Position;
+            var nearness = Math.Max(0.5f, 1 - lead / Vector3.Dot(sight, eye.Forward));
+            var offset = billboard.Position - (eye.Position + sight * nearness);
+            Assert.Equal(0, Vector3.Dot(offset, eye.Right), 3);
+            Assert.Equal(0, Vector3.Dot(offset, eye.Forward), 3);
+            rise = Vector3.Dot(offset, eye.Up);
         }
+        return rise;
     }
 
     [Fact]
