@@ -214,4 +214,27 @@ public class CompanionTests : GameTest
         Assert.True(Me.MainModel!.ActiveSelf, "The player's own body shows.");
         Assert.DoesNotContain(Me.GetComponentsInChildren<HeroObject>(), form => form.MainModel is { ActiveSelf: true });
     }
+
+    [Fact]
+    public void AHeroStruckDownInItsFormStandsUpInItAgain()
+    {
+        Game.EnterWorld(Realm);
+        Game.Until(() => Me.MainModel is not null, "the player stands in the world");
+        Me.SetHeroID(Champion);
+        Game.Until(() => Me.IsBeHero && HerosFormShows(), "the champion stands in for the player");
+
+        Realm.WithAvatar(avatar => Realm.Server.Fights.Wound(
+            avatar.Zone.All<Kesh.Realm.Creature>().First(creature => creature.Rule.Fights), avatar, 100_000));
+        Game.Until(() => !Me.IsAlive, "the player falls");
+        DeathManager.Instance.OnReqReviveMessage(1);
+        Game.Until(() => Me.IsAlive, "the player lives again");
+        Game.Run(2);
+
+        Assert.True(Me.IsBeHero, "The form outlives the death.");
+        Assert.True(HerosFormShows(), "The champion shows again.");
+        Assert.False(Me.MainModel!.ActiveSelf, "The player's own body stays hidden under the form.");
+    }
+
+    private static bool HerosFormShows() =>
+        Me.GetComponentsInChildren<HeroObject>().Any(form => form.MainModel is { ActiveSelf: true });
 }
