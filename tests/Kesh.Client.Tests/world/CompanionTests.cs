@@ -8,6 +8,7 @@ public class CompanionTests : GameTest
     private const float Side = 2.5f;
     private const string PetSkill = "9501_1";
     private const int Champion = 606;
+    private const int Ranger = 3;
 
     private static Player Me => Player.MainPlayer;
 
@@ -234,6 +235,25 @@ public class CompanionTests : GameTest
         Assert.True(HerosFormShows(), "The champion shows again.");
         Assert.False(Me.MainModel!.ActiveSelf, "The player's own body stays hidden under the form.");
     }
+
+    [Fact]
+    public void ThePortraitIsTheHerosOnlyWhileTheFormLasts()
+    {
+        Game.EnterWorld(Realm, job: Ranger, woman: true);
+        Game.Until(() => Me.MainModel is not null, "the player stands in the world");
+        var own = Portrait.SpriteName;
+
+        Me.SetHeroID(Champion);
+        Game.Until(() => Portrait.SpriteName == HeroTemplateData.GetTemplate(Champion)!.icon, "the portrait is the hero's");
+        Me.SetHeroID(0);
+        Game.Until(() => !Me.IsBeHero, "the player is herself again");
+        Game.Run(1);
+
+        Assert.Equal(own, Portrait.SpriteName);
+    }
+
+    private static Kesh.Widgets.Sprite Portrait => UIManager.Instance.GetInstantiateWindow(UI_ID_ENUM.UIMain)!
+        .Transform.Require<Kesh.Widgets.Sprite>("TopLeft/player/portrait");
 
     private static bool HerosFormShows() =>
         Me.GetComponentsInChildren<HeroObject>().Any(form => form.MainModel is { ActiveSelf: true });
