@@ -10,7 +10,7 @@ public sealed class HudPlayerController : ViewController
     protected override void Bind()
     {
         plate = new FigurePlate(View.Transform);
-        Listen(nameof(UpdateHP), nameof(UpdateBaseInfo), nameof(OnSceneLoaded));
+        Listen(nameof(UpdateHP), nameof(UpdateBaseInfo), nameof(SetSkillData), nameof(OnSceneLoaded));
     }
 
     [InvokeMeth]
@@ -21,6 +21,10 @@ public sealed class HudPlayerController : ViewController
 
     [InvokeMeth]
     private void OnSceneLoaded() => Refresh();
+
+    // A hero's form taken or left tells only of the skills that change with it; the portrait changes too.
+    [InvokeMeth]
+    private void SetSkillData() => Refresh();
 
     [InvokeMeth]
     private void UpdateBaseInfo(MapObject changed) => UpdateHP(changed);

@@ -27,6 +27,7 @@ public sealed class HudPotionController : ViewController
     {
         DelegateManager.AddRapidGoods += Show;
         DelegateManager.UpdatePackageGoods += OnBagChanged;
+        DelegateManager.UpdateGoodsNum += OnCounted;
         Show(Player.MainPlayerOrNull?.PrimerGoods);
     }
 
@@ -35,6 +36,7 @@ public sealed class HudPotionController : ViewController
     {
         DelegateManager.AddRapidGoods -= Show;
         DelegateManager.UpdatePackageGoods -= OnBagChanged;
+        DelegateManager.UpdateGoodsNum -= OnCounted;
     }
 
     [InvokeMeth]
@@ -45,6 +47,9 @@ public sealed class HudPotionController : ViewController
         if (Player.MainPlayerOrNull?.PrimerGoods is { } potion && potion.goodindex == goods.goodindex)
             Show(potion);
     }
+
+    // Potions picked up onto a stack the bag holds change only its amount, which no item event tells of.
+    private void OnCounted() => Show(Player.MainPlayerOrNull?.PrimerGoods);
 
     // Until a potion is chosen the slot stands empty, and a tap on it opens the picker.
     private void Show(Goods? potion)

@@ -8,6 +8,7 @@ public class CompanionTests : GameTest
     private const float Side = 2.5f;
     private const string PetSkill = "9501_1";
     private const int Champion = 606;
+    private const int Ranger = 3;
 
     private static Player Me => Player.MainPlayer;
 
@@ -214,4 +215,46 @@ public class CompanionTests : GameTest
         Assert.True(Me.MainModel!.ActiveSelf, "The player's own body shows.");
         Assert.DoesNotContain(Me.GetComponentsInChildren<HeroObject>(), form => form.MainModel is { ActiveSelf: true });
     }
+
+    [Fact]
+    public void AHeroStruckDownInItsFormStandsUpInItAgain()
+    {
+        Game.EnterWorld(Realm);
+        Game.Until(() => Me.MainModel is not null, "the player stands in the world");
+        Me.SetHeroID(Champion);
+        Game.Until(() => Me.IsBeHero && HerosFormShows(), "the champion stands in for the player");
+
+        Realm.WithAvatar(avatar => Realm.Server.Fights.Wound(
+            avatar.Zone.All<Kesh.Realm.Creature>().First(creature => creature.Rule.Fights), avatar, 100_000));
+        Game.Until(() => !Me.IsAlive, "the player falls");
+        DeathManager.Instance.OnReqReviveMessage(1);
+        Game.Until(() => Me.IsAlive, "the player lives again");
+        Game.Run(2);
+
+        Assert.True(Me.IsBeHero, "The form outlives the death.");
+        Assert.True(HerosFormShows(), "The champion shows again.");
+        Assert.False(Me.MainModel!.ActiveSelf, "The player's own body stays hidden under the form.");
+    }
+
+    [Fact]
+    public void ThePortraitIsTheHerosOnlyWhileTheFormLasts()
+    {
+        Game.EnterWorld(Realm, job: Ranger, woman: true);
+        Game.Until(() => Me.MainModel is not null, "the player stands in the world");
+        var own = Portrait.SpriteName;
+
+        Me.SetHeroID(Champion);
+        Game.Until(() => Portrait.SpriteName == HeroTemplateData.GetTemplate(Champion)!.icon, "the portrait is the hero's");
+        Me.SetHeroID(0);
+        Game.Until(() => !Me.IsBeHero, "the player is herself again");
+        Game.Run(1);
+
+        Assert.Equal(own, Portrait.SpriteName);
+    }
+
+    private static Kesh.Widgets.Sprite Portrait => UIManager.Instance.GetInstantiateWindow(UI_ID_ENUM.UIMain)!
+        .Transform.Require<Kesh.Widgets.Sprite>("TopLeft/player/portrait");
+
+    private static bool HerosFormShows() =>
+        Me.GetComponentsInChildren<HeroObject>().Any(form => form.MainModel is { ActiveSelf: true });
 }

@@ -188,9 +188,13 @@ public class ItemPlaythrough
         Assert.Equal(("item_moonbell_draught", "1"),
             (slot.Require<Sprite>("btn_potion/icon").SpriteName, slot.Require<Label>("btn_potion/key/label").Text));
         game.Look("quick slot");
+        // One more, picked up onto the stack the bag holds, is counted on the button too.
+        Give(world, game, Draught, 1);
+        game.Until(() => slot.Require<Label>("btn_potion/key/label").Text == "2", "the slot counts the draught added");
         world.Realm.WithAvatar(avatar => avatar.SetHp(150));
         game.Until(() => Me.GetGoodsPos(Draught) is { IsCdTime: false }, "the draught has cooled down");
         game.Click("potion/btn_potion");
-        game.Until(() => Me.GetGoodsNum(Draught) == 0 && RealmCount(world, Draught) == 0, "the slot's draught is drunk");
+        game.Until(() => Me.GetGoodsNum(Draught) == 1 && RealmCount(world, Draught) == 1, "the slot's draught is drunk");
+        game.Until(() => slot.Require<Label>("btn_potion/key/label").Text == "1", "the slot counts the draught drunk");
     }
 }

@@ -150,7 +150,8 @@ public partial class MapObject
         if (!ignoreStatus && BaseStatus != PersonBaseStatus.NONE)
             return;
 
-        HideModel(false);
+        // In a hero's form it is the hero that shows; a plain show would hide both.
+        HideModel(IsBeHero);
         ResetStatusBases();
         Born(BirthSeconds);
         SetBaseStatus(PersonBaseStatus.STATIC_BORN);
