@@ -5,7 +5,8 @@ namespace Kesh.Widgets;
 /// <summary>A call that a control makes: to a method that a template names, or to a handler that code adds.</summary>
 /// <remarks>
 /// A named method's parameters for objects and components are filled from <see cref="Arguments"/> in turn, and then
-/// from the control's own object. Any other parameter takes the control's value.
+/// from the control's own object. Any other parameter takes the control's value, or, where that does not fit, its
+/// default: a close named by a cross then closes as a call in code with no arguments does.
 /// </remarks>
 [Stored]
 public sealed class WidgetCallback
@@ -55,12 +56,13 @@ public sealed class WidgetCallback
     private object?[] Fill(MethodInfo method, Component sender, object? value)
     {
         var used = 0;
-        return [.. method.GetParameters().Select(parameter => ArgumentFor(parameter.ParameterType))];
+        return [.. method.GetParameters().Select(ArgumentFor)];
 
-        object? ArgumentFor(Type type)
+        object? ArgumentFor(ParameterInfo parameter)
         {
+            var type = parameter.ParameterType;
             if (!type.IsAssignableTo(typeof(EngineObject)))
-                return type.IsInstanceOfType(value) ? value : null;
+                return type.IsInstanceOfType(value) ? value : parameter.HasDefaultValue ? parameter.DefaultValue : null;
             var source = used < Arguments.Length ? Arguments[used++] : sender.SceneObject;
             return type == typeof(SceneObject) ? source : source?.GetComponent(type);
         }

@@ -74,6 +74,22 @@ public class WorldWindowTests : GameTest
         Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UIHangUp), "the farming window stays closed");
     }
 
+    // The cross of the settings is a close like any other: the window that they hid comes back.
+    [Fact]
+    public void The_window_that_the_settings_hid_comes_back_when_their_cross_closes_them()
+    {
+        Game.EnterWorld(Realm);
+        Game.Click("menu/UICharacter");
+        Game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UICharacter), "the character window opens");
+        Game.Tap(Key.F1);
+        Game.Until(() => Game.IsShown("btn_roles"), "the settings open");
+        Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UICharacter), "the settings hide it");
+
+        Game.Click("UISystemSetting/frame/btn_close");
+        Game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UICharacter), "the character window comes back");
+        Assert.False(Game.IsShown("btn_roles"), "the settings are gone");
+    }
+
     [Fact]
     public void A_toast_of_the_world_is_not_read_among_the_characters()
     {

@@ -96,6 +96,17 @@ public class PointerTests : InputTest
         Click(0, 0);
     }
 
+    // A cross that names a window's close cannot give its flags: they take their defaults, as a call in code does.
+    [Fact]
+    public void ParametersThatTheValueDoesNotFitTakeTheirDefaults()
+    {
+        var surface = AddSurface().SceneObject;
+        var receiver = surface.AddComponent<Receiver>();
+        surface.AddComponent(new Button { Clicked = [new() { Target = surface, Method = nameof(Receiver.Close) }] });
+        Click(0, 0);
+        Assert.Equal("0 True True", receiver.Closed);
+    }
+
     [Fact]
     public void HoveringOverRestingControlsMakesNoGarbage()
     {
@@ -123,5 +134,9 @@ public class PointerTests : InputTest
     private sealed class Receiver : Component
     {
         public void Paint(bool on, Label label, SceneObject sender) => label.Text = $"{on} on {sender.Name}";
+
+        public string Closed { get; private set; } = "";
+
+        public void Close(int times, bool showLast = true, bool bySelf = true) => Closed = $"{times} {showLast} {bySelf}";
     }
 }
