@@ -1,5 +1,6 @@
 using com.proto;
 using Kesh.Widgets;
+using Vector2 = System.Numerics.Vector2;
 using Vector3 = System.Numerics.Vector3;
 
 namespace Kesh.Client.Tests;
@@ -128,6 +129,41 @@ public class PlateAndTargetTests : GameTest
     }
 
     [Fact]
+    public void ANumberOverAMonsterThatShowsItsLinesGoesUnderTheHudThoughTheLinesAreClear()
+    {
+        var slime = TargetWithAPlate();
+        Assert.NotEmpty(TextsOn(slime));
+        var billboard = slime.HudHead!.Transform.Require("Billboard");
+        var numbers = billboard.Require<FloatingText>("FloatingText");
+        numbers.Add(50, Color.White, stayDuration: 5);
+        Game.Step(2);
+        var plate = billboard.RequireComponent<Panel>();
+        Assert.False(plate.IsHeldBack, "The plate shows in the open.");
+
+        // The stick's disc is brought over the number alone, clear of the plate's lines.
+        var disc = Windows.GetInstantiateWindow(UI_ID_ENUM.UIMain)!.Transform.GetComponentInChildren<Joystick>()!
+            .Transform.Require("base");
+        var number = numbers.GetComponentsInChildren<Label>().Single(label => label.Text != "");
+        var seen = ScreenRect(number);
+        var lines = billboard.Require("HUDHead").GetComponentsInChildren<Widget>().Where(each => each.IsVisible)
+            .Select(ScreenRect).Aggregate((a, b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        var radius = ScreenRect(disc.RequireComponent<Widget>()).Height / 2;
+        var centre = seen.Max.Y < lines.Min.Y
+            ? new Vector3(seen.Center.X, lines.Min.Y - 2 - radius, 0)
+            : new Vector3(seen.Center.X, lines.Max.Y + 2 + radius, 0);
+        var (home, over) = (disc.Position, Windows.uiCamera.ScreenToWorldPoint(centre));
+        disc.Position = over with { Z = home.Z };
+        Game.Step(2);
+        var under = ScreenRect(disc.RequireComponent<Widget>());
+        Assert.True(under.Overlaps(seen) && !under.Overlaps(lines), "The disc lies over the number and not the lines.");
+        Assert.True(plate.IsHeldBack, "The number sits out the drawing under the stick.");
+
+        disc.Position = home;
+        Game.Step(2);
+        Assert.False(plate.IsHeldBack, "The plate is drawn again.");
+    }
+
+    [Fact]
     public void APetsPlateAlwaysReadsItsLevelAndNameAndTheSettingSaysWhetherItShows()
     {
         Game.EnterWorld(Realm);
@@ -221,6 +257,15 @@ public class PlateAndTargetTests : GameTest
             var message = new ResModifyMessage { senderID = Me.ID, position = place.ToProtoVector3() };
             return new PBMessage(message.MessageId, message);
         }
+    }
+
+    private static Rect ScreenRect(Widget widget)
+    {
+        var camera = widget.Root?.Camera ?? Camera.Main!;
+        var (low, high) = (widget.LocalRect.Min, widget.LocalRect.Max);
+        var a = camera.WorldToScreenPoint(widget.Transform.TransformPoint(new(low, 0))).AsVector2();
+        var b = camera.WorldToScreenPoint(widget.Transform.TransformPoint(new(high, 0))).AsVector2();
+        return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     private static bool Shows(MapObject owner, string line) =>

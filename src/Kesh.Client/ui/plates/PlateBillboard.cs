@@ -33,7 +33,7 @@ public sealed class PlateBillboard : Component
     private bool covered;
     private bool outOfSight;
 
-    // Where the numbers and talk that float over it lie on the screen, as its lines do, while those show nothing.
+    // Where the numbers and talk that float over it lie on the screen, unlifted, as its lines do.
     private Rect textsOnScreen;
 
     /// <summary>How far from the camera it stands.</summary>
@@ -90,12 +90,12 @@ public sealed class PlateBillboard : Component
         worldPerScreenUnit = eye.ViewHeightAt(Depth) / ScreenUnits;
         var screenPerPlateUnit = unit / worldPerScreenUnit;
         OnScreen = Measure(eye, screenPerPlateUnit);
+        textsOnScreen = MeasureTexts(eye, screenPerPlateUnit);
 
         // A plate shown stands where it rises to; its place through its owner's bones is worked out once.
         if (OnScreen.Width > 0)
             return true;
         StandAt(placed);
-        textsOnScreen = MeasureTexts(eye, screenPerPlateUnit);
         return false;
     }
 
@@ -120,10 +120,15 @@ public sealed class PlateBillboard : Component
 
     /// <summary>
     /// Sits out the frame's drawing when the interface lies over any of it, as it stands now, or when it stands far
-    /// outside the view.
+    /// outside the view. The numbers and talk that float over its lines count as part of it: they rise clear of the
+    /// lines, and would otherwise read through the HUD while the lines are in the open.
     /// </summary>
-    internal void KeepUnder(float aspect, int screenHeight, InterfaceCover cover) =>
+    internal void KeepUnder(float aspect, int screenHeight, InterfaceCover cover)
+    {
         KeepUnder(OnScreen, Lift, aspect, screenHeight, cover);
+        if (!covered && !outOfSight && textsOnScreen is { Width: > 0, Height: > 0 } floating)
+            KeepUnder(floating, Lift, aspect, screenHeight, cover);
+    }
 
     /// <summary>
     /// For a plate whose lines show nothing: sits out the frame's drawing while the interface lies over the numbers or

@@ -3,8 +3,7 @@ using Kesh.Widgets;
 /// <summary>
 /// Places every name plate once the cameras have moved, then lifts each plate that would cover one in front of it,
 /// so that the plates of figures standing together read one above the other. The player's own plate never moves.
-/// A plate that the interface lies over is withdrawn for the frame, as is one with no lines while the interface lies
-/// over the numbers that float over it.
+/// A plate that the interface lies over, its lines or the numbers that float over them, is withdrawn for the frame.
 /// </summary>
 internal sealed class PlateLayout
 {
