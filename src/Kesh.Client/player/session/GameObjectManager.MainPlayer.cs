@@ -15,7 +15,7 @@ public partial class GameObjectManager
     {
         if (!DueReply.Entry.Take())
             return;
-        mainPlayerFristInscene = false;
+        (mainPlayerFristInscene, HasCharacter) = (false, true);
         try
         {
             var character = message.playerAttribute ?? throw new InvalidDataException("The character is missing.");

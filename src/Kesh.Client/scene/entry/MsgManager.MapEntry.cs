@@ -14,6 +14,12 @@ public sealed partial class MsgManager
     [HubHandler]
     public void ResEnterMapMessage(ResEnterMapMessage message)
     {
+        // A late or repeated entry that comes once the player has left the world would load a map with no one in it.
+        if (!Registry.HasCharacter)
+        {
+            Log.Warning($"A map entry that comes with no character in the game is passed over: mapID={message.mapID}");
+            return;
+        }
         // Nothing can be loaded for a map that the tables do not know, so the player stays where they are.
         if (MapTemplateData.Find(message.mapModelID) is null)
         {

@@ -20,6 +20,9 @@ public partial class GameObjectManager : MonoSingleton<GameObjectManager>
     /// <summary>False until the hub has asked for what it needs once for each character.</summary>
     public bool mainPlayerFristInscene { get; set; } = true;
 
+    /// <summary>Whether a character's data has been taken since the world was last left: maps are its to enter.</summary>
+    public bool HasCharacter { get; set; }
+
     private static Player Me => Player.MainPlayer;
 
     public override void OnFirstFrame()
@@ -80,7 +83,7 @@ public partial class GameObjectManager : MonoSingleton<GameObjectManager>
     /// <summary>Leaves the world for the log-in. The records go with the next map's sweep.</summary>
     public override void Clear()
     {
-        mainPlayerFristInscene = false;
+        (mainPlayerFristInscene, HasCharacter) = (false, false);
         foreach (var each in GetMapObjects<MapObject>())
             each.OrNull()?.Destroy();
 
