@@ -49,4 +49,34 @@ public sealed class SecondLaunchTests
         using (RealmAddress.Of(realm.Server).Publish(folder))
             Assert.Null(RealmAddress.Running(folder));
     }
+
+    [Theory]
+    [InlineData("{web}\n{gate}", true)]
+    [InlineData("{web}", false)]
+    [InlineData("{web}\n{gate}\n{gate}", false)]
+    [InlineData("{web}\nport", false)]
+    [InlineData("web\n{gate}", false)]
+    [InlineData("http://192.0.2.1:{webPort}\n{gate}", false)]
+    [InlineData("{web}\n{silent}", false)]
+    [InlineData("http://127.0.0.1:{silent}\n{gate}", false)]
+    public void OnlyAWholeAddressOnThisMachineWhoseTwoPortsAnswerIsFollowed(string written, bool isFollowed)
+    {
+        using var realm = new TestRealm();
+        var folder = realm.Server.Options.DataFolder;
+        var address = RealmAddress.Of(realm.Server);
+        File.WriteAllText(Path.Combine(folder, "address.txt"), written
+            .Replace("{webPort}", $"{realm.Server.Web.Port}")
+            .Replace("{web}", address.Web)
+            .Replace("{gate}", $"{address.GatePort}")
+            .Replace("{silent}", $"{SilentPort()}"));
+
+        Assert.Equal(isFollowed ? address : null, RealmAddress.Running(folder));
+    }
+
+    private static int SilentPort()
+    {
+        using var listener = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        listener.Start();
+        return ((System.Net.IPEndPoint)listener.LocalEndpoint).Port;
+    }
 }
