@@ -106,17 +106,10 @@ public class PlateAndTargetTests : GameTest
         var slime = TargetWithAPlate();
         Windows.SetSelectObject(Await<NPC>(_ => true));
         Assert.Empty(TextsOn(slime));
-        var billboard = slime.HudHead!.Transform.Require("Billboard");
-        var numbers = billboard.Require<FloatingText>("FloatingText");
-        numbers.Add(50, Color.White, stayDuration: 5);
-        Game.Step(2);
-        var plate = billboard.RequireComponent<Panel>();
+        var (plate, number, disc) = ANumberOver(slime);
         Assert.False(plate.IsHeldBack, "The number shows in the open.");
 
         // The stick's disc is brought over the number, as a walk would bring the number under it.
-        var disc = Windows.GetInstantiateWindow(UI_ID_ENUM.UIMain)!.Transform.GetComponentInChildren<Joystick>()!
-            .Transform.Require("base");
-        var number = numbers.GetComponentsInChildren<Label>().Single(label => label.Text != "");
         var seen = Camera.Main!.WorldToScreenPoint(number.Transform.TransformPoint(new(number.LocalRect.Center, 0)));
         var (home, over) = (disc.Position, Windows.uiCamera.ScreenToWorldPoint(seen with { Z = 0 }));
         disc.Position = over with { Z = home.Z };
@@ -133,19 +126,12 @@ public class PlateAndTargetTests : GameTest
     {
         var slime = TargetWithAPlate();
         Assert.NotEmpty(TextsOn(slime));
-        var billboard = slime.HudHead!.Transform.Require("Billboard");
-        var numbers = billboard.Require<FloatingText>("FloatingText");
-        numbers.Add(50, Color.White, stayDuration: 5);
-        Game.Step(2);
-        var plate = billboard.RequireComponent<Panel>();
+        var (plate, number, disc) = ANumberOver(slime);
         Assert.False(plate.IsHeldBack, "The plate shows in the open.");
 
         // The stick's disc is brought over the number alone, clear of the plate's lines.
-        var disc = Windows.GetInstantiateWindow(UI_ID_ENUM.UIMain)!.Transform.GetComponentInChildren<Joystick>()!
-            .Transform.Require("base");
-        var number = numbers.GetComponentsInChildren<Label>().Single(label => label.Text != "");
         var seen = ScreenRect(number);
-        var lines = billboard.Require("HUDHead").GetComponentsInChildren<Widget>().Where(each => each.IsVisible)
+        var lines = plate.Transform.Require("HUDHead").GetComponentsInChildren<Widget>().Where(each => each.IsVisible)
             .Select(ScreenRect).Aggregate((a, b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
         var radius = ScreenRect(disc.RequireComponent<Widget>()).Height / 2;
         var centre = seen.Max.Y < lines.Min.Y
@@ -161,6 +147,19 @@ public class PlateAndTargetTests : GameTest
         disc.Position = home;
         Game.Step(2);
         Assert.False(plate.IsHeldBack, "The plate is drawn again.");
+    }
+
+    // A number floats over the monster's plate for a while; the stick's disc is at hand to be brought over it.
+    private (Panel Plate, Label Number, Transform Disc) ANumberOver(Monster monster)
+    {
+        var billboard = monster.HudHead!.Transform.Require("Billboard");
+        var numbers = billboard.Require<FloatingText>("FloatingText");
+        numbers.Add(50, Color.White, stayDuration: 5);
+        Game.Step(2);
+        var disc = Windows.GetInstantiateWindow(UI_ID_ENUM.UIMain)!.Transform.GetComponentInChildren<Joystick>()!
+            .Transform.Require("base");
+        return (billboard.RequireComponent<Panel>(),
+            numbers.GetComponentsInChildren<Label>().Single(label => label.Text != ""), disc);
     }
 
     [Fact]
