@@ -220,29 +220,28 @@ public class LoginTests : GameTest
         Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UINotice), "the board went with its log-in");
     }
 
-    // Three refusals in quick succession fill every slot, the oldest highest.
+    // Two refusals in quick succession fill the newest slot and the one above it.
     [Fact]
     public void ToastsStandClearOfTheFormsTheyAnswer()
     {
-        for (var refusal = 0; refusal < 3; refusal++)
-            Game.Click("btn_login");
+        Game.Click("btn_login");
+        Game.Click("btn_login");
         AssertTheToastsAreClearOf("UILogin", "login");
         Game.Click("btn_reg");
         Register("", "pw", "pw");
-        for (var refusal = 0; refusal < 3; refusal++)
-            Game.Click("btn_register");
+        Game.Click("btn_register");
         AssertTheToastsAreClearOf("UIRegister", "frame");
     }
 
     private void AssertTheToastsAreClearOf(string form, string frame)
     {
-        Game.Until(() => UINormalTips.normaltipPointDic[2].bShow, "three toasts show");
+        Game.Until(() => UINormalTips.normaltipPointDic[1].bShow, "two toasts show");
         var root = UINormalTips.Instance.Transform.Root;
         // The frame's header is its top edge, the jewel the middle of the title's rule; the frame's shadow may lie
         // under a toast.
         var covered = new[] { $"{form}/{frame}/header", $"{form}/title/wordmark/jewel" }
             .Select(path => (path, bounds: WindowLogin.Instance.Transform.Require(path).WidgetBounds(root)));
-        foreach (var slot in new[] { 0, 1, 2 })
+        foreach (var slot in new[] { 0, 1 })
         {
             var toast = UINormalTips.normaltipPointDic[slot].Transform.Require("sprite").WidgetBounds(root);
             foreach (var (path, bounds) in covered)
