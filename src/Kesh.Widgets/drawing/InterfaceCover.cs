@@ -6,24 +6,49 @@ namespace Kesh.Widgets;
 /// </summary>
 public sealed class InterfaceCover
 {
-    private readonly List<Rect> covered = [];
+    private readonly List<(Rect Pixels, bool Round)> covered = [];
     private int measuredFrame = -1;
 
     public static InterfaceCover Current => Runtime.Current.Service<InterfaceCover>();
+
+    /// <summary>
+    /// Raised each frame once the interface on the screen is laid out and filled, before the panels in the world are
+    /// batched: what asks here then is judged against the interface of that very frame.
+    /// </summary>
+    public event Action? Settled;
 
     /// <summary>Whether the interface draws over any part of a rectangle given in pixels from the bottom left.</summary>
     public bool Covers(Rect pixels)
     {
         Measure();
-        foreach (var rect in covered)
+        foreach (var (rect, round) in covered)
         {
-            if (rect.Overlaps(pixels))
+            if (rect.Overlaps(pixels) && (!round || DiscMeets(rect, pixels)))
                 return true;
         }
         return false;
     }
 
-    /// <summary>Takes the places of the shown widgets of every root once a frame, at the first question.</summary>
+    /// <summary>
+    /// Has the next question measure afresh, and tells those who ask that the screen's widgets are filled.
+    /// </summary>
+    internal void Settle()
+    {
+        measuredFrame = -1;
+        Settled?.Invoke();
+    }
+
+    // The point of the rectangle nearest the disc's centre lies within the disc.
+    private static bool DiscMeets(Rect disc, Rect pixels)
+    {
+        var nearest = Vector2.Clamp(disc.Center, pixels.Min, pixels.Max);
+        var reach = (nearest - disc.Center) / (disc.Size / 2);
+        return reach.LengthSquared() <= 1;
+    }
+
+    /// <summary>
+    /// Takes the places of the shown widgets of every root that drew something, once a frame, at the first question.
+    /// </summary>
     /// <remarks>
     /// It goes by the panels, as they stood at the last layout: the panels in the world, whose labels ask this, would
     /// otherwise have every one of their widgets looked at for nothing.
@@ -45,10 +70,11 @@ public sealed class InterfaceCover
     {
         foreach (var widget in panel.Members)
         {
-            // A line with no text, sized to it, has no area: it draws nothing, though its edge may cross a plate.
-            if (widget is Graphic or Label && widget.Root?.Camera is { Enabled: true } camera && widget.IsVisible
-                && OnScreen(widget, camera) is { Width: > 0, Height: > 0 } rect)
-                covered.Add(rect);
+            // Only what left quads at its last fill draws over the world: an empty line, a picture the atlas lacks or a
+            // bar filled to nothing is no cover, whatever its rectangle.
+            if (widget is Graphic or Label && widget.HasQuads && widget.Root?.Camera is { Enabled: true } camera
+                && widget.IsVisible && OnScreen(widget, camera) is { Width: > 0, Height: > 0 } rect)
+                covered.Add((rect, widget is Graphic { Round: true }));
         }
     }
 

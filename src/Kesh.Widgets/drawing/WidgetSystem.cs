@@ -115,7 +115,9 @@ internal sealed class WidgetSystem : IDisposable
 
         // A glyph atlas that starts afresh spoils the labels that were filled before it did.
         var generation = Glyphs.Generation;
-        Batch();
+        Batch(onTheScreen: true);
+        Runtime.Current.Service<InterfaceCover>().Settle();
+        Batch(onTheScreen: false);
         if (generation != Glyphs.Generation)
             Batch();
         if (QueuesAreStale)
@@ -194,9 +196,17 @@ internal sealed class WidgetSystem : IDisposable
     // A panel held back is not drawn, and catches up on what changed when it is let go.
     private void Batch()
     {
+        Batch(onTheScreen: true);
+        Batch(onTheScreen: false);
+    }
+
+    // The screen's panels first: the labels in the world keep out from under what those filled.
+    private void Batch(bool onTheScreen)
+    {
         foreach (var panel in Panels)
         {
-            if (!panel.IsHeldBackHere)
+            var screens = panel.Root is not null;
+            if (screens == onTheScreen && !panel.IsHeldBackHere)
                 panel.Batch();
         }
     }

@@ -53,6 +53,12 @@ public abstract partial class Graphic : Widget
     [Stored]
     public Color GradientBottom { get; set => SetLook(ref field, value); } = new(0.7f, 0.7f, 0.7f);
 
+    /// <summary>
+    /// Whether the picture is a disc that fills its rectangle, so that what lies by its corners is not under it.
+    /// </summary>
+    [Stored]
+    public bool Round { get; set; }
+
     /// <summary>The picture's border, in texels.</summary>
     public abstract Border PictureBorder { get; }
 

@@ -149,6 +149,31 @@ public class PlateAndTargetTests : GameTest
         Assert.False(plate.IsHeldBack, "The plate is drawn again.");
     }
 
+    [Fact]
+    public void ANumberByTheCornerOfTheSticksDiscStaysDrawnAsItIsInTheOpen()
+    {
+        var slime = TargetWithAPlate();
+        Windows.SetSelectObject(Await<NPC>(_ => true));
+        var (plate, number, disc) = ANumberOver(slime);
+
+        // The disc is brought beside the number, so that the number lies by a corner of the disc's square.
+        var seen = ScreenRect(number);
+        var radius = ScreenRect(disc.RequireComponent<Widget>()).Height / 2;
+        var centre = new Vector3(seen.Max.X + radius * 0.75f, seen.Max.Y + radius * 0.75f, 0);
+        var (home, beside) = (disc.Position, Windows.uiCamera.ScreenToWorldPoint(centre));
+        disc.Position = beside with { Z = home.Z };
+        Game.Step(2);
+        var square = ScreenRect(disc.RequireComponent<Widget>());
+        Assert.True(square.Overlaps(seen) && Vector2.Distance(seen.Max, square.Center) > radius,
+            "The number lies in the disc's square and clear of the disc.");
+        Assert.False(plate.IsHeldBack, "The number beside the disc is drawn.");
+
+        disc.Position = Windows.uiCamera.ScreenToWorldPoint(new(seen.Center, 0)) with { Z = home.Z };
+        Game.Step(1);
+        Assert.True(plate.IsHeldBack, "The number under the disc sits out the frame it came under it.");
+        disc.Position = home;
+    }
+
     // A number floats over the monster's plate for a while; the stick's disc is at hand to be brought over it.
     private (Panel Plate, Label Number, Transform Disc) ANumberOver(Monster monster)
     {

@@ -40,6 +40,28 @@ public class PlateUnderHudPictures
     }
 
     [Fact]
+    public void ANameByTheCornerOfTheSticksDiscReadsAsInTheOpen()
+    {
+        using var world = new WholeGame();
+        var (game, around) = InTheVillage(world);
+
+        // The disc is brought below and beside the name, so that the name lies by a corner of the disc's square.
+        var disc = Part(UIManager.Instance.GetInstantiateWindow(UI_ID_ENUM.UIMain)!.Transform, "base");
+        var (home, camera) = (disc.Position, UIManager.Instance.uiCamera);
+        var bounds = disc.WidgetBounds(disc);
+        var radius = (camera.WorldToScreenPoint(disc.TransformPoint(new(bounds.Max, 0)))
+            - camera.WorldToScreenPoint(disc.TransformPoint(new(bounds.Min, 0)))).Y / 2;
+        var beside = new Vector3(around.Max.X + radius * 0.85f, around.Min.Y - radius * 0.85f, 0);
+        disc.Position = camera.ScreenToWorldPoint(beside) with { Z = home.Z };
+        game.Step(2);
+
+        Assert.True(game.Look("by the stick").Share(around, IsNameColour) > 0.03f, "the name reads by the disc");
+        var plate = GameObjectManager.Instance.GetNearMapObject<NPC>()!.HudHead!.GetComponentInChildren<Panel>()!;
+        Assert.False(plate.IsHeldBack, "the name is drawn");
+        disc.Position = home;
+    }
+
+    [Fact]
     public void ANameInTheWorldReadsWholeOverWhatStandsBeforeIt()
     {
         using var world = new WholeGame();

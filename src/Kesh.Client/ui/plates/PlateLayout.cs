@@ -3,7 +3,8 @@ using Kesh.Widgets;
 /// <summary>
 /// Places every name plate once the cameras have moved, then lifts each plate that would cover one in front of it,
 /// so that the plates of figures standing together read one above the other. The player's own plate never moves.
-/// A plate that the interface lies over, its lines or the numbers that float over them, is withdrawn for the frame.
+/// A plate that the interface lies over, its lines or the numbers that float over them, is withdrawn for the frame:
+/// that is judged once the interface of the same frame is laid out, and before the plates are batched.
 /// </summary>
 internal sealed class PlateLayout
 {
@@ -19,21 +20,30 @@ internal sealed class PlateLayout
     // The plates shown this frame, in the order they were placed, and with what the stack needs of them, so that the
     // passes in the order of depth read no plate: a crowd's plates visited in that order miss the caches at each.
     private readonly List<PlateBillboard> placed = new(CrowdOfPlates);
+    private readonly List<PlateBillboard> unplaced = new(CrowdOfPlates);
     private readonly List<Shown> shown = new(CrowdOfPlates);
     private readonly List<float> lifts = new(CrowdOfPlates);
     private readonly PlateStack stack = new(CrowdOfPlates);
 
-    public PlateLayout() => Runtime.Current.Schedule(FramePhase.Effects, Step);
+    private float aspect = 1;
+
+    public PlateLayout()
+    {
+        Runtime.Current.Schedule(FramePhase.Effects, Step);
+        InterfaceCover.Current.Settled += KeepUnderTheInterface;
+    }
 
     public Roster<PlateBillboard> Plates { get; } = [];
 
     private void Step()
     {
+        placed.Clear();
+        unplaced.Clear();
         if (Camera.Main is not { } camera)
             return;
         var eye = camera.View;
-        var (cover, height) = (InterfaceCover.Current, Screen.Height);
-        PlaceAll(eye, camera.NearPlane, cover, height);
+        aspect = eye.Aspect;
+        PlaceAll(eye, camera.NearPlane);
         shown.Sort(FrontFirst);
         stack.Clear();
         foreach (var (keepsPlace, _, index, onScreen) in shown)
@@ -43,20 +53,27 @@ internal sealed class PlateLayout
             var plate = placed[i];
             plate.TargetLift = lifts[i];
             plate.Rise(eye, Clock.UnscaledDelta, Rate);
-            plate.KeepUnder(eye.Aspect, height, cover);
         }
     }
 
-    private void PlaceAll(in CameraView eye, float nearPlane, InterfaceCover cover, int height)
+    private void KeepUnderTheInterface()
     {
-        placed.Clear();
+        var (cover, height) = (InterfaceCover.Current, Screen.Height);
+        foreach (var plate in placed)
+            plate.KeepUnder(aspect, height, cover);
+        foreach (var plate in unplaced)
+            plate.KeepTextsUnder(aspect, height, cover);
+    }
+
+    private void PlaceAll(in CameraView eye, float nearPlane)
+    {
         shown.Clear();
         lifts.Clear();
         foreach (var plate in Plates)
         {
             if (!plate.Place(eye, nearPlane))
             {
-                plate.KeepTextsUnder(eye.Aspect, height, cover);
+                unplaced.Add(plate);
                 continue;
             }
             shown.Add(new(plate.keepsPlace, plate.Depth, placed.Count, plate.OnScreen));
