@@ -4,6 +4,8 @@ namespace Kesh.Client.Tests;
 
 public sealed class WindowManagerTests : WindowTest
 {
+    private const string Both = "CloseSameLayerWindow: true, CloseLowLayerWindow: true";
+
     [Fact]
     public void EveryIdHasARowWhoseTemplateIsPacked()
     {
@@ -87,6 +89,24 @@ public sealed class WindowManagerTests : WindowTest
         Assert.Equal([.. others.Values, opened], Windows.ActiveUIWindows);
     }
 
+    [Theory]
+    [InlineData(typeof(WindowLogin))]
+    [InlineData(typeof(WindowCheckData))]
+    public void OpeningAWindowDropsTheStartUpWindowsFromTheStackButKeepsTheHiddenOnes(Type startUp)
+    {
+        var hidden = Make();
+        var cover = Make("CloseSameLayerWindow: true");
+        var left = new SceneObject(startUp.Name);
+        left.SetActive(false);
+        left.AddComponent<UIData>();
+        Windows.ActiveUIWindows.Insert(0, (Window)left.AddComponent(startUp));
+
+        var opened = Make("windowLayer: Third");
+
+        Assert.False(hidden.IsShown);
+        Assert.Equal([hidden, cover, opened], Windows.ActiveUIWindows);
+    }
+
     [Fact]
     public void ClosingBringsBackTheTopmostLowerWindowAndTheProgressBar()
     {
@@ -96,6 +116,93 @@ public sealed class WindowManagerTests : WindowTest
         cover.Close(showLastWindow: true);
 
         Assert.Equal([false, true, true, false], below.Select(window => window.IsShown));
+    }
+
+    [Fact]
+    public void AWindowThatIsDestroyedOnCloseIsLoadedAfreshWhenOpenedAgainInTheSameFrame()
+    {
+        var closed = Open(UI_ID_ENUM.UI_Reward);
+        closed.Close();
+
+        var again = Open(UI_ID_ENUM.UI_Reward);
+        Step();
+
+        Assert.NotSame(closed, again);
+        Assert.Equal((false, true), (closed.Exists(), again.IsShown));
+    }
+
+    [Theory]
+    [InlineData(WindowLayer.Collider, "")]
+    [InlineData(WindowLayer.First, "low,same")]
+    [InlineData(WindowLayer.Third, "low,same,high")]
+    [InlineData(WindowLayer.Loading, "low,same,high,tip")]
+    public void ClosingAllWindowsAboveALayerLeavesTheRestShownAndStacked(WindowLayer layer, string kept)
+    {
+        var windows = new Dictionary<string, Window>
+        {
+            ["low"] = Make("windowLayer: Bottom"),
+            ["same"] = Make("windowLayer: First"),
+            ["high"] = Make("windowLayer: Third"),
+            ["tip"] = Make("windowLayer: Tip"),
+        };
+        var gone = Make("windowLayer: Second");
+        gone.SceneObject.DestroyNow();
+
+        UIManager.CloseAllWindowBefore(layer);
+
+        Assert.Equal(kept, string.Join(',', windows.Where(each => each.Value.IsShown).Select(each => each.Key)));
+        Assert.Equal(windows.Values.Where(window => window.IsShown), Windows.ActiveUIWindows);
+    }
+
+    [Fact]
+    public void ClosingTheLastStackedWindowOutsideTheWorldShowsNothing()
+    {
+        var main = Make("windowLayer: Bottom", id: UI_ID_ENUM.UIMain, preload: true);
+        var last = Make();
+
+        last.Close(showLastWindow: true);
+
+        Assert.Equal((false, false), (main.IsShown, last.IsShown));
+        Assert.Empty(Windows.ActiveUIWindows);
+    }
+
+    // The main window is Bottom's and hides what lies above it, as a full-screen main window would.
+    [Theory]
+    [InlineData("layer: Second", "layer: Third", Both, "below")]
+    [InlineData("layer: Third", "layer: Third, CloseHighLayerWindow: true", Both, "top")]
+    [InlineData("layer: Third", "layer: Third", Both, "below,top", false)]
+    [InlineData("layer: Second", "layer: Third", "CloseSameLayerWindow: true", "")]
+    [InlineData("layer: Second", "layer: Third", "CloseLowLayerWindow: true", "")]
+    public void TheAnnouncementSetsTheTopWindowAsideForTheMainOneAndGivesItBackIfItsRulesSaySo(
+        string below, string top, string announcement, string shownAfter, bool mainShown = true)
+    {
+        var main = Make("windowLayer: Bottom, CloseHighLayerWindow: true", id: UI_ID_ENUM.UIMain, preload: true);
+        var windows = new Dictionary<string, Window>
+        {
+            ["below"] = Make($"windowLayer: Second, {below}"),
+            ["top"] = Make($"windowLayer: Second, {top}"),
+        };
+
+        Announce(announcement);
+
+        Assert.Equal(mainShown, main.IsShown);
+        Assert.Equal(shownAfter, string.Join(',', windows.Where(each => each.Value.IsShown).Select(each => each.Key)));
+    }
+
+    [Fact]
+    public void WhileTheNoviceGuideRunsTheSetAsideWindowWaitsForTheNextAnnouncement()
+    {
+        var main = Make("windowLayer: Bottom, CloseHighLayerWindow: true", id: UI_ID_ENUM.UIMain, preload: true);
+        var aside = Make("windowLayer: Second, layer: Second");
+        WindowNoviceGuide.isGuiding = true;
+        Announce(Both);
+        Assert.Equal((true, false), (main.IsShown, aside.IsShown));
+
+        WindowNoviceGuide.isGuiding = false;
+        Announce(Both);
+
+        Assert.True(aside.IsShown, "the window comes back");
+        Assert.Equal(UI_ID_ENUM.None, Windows.winID);
     }
 
     [Theory]
@@ -213,6 +320,25 @@ public sealed class WindowManagerTests : WindowTest
             Destructions++;
             base.OnDestroy();
         }
+    }
+
+    /// <summary>Shows an announcement of new features with nothing queued, so that it closes again at once.</summary>
+    private void Announce(string rules)
+    {
+        Windows.GetInstantiateWindow(UI_ID_ENUM.UINewFunction).OrNull()?.SceneObject.DestroyNow();
+        var template = Content.Template($$"""
+            active: false
+            Panel:
+            UINewFunction:
+            UIData: { <<: { CloseSameLayerWindow: false }, uiID: UINewFunction, windowLayer: Collider, {{rules}} }
+            +ContainerObj:
+              +Container: { AlphaTween: { enabled: false }, +BG: { TextureWidget: } }
+              +Desc: { Label: }
+            +IconObj: { +FlyIcon: { Sprite: }, +Label: { Label: } }
+            """);
+
+        Windows.OnLoadUI(UITemplateData.Find(UI_ID_ENUM.UINewFunction)!, template, [], preload: false);
+        Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UINewFunction), "the announcement closes");
     }
 
     private Window Make(

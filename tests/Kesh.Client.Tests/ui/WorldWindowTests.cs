@@ -91,6 +91,21 @@ public class WorldWindowTests : GameTest
     }
 
     [Fact]
+    public void With_every_window_closed_the_next_to_close_brings_back_the_main_one()
+    {
+        Game.EnterWorld(Realm);
+        UIManager.CloseAllWindowBefore(WindowLayer.Collider);
+        Game.Until(() => !Game.IsShown("menu/UICharacter"), "the main window closes");
+
+        UIManager.OpenWindow(UI_ID_ENUM.UICharacter);
+        Game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UICharacter), "the character window opens");
+        Game.Click("UICharacter/frame/btn_close");
+
+        Game.Until(() => Game.IsShown("menu/UICharacter"), "the main window comes back");
+        Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UICharacter));
+    }
+
+    [Fact]
     public void A_toast_of_the_world_is_not_read_among_the_characters()
     {
         Game.EnterWorld(Realm);
