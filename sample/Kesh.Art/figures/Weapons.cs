@@ -22,6 +22,12 @@ public static class Weapons
         Loft(Crimson, 6, new(0.64f, 0.055f), new(0.76f, 0.03f)),
         Loft(Steel, 4, new(0.74f, 0.015f), new(0.85f, 0.055f), new(1.1f, 0)).Turned(yaw: 45).Scaled(0.4f, 1, 1));
 
+    // A bow is not held like a blade: it stands across the fist, so that it is upright when the arm is drawn.
+    public static Sculpture Bow() => new("bow", Limbs(Timber, Leather, Steel, 0.55f, 0.13f));
+
+    /// <summary>Longer in the limb, and its horns are tipped with ice.</summary>
+    public static Sculpture Longbow() => new("longbow", Limbs(Teal, Crimson, Frost, 0.68f, 0.15f));
+
     public static Sculpture Sunblade() => Held("sunblade",
         Ball(Crimson, 0.055f).At(0, -0.17f, 0),
         Loft(Leather, 6, new(-0.14f, 0.026f), new(0.1f, 0.026f)),
@@ -35,12 +41,6 @@ public static class Weapons
         Many(7, i => Box(Gold, 0.15f, 0.1f - 0.024f * Math.Abs(i - 3), 0.05f).At(0, -0.21f, 0)
             .Turned(roll: 36 * (i - 3)).At(0, 1, 0)),
         Ball(Frost, 0.11f).At(0, 1.03f, 0));
-
-    public static Sculpture Trident() => Held("trident",
-        Loft(Teal, 5, new(-0.5f, 0.025f), new(0.8f, 0.025f)),
-        Box(Gold, 0.36f, 0.07f, 0.06f).At(0, 0.8f, 0),
-        Many(3, i => Loft(Gold, 4, new(0, 0.02f), new(0.2f, 0.02f, Color: Frost), new(0.22f, 0.05f), new(0.4f, 0))
-            .Scaled(1, i == 1 ? 1.25f : 1, 0.6f).At(0.16f * (i - 1), 0.8f, 0)));
 
     public static Sculpture Mace() => Held("mace",
         Loft(Bark, 5, new(-0.16f, 0.026f), new(0.5f, 0.034f)),
@@ -79,6 +79,24 @@ public static class Weapons
     private static Vector2[] Kite(float size) => Array.ConvertAll<Vector2, Vector2>(
         [new(0, -0.42f), new(-0.26f, 0), new(-0.24f, 0.26f), new(0, 0.34f), new(0.24f, 0.26f), new(0.26f, 0)],
         point => point * size);
+
+    /// <summary>
+    /// A bow with the grip in the fist and the limbs along Y. Its back faces +Z, where a blade would point, and the
+    /// string runs between the tips on the archer's side.
+    /// </summary>
+    private static Shape Limbs(Color wood, Color grip, Color horn, float reach, float bend)
+    {
+        const int Segments = 4;
+        Vector3 Along(float t) => new(0, reach * t, bend * (1 - t * t));
+        var limb = Many(Segments, i => Rod(wood, Along((float)i / Segments), Along((float)(i + 1) / Segments),
+            0.024f - 0.003f * i, 0.021f - 0.003f * i));
+        var upper = limb + Cone(horn, 4, 0.018f, 0.07f).At(Along(1));
+        return Join([
+            upper, upper.Turned(roll: 180),
+            Loft(grip, 5, new(-0.09f, 0.03f, Z: bend), new(0.09f, 0.03f, Z: bend)),
+            Rod(Cream, new(0, -reach, 0), new(0, reach, 0), 0.005f, sides: 3),
+        ]).At(0, 0, -bend);
+    }
 
     private static Shape AxeHead(Color color) =>
         Edge(color, 0.06f, new(-0.04f, -0.06f), new(-0.04f, 0.06f), new(0.2f, 0.15f), new(0.2f, -0.15f))

@@ -10,6 +10,7 @@ public static partial class Theme
 
     private static readonly Brush iron = Down(0xFFEEF2F8, 0xFF8894A8);
     private static readonly Brush wood = Down(0xFFB47C48, 0xFF6B4426);
+    private static readonly Brush frostwood = Down(0xFF7FE0D4, 0xFF1F7A72);
 
     private static readonly (string Frame, string Plate, uint Color)[] qualities =
     [
@@ -22,7 +23,6 @@ public static partial class Theme
     [
         ("sword", "M12 52l9-9", "M56 8l-2 12L29 42l7 7l-3 3L12 31l3-3l7 7L44 10z"),
         ("staff", "M11 55L41 23", "M54 8l1 14l-11 7l-9-9l6-11z"),
-        ("spear", "M9 55L41 23", "M57 7l-7 20l-11-2l-2-11z"),
         ("mace", "M12 53L38 27", "M42 6l5 7l9-1l-2 9l5 6l-8 3l-3 9l-7-6l-9 1l1-9l-6-6l8-4z"),
         ("axe", "M12 55L44 13", "M33 14l8 3l9-4c9 10 7 22-4 29l-3-11l-13-9z"),
     ];
@@ -43,6 +43,8 @@ public static partial class Theme
             Item($"plain_{weapon.Name}", c => Weapon(c, weapon.Haft, weapon.Head, iron)),
             Item($"fine_{weapon.Name}", c => Weapon(c, weapon.Haft, weapon.Head, gilding)),
         }),
+        Item("plain_bow", c => Bow(c, wood, iron)),
+        Item("fine_bow", c => Bow(c, frostwood, gilding)),
         Item("coins", Coins),
         Item("health_potion", c => Potion(c, Down(0xFFFF6A58, 0xFFB02420))),
         Item("moonbell", Moonbell),
@@ -77,6 +79,15 @@ public static partial class Theme
         canvas.Line(haft, Ink, 8);
         canvas.Line(haft, wood, 5);
         Inked(canvas, head, metal);
+    }
+
+    // The string runs corner to corner, and the limb bows out below it.
+    private static void Bow(SKCanvas canvas, Brush limb, Brush metal)
+    {
+        canvas.Line("M16 8L56 48", 0xFFF4ECD8, 1.5f);
+        canvas.Line("M16 8Q10 54 56 48", Ink, 8);
+        canvas.Line("M16 8Q10 54 56 48", limb, 5);
+        Inked(canvas, "M25 47L29 43L21 35L17 39z", metal);
     }
 
     private static void Coins(SKCanvas canvas)
