@@ -14,6 +14,10 @@ public sealed class InterfaceCoverTests : WidgetTest
         line.Text = "+12 experience";
         Step();
         Assert.True(InterfaceCover.Current.Covers(Around(line)), "a line with text");
+
+        picture.SceneObject.SetActive(false);
+        Step();
+        Assert.False(InterfaceCover.Current.Covers(Around(picture)), "a picture hidden since the frame before");
     }
 
     [Fact]
@@ -39,8 +43,15 @@ public sealed class InterfaceCoverTests : WidgetTest
         var corner = Rect.FromMinMax(square.Max - new Vector2(6), square.Max - new Vector2(2));
         var edge = Rect.FromMinMax(
             new Vector2(square.Max.X - 4, square.Center.Y - 2), new Vector2(square.Max.X - 1, square.Center.Y + 2));
+        var otherCorner = Rect.FromMinMax(square.Min + new Vector2(2), square.Min + new Vector2(6));
+
+        // A bar wider than the disc, across its lower half, with none of its corners on the disc.
+        var across = Rect.FromMinMax(
+            new Vector2(square.Min.X - 10, square.Center.Y - 30), new Vector2(square.Max.X + 10, square.Center.Y - 26));
         Assert.False(InterfaceCover.Current.Covers(corner), "the corner of the disc's square");
+        Assert.False(InterfaceCover.Current.Covers(otherCorner), "the opposite corner of the disc's square");
         Assert.True(InterfaceCover.Current.Covers(edge), "the rim of the disc");
+        Assert.True(InterfaceCover.Current.Covers(across), "a bar across the disc");
         Assert.True(InterfaceCover.Current.Covers(Around(disc)), "the middle of the disc");
 
         disc.Round = false;
