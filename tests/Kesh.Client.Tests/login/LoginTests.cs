@@ -220,28 +220,29 @@ public class LoginTests : GameTest
         Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UINotice), "the board went with its log-in");
     }
 
-    // Two refusals in quick succession fill the newest slot and the one above it.
+    // Three refusals in quick succession fill every slot, the oldest highest, next to the title's rule.
     [Fact]
-    public void ToastsStandClearOfTheFormsTheyAnswer()
+    public void ToastsStandClearOfTheFormsTheyAnswerAndOfTheTitle()
     {
-        Game.Click("btn_login");
-        Game.Click("btn_login");
+        for (var refusal = 0; refusal < UINormalTips.SlotCount; refusal++)
+            Game.Click("btn_login");
         AssertTheToastsAreClearOf("UILogin", "login");
         Game.Click("btn_reg");
-        Register("", "pw", "pw");
-        Game.Click("btn_register");
+        for (var refusal = 0; refusal < UINormalTips.SlotCount; refusal++)
+            Register("", "pw", "pw");
         AssertTheToastsAreClearOf("UIRegister", "frame");
     }
 
     private void AssertTheToastsAreClearOf(string form, string frame)
     {
-        Game.Until(() => UINormalTips.normaltipPointDic[1].bShow, "two toasts show");
+        var slots = Enumerable.Range(0, UINormalTips.SlotCount).ToArray();
+        Game.Until(() => slots.All(slot => UINormalTips.normaltipPointDic[slot].bShow), "three toasts show");
         var root = UINormalTips.Instance.Transform.Root;
         // The frame's header is its top edge, the jewel the middle of the title's rule; the frame's shadow may lie
         // under a toast.
-        var covered = new[] { $"{form}/{frame}/header", $"{form}/title/wordmark/jewel" }
+        var covered = new[] { $"{form}/{frame}/header", $"{form}/title/wordmark/jewel", $"{form}/title/wordmark/rule" }
             .Select(path => (path, bounds: WindowLogin.Instance.Transform.Require(path).WidgetBounds(root)));
-        foreach (var slot in new[] { 0, 1 })
+        foreach (var slot in slots)
         {
             var toast = UINormalTips.normaltipPointDic[slot].Transform.Require("sprite").WidgetBounds(root);
             foreach (var (path, bounds) in covered)

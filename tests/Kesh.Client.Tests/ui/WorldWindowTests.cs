@@ -105,6 +105,32 @@ public class WorldWindowTests : GameTest
         Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UICharacter));
     }
 
+    // The announcement gives the window back itself when the main window has gone meanwhile, as during a jump's
+    // flight, so auto-play's resume cannot; a window left set aside would open unasked at a later resume.
+    [Fact]
+    public void A_window_set_aside_for_a_new_feature_is_given_back_when_the_announcement_ends()
+    {
+        Game.EnterWorld(Realm);
+        Game.Click("menu/UICharacter");
+        Game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UICharacter), "the character window opens");
+
+        // Past the guide, whose step for this feature would rightly hold the window back.
+        GameApp.Account.isGuidOver = true;
+        DataManager.Instance.AddFunctionLimit(FunctionLimitTemplateData.Records.First());
+        Game.Until(() => Game.IsShown("ContainerObj/Desc"), "the feature is announced");
+        Assert.Equal(UI_ID_ENUM.UICharacter, UIManager.Instance.winID);
+        UIManager.CloseWindow(UI_ID_ENUM.UIMain);
+        Game.Until(() => !UIManager.IsActiveWindow(UI_ID_ENUM.UINewFunction), "the announcement ends");
+
+        Assert.Equal(UI_ID_ENUM.None, UIManager.Instance.winID);
+        Assert.True(UIManager.IsActiveWindow(UI_ID_ENUM.UICharacter), "the character window is back");
+        Game.Click("UICharacter/frame/btn_close");
+        UIManager.ShowMainWindow();
+        Me.AiTaskContainer!.Pause = false;
+        Game.Run(0.5f);
+        Assert.False(UIManager.IsActiveWindow(UI_ID_ENUM.UICharacter), "the closed window stays closed");
+    }
+
     [Fact]
     public void A_toast_of_the_world_is_not_read_among_the_characters()
     {

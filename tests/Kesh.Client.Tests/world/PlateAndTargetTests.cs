@@ -111,14 +111,10 @@ public class PlateAndTargetTests : GameTest
 
         // The stick's disc is brought over the number, as a walk would bring the number under it.
         var seen = Camera.Main!.WorldToScreenPoint(number.Transform.TransformPoint(new(number.LocalRect.Center, 0)));
-        var (home, over) = (disc.Position, Windows.uiCamera.ScreenToWorldPoint(seen with { Z = 0 }));
-        disc.Position = over with { Z = home.Z };
-        Game.Step(2);
-        Assert.True(plate.IsHeldBack, "The number sits out the drawing under the stick.");
-
-        disc.Position = home;
-        Game.Step(2);
-        Assert.False(plate.IsHeldBack, "The number is drawn again.");
+        var home = disc.Position;
+        var over = Windows.uiCamera.ScreenToWorldPoint(seen with { Z = 0 });
+        Assert.True(Game.PlateHeldBackWith(plate, disc, over), "The number sits out the drawing under the stick.");
+        Assert.False(Game.PlateHeldBackWith(plate, disc, home), "The number is drawn again.");
     }
 
     [Fact]
@@ -137,16 +133,12 @@ public class PlateAndTargetTests : GameTest
         var centre = seen.Max.Y < lines.Min.Y
             ? new Vector3(seen.Center.X, lines.Min.Y - 2 - radius, 0)
             : new Vector3(seen.Center.X, lines.Max.Y + 2 + radius, 0);
-        var (home, over) = (disc.Position, Windows.uiCamera.ScreenToWorldPoint(centre));
-        disc.Position = over with { Z = home.Z };
-        Game.Step(2);
+        var home = disc.Position;
+        var heldBack = Game.PlateHeldBackWith(plate, disc, Windows.uiCamera.ScreenToWorldPoint(centre));
         var under = ScreenRect(disc.RequireComponent<Widget>());
         Assert.True(under.Overlaps(seen) && !under.Overlaps(lines), "The disc lies over the number and not the lines.");
-        Assert.True(plate.IsHeldBack, "The number sits out the drawing under the stick.");
-
-        disc.Position = home;
-        Game.Step(2);
-        Assert.False(plate.IsHeldBack, "The plate is drawn again.");
+        Assert.True(heldBack, "The number sits out the drawing under the stick.");
+        Assert.False(Game.PlateHeldBackWith(plate, disc, home), "The plate is drawn again.");
     }
 
     [Fact]
@@ -160,17 +152,16 @@ public class PlateAndTargetTests : GameTest
         var seen = ScreenRect(number);
         var radius = ScreenRect(disc.RequireComponent<Widget>()).Height / 2;
         var centre = new Vector3(seen.Max.X + radius * 0.75f, seen.Max.Y + radius * 0.75f, 0);
-        var (home, beside) = (disc.Position, Windows.uiCamera.ScreenToWorldPoint(centre));
-        disc.Position = beside with { Z = home.Z };
-        Game.Step(2);
+        var home = disc.Position;
+        var heldBack = Game.PlateHeldBackWith(plate, disc, Windows.uiCamera.ScreenToWorldPoint(centre));
         var square = ScreenRect(disc.RequireComponent<Widget>());
         Assert.True(square.Overlaps(seen) && Vector2.Distance(seen.Max, square.Center) > radius,
             "The number lies in the disc's square and clear of the disc.");
-        Assert.False(plate.IsHeldBack, "The number beside the disc is drawn.");
+        Assert.False(heldBack, "The number beside the disc is drawn.");
 
-        disc.Position = Windows.uiCamera.ScreenToWorldPoint(new(seen.Center, 0)) with { Z = home.Z };
-        Game.Step(1);
-        Assert.True(plate.IsHeldBack, "The number under the disc sits out the frame it came under it.");
+        var over = Windows.uiCamera.ScreenToWorldPoint(new(seen.Center, 0));
+        Assert.True(Game.PlateHeldBackWith(plate, disc, over, frames: 1),
+            "The number under the disc sits out the frame it came under it.");
         disc.Position = home;
     }
 

@@ -27,16 +27,11 @@ public class PlateUnderHudPictures
         var (home, camera) = (part.Position, UIManager.Instance.uiCamera);
         var middle = part.TransformVector(new Vector3(part.WidgetBounds(part).Center, 0));
         var over = camera.ScreenToWorldPoint(new Vector3(around.Center, 0)) - middle;
-        part.Position = new Vector3(over.X, over.Y, home.Z);
-        game.Step(2);
+        var heldBack = game.PlateHeldBackWith(ElderPlate, part, over);
 
         Assert.Equal(0, game.Look("under " + part.Name).Share(around, IsNameColour));
-        var plate = GameObjectManager.Instance.GetNearMapObject<NPC>()!.HudHead!.GetComponentInChildren<Panel>()!;
-        Assert.True(plate.IsHeldBack, "the name sits out the drawing");
-
-        part.Position = home;
-        game.Step(2);
-        Assert.False(plate.IsHeldBack, "the name is drawn again");
+        Assert.True(heldBack, "the name sits out the drawing");
+        Assert.False(game.PlateHeldBackWith(ElderPlate, part, home), "the name is drawn again");
     }
 
     [Fact]
@@ -52,12 +47,10 @@ public class PlateUnderHudPictures
         var radius = (camera.WorldToScreenPoint(disc.TransformPoint(new(bounds.Max, 0)))
             - camera.WorldToScreenPoint(disc.TransformPoint(new(bounds.Min, 0)))).Y / 2;
         var beside = new Vector3(around.Max.X + radius * 0.85f, around.Min.Y - radius * 0.85f, 0);
-        disc.Position = camera.ScreenToWorldPoint(beside) with { Z = home.Z };
-        game.Step(2);
+        var heldBack = game.PlateHeldBackWith(ElderPlate, disc, camera.ScreenToWorldPoint(beside));
 
         Assert.True(game.Look("by the stick").Share(around, IsNameColour) > 0.03f, "the name reads by the disc");
-        var plate = GameObjectManager.Instance.GetNearMapObject<NPC>()!.HudHead!.GetComponentInChildren<Panel>()!;
-        Assert.False(plate.IsHeldBack, "the name is drawn");
+        Assert.False(heldBack, "the name is drawn");
         disc.Position = home;
     }
 
@@ -82,6 +75,9 @@ public class PlateUnderHudPictures
         Assert.True(before.Share(wider, IsBlock) > 0.5f, "the block stands before the name");
         Assert.True(before.Share(around, IsNameColour) > open * 0.8f, "the name reads whole over the block");
     }
+
+    private static Panel ElderPlate =>
+        GameObjectManager.Instance.GetNearMapObject<NPC>()!.HudHead!.GetComponentInChildren<Panel>()!;
 
     private static bool IsBlock(Color pixel) => pixel.R - pixel.G > 0.2f && pixel.R - pixel.B > 0.2f;
 
