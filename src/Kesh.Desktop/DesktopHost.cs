@@ -86,17 +86,21 @@ public sealed class DesktopHost : GameHost
         Runtime.NotifyPause(paused);
     }
 
+    // Each shot has a name of its own, so a folder that refuses them is told once a run, as its other files are.
     private void SaveScreenshot()
     {
+        var folder = Path.Combine(Folders.User, "screenshots");
         try
         {
-            var path = Path.Combine(Folders.User, "screenshots", $"{Clock.Now:yyyy-MM-dd HH.mm.ss.fff}.png");
+            var path = Path.Combine(folder, $"{Clock.Now:yyyy-MM-dd HH.mm.ss.fff}.png");
             SaveScreen(path);
             Log.Info($"Saved {path}");
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (UnsavedFiles.IsStorageFault(exception))
         {
-            Log.Error($"The screenshot could not be saved: {exception.Message}");
+            UnsavedFiles.Report(
+                folder, exception,
+                $"Screenshots cannot be saved in {folder}, and the game goes on without them: {exception.Message}");
         }
     }
 }

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Kesh.Client.Tests;
+namespace Kesh.Testing;
 
 /// <summary>A small file system of its own, mounted for a test and removed with it, which may be filled or made read-only.</summary>
-internal sealed class MountedFolder : IDisposable
+public sealed class MountedFolder : IDisposable
 {
     private readonly TemporaryFolder place = new();
 
@@ -83,13 +83,13 @@ internal sealed class MountedFolder : IDisposable
 }
 
 /// <summary>A theory that needs <see cref="MountedFolder"/>, skipped with the reason where the machine mounts none.</summary>
-internal sealed class MountingTheoryAttribute : TheoryAttribute
+public sealed class MountingTheoryAttribute : TheoryAttribute
 {
     public MountingTheoryAttribute() => Skip = MountedFolder.WhyNot;
 }
 
 /// <summary>A test that needs <see cref="MountedFolder"/>, skipped with the reason where none is mounted.</summary>
-internal sealed class MountingFactAttribute : FactAttribute
+public sealed class MountingFactAttribute : FactAttribute
 {
     public MountingFactAttribute() => Skip = MountedFolder.WhyNot;
 }
