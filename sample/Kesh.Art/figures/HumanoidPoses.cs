@@ -33,6 +33,10 @@ public static class HumanoidPoses
             .Turn(Bones.Calf(side), knee)
             .Turn(Bones.Foot(side), swing - knee + toe, 0, -spread * (int)side);
 
+        /// <summary>Holds a bow in the right hand, its limbs upright however the arm is raised.</summary>
+        public Pose Bow(float swing, float elbow, float spread = 10, float sweep = 0) =>
+            pose.Arm(Side.Right, swing, elbow, swing + elbow, spread, sweep);
+
         /// <summary>Both arms alike.</summary>
         public Pose Arms(float swing, float elbow, float wrist = 0, float spread = 10, float sweep = 0) =>
             pose.Arm(Side.Left, swing, elbow, wrist, spread, sweep).Arm(Side.Right, swing, elbow, wrist, spread, sweep);
