@@ -10,7 +10,11 @@ public static partial class HumanoidMotions
     /// <summary>The second at which a shot looses its arrow; a skill's arrow waits as long to leave the bow.</summary>
     public const float LooseSeconds = 0.42f;
 
-    private static Pose BowEase => Pose.Rest.Bow(4, 14, spread: 12)
+    // Carried, the bow shows its curve to whoever looks at the figure from ahead or behind, its tips bent away from
+    // the leg.
+    private const float Carried = -90;
+
+    private static Pose BowEase => Pose.Rest.Bow(4, 14, spread: 12, outward: Carried)
         .Arm(Left, 0, 22, spread: 14).Legs(2, 4, spread: 5, sweep: 8);
 
     // Side on to the foe, the bow held out at the height of the eyes and an arrow laid on the string.
@@ -25,7 +29,7 @@ public static partial class HumanoidMotions
         Cycle("bowstand", 2.6f,
             BowEase.Head(turn: -3),
             BowEase.Trunk(lean: -4).Head(2, 3).Cloak(5).Legs(6, 12, spread: 5, sweep: 8)
-                .Bow(2, 18, spread: 13).Arm(Left, -4, 28, spread: 17)),
+                .Bow(2, 18, spread: 13, lean: -4, outward: Carried).Arm(Left, -4, 28, spread: 17)),
         Cycle("bowfstand", 1,
             BowGuard,
             BowGuard.Trunk(lean: 8, twist: -38).Cloak(1).Leg(Left, 30, 40, spread: 10)
@@ -37,9 +41,8 @@ public static partial class HumanoidMotions
     {
         float[] swings = [-15, -3, 12, 15, 3, -12];
         var strides = Stride.Concat(Stride.Select(pose => pose.Mirrored())).ToArray();
-        // The wrist also takes back the forward lean of the running trunk.
-        var carried = strides.Select((pose, i) => pose.Bow(swings[i], 22, spread: 14)
-            .Turn(Bones.Hand(Right), swings[i] + 22 - 2 * pose[Bones.Chest].X));
+        var carried = strides.Select((pose, i) =>
+            pose.Bow(swings[i], 22, spread: 14, lean: 2 * pose[Bones.Chest].X, outward: Carried));
         var ready = strides.Select(pose => pose.Trunk(20, -20 + pose[Bones.Chest].Y).Head(-14, 22)
             .Bow(62, 10, spread: 8, sweep: 30).Arm(Left, 50, 80, spread: 14, sweep: -30));
         return [Cycle("bowrun", RunSeconds, [.. carried]), Cycle("bowfrun", RunSeconds, [.. ready])];

@@ -20,7 +20,7 @@ public sealed class ArcherPictureTests : PictureTest
         ranger = Assets.Find<SceneObject>("ranger")!.Instantiate().RequireComponent<Animator>();
         grip = ranger.Transform.Require(Grip);
         Assets.Find<SceneObject>("bow")!.Instantiate(grip);
-        camera = AddCamera(new Vector3(2.4f, 1.4f, 1.4f), lookAt: new Vector3(0, 1, 0.2f));
+        camera = AddCamera(new Vector3(1.8f, 1.4f, 2.2f), lookAt: new Vector3(0, 1, 0.2f));
         new SceneObject("Sun").AddComponent(new Light { Intensity = 0.8f }).Transform.Forward =
             new Vector3(-0.3f, -0.8f, -0.5f);
     }
