@@ -148,6 +148,12 @@ public sealed class ArtTests : EngineTest
         animator.Evaluate(0);
         Assert.InRange(grip.Position.Y, head.Position.Y - 0.3f, head.Position.Y + 0.2f);
         Assert.True(grip.Position.Z > head.Position.Z + 0.35f, $"The bow at {grip.Position} is not held out ahead.");
+
+        // What a skill looses from the bow in the right hand waits for the shot to loose it.
+        var fromTheBow = File.ReadLines(Path.Combine(Repository.Root, "content", "tables", "SkilleffectTemplate.csv"))
+            .Select(line => line.Split(',')).Where(cells => cells is [_, _, _, "5", ..]).ToList();
+        Assert.NotEmpty(fromTheBow);
+        Assert.All(fromTheBow, cells => Assert.Equal(HumanoidMotions.LooseSeconds * 1000, float.Parse(cells[5]), 1));
     }
 
     private static bool Holds(Bounds loose, Bounds exact) =>
