@@ -22,7 +22,7 @@ public static partial class HumanoidMotions
     {
         var figure = Humanoid.Make("humanoid", new(Palette.Cream, Palette.Cream, Palette.Timber, Palette.Sand));
         figure.Motions.AddRange([.. Standing(), .. Running(), .. Leaping(), .. Riding(),
-            .. Fighting(), .. Suffering(), .. Pastimes()]);
+            .. Fighting(), .. Suffering(), .. Pastimes(), .. Archery()]);
         return figure;
     }
 
@@ -38,24 +38,30 @@ public static partial class HumanoidMotions
                 .Leg(Right, 1, 40, spread: 10, sweep: 20)),
     ];
 
+    private const float RunSeconds = 0.6f;
+
+    // Half a gait: the right foot lands, passes under the body and pushes off.
+    private static Pose[] Stride =>
+    [
+        Pose.Rest.Trunk(12, 14).Head(-8, -12).Cloak(34).Move(lift: 0.05f)
+            .Leg(Right, 44, 16, toe: -12).Leg(Left, -36, 50, toe: 70)
+            .Arm(Right, -42, 65, 25, 18).Arm(Left, 42, 70, 45, 14),
+        Pose.Rest.Trunk(16, 2).Head(-9, -2).Cloak(24)
+            .Leg(Right, 14, 42).Leg(Left, 10, 110, toe: 85).Arm(Right, -8, 68, 30, 18).Arm(Left, 8, 68, 35, 16),
+        Pose.Rest.Trunk(12, -12).Head(-7, 10).Cloak(30).Move(lift: 0.04f)
+            .Leg(Right, -30, 12, toe: 45).Leg(Left, 60, 78, toe: 20)
+            .Arm(Right, 34, 72, 45, 14).Arm(Left, -34, 62, 25, 18),
+    ];
+
     private static Motion[] Running()
     {
-        const float Seconds = 0.6f;
-        var land = Pose.Rest.Trunk(12, 14).Head(-8, -12).Cloak(34).Move(lift: 0.05f)
-            .Leg(Right, 44, 16, toe: -12).Leg(Left, -36, 50, toe: 70)
-            .Arm(Right, -42, 65, 25, 18).Arm(Left, 42, 70, 45, 14);
-        var pass = Pose.Rest.Trunk(16, 2).Head(-9, -2).Cloak(24)
-            .Leg(Right, 14, 42).Leg(Left, 10, 110, toe: 85).Arm(Right, -8, 68, 30, 18).Arm(Left, 8, 68, 35, 16);
-        var push = Pose.Rest.Trunk(12, -12).Head(-7, 10).Cloak(30).Move(lift: 0.04f)
-            .Leg(Right, -30, 12, toe: 45).Leg(Left, 60, 78, toe: 20)
-            .Arm(Right, 34, 72, 45, 14).Arm(Left, -34, 62, 25, 18);
-        Pose[] stride = [land, pass, push];
+        var stride = Stride;
 
         // In a fight only the legs run: the weapon trails behind and the shield stays up.
         var charge = stride.Concat(stride.Select(pose => pose.Mirrored())).Select(pose => pose
             .Trunk(24, 14 + pose[Bones.Chest].Y).Head(-18, -14)
             .Arm(Right, -35, 25, 55, 30, 35).Arm(Left, 50, 70, 0, 16, -35));
-        return [Gait("run", Seconds, stride), Cycle("frun", Seconds, [.. charge])];
+        return [Gait("run", RunSeconds, stride), Cycle("frun", RunSeconds, [.. charge])];
     }
 
     private static Motion[] Leaping()

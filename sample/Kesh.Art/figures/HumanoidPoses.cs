@@ -33,6 +33,18 @@ public static class HumanoidPoses
             .Turn(Bones.Calf(side), knee)
             .Turn(Bones.Foot(side), swing - knee + toe, 0, -spread * (int)side);
 
+        /// <summary>Holds a bow in the right hand, its limbs upright however the arm is raised.</summary>
+        /// <param name="lean">The trunk's forward lean, which the wrist takes back as well.</param>
+        /// <param name="outward">At 0 the bow's back faces ahead; at 90 it faces away from the body.</param>
+        public Pose Bow(float swing, float elbow, float spread = 10, float sweep = 0, float lean = 0,
+            float outward = 0)
+        {
+            // Turned outward, the wrist's own pitch lies across the forearm and becomes a roll.
+            var (upright, turned) = (swing + elbow - lean, outward * MathF.PI / 180);
+            return pose.Arm(Side.Right, swing, elbow, spread: spread, sweep: sweep).Turn(Bones.Hand(Side.Right),
+                upright * MathF.Cos(turned), outward, upright * MathF.Sin(turned));
+        }
+
         /// <summary>Both arms alike.</summary>
         public Pose Arms(float swing, float elbow, float wrist = 0, float spread = 10, float sweep = 0) =>
             pose.Arm(Side.Left, swing, elbow, wrist, spread, sweep).Arm(Side.Right, swing, elbow, wrist, spread, sweep);

@@ -30,6 +30,25 @@ public class RoleScreenTests : GameTest
     }
 
     [Fact]
+    public void EachOccupationShowsItselfWithItsWeaponInHandAndOnlyThat()
+    {
+        Game.OpenRoles(Realm);
+        foreach (var tab in (int[])[1, 2, 3, 4, 0, 3])
+        {
+            Game.Click($"itemOCC0{tab}");
+            var occupation = (EOCCUPATION)(tab + 1);
+            var weapon = CreateTemplateData.GetTemplate(occupation)!.q_weapon;
+            var place = WindowLogin.Instance.GetCreateRoleInfo((int)occupation)!;
+            Game.Until(() => Held(place, CONST.RIGHT_Weapon_BIND) is [_, ..], $"the {occupation} holds a weapon");
+            Assert.Equal([ModelTemplateData.GetModelName(weapon)], Held(place, CONST.RIGHT_Weapon_BIND));
+            var offHand = ModelTemplateData.GetRelatedModelName(weapon);
+            Game.Until(() => Held(place, CONST.LEFT_Weapon_BIND).Length == (offHand == "" ? 0 : 1), "the other hand");
+            if (offHand != "")
+                Assert.Equal([offHand], Held(place, CONST.LEFT_Weapon_BIND));
+        }
+    }
+
+    [Fact]
     public void DeletingTakesTwoConfirmationsAndTheLastOneLeadsToCreation()
     {
         Game.OpenRoles(Realm, ("Brand", 3));
@@ -85,6 +104,9 @@ public class RoleScreenTests : GameTest
         Assert.Equal(SceneManager.RoleScene, Scenes.ActiveName);
         Assert.Equal(firstLaunch, Backdrop());
     }
+
+    private static string[] Held(CreateRole place, string grip) =>
+        place.RoleModel?.FindChildTransform(grip) is { } hand ? [.. hand.Select(each => each.Name)] : [];
 
     private static (string? Sky, Color Fog, Color Ambient, ClearMode Clear, float FieldOfView) Backdrop()
     {

@@ -115,6 +115,47 @@ public sealed class ArtTests : EngineTest
         Assert.Equal(expected, animator.Current.Name);
     }
 
+    [Theory]
+    [InlineData("ranger", "attack03", "shoot")]
+    [InlineData("ranger_female", "attack04", "volley")]
+    [InlineData("ranger", "attack06", "cast")]
+    [InlineData("warden", "attack03", "thrust")]
+    [InlineData("knight", "attack01", "chop")]
+    public void A_bow_shoots_where_other_weapons_strike(string figure, string action, string clip)
+    {
+        var animator = Load(figure);
+        var state = animator.Controller!.States.Single(state => state.Name == action);
+        Assert.Equal(clip, state.Clip!.Name);
+    }
+
+    [Fact]
+    public void A_ranger_carries_the_bow_upright_and_looses_with_it_raised_before_the_eyes()
+    {
+        var animator = Load("ranger");
+        var grip = animator.Transform.Require("BipBonePoint/Bip001/Bip001_Prop1");
+        var head = animator.Transform.Require(Chest + "Bip001_Neck/Bip001_Head");
+        string[] gaits = ["stand", "run", "fstand", "frun"];
+        foreach (var (state, moment) in gaits.SelectMany(_ => Moments, (state, moment) => (state, moment)))
+        {
+            animator.Play(state, normalizedTime: moment);
+            animator.Evaluate(0);
+            var limbs = grip.Rotation * Vector3.Up;
+            Assert.True(limbs.Y > 0.9f, $"In {state} at {moment} the bow leans along {limbs}.");
+        }
+
+        var shot = animator.Controller!.States.Single(state => state.Name == "attack01").Clip!;
+        animator.Play("attack01", normalizedTime: HumanoidMotions.LooseSeconds / shot.Length);
+        animator.Evaluate(0);
+        Assert.InRange(grip.Position.Y, head.Position.Y - 0.3f, head.Position.Y + 0.2f);
+        Assert.True(grip.Position.Z > head.Position.Z + 0.35f, $"The bow at {grip.Position} is not held out ahead.");
+
+        // What a skill looses from the bow in the right hand waits for the shot to loose it.
+        var fromTheBow = File.ReadLines(Path.Combine(Repository.Root, "content", "tables", "SkilleffectTemplate.csv"))
+            .Select(line => line.Split(',')).Where(cells => cells is [_, _, _, "5", ..]).ToList();
+        Assert.NotEmpty(fromTheBow);
+        Assert.All(fromTheBow, cells => Assert.Equal(HumanoidMotions.LooseSeconds * 1000, float.Parse(cells[5]), 1));
+    }
+
     private static bool Holds(Bounds loose, Bounds exact) =>
         Vector3.LessThanOrEqualAll(loose.Min, exact.Min + new Vector3(Slack))
         && Vector3.LessThanOrEqualAll(exact.Max, loose.Max + new Vector3(Slack));

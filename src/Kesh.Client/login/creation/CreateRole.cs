@@ -126,10 +126,10 @@ public sealed class CreateRole : UIController
         Sounds = (male ? row.q_dialogueMale : row.q_dialogueFemal).Split(';');
         ModelManager.Instance.CreateModel(
             male ? row.q_modelid_Name : row.q_modelid_female_Name,
-            model => Place(model, male ? row.q_AnimatorMale : row.q_AnimatorFemale));
+            model => Place(model, male ? row.q_AnimatorMale : row.q_AnimatorFemale, row.q_weapon));
     }
 
-    private void Place(SceneObject? model, string controllerOverride)
+    private void Place(SceneObject? model, string controllerOverride, int weapon)
     {
         // A model that arrives after its place was hidden would tell the creation panel of an occupation no
         // longer chosen, so it goes back to its pool instead.
@@ -143,11 +143,38 @@ public sealed class CreateRole : UIController
         RoleModel = model.Transform;
         model.Transform.SetParentWithLayer(RolePosition, reset: true);
         model.SetActive(false);
+        Arm(model, weapon);
         roleAnim = model.GetComponent<Animator>();
         var controllerName =
             controllerOverride is "" ? model.GetComponent<BodyPoint>()?.animatorController : controllerOverride;
         ModelManager.Instance.CreateAnimatorController(
             RolePosition.SceneObject, model, controllerName, () => PlayRoleAnimationAndSound(model));
+    }
+
+    /// <summary>Puts the occupation's weapon in the model's hand, and what goes with it in the other.</summary>
+    private void Arm(SceneObject model, int weapon)
+    {
+        if (weapon == 0)
+            return;
+        ModelManager.Instance.CreateModel(weapon, held => Hold(model, held, CONST.RIGHT_Weapon_BIND));
+        if (ModelTemplateData.GetRelatedModelName(weapon) is { Length: > 0 } offHand)
+            ModelManager.Instance.CreateModel(offHand, held => Hold(model, held, CONST.LEFT_Weapon_BIND));
+    }
+
+    private void Hold(SceneObject model, SceneObject? held, string grip)
+    {
+        if (held is null)
+            return;
+        if (RoleModel != model.Transform || model.Transform.FindChildTransform(grip) is not { } hand)
+        {
+            held.BackPool();
+            return;
+        }
+        // A model back from its pool may still hold what it held when it was last shown.
+        hand.SceneObject.DestroyChildsPool();
+        held.Transform.SetParentWithLayer(hand, reset: true);
+        held.GetComponent<Animator>()?.Enabled = false;
+        held.SetActive(true);
     }
 
     private void PlayRoleAnimationAndSound(SceneObject model)
