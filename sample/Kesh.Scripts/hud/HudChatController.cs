@@ -7,9 +7,12 @@ namespace HotFix_Project;
 /// <summary>The chat on the HUD: the newest lines of the chosen channel, and a line to send on it.</summary>
 public sealed class HudChatController : ViewController
 {
+    // The rows of text shown at most; a long message wraps onto as many as its line allows.
     private const int LineCount = 5;
-    private const float LineHeight = 24;
-    private const float BackingMargin = 8;
+    private const float LineGap = 2;
+
+    // Below the newest line and above the oldest, inside the backing.
+    private const float BackingMargin = 5;
 
     // The lines give the world back this long after the newest, until another comes.
     private const float QuietSeconds = 10;
@@ -20,6 +23,7 @@ public sealed class HudChatController : ViewController
         [(Protos_ChatType.WORLD, "chat_world"), (Protos_ChatType.MAP, "chat_map")];
 
     private Label[] lines = [];
+    private float lineLeft;
     private Transform shelf = null!;
     private Sprite backing = null!;
     private Routine? quieting;
@@ -35,8 +39,7 @@ public sealed class HudChatController : ViewController
         (shelf, backing, var first) =
             (View.Transform.Require("lines"), Part<Sprite>("lines/backing"), Part<Label>("lines/line"));
         lines = [first, .. Enumerable.Range(1, LineCount - 1).Select(_ => first.Instantiate(first.Transform.Parent))];
-        for (var i = 0; i < lines.Length; i++)
-            lines[i].Transform.LocalPosition = first.Transform.LocalPosition - new Vector3(0, i * LineHeight, 0);
+        lineLeft = first.Transform.LocalPosition.X;
         (input, channelCaption) = (Part<TextField>("input"), Part<Label>("btn_channel/label"));
         input.Submitted.Add(Send);
         WhenClicked("btn_send", _ => Send());
@@ -86,16 +89,26 @@ public sealed class HudChatController : ViewController
         input.Value = "";
     }
 
+    // The newest line stands lowest and the older ones above it, each as tall as its wrapped text, while they fit.
     private void ShowLines()
     {
         var shown = Chat.GetCurChannel(LineCount);
         shelf.SceneObject.SetActiveScale(!isQuiet && shown.Count > 0);
-        backing.Height = (int)(Math.Min(shown.Count, LineCount) * LineHeight + BackingMargin);
+        var (bottom, rows, full) = (BackingMargin, 0, false);
         for (var i = 0; i < lines.Length; i++)
         {
-            var line = shown.ElementAtOrDefault(shown.Count - LineCount + i);
-            lines[i].Text = line is null ? "" : TextOf(line);
+            var (line, message) = (lines[i], shown.ElementAtOrDefault(shown.Count - 1 - i));
+            line.Text = message is null || full ? "" : TextOf(message);
+            full |= i > 0 && rows + line.LineCount > LineCount;
+            if (line.Text == "" || full)
+            {
+                line.Text = "";
+                continue;
+            }
+            line.Transform.LocalPosition = new Vector3(lineLeft, bottom, 0);
+            (bottom, rows) = (bottom + line.PrintedSize.Y + LineGap, rows + line.LineCount);
         }
+        backing.Height = (int)(bottom - LineGap + BackingMargin);
     }
 
     private static string TextOf(Chat_ResChatMessage line)

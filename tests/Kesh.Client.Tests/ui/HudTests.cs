@@ -33,6 +33,34 @@ public class HudTests : GameTest
         Game.Read(Helper.ColorTextByQuality(potion.s_quality, "Health Potion ×2"));
     }
 
+    [Fact]
+    public void ALongChatLineWrapsAndTheLinesStackInsideTheirBacking()
+    {
+        Game.EnterWorld(Realm);
+        const string Short = "Anyone for the fields?";
+        const string Long = "Meet me by the well at dusk, and bring the tusks, the moonbells and a potion or two for the road";
+        foreach (var said in (string[])[Short, Long])
+        {
+            ChatManagerNew.Instance.OnChatReqChatMessage(com.proto.Protos_ChatType.WORLD, said);
+            Game.Until(() => ChatLines().Any(line => line.Text.EndsWith(said)), "the line is shown");
+        }
+        Game.Step(2);
+
+        var older = ChatLines().Single(line => line.Text.EndsWith(Short));
+        var newer = ChatLines().Single(line => line.Text.EndsWith(Long));
+        var backing = older.Transform.Parent!.Require<Kesh.Widgets.Sprite>("backing");
+        var width = newer.MeasureWidth(Long);
+        Assert.True(newer.LineCount * newer.Width >= width, $"{newer.LineCount} lines of {newer.Width} hold {width}.");
+        Assert.True(Bottom(older) >= Top(newer), "The older line stands clear above the newer.");
+        Assert.True(Top(older) <= Top(backing) && Bottom(newer) >= Bottom(backing), "The backing holds both lines.");
+
+        IEnumerable<Kesh.Widgets.Label> ChatLines() => UIManager.Instance.GetInstantiateWindow(UI_ID_ENUM.UIMain)!.Transform
+            .GetComponentsInChildren<Transform>().Single(each => each.Name == "chat").Require("lines")
+            .GetComponentsInChildren<Kesh.Widgets.Label>().Where(line => line.Text != "");
+        static float Top(Kesh.Widgets.Widget widget) => widget.Transform.TransformPoint(new(widget.LocalRect.Max, 0)).Y;
+        static float Bottom(Kesh.Widgets.Widget widget) => widget.Transform.TransformPoint(new(widget.LocalRect.Min, 0)).Y;
+    }
+
     // A talk is what hands its quest in, so it is never shown done; a count that is full is.
     [Theory]
     [InlineData(0, 0, "Speak to Elder Maren", false)]
