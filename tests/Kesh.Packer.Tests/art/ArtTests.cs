@@ -150,10 +150,50 @@ public sealed class ArtTests : EngineTest
         Assert.True(grip.Position.Z > head.Position.Z + 0.35f, $"The bow at {grip.Position} is not held out ahead.");
 
         // What a skill looses from the bow in the right hand waits for the shot to loose it.
-        var fromTheBow = File.ReadLines(Path.Combine(Repository.Root, "content", "tables", "SkilleffectTemplate.csv"))
-            .Select(line => line.Split(',')).Where(cells => cells is [_, _, _, "5", ..]).ToList();
+        var fromTheBow = Table("SkilleffectTemplate").Values.Where(row => row["BindPos"] == "5").ToList();
         Assert.NotEmpty(fromTheBow);
-        Assert.All(fromTheBow, cells => Assert.Equal(HumanoidMotions.LooseSeconds * 1000, float.Parse(cells[5]), 1));
+        Assert.All(fromTheBow, row => Assert.Equal(HumanoidMotions.LooseSeconds * 1000, float.Parse(row["DelayTime"]), 1));
+    }
+
+    [Fact]
+    public void Every_ranger_skill_against_a_foe_is_shot_from_the_bow()
+    {
+        var animator = Load("ranger");
+        var (effects, looks) = (Table("SkilleffectTemplate"), Table("EffectTemplate"));
+        var onFoes = Table("SkillTemplate").Values.Where(row => row["q_skill_job"] == "3" && row["q_target"] == "2")
+            .ToList();
+        Assert.Equal(4, onFoes.Count);
+        foreach (var skill in onFoes)
+        {
+            var action = $"attack{int.Parse(skill["SkillActionInfo"]):00}";
+            var clip = animator.Controller!.States.Single(state => state.Name == action).Clip!.Name;
+            Assert.True(clip is "shoot" or "volley", $"Skill {skill["q_skillID"]} plays {clip}.");
+            var shown = skill["SkillEffects"].Split(',').Select(id => effects[id]).ToList();
+            Assert.DoesNotContain(shown, row => looks[row["EffectID"]]["EffectName"] is "fx_slash" or "fx_whirl");
+            if (clip == "volley")
+            {
+                // Shot into the sky, it comes down round the foe, not round the archer.
+                Assert.NotEqual("1", skill["q_area_target"]);
+                continue;
+            }
+
+            // A shot flies from the bow hand as the string is loosed, and lands on the foe.
+            var arrow = Assert.Single(shown, row => row["BindPos"] == "5");
+            Assert.Equal("0", arrow["ETYPE"]);
+            Assert.Equal("4", skill["q_skiitype"]);
+            Assert.True(float.Parse(arrow["Speed"]) > 0, $"Skill {skill["q_skillID"]}'s arrow does not fly.");
+            Assert.Equal(arrow["DelayTime"], skill["q_damage_point"]);
+            Assert.InRange(float.Parse(skill["q_range_limit"]), 6, 8);
+        }
+    }
+
+    // A table of the sample's content, by the first cell of each row; the row of notes under the names is left out.
+    private static Dictionary<string, Dictionary<string, string>> Table(string name)
+    {
+        var lines = File.ReadLines(Path.Combine(Repository.Root, "content", "tables", name + ".csv"))
+            .Where(line => !line.StartsWith("##")).Select(line => line.Split(',')).ToList();
+        return lines.Skip(2).ToDictionary(
+            cells => cells[0], cells => lines[0].Zip(cells).ToDictionary(pair => pair.First, pair => pair.Second));
     }
 
     private static bool Holds(Bounds loose, Bounds exact) =>
