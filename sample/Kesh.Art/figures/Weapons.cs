@@ -51,7 +51,9 @@ public static class Weapons
         Loft(Timber, 6, new(-0.18f, 0.028f), new(0.42f, 0.036f), new(0.44f, 0.12f, Color: Tile),
             new(0.54f, 0.12f, Color: Teal), new(0.76f, 0.135f, Color: Gold), new(0.82f, 0.14f), new(0.92f, 0)),
         Box(Glow, 0.05f, 0.06f, 0.28f).At(0.05f, 0.67f, 0).Paired(),
-        Plate(Cream, 0.03f, new(0.1f, 0.56f), new(0.1f, 0.74f), new(0.36f, 0.88f), new(0.28f, 0.66f)).Paired());
+        // Turned a quarter about the haft, so that at rest the wings stand beside the face and not across it.
+        Plate(Cream, 0.03f, new(0.1f, 0.56f), new(0.1f, 0.74f), new(0.36f, 0.88f), new(0.28f, 0.66f)).Paired()
+            .Turned(yaw: 90));
 
     public static Sculpture Axe() => Held("axe",
         Loft(Timber, 5, new(-0.18f, 0.026f), new(0.72f, 0.03f)), AxeHead(Steel).At(0, 0.58f, 0));

@@ -25,6 +25,18 @@ public sealed class TooltipTests : WindowTest
     private static string[] Buttons() => [.. Tip.Transform.Require("UIGoodsInfo/rightBtnList")
         .Where(button => button.SceneObject.IsActiveSelf()).Select(button => button.Name)];
 
+    // As much of the background shows above the first button as below the last.
+    private static void AssertButtonsSitMidway()
+    {
+        var background = Tip.Transform.Require<Sprite>("UIGoodsInfo/btn_BG");
+        var grid = Tip.Transform.Require("UIGoodsInfo/rightBtnList");
+        var shown = grid.Where(button => button.SceneObject.IsActiveSelf()).ToList();
+        float Edge(Transform button, int side) =>
+            grid.LocalPosition.Y + button.LocalPosition.Y + side * button.GetComponent<Sprite>()!.Height / 2f;
+        var top = background.Transform.LocalPosition.Y;
+        Assert.Equal(top - Edge(shown[0], 1), Edge(shown[^1], -1) - (top - background.Height), 0.5f);
+    }
+
     [Fact]
     public void A_loaded_item_in_the_bag_shows_every_section_and_stands_beside_the_worn_one()
     {
@@ -32,6 +44,7 @@ public sealed class TooltipTests : WindowTest
 
         Assert.Equal(["equipBtn", "EquipSplitBtn", "sellBtn", "dropBtn"], Buttons());
         Assert.Equal(4 * 60 + 32, Tip.Transform.Require<Sprite>("UIGoodsInfo/btn_BG").Height);
+        AssertButtonsSitMidway();
         Assert.Equal("Gloam Hauberk", Text(Info + "tipsPanelTop/Title_itemName"));
         Assert.Equal("+150", Text(Sections + "baseAtt/grid/baseAttItem0/Label_Value"));
         Assert.Equal("+30", Text(Sections + "dRandomAtt/grid/randomAttItem0/Label_Value"));

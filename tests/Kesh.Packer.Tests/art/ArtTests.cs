@@ -196,9 +196,44 @@ public sealed class ArtTests : EngineTest
             cells => cells[0], cells => lines[0].Zip(cells).ToDictionary(pair => pair.First, pair => pair.Second));
     }
 
+    [Theory]
+    [InlineData("knight", "sword")]
+    [InlineData("knight", "sunblade")]
+    [InlineData("mage", "staff")]
+    [InlineData("mage", "moonstaff")]
+    [InlineData("shaman", "mace")]
+    [InlineData("shaman", "totem")]
+    [InlineData("berserker", "axe")]
+    [InlineData("berserker", "greataxe")]
+    public void At_rest_a_hero_keeps_the_weapon_out_of_the_face(string figure, string weapon)
+    {
+        var animator = Load(figure);
+        var grip = animator.Transform.Require("BipBonePoint/Bip001/Bip001_Prop1");
+        var head = animator.Transform.Require(Chest + "Bip001_Neck/Bip001_Head");
+        var held = Assets.Find<SceneObject>(weapon)!.Instantiate();
+        held.Transform.SetParent(grip);
+        held.Transform.LocalPosition = Vector3.Zero;
+        held.Transform.LocalRotation = Quaternion.Identity;
+        held.Transform.LocalScale = Vector3.One;
+        var mesh = held.GetComponentsInChildren<MeshRenderer>().Single();
+        foreach (var moment in Moments)
+        {
+            animator.Play("stand", normalizedTime: moment);
+            animator.Evaluate(0);
+            foreach (var point in mesh.Mesh!.Positions)
+            {
+                var local = head.InverseTransformPoint(mesh.Transform.TransformPoint(point));
+                Assert.False(Covers(local), $"At {moment} of the stance the {weapon} at {local} hides the face.");
+            }
+        }
+    }
+
     private static bool Holds(Bounds loose, Bounds exact) =>
         Vector3.LessThanOrEqualAll(loose.Min, exact.Min + new Vector3(Slack))
         && Vector3.LessThanOrEqualAll(exact.Max, loose.Max + new Vector3(Slack));
+
+    // In the head's own bone: between the cheeks, from the chin to the brow, from the back of the head onwards.
+    private static bool Covers(Vector3 point) => Math.Abs(point.X) < 0.2f && point.Y is > 0.05f and < 0.4f && point.Z > -0.24f;
 
     private static float[] Moments => [0, 0.2f, 0.4f, 0.6f, 0.8f, 1];
 
