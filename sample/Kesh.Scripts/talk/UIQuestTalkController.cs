@@ -67,7 +67,9 @@ public sealed class UIQuestTalkController : TalkController
         said?.roleID is > 0 and var id ? id : menu.mapObjectID,
         said?.roleModel ?? 0,
         said?.roleName ?? "",
-        said?.dialogueTxt is { Length: > 0 } text ? text : menu.content);
+        said?.dialogueTxt is { Length: > 0 } text ? text
+        : said?.dialogueID is > 0 and var textId ? LanguageTemplateData.GetString(textId)
+        : menu.content);
 
     private void ShowRewards(List<string> offered)
     {

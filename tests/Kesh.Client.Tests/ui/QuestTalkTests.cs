@@ -53,4 +53,18 @@ public class QuestTalkTests : GameTest
         Game.Click("btn_farewell");
         Game.Until(() => !UIManager.IsActiveWindow(UI_ID_ENUM.UINPCTalk), "the talk is over");
     }
+
+    [Fact]
+    public void A_films_last_words_name_their_speaker_and_say_the_line_of_the_films_own_table()
+    {
+        Game.EnterWorld(Realm);
+        var talk = new com.proto.ResMapObjectMenuMessage();
+        talk.dialogueModels.AddRange(MovieTalkTemplateData.GetMovieTalkList(1)!);
+        UIManager.OpenWindow(UI_ID_ENUM.UI_QuestTalk, false, talk);
+
+        Game.Read("Close");
+        Assert.Equal("Warden Tobin", Sightings.TextAt("UIQuestTalk/dialog/speaker"));
+        Assert.Equal("The barrow is quiet again. The gate behind you leads home.",
+            Sightings.TextAt("UIQuestTalk/dialog/content"));
+    }
 }
