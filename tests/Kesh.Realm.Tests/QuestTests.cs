@@ -85,6 +85,20 @@ public sealed class QuestTests : PlayTest
         Assert.Equal(1, ada.Count(Tusk));
     }
 
+    [Fact]
+    public void OnceTheLastQuestIsDoneThePeopleSpeakOfWhatLiesAhead()
+    {
+        var ada = Join("Ada");
+        ada.Click(ada.WalkTo(ada.Nearest(Elder)));
+        Assert.DoesNotContain("level 20", ada.Client.Receive<ResMapObjectMenuMessage>().content);
+
+        Arrange(ada, (_, avatar) => avatar.Character.Quest = new QuestLog { Finished = Rules.Quests.Count });
+        ada.Click(ada.Nearest(Elder));
+        var menu = ada.Client.Receive<ResMapObjectMenuMessage>();
+        Assert.Contains("level 20", menu.content);
+        Assert.Empty(menu.menuChoices);
+    }
+
     private static ReqTaskMenuClickMessage Choice(Bot bot, MapObject person)
     {
         bot.Click(person);

@@ -12,7 +12,9 @@ internal static class Conversation
             return;
         var log = avatar.Character.Quest;
         var menu = new ResMapObjectMenuMessage { uiType = PlainMenu, mapObjectID = person.Id };
-        var dialogue = person.Rule.Id;
+        var dialogue = log.Rule is null && Rules.Dialogues.ContainsKey(AfterTheStory(person))
+            ? AfterTheStory(person)
+            : person.Rule.Id;
         if (log.Rule is { } quest && log.Target == person.Rule.Id)
         {
             var isOffer = log.Stage == QuestStage.Offered;
@@ -39,6 +41,9 @@ internal static class Conversation
         });
         avatar.Send(menu);
     }
+
+    /// <summary>The words of a person who has words for the time after the last quest.</summary>
+    private static int AfterTheStory(Creature person) => person.Rule.Id * 10 + 9;
 
     public static void SendMarks(Avatar avatar)
     {
