@@ -90,12 +90,12 @@ public sealed class QuestTests : PlayTest
     {
         var ada = Join("Ada");
         ada.Click(ada.WalkTo(ada.Nearest(Elder)));
-        Assert.DoesNotContain("level 20", ada.Client.Receive<ResMapObjectMenuMessage>().content);
+        Assert.DoesNotContain("level 10", ada.Client.Receive<ResMapObjectMenuMessage>().content);
 
         Arrange(ada, (_, avatar) => avatar.Character.Quest = new QuestLog { Finished = Rules.Quests.Count });
         ada.Click(ada.Nearest(Elder));
         var menu = ada.Client.Receive<ResMapObjectMenuMessage>();
-        Assert.Contains("level 20", menu.content);
+        Assert.Contains("level 10", menu.content);
         Assert.Empty(menu.menuChoices);
     }
 

@@ -4,7 +4,7 @@ namespace Kesh.Realm;
 public sealed class FilmTopic
 {
     public const int BarrowMap = 1003;
-    public const int BarrowLevel = 20;
+    public const int BarrowLevel = 10;
 
     private const int BarrowKing = 2102;
     private const int CreateMonster = 1;
