@@ -16,7 +16,7 @@ public static class Occupations
 
     /// <param name="Emblem">A line drawing, 24 units square.</param>
     /// <param name="Hat">What is worn on the head of a face 64 units square.</param>
-    /// <param name="Strengths">Melee, defence, support, magic and speed, each out of 5.</param>
+    /// <param name="Strengths">Melee, defence, support, magic and ranged, each out of 5.</param>
     private sealed record Look(
         string Name, uint Cloth, string Emblem, (string Path, uint Color)[] Hat, uint Braids, int[] Strengths);
 
@@ -35,7 +35,7 @@ public static class Occupations
                 ("M10 28q22-9 44 0q-22 4-44 0zM20 25L34 3l10 22z", 0xFFA583DC),
                 ("M21 22h22l1 3H20z", Gold),
             ],
-            0xFFCBD5DE, [1, 2, 3, 5, 3]),
+            0xFFCBD5DE, [1, 2, 1, 5, 4]),
         new("ranger", 0xFF3A7A54,
             "M12 3v18M8.5 6.5L12 3l3.5 3.5M3.5 15q8.5-10 17 0L12 19z",
             [
@@ -43,7 +43,7 @@ public static class Occupations
                 ("M12 26q10-15 24-14q10 3 14 14z", 0xFF62A046),
                 ("M40 20q2-12 12-14q-2 10-12 14z", 0xFFFCECC8),
             ],
-            0xFFC85A3E, [4, 2, 2, 1, 5]),
+            0xFFC85A3E, [1, 2, 2, 1, 5]),
         new("shaman", 0xFF2FA39A,
             "M19 4C10 4 6 9 6 17c8 0 13-4 13-13zM4 20L14 9M9.5 14H14M11 12V8.5",
             [
@@ -51,14 +51,14 @@ public static class Occupations
                 ("M17 22h30v5H17z", 0xFFC85A3E),
                 ("M32 23q-6-9 0-18q6 9 0 18zM27 23q-9-5-8-14q8 5 8 14zM37 23q9-5 8-14q-8 5-8 14z", 0xFFFCECC8),
             ],
-            Ink, [2, 3, 5, 4, 2]),
+            Ink, [2, 3, 5, 4, 3]),
         new("berserker", 0xFFB8402F,
             "M12 3v18M12 7.5q-4 0-6-3q-4 5 0 10q2-3 6-3t6 3q4-5 0-10q-2 3-6 3",
             [
                 ("M20 24Q8 22 10 7q4 9 13 10zM44 24Q56 22 54 7q-4 9-13 10z", 0xFFFCECC8),
                 ("M17 28a15 15 0 0 1 30 0z", 0xFFA39E96),
             ],
-            0xFFE8963A, [5, 2, 1, 1, 4]),
+            0xFFE8963A, [5, 3, 1, 1, 2]),
     ];
 
     /// <summary>The villagers, who have a face of their own but no occupation.</summary>

@@ -33,6 +33,24 @@ public class HudTests : GameTest
         Game.Read(Helper.ColorTextByQuality(potion.s_quality, "Health Potion ×2"));
     }
 
+    [Theory]
+    [InlineData(UI_ID_ENUM.UI_QuestTalk)]
+    [InlineData(UI_ID_ENUM.UICharacter)]
+    public void TheFightingPowerRisesBeneathAnOpenWindowAndNotOverItsText(UI_ID_ENUM id)
+    {
+        Game.EnterWorld(Realm);
+        WindowOpenings.Open(id);
+        Game.Until(() => UIManager.IsActiveWindow(id), $"{id} opens");
+        WindowOpenings.Open(UI_ID_ENUM.UIFightValue);
+        Game.Until(() => UIManager.IsActiveWindow(UI_ID_ENUM.UIFightValue), "the fighting power shows");
+
+        var power = Depth(UI_ID_ENUM.UIFightValue);
+        Assert.True(power < Depth(id), $"The fighting power at {power} lies over {id} at {Depth(id)}");
+
+        static int Depth(UI_ID_ENUM window) =>
+            UIManager.Instance.GetInstantiateWindow(window)!.RequireComponent<Kesh.Widgets.Panel>().Depth;
+    }
+
     [Fact]
     public void ALongChatLineWrapsAndTheLinesStackInsideTheirBacking()
     {
