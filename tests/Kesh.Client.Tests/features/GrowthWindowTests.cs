@@ -50,10 +50,14 @@ public class GrowthWindowTests : GameTest
         var panel = Scenes.Roots.SelectMany(root => root.GetComponentsInChildren<UIQualityPanel>()).Single().Transform;
         var window = panel.Parent!;
         var frame = window.Require<Sprite>("frame").LocalRect.Transformed(window.Require("frame").MatrixInto(window));
-        var header = window.Require("frame/header").WidgetBounds(window);
         var sheet = panel.Require("bg").WidgetBounds(window);
 
-        Assert.True(sheet.Max.Y <= header.Min.Y, $"the sheet {sheet} covers the title's header {header}");
+        // The jewel on the rule under the title hangs a little below the header.
+        foreach (var part in new[] { "frame/header", "frame/jewel" })
+        {
+            var title = window.Require(part).WidgetBounds(window);
+            Assert.True(sheet.Max.Y <= title.Min.Y, $"the sheet {sheet} covers {part} {title}");
+        }
         Assert.True(frame.Contains(sheet.Min) && frame.Contains(sheet.Max), $"the sheet {sheet} leaves the frame {frame}");
     }
 
