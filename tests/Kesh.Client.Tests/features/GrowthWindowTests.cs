@@ -41,6 +41,27 @@ public class GrowthWindowTests : GameTest
     }
 
     [Fact]
+    public void CultivationOpensWithinTheRealmWindowAndUnderItsTitle()
+    {
+        Game.EnterWorld(Realm);
+        Game.Click("menu/UIHoly");
+        Game.Click("btn_cultivate");
+        Game.Read("Grade 1");
+        var panel = Scenes.Roots.SelectMany(root => root.GetComponentsInChildren<UIQualityPanel>()).Single().Transform;
+        var window = panel.Parent!;
+        var frame = window.Require<Sprite>("frame").LocalRect.Transformed(window.Require("frame").MatrixInto(window));
+        var sheet = panel.Require("bg").WidgetBounds(window);
+
+        // The jewel on the rule under the title hangs a little below the header.
+        foreach (var part in new[] { "frame/header", "frame/jewel" })
+        {
+            var title = window.Require(part).WidgetBounds(window);
+            Assert.True(sheet.Max.Y <= title.Min.Y, $"the sheet {sheet} covers {part} {title}");
+        }
+        Assert.True(frame.Contains(sheet.Min) && frame.Contains(sheet.Max), $"the sheet {sheet} leaves the frame {frame}");
+    }
+
+    [Fact]
     public void ClosingCultivationBeforeTheAnswerTakesTheWaitAway()
     {
         Game.EnterWorld(Realm);

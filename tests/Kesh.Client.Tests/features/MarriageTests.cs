@@ -99,6 +99,22 @@ public class MarriageTests : GameTest
         Assert.Equal("You are not married.", NewestToast);
     }
 
+    [Fact]
+    public void TheCoupleWindowsButtonsStandInOneColumnInsideItsFrame()
+    {
+        Game.EnterWorld(Realm);
+        Game.Click("menu/UIFoodOfLove");
+        Game.Until(() => Game.IsShown("Btn_GoMarry"), "the couple window opens");
+        var window = UIFoodOfLoveMain.Instance.Transform;
+        var (frame, titles, marry) = (Box("frame"), Box("InfoUI/Btn_LoveTitle"), Box("InfoUI/Btn_GoMarry"));
+
+        Assert.Equal(titles.Max.X, marry.Max.X);
+        Assert.InRange(frame.Max.X - marry.Max.X, 24, float.PositiveInfinity);
+
+        Rect Box(string path) =>
+            window.Require<Sprite>(path).LocalRect.Transformed(window.Require(path).MatrixInto(window));
+    }
+
     // A refusal of the realm would be the newest toast.
     private static string NewestToast => UINormalTips.normaltipPointDic[0].Transform.Require<Label>("label").Text;
 

@@ -55,6 +55,20 @@ public class SessionEndTests : GameTest
     }
 
     [Fact]
+    public void AHeartbeatDueOnTheWayOutOfAKickAsksNoResume()
+    {
+        Realm.Push(new ResKickoutPlayerMessage { reasonID = LoggedInElsewhere });
+        Game.Until(() => SceneManager.Instance.IsLoginComing, "the way out has begun");
+        // The heartbeat's timer may come round while the form's scene is still on its way.
+        MsgManager.Instance.SendPING();
+
+        AwaitTheForm();
+        Game.Read(LanguageTemplateData.GetString(LoggedInElsewhere));
+        Assert.Empty(Realm.Received<ReqReconnectMessage>());
+        PlayAgain();
+    }
+
+    [Fact]
     public void KicksRepeatedOnTheWayOutLeaveOneFormThatStays()
     {
         var kick = new ResKickoutPlayerMessage { reasonID = SessionEnded };

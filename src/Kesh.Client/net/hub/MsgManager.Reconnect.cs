@@ -22,8 +22,10 @@ public sealed partial class MsgManager
 
     public void OnOffline()
     {
-        // Before the world is entered there is no session to resume: the player logs in again.
-        if (SceneManager.Instance.IsLoginScene || SceneManager.Instance.IsGamestartScene)
+        // Before the world is entered there is no session to resume: the player logs in again. Nor is there once the
+        // way back to the form has begun, as after a kick, whose session a resume would try to take back.
+        var scenes = SceneManager.Instance;
+        if (scenes.IsLoginScene || scenes.IsLoginComing || scenes.IsGamestartScene)
         {
             EndReconnecting();
             EndHopelessWait();
