@@ -187,6 +187,28 @@ public sealed class ArtTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_berserker_hurls_steel_and_casts_no_spell_or_arrow()
+    {
+        var (effects, looks) = (Table("SkilleffectTemplate"), Table("EffectTemplate"));
+        var onFoes = Table("SkillTemplate").Values.Where(row => row["q_skill_job"] == "5" && row["q_target"] == "2")
+            .ToList();
+        Assert.NotEmpty(onFoes);
+        string[] notHis = ["fx_bolt", "fx_frost_bolt", "fx_arrow", "fx_frost_arrow"];
+        foreach (var skill in onFoes)
+        {
+            var shown = skill["SkillEffects"].Split(',').Select(id => looks[effects[id]["EffectID"]]["EffectName"]);
+            Assert.DoesNotContain(shown, notHis.Contains);
+        }
+
+        // What seeks its target flies there as a thrown blade.
+        var thrown = Assert.Single(onFoes, skill => skill["q_skiitype"] == "4");
+        var flight = effects[thrown["SkillEffects"]];
+        Assert.Equal("fx_hurl", looks[flight["EffectID"]]["EffectName"]);
+        Assert.Equal("0", flight["ETYPE"]);
+        Assert.True(float.Parse(flight["Speed"]) > 0);
+    }
+
     // A table of the sample's content, by the first cell of each row; the row of notes under the names is left out.
     private static Dictionary<string, Dictionary<string, string>> Table(string name)
     {
