@@ -76,6 +76,33 @@ public sealed class EffectTests : ClientTest
     }
 
     [Fact]
+    public void A_shot_waits_at_its_body_point_and_leaves_from_where_it_is_when_loosed()
+    {
+        var archer = new SceneObject().AddComponent<MapObject>();
+        var hand = new SceneObject("hand").Transform;
+        hand.SetParent(archer.Transform);
+        hand.LocalPosition = new Vector3(0, 0.6f, 0);
+        var target = new SceneObject().AddComponent<MapObject>();
+        target.Position = new Vector3(0, 0, 20);
+
+        var shot = Take(PoolOf("+empty:"), SkillEffectType.Ballistic, 3000);
+        shot.SetParent(hand, clear: true);
+        (shot.Owner, shot.Target, shot.Speed, shot.DelayTime) = (archer, target, 10, 400);
+        shot.EndPos = target.Position;
+        shot.PlayEffect();
+        Run(0.2);
+        // The figure leaves the peaceful stance and raises the bow while the shot is drawn.
+        hand.LocalPosition = new Vector3(0.3f, 1.4f, 0);
+        Run(0.1);
+        Near.Equal(new Vector3(0.3f, 1.4f, 0), shot.Position, 0.01f);
+
+        Run(0.6);
+        Assert.True(shot.Position.Z > 1, $"the shot is on its way at {shot.Position}");
+        Assert.Equal(1.4f, shot.Position.Y, 0.01f);
+        Assert.Equal(1.4f, shot.EndPos.Y, 0.01f);
+    }
+
+    [Fact]
     public void A_homing_shot_follows_its_target_and_ends_with_it()
     {
         var target = new SceneObject().AddComponent<MapObject>();

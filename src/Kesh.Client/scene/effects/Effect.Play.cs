@@ -21,6 +21,10 @@ public partial class Effect
     // Kept, since every hit and cast plays a pooled effect again.
     private PlaySteps? playSteps;
 
+    // The body point a flight leaves from. It is held until the shot is loosed: as a cast begins, the figure may still
+    // stand in the peaceful stance, its weapon away and lower than where the shot leaves it.
+    private Transform? launchPoint;
+
     private bool IsFlight => SkillEffectType is SkillEffectType.Ballistic or SkillEffectType.Follow;
 
     private bool IsModelShown => MainModel is { ActiveSelf: true };
@@ -105,12 +109,32 @@ public partial class Effect
 
         var followsParent = EffectPointType == EffectPointType.BodyPointFollow;
         // Only a skill names a place. Any other effect stays where its caller put it.
-        if (SkillEffectType == SkillEffectType.AOE || (Target is null && !followsParent))
+        var isPlaced = SkillEffectType == SkillEffectType.AOE || (Target is null && !followsParent);
+        if (isPlaced)
             Position = skillEffectPosition ?? Position;
+        launchPoint = IsFlight && !isPlaced && !followsParent && Transform.Parent != world ? Transform.Parent : null;
         if (followsParent)
             (Transform.LocalRotation, SkillEffectType) = (Quaternion.Identity, SkillEffectType.Normal);
         else
             SetParent(world, clear: false);
+    }
+
+    /// <summary>Keeps a flight that is not yet loosed at its body point, as long as the body stands.</summary>
+    private void KeepToLaunchPoint()
+    {
+        if (launchPoint.OrNull() is { SceneObject.ActiveInHierarchy: true } point)
+            Position = point.Position;
+    }
+
+    /// <summary>Starts the flight from where its body point is now, its end point level with it.</summary>
+    private void Loose()
+    {
+        if (launchPoint is null)
+            return;
+        KeepToLaunchPoint();
+        launchPoint = null;
+        if (!endPos.IsZero())
+            endPos = endPos with { Y = Position.Y };
     }
 
     private void Aim()
@@ -186,10 +210,12 @@ public partial class Effect
         private Stage stage;
         private SkillEffectType kind;
         private Vector3 velocity;
+        private float drawLeft;
 
         private enum Stage
         {
             Delay,
+            Draw,
             Show,
             Live,
             Ended,
@@ -229,9 +255,15 @@ public partial class Effect
         {
             switch (stage)
             {
+                case Stage.Delay when effect.MainModel is not null && effect.launchPoint is not null:
+                    (stage, drawLeft) = (Stage.Draw, effect.DelayTime / 1000);
+                    return Draw(loosed: false);
                 case Stage.Delay when effect.MainModel is not null:
                     (stage, Current) = (Stage.Show, Yielders.WaitForSeconds(effect.DelayTime / 1000));
                     return true;
+                case Stage.Draw:
+                    drawLeft -= Clock.Delta;
+                    return Draw(loosed: drawLeft <= 0);
                 case Stage.Show:
                     Current = null;
                     return Show();
@@ -244,8 +276,20 @@ public partial class Effect
             }
         }
 
+        // While its delay lasts, a flight waits at its body point, which the figure's drawing of its weapon moves.
+        private bool Draw(bool loosed)
+        {
+            effect.KeepToLaunchPoint();
+            Current = null;
+            if (!loosed)
+                return true;
+            stage = Stage.Show;
+            return Show();
+        }
+
         private bool Show()
         {
+            effect.Loose();
             effect.MainModel?.SetActive(true);
             if (effect.CanPlaySound && effect.MainModel is not null)
                 SoundManager.InstanceOrNull?.Play2DSound(effect.Sound);

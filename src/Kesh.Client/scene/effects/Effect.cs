@@ -121,7 +121,7 @@ public partial class Effect : GameBaseObject
 
         (LastTime, DelayTime, Speed, MaxDistance) = (0, 0, 0, 0);
         (Loop, SkillID, Owner, Target) = (false, 0, null, null);
-        skillEffectPosition = null;
+        (skillEffectPosition, launchPoint) = (null, null);
         skillHurt?.Clear();
     }
 
@@ -179,7 +179,7 @@ public partial class Effect : GameBaseObject
             Log.Exception(exception, ToString());
         }
         // A parked copy would otherwise hold its last caster and target, and all they hold, after their map is gone.
-        (Owner, Target) = (null, null);
+        (Owner, Target, launchPoint) = (null, null, null);
         mainModel.BackPool();
     }
 
