@@ -22,6 +22,7 @@ public static partial class Theme
         Outlined("person", "M12 4a4 4 0 1 0 .01 0zM4.5 20.5c0-7.5 15-7.5 15 0"),
         Outlined("sword", "M20 4v4l-9 8l-3-3l8-9zM6 12l6 6M8.5 15.5L4.5 19.5"),
         Outlined("shield", "M12 3.5l7.5 2.5v6c0 4-3 7-7.5 8.5c-4.5-1.5-7.5-4.5-7.5-8.5V6z"),
+        Outlined("bow", "M8 3.5q13 8.5 0 17M8 3.5v17M3.5 12h17M17.5 9l3 3l-3 3M3.5 12l-1.5-2.5M3.5 12l-1.5 2.5"),
         Outlined("bag", "M9 4h6l-1.5 4h-3zM10.5 8C3 12 2 20 9 20h6c7 0 6-8-1.5-12"),
         new("icon_gear", IconSize, IconSize, c =>
         {
