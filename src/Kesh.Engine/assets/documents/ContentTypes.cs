@@ -50,12 +50,28 @@ internal sealed class ContentTypes
     private static Lazy<ILookup<string, Type>> IndexOf(Assembly assembly) =>
         indexes.GetOrAdd(assembly, static assembly => new(() => Index(assembly)));
 
-    // What is learnt of a class is kept for the process, whichever thread asks first.
+    // What is learnt of a class is kept for the process, whichever thread asks first. The plain classes and structs
+    // that its stored members hold, such as a table's rows, are copied with it, so they are learnt with it.
     private static void LearnMembers(Lazy<ILookup<string, Type>> index) => Quietly(() =>
     {
-        foreach (var type in index.Value.SelectMany(named => named).Distinct())
-            MemberCopies.Of(type);
+        var learnt = new HashSet<Type>();
+        foreach (var type in index.Value.SelectMany(named => named))
+            Learn(type, learnt);
     });
+
+    private static void Learn(Type type, HashSet<Type> learnt)
+    {
+        if (!learnt.Add(type))
+            return;
+        MemberCopies.Of(type);
+        foreach (var member in StoredMember.Of(type))
+        {
+            var held = StoredMember.ElementType(member.Type) ?? member.Type;
+            if (held is { IsPrimitive: false, IsEnum: false, IsAbstract: false, ContainsGenericParameters: false }
+                && held != typeof(string) && !held.IsAssignableTo(typeof(EngineObject)))
+                Learn(held, learnt);
+        }
+    }
 
     // Work done ahead on another thread: what fails there fails again where the class is used, and is reported there.
     private static void Quietly(Action work)
