@@ -164,9 +164,18 @@ internal sealed class PreferenceStore : IDisposable
     private static Dictionary<string, Preference?>? SetAside(string file, string why)
     {
         var aside = file + ".damaged";
-        File.Move(file, aside, overwrite: true);
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(aside, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        try
+        {
+            File.Move(file, aside, overwrite: true);
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(aside, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+        catch (Exception exception) when (UnsavedFiles.IsStorageFault(exception))
+        {
+            // A folder that takes no change keeps them where they are, and the game starts without them all the same.
+            Log.Error($"The preferences were damaged and stay in {file}, unmoved: {why} ({exception.Message})");
+            return null;
+        }
         Log.Error($"The preferences were damaged and are set aside as {aside}: {why}");
         return null;
     }

@@ -46,6 +46,27 @@ public sealed class UserFolderTests : IDisposable
         Assert.Contains("Ada", File.ReadAllText(Path.Combine(folder.Path, "preferences.json")));
     }
 
+    [MountingFact]
+    public void AFetchedManifestThatAReadOnlyFolderWillNotLetBeKeptStopsNoStart()
+    {
+        using var folder = new MountedFolder(kilobytes: 4096);
+        world.Launch(new HeadlessGame(world.Options, folder.Path)).UntilLogin().Dispose();
+        // As a game leaves it that ends between fetching the manifest and having all that it lists.
+        var platform = Path.Combine(folder.Path, GameAssetConfig.PlatName);
+        var kept = Assert.Single(Directory.GetFiles(platform, $"{GameAssetConfig.PlatName}.*"));
+        File.Move(kept, $"{kept}_temp");
+        folder.MakeReadOnly();
+
+        var game = world.Launch(new HeadlessGame(world.Options, folder.Path));
+        game.Log.ExpectError(Unsaved);
+        game.Log.ExpectError(UnsavedBundle);
+        game.Log.ExpectError($"{kept} cannot be kept");
+        game.UntilLogin();
+
+        folder.MakeWritable();
+        Assert.True(File.Exists($"{kept}_temp"));
+    }
+
     // A folder cannot be made read-only under a game, which holds the journal open to write.
     [MountingFact]
     public void JournalLinesThatAFullFolderRefusesMidGameLeaveNoPartOfThemselves()

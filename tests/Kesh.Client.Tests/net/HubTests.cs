@@ -141,6 +141,23 @@ public sealed class HubTests : OnlineTest
         Assert.Empty(Realm.Received<ReqReconnectMessage>());
     }
 
+    [Fact]
+    public void AMinuteAtTheFormWithNoConnectionOwesNoEcho()
+    {
+        SceneManager.Instance.CurrentScene = "LoginScene";
+        NetManager.Instance.decoder = null;
+        hub.StartShowDelayTime();
+        Run(57);
+
+        // The player logs in just before a minute at the form is up: the beats that found no connection sent nothing.
+        Connect();
+        Run(6);
+
+        Assert.True(NetManager.IsConnect, "the new connection was closed for want of a heartbeat");
+        Assert.True(SceneManager.Instance.isSendPING);
+        Sent<Login_HeartBeatMessage>();
+    }
+
     [Theory]
     [InlineData("LoginScene", 1u)]
     [InlineData("field", 11u)]

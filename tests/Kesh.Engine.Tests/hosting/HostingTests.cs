@@ -49,6 +49,27 @@ public sealed class HostingTests : EngineTest
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path + ".damaged"));
     }
 
+    [MountingFact]
+    public void DamagedPreferencesThatAReadOnlyFolderKeepsInPlaceAreReadAsNone()
+    {
+        using var folder = new MountedFolder(kilobytes: 64);
+        var path = Path.Combine(folder.Path, "preferences.json");
+        const string Damaged = """{ "name": { "text": "ad""";
+        File.WriteAllText(path, Damaged);
+        folder.MakeReadOnly();
+
+        var log = Launch(folder.Path, game =>
+        {
+            Assert.False(Preferences.Has("name"));
+            Preferences.SetString("name", "ada");
+            Preferences.Save();
+        });
+        log.ExpectError("damaged");
+        log.ExpectError("cannot be saved");
+        log.Verify();
+        Assert.Equal(Damaged, File.ReadAllText(path));
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("null")]
@@ -253,6 +274,19 @@ public sealed class HostingTests : EngineTest
     [InlineData("--quit-after soon", "soon")]
     public void ABadCommandLineIsRefusedByName(string line, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<HostException>(() => LaunchOptions.Parse(line.Split(' '))).Message);
+
+    /// <summary>Runs a game on a folder of its own making, and hands back what it logged.</summary>
+    private LogWatch Launch(string folder, Action<HeadlessHost> play)
+    {
+        using (var game = new HeadlessHost(LaunchOptions.Parse(["--user-folder", folder])))
+        {
+            game.Runtime.MakeCurrent();
+            var log = new LogWatch(game.Runtime);
+            play(game);
+            Runtime.MakeCurrent();
+            return log;
+        }
+    }
 
     private HeadlessHost Launch(string user, params string[] arguments) =>
         new(LaunchOptions.Parse(["--user-folder", Temporary[user], .. arguments]));

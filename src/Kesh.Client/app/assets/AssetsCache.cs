@@ -23,13 +23,23 @@ public sealed class AssetsCache : MonoSingleton<AssetsCache>
     /// </summary>
     public static void SaveAssetbundleSync(string name, byte[]? bytes) => __writeFile(PathOf(name), bytes);
 
-    /// <summary>Replaces any file of the new name. False if there is none of the old.</summary>
+    /// <summary>Replaces any file of the new name. False if there is none of the old, or the folder refuses.</summary>
     public static bool ReNamePersistentFile(string oldName, string newName)
     {
         if (PathOf(oldName) is not { } source || PathOf(newName) is not { } target || !File.Exists(source))
             return false;
-        File.Move(source, target, overwrite: true);
-        return true;
+        try
+        {
+            File.Move(source, target, overwrite: true);
+            return true;
+        }
+        catch (Exception exception) when (UnsavedFiles.IsStorageFault(exception))
+        {
+            // Left as it was, the old name only costs the next start a fetch.
+            UnsavedFiles.Report(
+                target, exception, $"{target} cannot be kept, and the game goes on without it: {exception.Message}");
+            return false;
+        }
     }
 
     public override void OnFrame() => GameAsset.Update();

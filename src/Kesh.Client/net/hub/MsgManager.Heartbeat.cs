@@ -36,12 +36,15 @@ public sealed partial class MsgManager
         if (GameObjectManager.InstanceOrNull is null)
             return;
         pingTime = GameApp.ServerTime;
-        bHeartbeat = true;
         if (!NetManager.IsConnect)
         {
+            // A beat that was never sent owes no echo, or a minute at the log-in form would cut the connection that
+            // the player's log-in had only just made.
+            StopAwaitingEcho();
             OnOffline();
             return;
         }
+        bHeartbeat = true;
         (heartbeat.id, heartbeat.systime) = (Player.MainPlayer.ID, pingTime);
         ProtobufExtension.Send(heartbeat);
     }
