@@ -32,16 +32,31 @@ internal sealed partial class FrameLedger
         !Arrived(i) && DecodedIn(i) == 0 && HandledIn(i) == 0 && !cameOrWent[i] && !glowLit[i]
         && (i == 0 || (!Arrived(i - 1) && !cameOrWent[i - 1] && !glowLit[i - 1]));
 
+    /// <summary>
+    /// Whether the frame wrote a number's text never shown before, a first meeting: the game counts the texts it
+    /// writes, and the times it lets the kept ones go, after which a text written may have been shown before.
+    /// </summary>
+    public bool MetATextFirst(int i) => TextsIn(i) > 0 && letGoBy[i] == 0;
+
+    /// <summary>Whether the frame counts to the figure: settled, and meeting no text for the first time.</summary>
+    public bool IsCounted(int i) => IsSettled(i) && !MetATextFirst(i);
+
     /// <summary>Reports what the game's thread and the others allocate in settled frames and a message.</summary>
     /// <returns>The bytes that every thread allocates in a settled frame, on average.</returns>
     public double ReportEveryThread(Action<string> say)
     {
         var (settled, settledGame, settledOthers, nothing, worst) = (0, 0L, 0L, 0, 0L);
         var (busyGame, busyOthers) = (0L, 0L);
+        var (metFirst, metTexts, metBytes) = (0, 0L, 0L);
         var spent = new List<long>();
         for (var i = 0; i < Frames; i++)
         {
             var (game, others) = (GameBytes(i), EveryThreadBytes(i) - GameBytes(i));
+            if (IsSettled(i) && MetATextFirst(i))
+            {
+                (metFirst, metTexts, metBytes) = (metFirst + 1, metTexts + TextsIn(i), metBytes + game + others);
+                continue;
+            }
             if (!IsSettled(i))
             {
                 (busyGame, busyOthers) = (busyGame + game, busyOthers + others);
@@ -55,24 +70,29 @@ internal sealed partial class FrameLedger
         }
         var all = everyThreadEnds![^1] - everyThreadStart;
         say($"every thread: {all:N0} bytes in {Frames} frames, {Total:N0} of them on the game's thread");
-        say($"{settled} settled frames (no byte arrived in it or the frame before, no message decoded or handled, "
-            + "nothing came into sight or left it in it or the frame before, a world object or a drop's glow): the "
-            + $"game's thread {PerEach(settledGame, settled):N0} bytes on average, the others "
+        say($"{settled} counted settled frames (no byte arrived in it or the frame before, no message decoded or "
+            + "handled, nothing came into sight or left it in it or the frame before, a world object or a drop's "
+            + $"glow): the game's thread {PerEach(settledGame, settled):N0} bytes on average, the others "
             + $"{PerEach(settledOthers, settled):N0}; {nothing} of them nothing on any thread, the worst {worst:N0}");
+        say($"{metFirst} settled frames set aside, uncounted, as the game wrote in them {metTexts} numbers' texts "
+            + $"never shown before: {metBytes:N0} bytes on every thread");
+        if (letGoBy[^1] - letGoAtStart is > 0 and var letGo)
+            say($"the game let its kept texts go {letGo} times, and the frames that wrote a text after are counted");
         spent.Sort();
         say($"the settled frames that allocate, in bytes: {string.Join(" ", spent)}");
-        say($"the {Frames - settled} others handle {handled:N0} messages: {PerEach(busyGame, handled):N0} bytes a "
-            + $"message on the game's thread, {PerEach(busyOthers, handled):N0} on the others");
+        say($"the {Frames - settled - metFirst} others handle {handled:N0} messages: "
+            + $"{PerEach(busyGame, handled):N0} bytes a message on the game's thread, "
+            + $"{PerEach(busyOthers, handled):N0} on the others");
         return settled == 0 ? 0 : (double)(settledGame + settledOthers) / settled;
     }
 
-    /// <summary>The settled frames counted since <see cref="Begin"/> that allocated on any thread, and the most.</summary>
+    /// <summary>The frames counted since <see cref="Begin"/>, those that allocated, and the most bytes.</summary>
     public (int Settled, int Allocating, long Worst) SettledSoFar()
     {
         var (settled, allocating, worst) = (0, 0, 0L);
         for (var i = 0; i < frame; i++)
         {
-            if (!IsSettled(i))
+            if (!IsCounted(i))
                 continue;
             var bytes = EveryThreadBytes(i);
             (settled, allocating, worst) = (settled + 1, allocating + (bytes == 0 ? 0 : 1), Math.Max(worst, bytes));
@@ -126,6 +146,8 @@ internal sealed partial class FrameLedger
     private bool Arrived(int i) => receivedBy![i] != (i == 0 ? receivedAtStart : receivedBy[i - 1]);
 
     private int DecodedIn(int i) => decodedBy![i] - (i == 0 ? decodedAtStart : decodedBy[i - 1]);
+
+    private long TextsIn(int i) => textsBy[i] - (i == 0 ? textsAtStart : textsBy[i - 1]);
 
     private int HandledIn(int i) => handledBy[i] - (i == 0 ? 0 : handledBy[i - 1]);
 

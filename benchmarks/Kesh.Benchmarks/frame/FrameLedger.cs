@@ -28,6 +28,8 @@ internal sealed partial class FrameLedger
     private readonly bool[] dropCame;
     private readonly bool[] dropWent;
     private readonly bool[] glowLit;
+    private readonly long[] textsBy;
+    private readonly int[] letGoBy;
     private readonly Dictionary<long, int> dropsSeen = new(DropRoom);
     private readonly HashSet<long> glowing = new(DropRoom);
     private readonly Action<object> countHandled;
@@ -39,6 +41,8 @@ internal sealed partial class FrameLedger
     private int dropsCame;
     private int dropsWent;
     private int glowsLit;
+    private long textsAtStart;
+    private int letGoAtStart;
 
     public FrameLedger(int frames)
     {
@@ -48,6 +52,8 @@ internal sealed partial class FrameLedger
         dropCame = new bool[frames];
         dropWent = new bool[frames];
         glowLit = new bool[frames];
+        textsBy = new long[frames];
+        letGoBy = new int[frames];
         countHandled = _ => handled++;
         var byId = Registrations();
         foreach (var handlers in byId.Values)
@@ -70,6 +76,7 @@ internal sealed partial class FrameLedger
         registry = Registry();
         FollowDrops(-1);
         BeginEveryThread();
+        (textsAtStart, letGoAtStart) = (NumberTexts.Written, NumberTexts.LetGo);
         start = GC.GetAllocatedBytesForCurrentThread();
     }
 
@@ -80,6 +87,7 @@ internal sealed partial class FrameLedger
         var now = Registry();
         (cameOrWent[frame], registry) = (now != registry, now);
         FollowDrops(frame);
+        (textsBy[frame], letGoBy[frame]) = (NumberTexts.Written, NumberTexts.LetGo);
         handledBy[frame++] = handled;
     }
 

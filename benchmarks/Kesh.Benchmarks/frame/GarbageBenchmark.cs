@@ -44,7 +44,7 @@ internal sealed class GarbageBenchmark() : Benchmark(
         ledger.Report(Note);
         var figure = ledger.ReportEveryThread(Note);
         phases.Report("all frames", _ => true, Note);
-        phases.Report("settled frames", ledger.IsSettled, Note);
+        phases.Report("counted settled frames", ledger.IsCounted, Note);
 
         var types = new AllocationWatch();
         Play(village, TracedFrames);
@@ -68,8 +68,8 @@ internal sealed class GarbageBenchmark() : Benchmark(
                 ledger.EndFrame();
             }
             var (settled, allocating, worst) = ledger.SettledSoFar();
-            Note($"meeting stretch {stretch} of {MeetingFrames} frames: {allocating} of its {settled} settled frames "
-                + $"allocate, the worst {worst:N0} bytes");
+            Note($"meeting stretch {stretch} of {MeetingFrames} frames: {allocating} of its {settled} counted settled "
+                + $"frames allocate, the worst {worst:N0} bytes");
             if (allocating == 0)
                 return;
         }

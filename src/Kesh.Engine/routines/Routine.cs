@@ -5,14 +5,25 @@ namespace Kesh.Engine;
 /// <summary>Work that a component spreads over several frames.</summary>
 public sealed class Routine : IPending
 {
+    private static readonly IEnumerator NoSteps = Array.Empty<object>().GetEnumerator();
+
     private Component owner;
     private IEnumerator current;
 
-    // The enumerators that the current one runs inside of; most routines nest none, so it is made on the first.
-    private Stack<IEnumerator>? callers;
+    // The enumerators that the current one runs inside of, with room for a few: a wrapper that serves many starts
+    // would otherwise make it in the midst of play, at the first start that nests.
+    private readonly Stack<IEnumerator> callers = new(4);
     private IPending? awaited;
     private double dueTime;
     private int pausedInFrame;
+
+    /// <summary>An unheld wrapper made ready before it is needed: ended, it waits for a start.</summary>
+    internal Routine()
+    {
+        owner = null!;
+        current = Steps = NoSteps;
+        (IsUnheld, IsDone) = (true, true);
+    }
 
     internal Routine(Component owner, IEnumerator steps, string? name, bool isUnheld = false)
     {
@@ -53,7 +64,7 @@ public sealed class Routine : IPending
         Run++;
         current = Steps = steps;
         Name = name;
-        callers?.Clear();
+        callers.Clear();
         awaited = null;
         (IsDone, WaitsFor, dueTime, pausedInFrame) = (false, WaitKind.Frame, 0, 0);
     }
@@ -100,13 +111,13 @@ public sealed class Routine : IPending
                     Pause(yielded);
                     return;
                 }
-                (callers ??= new()).Push(current);
+                callers.Push(current);
                 current = (IEnumerator)yielded;
                 justEntered = true;
                 continue;
             }
 
-            if (callers is null || !callers.TryPop(out var caller))
+            if (!callers.TryPop(out var caller))
             {
                 Stop();
                 return;

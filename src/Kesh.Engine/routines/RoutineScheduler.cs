@@ -10,8 +10,18 @@ internal sealed class RoutineScheduler
 
     private readonly List<Routine> running = new(Crowd);
 
+    // Wrappers made with the scheduler, for the unheld routines of a crowded fight: one made when more ran at once
+    // than ever before came in a frame in which nothing else was new.
+    private const int Ready = 256;
+
     // Unheld routines that have ended and left the list: nothing can reach them any more but a new start.
     private readonly Stack<Routine> spare = new(Crowd);
+
+    public RoutineScheduler()
+    {
+        for (var i = 0; i < Ready; i++)
+            spare.Push(new Routine());
+    }
 
     public Routine Unheld(Component owner, IEnumerator steps, string? name)
     {

@@ -75,8 +75,8 @@ public sealed class SceneDrawingTests : PictureTest
         Step();
         shape.Mesh = cube;
 
-        // The device's record of a mesh is 248 bytes; 32 more go elsewhere in a mesh's first draw, not traced.
-        Assert.InRange(Allocated.During(() => Step()), 0, 63);
+        // Neither the device's record of the mesh (248 bytes) nor the place of its columns (32) is made here.
+        Assert.Equal(0, Allocated.During(() => Step()));
         Snap().Shows(Color.White, Middle);
         static long Buffers(Mesh mesh) => (mesh.Positions.Length * 12) + (mesh.Normals.Length * 12)
             + (mesh.UVs.Length * 8) + (mesh.Colors.Length * 4) + (mesh.Triangles.Length * 4);
@@ -104,7 +104,7 @@ public sealed class SceneDrawingTests : PictureTest
         foreach (var mesh in ready)
         {
             shape.Mesh = mesh;
-            Assert.InRange(Allocated.During(() => Step()), 0, 63);
+            Assert.Equal(0, Allocated.During(() => Step()));
         }
     }
 
@@ -115,7 +115,7 @@ public sealed class SceneDrawingTests : PictureTest
         Step();
 
         shape.Mesh = Mesh.Cube();
-        Assert.InRange(Allocated.During(() => Step()), 0, 63);
+        Assert.Equal(0, Allocated.During(() => Step()));
     }
 
     [Fact]

@@ -251,6 +251,30 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void TheFirstCrowdOfUnheldRoutinesAndTheirNestingMakeNoWrapper()
+    {
+        var steps = new List<string>(capacity: 4096);
+        var countdowns = Enumerable.Range(0, 100).Select(_ => new Countdown(steps)).ToArray();
+        var nesting = countdowns.Select(each => new Nesting(each)).ToArray();
+
+        // Each has run one routine that ended at once, so its own list has room, and no more than one ran at a time.
+        var workers = countdowns.Select(_ => new SceneObject().AddComponent(new Worker())).ToArray();
+        foreach (var (each, countdown) in workers.Zip(countdowns))
+            each.RunRoutine(countdown.From(0));
+        steps.Clear();
+
+        var spent = Allocated.During(() =>
+        {
+            for (var i = 0; i < workers.Length; i++)
+                workers[i].RunRoutine(nesting[i].Into(2));
+        });
+        Step(4);
+
+        Assert.Equal(0, spent);
+        Assert.Equal(100 * 3, steps.Count);
+    }
+
+    [Fact]
     public void ANewComponentTakesTheRoutineListOfADestroyedOneWhichCannotReachIt()
     {
         var steps = new List<string>(capacity: 64);
@@ -300,6 +324,25 @@ public sealed class RoutineTests : EngineTest
         }
 
         public void Reset() => left = 0;
+    }
+
+    /// <summary>Runs a kept countdown inside itself, as a routine that waits on another's steps does.</summary>
+    private sealed class Nesting(Countdown inner) : IEnumerator
+    {
+        private int count;
+        private bool entered;
+
+        public object? Current => entered ? inner.From(count) : null;
+
+        public Nesting Into(int steps)
+        {
+            (count, entered) = (steps, false);
+            return this;
+        }
+
+        public bool MoveNext() => !entered && (entered = true);
+
+        public void Reset() => entered = false;
     }
 
     private static IEnumerator WaitFor(object? wait)

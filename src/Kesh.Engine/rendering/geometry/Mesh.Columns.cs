@@ -10,7 +10,9 @@ public sealed partial class Mesh
     // Columns along each of the two widest sides: a square of ground with its props becomes 64 columns.
     private const int ColumnsAcross = 8;
 
-    private ColumnMap?[] columns = [];
+    // A place for each sub-mesh's columns, kept in step as sub-meshes are added: made at a mesh's first draw, it was
+    // made in the midst of play for a mesh made ready with the map.
+    private ColumnMap?[] columns = [null];
     private int columnsVersion = -1;
 
     /// <summary>
@@ -44,13 +46,17 @@ public sealed partial class Mesh
         if (columnsVersion != Version)
         {
             // A mesh that changes is asked again each time; one of few triangles then costs nothing new.
-            if (columns.Length == SubMeshCount)
-                Array.Clear(columns);
-            else
-                columns = new ColumnMap?[SubMeshCount];
+            MakeRoomForColumns();
+            Array.Clear(columns);
             columnsVersion = Version;
         }
         return columns[subMesh] ??= MeasureColumns(subMesh);
+    }
+
+    private void MakeRoomForColumns()
+    {
+        if (columns.Length < SubMeshCount)
+            columns = new ColumnMap?[SubMeshCount];
     }
 
     private ColumnMap MeasureColumns(int subMesh)

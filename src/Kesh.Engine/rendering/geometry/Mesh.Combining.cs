@@ -18,6 +18,7 @@ public sealed partial class Mesh
                 combined.subMeshes.Add([]);
             combined.Append(piece);
         }
+        combined.MakeRoomForColumns();
         return combined;
     }
 

@@ -79,6 +79,7 @@ public sealed partial class Mesh : DeviceAsset
     {
         while (subMeshes.Count <= subMesh)
             subMeshes.Add([]);
+        MakeRoomForColumns();
         Write(subMeshes[subMesh], indices);
     }
 
