@@ -71,6 +71,19 @@ public sealed class QuestTests : PlayTest
     }
 
     [Fact]
+    public void MoonbellsAreGatheredForCraftingOnceTheirQuestIsDone()
+    {
+        var ada = Join("Ada");
+        Arrange(ada, (_, avatar) => avatar.Character.Quest = new QuestLog { Finished = QuestsBeforeTheTusks + 1 });
+
+        Gather(ada, ada.WalkTo(ada.Nearest(Herb)), seconds: 2);
+        Gather(ada, ada.WalkTo(ada.Nearest(Herb)), seconds: 2);
+
+        Assert.Equal(2, ada.Count(Moonbell));
+        Assert.Empty(ada.Errors());
+    }
+
+    [Fact]
     public void ATuskFallsForCraftingOutsideItsQuestUntilOneIsHad()
     {
         var ada = Join("Ada");

@@ -16,7 +16,9 @@ internal sealed class WebServices(RealmServer realm)
     {
         ["", _, _, "GameConfig", "android", _] => Utf8($"{Configuration()}"),
         ["", "content", var platform, var file] => Content(platform, file),
-        ["", "gatelist"] => Utf8($"{IPAddress.Loopback};"),
+        // Clients pair the hosts of this list with a port of their own settings, which a realm restarted on another
+        // port would belie; with the list empty they take the gateway of the configuration, port and all.
+        ["", "gatelist"] => [],
         ["", "onlyaccount"] => Json(new { account = $"visitor{Digits(8)}", token = Digits(32) }),
         ["", "notice"] => ProtoCodec.Encode(NoticeBoard.Notices(realm.Loop.Now)),
         ["", "location", "ip"] => Json(new { content = new { address_detail = new { province = "Loopback" } } }),

@@ -15,6 +15,9 @@ public class StartupTests : GameTest
 
         Assert.Equal(GameState.Logined, App.GameState);
         Assert.Equal(File.ReadAllText(Path.Combine(World.Content.ServedFolder, "Version")), GameApp.GameVersion);
+        // The realm's gateway list is empty, so a connection goes where the configuration says, port and all.
+        Assert.Empty(Gateways());
+        App.SetDefaultGateList();
         Assert.Equal([$"127.0.0.1:{Realm.Port}"], Gateways());
         Assert.Equal($"{Realm.WebAddress}/onlyaccount", App.accountUrl);
         Assert.Equal("Loopback", App.UserProvice);

@@ -43,6 +43,7 @@ public class MarriageTests : GameTest
         Assert.Equal(("120", "1", "On the way to this title: 100 %"), (Label("Lb_Intimacy/Lb_Value"),
             Label("Lb_LoveDays/Lb_Value"), Label("LbGetTitleSchedule")));
         Assert.Equal(5, Me.battleHeroId);
+        AssertTheTitlesSparksKeepOffTheTextBelow();
 
         // The spouse is named from the record when the friends list has lost him.
         GameObjectManager.Instance.FriendCache.Clear();
@@ -113,6 +114,23 @@ public class MarriageTests : GameTest
 
         Rect Box(string path) =>
             window.Require<Sprite>(path).LocalRect.Transformed(window.Require(path).MatrixInto(window));
+    }
+
+    private void AssertTheTitlesSparksKeepOffTheTextBelow()
+    {
+        var content = UIFoodOfLoveMain.Instance.Transform.Require("InfoUI/MainContent");
+        var title = content.Require("TexTitleIcon");
+        Game.Until(() => title.GetComponentsInChildren<ParticleSystem>().Any(), "the title sparkles");
+        var sparks = title.GetComponentsInChildren<ParticleSystem>().Single();
+        var text = content.Require("LbGetTitleSchedule").WidgetBounds(content);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Game.Step();
+            var box = sparks.Bounds;
+            var (low, high) = (content.InverseTransformPoint(box.Min), content.InverseTransformPoint(box.Max));
+            var shown = Rect.FromMinMax(new(low.X, low.Y), new(high.X, high.Y));
+            Assert.False(sparks.ParticleCount > 0 && shown.Overlaps(text), $"Sparks ({shown}) cross the text ({text})");
+        }
     }
 
     // A refusal of the realm would be the newest toast.

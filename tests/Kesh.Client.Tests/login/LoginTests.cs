@@ -107,6 +107,8 @@ public class LoginTests : GameTest
         }
         else
         {
+            // The client then asks where the realm is now, and the configuration is not to be had either.
+            Game.Log.ExpectError("远程获取GameConfigure信息失败");
             Realm.Stop();
             Submit("ada");
             Game.Read(LanguageTemplateData.GetString("gateway_unreachable"));

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using com.proto;
 using Kesh.Widgets;
 
@@ -108,10 +110,30 @@ public class SessionEndTests : GameTest
         }
     }
 
+    // Another program holds the old port, so the realm comes back on another.
+    [Fact]
+    public void ARealmRestartedOnAnotherPortIsFoundFromTheForm()
+    {
+        Game.Log.ExpectError("客户端断开连接");
+        var oldPort = Realm.Port;
+        Realm.Stop();
+        using var squatter = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        squatter.Bind(new IPEndPoint(IPAddress.Loopback, oldPort));
+        Realm.StartOnAnotherPort();
+        Assert.NotEqual(oldPort, Realm.Port);
+
+        Game.Read(LanguageTemplateData.GetString(ConnectionLost));
+        Game.Click("btn_normal");
+        AwaitTheForm();
+        PlayAgain();
+    }
+
     [Fact]
     public void AReconnectWithoutHeartbeatsStillCountsItsAttemptsToTheBox()
     {
         Game.Log.ExpectError("客户端断开连接");
+        // Back at the form the client asks where the realm is now, which is nowhere yet.
+        Game.Log.ExpectError("远程获取GameConfigure信息失败");
         Realm.Stop();
         Game.Until(() => !NetManager.IsConnect, "the loss is noticed");
 

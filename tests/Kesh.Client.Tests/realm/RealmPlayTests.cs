@@ -7,6 +7,7 @@ public class RealmPlayTests : GameTest
 {
     private const int Village = 1001, Wild = 1002;
     private const int Slime = 2001, Goblin = 2003, Boss = 2101, NorthGate = 5001, SouthGate = 5002;
+    private const int Herb = 4001, Moonbell = 1500001;
 
     private static Player Me => Player.MainPlayer;
 
@@ -55,6 +56,21 @@ public class RealmPlayTests : GameTest
 
         bool IsBoltAtSlime() => PoolManager.Instance.RootObject.GetComponentsInChildren<Effect>().Any(effect =>
             effect.SkillID == skill.q_skillID && (effect.Position - slime.Position).Flat.Length() < 2);
+    }
+
+    // Crafting takes moonbells, so their quest over, the herbs still give them.
+    [Fact]
+    public void AHerbIsGatheredOutsideItsQuest()
+    {
+        Game.EnterWorld(Realm);
+        Realm.WithAvatar(avatar => avatar.Character.Quest = new QuestLog { Finished = Rules.Quests.Count });
+        var herb = Nearest(Herb);
+
+        Me.RunTo(herb.Position);
+        Game.Until(() => (Me.Position - herb.Position).Flat.Length() < 2, "the player stands at the herb");
+        herb.OnClick();
+
+        Game.Until(() => Me.GetGoodsNum(Moonbell) == 1, "a moonbell is gathered");
     }
 
     [Fact]

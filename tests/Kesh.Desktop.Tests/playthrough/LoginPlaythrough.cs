@@ -62,6 +62,8 @@ public class LoginPlaythrough
         game.Type("login/uiinput_acc", "ada");
         game.Type("login/uiinput_pass", "lovelace");
         world.Realm.Stop();
+        // The client then asks where the realm is now, and the configuration is not to be had either.
+        game.Log.ExpectError("远程获取GameConfigure信息失败");
 
         game.Click("btn_login");
         game.Read(LanguageTemplateData.GetString("gateway_unreachable"));

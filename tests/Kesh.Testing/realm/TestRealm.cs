@@ -101,6 +101,13 @@ public sealed class TestRealm : IDisposable
         options = options with { GatewayPort = server.Gateway.Port, WebPort = server.Web.Port };
     }
 
+    /// <summary>Starts a stopped realm again with the data that it had, its gateway on whatever port is free.</summary>
+    public void StartOnAnotherPort()
+    {
+        options = options with { GatewayPort = 0 };
+        Start();
+    }
+
     public void Stop()
     {
         server?.Dispose();

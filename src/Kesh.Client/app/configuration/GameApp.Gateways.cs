@@ -32,6 +32,12 @@ public partial class GameApp
             UINormalTips.ShowNormalTip("注意：此版本为发布测试版！");
     }
 
+    /// <summary>
+    /// Fetches the configuration and the gateway list again, for the next log-in: a gateway that could not be reached
+    /// may have moved, and a restarted server says where it listens now.
+    /// </summary>
+    public void RefreshGateways() => StartRoutine(LoadGameConfigure());
+
     /// <summary>Takes the gateways that the configuration itself lists.</summary>
     public void SetDefaultGateList()
     {

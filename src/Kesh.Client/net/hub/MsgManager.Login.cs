@@ -121,6 +121,7 @@ public sealed partial class MsgManager
         ReplyWait.EndAll();
         WindowWaitServer.HideWaitUI();
         UINormalTips.ShowNormalTip(LanguageTemplateData.GetString(GatewayUnreachableText));
+        GameApp.Instance.RefreshGateways();
     }
 
     private static Login_ReqTokenLoginMessage LastLoginOf(AccountInfo account) => new()

@@ -84,6 +84,7 @@ public sealed partial class MsgManager
         {
             ResetOfflineCount();
             GameApp.Instance.ReturnLogin(selectRole: false, sendLoginOutMsg: true);
+            GameApp.Instance.RefreshGateways();
         });
     }
 
