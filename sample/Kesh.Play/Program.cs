@@ -65,16 +65,15 @@ internal static class Program
         var realmFolder = Path.Combine(folder, "realm");
 
         // A second launch beside the first plays in the first's realm, which alone may keep the accounts.
-        if (RealmAddress.Running(realmFolder) is { } running)
+        var (address, realm, published) = RealmAddress.FindOrStart(realmFolder, () => StartRealm(realmFolder, content));
+        using (realm)
+        using (published)
         {
-            Console.WriteLine($"The realm of the game already open is up at {running.Web}; opening a second game on it.");
-            return Open(folder, content, running, arguments);
+            Console.WriteLine(realm is null
+                ? $"The realm of the game already open is up at {address.Web}; opening a second game on it."
+                : $"The realm is up at {address.Web}; opening the game.");
+            return Open(folder, content, address, arguments);
         }
-        using var realm = StartRealm(realmFolder, content);
-        var address = RealmAddress.Of(realm);
-        using var published = address.Publish(realmFolder);
-        Console.WriteLine($"The realm is up at {address.Web}; opening the game.");
-        return Open(folder, content, address, arguments);
     }
 
     private static int Open(string folder, PackOptions content, RealmAddress realm, string[] arguments)

@@ -37,6 +37,22 @@ public sealed record RealmAddress(string Web, int GatePort)
         }
     }
 
+    /// <summary>
+    /// The realm that keeps the accounts of a folder: the one another launch runs, or else one started and published
+    /// here, with the handle that withdraws its address. Launches take turns at this, so that one started a moment
+    /// after another finds the other's realm rather than starting one beside it on the same accounts.
+    /// </summary>
+    public static (RealmAddress Address, RealmServer? Started, IDisposable? Published) FindOrStart(
+        string dataFolder, Func<RealmServer> start)
+    {
+        using var turn = SampleContent.WaitForTurn(Directory.CreateDirectory(dataFolder).FullName, "start.lock");
+        if (Running(dataFolder) is { } running)
+            return (running, null, null);
+        var realm = start();
+        var address = Of(realm);
+        return (address, realm, address.Publish(dataFolder));
+    }
+
     /// <summary>Tells a later launch where the realm is, until the returned handle is disposed.</summary>
     public IDisposable Publish(string dataFolder)
     {

@@ -34,7 +34,7 @@ public static class SampleContent
     /// <exception cref="InvalidDataException">The content has faults; the message lists them.</exception>
     public static PackOptions Pack(string output, bool keepPackage = false, Action<string>? say = null)
     {
-        using var turn = WaitForTurn(Directory.CreateDirectory(output).FullName);
+        using var turn = WaitForTurn(Directory.CreateDirectory(output).FullName, "pack.lock");
         var art = Path.Combine(output, "art");
         GenerateArt(art, Path.Combine(output, "art.stamp"), say);
 
@@ -77,9 +77,10 @@ public static class SampleContent
             [.. Stamp.OfCode(typeof(ArtStudio).Assembly, typeof(Asset).Assembly), .. Stamp.OfFolder(folder)]);
     }
 
-    private static FileStream WaitForTurn(string folder)
+    /// <summary>Holds a lock file of a folder, once the launches that hold it before this one have let it go.</summary>
+    internal static FileStream WaitForTurn(string folder, string lockName)
     {
-        var path = Path.Combine(folder, "pack.lock");
+        var path = Path.Combine(folder, lockName);
         while (true)
         {
             try

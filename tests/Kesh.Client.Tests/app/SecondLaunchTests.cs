@@ -1,4 +1,5 @@
 using Kesh.Play;
+using Kesh.Realm;
 
 namespace Kesh.Client.Tests;
 
@@ -22,6 +23,40 @@ public sealed class SecondLaunchTests
             Assert.Equal(address, RealmAddress.Running(folder));
             realm.Stop();
             Assert.Null(RealmAddress.Running(folder));
+        }
+    }
+
+    [Fact]
+    public async Task LaunchesMadeAtOnceShareTheRealmThatTheFirstStarts()
+    {
+        using var folder = new TemporaryFolder();
+        var starts = 0;
+        RealmServer Start()
+        {
+            Interlocked.Increment(ref starts);
+            // A realm takes a moment to come up, in which the other launch looks for one.
+            Thread.Sleep(300);
+            return new RealmServer(
+                new RealmOptions { DataFolder = folder.Path, GatewayPort = 0, WebPort = 0, PasswordRounds = 1 });
+        }
+
+        var launches = Enumerable.Range(0, 2)
+            .Select(_ => Task.Run(() => RealmAddress.FindOrStart(folder.Path, Start))).ToArray();
+        try
+        {
+            var found = await Task.WhenAll(launches);
+            Assert.Equal(1, starts);
+            Assert.Equal(found[0].Address, found[1].Address);
+            Assert.Single(found, launch => launch.Started is not null);
+        }
+        finally
+        {
+            foreach (var launch in launches.Where(launch => launch.IsCompletedSuccessfully))
+            {
+                var (_, started, published) = await launch;
+                published?.Dispose();
+                started?.Dispose();
+            }
         }
     }
 
