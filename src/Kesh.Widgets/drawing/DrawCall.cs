@@ -98,7 +98,7 @@ public sealed class DrawCall
     internal void Update(ClipRegion? region)
     {
         var sorting = Panel.UseSortingOrder ? Panel.SortingOrder : 0;
-        var now = new Applied(region ?? unclipped, Panel.SceneObject.Layer, sorting, Panel.OverTheWorld);
+        var now = new Applied(region ?? unclipped, Panel.SceneObject.Layer, sorting, Panel.IsOverTheWorldHere);
         if (applied != now)
             Apply(now);
         if (IsStale)

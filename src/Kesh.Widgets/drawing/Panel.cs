@@ -47,7 +47,8 @@ public sealed partial class Panel : Element
     public int SortingOrder { get; set; }
 
     /// <summary>
-    /// Whether its draw calls ignore what stands nearer in the world, as a name plate's do, so as to read whole.
+    /// Whether its draw calls, and those of the panels within it, ignore what stands nearer in the world, as a name
+    /// plate's do, so as to read whole: also a model that a window below shows.
     /// </summary>
     [Stored]
     public bool OverTheWorld { get; set; }
@@ -76,6 +77,8 @@ public sealed partial class Panel : Element
     public bool IsHeldBack { get; set; }
 
     internal bool IsHeldBackHere => IsHeldBack || ParentPanel?.IsHeldBackHere == true;
+
+    internal bool IsOverTheWorldHere => OverTheWorld || ParentPanel?.IsOverTheWorldHere == true;
 
     /// <summary>What to add to the depth when the panel is numbered along with the others of its window.</summary>
     [Stored]
