@@ -23,11 +23,17 @@ internal sealed class SpareQuads
     private const int ReadyQuads = 32;
     private const int ReadyVertices = 384;
 
+    // And for as many of a plate's outlined numbers, apart, so that the long lines keep theirs: now and then a fight's
+    // hits float in a greater crowd than any before, and the one more took new room as it showed, often in a frame of
+    // nothing else: some 6,000 bytes for a number of four letters in eight copies.
+    private const int ReadyNumberVertices = (8 + 1) * ShortText * 4;
+
     // By the kind of widget, so that a label takes the room of a label gone, and not of a sprite's four corners.
     // The labels' spares have their room from the start, as labels give theirs back mid-play.
     private readonly Dictionary<Type, SparesByRoom<Geometry>> geometries = new() { [typeof(Label)] = new(MostKept) };
     private readonly SparesByRoom<TextLayout> layouts = new(MostKept);
     private readonly Stack<Geometry> readyQuads = new(ReadyQuads);
+    private readonly Stack<Geometry> readyNumbers = new(ReadyQuads);
     private readonly Stack<TextLayout> readyLayouts = new(ReadyLayouts);
     // Lists of draw calls for the plates of a crowd, ready before play: a plate puts a call by as its bar hides, and
     // that took a new list when no plate had gone before it.
@@ -48,6 +54,8 @@ internal sealed class SpareQuads
     {
         while (readyQuads.Count < ReadyQuads)
             readyQuads.Push(new Geometry(ReadyVertices));
+        while (readyNumbers.Count < ReadyQuads)
+            readyNumbers.Push(new Geometry(ReadyNumberVertices));
         while (readyLayouts.Count < ReadyLayouts)
             readyLayouts.Push(new TextLayout(ReadyLetters).MakeRoom(ReadyLines, ReadyColors));
         while (callLists.Count < ReadyCallLists)
@@ -175,10 +183,13 @@ internal sealed class SpareQuads
             : new TextLayout(RoomFor(letters));
 
     // By its letters, not its vertices: a plate's number in eight copies has as many as a long line.
-    private Geometry NewGeometry(Widget widget, int vertices) =>
-        widget is Label { LetterCount: > ShortText } && vertices <= ReadyVertices && readyQuads.TryPop(out var ready)
-            ? ready
-            : new Geometry(RoomFor(vertices));
+    private Geometry NewGeometry(Widget widget, int vertices) => widget switch
+    {
+        Label { LetterCount: > ShortText } when vertices <= ReadyVertices && readyQuads.TryPop(out var ready) => ready,
+        Label { LetterCount: <= ShortText, Effect: LabelEffect.Outline or LabelEffect.Outline8 }
+            when vertices <= ReadyNumberVertices && readyNumbers.TryPop(out var ready) => ready,
+        _ => new Geometry(RoomFor(vertices)),
+    };
 
     /// <summary>
     /// Keeps a spare; once there are as many as are kept, in place of the one with the least room, if that has less.

@@ -65,7 +65,11 @@ internal readonly record struct Glyph(Face? Face, ushort Id, float Advance);
 /// <summary>A list of faces in order of preference: each character comes from the first that has it.</summary>
 internal sealed class Font(FontLibrary library, string families, bool bold)
 {
-    private readonly Dictionary<Rune, Glyph> glyphs = [];
+    // Room from the start for the letters of a game's texts: each met for the first time, as a gain's line showed in the
+    // midst of a fight, would otherwise grow the table there.
+    private const int LettersAtFirst = 256;
+
+    private readonly Dictionary<Rune, Glyph> glyphs = new(LettersAtFirst);
 
     private readonly Face[] faces =
     [
@@ -76,8 +80,18 @@ internal sealed class Font(FontLibrary library, string families, bool bold)
     public Glyph this[Rune rune] => glyphs.TryGetValue(rune, out var glyph) ? glyph : glyphs[rune] = Find(rune);
 
     private Glyph Find(Rune rune) =>
-        (Array.Find(faces, face => face.Has(rune)) ?? library.Having(rune, bold) ?? faces.FirstOrDefault())
-        ?.GlyphOf(rune) ?? default;
+        (Having(rune) ?? library.Having(rune, bold) ?? faces.FirstOrDefault())?.GlyphOf(rune) ?? default;
+
+    // A loop, not a search with a predicate, which would make a closure and a delegate for each letter met.
+    private Face? Having(Rune rune)
+    {
+        foreach (var face in faces)
+        {
+            if (face.Has(rune))
+                return face;
+        }
+        return null;
+    }
 }
 
 /// <summary>One typeface in one weight.</summary>

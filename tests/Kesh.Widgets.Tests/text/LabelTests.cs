@@ -15,6 +15,45 @@ public sealed class LabelTests : WidgetTest
         Assert.Equal((45, 85), (label.Width, label.Height));
     }
 
+    [Theory]
+    [InlineData("7", LabelEffect.Outline8)]
+    [InlineData("-3", LabelEffect.Outline8)]
+    [InlineData("P 18", LabelEffect.Outline8)]
+    [InlineData("+1250", LabelEffect.Outline)]
+    public void AGreaterCrowdOfOutlinedNumbersThanAnyBeforeTakesRoomMadeReady(string number, LabelEffect effect)
+    {
+        // Plates' numbers put by with their letters' room and without quads, as a fight's are between hits; the plates'
+        // calls have their room.
+        var plate = Add(new Panel { KeptRoom = 4096 });
+        var numbers = Enumerable.Range(0, 16).Select(_ => Add(new Label { Text = number }, plate)).ToList();
+        Step();
+        numbers.ForEach(label => label.LetGoOfQuads());
+
+        // Half of them show first, outlined, and hold their room while the others come.
+        numbers[..8].ForEach(label => label.Effect = effect);
+        Step();
+        numbers[8..].ForEach(label => label.Effect = effect);
+        Assert.Equal(0, Allocated.During(() => Step()));
+    }
+
+    [Fact]
+    public void LettersThatTheFontNeverReadBeforeAreReadWithNothingNew()
+    {
+        // The atlas has drawn the letters in the same face, for a font of other families; the line's font has read
+        // none of them. The feed's draw call has its room.
+        const string text = "Experience +1,250 Health Potion";
+        var feed = Add(new Panel { KeptRoom = 1024 });
+        var line = Add(new Label { Text = "ab", Font = "DejaVu Sans, Noto Sans" }, feed);
+        line.KeepRoomFor(40);
+        var before = Add(new Label { Text = text, Font = "DejaVu Sans" }, feed);
+        Step();
+        before.SceneObject.SetActive(false);
+        Step();
+
+        line.Text = text;
+        Assert.Equal(0, Allocated.During(() => Step()));
+    }
+
     [Fact]
     public void ALabelMadeAfterAnotherIsGoneShowsOnlyItsOwnTextAndTheOneGoneKeepsItsMeasure()
     {
