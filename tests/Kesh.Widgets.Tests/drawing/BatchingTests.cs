@@ -113,6 +113,22 @@ public sealed class BatchingTests : WidgetTest
     }
 
     [Fact]
+    public void APanelWithinOneDrawnOverTheWorldIsDrawnOverItToo()
+    {
+        Runtime.Service<ShaderLibrary>().Add(
+            [.. new[] { DrawCall.ShaderName, DrawCall.OverTheWorldShaderName }.Select(name => Shader.Parse(
+                $"#shader \"{name}\"\n#pass blend=alpha cull=off depth=test\nvoid main() {{ }}\n"))]);
+        var sprite = AddSprite(Add(new Panel { Depth = 1 }));
+        Panel.OverTheWorld = true;
+        Step();
+        Assert.Equal(DrawCall.OverTheWorldShaderName, sprite.DrawCall!.Material.Name);
+
+        Panel.OverTheWorld = false;
+        Step();
+        Assert.Equal(DrawCall.ShaderName, sprite.DrawCall.Material.Name);
+    }
+
+    [Fact]
     public void AWidgetPutAwayByAScaleIsDrawnOnceItLeavesItOrAHeldBackPanelIsLetGo()
     {
         var group = Add(new Widget());
