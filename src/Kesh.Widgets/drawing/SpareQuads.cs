@@ -35,10 +35,13 @@ internal sealed class SpareQuads
     private readonly Stack<Geometry> readyQuads = new(ReadyQuads);
     private readonly Stack<Geometry> readyNumbers = new(ReadyQuads);
     private readonly Stack<TextLayout> readyLayouts = new(ReadyLayouts);
-    // Lists of draw calls for the plates of a crowd, ready before play: a plate puts a call by as its bar hides, and
-    // that took a new list when no plate had gone before it.
-    private const int ReadyCallLists = 128;
+    // Lists for the panels of a crowd's plates, ready before play, as no plate may have gone before them: a plate puts
+    // a call by as its bar hides, and that took a new list; a drop's plate made in play grew its lists of widgets and
+    // of their probes as its name joined (208 bytes), and a creature's more as its lines did. A panel takes two lists
+    // of widgets, the second for those it hears of.
+    private const int ReadyPanels = 128;
     private const int CallsAPanel = 4;
+    private const int WidgetsAPanel = 16;
 
     private readonly Stack<List<Widget>> widgetLists = new(MostKept);
     private readonly Stack<List<DrawCall>> callLists = new(MostKept);
@@ -47,7 +50,7 @@ internal sealed class SpareQuads
     public SpareQuads() => MakeReady();
 
     /// <summary>
-    /// Makes the lettering and quads for a fight's long lines, and the plates' lists of draw calls, ready again: the
+    /// Makes the lettering and quads for a fight's long lines, and the plates' lists, ready again: the
     /// screens before play, the log-in's and the map's loading among them, take them and keep them while they stand.
     /// </summary>
     public void MakeReady()
@@ -58,8 +61,12 @@ internal sealed class SpareQuads
             readyNumbers.Push(new Geometry(ReadyNumberVertices));
         while (readyLayouts.Count < ReadyLayouts)
             readyLayouts.Push(new TextLayout(ReadyLetters).MakeRoom(ReadyLines, ReadyColors));
-        while (callLists.Count < ReadyCallLists)
+        while (callLists.Count < ReadyPanels)
             callLists.Push(new List<DrawCall>(CallsAPanel));
+        while (widgetLists.Count < 2 * ReadyPanels)
+            widgetLists.Push(new List<Widget>(WidgetsAPanel));
+        while (probeLists.Count < ReadyPanels)
+            probeLists.Push(new List<ScaleProbe>(WidgetsAPanel));
     }
 
     /// <summary>

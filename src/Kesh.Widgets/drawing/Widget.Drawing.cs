@@ -134,6 +134,17 @@ public partial class Widget : IPlacementListener
         TakeRoomForQuads(quads * QuadCorners);
     }
 
+    /// <summary>
+    /// Takes room now for the quads that it would fill, or for its fullest share if more, and keeps it: for a widget
+    /// put away by its scale that first shows mid-fight, as a plate's health bar does when its creature is picked.
+    /// </summary>
+    public void KeepRoomForFills()
+    {
+        KeepsRoom = true;
+        if (FillVertices is >= 0 and var vertices)
+            TakeRoomForQuads(Math.Max(vertices, FullestFillVertices));
+    }
+
     /// <summary>Holds room for this many vertices from now on, in place of its own if that has less.</summary>
     private protected void TakeRoomForQuads(int vertices)
     {

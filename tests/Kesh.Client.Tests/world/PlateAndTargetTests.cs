@@ -35,6 +35,31 @@ public class PlateAndTargetTests : GameTest
     }
 
     [Fact]
+    public void AMonsterPickedForTheFirstTimeShowsItsBarInTheRoomItsPlateKept()
+    {
+        // As auto-fight picks each target in turn, the first warming the code; none has shown its bar before.
+        Game.EnterWorld(Realm);
+        UIManager.SELECTDIS = 100;
+        var first = Await<Monster>(each => each.MonsterType == MonsterType.MONSTER && each.HudHead is not null);
+        var second = Await<Monster>(each => each.MonsterType == MonsterType.MONSTER && each.HudHead is not null
+            && each != first);
+
+        // The interface's phase alone: the targets' other windows and the realm's messages are not its work.
+        var (since, spent) = (0L, 0L);
+        Game.Host.Runtime.Schedule(FramePhase.Effects, () => since = GC.GetAllocatedBytesForCurrentThread());
+        Game.Host.Runtime.Schedule(
+            FramePhase.Interface, () => spent += GC.GetAllocatedBytesForCurrentThread() - since);
+        foreach (var slime in (Monster[])[first, second])
+        {
+            Windows.SetSelectObject(slime);
+            spent = 0;
+            Allocated.During(() => Game.Step());
+            Assert.True(Shows(slime, "BloodBar"));
+        }
+        Assert.Equal(0, spent);
+    }
+
+    [Fact]
     public void AClickOnTheTargetsPortraitStaysWithTheInterface()
     {
         TargetWithAPlate();

@@ -461,6 +461,22 @@ public sealed class BatchingTests : WidgetTest
     }
 
     [Fact]
+    public void APlateMadeWhenNoneHasGoneTakesListsMadeReadyForItsWidgets()
+    {
+        // Faded lines fill nothing, so that what their joining takes is all that is counted. The first plate warms the
+        // code and the layout's own lists; no panel goes, whose lists the second could take.
+        for (var plate = 0; plate < 2; plate++)
+        {
+            var panel = Add(new Panel());
+            foreach (var _ in Enumerable.Range(0, 12))
+                Add(new Widget { Alpha = 0 }, panel);
+            var joined = Allocated.During(() => Step());
+            if (plate == 1)
+                Assert.Equal(0, joined);
+        }
+    }
+
+    [Fact]
     public void APanelGoneLeavesAnotherEmptyPanelsListsAsTheyWere()
     {
         var (gone, empty) = (Add(new Panel()), Add(new Panel()));

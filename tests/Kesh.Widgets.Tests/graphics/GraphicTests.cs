@@ -112,6 +112,36 @@ public sealed class GraphicTests : WidgetTest
     }
 
     [Fact]
+    public void ABarPutAwayByItsScaleShowsAndFillsInTheRoomItKept()
+    {
+        // A plate's bar put away by its scale, as a creature's is until auto-fight picks it, beside a line that keeps
+        // the plate's draw call standing with room for it. The first plate warms the code and leaves no spare.
+        var allocated = 0L;
+        for (var round = 0; round < 2; round++)
+        {
+            var plate = Add(new Panel { KeptRoom = 1024 });
+            AddSprite(plate);
+            var bar = Add(new Sprite { Atlas = Atlas, SpriteName = "plain", Width = 50, Height = 6 }, plate);
+            var share = Add(
+                new Sprite { Atlas = Atlas, SpriteName = "framed", Type = GraphicType.Filled, FillAmount = 0.6f }, bar);
+            bar.Transform.LocalScale = Vector3.Zero;
+            bar.KeepRoomForFills();
+            share.KeepRoomForFills();
+            Step();
+
+            allocated = Allocated.During(() =>
+            {
+                bar.Transform.LocalScale = Vector3.One;
+                Step();
+                share.FillAmount = 1;
+                Step();
+            });
+            Assert.Equal(Fill(bar).Vertices.Count + Fill(share).Vertices.Count, bar.VertexCount + share.VertexCount);
+        }
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void AGradientRunsOverTheWholeHeightAndAnUnknownNameDrawsNothing()
     {
         var sprite = Add(new Sprite { Atlas = Atlas, SpriteName = "framed", Type = GraphicType.Sliced });

@@ -32,6 +32,10 @@ public partial class AnimalHUDHead : BaseHUDHead
         uiGuild = Line<Label>("GuildLabel");
         uiBloodObj = Head.Require("Grid/BloodBar");
         uiBloodFill = uiBloodObj.Require<Sprite>("ProgressFg");
+
+        // The bar first shows as auto-fight picks the creature, often in a frame in which nothing else comes.
+        uiBloodObj.GetComponent<Sprite>()?.KeepRoomForFills();
+        uiBloodFill.KeepRoomForFills();
         uiLittleTitle = Line<Label>("LittTitleLabel");
         uiFaction = Line<Sprite>("NameTable/FactionIcon");
         hurtText = Transform.FindChildTransform("FloatingText")?.GetComponent<FloatingText>();
