@@ -70,6 +70,32 @@ public sealed class HostingTests : EngineTest
         Assert.Equal(Damaged, File.ReadAllText(path));
     }
 
+    [Fact]
+    public void PreferencesThatTheDiskRefusesToReadAreReadAsNoneAndNotWrittenOver()
+    {
+        var folder = Directory.CreateDirectory(Temporary["shared"]).FullName;
+        var path = Path.Combine(folder, "preferences.json");
+        const string Stored = """{ "name": { "text": "ada" } }""";
+        File.WriteAllText(path, Stored);
+
+        // Another program's lock refuses the read as a file's mode would, and refuses root as well.
+        using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            var log = Launch(folder, game =>
+            {
+                Assert.False(Preferences.Has("name"));
+                Preferences.SetString("other", "bob");
+                Preferences.Save();
+            });
+            log.ExpectError("cannot be read");
+            log.ExpectError("cannot be saved");
+            log.Verify();
+        }
+
+        Assert.Equal(Stored, File.ReadAllText(path));
+        Launch(folder, game => Assert.Equal("ada", Preferences.GetString("name"))).Verify();
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("null")]
