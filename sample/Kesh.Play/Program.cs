@@ -95,10 +95,12 @@ internal static class Program
     /// Points the game at the realm through a settings file that each launch rewrites, so that a game left open
     /// when its realm died finds the one that a later launch starts, on whatever ports that could have.
     /// </summary>
-    private static string[] RealmSettings(string realmFolder, PackOptions content, RealmAddress realm, string[] arguments)
+    private static string[] RealmSettings(
+        string realmFolder, PackOptions content, RealmAddress realm, string[] arguments)
     {
         // A settings file of the player's own takes the place of this one, so the addresses go beside it.
-        if (arguments.Any(argument => argument.StartsWith($"{nameof(BuildSettings.SettingsFile)}=", StringComparison.OrdinalIgnoreCase)))
+        const string OwnFile = $"{nameof(BuildSettings.SettingsFile)}=";
+        if (arguments.Any(argument => argument.StartsWith(OwnFile, StringComparison.OrdinalIgnoreCase)))
             return SampleContent.ClientSettings(content, realm);
         var file = Path.Combine(realmFolder, RealmSettingsName);
         try
@@ -108,8 +110,8 @@ internal static class Program
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(
-                $"Should this realm end, this game will not find the next one: its address could not be written ({exception.Message}).");
+            Console.Error.WriteLine("Should this realm end, this game will not find the next one: "
+                + $"its address could not be written ({exception.Message}).");
             return SampleContent.ClientSettings(content, realm);
         }
     }

@@ -55,7 +55,7 @@ public static class SampleContent
         [.. Addresses(realm).Select(setting => $"{setting.Key}={setting.Value}"), ScriptKey(content)];
 
     /// <summary>The arguments that point a client at the realm whose addresses a settings file holds.</summary>
-    /// <remarks>A running game reads the file again when it looks for the gateways anew, so it follows the realm.</remarks>
+    /// <remarks>A running game reads it again when it looks for the gateways anew, so it follows the realm.</remarks>
     public static string[] ClientSettings(PackOptions content, string settingsFile) =>
         [$"{nameof(BuildSettings.SettingsFile)}={settingsFile}", ScriptKey(content)];
 

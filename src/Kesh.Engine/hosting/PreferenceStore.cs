@@ -168,7 +168,8 @@ internal sealed class PreferenceStore : IDisposable
         }
         catch (Exception exception) when (isRefusalNone && UnsavedFiles.IsStorageFault(exception))
         {
-            Log.Error($"The preferences in {file} cannot be read, and the game starts without them: {exception.Message}");
+            Log.Error(
+                $"The preferences in {file} cannot be read, and the game starts without them: {exception.Message}");
             return null;
         }
     }

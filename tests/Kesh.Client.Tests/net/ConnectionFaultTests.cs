@@ -101,10 +101,11 @@ public class ConnectionFaultTests : SessionTest
         Assert.Equal(asked, SkillRequests());
     }
 
-    private int SkillRequests() => Game.Log.Entries.Count(entry => entry.Text.StartsWith("使用技能ID", StringComparison.Ordinal));
+    private int SkillRequests() =>
+        Game.Log.Entries.Count(entry => entry.Text.StartsWith("使用技能ID", StringComparison.Ordinal));
 
-    private static MonsterObject? SlimeInSight() =>
-        GameObjectManager.Instance.GetNearMapObject<MonsterObject>(each => each.Attribute.modelId == Slime && each.IsAlive);
+    private static MonsterObject? SlimeInSight() => GameObjectManager.Instance.GetNearMapObject<MonsterObject>(
+        each => each.Attribute.modelId == Slime && each.IsAlive);
 
     private void ReachMoment(Moment moment)
     {
