@@ -13,6 +13,7 @@ internal static class Program
     private const string KeepPackage = "--keep-package";
     private const string Channel = "--channel";
     private const string LogName = "log.txt";
+    private const string RealmSettingsName = "client-settings.json";
 
     /// <summary>The exit code of a command line that cannot be read.</summary>
     private const int WrongUsage = 2;
@@ -72,11 +73,11 @@ internal static class Program
             Console.WriteLine(realm is null
                 ? $"The realm of the game already open is up at {address.Web}; opening a second game on it."
                 : $"The realm is up at {address.Web}; opening the game.");
-            return Open(folder, content, address, arguments);
+            return Open(folder, content, RealmSettings(realmFolder, content, address, arguments), arguments);
         }
     }
 
-    private static int Open(string folder, PackOptions content, RealmAddress realm, string[] arguments)
+    private static int Open(string folder, PackOptions content, string[] realmSettings, string[] arguments)
     {
         string[] launch =
         [
@@ -84,10 +85,35 @@ internal static class Program
             "--user-folder", Path.Combine(folder, "user"),
             // Of an option given twice the later holds, so a --log of the player's own comes after this one.
             "--log", Path.Combine(folder, LogName),
-            .. SampleContent.ClientSettings(content, realm),
+            .. realmSettings,
             .. ClientArguments(arguments),
         ];
         return Desktop.Program.Run(launch, arguments.Contains(Channel) ? new LocalChannel() : null);
+    }
+
+    /// <summary>
+    /// Points the game at the realm through a settings file that each launch rewrites, so that a game left open
+    /// when its realm died finds the one that a later launch starts, on whatever ports that could have.
+    /// </summary>
+    private static string[] RealmSettings(
+        string realmFolder, PackOptions content, RealmAddress realm, string[] arguments)
+    {
+        // A settings file of the player's own takes the place of this one, so the addresses go beside it.
+        const string OwnFile = $"{nameof(BuildSettings.SettingsFile)}=";
+        if (arguments.Any(argument => argument.StartsWith(OwnFile, StringComparison.OrdinalIgnoreCase)))
+            return SampleContent.ClientSettings(content, realm);
+        var file = Path.Combine(realmFolder, RealmSettingsName);
+        try
+        {
+            SampleContent.WriteAddresses(file, realm);
+            return SampleContent.ClientSettings(content, file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine("Should this realm end, this game will not find the next one: "
+                + $"its address could not be written ({exception.Message}).");
+            return SampleContent.ClientSettings(content, realm);
+        }
     }
 
     private static IEnumerable<string> ClientArguments(string[] arguments) =>

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 using Kesh.Art;
 using Kesh.Engine;
 using Kesh.Packer;
@@ -51,12 +52,37 @@ public static class SampleContent
         ClientSettings(content, RealmAddress.Of(realm));
 
     public static string[] ClientSettings(PackOptions content, RealmAddress realm) =>
-    [
-        $"{nameof(BuildSettings.ConfigHost)}={realm.Web}",
-        $"{nameof(BuildSettings.LocationHost)}={realm.Web}",
-        $"{nameof(BuildSettings.GatePort)}={realm.GatePort}",
-        $"{nameof(BuildSettings.ScriptPublicKey)}={new ScriptPublisher(content).PublicKey}",
-    ];
+        [.. Addresses(realm).Select(setting => $"{setting.Key}={setting.Value}"), ScriptKey(content)];
+
+    /// <summary>The arguments that point a client at the realm whose addresses a settings file holds.</summary>
+    /// <remarks>A running game reads it again when it looks for the gateways anew, so it follows the realm.</remarks>
+    public static string[] ClientSettings(PackOptions content, string settingsFile) =>
+        [$"{nameof(BuildSettings.SettingsFile)}={settingsFile}", ScriptKey(content)];
+
+    /// <summary>Writes a realm's addresses as a settings file of the client's, whole or not at all.</summary>
+    public static void WriteAddresses(string settingsFile, RealmAddress realm)
+    {
+        var draft = $"{settingsFile}.{Guid.NewGuid():N}.tmp";
+        try
+        {
+            File.WriteAllText(draft, JsonSerializer.Serialize(Addresses(realm)));
+            File.Move(draft, settingsFile, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(draft);
+        }
+    }
+
+    private static Dictionary<string, object> Addresses(RealmAddress realm) => new()
+    {
+        [nameof(BuildSettings.ConfigHost)] = realm.Web,
+        [nameof(BuildSettings.LocationHost)] = realm.Web,
+        [nameof(BuildSettings.GatePort)] = realm.GatePort,
+    };
+
+    private static string ScriptKey(PackOptions content) =>
+        $"{nameof(BuildSettings.ScriptPublicKey)}={new ScriptPublisher(content).PublicKey}";
 
     private static string BuildProperty(string name) => typeof(SampleContent).Assembly
         .GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == name).Value!;

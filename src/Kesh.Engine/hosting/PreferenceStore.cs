@@ -29,7 +29,7 @@ internal sealed class PreferenceStore : IDisposable
 
     public PreferenceStore()
     {
-        values = Load(out var kept);
+        values = Load(out var kept, isStarting: true);
 
         // What the copy saved goes back to the file at the next save.
         if (values != kept)
@@ -133,10 +133,14 @@ internal sealed class PreferenceStore : IDisposable
 
     /// <summary>The preferences on disk: those of the file, or of the copy where the file holds none.</summary>
     /// <param name="kept">Those of the file, if it could be read.</param>
-    private Dictionary<string, Preference?> Load(out Dictionary<string, Preference?>? kept)
+    /// <param name="isStarting">
+    /// Whether a file that the disk refuses to read counts as none, as the game starts without it; a save must not
+    /// write over what it could not read, so there the refusal stops the save.
+    /// </param>
+    private Dictionary<string, Preference?> Load(out Dictionary<string, Preference?>? kept, bool isStarting = false)
     {
-        kept = File.Exists(path) ? Read(path) : null;
-        var spare = kept is null or { Count: 0 } && File.Exists(copy) ? Read(copy) : null;
+        kept = File.Exists(path) ? Read(path, isStarting) : null;
+        var spare = kept is null or { Count: 0 } && File.Exists(copy) ? Read(copy, isStarting) : null;
 
         // Saving writes the copy first, so a file that is empty beside a full copy was emptied by someone else.
         var taken = spare is { Count: > 0 } ? spare : kept ?? spare ?? [];
@@ -146,8 +150,11 @@ internal sealed class PreferenceStore : IDisposable
     }
 
 
-    /// <summary>The preferences in the file; null if it was damaged, in which case it is set aside.</summary>
-    private static Dictionary<string, Preference?>? Read(string file)
+    /// <summary>
+    /// The preferences in the file; null if it was damaged, in which case it is set aside, or if it was refused and
+    /// <paramref name="isRefusalNone"/>, in which case it is left as it is.
+    /// </summary>
+    private static Dictionary<string, Preference?>? Read(string file, bool isRefusalNone)
     {
         try
         {
@@ -158,6 +165,12 @@ internal sealed class PreferenceStore : IDisposable
         catch (JsonException exception)
         {
             return SetAside(file, exception.Message);
+        }
+        catch (Exception exception) when (isRefusalNone && UnsavedFiles.IsStorageFault(exception))
+        {
+            Log.Error(
+                $"The preferences in {file} cannot be read, and the game starts without them: {exception.Message}");
+            return null;
         }
     }
 

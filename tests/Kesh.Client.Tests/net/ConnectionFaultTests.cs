@@ -83,6 +83,30 @@ public class ConnectionFaultTests : SessionTest
         }
     }
 
+    [Fact]
+    public void AutoFightAsksForNoSkillWhileTheConnectionIsKnownToBeLost()
+    {
+        Game.EnterWorld(Realm);
+        Game.Until(() => SlimeInSight() is not null, "a slime is in sight");
+        Me.SetAutoFight(AutoIcon.Fighting);
+        Game.Until(() => SkillRequests() > 0, "auto-fight casts");
+
+        Game.Log.ExpectError("客户端断开连接");
+        Realm.Stop();
+        Game.Until(() => !NetManager.IsConnect, "the client finds the connection closed");
+        var asked = SkillRequests();
+        Game.Run(3);
+
+        Assert.True(Me.IsAutoFight);
+        Assert.Equal(asked, SkillRequests());
+    }
+
+    private int SkillRequests() =>
+        Game.Log.Entries.Count(entry => entry.Text.StartsWith("使用技能ID", StringComparison.Ordinal));
+
+    private static MonsterObject? SlimeInSight() => GameObjectManager.Instance.GetNearMapObject<MonsterObject>(
+        each => each.Attribute.modelId == Slime && each.IsAlive);
+
     private void ReachMoment(Moment moment)
     {
         if (moment == Moment.LogIn)
@@ -103,10 +127,7 @@ public class ConnectionFaultTests : SessionTest
             case Moment.Fight:
                 var skill = Me.GetLearnedSkill(Me.GetHotkey(HotKetType.SkillNorml))!;
                 MonsterObject? slime = null;
-                Game.Until(
-                    () => (slime = GameObjectManager.Instance.GetNearMapObject<MonsterObject>(
-                        each => each.Attribute.modelId == Slime && each.IsAlive)) is not null,
-                    "a slime is in sight");
+                Game.Until(() => (slime = SlimeInSight()) is not null, "a slime is in sight");
                 Game.Until(() => Me.UseSkill(skill, target: slime!), "the blow is struck");
                 break;
             case Moment.Film:

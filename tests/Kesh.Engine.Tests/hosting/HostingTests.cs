@@ -58,16 +58,24 @@ public sealed class HostingTests : EngineTest
         File.WriteAllText(path, Damaged);
         folder.MakeReadOnly();
 
-        var log = Launch(folder.Path, game =>
-        {
-            Assert.False(Preferences.Has("name"));
-            Preferences.SetString("name", "ada");
-            Preferences.Save();
-        });
-        log.ExpectError("damaged");
-        log.ExpectError("cannot be saved");
-        log.Verify();
+        StartWithoutThemAndBeRefusedASave(folder.Path, "damaged");
         Assert.Equal(Damaged, File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void PreferencesThatTheDiskRefusesToReadAreReadAsNoneAndNotWrittenOver()
+    {
+        var folder = Directory.CreateDirectory(Temporary["shared"]).FullName;
+        var path = Path.Combine(folder, "preferences.json");
+        const string Stored = """{ "name": { "text": "ada" } }""";
+        File.WriteAllText(path, Stored);
+
+        // Another program's lock refuses the read as a file's mode would, and refuses root as well.
+        using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            StartWithoutThemAndBeRefusedASave(folder, "cannot be read");
+
+        Assert.Equal(Stored, File.ReadAllText(path));
+        Launch(folder, game => Assert.Equal("ada", Preferences.GetString("name"))).Verify();
     }
 
     [Theory]
@@ -276,6 +284,20 @@ public sealed class HostingTests : EngineTest
         Assert.Contains(complaint, Assert.Throws<HostException>(() => LaunchOptions.Parse(line.Split(' '))).Message);
 
     /// <summary>Runs a game on a folder of its own making, and hands back what it logged.</summary>
+    /// <summary>Starts a game that finds no preferences in the folder and whose save is refused.</summary>
+    private void StartWithoutThemAndBeRefusedASave(string folder, string why)
+    {
+        var log = Launch(folder, game =>
+        {
+            Assert.False(Preferences.Has("name"));
+            Preferences.SetString("name", "bob");
+            Preferences.Save();
+        });
+        log.ExpectError(why);
+        log.ExpectError("cannot be saved");
+        log.Verify();
+    }
+
     private LogWatch Launch(string folder, Action<HeadlessHost> play)
     {
         using (var game = new HeadlessHost(LaunchOptions.Parse(["--user-folder", folder])))

@@ -101,10 +101,13 @@ public sealed class TestRealm : IDisposable
         options = options with { GatewayPort = server.Gateway.Port, WebPort = server.Web.Port };
     }
 
-    /// <summary>Starts a stopped realm again with the data that it had, its gateway on whatever port is free.</summary>
-    public void StartOnAnotherPort()
+    /// <summary>
+    /// Starts a stopped realm again with the data that it had, its gateway on whatever port is free, and its web
+    /// services too if asked.
+    /// </summary>
+    public void StartOnAnotherPort(bool isWebMoved = false)
     {
-        options = options with { GatewayPort = 0 };
+        options = options with { GatewayPort = 0, WebPort = isWebMoved ? 0 : options.WebPort };
         Start();
     }
 

@@ -34,9 +34,16 @@ public partial class GameApp
 
     /// <summary>
     /// Fetches the configuration and the gateway list again, for the next log-in: a gateway that could not be reached
-    /// may have moved, and a restarted server says where it listens now.
+    /// may have moved, and a restarted server says where it listens now. Where the configuration itself lies is
+    /// read again from the settings, which a launcher that restarted the servers elsewhere has rewritten.
     /// </summary>
-    public void RefreshGateways() => StartRoutine(LoadGameConfigure());
+    public void RefreshGateways()
+    {
+        var settings = BuildSettings.Current;
+        settings.ReadAddressesAgain();
+        TCP_PORT_GATE_USER = settings.GatePort ?? TCP_PORT_GATE_USER;
+        StartRoutine(LoadGameConfigure());
+    }
 
     /// <summary>Takes the gateways that the configuration itself lists.</summary>
     public void SetDefaultGateList()

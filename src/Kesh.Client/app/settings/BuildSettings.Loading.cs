@@ -31,6 +31,23 @@ public sealed partial class BuildSettings
         return settings;
     }
 
+    /// <summary>
+    /// Takes the servers' addresses again from the settings as they stand now: a launcher that starts the servers
+    /// anew, on other ports, writes where they are into the settings file, and a running game finds them there.
+    /// </summary>
+    public void ReadAddressesAgain()
+    {
+        try
+        {
+            var now = Load(Application.Settings);
+            (ConfigHost, LocationHost, GatePort) = (now.ConfigHost, now.LocationHost, now.GatePort);
+        }
+        catch (HostException exception)
+        {
+            Log.Warning($"The servers' addresses are kept, as the settings cannot be read again: {exception.Message}");
+        }
+    }
+
     private void Read(string[] arguments)
     {
         var environment = new ConfigurationBuilder().AddEnvironmentVariables(EnvironmentPrefix).Build();

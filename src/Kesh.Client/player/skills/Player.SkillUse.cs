@@ -32,6 +32,9 @@ public partial class Player
 
     public override bool CanUseSkill()
     {
+        // Only the server answers a skill, and a connection known to be lost carries no request to it.
+        if (!NetManager.IsConnect)
+            return false;
         if (!GetBehavior(RoleBehavior.NoSkill))
         {
             if (IsCasting || IsJump)
