@@ -82,6 +82,8 @@ public class MarriageTests : GameTest
         Game.Read("Husband of Ada");
         Game.Click("ProposalUI/Btn_Proposal");
         Game.Read("Choose a bride price.");
+        Game.Click("ProposalUI/Btn_Tips");
+        Game.Read("Choose a partner and a bride price, then propose.");
         Game.Click("Btn_Close");
 
         Propose(brand);
