@@ -6,7 +6,7 @@ namespace HotFix_Project;
 public sealed class BagWarehouseController : BagPageController
 {
     private const int Columns = 5;
-    private const float Pitch = 48;
+    private const float Pitch = 46;
 
     private ItemCells bag = null!;
     private ItemCells store = null!;

@@ -82,6 +82,8 @@ public class MarriageTests : GameTest
         Game.Read("Husband of Ada");
         Game.Click("ProposalUI/Btn_Proposal");
         Game.Read("Choose a bride price.");
+        Game.Click("ProposalUI/Btn_Tips");
+        Game.Read("Choose a partner and a bride price, then propose.");
         Game.Click("Btn_Close");
 
         Propose(brand);
@@ -101,7 +103,7 @@ public class MarriageTests : GameTest
     }
 
     [Fact]
-    public void TheCoupleWindowsButtonsStandInOneColumnInsideItsFrame()
+    public void TheCoupleWindowsButtonsStandInOneColumnInsideItsFrameAndUnderTheListOfTitles()
     {
         Game.EnterWorld(Realm);
         Game.Click("menu/UIFoodOfLove");
@@ -111,6 +113,16 @@ public class MarriageTests : GameTest
 
         Assert.Equal(titles.Max.X, marry.Max.X);
         Assert.InRange(frame.Max.X - marry.Max.X, 24, float.PositiveInfinity);
+
+        // The list of love titles opens below the title's progress and hides the whole of what it lies over.
+        Game.Click("Btn_LoveTitle");
+        Game.Until(() => Game.IsShown("LoveTitleListPopup/bg"), "the love titles' list opens");
+        var list = Box("InfoUI/LoveTitleListPopup/bg");
+        var progress = window.Require("InfoUI/MainContent/LbGetTitleSchedule").WidgetBounds(window);
+        Assert.True(list.Max.Y <= progress.Min.Y, $"the list {list} cuts the progress {progress}");
+        Assert.True(
+            Vector2.GreaterThanOrEqualAll(marry.Min, list.Min) && Vector2.LessThanOrEqualAll(marry.Max, list.Max),
+            $"the list {list} leaves a part of {marry}");
 
         Rect Box(string path) =>
             window.Require<Sprite>(path).LocalRect.Transformed(window.Require(path).MatrixInto(window));

@@ -121,14 +121,32 @@ public sealed class TipTests : WindowTest
             before = window;
         }
 
-        static long Back(Component shown) => Calls(shown).Min();
-        static long Front(Component shown) => Calls(shown).Max();
-
-        // In the order they are drawn: by sorting order, then by queue.
-        static IEnumerable<long> Calls(Component shown) => shown.GetComponentsInChildren<Widget>()
-            .Where(widget => widget.DrawCall is not null)
-            .Select(widget => ((long)widget.DrawCall!.SortingOrder << 32) + widget.DrawCall.RenderQueue);
     }
+
+    [Fact]
+    public void TheMapsNameStandsOverTheHudAndUnderTheWindowsOpenedBeforeOrAfterIt()
+    {
+        var hud = Open(UI_ID_ENUM.UIMain);
+        var bag = Open(UI_ID_ENUM.UIPackage);
+        var overlay = (WindowEffectCenter)Open(UI_ID_ENUM.UIEffect);
+        overlay.ShowEnterSceneTips("Hearthfield");
+        Step();
+        var name = overlay.Transform.Require("EnterSceneTips");
+        Assert.True(Front(hud) < Back(name), "the HUD covers the map's name");
+        Assert.True(Front(name) < Back(bag), "the map's name covers the window opened before it");
+
+        var reward = Open(UI_ID_ENUM.UI_Reward);
+        Step();
+        Assert.True(Front(name) < Back(reward), "the map's name covers the window opened after it");
+    }
+
+    private static long Back(Component shown) => Calls(shown).Min();
+    private static long Front(Component shown) => Calls(shown).Max();
+
+    // In the order they are drawn: by sorting order, then by queue.
+    private static IEnumerable<long> Calls(Component shown) => shown.GetComponentsInChildren<Widget>()
+        .Where(widget => widget.DrawCall is not null)
+        .Select(widget => ((long)widget.DrawCall!.SortingOrder << 32) + widget.DrawCall.RenderQueue);
 
     [Fact]
     public void EachTimeOutClosesTheOverlayWhateverWasShownSinceAndRunsItsCallback()

@@ -56,6 +56,17 @@ public sealed class WindowManagerTests : WindowTest
     }
 
     [Fact]
+    public void TheStandInForAWindowTakesTheClicksMeantForTheWindowBelowIt()
+    {
+        var settings = Open(UI_ID_ENUM.UI_SystemSet);
+        Open(UI_ID_ENUM.UI_Reward);
+
+        Click("UISystemSetting/btn_close");
+
+        Assert.True(settings.IsShown);
+    }
+
+    [Fact]
     public void ATemplateThatFailsToLoadCanBeTriedAgain()
     {
         ExpectError("");

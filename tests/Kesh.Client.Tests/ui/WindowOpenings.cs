@@ -35,7 +35,7 @@ internal static class WindowOpenings
             UIManager.OpenWindow(UI_ID_ENUM.UI_EquipSplit, false, new Goods { goodindex = FineSword }),
         [UI_ID_ENUM.UI_Input_Tip] = () => GoodsManager.Instance.UseRenameCard(RoleRenameCard),
         [UI_ID_ENUM.UIMarriagePopUp] = () => UIManager.OpenMarriagePopUpUI(
-            MarriagePopUpUiType.PROPOSALPOPUP, new() { playerSnaps = new() { name = "Bea" }, type = 1, tiQingId = 1 }),
+            MarriagePopUpUiType.PROPOSALPOPUP, new() { playerSnaps = new() { name = "Bea", job = 2, sex = 2 }, type = 1, tiQingId = 1 }),
     };
 
     /// <summary>Opens a window as the game would, also one that closes when opened with nothing to show.</summary>
