@@ -20,27 +20,13 @@ public sealed class DoubledMessageTests : GameTest
         Realm.Server.Gateway.Received += (session, _) => session.Repeats = _ => true;
         Game.EnterWorld(Realm);
         Game.Until(() => QuestManager.Instance.AllQuestList.Count > 0, "the quests arrive");
-        NetManager.On<ResMapObjectMenuMessage>(menu => menu.menuChoices.ForEach(MsgManager.Instance.SendMenuQuest));
 
-        QuestManager.Instance.AutoMasterQuest();
-        foreach (var (index, quest) in Rules.Quests.Index())
-        {
-            Game.Until(() => Realm.WithAvatar(Healed).Finished > index, $"\"{quest.Name}\" is handed in");
-            AssertNothingDoubled();
-        }
+        AutoPlayTests.PlayTheChainOfQuests(Game, Realm, handedIn: AssertNothingDoubled);
 
-        Game.Run(1);
         Assert.Empty(QuestManager.Instance.AllQuestList);
         Assert.Equal(Realm.WithAvatar(avatar => avatar.Character.CountOf(Coins)), Me.pMoney);
         Assert.Equal(Realm.WithAvatar(avatar => avatar.Character.Items.Count(item => !item.IsWorn)),
             Me.PackegGoods.Count());
-
-        static QuestLog Healed(Avatar avatar)
-        {
-            if (Me.HP < Me.MaxHP / 2)
-                avatar.SetHp((int)Me.MaxHP);
-            return avatar.Character.Quest;
-        }
     }
 
     [Fact]
@@ -120,13 +106,20 @@ public sealed class DoubledMessageTests : GameTest
 
     private IEnumerable<ProtoMessage> Messages(string name, Creature slime, TaskInfo quest)
     {
-        var zone = Realm.WithAvatar(avatar => (avatar.Zone.Id, avatar.Zone.Map.Id));
-        var enter = new ResMapObjectEnterMapMessage { mapID = zone.Item1, mapModelID = zone.Item2, mapObjects = { Realm.Server.Loop.Run(slime.ToRecord) } };
+        var (record, state, zone, map) =
+            Realm.Server.Loop.Run(() => (slime.ToRecord(), slime.ToState(), slime.Zone.Id, slime.Zone.Map.Id));
+        var enter = new ResMapObjectEnterMapMessage { mapID = zone, mapModelID = map, mapObjects = { record } };
         var exit = new ResMapObjectExitMapMessage { exitInfos = { new ExitInfo { id = slime.Id } } };
-        var sync = new ResMapObjectSyncMessage { absInfos = { Realm.Server.Loop.Run(slime.ToState) } };
-        var moonbell = new Item { Id = Stack, ModelId = Moonbell, Slot = 20 };
-        var arrival = new ResAddBackpackMessage { playerid = Me.ID, GoodList = { moonbell.ToRecord() } };
+        var sync = new ResMapObjectSyncMessage { absInfos = { state } };
+        var arrival = Arrival(new Item { Id = Stack, ModelId = Moonbell, Slot = 20 });
         var removal = new ResRemoveBackpackMessage { GoodID = { Stack } };
+        var acceptance = new ResTaskChangeMessage { addTaskInfos = quest };
+        var blow = new HurtResultInfo
+        {
+            targetType = (int)EntityType.Creature,
+            targetID = slime.Id,
+            result = { new HurtResult { type = 1, value = 1 } },
+        };
         return name switch
         {
             "appearance" => [enter],
@@ -135,35 +128,52 @@ public sealed class DoubledMessageTests : GameTest
             "move before appearance" => [exit, sync, enter],
             "item arrival" => [arrival],
             "item removal before arrival" => [removal, arrival],
-            "gold" => [
-                new ResAddBackpackMessage { playerid = Me.ID, GoodList = { new Item { Id = Stack, ModelId = Coins, Count = 5, Slot = Item.NoSlot }.ToRecord() } },
+            "gold" =>
+            [
+                Arrival(new Item { Id = Stack, ModelId = Coins, Count = 5 }),
                 new ResAmountChangedMessage { countChange = { new AmountChanged { GoodID = Stack, Amount = 7 } } },
             ],
-            "quest acceptance" => [new ResTaskChangeMessage { addTaskInfos = quest }],
+            "quest acceptance" => [acceptance],
             "quest completion before acceptance" =>
-                [new ResTaskChangeMessage { finishTaskIDs = { quest.modelID } }, new ResTaskChangeMessage { addTaskInfos = quest }],
-            "skill result" => [new ResSkillHurtResultMessage
-            {
-                casterType = (int)EntityType.Role,
-                casterID = Me.ID,
-                skillID = Me.GetHotkey(HotKetType.SkillNorml),
-                hurtResult = { new HurtResultInfo { targetType = (int)EntityType.Creature, targetID = slime.Id, result = { new HurtResult { type = 1, value = 1 } } } },
-            }],
-            "monster death" => [new ResPersonDieMessage { dieInfo = { new PersonDieInfo { type = (int)EntityType.Creature, id = slime.Id, killer = Me.ID } } }],
+                [new ResTaskChangeMessage { finishTaskIDs = { quest.modelID } }, acceptance],
+            "skill result" =>
+            [
+                new ResSkillHurtResultMessage
+                {
+                    casterType = (int)EntityType.Role,
+                    casterID = Me.ID,
+                    skillID = Me.GetHotkey(HotKetType.SkillNorml),
+                    hurtResult = { blow },
+                },
+            ],
+            "monster death" =>
+                [new ResPersonDieMessage { dieInfo = { new() { type = (int)EntityType.Creature, id = slime.Id } } }],
             "mail" => [new ResMailListMessage { mails = { new MailItem { mailID = 5, titleStr = "Greetings" } } }],
-            "friends" => [new ResRelationListMessage { type = RelationType.Friend, playerSnaps = { new() { id = 31, name = "Cy" } } }],
+            "friends" =>
+                [new ResRelationListMessage { type = RelationType.Friend, playerSnaps = { new() { id = 31, name = "Cy" } } }],
             _ => [new Login_HeartBeatMessage { id = Me.ID, systime = GameApp.ServerTime }],
         };
+
+        static ResAddBackpackMessage Arrival(Item item) =>
+            new() { playerid = Me.ID, GoodList = { item.ToRecord() } };
     }
 
     private static MonsterObject[] Seen(long id) =>
-        [.. PoolManager.Instance.RootObject.GetComponentsInChildren<MonsterObject>().Where(each => each.ID == id && each.SceneObject.ActiveSelf)];
+    [
+        .. PoolManager.Instance.RootObject.GetComponentsInChildren<MonsterObject>()
+            .Where(each => each.ID == id && each.SceneObject.ActiveSelf),
+    ];
 
     private static void AssertNothingDoubled()
     {
-        var figures = PoolManager.Instance.RootObject.GetComponentsInChildren<MapObject>().Where(each => each.SceneObject.ActiveSelf);
-        Assert.Empty(figures.GroupBy(each => each.ID).Where(group => group.Count() > 1).Select(group => group.Key));
-        Assert.Empty(Me.PackegGoods.GroupBy(each => each.ID).Where(group => group.Count() > 1).Select(group => group.Key));
-        Assert.Empty(QuestManager.Instance.AllQuestList.GroupBy(each => each.modelID).Where(group => group.Count() > 1).Select(group => group.Key));
+        // What the client makes of its own, a skill's effect among them, has no id of the server's.
+        var figures = PoolManager.Instance.RootObject.GetComponentsInChildren<MapObject>()
+            .Where(each => each.ID != 0 && each.SceneObject.ActiveSelf);
+        Assert.Empty(Doubled(figures, each => each.ID));
+        Assert.Empty(Doubled(Me.PackegGoods, each => each.ID));
+        Assert.Empty(Doubled(QuestManager.Instance.AllQuestList, each => each.modelID));
     }
+
+    private static IEnumerable<TKey> Doubled<T, TKey>(IEnumerable<T> items, Func<T, TKey> key) =>
+        items.GroupBy(key).Where(group => group.Count() > 1).Select(group => group.Key);
 }
