@@ -54,7 +54,7 @@ public partial class GameApp : MonoSingleton<GameApp>
     {
         get => LoginStartTime is { } stamped
             ? servertime + (long)Math.Round((Clock.SteadyTime - stamped) * MillisecondsPerSecond)
-            : Helper.CurrentTimeMillis(Clock.UtcNow);
+            : Helper.CurrentTimeMillis_Java(Clock.UtcNow);
         set => (servertime, LoginStartTime) = (value, Clock.SteadyTime);
     }
 

@@ -19,19 +19,28 @@ public sealed class AutoPlayTests : GameTest
     public void Auto_play_finishes_the_chain_of_quests(int job)
     {
         Enter(job);
+
+        PlayTheChainOfQuests(Game, Realm);
+
+        Assert.Empty(QuestManager.Instance.AllQuestList);
+        Assert.Equal(Wild, Me.MapModelID);
+        Assert.Equal(Realm.WithAvatar(avatar => avatar.Character.CountOf(1103001)), Me.pMoney);
+    }
+
+    /// <summary>Leaves the chain of quests to auto-play, and waits until the last is handed in.</summary>
+    /// <param name="handedIn">Looks at the game after each quest.</param>
+    internal static void PlayTheChainOfQuests(HeadlessGame game, TestRealm realm, Action? handedIn = null)
+    {
         NetManager.On<ResMapObjectMenuMessage>(menu => menu.menuChoices.ForEach(MsgManager.Instance.SendMenuQuest));
 
         QuestManager.Instance.AutoMasterQuest();
         foreach (var (index, quest) in Rules.Quests.Index())
         {
             // Where the boss is concerned, luck must not decide the test.
-            Game.Until(() => Realm.WithAvatar(Healed).Finished > index, $"\"{quest.Name}\" is handed in");
+            game.Until(() => realm.WithAvatar(Healed).Finished > index, $"\"{quest.Name}\" is handed in");
+            handedIn?.Invoke();
         }
-
-        Game.Run(1);
-        Assert.Empty(QuestManager.Instance.AllQuestList);
-        Assert.Equal(Wild, Me.MapModelID);
-        Assert.Equal(Realm.WithAvatar(avatar => avatar.Character.CountOf(1103001)), Me.pMoney);
+        game.Run(1);
 
         static QuestLog Healed(Avatar avatar)
         {

@@ -28,7 +28,8 @@ public sealed class EscortTemplateData : TemplateDict<int, EscortTemplate>
     public static EscortTemplate? GetTemplateByFinishQuestID(int id) => Query(escort => escort.q_deliverquest == id);
 
     /// <summary>
-    /// Today's times of double reward, each end under its start, in a map that the next call refills.
+    /// Today's times of double reward, each end under its start, in a map that the next call refills. The day is the
+    /// server's, whose clock they are compared with: the desktop's may be in another day.
     /// </summary>
     public static OrderedDictionary<DateTime, DateTime> GetActiveTime()
     {
@@ -40,6 +41,6 @@ public sealed class EscortTemplateData : TemplateDict<int, EscortTemplate>
         return DataTimeCache;
 
         static DateTime Today(string time) =>
-            TimeOnly.TryParse(time, out var clock) ? Clock.Now.Date + clock.ToTimeSpan() : DateTime.MinValue;
+            TimeOnly.TryParse(time, out var clock) ? Helper.GetServerUTCTime().Date + clock.ToTimeSpan() : DateTime.MinValue;
     }
 }

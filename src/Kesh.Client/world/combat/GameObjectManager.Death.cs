@@ -14,6 +14,11 @@ public partial class GameObjectManager
     {
         if (info.id != Me.ID)
             return;
+        if (IsRepeated(info))
+        {
+            Log.Warning($"A death at {info.time} that was taken already is passed over.");
+            return;
+        }
         Me.AiTaskContainer?.StopAllAI();
         if (DungeonManager.Instance.CurrentType == DungeonType.RunTower)
             return;
@@ -38,6 +43,12 @@ public partial class GameObjectManager
                 DelegateManager.OnPlayerRelive?.Invoke(true);
         }
     }
+
+    // A frame delivered again brings the same death, maybe after the revival, where it would open the death window
+    // over a living player. Deaths without a time cannot be told apart, so each is taken.
+    private static bool IsRepeated(PersonDieInfo info) =>
+        DeathManager.Instance.DeathMsg is { time: not 0 } taken
+        && (taken.time, taken.killer, taken.killerType) == (info.time, info.killer, info.killerType);
 
     private static bool HasReviveItems(int count) =>
         GoodsTemplateData.Query(row => row.s_subType == ReviveItemSubType)?.GetKey() is { } item
