@@ -16,20 +16,23 @@ public sealed class AutoPlayTests : GameTest
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void Auto_play_finishes_the_chain_of_quests(int job)
+    public void Auto_play_finishes_the_story_and_goes_on_to_the_hunt(int job)
     {
         Enter(job);
         NetManager.On<ResMapObjectMenuMessage>(menu => menu.menuChoices.ForEach(MsgManager.Instance.SendMenuQuest));
 
         QuestManager.Instance.AutoMasterQuest();
-        foreach (var (index, quest) in Rules.Quests.Index())
+        foreach (var (index, quest) in TestRealm.Story.Index())
         {
             // Where the boss is concerned, luck must not decide the test.
             Game.Until(() => Realm.WithAvatar(Healed).Finished > index, $"\"{quest.Name}\" is handed in");
         }
 
+        var hunt = Rules.Quests[TestRealm.Story.Count];
+        Game.Until(() => QuestManager.Instance.CurQuest?.modelID == hunt.Id, "auto-play takes up the hunt");
+        Tasks.StopAllAI();
         Game.Run(1);
-        Assert.Empty(QuestManager.Instance.AllQuestList);
+        Assert.Equal([hunt.Id], QuestManager.Instance.AllQuestList.Select(quest => quest.modelID));
         Assert.Equal(Wild, Me.MapModelID);
         Assert.Equal(Realm.WithAvatar(avatar => avatar.Character.CountOf(1103001)), Me.pMoney);
 

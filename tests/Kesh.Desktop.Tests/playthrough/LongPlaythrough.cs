@@ -106,12 +106,15 @@ public class LongPlaythrough
     private static void FollowTheStory(HeadlessGame game, TestRealm realm)
     {
         game.Click("quests/quest0");
-        foreach (var (index, quest) in Rules.Quests.Index())
+        foreach (var (index, quest) in TestRealm.Story.Index())
         {
             // The story is told whole; the hunting grounds are where the player falls.
             game.Until(() => Playing(realm, Healed).Finished > index, $"\"{quest.Name}\" is handed in");
         }
-        game.Until(() => !game.IsShown("quests/quest0"), "the story is over");
+        var hunt = Rules.Quests[TestRealm.Story.Count].Name;
+        game.Until(() => Sightings.TextAt("quests/quest0/name")?.Contains(hunt) == true, "the story is over");
+        // The test chooses its own grounds, and auto-play would lead the player on to the quest's.
+        Me.AiTaskContainer!.StopAllAI();
     }
 
     private static void Hunt(
