@@ -79,11 +79,14 @@ public sealed class QuestLog
             targetID = Target,
             targetMapID = mapId,
             position = position.ToWire(),
-            targetBrief = Stage == QuestStage.Doing ? quest.TargetBrief : "",
+            targetBrief = Stage == QuestStage.Doing ? BriefOf(quest) : "",
             conditions = { Condition(quest) },
             curCondition = Condition(quest),
         };
     }
+
+    // The client puts the count straight after the brief.
+    private static string BriefOf(QuestRule quest) => quest.TargetBrief is "" ? "" : $"{quest.TargetBrief} ";
 
     private (int MapId, Vector2 Position) PlaceOfTarget(QuestRule quest) =>
         Rules.Spawns.FirstOrDefault(each => each.Monster.Id == Target) is { } spawn
