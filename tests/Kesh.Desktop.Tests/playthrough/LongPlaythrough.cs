@@ -111,8 +111,10 @@ public class LongPlaythrough
             // The story is told whole; the hunting grounds are where the player falls.
             game.Until(() => Playing(realm, Healed).Finished > index, $"\"{quest.Name}\" is handed in");
         }
-        var hunt = Rules.Quests[TestRealm.Story.Count].Name;
-        game.Until(() => Sightings.TextAt("quests/quest0/name")?.Contains(hunt) == true, "the story is over");
+        var hunt = Rules.Quests[TestRealm.Story.Count];
+        game.Until(() => Playing(realm, avatar => avatar.Character.Quest is { IsAccepted: true, Rule: var taken } && taken == hunt),
+            "the story is over and the hunt taken up");
+        game.Until(() => !game.IsShown("btn_choice"), "the talk is over");
         // The test chooses its own grounds, and auto-play would lead the player on to the quest's.
         Me.AiTaskContainer!.StopAllAI();
     }
