@@ -33,6 +33,7 @@ public static class ArtStudio
         Model("troll", Monsters.Troll),
         Model("slime", Monsters.Slime),
         Model("boar", Monsters.Boar),
+        Model("thornback", Monsters.Thornback),
         Model("beast_motions", Beast.Motions),
         Model("steed", Companions.Steed),
         Model("fox", Companions.Fox),

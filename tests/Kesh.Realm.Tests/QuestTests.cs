@@ -3,17 +3,18 @@ namespace Kesh.Realm.Tests;
 public sealed class QuestTests : PlayTest
 {
     private const int Moonbell = 1500001, Tusk = 1500002, Boar = 2002;
+    private const int Thornback = 2004, Warden = 3002, BarrowKing = 2102, Barrow = 1003;
     private const int QuestsBeforeTheTusks = 3;
 
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void FollowingEachRecordsTargetFinishesTheChainInTwoMinutes(int job)
+    public void FollowingEachRecordsTargetFinishesTheStoryInTwoMinutes(int job)
     {
         var ada = Join("Ada", job);
         var start = Realm.Server.Loop.Now;
 
-        for (var steps = 0; ada.Quest()?.taskRecord is { } record; steps++)
+        for (var steps = 0; ada.Quest()?.taskRecord is { } record && record.modelID <= TestRealm.Story[^1].Id; steps++)
         {
             Assert.InRange(steps, 0, 40);
             Assert.NotEmpty(record.conditions);
@@ -21,7 +22,7 @@ public sealed class QuestTests : PlayTest
         }
 
         Assert.InRange(Realm.Server.Loop.Now - start, 0, 120_000);
-        Assert.Equal(Rules.Quests.Count, ada.Client.TakeAll<ResTaskEffectMessage>().Count(each => each.type == 2));
+        Assert.Equal(TestRealm.Story.Count, ada.Client.TakeAll<ResTaskEffectMessage>().Count(each => each.type == 2));
         var levels = ada.Client.TakeAll<ResPersonAttributeChangeMessage>()
             .SelectMany(each => each.ability.Where(change => change.type == (int)AttributeCode.Level)
                 .Select(change => (each.personId, change.value1)))
@@ -99,17 +100,45 @@ public sealed class QuestTests : PlayTest
     }
 
     [Fact]
-    public void OnceTheLastQuestIsDoneThePeopleSpeakOfWhatLiesAhead()
+    public void AfterTheStoryTheHuntGoesOnUntilLevelTenOpensTheBarrow()
     {
         var ada = Join("Ada");
-        ada.Click(ada.WalkTo(ada.Nearest(Elder)));
-        Assert.DoesNotContain("level 10", ada.Client.Receive<ResMapObjectMenuMessage>().content);
+        var (index, barrowQuest) = Rules.Quests.Index().Single(each => each.Item.Monster == BarrowKing);
+        Arrange(ada, (server, avatar) =>
+        {
+            avatar.Character.Quest = new QuestLog { Finished = index };
+            server.World.Transfer(avatar, Wild, Rules.Maps[Wild].Start);
+        });
+        ada.Load();
 
-        Arrange(ada, (_, avatar) => avatar.Character.Quest = new QuestLog { Finished = Rules.Quests.Count });
-        ada.Click(ada.Nearest(Elder));
-        var menu = ada.Client.Receive<ResMapObjectMenuMessage>();
-        Assert.Contains("level 10", menu.content);
-        Assert.Empty(menu.menuChoices);
+        var hunting = ada.Quest()!.taskRecord!;
+        Assert.Equal((1, Thornback, Wild), (hunting.state, hunting.targetID, hunting.targetMapID));
+        Assert.Contains(ada.Look(), each => each.person!.modelId == Thornback);
+        ada.Click(ada.WalkTo(ada.Nearest(Warden)));
+        var notYet = ada.Client.Receive<ResMapObjectMenuMessage>();
+        Assert.Contains("level 10", notYet.content);
+        Assert.Empty(notYet.menuChoices);
+
+        var toTheLevel = Rules.Levels.Where(level => level.Key < barrowQuest.Level).Sum(level => level.Value);
+        Arrange(ada, (_, avatar) => avatar.Earn(toTheLevel));
+        var offer = ada.Client.TakeAll<ResTaskChangeMessage>().Single(each => each.addTaskInfos is not null);
+        Assert.Equal((1, Warden), (offer.addTaskInfos!.taskRecord!.state, offer.addTaskInfos.taskRecord.targetID));
+        ada.Client.Send(Choice(ada, ada.Nearest(Warden)));
+        var barrow = ada.Quest()!.taskRecord!;
+        Assert.Equal((2, BarrowKing, Barrow), (barrow.state, barrow.targetID, barrow.targetMapID));
+        Assert.Contains("star", barrow.targetBrief);
+
+        Arrange(ada, (server, avatar) =>
+        {
+            avatar.Character.Quest.Progress = 1;
+            server.World.Transfer(avatar, Wild, Rules.Maps[Wild].Start);
+        });
+        ada.Load();
+        ada.Client.Send(Choice(ada, ada.WalkTo(ada.Nearest(Warden))));
+        Assert.Null(ada.Quest());
+        ada.Click(ada.Nearest(Warden));
+        Assert.Contains("hollow", ada.Client.Receive<ResMapObjectMenuMessage>().content);
+        Assert.Empty(ada.Errors());
     }
 
     private static ReqTaskMenuClickMessage Choice(Bot bot, MapObject person)

@@ -8,6 +8,7 @@ public static class Monsters
 {
     private static readonly Color jelly = Color.Parse("58c4d8");
     private static readonly Color bristle = Color.Parse("96603f");
+    private static readonly Color thornHide = Color.Parse("5e6a4c");
     private static readonly Color goblinHide = Color.Parse("a4c454");
     private static readonly Color trollHide = Color.Parse("8e9cb0");
 
@@ -22,20 +23,25 @@ public static class Monsters
         .Put(Beast.Crest, Rod(Pine, default, new(0, 0.16f, 0), 0.02f),
             Ball(Leaf, 0.13f).Scaled(1.2f, 0.3f, 0.7f).Turned(roll: 25).At(0.13f, 0.19f, 0).Paired());
 
-    public static Sculpture Boar()
+    public static Sculpture Boar() => Swine("boar", bristle, Leather, spines: 5);
+
+    /// <summary>The wood's larger kin of the boar: mossy hide and a ridge of pale thorns.</summary>
+    public static Sculpture Thornback() => Swine("thornback", thornHide, Cream, spines: 8);
+
+    private static Sculpture Swine(string name, Color hide, Color spine, int spines)
     {
-        var boar = Beast.Skeleton("boar", height: 1.45f)
-            .Put(Beast.Body, Lengthwise(Loft(bristle, 7,
+        var swine = Beast.Skeleton(name, height: 1.45f)
+            .Put(Beast.Body, Lengthwise(Loft(hide, 7,
                 new(-0.68f, 0.16f), new(-0.45f, 0.32f), new(0.15f, 0.38f, 0.42f, -0.06f), new(0.45f, 0.3f, 0.34f)))
                 .Mottled(0.05f).At(0, 0.04f, 0))
-            .Put(Beast.Crest, Many(5, i => Cone(Leather, 4, 0.09f, 0.34f - 0.03f * i)
-                .Turned(pitch: -28).At(0, 0.1f - 0.04f * i, 0.3f - 0.18f * i)))
-            .Put(Beast.Head, BoarHead())
-            .Put(Beast.Tail, Rod(bristle, default, new(0, 0.16f, -0.16f), 0.03f),
+            .Put(Beast.Crest, Many(spines, i => Cone(spine, 4, 0.09f, 0.34f - 0.15f * i / spines)
+                .Turned(pitch: -28).At(0, 0.1f - 0.2f * i / spines, 0.3f - 0.9f * i / spines)))
+            .Put(Beast.Head, SwineHead(hide))
+            .Put(Beast.Tail, Rod(hide, default, new(0, 0.16f, -0.16f), 0.03f),
                 Ball(Leather, 0.06f).At(0, 0.18f, -0.18f));
         foreach (var leg in Beast.Legs)
-            boar.Put(leg, Loft(Ink, 5, new(-0.4f, 0.075f), new(-0.3f, 0.07f, Color: bristle), new(0.08f, 0.13f)));
-        return boar;
+            swine.Put(leg, Loft(Ink, 5, new(-0.4f, 0.075f), new(-0.3f, 0.07f, Color: hide), new(0.08f, 0.13f)));
+        return swine;
     }
 
     public static Sculpture Goblin() => Brute("goblin", goblinHide, cloth: Tile.Shade(0.8f))
@@ -72,8 +78,8 @@ public static class Monsters
             Box(Ink, 0.15f, 0.045f, 0.04f).Turned(roll: 22).At(0.09f, 0.285f, 0.245f).Paired(),
             Cone(Cream, 4, 0.024f, 0.11f).Turned(pitch: 18).At(0.1f, 0.05f, 0.25f).Paired());
 
-    private static Shape BoarHead() =>
-        Lengthwise(Loft(bristle.Shade(1.12f), 7, new(-0.1f, 0.28f), new(0.18f, 0.27f), new(0.42f, 0.13f, Z: 0.07f),
+    private static Shape SwineHead(Color hide) =>
+        Lengthwise(Loft(hide.Shade(1.12f), 7, new(-0.1f, 0.28f), new(0.18f, 0.27f), new(0.42f, 0.13f, Z: 0.07f),
             new(0.43f, 0.14f, Z: 0.07f, Color: Blush), new(0.52f, 0.14f, Z: 0.07f)))
         + (Box(Ink, 0.04f, 0.07f, 0.02f).At(0.055f, -0.07f, 0.52f)
             + Ball(Ink, 0.045f).At(0.16f, 0.14f, 0.25f)

@@ -3,7 +3,10 @@ using static Kesh.Art.Nature;
 
 namespace Kesh.Art;
 
-/// <summary>The wild beyond the gate: the warden's camp, a goblins' clearing and the troll's ring of stones.</summary>
+/// <summary>
+/// The wild beyond the gate: the warden's camp, a goblins' clearing, the troll's ring of stones and the hollow west of
+/// the mere where thornbacks are hunted.
+/// </summary>
 public static class Gloamwood
 {
     private const float Radius = 28;
@@ -11,6 +14,7 @@ public static class Gloamwood
 
     private static readonly Patch mere = new(new(-11, 0), 4);
     private static readonly Vector2 lair = new(-2, 16);
+    private static readonly Vector2 hollow = new(-15, 9.5f);
     private static readonly Color dusk = Color.Parse("2c5560");
 
     public static Sculpture Make()
@@ -25,9 +29,15 @@ public static class Gloamwood
             [
                 new(2.2f, new(0, -24), new(0, -16), new(2, -9), new(-1, -1), new(0, 6), lair),
                 new(1.6f, new(1.5f, -9), new(5, -6), new(9, -2)),
+                new(1.4f, new(-1, -1), new(-7, 5), hollow),
             ],
-            Terraces = [new(new(-4, -16), 6), new(lair, StoneRing), new(new(0, -23), 3), new(new(14, 3), 4)],
-            Yards = [new(new(-4.5f, -15), 3.2f), new(new(9, -2), 3), new(lair, 5.2f), new(new(0, -23), 2.6f)],
+            Terraces =
+                [new(new(-4, -16), 6), new(lair, StoneRing), new(new(0, -23), 3), new(new(14, 3), 4), new(hollow, 5)],
+            Yards =
+            [
+                new(new(-4.5f, -15), 3.2f), new(new(9, -2), 3), new(lair, 5.2f), new(new(0, -23), 2.6f),
+                new(hollow, 4.2f),
+            ],
             Ponds = [mere],
         });
         PitchCamps(land);
@@ -72,9 +82,10 @@ public static class Gloamwood
         land.Scatter(40, Pebble, room: -0.4f);
         land.Scatter(50, seed => Flowers(seed, Palette.Frost), room: 0.5f);
 
-        // The server knows no obstacles, so nothing may stand where it puts goblins and the troll.
+        // The server knows no obstacles, so nothing may stand where it puts goblins, thornbacks and the troll.
         land.Reserve(9, -2, 5);
         land.Reserve(lair.X, lair.Y, StoneRing);
+        land.Reserve(hollow.X, hollow.Y, 5.5f);
 
         // Nor should a tree stand between them, or the gate, and the camera.
         land.Reserve(9, -7, 4);

@@ -8,6 +8,8 @@ public sealed class Character
     private const int Female = 1;
     private const int Male = 2;
 
+    public Character() => Quest = new();
+
     public required long Id { get; init; }
 
     public required int ServerId { get; init; }
@@ -57,7 +59,11 @@ public sealed class Character
     /// <summary>What lies in the warehouse.</summary>
     public List<Item> Stored { get; init; } = [];
 
-    public QuestLog Quest { get; set; } = new();
+    public QuestLog Quest
+    {
+        get;
+        set => (field = value).Owner = this;
+    }
 
     /// <summary>The mount ridden now; 0 on foot.</summary>
     public int MountId { get; set; }

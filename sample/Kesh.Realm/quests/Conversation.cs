@@ -12,9 +12,7 @@ internal static class Conversation
             return;
         var log = avatar.Character.Quest;
         var menu = new ResMapObjectMenuMessage { uiType = PlainMenu, mapObjectID = person.Id };
-        var dialogue = log.Rule is null && Rules.Dialogues.ContainsKey(AfterTheStory(person))
-            ? AfterTheStory(person)
-            : person.Rule.Id;
+        var dialogue = PlainWords(log, person);
         if (log.Rule is { } quest && log.Target == person.Rule.Id)
         {
             var isOffer = log.Stage == QuestStage.Offered;
@@ -44,6 +42,18 @@ internal static class Conversation
 
     /// <summary>The words of a person who has words for the time after the last quest.</summary>
     private static int AfterTheStory(Creature person) => person.Rule.Id * 10 + 9;
+
+    /// <summary>What a person says who has no business with the character now.</summary>
+    private static int PlainWords(QuestLog log, Creature person)
+    {
+        var words = log switch
+        {
+            { Rule: null } => AfterTheStory(person),
+            { IsHeldBack: true, Rule: { } waiting } when waiting.Giver == person.Rule.Id => waiting.WaitDialogue,
+            _ => person.Rule.Id,
+        };
+        return Rules.Dialogues.ContainsKey(words) ? words : person.Rule.Id;
+    }
 
     public static void SendMarks(Avatar avatar)
     {

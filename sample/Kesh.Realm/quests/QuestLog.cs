@@ -29,6 +29,14 @@ public sealed class QuestLog
     [JsonIgnore]
     public QuestRule? Rule => Rules.Quests.ElementAtOrDefault(Finished);
 
+    /// <summary>Whose log this is: the level of that character may hold the present quest back.</summary>
+    [JsonIgnore]
+    internal Character? Owner { get; set; }
+
+    /// <summary>Whether the present quest waits, unoffered, for a level that the character has not reached.</summary>
+    [JsonIgnore]
+    public bool IsHeldBack => !IsAccepted && Rule is { } quest && Owner?.Level < quest.Level;
+
     [JsonIgnore]
     public QuestStage Stage =>
         !IsAccepted ? QuestStage.Offered : Progress < Rule?.Count ? QuestStage.Doing : QuestStage.Done;
@@ -37,6 +45,7 @@ public sealed class QuestLog
     [JsonIgnore]
     public int Target => Rule is not { } quest ? 0 : Stage switch
     {
+        _ when IsHeldBack => quest.Meanwhile,
         QuestStage.Offered => quest.Giver,
         QuestStage.Doing => quest.Monster,
         _ => quest.Ender,
@@ -61,19 +70,28 @@ public sealed class QuestLog
 
     public TaskRecord ToRecord(QuestRule quest)
     {
-        var spawn = Rules.Spawns.First(each => each.Monster.Id == Target);
+        var (mapId, position) = PlaceOfTarget(quest);
         return new TaskRecord
         {
             modelID = quest.Id,
             name = quest.Name,
             state = (int)Stage,
             targetID = Target,
-            targetMapID = spawn.MapId,
-            position = spawn.Position.ToWire(),
+            targetMapID = mapId,
+            position = position.ToWire(),
+            targetBrief = Stage == QuestStage.Doing ? BriefOf(quest) : "",
             conditions = { Condition(quest) },
             curCondition = Condition(quest),
         };
     }
+
+    // The client puts the count straight after the brief.
+    private static string BriefOf(QuestRule quest) => quest.TargetBrief is "" ? "" : $"{quest.TargetBrief} ";
+
+    private (int MapId, Vector2 Position) PlaceOfTarget(QuestRule quest) =>
+        Rules.Spawns.FirstOrDefault(each => each.Monster.Id == Target) is { } spawn
+            ? (spawn.MapId, spawn.Position)
+            : quest.Place ?? throw new InvalidDataException($"Nothing places {Target}, the target of quest {quest.Id}.");
 
     private TaskCondition Condition(QuestRule quest) => !IsAccepted || quest.Goal == QuestGoal.Talk
         ? new() { type = (int)QuestGoal.Talk, key = Target, value = 1 }

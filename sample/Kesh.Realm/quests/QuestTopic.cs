@@ -30,6 +30,17 @@ public sealed class QuestTopic
         avatar.Send(list);
     }
 
+    /// <summary>Offers the present quest once a new level no longer holds it back.</summary>
+    public static void Reached(Avatar avatar, int levelBefore)
+    {
+        var log = avatar.Character.Quest;
+        if (log is not { IsHeldBack: false, IsAccepted: false, Rule: { } quest } || quest.Level <= levelBefore)
+            return;
+        // Its target and its condition change, and a client takes no new condition from a record alone.
+        avatar.Send(new ResTaskChangeMessage { addTaskInfos = log.ToInfo() });
+        Conversation.SendMarks(avatar);
+    }
+
     private static void CountKill(Avatar killer, Creature monster)
     {
         var log = killer.Character.Quest;

@@ -41,6 +41,7 @@ public static class GrowthTopic
         avatar.ReportStats();
         if (avatar.IsAlive)
             avatar.SetHp(avatar.Stats.MaxHp);
+        QuestTopic.Reached(avatar, levelBefore);
     }
 
     /// <summary>Tells of a new level or new equipment.</summary>

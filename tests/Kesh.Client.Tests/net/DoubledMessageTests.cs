@@ -23,7 +23,7 @@ public sealed class DoubledMessageTests : GameTest
 
         AutoPlayTests.PlayTheChainOfQuests(Game, Realm, handedIn: AssertNothingDoubled);
 
-        Assert.Empty(QuestManager.Instance.AllQuestList);
+        Assert.Equal([AutoPlayTests.Hunt.Id], QuestManager.Instance.AllQuestList.Select(quest => quest.modelID));
         Assert.Equal(Realm.WithAvatar(avatar => avatar.Character.CountOf(Coins)), Me.pMoney);
         Assert.Equal(Realm.WithAvatar(avatar => avatar.Character.Items.Count(item => !item.IsWorn)),
             Me.PackegGoods.Count());

@@ -16,30 +16,37 @@ public sealed class AutoPlayTests : GameTest
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void Auto_play_finishes_the_chain_of_quests(int job)
+    public void Auto_play_finishes_the_story_and_goes_on_to_the_hunt(int job)
     {
         Enter(job);
 
         PlayTheChainOfQuests(Game, Realm);
 
-        Assert.Empty(QuestManager.Instance.AllQuestList);
+        Assert.Equal([Hunt.Id], QuestManager.Instance.AllQuestList.Select(quest => quest.modelID));
         Assert.Equal(Wild, Me.MapModelID);
         Assert.Equal(Realm.WithAvatar(avatar => avatar.Character.CountOf(1103001)), Me.pMoney);
     }
 
-    /// <summary>Leaves the chain of quests to auto-play, and waits until the last is handed in.</summary>
-    /// <param name="handedIn">Looks at the game after each quest.</param>
+    /// <summary>The quest that the story leads to.</summary>
+    internal static QuestRule Hunt => Rules.Quests[TestRealm.Story.Count];
+
+    /// <summary>
+    /// Leaves the story to auto-play, waits until it takes up the hunt that follows, and stops it there.
+    /// </summary>
+    /// <param name="handedIn">Looks at the game after each quest of the story.</param>
     internal static void PlayTheChainOfQuests(HeadlessGame game, TestRealm realm, Action? handedIn = null)
     {
         NetManager.On<ResMapObjectMenuMessage>(menu => menu.menuChoices.ForEach(MsgManager.Instance.SendMenuQuest));
 
         QuestManager.Instance.AutoMasterQuest();
-        foreach (var (index, quest) in Rules.Quests.Index())
+        foreach (var (index, quest) in TestRealm.Story.Index())
         {
             // Where the boss is concerned, luck must not decide the test.
             game.Until(() => realm.WithAvatar(Healed).Finished > index, $"\"{quest.Name}\" is handed in");
             handedIn?.Invoke();
         }
+        game.Until(() => QuestManager.Instance.CurQuest?.modelID == Hunt.Id, "auto-play takes up the hunt");
+        Tasks.StopAllAI();
         game.Run(1);
 
         static QuestLog Healed(Avatar avatar)

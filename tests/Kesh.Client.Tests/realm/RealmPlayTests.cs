@@ -73,6 +73,28 @@ public class RealmPlayTests : GameTest
         Game.Until(() => Me.GetGoodsNum(Moonbell) == 1, "a moonbell is gathered");
     }
 
+    // Death ends the fight: the goblin that dealt the last blow is no longer the target, and the revived player's
+    // first attack does not go for it, out of the safe area, over the way to where it stands.
+    [Fact]
+    public void APlayerStruckDownComesBackWithNothingTargeted()
+    {
+        Game.EnterWorld(Realm, job: 3);
+        Realm.WithAvatar(avatar => Realm.Server.World.Transfer(avatar, Wild, new Vector2(206, 195)));
+        AwaitMap(Wild);
+        var goblin = Nearest(Goblin);
+        UIManager.Instance.SetSelectObject(goblin);
+        Game.Until(() => Game.IsShown("target/figure"), "the goblin is the target");
+
+        Realm.WithAvatar(avatar => Realm.Server.Fights.Wound(
+            avatar.Zone.All<Creature>().First(creature => creature.Id == goblin.ID), avatar, 100_000));
+        Game.Until(() => Game.IsShown("btn_revive"), "the player falls");
+        Game.Click("btn_revive");
+        Game.Until(() => Me.IsAlive && !Game.IsShown("btn_revive"), "the player revives in the camp");
+
+        Assert.Null(UIManager.Instance.SelectObject);
+        Assert.False(Game.IsShown("target/figure"), "the goblin's plate is gone from the top of the screen");
+    }
+
     [Fact]
     public void TheDoorsLeadThereAndBack()
     {

@@ -5,6 +5,8 @@ namespace Kesh.Client.Tests;
 
 public class FilmTests : GameTest
 {
+    private const int BarrowKing = 2102;
+
     [Fact]
     public void A_skipped_movie_advances_once_and_a_log_out_forgets_the_chain()
     {
@@ -32,6 +34,36 @@ public class FilmTests : GameTest
         Assert.Empty(films.monsterlist);
         Assert.Empty(UINewFunction.newFunctionQueue);
         Assert.Null(DelegateManager.OnStartMovieFindTarget);
+    }
+
+    // The last film leaves the player where it landed them, with the walk that it cut short forgotten.
+    [Fact]
+    public void Once_the_king_has_fallen_auto_play_takes_the_player_from_the_barrow_to_the_warden()
+    {
+        Game.EnterWorld(Realm);
+        NetManager.On<com.proto.ResMapObjectMenuMessage>(
+            menu => menu.menuChoices.ForEach(MsgManager.Instance.SendMenuQuest));
+        Realm.WithAvatar(avatar =>
+        {
+            var barrow = new QuestLog { Finished = Rules.Quests.Count - 1, IsAccepted = true };
+            (avatar.Character.Level, avatar.Character.Quest) = (Rules.Quests[^1].Level, barrow);
+            avatar.Send(new com.proto.ResTaskListMessage { taskInfos = { avatar.Character.Quest.ToInfo()! } });
+            Realm.Server.World.Transfer(avatar, FilmTopic.BarrowMap, Rules.Maps[FilmTopic.BarrowMap].Start);
+            return 0;
+        });
+        var films = TimeLineManager.Instance;
+        Game.Until(() => films.CurItem is not null, "the chain waits");
+        QuestManager.Instance.AutoMasterQuest();
+        films.FilmTrigger(0, activebyTrigger: true);
+        Game.Until(() => Game.IsShown("btn_skip"), "the movie plays");
+        Game.Click("btn_skip");
+        Game.Until(() => films.monsterlist.Count == 1, "the king joins the film");
+
+        Realm.WithAvatar(avatar => Realm.Server.Fights.Wound(
+            avatar, avatar.Zone.All<Creature>().Single(creature => creature.Rule.Id == BarrowKing), 100_000));
+        Game.Until(() => films.CurItem?.q_MovieName == "farewell", "the farewell plays");
+        Game.Until(() => Realm.WithAvatar(avatar => avatar.Character.Quest.Finished) == Rules.Quests.Count,
+            "the quest is handed in to the warden");
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Kesh.Realm;
+
 namespace Kesh.Client.Tests;
 
 /// <summary>The quest tracker and the conversation windows of the scripts, against the realm.</summary>
@@ -40,9 +42,18 @@ public class QuestTalkTests : GameTest
     {
         Game.EnterWorld(Realm, job: 2);
         Game.Until(() => QuestManager.Instance.AllQuestList.Count > 0, "the quests arrive");
+        // The barrow's king laid to rest, the chain has only its hand-in left.
+        Realm.WithAvatar(avatar =>
+        {
+            avatar.Character.Quest = new QuestLog { Finished = Rules.Quests.Count - 1, IsAccepted = true, Progress = 1 };
+            avatar.Send(new com.proto.ResTaskListMessage { taskInfos = { avatar.Character.Quest.ToInfo()! } });
+            return 0;
+        });
+        Game.Until(() => QuestManager.Instance.AllQuestList.Exists(quest => quest.modelID == Rules.Quests[^1].Id),
+            "the last quest is shown");
         QuestManager.Instance.AutoMasterQuest();
         Game.Until(() => QuestManager.Instance.AllQuestList.Count == 0
-            && Realm.WithAvatar(avatar => avatar.Character.Quest.Finished) > 0, "the chain is done");
+            && Realm.WithAvatar(avatar => avatar.Character.Quest.Finished) == Rules.Quests.Count, "the chain is done");
 
         // The quest that auto-play followed is gone, so nothing counts down and closes the talk under the player.
         Game.Click(GameObjectManager.Instance.GetNearMapObject<NPC>()!);

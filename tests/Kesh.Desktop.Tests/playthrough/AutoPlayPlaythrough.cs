@@ -2,7 +2,7 @@ using Kesh.Realm;
 
 namespace Kesh.Desktop.Tests;
 
-/// <summary>Auto-play, set off from the quest tracker, takes the chain to its end beyond the gate.</summary>
+/// <summary>Auto-play, set off from the quest tracker, takes the story to its end beyond the gate, and on to the hunt.</summary>
 [Isolated]
 public class AutoPlayPlaythrough
 {
@@ -11,14 +11,14 @@ public class AutoPlayPlaythrough
     private static Player Me => Player.MainPlayer;
 
     [Fact]
-    public void AutoPlayFinishesTheChainOfQuestsAcrossTheDoor()
+    public void AutoPlayFinishesTheStoryAcrossTheDoorAndTakesUpTheHunt()
     {
         using var world = new WholeGame();
         var game = world.Launch(WindowGame.Open(world.Options)).UntilLogin().EnterWorld(world.Realm);
         game.UntilOnMap(Rules.FirstMap.Id);
         game.Click("quests/quest0");
 
-        foreach (var (index, quest) in Rules.Quests.Index())
+        foreach (var (index, quest) in TestRealm.Story.Index())
         {
             // Only luck would decide a fight with the boss at this level.
             game.Until(() => world.Realm.WithAvatar(Healed).Finished > index, $"\"{quest.Name}\" is handed in");
@@ -26,9 +26,14 @@ public class AutoPlayPlaythrough
                 game.Look("wild");
         }
 
-        game.Until(() => !game.IsShown("quests/quest0"), "the tracker is empty");
+        // The story told, auto-play goes on to the hunt that leads to the barrow.
+        var hunt = Rules.Quests[TestRealm.Story.Count];
+        game.Until(
+            () => world.Realm.WithAvatar(avatar => avatar.Character.Quest is { IsAccepted: true, Rule: var taken } && taken == hunt),
+            "the hunt is taken up");
+        game.Until(() => Sightings.TextAt("quests/quest0/name")?.Contains(hunt.Name) == true, "the tracker shows the hunt");
         Assert.Equal(Wild, Me.MapModelID);
-        Assert.False(game.IsShown("btn_choice"));
+        game.Until(() => !game.IsShown("btn_choice"), "the talk is over");
     }
 
     private static QuestLog Healed(Avatar avatar)

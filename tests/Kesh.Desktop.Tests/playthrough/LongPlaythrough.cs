@@ -106,12 +106,17 @@ public class LongPlaythrough
     private static void FollowTheStory(HeadlessGame game, TestRealm realm)
     {
         game.Click("quests/quest0");
-        foreach (var (index, quest) in Rules.Quests.Index())
+        foreach (var (index, quest) in TestRealm.Story.Index())
         {
             // The story is told whole; the hunting grounds are where the player falls.
             game.Until(() => Playing(realm, Healed).Finished > index, $"\"{quest.Name}\" is handed in");
         }
-        game.Until(() => !game.IsShown("quests/quest0"), "the story is over");
+        var hunt = Rules.Quests[TestRealm.Story.Count];
+        game.Until(() => Playing(realm, avatar => avatar.Character.Quest is { IsAccepted: true, Rule: var taken } && taken == hunt),
+            "the story is over and the hunt taken up");
+        game.Until(() => !game.IsShown("btn_choice"), "the talk is over");
+        // The test chooses its own grounds, and auto-play would lead the player on to the quest's.
+        Me.AiTaskContainer!.StopAllAI();
     }
 
     private static void Hunt(

@@ -8,6 +8,9 @@ namespace Kesh.Testing;
 /// <summary>A realm on free ports with a data folder of its own. A failure inside it fails the test.</summary>
 public sealed class TestRealm : IDisposable
 {
+    /// <summary>The quests of the story, which ends with the troll; those after it lead to the hunt and the barrow.</summary>
+    public static IReadOnlyList<QuestRule> Story { get; } = [.. Rules.Quests.Take(6)];
+
     private static readonly TimeSpan PortRetry = TimeSpan.FromMilliseconds(100);
     private static readonly TimeSpan PortPatience = TimeSpan.FromSeconds(10);
 

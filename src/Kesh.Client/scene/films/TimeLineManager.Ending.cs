@@ -72,6 +72,9 @@ public partial class TimeLineManager
 
     private static void Land(Player me)
     {
+        // A walk that the film cut short is not taken up again from elsewhere: kept, its trail would turn away the
+        // next that auto-play orders from here.
+        me.LeaveTrail();
         me.Idle();
         MsgManager.Instance.SendMoveMessage(
             LandingPoint, me.Transform.EulerAngles.Y, Vector3.Zero, PersonBaseStatus.MOVE_TANSMIT, me.ID, null, false);

@@ -20,6 +20,9 @@ public partial class GameObjectManager
             return;
         }
         Me.AiTaskContainer?.StopAllAI();
+        // The fight is over. Kept, its target would have the first skill after the revival run the player out of the
+        // safe area at the monster that struck them down.
+        UIManager.InstanceOrNull?.SetSelectObject(null);
         if (DungeonManager.Instance.CurrentType == DungeonType.RunTower)
             return;
 
