@@ -19,6 +19,9 @@ public sealed class CharacterChangeTests : GameTest
         Game.Until(() => UIPackage.packageSelectGoods == moonbell, "the bag works on the moonbell");
         Realm.Push(new ResPushRollsMessage { rollsID = 3, countDown = 60, equip = { Record(moonbell) } });
         Game.Until(() => DataManager.Instance.rollGoodsQunue.Count == 1, "a roll waits");
+
+        // The sample has no roll window: its stand-in says so over the others, and the player closes it.
+        Game.Click("PlainWindow/btn_close");
         Player.MainPlayer.SetCultivation(Cultivation);
         var data = DataManager.Instance;
         data.attributeTipsQueue.Enqueue("Strength+3");
