@@ -51,14 +51,12 @@ public sealed class HubTests : OnlineTest
         NetManager.Instance.decoder = null;
         Connect();
         hub.Init();
-        // A frame's buffer is lent by its size, and the time's length sets the size: the first ping lends one of
-        // that size, and each ping after it finds the one before over, seconds apart as they are, and its buffer back.
+        // The first ping gives its place in the connection's queue the room that the pings after it are copied into.
         GameApp.ServerTime = 1_500_000;
         hub.SendPING();
         PingArrives(1);
 
-        // A send that the system finishes later, as a busy machine may, keeps its state on the heap until then;
-        // the pings' own work is the same each time, and a ping whose send finishes at once makes no garbage at all.
+        // Whether the system finishes a send at once or later, as a busy machine may, a ping makes no garbage.
         List<long> spent = [];
         for (var ping = 2; ping <= 6; ping++)
         {
@@ -70,7 +68,7 @@ public sealed class HubTests : OnlineTest
             Assert.InRange(Realm.Received<Login_HeartBeatMessage>()[ping - 1].systime, from, to);
         }
 
-        Assert.Equal(0, spent.Min());
+        Assert.All(spent, each => Assert.Equal(0, each));
     }
 
     private void PingArrives(int count) => WithoutFrames(

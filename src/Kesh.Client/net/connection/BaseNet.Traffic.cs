@@ -17,7 +17,7 @@ public sealed partial class BaseNet
         {
             lock (gate)
             {
-                var isBusy = IsConnecting || !asyncSend.IsCompleted || Volatile.Read(ref framesInHand) > 0;
+                var isBusy = IsConnecting || SendsUnderway > 0 || Volatile.Read(ref framesInHand) > 0;
                 var port = State == NetState.Connected ? (socket?.LocalEndPoint as IPEndPoint)?.Port : null;
                 return new NetTraffic(port, (long)SendTotalBytes, (long)ReceiveTotalBytes, isBusy, BytesHeld);
             }

@@ -23,7 +23,9 @@ public sealed partial class BaseNet : IDisposable
 
     private static readonly TimeSpan PauseAfterOldSocket = TimeSpan.FromSeconds(0.5);
 
-    private readonly Lock gate = new();
+    // A monitor rather than a Lock: a Lock makes its wait on the heap the first time two threads meet at it, and the
+    // game's thread meets a socket's thread here as a send that finished at once is counted.
+    private readonly object gate = new();
     private readonly ManualResetEventSlim disposed = new();
     private volatile Socket? socket;
     private bool? undeliveredOutcome;
@@ -169,6 +171,8 @@ public sealed partial class BaseNet : IDisposable
             if (from != socket)
                 return;
             var connected = attempt.IsCompletedSuccessfully;
+            if (connected)
+                asyncSend = new Sender(this, from);
             State = connected ? NetState.Connected : NetState.Error;
             IsConnecting = false;
             undeliveredOutcome = connected;
@@ -193,6 +197,8 @@ public sealed partial class BaseNet : IDisposable
         {
             var held = socket;
             (socket, State, IsClosing) = (null, NetState.Closed, true);
+            asyncSend?.Stop();
+            asyncSend = null;
             Clear();
             if (held is null)
                 return;
