@@ -8,9 +8,10 @@ public sealed class PlateBillboard : Component
 {
     private const float ScreenUnits = 720;
 
-    // How far past the edges of the view, in screen units, a plate's lines may lie and still have its floating
-    // numbers show: a plate further out is not drawn, and so not batched.
-    private const float SightMargin = ScreenUnits;
+    // How far past the edges of the view, in screen units, a plate's lines and the numbers over them may lie and still
+    // be drawn: the outlines and shadows of letters reach a little past their bounds. A plate further out, as those
+    // lifted up a tall stack over the top of the view are, is not drawn, and so not batched.
+    private const float SightMargin = 8;
 
     /// <summary>Beyond this distance the plate shrinks with the world.</summary>
     public float fullSizeDistance = 15;
@@ -119,15 +120,24 @@ public sealed class PlateBillboard : Component
     }
 
     /// <summary>
-    /// Sits out the frame's drawing when the interface lies over any of it, as it stands now, or when it stands far
+    /// Sits out the frame's drawing when the interface lies over any of it, as it stands now, or when all of it stands
     /// outside the view. The numbers and talk that float over its lines count as part of it: they rise clear of the
-    /// lines, and would otherwise read through the HUD while the lines are in the open.
+    /// lines, and would otherwise read through the HUD while the lines are in the open, or be lost with lines that
+    /// have left the view.
     /// </summary>
     internal void KeepUnder(float aspect, int screenHeight, InterfaceCover cover)
     {
-        KeepUnder(OnScreen, Lift, aspect, screenHeight, cover);
-        if (!covered && !outOfSight && textsOnScreen is { Width: > 0, Height: > 0 } floating)
-            KeepUnder(floating, Lift, aspect, screenHeight, cover);
+        if (textsOnScreen is not { Width: > 0, Height: > 0 } floating)
+        {
+            KeepUnder(OnScreen, Lift, aspect, screenHeight, cover);
+            return;
+        }
+        var (pixelsPerUnit, view) = (screenHeight / ScreenUnits, new Vector2(aspect * ScreenUnits, ScreenUnits));
+        var (lines, texts) = (Lifted(OnScreen, Lift), Lifted(floating, Lift));
+        outOfSight = IsOutOf(view, lines) && IsOutOf(view, texts);
+        covered = !outOfSight
+            && (cover.Covers(Scaled(lines, pixelsPerUnit)) || cover.Covers(Scaled(texts, pixelsPerUnit)));
+        HoldBack();
     }
 
     /// <summary>
@@ -147,14 +157,20 @@ public sealed class PlateBillboard : Component
 
     private void KeepUnder(Rect onScreen, float lift, float aspect, int screenHeight, InterfaceCover cover)
     {
-        var pixelsPerUnit = screenHeight / ScreenUnits;
-        var (low, high) = (onScreen.Min + Vector2.UnitY * lift, onScreen.Max + Vector2.UnitY * lift);
-        var view = new Vector2(aspect * ScreenUnits, ScreenUnits);
-        outOfSight = low.X > view.X + SightMargin || low.Y > view.Y + SightMargin
-            || high.X < -SightMargin || high.Y < -SightMargin;
-        covered = !outOfSight && cover.Covers(Rect.FromMinMax(low * pixelsPerUnit, high * pixelsPerUnit));
+        var lifted = Lifted(onScreen, lift);
+        outOfSight = IsOutOf(new Vector2(aspect * ScreenUnits, ScreenUnits), lifted);
+        covered = !outOfSight && cover.Covers(Scaled(lifted, screenHeight / ScreenUnits));
         HoldBack();
     }
+
+    private static Rect Lifted(Rect onScreen, float lift) => onScreen with { Y = onScreen.Y + lift };
+
+    private static Rect Scaled(Rect onScreen, float pixelsPerUnit) =>
+        Rect.FromMinMax(onScreen.Min * pixelsPerUnit, onScreen.Max * pixelsPerUnit);
+
+    private static bool IsOutOf(Vector2 view, Rect onScreen) =>
+        onScreen.Min.X > view.X + SightMargin || onScreen.Min.Y > view.Y + SightMargin
+        || onScreen.Max.X < -SightMargin || onScreen.Max.Y < -SightMargin;
 
     private Panel? Panel => panel ??= GetComponent<Panel>();
 
