@@ -13,6 +13,9 @@ public sealed class PlateBillboard : Component
     // lifted up a tall stack over the top of the view are, is not drawn, and so not batched.
     private const float SightMargin = 8;
 
+    /// <summary>The height on the screen, in its units, past which a plate's foot stands wholly over the view.</summary>
+    internal const float OverTheView = ScreenUnits + SightMargin;
+
     /// <summary>Beyond this distance the plate shrinks with the world.</summary>
     public float fullSizeDistance = 15;
 
@@ -99,6 +102,14 @@ public sealed class PlateBillboard : Component
         StandAt(placed);
         return false;
     }
+
+    /// <summary>
+    /// Whether its lines, as placed, lie wholly beside the view or over it, where no lift brings them into it: such a
+    /// plate makes way for none and none for it, as whatever it would cover lies outside the view with it.
+    /// </summary>
+    internal bool StandsClearOfTheView(float aspect) =>
+        OnScreen.Min.X > aspect * ScreenUnits + SightMargin || OnScreen.Max.X < -SightMargin
+        || OnScreen.Min.Y > OverTheView;
 
     /// <summary>Eases the lift towards its target and stands there.</summary>
     internal void Rise(in CameraView eye, float seconds, float rate)
