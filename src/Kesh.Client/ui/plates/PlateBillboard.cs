@@ -206,9 +206,8 @@ public sealed class PlateBillboard : Component
         Rect? bounds = null;
         foreach (var text in texts)
         {
-            if (!text.isVisible || !text.IsActiveAndEnabled)
+            if (!text.isVisible || !text.IsActiveAndEnabled || text.ShownBounds(Transform) is not { } own)
                 continue;
-            var own = text.Transform.WidgetBounds(Transform);
             bounds = bounds is { } known
                 ? Rect.FromMinMax(Vector2.Min(known.Min, own.Min), Vector2.Max(known.Max, own.Max))
                 : own;
