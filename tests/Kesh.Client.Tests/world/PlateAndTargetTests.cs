@@ -190,9 +190,46 @@ public class PlateAndTargetTests : GameTest
         disc.Position = home;
     }
 
-    // A number floats over the monster's plate for a while; the stick's disc is at hand to be brought over it.
+    [Fact]
+    public void APlateOverTheTopOfTheViewSitsOutTheDrawingUnlessItsNumberReachesIn()
+    {
+        var slime = TargetWithAPlate();
+        var billboard = slime.HudHead!.Transform.Require("Billboard");
+        var plate = billboard.RequireComponent<Panel>();
+        billboard.Require<FloatingText>("FloatingText").Add(
+            "Miss", Color.White, stayDuration: 60, ShowHUDType.TOPLEFT, default, default, false, default, 0, 32);
+        Game.Step(2);
+        var number = billboard.GetComponentsInChildren<Label>().Single(label => label.Text == "Miss");
+
+        // Nothing of the HUD lies over the view's edges, so that only the view decides.
+        Windows.GetInstantiateWindow(UI_ID_ENUM.UIMain)!.SceneObject.SetActive(false);
+        var eye = Camera.Main!.Transform;
+        var (ahead, top) = (eye.Position + eye.Forward * 10, Screen.Height);
+        var heights = Enumerable.Range(0, 400).Select(step => step * 0.05f).ToList();
+        (Rect Lines, Rect Number) RaisedBy(float up)
+        {
+            slime.Transform.Position = ahead + eye.Up * up;
+            Game.Step(2);
+            var lines = billboard.Require("HUDHead").GetComponentsInChildren<Widget>().Where(each => each.IsVisible)
+                .Select(ScreenRect).Aggregate((a, b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+            return (lines, ScreenRect(number));
+        }
+
+        // The slime is raised over the top of the view, as a plate high up a tall stack stands.
+        heights.First(up => RaisedBy(up).Lines is var lines && lines.Min.Y < top - 2 && lines.Max.Y > top + 2);
+        Assert.False(plate.IsHeldBack, "The plate's lines reach into the view.");
+        heights.First(up => RaisedBy(up) is var (lines, floating) && lines.Min.Y > top + 20 && floating.Min.Y < top - 2);
+        Assert.False(plate.IsHeldBack, "The number under the plate's lines reaches into the view.");
+        heights.First(up => RaisedBy(up).Number.Min.Y > top + 20);
+        Assert.True(plate.IsHeldBack, "The plate and its number stand wholly over the view.");
+    }
+
+    // A number floats over the monster's plate for a while, beside the player in the open view; the stick's disc is
+    // at hand to be brought over it.
     private (Panel Plate, Label Number, Transform Disc) ANumberOver(Monster monster)
     {
+        monster.Transform.Position = Me.Transform.Position + Camera.Main!.Transform.Right * 3;
+        Game.Step(2);
         var billboard = monster.HudHead!.Transform.Require("Billboard");
         var numbers = billboard.Require<FloatingText>("FloatingText");
         numbers.Add(50, Color.White, stayDuration: 5);

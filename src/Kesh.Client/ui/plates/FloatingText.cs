@@ -28,6 +28,29 @@ public partial class FloatingText : Component
 
     public bool isVisible => mList.Count > 0;
 
+    /// <summary>
+    /// The rectangle round the entries on show, in the space of a transform above, as the widgets below would measure:
+    /// read from the entries rather than from every label below, among which lie those put by.
+    /// </summary>
+    internal Rect? ShownBounds(Transform space)
+    {
+        if (Transform.LocalScale is { X: 0 } or { Y: 0 })
+            return null;
+        var (into, bounds) = (Transform.MatrixInto(space), (Rect?)null);
+        foreach (var entry in mList)
+        {
+            var (label, place) = (entry.label, entry.label.Transform);
+            if (!label.Exists() || !label.Enabled || !label.SceneObject.ActiveSelf
+                || place.LocalScale is { X: 0 } or { Y: 0 })
+                continue;
+            var own = label.LocalRect.Transformed(place.MatrixInto(Transform) * into);
+            bounds = bounds is { } known
+                ? Rect.FromMinMax(Vector2.Min(known.Min, own.Min), Vector2.Max(known.Max, own.Max))
+                : own;
+        }
+        return bounds;
+    }
+
     public void Add(object obj, Color c, float stayDuration) =>
         Add(obj, c, stayDuration, ShowHUDType.CENTER, default, default, false, default, 0, DefaultFontSize);
 

@@ -8,9 +8,13 @@ public sealed class PlateBillboard : Component
 {
     private const float ScreenUnits = 720;
 
-    // How far past the edges of the view, in screen units, a plate's lines may lie and still have its floating
-    // numbers show: a plate further out is not drawn, and so not batched.
-    private const float SightMargin = ScreenUnits;
+    // How far past the edges of the view, in screen units, a plate's lines and the numbers over them may lie and still
+    // be drawn: the outlines and shadows of letters reach a little past their bounds. A plate further out, as those
+    // lifted up a tall stack over the top of the view are, is not drawn, and so not batched.
+    private const float SightMargin = 8;
+
+    /// <summary>The height on the screen, in its units, past which a plate's foot stands wholly over the view.</summary>
+    internal const float OverTheView = ScreenUnits + SightMargin;
 
     /// <summary>Beyond this distance the plate shrinks with the world.</summary>
     public float fullSizeDistance = 15;
@@ -99,6 +103,14 @@ public sealed class PlateBillboard : Component
         return false;
     }
 
+    /// <summary>
+    /// Whether its lines, as placed, lie wholly beside the view or over it, where no lift brings them into it: such a
+    /// plate makes way for none and none for it, as whatever it would cover lies outside the view with it.
+    /// </summary>
+    internal bool StandsClearOfTheView(float aspect) =>
+        OnScreen.Min.X > aspect * ScreenUnits + SightMargin || OnScreen.Max.X < -SightMargin
+        || OnScreen.Min.Y > OverTheView;
+
     /// <summary>Eases the lift towards its target and stands there.</summary>
     internal void Rise(in CameraView eye, float seconds, float rate)
     {
@@ -119,15 +131,24 @@ public sealed class PlateBillboard : Component
     }
 
     /// <summary>
-    /// Sits out the frame's drawing when the interface lies over any of it, as it stands now, or when it stands far
+    /// Sits out the frame's drawing when the interface lies over any of it, as it stands now, or when all of it stands
     /// outside the view. The numbers and talk that float over its lines count as part of it: they rise clear of the
-    /// lines, and would otherwise read through the HUD while the lines are in the open.
+    /// lines, and would otherwise read through the HUD while the lines are in the open, or be lost with lines that
+    /// have left the view.
     /// </summary>
     internal void KeepUnder(float aspect, int screenHeight, InterfaceCover cover)
     {
-        KeepUnder(OnScreen, Lift, aspect, screenHeight, cover);
-        if (!covered && !outOfSight && textsOnScreen is { Width: > 0, Height: > 0 } floating)
-            KeepUnder(floating, Lift, aspect, screenHeight, cover);
+        if (textsOnScreen is not { Width: > 0, Height: > 0 } floating)
+        {
+            KeepUnder(OnScreen, Lift, aspect, screenHeight, cover);
+            return;
+        }
+        var (pixelsPerUnit, view) = (screenHeight / ScreenUnits, new Vector2(aspect * ScreenUnits, ScreenUnits));
+        var (lines, texts) = (Lifted(OnScreen, Lift), Lifted(floating, Lift));
+        outOfSight = IsOutOf(view, lines) && IsOutOf(view, texts);
+        covered = !outOfSight
+            && (cover.Covers(Scaled(lines, pixelsPerUnit)) || cover.Covers(Scaled(texts, pixelsPerUnit)));
+        HoldBack();
     }
 
     /// <summary>
@@ -147,14 +168,20 @@ public sealed class PlateBillboard : Component
 
     private void KeepUnder(Rect onScreen, float lift, float aspect, int screenHeight, InterfaceCover cover)
     {
-        var pixelsPerUnit = screenHeight / ScreenUnits;
-        var (low, high) = (onScreen.Min + Vector2.UnitY * lift, onScreen.Max + Vector2.UnitY * lift);
-        var view = new Vector2(aspect * ScreenUnits, ScreenUnits);
-        outOfSight = low.X > view.X + SightMargin || low.Y > view.Y + SightMargin
-            || high.X < -SightMargin || high.Y < -SightMargin;
-        covered = !outOfSight && cover.Covers(Rect.FromMinMax(low * pixelsPerUnit, high * pixelsPerUnit));
+        var lifted = Lifted(onScreen, lift);
+        outOfSight = IsOutOf(new Vector2(aspect * ScreenUnits, ScreenUnits), lifted);
+        covered = !outOfSight && cover.Covers(Scaled(lifted, screenHeight / ScreenUnits));
         HoldBack();
     }
+
+    private static Rect Lifted(Rect onScreen, float lift) => onScreen with { Y = onScreen.Y + lift };
+
+    private static Rect Scaled(Rect onScreen, float pixelsPerUnit) =>
+        Rect.FromMinMax(onScreen.Min * pixelsPerUnit, onScreen.Max * pixelsPerUnit);
+
+    private static bool IsOutOf(Vector2 view, Rect onScreen) =>
+        onScreen.Min.X > view.X + SightMargin || onScreen.Min.Y > view.Y + SightMargin
+        || onScreen.Max.X < -SightMargin || onScreen.Max.Y < -SightMargin;
 
     private Panel? Panel => panel ??= GetComponent<Panel>();
 
@@ -179,9 +206,8 @@ public sealed class PlateBillboard : Component
         Rect? bounds = null;
         foreach (var text in texts)
         {
-            if (!text.isVisible || !text.IsActiveAndEnabled)
+            if (!text.isVisible || !text.IsActiveAndEnabled || text.ShownBounds(Transform) is not { } own)
                 continue;
-            var own = text.Transform.WidgetBounds(Transform);
             bounds = bounds is { } known
                 ? Rect.FromMinMax(Vector2.Min(known.Min, own.Min), Vector2.Max(known.Max, own.Max))
                 : own;

@@ -2,7 +2,9 @@ using Kesh.Widgets;
 
 /// <summary>
 /// Places every name plate once the cameras have moved, then lifts each plate that would cover one in front of it,
-/// so that the plates of figures standing together read one above the other. The player's own plate never moves.
+/// so that the plates of figures standing together read one above the other. The player's own plate never moves;
+/// plates beside the view or over it, or lifted over it, make way for none, as what they would cover lies outside it
+/// with them.
 /// A plate that the interface lies over, its lines or the numbers that float over them, is withdrawn for the frame:
 /// that is judged once the interface of the same frame is laid out, and before the plates are batched.
 /// </summary>
@@ -23,7 +25,7 @@ internal sealed class PlateLayout
     private readonly List<PlateBillboard> unplaced = new(CrowdOfPlates);
     private readonly List<Shown> shown = new(CrowdOfPlates);
     private readonly List<float> lifts = new(CrowdOfPlates);
-    private readonly PlateStack stack = new(CrowdOfPlates);
+    private readonly PlateStack stack = new(CrowdOfPlates) { Ceiling = PlateBillboard.OverTheView };
 
     private float aspect = 1;
 
@@ -76,7 +78,8 @@ internal sealed class PlateLayout
                 unplaced.Add(plate);
                 continue;
             }
-            shown.Add(new(plate.keepsPlace, plate.Depth, placed.Count, plate.OnScreen));
+            if (!plate.StandsClearOfTheView(aspect))
+                shown.Add(new(plate.keepsPlace, plate.Depth, placed.Count, plate.OnScreen));
             placed.Add(plate);
             lifts.Add(0);
         }

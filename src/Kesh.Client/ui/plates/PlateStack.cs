@@ -7,6 +7,8 @@ using System.Runtime.InteropServices;
 /// <remarks>
 /// Each pass lifts a rectangle over the first one before it that it covers, then over the next it covers from there,
 /// and passes again until one lifts it no more. A grid finds the rectangles near it without looking at every other.
+/// One lifted past the ceiling stops there and is not filed: what it would cover lies past the ceiling with it, out of
+/// sight, so that a tall tower is climbed no higher than the view.
 /// </remarks>
 /// <param name="room">How many rectangles a round may place before the stack grows.</param>
 public sealed partial class PlateStack(int room = 0)
@@ -42,6 +44,9 @@ public sealed partial class PlateStack(int room = 0)
     private (int Low, int High) rows;
     private int readBefore;
 
+    /// <summary>The height past which a rectangle's foot stands out of sight; none by default.</summary>
+    public float Ceiling { get; init; } = float.PositiveInfinity;
+
     /// <summary>Forgets every rectangle placed, for a new round.</summary>
     public void Clear()
     {
@@ -56,7 +61,8 @@ public sealed partial class PlateStack(int room = 0)
     {
         var lift = keepsPlace ? 0 : ClearOfThoseBefore(rect);
         placed.Add(rect with { Y = rect.Y + lift });
-        File(placed.Count - 1);
+        if (rect.Y + lift <= Ceiling)
+            File(placed.Count - 1);
         return lift;
     }
 
@@ -81,6 +87,8 @@ public sealed partial class PlateStack(int room = 0)
                     continue;
                 lift = other.MaxY + Gap - rect.Y;
                 (foot, head, last) = (rect.Y + lift, rect.Y + lift + rect.Height, at);
+                if (foot > Ceiling)
+                    return lift;
                 var top = CellOf(new Vector2(rect.X, head)).Y;
                 if (top <= rows.High)
                     continue;
