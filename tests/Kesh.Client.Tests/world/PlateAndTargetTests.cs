@@ -224,6 +224,44 @@ public class PlateAndTargetTests : GameTest
         Assert.True(plate.IsHeldBack, "The plate and its number stand wholly over the view.");
     }
 
+    [Fact]
+    public void ANumberOverAPlateHeldBackGoesOnMovingAndShowsWhereItHasGotToOnceDrawn()
+    {
+        var slime = TargetWithAPlate();
+        var billboard = slime.HudHead!.Transform.Require("Billboard");
+        var (plate, numbers) = (billboard.RequireComponent<Panel>(), billboard.Require<FloatingText>("FloatingText"));
+        var home = slime.Transform.Position = Me.Transform.Position + Camera.Main!.Transform.Right * 3;
+        var added = Clock.RealTime;
+        numbers.Add("Miss", Color.White, stayDuration: 0, ShowHUDType.TOPLEFT, default, default, false, default, 0, 32);
+        Game.Step();
+        var label = billboard.GetComponentsInChildren<Label>().Single(each => each.Text == "Miss");
+        var (first, since) = (label.Transform.LocalPosition, Clock.RealTime - added);
+
+        // Where the number stands by its curves, from where it stood at first.
+        void StandsByItsCurves()
+        {
+            var now = Clock.RealTime - added;
+            var drift = numbers.offsetXCurve.Evaluate(now) - numbers.offsetXCurve.Evaluate(since);
+            var rise = numbers.offsetYCurve.Evaluate(now) - numbers.offsetYCurve.Evaluate(since);
+            var expected = first + new Vector3(-drift, rise, 0);
+            Assert.Equal(expected.X, label.Transform.LocalPosition.X, 2);
+            Assert.Equal(expected.Y, label.Transform.LocalPosition.Y, 2);
+            Assert.Equal(numbers.alphaCurve.Evaluate(now), label.Alpha, 3);
+        }
+
+        // Raised far over the view for a while, and brought back.
+        var eye = Camera.Main.Transform;
+        slime.Transform.Position = eye.Position + eye.Forward * 10 + eye.Up * 30;
+        Game.Step(10);
+        Assert.True(plate.IsHeldBack, "The plate stands over the view.");
+        slime.Transform.Position = home;
+        Game.Step();
+        Assert.False(plate.IsHeldBack, "The plate is back in the view.");
+        StandsByItsCurves();
+        Game.Step(3);
+        StandsByItsCurves();
+    }
+
     // A number floats over the monster's plate for a while, beside the player in the open view; the stick's disc is
     // at hand to be brought over it.
     private (Panel Plate, Label Number, Transform Disc) ANumberOver(Monster monster)

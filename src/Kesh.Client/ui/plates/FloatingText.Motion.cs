@@ -33,11 +33,20 @@ public partial class FloatingText
 
     private ShowHUDType curType = CENTER;
 
+    // The labels stand where the entries were when last shown, not where they are.
+    private bool labelsBehind;
+
     // The curves' ends as the template has them: curves rebuilt later do not change how long an entry lives.
     private float offsetEnd, alphaEnd, scalesEnd;
 
     public override void OnCreate() =>
         (offsetEnd, alphaEnd, scalesEnd) = (End(offsetYCurve), End(alphaCurve), End(scaleCurve));
+
+    /// <summary>
+    /// Whether the entries' labels are left as they are while the entries move, as while nothing over the plate is
+    /// drawn: they are brought to where the entries are once it is (<see cref="ShowAsMoved"/>).
+    /// </summary>
+    internal bool IsUnseen { get; set; }
 
     /// <summary>Moves the entries on show, and puts away those whose course has run.</summary>
     internal void Move()
@@ -52,11 +61,23 @@ public partial class FloatingText
                 Delete(entry);
                 continue;
             }
-            entry.label.Enabled = true;
             Animate(entry, now, ref stackTop);
+            if (!IsUnseen)
+                entry.Show();
         }
+        labelsBehind = IsUnseen && mList.Count > 0;
         if (mList.Count == 0)
             moving?.Set(this, false);
+    }
+
+    /// <summary>Brings the labels to where their entries moved while nothing over the plate was drawn.</summary>
+    internal void ShowAsMoved()
+    {
+        if (!labelsBehind)
+            return;
+        labelsBehind = false;
+        foreach (var entry in mList)
+            entry.Show();
     }
 
     private static float End(Curve curve) => curve.Keys.LastOrDefault().Time;
@@ -89,23 +110,23 @@ public partial class FloatingText
         };
     }
 
+    // Where the entry stands, how large and how faint, kept on the entry until its label is shown so.
     private void Animate(Entry entry, float now, ref float stackTop)
     {
-        var (place, moving) = (entry.label.Transform, now - entry.movementStart);
+        var moving = now - entry.movementStart;
         var (drift, rise) = (offsetXCurve.Evaluate(moving), offsetYCurve.Evaluate(moving));
         var scale = Math.Max(SmallestScale, scaleCurve.Evaluate(now - entry.time) * LabelScale);
-        entry.label.Alpha = alphaCurve.Evaluate(moving);
-        place.LocalScale = new Vector3(scale);
+        (entry.alpha, entry.scale) = (alphaCurve.Evaluate(moving), scale);
 
         stackTop = Math.Max(stackTop, rise);
         if (entry.showType is CENTER or TALK)
         {
-            place.SetLocalPosition(0, stackTop - StackSink, 0);
+            entry.place = new Vector3(0, stackTop - StackSink, 0);
             stackTop += MathF.Round(scale * StackSpacing);
             return;
         }
         var side = entry.showType is TOPLEFT or BOTTOMLEFT or LEFT ? -1 : 1;
-        place.SetLocalPosition(entry.offsetXRandom + side * drift, entry.offsetYRandom + rise, 0);
+        entry.place = new Vector3(entry.offsetXRandom + side * drift, entry.offsetYRandom + rise, 0);
     }
 
     private sealed record Motion(Curve Drift, Curve Rise, Curve Scale, Curve Alpha);

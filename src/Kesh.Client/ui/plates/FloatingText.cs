@@ -39,11 +39,12 @@ public partial class FloatingText : Component
         var (into, bounds) = (Transform.MatrixInto(space), (Rect?)null);
         foreach (var entry in mList)
         {
-            var (label, place) = (entry.label, entry.label.Transform);
-            if (!label.Exists() || !label.Enabled || !label.SceneObject.ActiveSelf
-                || place.LocalScale is { X: 0 } or { Y: 0 })
+            // An entry that has moved is measured where it is, though its label may not stand there yet.
+            var label = entry.label;
+            if (!label.Exists() || !(entry.HasMoved || label.Enabled) || !label.SceneObject.ActiveSelf
+                || entry.Placement is not { } placement)
                 continue;
-            var own = label.LocalRect.Transformed(place.MatrixInto(Transform) * into);
+            var own = label.LocalRect.Transformed(placement * into);
             bounds = bounds is { } known
                 ? Rect.FromMinMax(Vector2.Min(known.Min, own.Min), Vector2.Max(known.Max, own.Max))
                 : own;
@@ -65,6 +66,7 @@ public partial class FloatingText : Component
             return;
 
         var entry = Create();
+        entry.Restart();
         (entry.time, entry.stay, entry.val, entry.showType) = (Clock.RealTime, stayDuration, number ?? 0, showPos);
         // A centred entry keeps what it had, since it stacks rather than starts anywhere.
         if (RandomStart(showPos) is { } start)
@@ -124,7 +126,7 @@ public partial class FloatingText : Component
             var entry = mList[i];
             if (entry.time + SumSeconds < Clock.RealTime)
                 continue;
-            (entry.showType, entry.label.Transform.LocalPosition) = (showPos, Vector3.Zero);
+            (entry.showType, entry.label.Transform.LocalPosition, entry.place) = (showPos, Vector3.Zero, Vector3.Zero);
             if (entry.val * number > 0)
             {
                 entry.label.Text = Signed(entry.val += number);
@@ -208,6 +210,9 @@ public partial class FloatingText : Component
         mList.Remove(entry);
         if (!entry.label.Exists())
             return;
+        // Put by as it last showed, whether or not it was drawn so.
+        if (labelsBehind && entry.HasMoved)
+            entry.Show();
         mUnused.Push(entry);
         Idle.Holds(this, true);
         entry.label.SceneObject.SetActive(false);
@@ -226,6 +231,43 @@ public partial class FloatingText : Component
         public float offsetXRandom;
         public float offsetYRandom;
 
+        // Where its last move left it, which its label takes as it is shown; none until it first moves.
+        public Vector3 place;
+        public float scale;
+        public float alpha;
+
         public float movementStart => time + stay;
+
+        public bool HasMoved => scale > 0;
+
+        /// <summary>
+        /// Its placement in its floating text's space: where it moved to, or where its label stands before it has.
+        /// Null while it is scaled to nothing, when it takes no room.
+        /// </summary>
+        public Matrix4x4? Placement
+        {
+            get
+            {
+                if (!HasMoved)
+                {
+                    var stands = label.Transform;
+                    return stands.LocalScale is { X: 0 } or { Y: 0 } ? null : stands.MatrixInto(stands.Parent);
+                }
+                // Entries are never turned, and the label would take these very values.
+                return Matrix4x4.Compose(place, Quaternion.Identity, new Vector3(scale));
+            }
+        }
+
+        /// <summary>Has the label stand, grow and fade as the entry last moved.</summary>
+        public void Show()
+        {
+            label.Enabled = true;
+            label.Alpha = alpha;
+            label.Transform.LocalScale = new Vector3(scale);
+            label.Transform.SetLocalPosition(place.X, place.Y, place.Z);
+        }
+
+        /// <summary>Starts the entry afresh, for a new text: it stands where its label does until it first moves.</summary>
+        public void Restart() => scale = 0;
     }
 }

@@ -185,10 +185,18 @@ public sealed class PlateBillboard : Component
 
     private Panel? Panel => panel ??= GetComponent<Panel>();
 
+    // What floats over a plate held back moves on without its labels, which catch up once it is drawn.
     private void HoldBack()
     {
-        if (Panel is { } own)
-            own.IsHeldBack = covered || outOfSight;
+        if (Panel is not { } own)
+            return;
+        own.IsHeldBack = covered || outOfSight;
+        foreach (var text in texts)
+        {
+            text.IsUnseen = own.IsHeldBack;
+            if (!own.IsHeldBack)
+                text.ShowAsMoved();
+        }
     }
 
     private Rect Measure(in CameraView eye, float screenPerPlateUnit)
