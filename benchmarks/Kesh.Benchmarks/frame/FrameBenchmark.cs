@@ -44,7 +44,7 @@ internal sealed class FrameBenchmark() : Benchmark(
     {
         var (tape, picture) = Record(village);
         var idle = PictureBenchmark.FindIdle(village, tape, picture);
-        var unchanged = PictureBenchmark.Measure(village, tape, idle, Rounds);
+        var unchanged = PictureBenchmark.Measure(village, tape, idle);
         var (game, replayed, triangles) = TimeAgainstReplays(village);
         var once = MedianMilliseconds(Rounds, village.Step, () =>
         {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kesh.Benchmarks;
 
 /// <summary>
@@ -8,9 +10,10 @@ namespace Kesh.Benchmarks;
 /// A pass changes nothing when the frame replayed without it, alone, leaves the same screen to the bit. Before each
 /// replay every framebuffer is spoilt, so that a pass that is left out shows, rather than what an earlier one left.
 /// The replays and their timings are made at once, since the frames after change the meshes that the recorded draws
-/// use. The figure is the frame's fastest replay over that less what such passes cost alone, each at its fastest with
-/// a finish after it: a busy host moves two timings of the whole frame apart by more than a pass of a hundredth of it,
-/// and only ever adds time, while the finish errs towards the passes' costing more.
+/// use. Each round plays the frame and the frame without such passes one after the other, first one then the other
+/// first, and the figure is the median of the rounds' ratios: a busy host moves the time of a replay by more than a
+/// small pass costs, but two replays in a row alike. What each pass costs alone, with a finish after it, is printed
+/// beside; a finish has a cost of its own, which that charges to every pass however little it draws.
 /// </remarks>
 internal sealed class PictureBenchmark() : Benchmark(
     "picture", 1.02,
@@ -18,6 +21,7 @@ internal sealed class PictureBenchmark() : Benchmark(
     + "its picture, at the default preset and at Fast")
 {
     private const int TimedReplays = 20;
+    private const int PairedRounds = 301;
     private const int CostliestShown = 8;
 
     private static readonly HashSet<int> Nothing = [];
@@ -47,7 +51,7 @@ internal sealed class PictureBenchmark() : Benchmark(
     }
 
     /// <summary>Prints the passes, and times the frame with those that change nothing and without.</summary>
-    internal static double Measure(Village village, GlTape tape, HashSet<int> idle, int rounds)
+    internal static double Measure(Village village, GlTape tape, HashSet<int> idle)
     {
         // A busy host slows some replays of a pass: the fastest is the pass's own cost.
         var costs = Enumerable.Repeat(double.MaxValue, tape.Passes.Count).ToArray();
@@ -70,12 +74,27 @@ internal sealed class PictureBenchmark() : Benchmark(
         // Without such passes the two would be one recording, and timing it twice would only measure the host.
         if (idle.Count == 0)
             return 1;
-        var times = TimeRounds(rounds, () => Time(village, tape, Nothing), () => Time(village, tape, idle));
-        var (whole, left) = (times[0][0], idle.Sum(pass => costs[pass]));
-        Note($"{times[0][rounds / 2]:F2} ms the recorded frame, {times[1][rounds / 2]:F2} ms without them; the "
-            + $"fastest {whole:F2} and {times[1][0]:F2} ms; without the {left:F2} ms that they cost alone, "
-            + $"{whole - left:F2} ms");
-        return whole / Math.Max(whole - left, double.Epsilon);
+        var (whole, without) = (new double[PairedRounds], new double[PairedRounds]);
+        var ratios = new double[PairedRounds];
+        for (var round = 0; round < PairedRounds; round++)
+        {
+            if (round % 2 == 0)
+                (whole[round], without[round]) = (Time(village, tape, Nothing), Time(village, tape, idle));
+            else
+                (without[round], whole[round]) = (Time(village, tape, idle), Time(village, tape, Nothing));
+            ratios[round] = whole[round] / without[round];
+        }
+        Array.Sort(ratios);
+        Note($"{Median(whole):F2} ms the recorded frame, {Median(without):F2} ms without them, the medians of "
+            + $"{PairedRounds} replays of each in turns; alone, with a finish after each, they cost "
+            + $"{idle.Sum(pass => costs[pass]):F2} ms");
+        return ratios[PairedRounds / 2];
+    }
+
+    private static double Median(double[] times)
+    {
+        Array.Sort(times);
+        return times[times.Length / 2];
     }
 
     private static string DrawsOf(GlTape tape, int pass) =>
@@ -89,9 +108,11 @@ internal sealed class PictureBenchmark() : Benchmark(
         return tape.ReadScreen(width, height);
     }
 
-    private static void Time(Village village, GlTape tape, HashSet<int> leftOut)
+    private static double Time(Village village, GlTape tape, HashSet<int> leftOut)
     {
+        var started = Stopwatch.GetTimestamp();
         tape.Play(leftOut);
         village.Gl.Finish();
+        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 }
