@@ -127,7 +127,7 @@ public sealed class WorldWatch
         var monster = GameObjectManager.Instance.FindMapObject<MonsterObject>(id);
         if (monster is null)
         {
-            faults.Add($"a monster strikes the player but is not in the client's world ({Ground})");
+            faults.Add($"a monster strikes the player but is not in the client's world ({Ground}): {Whereabouts(id)}");
             return;
         }
         var camera = SceneManager.MainCamera!;
@@ -143,6 +143,12 @@ public sealed class WorldWatch
             faults.Add($"{monster.DisName} strikes the player but a click on it finds nothing ({Ground})");
         Checked++;
     }
+
+    // What the client knows of a creature that it does not show, so that a failure tells where it was lost.
+    private static string Whereabouts(long id) =>
+        GameObjectManager.Instance.GetMapObjectData(id) is null ? "the client has no record of it"
+        : MsgManager.Instance.AbsInfoQueue.Contains(id) ? "its record waits to be built"
+        : "its record is kept, but nothing is built of it";
 
     /// <summary>Whether the figure's body is shown, in a layer that the camera draws.</summary>
     public static bool IsDrawn(MapObject figure, Camera camera) =>
