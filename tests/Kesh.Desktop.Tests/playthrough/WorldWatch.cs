@@ -77,7 +77,13 @@ public sealed class WorldWatch
     {
         TakeReports();
         if (Player.MainPlayerOrNull is not { } me || SceneManager.Instance.IsLoadingScene)
+        {
+            // A map entered, the one just left among them, is built afresh from what the realm tells of it then,
+            // nearest first: a monster that struck on the way out may stand far off and wait its turn. What still
+            // fights strikes again in the new world, and is looked for there.
+            strikes.Clear();
             return;
+        }
         if (wasAlive && !me.IsAlive)
             Deaths++;
         wasAlive = me.IsAlive;
