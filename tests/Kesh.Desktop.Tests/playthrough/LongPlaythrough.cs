@@ -227,8 +227,11 @@ public class LongPlaythrough
                 foreach (var avatar in realm.Server.World.Avatars)
                     Heal(avatar);
             });
-            var frames = (int)Math.Ceiling(Clock.Delta / host.StepLength);
+            // The realm keeps the onlooker's wall time, so the player keeps pace with that rather than with the
+            // onlooker's game time, which a frame longer than a third of a second cuts short.
+            var frames = (int)Math.Ceiling(Clock.UnscaledDelta / host.StepLength);
             game.Step(frames);
+            window.Host.Runtime.MakeCurrent();
         };
         using (window)
         {
