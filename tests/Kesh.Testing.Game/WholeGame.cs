@@ -82,6 +82,8 @@ public sealed class WholeGame : IDisposable
         var launched = nowTicks;
         client.Stepping += () =>
         {
+            // A handler that ran before this one may have stepped another client, whose clock would then be read.
+            client.Host.Runtime.MakeCurrent();
             var reached = launched + TimeSpan.FromSeconds(Clock.RealTime).Ticks;
             Interlocked.Exchange(ref nowTicks, Math.Max(nowTicks, reached));
             if (Realm.IsRunning)

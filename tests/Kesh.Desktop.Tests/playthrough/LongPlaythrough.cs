@@ -17,6 +17,7 @@ public class LongPlaythrough
     private const int Wild = 1002;
     private const int Potion = 1210001;
     private const string Revive = "btn_revive";
+    private const string News = "UINewFunction/Bg";
 
     // Where each kind of monster is hunted: the fields and the woods, the camp and the troll's stones.
     private const string Observer = "Bo";
@@ -148,7 +149,7 @@ public class LongPlaythrough
     /// <summary>Revives the fallen player, who wakes in the map's safe area, and goes back to the ground.</summary>
     private static void Rise(HeadlessGame game, TestRealm realm, (int Map, float X, float Z, string Name) ground)
     {
-        game.Click(Revive);
+        ClickPastNews(game, Revive);
         game.Until(() => Me.IsAlive && !game.IsShown(Revive), "the player lives again");
         GoTo(game, realm, ground);
     }
@@ -160,7 +161,19 @@ public class LongPlaythrough
             $"the player is taken to {ground.Name}");
         game.UntilOnMap(ground.Map);
         if (!Me.IsAutoFight)
-            game.Click("btn_autofight");
+            ClickPastNews(game, "btn_autofight");
+    }
+
+    /// <summary>Clicks away the news of a newly opened feature, if it shows, and then the object.</summary>
+    /// <remarks>A level reached in a fight opens one, whose news lies over every window, the death's too.</remarks>
+    private static void ClickPastNews(HeadlessGame game, string path)
+    {
+        if (game.IsShown(News))
+        {
+            game.Click(News);
+            game.Until(() => !game.IsShown(News), "the news of a feature is clicked away");
+        }
+        game.Click(path);
     }
 
     // Out of the story's fights the player goes into the next, so a character's change is checked each time.
@@ -168,7 +181,7 @@ public class LongPlaythrough
     {
         Playing(realm, avatar => realm.Server.Bags.Give(avatar, new Kesh.Realm.Goods(Rules.Items[Potion], 11)));
         game.Until(() => Me.GetGoodsNum(Potion) >= 11, "the potions arrive");
-        game.Click("menu/UICharacter");
+        ClickPastNews(game, "menu/UICharacter");
         game.Click("tab_shop");
         game.Until(() => game.IsShown("sale/chosen"), "the shop offers the potions");
         game.Tap(Key.F1);
@@ -214,8 +227,11 @@ public class LongPlaythrough
                 foreach (var avatar in realm.Server.World.Avatars)
                     Heal(avatar);
             });
-            var frames = (int)Math.Ceiling(Clock.Delta / host.StepLength);
+            // The realm keeps the onlooker's wall time, so the player keeps pace with that rather than with the
+            // onlooker's game time, which a frame longer than a third of a second cuts short.
+            var frames = (int)Math.Ceiling(Clock.UnscaledDelta / host.StepLength);
             game.Step(frames);
+            window.Host.Runtime.MakeCurrent();
         };
         using (window)
         {

@@ -77,7 +77,13 @@ public sealed class WorldWatch
     {
         TakeReports();
         if (Player.MainPlayerOrNull is not { } me || SceneManager.Instance.IsLoadingScene)
+        {
+            // A map entered, the one just left among them, is built afresh from what the realm tells of it then,
+            // nearest first: a monster that struck on the way out may stand far off and wait its turn. What still
+            // fights strikes again in the new world, and is looked for there.
+            strikes.Clear();
             return;
+        }
         if (wasAlive && !me.IsAlive)
             Deaths++;
         wasAlive = me.IsAlive;
@@ -127,7 +133,7 @@ public sealed class WorldWatch
         var monster = GameObjectManager.Instance.FindMapObject<MonsterObject>(id);
         if (monster is null)
         {
-            faults.Add($"a monster strikes the player but is not in the client's world ({Ground})");
+            faults.Add($"a monster strikes the player but is not in the client's world ({Ground}): {Whereabouts(id)}");
             return;
         }
         var camera = SceneManager.MainCamera!;
@@ -143,6 +149,12 @@ public sealed class WorldWatch
             faults.Add($"{monster.DisName} strikes the player but a click on it finds nothing ({Ground})");
         Checked++;
     }
+
+    // What the client knows of a creature that it does not show, so that a failure tells where it was lost.
+    private static string Whereabouts(long id) =>
+        GameObjectManager.Instance.GetMapObjectData(id) is null ? "the client has no record of it"
+        : MsgManager.Instance.AbsInfoQueue.Contains(id) ? "its record waits to be built"
+        : "its record is kept, but nothing is built of it";
 
     /// <summary>Whether the figure's body is shown, in a layer that the camera draws.</summary>
     public static bool IsDrawn(MapObject figure, Camera camera) =>
