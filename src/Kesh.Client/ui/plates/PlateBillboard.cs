@@ -35,8 +35,6 @@ public sealed class PlateBillboard : Component
     private Vector3 standing;
     private bool hasPlace;
     private Vector3 worldScale;
-    private Matrix4x4 worldToAnchor;
-    private bool mapsBack;
     private float worldPerScreenUnit;
     private bool covered;
     private bool outOfSight;
@@ -79,7 +77,6 @@ public sealed class PlateBillboard : Component
         (textsOnScreen, hasPlace) = (default, false);
         if (Transform.Parent is not { } anchor || anchor.WorldScale is not { Y: > 0 and var height } ownerScale)
             return false;
-        mapsBack = Matrix4x4.Invert(anchor.LocalToWorld, out worldToAnchor);
         var sight = anchor.Position - eye.Position;
         var depth = Vector3.Dot(sight, eye.Forward);
         // A plate behind the eye is held back at once. One in front stays held back or drawn as it was until the
@@ -135,7 +132,7 @@ public sealed class PlateBillboard : Component
         if (!hasPlace || (outOfSight && Panel is { IsHeldBack: true }))
             return;
         (Transform.Rotation, Transform.LocalScale) = (facing, ownScale);
-        if (mapsBack)
+        if (Matrix4x4.Invert(Transform.Parent!.LocalToWorld, out var worldToAnchor))
             Transform.LocalPosition = Vector3.Transform(standing, worldToAnchor);
         else
             Transform.Position = standing;
