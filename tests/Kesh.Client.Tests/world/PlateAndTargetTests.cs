@@ -254,9 +254,16 @@ public class PlateAndTargetTests : GameTest
         slime.Transform.Position = eye.Position + eye.Forward * 10 + eye.Up * 30;
         Game.Step(10);
         Assert.True(plate.IsHeldBack, "The plate stands over the view.");
+        // Out of sight, neither the plate nor the labels over it are moved, though its owner is: it is carried along.
+        var (left, behind, faded) = (billboard.LocalPosition, label.Transform.LocalPosition, label.Alpha);
+        slime.Transform.Position += eye.Up * 5;
+        Game.Step(3);
+        Assert.True(plate.IsHeldBack, "The plate still stands over the view.");
+        Assert.Equal((left, behind, faded), (billboard.LocalPosition, label.Transform.LocalPosition, label.Alpha));
         slime.Transform.Position = home;
         Game.Step();
         Assert.False(plate.IsHeldBack, "The plate is back in the view.");
+        RiseOverItsLine(billboard, billboard.RequireComponent<PlateBillboard>().lead, 1);
         StandsByItsCurves();
         Game.Step(3);
         StandsByItsCurves();

@@ -30,9 +30,11 @@ public sealed class PlateBillboard : Component
     private FloatingText[] texts = [];
     private Panel? panel;
     private Vector3 placed;
+    private Quaternion facing;
+    private Vector3 ownScale;
+    private Vector3 standing;
+    private bool hasPlace;
     private Vector3 worldScale;
-    private Matrix4x4 worldToAnchor;
-    private bool mapsBack;
     private float worldPerScreenUnit;
     private bool covered;
     private bool outOfSight;
@@ -72,23 +74,26 @@ public sealed class PlateBillboard : Component
     /// <param name="eye">The camera as the layout took it for the frame.</param>
     internal bool Place(in CameraView eye, float nearPlane)
     {
-        textsOnScreen = default;
+        (textsOnScreen, hasPlace) = (default, false);
         if (Transform.Parent is not { } anchor || anchor.WorldScale is not { Y: > 0 and var height } ownerScale)
             return false;
-        mapsBack = Matrix4x4.Invert(anchor.LocalToWorld, out worldToAnchor);
         var sight = anchor.Position - eye.Position;
         var depth = Vector3.Dot(sight, eye.Forward);
-        outOfSight = depth <= nearPlane;
-        HoldBack();
-        if (outOfSight)
+        // A plate behind the eye is held back at once. One in front stays held back or drawn as it was until the
+        // interface's cover judges it anew later in the frame: let go here only to be held back again, as one beside
+        // the view is, it would have its numbers' labels moved for nothing.
+        if (depth <= nearPlane)
+        {
+            outOfSight = true;
+            HoldBack();
             return false;
+        }
 
         var nearness = Math.Max(0.5f, 1 - lead / depth);
         var unit = eye.ViewHeightAt(Math.Min(depth, fullSizeDistance)) / ScreenUnits * nearness;
-        placed = eye.Position + sight * nearness;
-        Transform.Rotation = eye.Rotation;
-        Transform.LocalScale = new Vector3(unit / height);
-        worldScale = ownerScale * Transform.LocalScale;
+        (placed, facing, ownScale) = (eye.Position + sight * nearness, eye.Rotation, new Vector3(unit / height));
+        worldScale = ownerScale * ownScale;
+        hasPlace = true;
 
         Depth = depth * nearness;
         worldPerScreenUnit = eye.ViewHeightAt(Depth) / ScreenUnits;
@@ -96,11 +101,9 @@ public sealed class PlateBillboard : Component
         OnScreen = Measure(eye, screenPerPlateUnit);
         textsOnScreen = MeasureTexts(eye, screenPerPlateUnit);
 
-        // A plate shown stands where it rises to; its place through its owner's bones is worked out once.
-        if (OnScreen.Width > 0)
-            return true;
-        StandAt(placed);
-        return false;
+        // Where it stands unlifted; a plate shown stands where the layout lifts it to.
+        standing = placed;
+        return OnScreen.Width > 0;
     }
 
     /// <summary>
@@ -111,22 +114,28 @@ public sealed class PlateBillboard : Component
         OnScreen.Min.X > aspect * ScreenUnits + SightMargin || OnScreen.Max.X < -SightMargin
         || OnScreen.Min.Y > OverTheView;
 
-    /// <summary>Eases the lift towards its target and stands there.</summary>
+    /// <summary>Eases the lift towards its target, to stand there once it is known to lie in sight.</summary>
     internal void Rise(in CameraView eye, float seconds, float rate)
     {
         Lift = TargetLift + (Lift - TargetLift) * MathF.Exp(-rate * seconds);
-        StandAt(Lift != 0 ? placed + eye.Up * (Lift * worldPerScreenUnit) : placed);
+        standing = Lift != 0 ? placed + eye.Up * (Lift * worldPerScreenUnit) : placed;
     }
 
-    // Through the owner's placement as it was read once this frame, rather than up its bones again; one flattened on a
-    // side has no way back but the long one.
-    // Its panel is told its scale, which it would otherwise read up the owner's bones once more.
-    private void StandAt(Vector3 world)
+    // A plate held back as it lies wholly outside the view is not turned, scaled or moved, as none would see it there;
+    // most plates of a crowd lie so. It is measured in its own space, and needs no place for that. One under the
+    // interface still stands where it would show.
+    // It stands through its owner's placement as it was read once this frame, rather than up its bones again; one
+    // flattened on a side has no way back but the long one. Its panel is told its scale, which it would otherwise read
+    // up the owner's bones once more.
+    private void StandUnlessOutOfSight()
     {
-        if (mapsBack)
-            Transform.LocalPosition = Vector3.Transform(world, worldToAnchor);
+        if (!hasPlace || (outOfSight && Panel is { IsHeldBack: true }))
+            return;
+        (Transform.Rotation, Transform.LocalScale) = (facing, ownScale);
+        if (Matrix4x4.Invert(Transform.Parent!.LocalToWorld, out var worldToAnchor))
+            Transform.LocalPosition = Vector3.Transform(standing, worldToAnchor);
         else
-            Transform.Position = world;
+            Transform.Position = standing;
         Panel?.KnowWorldScale(worldScale);
     }
 
@@ -149,6 +158,7 @@ public sealed class PlateBillboard : Component
         covered = !outOfSight
             && (cover.Covers(Scaled(lines, pixelsPerUnit)) || cover.Covers(Scaled(texts, pixelsPerUnit)));
         HoldBack();
+        StandUnlessOutOfSight();
     }
 
     /// <summary>
@@ -164,6 +174,7 @@ public sealed class PlateBillboard : Component
         }
         covered = false;
         HoldBack();
+        StandUnlessOutOfSight();
     }
 
     private void KeepUnder(Rect onScreen, float lift, float aspect, int screenHeight, InterfaceCover cover)
@@ -172,6 +183,7 @@ public sealed class PlateBillboard : Component
         outOfSight = IsOutOf(new Vector2(aspect * ScreenUnits, ScreenUnits), lifted);
         covered = !outOfSight && cover.Covers(Scaled(lifted, screenHeight / ScreenUnits));
         HoldBack();
+        StandUnlessOutOfSight();
     }
 
     private static Rect Lifted(Rect onScreen, float lift) => onScreen with { Y = onScreen.Y + lift };
