@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Kesh.Widgets;
 
 /// <summary>
@@ -16,14 +17,13 @@ internal sealed class PlateLayout
     // The plates of a crowded map shown at once: the layout's lists have their room before the first crowd.
     private const int CrowdOfPlates = 512;
 
-    private static readonly Comparison<Shown> FrontFirst = static (a, b) =>
-        a.KeepsPlace != b.KeepsPlace ? (a.KeepsPlace ? -1 : 1) : a.Depth.CompareTo(b.Depth);
-
     // The plates shown this frame, in the order they were placed, and with what the stack needs of them, so that the
-    // passes in the order of depth read no plate: a crowd's plates visited in that order miss the caches at each.
+    // passes in the order of depth read no plate: a crowd's plates visited in that order miss the caches at each. The
+    // order is sorted as plain keys, each holding where its plate lies in the list (PlateOrder).
     private readonly List<PlateBillboard> placed = new(CrowdOfPlates);
     private readonly List<PlateBillboard> unplaced = new(CrowdOfPlates);
     private readonly List<Shown> shown = new(CrowdOfPlates);
+    private readonly List<ulong> frontFirst = new(CrowdOfPlates);
     private readonly List<float> lifts = new(CrowdOfPlates);
     private readonly PlateStack stack = new(CrowdOfPlates) { Ceiling = PlateBillboard.OverTheView };
 
@@ -46,10 +46,13 @@ internal sealed class PlateLayout
         var eye = camera.View;
         aspect = eye.Aspect;
         PlaceAll(eye, camera.NearPlane);
-        shown.Sort(FrontFirst);
+        CollectionsMarshal.AsSpan(frontFirst).Sort();
         stack.Clear();
-        foreach (var (keepsPlace, _, index, onScreen) in shown)
+        foreach (var key in frontFirst)
+        {
+            var (keepsPlace, index, onScreen) = shown[PlateOrder.PositionOf(key)];
             lifts[index] = stack.Place(onScreen, keepsPlace);
+        }
         for (var i = 0; i < placed.Count; i++)
         {
             var plate = placed[i];
@@ -70,6 +73,7 @@ internal sealed class PlateLayout
     private void PlaceAll(in CameraView eye, float nearPlane)
     {
         shown.Clear();
+        frontFirst.Clear();
         lifts.Clear();
         foreach (var plate in Plates)
         {
@@ -79,11 +83,14 @@ internal sealed class PlateLayout
                 continue;
             }
             if (!plate.StandsClearOfTheView(aspect))
-                shown.Add(new(plate.keepsPlace, plate.Depth, placed.Count, plate.OnScreen));
+            {
+                frontFirst.Add(PlateOrder.Of(plate.keepsPlace, plate.Depth, shown.Count));
+                shown.Add(new(plate.keepsPlace, placed.Count, plate.OnScreen));
+            }
             placed.Add(plate);
             lifts.Add(0);
         }
     }
 
-    private readonly record struct Shown(bool KeepsPlace, float Depth, int Index, Rect OnScreen);
+    private readonly record struct Shown(bool KeepsPlace, int Index, Rect OnScreen);
 }
