@@ -38,6 +38,10 @@ public partial class Label : Widget, IChecked
     private string text = "";
     private bool laidOut;
     private int printedFontSize;
+
+    // The size of the text as last laid out: a floating number's label is measured every frame, from the lettering
+    // that it shares with no other, and the few objects read for that missed the caches in a crowd.
+    private Vector2 printedSize;
     private int captionVersion = -1;
     private bool showsCaption;
 
@@ -106,7 +110,14 @@ public partial class Label : Widget, IChecked
     public int LineSpacing { get; set => SetLayout(ref field, value); }
 
     /// <summary>The size of the text as it is shown, whatever the size of the rectangle.</summary>
-    public Vector2 PrintedSize => new(MathF.Ceiling(Layout.Width * PrintedFontSize), HeightOf(Layout.Lines.Count));
+    public Vector2 PrintedSize
+    {
+        get
+        {
+            LayOut();
+            return printedSize;
+        }
+    }
 
     /// <summary>The font size after any shrinking.</summary>
     public int PrintedFontSize
@@ -211,6 +222,7 @@ public partial class Label : Widget, IChecked
         while (Overflow == Overflow.Shrink && printedFontSize > SmallestFontSize && !Fits(whole))
             whole = Lettering.Wrap(width / --printedFontSize);
         Lettering.Truncate(Overflow is Overflow.Shrink or Overflow.Clamp ? Math.Max(1, LinesThatFit) : LineLimit);
+        printedSize = new(MathF.Ceiling(Lettering.Width * printedFontSize), HeightOf(Lettering.Lines.Count));
     }
 
     private bool Fits(bool wordsAreWhole) => Lettering.Lines.Count == 1
