@@ -39,6 +39,9 @@ public sealed class PlateBillboard : Component
     private bool covered;
     private bool outOfSight;
 
+    // Whether its texts were last told that nothing over it is drawn.
+    private bool textsUnseen;
+
     // Where the numbers and talk that float over it lie on the screen, unlifted, as its lines do.
     private Rect textsOnScreen;
 
@@ -197,12 +200,17 @@ public sealed class PlateBillboard : Component
 
     private Panel? Panel => panel ??= GetComponent<Panel>();
 
-    // What floats over a plate held back moves on without its labels, which catch up once it is drawn.
+    // What floats over a plate held back moves on without its labels, which catch up once it is drawn. The texts are
+    // told only when that changes: most plates of a crowd stay held back frame after frame, and reading each of their
+    // texts to tell them again missed the caches.
     private void HoldBack()
     {
         if (Panel is not { } own)
             return;
         own.IsHeldBack = covered || outOfSight;
+        if (own.IsHeldBack == textsUnseen)
+            return;
+        textsUnseen = own.IsHeldBack;
         foreach (var text in texts)
         {
             text.IsUnseen = own.IsHeldBack;
