@@ -11,6 +11,10 @@ public sealed class WorldWatch
 {
     // An order of the realm reaches the client a frame or two later; a strike older than this must be seen.
     private const float Delivery = 0.5f;
+
+    // What comes into sight is built one at a time, with a rest after each creature: one that strikes while its record
+    // waits its turn in a crowd just met is followed once it is built, if that comes within this long.
+    private const float Building = 10;
     private const float Reach = 100;
 
     private readonly TestRealm realm;
@@ -94,7 +98,8 @@ public sealed class WorldWatch
         CheckCompanions();
         foreach (var (id, when) in strikes.ToArray())
         {
-            if (Clock.Time - when < Delivery)
+            var waited = Clock.Time - when;
+            if (waited < Delivery || (waited < Building && MsgManager.Instance.AbsInfoQueue.Contains(id)))
                 continue;
             strikes.Remove(id);
             if (me.IsAlive && IsAliveNearby(id))
