@@ -7,6 +7,10 @@ public sealed partial class Transform
     // Colliders hear a move through their object, so that each needs no handler of its own.
     private int watchingColliders;
 
+    // The one collider that watches, as a figure's body has, told of a move without a look at every component; null
+    // while there are none, or more than one.
+    private Collider? soleCollider;
+
     /// <summary>Raised by the first move since the world placement was last read. A handler must not read it.</summary>
     internal event Action? Moved
     {
@@ -32,10 +36,11 @@ public sealed partial class Transform
     /// Has a collider of the object hear the first move since the world placement was last read, as a handler of
     /// <see cref="Moved"/> would, or stop.
     /// </summary>
-    internal void WatchForCollider(bool watch)
+    internal void WatchForCollider(Collider collider, bool watch)
     {
         var had = IsWatched;
         watchingColliders += watch ? 1 : -1;
+        soleCollider = watch && watchingColliders == 1 ? collider : null;
         if (had != IsWatched)
             CountWatchers(had ? -1 : 1);
     }
@@ -66,6 +71,11 @@ public sealed partial class Transform
     // A collider out of the world marks nothing, so all of them can be told.
     private void TellColliders()
     {
+        if (soleCollider is { } sole)
+        {
+            sole.HearMove();
+            return;
+        }
         var components = SceneObject.Components;
         for (var i = 0; i < components.Count; i++)
             (components[i] as Collider)?.HearMove();
@@ -81,6 +91,10 @@ public sealed partial class Transform
         moved?.Invoke();
         if (watchingColliders > 0)
             TellColliders();
+
+        // The count takes in this one's own watch: only a larger one has the children read.
+        if (Watchers <= (IsWatched ? 1 : 0))
+            return;
         foreach (var child in children)
         {
             if (child.Watchers > 0)

@@ -31,5 +31,5 @@ public sealed class BoxCollider : Collider
 
     internal override bool Visits(Collider trigger) => trigger.Touches(Shape);
 
-    private protected override Impact? Intersect(Ray ray, float maxDistance) => Shape.Intersect(ray);
+    private protected override Impact? Intersect(Ray ray, float maxDistance) => IsEmpty ? null : Shape.Intersect(ray);
 }

@@ -25,8 +25,14 @@ public abstract class Collider : Component
 
     internal int Leaf { get; set; } = BoundsTree<Collider>.None;
 
+    /// <summary>Whether it waits to be filed again at the next query.</summary>
+    internal bool IsMarked { get; set; }
+
     /// <summary>Whether the shape has shrunk to nothing, as when its object is hidden by a zero scale.</summary>
     internal abstract bool IsEmpty { get; }
+
+    /// <summary>The box round the shape and whether the shape is empty, from one reading of the shape.</summary>
+    internal virtual (Bounds Bounds, bool IsEmpty) Extent => (Bounds, IsEmpty);
 
     public override void OnEnable()
     {
@@ -34,7 +40,7 @@ public abstract class Collider : Component
             return;
         world = Runtime.Service<PhysicsWorld>();
         world.SetTrigger(this, IsTrigger);
-        Transform.WatchForCollider(true);
+        Transform.WatchForCollider(this, true);
         MarkChanged();
     }
 
@@ -43,7 +49,7 @@ public abstract class Collider : Component
         // A message can name this hook, which must not take a live collider out of the world.
         if (IsActiveAndEnabled || world is null)
             return;
-        Transform.WatchForCollider(false);
+        Transform.WatchForCollider(this, false);
         world.Remove(this);
         world = null;
     }
@@ -55,7 +61,7 @@ public abstract class Collider : Component
     public bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity)
     {
         hit = default;
-        if (!IsActiveAndEnabled || IsEmpty || Intersect(ray, maxDistance) is not var (distance, normal)
+        if (!IsActiveAndEnabled || Intersect(ray, maxDistance) is not var (distance, normal)
             || distance > maxDistance * (1 + Maths.Tolerance))
             return false;
         hit = new RayHit(this, ray.GetPoint(distance), normal, distance);
@@ -77,6 +83,7 @@ public abstract class Collider : Component
     /// <summary>Whether this collider, as a visitor, is inside the trigger.</summary>
     internal abstract bool Visits(Collider trigger);
 
+    /// <summary>Where a ray from outside first meets the shape; null for an empty shape, which nothing meets.</summary>
     private protected abstract Impact? Intersect(Ray ray, float maxDistance);
 
     /// <summary>Sets a field on which the shape depends.</summary>

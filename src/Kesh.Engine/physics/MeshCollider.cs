@@ -81,6 +81,8 @@ public sealed class MeshCollider : Collider
 
     private protected override Impact? Intersect(Ray ray, float maxDistance)
     {
+        if (IsEmpty)
+            return null;
         using var near = ScratchList<Triangle>.Borrow();
         Tree.Collect(ray, maxDistance, near.Items);
         Impact? first = null;

@@ -25,8 +25,16 @@ internal sealed class PhysicsWorld
     /// <summary>The answers to rays, kept while nothing they could meet has changed.</summary>
     public RayAnswers Rays { get; } = new();
 
+    /// <summary>Has the next query file the collider again.</summary>
+    /// <remarks>
+    /// One marked already changes nothing more: any answer since its layer's change was worked out by a query, which
+    /// would have filed it.
+    /// </remarks>
     public void Mark(Collider collider)
     {
+        if (collider.IsMarked)
+            return;
+        collider.IsMarked = true;
         Changed(collider.SceneObject.Layer);
         marked.Add(collider);
     }
@@ -57,7 +65,7 @@ internal sealed class PhysicsWorld
     public void Remove(Collider collider)
     {
         Changed(collider.SceneObject.Layer);
-        marked.Remove(collider);
+        Unmark(collider);
         triggers.Remove(collider);
         Unfile(collider);
         Rays.Forget(collider);
@@ -101,16 +109,22 @@ internal sealed class PhysicsWorld
             return;
         foreach (var collider in marked)
         {
-            marked.Remove(collider);
+            Unmark(collider);
             File(collider);
         }
+    }
+
+    private void Unmark(Collider collider)
+    {
+        marked.Remove(collider);
+        collider.IsMarked = false;
     }
 
     private void File(Collider collider)
     {
         // Reading the bounds also makes the transform report its next move.
-        var bounds = collider.Bounds;
-        var isSolid = !collider.IsEmpty && float.IsFinite(Vector3.Sum(bounds.Max));
+        var (bounds, isEmpty) = collider.Extent;
+        var isSolid = !isEmpty && float.IsFinite(Vector3.Sum(bounds.Max));
         if (isSolid && collider.Leaf != BoundsTree<Collider>.None && tree.Encloses(collider.Leaf, bounds))
             return;
         Unfile(collider);

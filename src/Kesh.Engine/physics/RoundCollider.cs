@@ -25,6 +25,15 @@ public abstract class RoundCollider : Collider
 
     internal override bool IsEmpty => Shape.Radius <= 0;
 
+    internal override (Bounds Bounds, bool IsEmpty) Extent
+    {
+        get
+        {
+            var shape = Shape;
+            return (shape.Bounds, shape.Radius <= 0);
+        }
+    }
+
     internal abstract Capsule Shape { get; }
 
     internal override void CollectContacts(in Capsule capsule, List<Contact> contacts)
@@ -37,7 +46,11 @@ public abstract class RoundCollider : Collider
 
     internal override bool Visits(Collider trigger) => trigger.Touches(Shape);
 
-    private protected override Impact? Intersect(Ray ray, float maxDistance) => Shape.Intersect(ray);
+    private protected override Impact? Intersect(Ray ray, float maxDistance)
+    {
+        var shape = Shape;
+        return shape.Radius <= 0 ? null : shape.Intersect(ray);
+    }
 
     /// <summary>
     /// The capsule that measures <paramref name="height"/> from tip to tip along one of the object's axes.
