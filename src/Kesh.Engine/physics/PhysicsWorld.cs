@@ -20,7 +20,16 @@ internal sealed class PhysicsWorld
     private readonly int[] layerChanges = new int[Layers.Count];
     private int changes;
 
-    public PhysicsWorld() => Runtime.Current.Schedule(FramePhase.Physics, new TriggerWatch(this, triggers).Step);
+    public PhysicsWorld()
+    {
+        var runtime = Runtime.Current;
+        runtime.Schedule(FramePhase.Physics, new TriggerWatch(this, triggers).Step);
+
+        // What the agents moved is filed as soon as they have walked, while it is still in the cache, rather than at
+        // the next frame's first query: the walk is scheduled first in its phase.
+        runtime.Service<NavWorld>();
+        runtime.Schedule(FramePhase.Navigation, FileMarked);
+    }
 
     /// <summary>The answers to rays, kept while nothing they could meet has changed.</summary>
     public RayAnswers Rays { get; } = new();
@@ -105,6 +114,11 @@ internal sealed class PhysicsWorld
     private void BeginQuery()
     {
         found.Clear();
+        FileMarked();
+    }
+
+    private void FileMarked()
+    {
         if (marked.Count == 0)
             return;
         foreach (var collider in marked)
