@@ -10,6 +10,9 @@ public sealed class Routine : IPending
     private Component owner;
     private IEnumerator current;
 
+    // The scheduler whose spares an unheld wrapper goes back to; none for a held routine.
+    private readonly RoutineScheduler? home;
+
     // The enumerators that the current one runs inside of, with room for a few: a wrapper that serves many starts
     // would otherwise make it in the midst of play, at the first start that nests.
     private readonly Stack<IEnumerator> callers = new(4);
@@ -17,20 +20,22 @@ public sealed class Routine : IPending
     private double dueTime;
     private int pausedInFrame;
 
+    // Its steps are on the stack: an ended run goes back to the spares only once they are off it.
+    private bool isAdvancing;
+
     /// <summary>An unheld wrapper made ready before it is needed: ended, it waits for a start.</summary>
-    internal Routine()
+    internal Routine(RoutineScheduler home)
     {
-        owner = null!;
+        (owner, this.home) = (null!, home);
         current = Steps = NoSteps;
-        (IsUnheld, IsDone) = (true, true);
+        (IsDone, IsSpare) = (true, true);
     }
 
-    internal Routine(Component owner, IEnumerator steps, string? name, bool isUnheld = false)
+    internal Routine(Component owner, IEnumerator steps, string? name, RoutineScheduler? home = null)
     {
-        this.owner = owner;
+        (this.owner, this.home) = (owner, home);
         current = Steps = steps;
         Name = name;
-        IsUnheld = isUnheld;
     }
 
     /// <summary>Whether it ran to its end, threw or was stopped.</summary>
@@ -46,15 +51,25 @@ public sealed class Routine : IPending
     internal int Run { get; private set; }
 
     /// <summary>Whether it may serve another start once it has ended: none holds it but by a handle of one run.</summary>
-    internal bool IsUnheld { get; }
+    internal bool IsUnheld => home is not null;
+
+    /// <summary>Whether it waits among the scheduler's spares for a start.</summary>
+    internal bool IsSpare { get; set; }
 
     private FrameTime Time => owner.Runtime.Time;
 
     /// <summary>Ends the routine. Called from inside, it lets the current step finish.</summary>
+    /// <remarks>
+    /// An unheld run stopped from outside its steps serves the next start at once, since nothing but its handles,
+    /// which know their run, can reach it: a run that every update restarts takes no new wrapper each time.
+    /// </remarks>
     public void Stop()
     {
+        var wasDone = IsDone;
         IsDone = true;
         owner.Forget(this);
+        if (!wasDone && !isAdvancing)
+            home?.Release(this);
     }
 
     /// <summary>Makes an ended, unheld routine a new one, as if it had just been made.</summary>
@@ -99,6 +114,19 @@ public sealed class Routine : IPending
     };
 
     private void Advance()
+    {
+        isAdvancing = true;
+        try
+        {
+            Step();
+        }
+        finally
+        {
+            isAdvancing = false;
+        }
+    }
+
+    private void Step()
     {
         var justEntered = false;
         while (!IsDone)

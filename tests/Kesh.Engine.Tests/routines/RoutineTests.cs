@@ -227,6 +227,32 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void ARunRestartedOverAndOverInAFrameTakesNoNewWrapperAndStepsOnceAfterTheOthers()
+    {
+        // Each start takes the first step, which notes a tick.
+        var steps = new List<string>(capacity: 4096);
+        var (restarted, other) = (new Countdown(steps), Ticks("other", int.MaxValue, steps));
+        RoutineHandle running = default;
+        void Restart(int times)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                running.Stop();
+                worker.RunRoutine(restarted.From(int.MaxValue), out running);
+            }
+        }
+
+        Restart(1);
+        worker.RunRoutine(other);
+        var spent = Allocated.During(() => Restart(2_000));
+        steps.Clear();
+        Step(2);
+
+        Assert.Equal(0, spent);
+        Assert.Equal(["other", "tick", "other", "tick"], steps);
+    }
+
+    [Fact]
     public void MoreRoutinesAtOnceThanEverBeforeAreListedWithoutGarbage()
     {
         var steps = new List<string>(capacity: 4096);
